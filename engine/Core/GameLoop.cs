@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+
+namespace Engine;
+
+/// <summary>The order of a frame. The host steps it, from one thread, and draws afterwards.</summary>
+public static class GameLoop
+{
+    private static readonly ConcurrentQueue<Action> Posted = [];
+
+    public static bool IsPaused { get; private set; }
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>Runs a callback on the game's thread at the start of a later frame. Any thread may call this.</summary>
+    public static void Post(Action callback) => Posted.Enqueue(callback);
+
+    /// <summary>Runs one frame, <paramref name="elapsed"/> seconds after the last. While paused only real time passes.</summary>
+    public static void Step(float elapsed)
+    {
+        Clock.PassRealTime(elapsed);
+        if (IsPaused)
+        {
+            return;
+        }
+
+        Clock.BeginFrame(elapsed);
+        RunPosted();
+        SceneLoader.LoadPending();
+        ComponentPhase.Start.Run();
+        ComponentPhase.Update.Run();
+        RoutineRunner.Run();
+        ComponentPhase.Start.Run();
+        ComponentPhase.LateUpdate.Run();
+        World.DestroyPending();
+        RoutineRunner.RunEndOfFrame();
+    }
+
+    public static void SetPaused(bool isPaused)
+    {
+        if (IsPaused != isPaused)
+        {
+            IsPaused = isPaused;
+            World.Broadcast(isPaused ? Callback.Paused : Callback.Resumed);
+        }
+    }
+
+    public static void SetFocus(bool hasFocus)
+    {
+        if (HasFocus != hasFocus)
+        {
+            HasFocus = hasFocus;
+            World.Broadcast(hasFocus ? Callback.Focused : Callback.Unfocused);
+        }
+    }
+
+    /// <summary>Destroys every object and forgets all pending work, leaving the engine as it started.</summary>
+    public static void Reset()
+    {
+        World.DestroyRoots(_ => true);
+        RoutineRunner.Reset();
+        SceneLoader.Reset();
+        Posted.Clear();
+        Clock.Reset();
+        (IsPaused, HasFocus) = (false, true);
+    }
+
+    private static void RunPosted()
+    {
+        for (var count = Posted.Count; count > 0 && Posted.TryDequeue(out var callback); count--)
+        {
+            Log.Guard(callback);
+        }
+    }
+}
