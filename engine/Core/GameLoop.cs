@@ -31,7 +31,11 @@ public static class GameLoop
         ComponentPhase.Start.Run();
         ComponentPhase.LateUpdate.Run();
         World.DestroyPending();
+        LayoutPass.Run();
         RoutineRunner.RunEndOfFrame();
+
+        // What those routines changed is about to be drawn.
+        LayoutPass.Run();
     }
 
     public static void SetPaused(bool isPaused)
@@ -58,6 +62,7 @@ public static class GameLoop
         World.DestroyRoots(_ => true);
         RoutineRunner.Reset();
         SceneLoader.Reset();
+        LayoutPass.Reset();
         Posted.Clear();
         Clock.Reset();
         (IsPaused, HasFocus) = (false, true);

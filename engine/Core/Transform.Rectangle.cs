@@ -124,6 +124,7 @@ public sealed partial class Transform
 
         if (size != former.Size)
         {
+            LayoutPass.NoteResize(this);
             Owner.Notify(Callback.RectChanged);
         }
     }
