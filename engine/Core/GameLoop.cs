@@ -28,6 +28,8 @@ public static class GameLoop
         ComponentPhase.Start.Run();
         ComponentPhase.Update.Run();
         RoutineRunner.Run();
+        Tweens.Run();
+        AnimationPlayer.RunAll();
         ComponentPhase.Start.Run();
         ComponentPhase.LateUpdate.Run();
         World.DestroyPending();
@@ -61,6 +63,7 @@ public static class GameLoop
     {
         World.DestroyRoots(_ => true);
         RoutineRunner.Reset();
+        Tweens.KillAll();
         SceneLoader.Reset();
         LayoutPass.Reset();
         Posted.Clear();
