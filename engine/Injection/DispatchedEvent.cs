@@ -1,0 +1,3 @@
+namespace Engine.Injection;
+
+public sealed record DispatchedEvent(object Type, object? Data);

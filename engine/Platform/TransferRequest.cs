@@ -1,0 +1,19 @@
+namespace Engine.Platform;
+
+/// <summary>A web request: a GET unless told otherwise.</summary>
+public sealed class TransferRequest(string url)
+{
+    public string Url { get; } = url;
+
+    public string Method { get; init; } = "GET";
+
+    public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>Fields to send URL-encoded, when there is no <see cref="Body"/>.</summary>
+    public IReadOnlyDictionary<string, string>? Form { get; init; }
+
+    public byte[]? Body { get; init; }
+
+    /// <summary>Streams the reply's body into this file, creating its directory, instead of keeping it in memory.</summary>
+    public string? DownloadPath { get; init; }
+}

@@ -1,0 +1,6 @@
+namespace Lumo.Build;
+
+public interface IBuildPresenter
+{
+    void Init(IBuildConfig config);
+}

@@ -1,0 +1,3 @@
+namespace Lumo.Collections;
+
+public interface IComparer<in T> : System.Collections.Generic.IComparer<T>;

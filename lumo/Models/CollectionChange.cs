@@ -1,0 +1,3 @@
+namespace Lumo.Models;
+
+public sealed record CollectionChange(int At, Model Model);

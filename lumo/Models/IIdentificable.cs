@@ -1,0 +1,7 @@
+namespace Lumo.Models;
+
+/// <summary>A list item that views find again by its identity.</summary>
+public interface IIdentificable
+{
+    string uid { get; }
+}

@@ -1,0 +1,45 @@
+using Lumo.Collections;
+using Lumo.Remote;
+
+namespace Lumo.Models;
+
+/// <summary>A record of named attributes, which subclasses expose as typed properties.</summary>
+public abstract class Model
+{
+    private protected readonly Dictionary<string, object?> _attributes = [];
+
+    protected Model()
+    {
+    }
+
+    protected Model(Dictionary<string, object?> values) => Update(values);
+
+    /// <summary>Starts with every name set to the empty text.</summary>
+    protected Model(string[] names) => names.ForEach(name => this[name] = "");
+
+    /// <summary>A copy of the attribute names.</summary>
+    public ICollection<string> attributes => new List<string>(_attributes.Keys);
+
+    public virtual object? this[string name]
+    {
+        get => _attributes.Get(name);
+        protected set => _attributes[name] = value;
+    }
+
+    /// <summary>The stored value, which must be a T, or the default when there is none.</summary>
+    public T Val<T>(string key, T defaultValue) => _attributes.Get(key) is { } value ? (T)value : defaultValue;
+
+    public virtual void Update(Dictionary<string, object?> values) => values.ForEach((name, value) => this[name] = value);
+
+    public virtual void Clear() => _attributes.Clear();
+
+    public virtual ApiObject ToApiObject()
+    {
+        // Copied entry by entry: merging would replace nested maps by copies.
+        var payload = new ApiObject();
+        _attributes.FindAll((_, value) => value is not null).ForEach(payload.Add);
+        return payload;
+    }
+
+    public override string ToString() => $"<{GetType().Name} (data ommited outside of editor)>";
+}

@@ -1,0 +1,5 @@
+using Lumo.Signals;
+
+namespace Lumo.Models;
+
+public class ModelChangeSignal : Signal<ChangedAttributes>;

@@ -1,0 +1,6 @@
+namespace Lumo.Network.Http;
+
+public interface IRequestPerformerFactory
+{
+    IRequestPerformer Build();
+}

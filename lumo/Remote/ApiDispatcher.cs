@@ -1,0 +1,5 @@
+using Lumo.Events;
+
+namespace Lumo.Remote;
+
+public class ApiDispatcher : Dispatcher<string, ApiResponse>;

@@ -1,0 +1,6 @@
+namespace Lumo.Remote;
+
+public interface IEndpoint
+{
+    string UrlFor(string message);
+}

@@ -1,0 +1,6 @@
+namespace Lumo.Remote;
+
+public interface IMobileEndpoint
+{
+    string UrlFor(string message);
+}
