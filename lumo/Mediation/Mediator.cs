@@ -1,0 +1,5 @@
+using Engine.Injection;
+
+namespace Lumo.Mediation;
+
+public abstract class Mediator : MediatorBase;

@@ -1,0 +1,6 @@
+namespace Lumo.Network.Http;
+
+public class EngineRequestPerformerFactory : IRequestPerformerFactory
+{
+    public IRequestPerformer Build() => new EngineRequestPerformer();
+}

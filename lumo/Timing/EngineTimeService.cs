@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Lumo.Timing;
+
+public class EngineTimeService : ITimeService
+{
+    public float SecondsSinceStartup => Clock.RealTime;
+}
