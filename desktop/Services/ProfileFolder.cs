@@ -1,0 +1,91 @@
+using Engine.Platform;
+
+namespace Desktop.Services;
+
+/// <summary>One collector's folder and what is kept in it, locked against a second start until disposed.</summary>
+public sealed class ProfileFolder : IDisposable
+{
+    private const string DeviceIdKey = "id";
+
+    private readonly FileStream _lock;
+
+    private ProfileFolder(string path, FileStream heldLock)
+    {
+        Root = path;
+        _lock = heldLock;
+        Directory.CreateDirectory(AppDataPath);
+        Preferences = new FilePreferences(PathOf("preferences.json"));
+
+        var protector = ProtectedStorage.CreateProtector(PathOf("keys"));
+        Credentials = new ProtectedStorage(PathOf("credentials.dat"), protector);
+
+        // A guest has no other way back into the album, so the id does not share a file that every sign-in rewrites.
+        DeviceId = ReadOrMakeId(new ProtectedStorage(PathOf("device.dat"), protector));
+    }
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "StickerAlbum");
+
+    public string Root { get; }
+
+    /// <summary>The game deletes what it does not know in here, so nothing else may use it.</summary>
+    public string AppDataPath => PathOf("downloads");
+
+    public IPreferences Preferences { get; }
+
+    public IProtectedStorage Credentials { get; }
+
+    public string DeviceId { get; }
+
+    /// <summary>Creates the folder if need be.</summary>
+    /// <exception cref="ProfileException">It is in use or cannot be written.</exception>
+    public static ProfileFolder Open(string path)
+    {
+        FileStream? heldLock = null;
+        try
+        {
+            path = Path.GetFullPath(path);
+            PrivateFiles.CreateDirectory(path);
+            ProveWritable(path);
+            heldLock = Lock(path);
+            return new ProfileFolder(path, heldLock);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            heldLock?.Dispose();
+            throw new ProfileException($"The profile folder {path} cannot be used: {failure.Message}", failure);
+        }
+    }
+
+    public string PathOf(string name) => Path.Combine(Root, name);
+
+    public void Dispose() => _lock.Dispose();
+
+    private static void ProveWritable(string path) =>
+        File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+
+    // The system drops the lock when the process ends, so a crash leaves nothing to clean up.
+    private static FileStream Lock(string path)
+    {
+        try
+        {
+            return new FileStream(Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException failure)
+        {
+            throw new ProfileException($"The profile folder {path} is in use by another running album.", failure);
+        }
+    }
+
+    private static string ReadOrMakeId(ProtectedStorage store)
+    {
+        if (store.GetText(DeviceIdKey).Length == 0)
+        {
+            store.SetText(DeviceIdKey, System.Security.Cryptography.RandomNumberGenerator.GetHexString(32, lowercase: true));
+        }
+
+        // An id that is forgotten at the next start would take the guest's album with it.
+        return store.IsSaved ? store.GetText(DeviceIdKey) : throw new IOException("The device id could not be stored.");
+    }
+}
