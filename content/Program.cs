@@ -1,5 +1,3 @@
-using Tournament.Catalogue;
-using Tournament.Drawing;
 using Tournament.Publishing;
 
 if (args is not [var source, var target, .. var rest])
@@ -18,7 +16,7 @@ try
     cache.RemoveUnused();
     return 0;
 }
-catch (InvalidDataException fault)
+catch (Exception thrown) when (thrown.GetBaseException() is InvalidDataException fault)
 {
     Console.Error.WriteLine($"content : error : {fault.Message}");
     return 1;

@@ -3,7 +3,7 @@ namespace Tournament.Catalogue;
 /// <summary>Which sticker goes where. The order of the groups fixes the album slot numbers that the server stores.</summary>
 internal sealed class AlbumPlan(Team[] teams, NameMaker names)
 {
-    private const int StarShirt = 10;
+    public const int StarShirt = 10;
     private const int TeamsInPool = 4;
     private static readonly string[] TeamsWithVideo = ["MEX", "BRA", "USA", "GER", "JPN", "FRA", "SEN", "ARG"];
 
@@ -28,12 +28,12 @@ internal sealed class AlbumPlan(Team[] teams, NameMaker names)
 
     private static Group Opening() => new("KTQ", "KTQ 26", "#4A148C", "#FFC93C",
     [
-        new("KTQ 26", new Showpiece("emblem")) { Foil = "content-2" },
+        new("KTQ 26", new Showpiece("badge")) { Foil = "content-2" },
         new("Volara", new Showpiece("ball")) { Foil = "content-3" },
         new("Aurora", new Showpiece("cup")) { Foil = "content-4" },
-        new("Zuri", new Mascot("fox", new Kit("#6425B5", "sash", "#FFC93C", "v", "#FFFFFF"), 9)) { Background = "lagoon" },
-        new("Bombo", new Mascot("bear", new Kit("#E91E63", "diamonds", "#C2185B", "crew", "#FFFFFF"), 1)) { Background = "amber" },
-        new("Pipa", new Mascot("frog", new Kit("#FFC93C", "hoops", "#FF9103", "polo", "#FFFFFF"), 7)) { Background = "violet" },
+        new("Zuri", new Mascot("fox", new("#6425B5", "sash", "#FFC93C", "v", "#FFFFFF"), 9)) { Background = "lagoon" },
+        new("Bombo", new Mascot("bear", new("#E91E63", "diamonds", "#C2185B", "crew", "#FFFFFF"), 1)) { Background = "amber" },
+        new("Pipa", new Mascot("frog", new("#FFC93C", "hoops", "#FF9103", "polo", "#FFFFFF"), 7)) { Background = "violet" },
         new("Arena Solvara", new Stadium("crown", "dusk")) { Foil = "content-1" },
         new("Estadio Miravela", new Stadium("sails", "harbour")),
         new("Nordlys Dome", new Stadium("dome", "aurora")),
@@ -43,7 +43,11 @@ internal sealed class AlbumPlan(Team[] teams, NameMaker names)
 
     private Group Squad(Team team, int index)
     {
-        var crest = new Sticker(team.Name, new Crest(team)) { Foil = "team_logo", GoldenRule = index % TeamsInPool == 0 ? "_crest" : null };
+        var crest = new Sticker(team.Name, new Crest(team))
+        {
+            Foil = "team_logo",
+            GoldenRule = index % TeamsInPool == 0 ? "_crest" : null,
+        };
         var players = Enumerable.Range(1, 11).Select(number =>
         {
             var sticker = Footballer(team, number, Position.OfShirt(number));
@@ -69,8 +73,8 @@ internal sealed class AlbumPlan(Team[] teams, NameMaker names)
         int[] shirts = [10, 9, 1, 4, 7, 11];
         var sides = homes.Select(home => teams.First(team => team.Uid == home)).ToArray();
         var legends = sides.Zip(shirts, (team, shirt) =>
-            Footballer(team, shirt, Position.OfShirt(shirt), isLegend: true) with { Foil = "content-2", Editions = [1994] });
-        var lineup = new Sticker($"{sides[0].OwnName} 1994", new Lineup(sides[0]));
+            Footballer(team, shirt, Position.OfShirt(shirt), isLegend: true) with { Foil = "content-2", Editions = [1998] });
+        var lineup = new Sticker($"{sides[0].OwnName} ’98", new Lineup(sides[0]));
         return new Group(uid, label, colour, "#FFC93C", [.. legends, ground, lineup]);
     }
 
@@ -80,7 +84,8 @@ internal sealed class AlbumPlan(Team[] teams, NameMaker names)
     private Sticker LateCallUp(int pool) =>
         Footballer(teams[pool * TeamsInPool + (pool + 1) % TeamsInPool], 12 + pool, Position.OfShirt(pool % 11 + 1));
 
-    private static Sticker Supporter(Team team) => new($"Fan {team.Uid}", new Fan(team)) { Background = team.Background };
+    private Sticker Supporter(Team team) =>
+        new($"{names.CheerFor(team)} {team.Uid}", new Fan(team, names.CheerFor(team))) { Background = team.Background };
 
     private static Group Trophies() => new("Trophy", "Trophy tour", "#24143A", "#FFC93C",
     [

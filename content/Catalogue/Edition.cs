@@ -14,7 +14,8 @@ internal sealed class Edition
         var lastId = 0;
         Groups = [.. groups.Select(group => group with
         {
-            Stickers = [.. group.Stickers.Select((sticker, index) => sticker with { Id = ++lastId, GroupUid = group.Uid, Index = index })],
+            Stickers = [.. group.Stickers.Select((sticker, index) =>
+                sticker with { Id = ++lastId, GroupUid = group.Uid, Index = index })],
         })];
         foreach (var sticker in Groups.Where(group => group.HasGoldenTwin).SelectMany(group => group.Stickers))
             _goldenIds[sticker.Id] = ++lastId;
@@ -27,7 +28,8 @@ internal sealed class Edition
 
     public static Edition Load(string folder)
     {
-        T Read<T>(string name) => JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(folder, name)), JsonSerializerOptions.Web)!;
+        T Read<T>(string name) => JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(folder, name)),
+            JsonSerializerOptions.Web)!;
 
         var teams = Read<Team[]>("teams.json");
         var names = new NameMaker(Read<Dictionary<string, NameParts>>("names.json"));
@@ -36,7 +38,9 @@ internal sealed class Edition
 
     public int? GoldenIdOf(Sticker sticker) => _goldenIds.TryGetValue(sticker.Id, out var id) ? id : null;
 
+    public Team Team(string uid) => Teams.First(team => team.Uid == uid);
+
     public Sticker StickerAt(string groupUid, int index) => Groups.First(group => group.Uid == groupUid).Stickers[index];
 
-    public Background BackgroundOf(Team team) => Backgrounds.First(background => background.Id == team.Background);
+    public Background Background(string id) => Backgrounds.First(background => background.Id == id);
 }

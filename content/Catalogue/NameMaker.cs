@@ -5,13 +5,15 @@ internal sealed record PersonName(string Given, string Family)
     public override string ToString() => $"{Given} {Family}";
 }
 
-internal sealed record NameParts(string[] Given, string[] Stems, string[] Endings);
+internal sealed record NameParts(string Cheer, string[] Given, string[] Stems, string[] Endings);
 
 /// <summary>Invents names that sound like a team's country. No family name is handed out twice.</summary>
 internal sealed class NameMaker(IReadOnlyDictionary<string, NameParts> cultures)
 {
     private readonly HashSet<string> _taken = [];
     private readonly Dictionary<string, int> _counts = [];
+
+    public string CheerFor(Team team) => cultures[team.Culture].Cheer;
 
     public PersonName Next(Team team)
     {

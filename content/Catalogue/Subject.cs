@@ -7,9 +7,9 @@ internal sealed record Crest(Team Team) : Subject;
 
 internal sealed record Player(Team Team, PersonName Name, int Number, Position Position, bool IsLegend = false) : Subject;
 
-internal sealed record Fan(Team Team) : Subject;
+internal sealed record Fan(Team Team, string Cheer) : Subject;
 
-/// <summary>A finished piece of the art library, such as the ball or a cup.</summary>
+/// <summary>The tournament's badge, its ball or one of its prizes.</summary>
 internal sealed record Showpiece(string Art) : Subject;
 
 internal sealed record Mascot(string Animal, Kit Kit, int Number) : Subject;
@@ -29,5 +29,6 @@ internal sealed record Position(string Uid, string Abbreviation)
     public static readonly Position Midfielder = new("mid", "MF");
     public static readonly Position Forward = new("att", "FW");
 
-    public static Position OfShirt(int number) => number switch { 1 => Keeper, <= 5 => Defender, <= 8 => Midfielder, _ => Forward };
+    public static Position OfShirt(int number) =>
+        number switch { 1 => Keeper, <= 5 => Defender, <= 8 => Midfielder, _ => Forward };
 }

@@ -18,7 +18,7 @@ internal sealed partial class ArtLibrary
             {
                 var markup = piece.ToString(SaveOptions.DisableFormatting).Replace(" " + Namespace, "");
                 if (piece.Attribute("id")?.Value is not { } id || !_pieces.TryAdd(id, markup))
-                    throw new InvalidDataException($"A piece of {file} has no id of its own.");
+                    throw new InvalidDataException($"A piece of {file} lacks an id, or repeats that of another.");
             }
         }
     }
@@ -28,8 +28,9 @@ internal sealed partial class ArtLibrary
     {
         var definitions = new StringBuilder();
         Collect(picture.Markup, [], definitions);
-        return $"<svg {Namespace} width='{picture.Width}' height='{picture.Height}' viewBox='0 0 {picture.Width} {picture.Height}'>"
-            + $"<defs>{definitions}</defs>{picture.Markup}</svg>";
+        var (width, height, markup) = picture;
+        return $"<svg {Namespace} width='{width}' height='{height}' viewBox='0 0 {width} {height}'>"
+            + $"<defs>{definitions}</defs>{markup}</svg>";
     }
 
     private void Collect(string markup, HashSet<string> seen, StringBuilder definitions)

@@ -10,7 +10,8 @@ internal static class Lettering
 {
     private const double NarrowestSqueeze = 0.78;
     private const float OutlineSize = 100;
-    private static readonly SKTypeface Typeface = SKTypeface.FromStream(typeof(Lettering).Assembly.GetManifestResourceStream("Lettering.ttf"));
+    private static readonly SKTypeface Typeface =
+        SKTypeface.FromStream(typeof(Lettering).Assembly.GetManifestResourceStream("Lettering.ttf"));
     private static readonly SKFont Font = new(Typeface, OutlineSize) { Hinting = SKFontHinting.None, Subpixel = true };
     private static readonly SKShaper Shaper = new(Typeface);
     private static readonly Lock Gate = new();
@@ -23,7 +24,8 @@ internal static class Lettering
         var scaleX = width / advance;
         var scaleY = Math.Min(size / OutlineSize, scaleX / NarrowestSqueeze);
         var left = x - width * (int)anchor / 2;
-        return Shapes.Shape(outline, fill).Transformed($"translate({left:0.##} {baseline:0.##}) scale({scaleX:0.####} {scaleY:0.####})");
+        return Shapes.Shape(outline, fill)
+            .Transformed($"translate({left:0.##} {baseline:0.##}) scale({scaleX:0.####} {scaleY:0.####})");
     }
 
     private static (string Path, double Advance) Outline(string text)

@@ -8,6 +8,7 @@ namespace Tournament.Drawing;
 internal sealed class Printer(ArtLibrary art, RenderCache cache)
 {
     private const int WebpQuality = 88;
+    private static readonly string Settings = $"{SkiaSharpVersion.Native} {WebpQuality}";
 
     public byte[] Vector(Picture picture) => Encoding.UTF8.GetBytes(art.Document(picture));
 
@@ -15,19 +16,39 @@ internal sealed class Printer(ArtLibrary art, RenderCache cache)
 
     public byte[] Png(Picture picture, double scale) => Raster(picture, scale, SKEncodedImageFormat.Png);
 
+    public byte[] Animation(IReadOnlyList<Picture> frames, TimeSpan frameTime, double scale)
+    {
+        string[] documents = [.. frames.Select(art.Document)];
+        return cache.Get($"{Settings} {frameTime} {scale} {string.Concat(documents)}", () =>
+        {
+            var bitmaps = frames.Zip(documents, (frame, document) => Draw(frame, document, scale)).ToList();
+            using var data = SKWebpEncoder.EncodeAnimated([.. bitmaps.Select(bitmap =>
+                new SKWebpEncoderFrame(bitmap, frameTime))],
+                new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, WebpQuality))!;
+            bitmaps.ForEach(bitmap => bitmap.Dispose());
+            return data.ToArray();
+        });
+    }
+
     private byte[] Raster(Picture picture, double scale, SKEncodedImageFormat format)
     {
         var document = art.Document(picture);
-        return cache.Get($"{SkiaSharpVersion.Native} {format} {WebpQuality} {scale} {document}", () =>
+        return cache.Get($"{Settings} {format} {scale} {document}", () =>
         {
-            using var svg = new SKSvg();
-            using var bitmap = new SKBitmap((int)Math.Round(picture.Width * scale), (int)Math.Round(picture.Height * scale));
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear();
-            canvas.Scale((float)scale);
-            canvas.DrawPicture(svg.FromSvg(document));
+            using var bitmap = Draw(picture, document, scale);
             using var data = bitmap.Encode(format, WebpQuality);
             return data.ToArray();
         });
+    }
+
+    private static SKBitmap Draw(Picture picture, string document, double scale)
+    {
+        var bitmap = new SKBitmap((int)Math.Round(picture.Width * scale), (int)Math.Round(picture.Height * scale));
+        using var svg = new SKSvg();
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale((float)scale);
+        canvas.DrawPicture(svg.FromSvg(document));
+        return bitmap;
     }
 }

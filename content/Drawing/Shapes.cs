@@ -14,9 +14,6 @@ internal static class Shapes
 
     public static string Shape(string path, string fill) => $"<path d='{path}' fill='{fill}'/>";
 
-    public static string Line(string path, string colour, double width) =>
-        $"<path d='{path}' fill='none' stroke='{colour}' stroke-width='{width}' stroke-linecap='round' stroke-linejoin='round'/>";
-
     public static string Ring(double x, double y, double radius, string colour, double width) =>
         $"<circle cx='{x}' cy='{y}' r='{radius}' fill='none' stroke='{colour}' stroke-width='{width}'/>";
 
@@ -28,6 +25,10 @@ internal static class Shapes
         markup.Transformed($"translate({x:0.##} {y:0.##}) rotate({degrees:0.##}) scale({scale:0.###})");
 
     public static string ClippedBy(this string markup, string id) => $"<g clip-path='url(#{id})'>{markup}</g>";
+
+    /// <summary>A coloured edge around a piece's filled shapes, like the margin of a die-cut sticker.</summary>
+    public static string Outlined(this string markup, string colour, double width) =>
+        $"<g stroke='{colour}' stroke-width='{width * 2}' stroke-linejoin='round'>{markup}</g>{markup}";
 
     public static string Faded(this string markup, double opacity) => $"<g opacity='{opacity:0.##}'>{markup}</g>";
 

@@ -1,8 +1,3 @@
-using Tournament.Drawing;
-using static Tournament.Drawing.Lettering;
-using static Tournament.Drawing.Palette;
-using static Tournament.Drawing.Shapes;
-
 namespace Tournament.Pictures;
 
 /// <summary>A sticker's format, and the print that all stickers share.</summary>
@@ -22,7 +17,8 @@ internal sealed record Card(int Width, int Height, string Window, int BarHeight)
     {
         var top = Height - BarHeight;
         var (baseline, size) = (Height - 12 - (BarHeight - 6) * 0.25, BarHeight * 0.58);
-        var bar = Shape($"M0,{top - 5} L{Width},{top - 18} V{Height} H0Z", Gold) + Shape($"M0,{top + 1} L{Width},{top - 12} V{Height} H0Z", Ink);
+        var bar = Shape($"M0,{top - 5} L{Width},{top - 18} V{Height} H0Z", Gold)
+            + Shape($"M0,{top + 1} L{Width},{top - 12} V{Height} H0Z", Ink);
         return tag == ""
             ? bar + Words(name.ToUpperInvariant(), Width / 2, baseline, size, White, Anchor.Middle, Width - 50)
             : bar + Words(name.ToUpperInvariant(), 23, baseline, size, White, maxWidth: Width - 104)
@@ -31,5 +27,5 @@ internal sealed record Card(int Width, int Height, string Window, int BarHeight)
 
     public static string NumberTab(int number) => Use("number-tab", Ink) + Words($"{number}", 40, 50, 37, White, Anchor.Middle);
 
-    public string Flag(string uid) => (Box(-3, -3, 66, 48, White, 8) + Use($"flag-{uid}").ClippedBy("flag-clip")).At(Width - 66, 24, 0.72);
+    public string Flag(Team team) => Decor.Flag(team).At(Width - 45, 39, 0.72);
 }

@@ -1,8 +1,3 @@
-using Tournament.Catalogue;
-using Tournament.Drawing;
-using static Tournament.Drawing.Palette;
-using static Tournament.Drawing.Shapes;
-
 namespace Tournament.Pictures;
 
 /// <summary>The cards that lie under a sticker's picture: a border and the field inside it.</summary>
@@ -26,5 +21,7 @@ internal static class Grounds
         + Use($"field-{background.Pattern}", background.PatternColour, background.PatternColour)
         + Disc(150, 150, 104, Mix(background.PatternColour, White, 0.3));
 
-    public static string Sparkle(double x, double y, double scale, string colour = White) => Use("sparkle", colour).At(x, y, scale);
+    /// <summary>The whole card of a shiny sticker, which has no background under it.</summary>
+    public static string Holographic(Card card) =>
+        card.Paper(White) + card.InWindow(card.Paper("url(#foil-holo)") + Use("foil-lattice", White).Faded(0.34));
 }

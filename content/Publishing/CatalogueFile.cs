@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tournament.Catalogue;
 
 namespace Tournament.Publishing;
 
@@ -15,12 +14,15 @@ internal static class CatalogueFile
         {
             groups = edition.Groups.Select(RegularGroup).Concat(twinned.Select(GoldenGroup)),
             stickers = edition.Stickers.Select(sticker => Regular(sticker, edition.GoldenIdOf(sticker))).Concat(
-                twinned.SelectMany(group => group.Stickers.Select(sticker => Golden(sticker, edition.GoldenIdOf(sticker)!.Value, group)))),
+                from @group in twinned
+                from sticker in @group.Stickers
+                select Golden(sticker, edition.GoldenIdOf(sticker)!.Value, @group)),
             countries = edition.Teams.Select(team => new { uid = team.Uid, rotation = Rotation(team) }),
             golden_rules = edition.Groups.SelectMany((group, groupIndex) =>
                 from sticker in @group.Stickers
                 where sticker.GoldenRule is not null
-                select new { id = edition.GoldenIdOf(sticker), slot = groupIndex * SlotsInGroup + sticker.Index, rule = sticker.GoldenRule }),
+                let slot = groupIndex * SlotsInGroup + sticker.Index
+                select new { id = edition.GoldenIdOf(sticker), slot, rule = sticker.GoldenRule }),
         });
     }
 

@@ -20,7 +20,8 @@ internal sealed class OutputFolder(string root)
     public void RemoveLeftovers()
     {
         string[] folders = ["packaged", "hosted"];
-        var files = folders.SelectMany(folder => Directory.GetFiles(Path.Combine(root, folder), "*", SearchOption.AllDirectories));
+        var files = folders.SelectMany(folder =>
+            Directory.GetFiles(Path.Combine(root, folder), "*", SearchOption.AllDirectories));
         foreach (var path in files.Select(Path.GetFullPath).Except(_written))
             File.Delete(path);
     }

@@ -1,5 +1,3 @@
-using Tournament.Catalogue;
-
 namespace Tournament.Publishing;
 
 /// <summary>Writes "players.json", and names the hosted files that it points to.</summary>

@@ -10,7 +10,8 @@ internal static class Translations
     public static byte[] Merge(string folder, string locale)
     {
         var texts = new SortedDictionary<string, string>(StringComparer.Ordinal);
-        var files = Directory.GetDirectories(folder).Order(StringComparer.Ordinal).Select(area => Path.Combine(area, locale + ".json"));
+        var files = Directory.GetDirectories(folder).Order(StringComparer.Ordinal)
+            .Select(area => Path.Combine(area, locale + ".json"));
         foreach (var file in files.Where(File.Exists))
         {
             foreach (var (key, text) in Flatten(Read(file), prefix: ""))
