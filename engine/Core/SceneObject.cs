@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>A named node of the scene tree. Its <see cref="Transform"/> places it; its components make it something.</summary>
@@ -52,6 +54,9 @@ public sealed class SceneObject : IDestroyable
     public bool IsActiveInTree { get; private set; }
 
     internal bool IsAwake { get; private set; }
+
+    /// <summary>The components, for walks that neither allocate nor add any.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     public T Add<T>() where T : Component, new() => Add(new T());
 

@@ -39,6 +39,7 @@ public static class Resources
             return;
         }
 
+        EmbeddedFiles.Register(assembly);
         const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(statics)))
         {

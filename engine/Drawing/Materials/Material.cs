@@ -1,0 +1,77 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>A shader with values for its properties; unset ones are zero. Without a shader it shows its main texture.</summary>
+public sealed class Material(Shader? shader = null)
+{
+    private Dictionary<string, Vector4> _values = [];
+    private Dictionary<string, Texture?> _textures = [];
+
+    /// <summary>A material of the shader in an embedded file.</summary>
+    public Material(string shaderPath) : this(Shader.Load(shaderPath))
+    {
+    }
+
+    public string Name { get; set; } = "";
+    public Shader? Shader => shader;
+
+    /// <summary>Used where the graphic has no picture of its own.</summary>
+    public Texture? MainTexture
+    {
+        get => GetTexture(Shader.MainTexture);
+        set => SetTexture(Shader.MainTexture, value);
+    }
+
+    /// <summary>Slides the main texture, in fractions of its size with y up. It repeats.</summary>
+    public Vector2 TextureOffset { get; set; }
+
+    /// <summary>How many times the main texture fits across and up.</summary>
+    public Vector2 TextureScale { get; set; } = Vector2.One;
+
+    /// <summary>Whether the shader declares the property, or it has been given a value.</summary>
+    public bool Has(string property) =>
+        shader?.Has(property) == true || _values.ContainsKey(property) || _textures.ContainsKey(property);
+
+    public float GetFloat(string property) => GetVector(property).X;
+
+    public Vector4 GetVector(string property) => _values.GetValueOrDefault(property);
+
+    public Color GetColor(string property)
+    {
+        var value = GetVector(property);
+        return new Color(value.X, value.Y, value.Z, value.W);
+    }
+
+    public Texture? GetTexture(string property) => _textures.GetValueOrDefault(property);
+
+    public Material SetFloat(string property, float value) => SetVector(property, new Vector4(value, 0, 0, 0));
+
+    /// <summary>The shader gets the colour with straight alpha.</summary>
+    public Material SetColor(string property, Color value) => SetVector(property, new Vector4(value.R, value.G, value.B, value.A));
+
+    public Material SetVector(string property, Vector4 value)
+    {
+        _values[property] = value;
+        return this;
+    }
+
+    public Material SetTexture(string property, Texture? value)
+    {
+        _textures[property] = value;
+        return this;
+    }
+
+    public Material Copy()
+    {
+        var copy = new Material(shader) { Name = Name };
+        copy.CopyPropertiesFrom(this);
+        return copy;
+    }
+
+    public void CopyPropertiesFrom(Material other)
+    {
+        (_values, _textures) = (new(other._values), new(other._textures));
+        (TextureOffset, TextureScale) = (other.TextureOffset, other.TextureScale);
+    }
+}

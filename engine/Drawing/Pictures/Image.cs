@@ -1,0 +1,35 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>Shows a sprite, in nine slices if it has a border. For a flat colour, use a <see cref="Shape"/>.</summary>
+public sealed class Image : Picture
+{
+    public Sprite? Sprite { get; set => ChangeSource(ref field, value); }
+
+    private protected override Texture? Source => Sprite?.Texture;
+
+    private protected override SKRect Window => Sprite is { Region: var region, Texture.Size: var whole }
+        ? new Rect(region.Min / whole, region.Size / whole).ToWindow()
+        : base.Window;
+
+    internal override void Paint(Painter painter)
+    {
+        if (Sprite is null || Sprite.Border == Vector4.Zero)
+        {
+            base.Paint(painter);
+        }
+        else if (Sprite.Texture.ImageFor(Sprite.Texture.Size * painter.Placement.PixelScale) is { } image)
+        {
+            var (source, target, border) = (image.Bounds().Part(Window), Transform.Rect.ToSkia(), Sprite.Border);
+            var room = Transform.Size / new Vector2(border.X + border.Z, border.Y + border.W);
+            var sourceCentre = Inside(source, border, new Vector2(image.Width, image.Height) / Sprite.Texture.Size);
+            painter.Tinted(Color);
+            painter.DrawSliced(image, source, sourceCentre, target, Inside(target, border, Vector2.Min(room, Vector2.One)), true);
+        }
+    }
+
+    private static SKRect Inside(SKRect rect, Vector4 border, Vector2 scale) => new(
+        rect.Left + border.X * scale.X, rect.Top + border.W * scale.Y, rect.Right - border.Z * scale.X, rect.Bottom - border.Y * scale.Y);
+}

@@ -1,0 +1,164 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Engine;
+
+public enum Fit
+{
+    /// <summary>Fills the rectangle, whatever that does to its proportions.</summary>
+    Stretch,
+
+    /// <summary>Is shown whole, as large as the rectangle allows.</summary>
+    Contain,
+
+    /// <summary>Fills the rectangle in proportion, and loses what sticks out.</summary>
+    Cover,
+}
+
+/// <summary>A graphic that shows a texture. With neither a texture nor a material it draws nothing, but still takes hits.</summary>
+public abstract class Picture : Graphic, ILayoutElement
+{
+    private OutlineGeometry? _geometry;
+    private SurfaceShader? _surface;
+
+    public Fit Fit { get; set; }
+
+    /// <summary>The point, given as a pivot is, towards which a contained or covering picture is aligned.</summary>
+    public Vector2 Focus { get; set; } = new(0.5f);
+
+    public Corners Corners { get; set; }
+
+    /// <summary>Cast by whatever is not transparent. Behind many different cards, a <see cref="Shape"/>'s is cheaper.</summary>
+    public Shadow Shadow { get; set; }
+
+    /// <summary>Draws the picture, which becomes its main texture; null draws it as it is.</summary>
+    public Material? Material
+    {
+        get;
+        set
+        {
+            ThrowIfDestroyed();
+            field = value;
+        }
+    }
+
+    /// <summary>The size of what is shown, in its own pixels.</summary>
+    public Vector2 NaturalSize => (Source?.Size ?? Vector2.Zero) * Vector2.Abs(new Vector2(Window.Width, Window.Height));
+
+    internal override SKRect PaintBounds => Source is null && Material is null ? SKRect.Empty : Shadow.Around(base.PaintBounds);
+
+    internal override bool IsOpaque => Source is { IsOpaque: true } && Material is null && Fit != Fit.Contain && Corners == default;
+
+    private protected abstract Texture? Source { get; }
+
+    /// <summary>The part of the texture that is shown, in fractions from its top left.</summary>
+    private protected virtual SKRect Window => SkiaConversions.UnitSquare;
+
+    LayoutSize ILayoutElement.Measure(Axis axis) => Source is null ? LayoutSize.None : new LayoutSize(0, NaturalSize[(int)axis]);
+
+    internal override void Paint(Painter painter)
+    {
+        var (target, window) = Arrange();
+        if (!target.HasArea())
+        {
+            return;
+        }
+
+        var wholePixels = painter.PixelSize(target) / Vector2.Abs(new Vector2(window.Width, window.Height));
+        (Source as VectorArt)?.Expect(RestingPixels(painter, wholePixels));
+        var isPlain = Material is null && Corners == default && window.HasArea() && SkiaConversions.UnitSquare.Contains(window);
+        var image = isPlain || Shadow.IsVisible ? Source?.ImageFor(wholePixels) : null;
+        if (image is not null && Shadow.IsVisible)
+        {
+            ShadowMasks.Draw(painter, new Outline(target, Corners), new Silhouette(Source!, image, window), Shadow);
+        }
+
+        if (isPlain && image is not null)
+        {
+            PaintPlain(painter, image, image.Bounds().Part(window), target, Painter.SamplingFor(image, wholePixels));
+        }
+        else if (!isPlain && (_surface ??= new()).For(painter, this, Material, Source, window, target) is { } shader)
+        {
+            (_geometry ??= new()).Of(new Outline(target, Corners)).Draw(painter.Canvas, painter.Tinted(Color, shader));
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        LayoutPass.MarkDirty(this);
+        PrepareSource();
+    }
+
+    protected override void OnDisabled() => LayoutPass.MarkDirty(this);
+
+    protected override void OnDestroyed()
+    {
+        _geometry?.Dispose();
+        _surface?.Dispose();
+    }
+
+    private protected void ChangeSource<T>(ref T stored, T value)
+    {
+        ThrowIfDestroyed();
+        if (!EqualityComparer<T>.Default.Equals(stored, value))
+        {
+            stored = value;
+            _surface?.Dispose();
+            LayoutPass.MarkDirty(this);
+            PrepareSource();
+        }
+    }
+
+    // A piece that pops in will come to rest at about the canvas's own scale.
+    private static Vector2 RestingPixels(Painter painter, Vector2 wholePixels) => Vector2.Min(
+        wholePixels / painter.Placement.PixelScale * (painter.Viewport.Height / Canvas.Height),
+        new Vector2(painter.Viewport.Width));
+
+    private void PrepareSource()
+    {
+        if (Renderer.IsLive && IsRunning)
+        {
+            Source?.Prepare();
+        }
+    }
+
+    /// <summary>Where the picture goes, and which part of the texture that shows.</summary>
+    private (SKRect Target, SKRect Window) Arrange()
+    {
+        var (rect, natural) = (Transform.Rect, NaturalSize);
+        if (Fit == Fit.Stretch || natural.X <= 0 || natural.Y <= 0)
+        {
+            return (rect.ToSkia(), Window);
+        }
+
+        var scales = rect.Size / natural;
+        var share = (Fit == Fit.Contain ? new Vector2(MathF.Min(scales.X, scales.Y)) / scales : scales / MathF.Max(scales.X, scales.Y));
+        var part = new Rect((Vector2.One - share) * Focus, share).ToWindow();
+        return Fit == Fit.Contain
+            ? (rect.ToSkia().Part(part), Window)
+            : (rect.ToSkia(), Window.Part(SKRect.Intersect(part, SkiaConversions.UnitSquare)));
+    }
+
+    private void PaintPlain(Painter painter, SKImage image, SKRect source, SKRect target, SKSamplingOptions sampling)
+    {
+        var paint = painter.Tinted(Color);
+        var matrix = painter.Placement.Matrix;
+        if (painter.Placement.IsUpright && painter.IsAtRest && matrix is { ScaleX: > 0, ScaleY: > 0 })
+        {
+            // Laid pixel on pixel, art is as crisp as it was rasterised and is merely copied.
+            var exact = matrix.MapRect(target);
+            if (MathF.Abs(exact.Width - source.Width) <= 0.51f && MathF.Abs(exact.Height - source.Height) <= 0.51f)
+            {
+                target = SKRectI.Round(exact);
+                source = SKRect.Create(MathF.Round(source.Left), MathF.Round(source.Top), target.Width, target.Height);
+                source = SKRect.Intersect(source, image.Bounds());
+                sampling = SKSamplingOptions.Default;
+                painter.Canvas.ResetMatrix();
+            }
+
+            paint.IsAntialias = false;
+        }
+
+        painter.Canvas.DrawImage(image, source, target, sampling, paint);
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using System.Text;
+using Material.Icons;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>An SVG drawing or an icon: a texture that is sharp at any size.</summary>
+public sealed class VectorArt : Texture
+{
+    private const int IconSize = 24;
+
+    private static readonly Dictionary<string, VectorArt> Files = [];
+    private static readonly Dictionary<string, VectorArt> Icons = [];
+
+    private readonly Lazy<SKPicture> _picture;
+    private readonly VectorRasters _rasters;
+    private bool _isPrepared;
+
+    private VectorArt(Vector2 size, Func<SKPicture> record) : base((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y))
+    {
+        _picture = new Lazy<SKPicture>(record);
+        _rasters = new VectorRasters(pixels => ImageCache.Render(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, canvas =>
+        {
+            canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
+            canvas.DrawPicture(_picture.Value);
+        }));
+    }
+
+    internal override bool IsOpaque => _rasters.IsOpaque;
+
+    /// <summary>How many times it has been rasterised.</summary>
+    internal int RasterCount => _rasters.Made;
+
+    /// <summary>The shared drawing in an embedded file, such as "ui/Art/ball.svg". It is named after the file.</summary>
+    public static VectorArt Load(string path) => Files.GetValueOrDefault(path)
+        ?? (Files[path] = FromText(EmbeddedFiles.ReadText(path), Path.GetFileNameWithoutExtension(path)));
+
+    /// <exception cref="System.Xml.XmlException">The text is no SVG drawing.</exception>
+    public static VectorArt FromText(string svg, string name = "")
+    {
+        var size = SvgReader.Measure(svg);
+        return new VectorArt(size, () => SvgReader.Record(svg, size)) { Name = name };
+    }
+
+    /// <inheritdoc cref="FromText"/>
+    public static VectorArt FromBytes(byte[] svg, string name = "") => FromText(Encoding.UTF8.GetString(svg), name);
+
+    /// <summary>A white Material Design icon by its name, such as "close" or "chevron-left", to be tinted.</summary>
+    public static VectorArt Icon(string name) => Icons.GetValueOrDefault(name) ?? (Icons[name] = CreateIcon(name));
+
+    /// <summary>A white figure from SVG path data in a box of that size, to be tinted.</summary>
+    public static VectorArt FromPath(string pathData, float width, float height) =>
+        new(new Vector2(width, height), () => RecordPath(pathData, width, height));
+
+    public override void Unload() => _rasters.Clear();
+
+    internal override SKImage? ImageFor(Vector2 shownPixels) => _rasters.For(shownPixels);
+
+    /// <summary>Tells it the size at which a piece that is still growing will probably come to rest.</summary>
+    internal void Expect(Vector2 restingPixels) => _rasters.Expected = restingPixels;
+
+    internal override void Prepare()
+    {
+        if (!_isPrepared)
+        {
+            _isPrepared = true;
+
+            // A fault is kept by the lazy value, and reported when the art is drawn.
+            Task.Run(() => _picture.Value);
+        }
+    }
+
+    private static VectorArt CreateIcon(string name) => Enum.TryParse(name.Replace("-", ""), true, out MaterialIconKind kind)
+        ? new(new Vector2(IconSize), () => RecordPath(MaterialIconDataProvider.GetData(kind), IconSize, IconSize)) { Name = name }
+        : throw new ArgumentException($"There is no icon \"{name}\".", nameof(name));
+
+    private static SKPicture RecordPath(string pathData, float width, float height)
+    {
+        using var path = SKPath.ParseSvgPathData(pathData) ?? throw new FormatException($"\"{pathData}\" is not a path.");
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(width, height)).DrawPath(path, paint);
+        return recorder.EndRecording();
+    }
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// The sizes in which one drawing has been rasterised. While its size changes it makes do with the nearest; a size that has
+/// held for a few frames is made exactly, off the frame.
+/// </summary>
+internal sealed class VectorRasters(Func<SKSizeI, SKImage> render)
+{
+    private const int FramesToSettle = 8;
+    private const float LongestSide = 4096;
+    private const float MostStretch = 1.25f;
+    private const float GrowthHeadroom = 1.4f;
+
+    private readonly List<CachedImage> _rasters = [];
+    private readonly List<Wish> _wishes = [];
+    private readonly PendingImage _pending = new();
+
+    public Vector2 Expected { get; set; }
+    public int Made { get; private set; }
+    public bool IsOpaque { get; private set; }
+
+    public SKImage? For(Vector2 shownPixels)
+    {
+        Collect();
+        _rasters.RemoveAll(static raster => raster.IsDropped);
+        var wanted = Limit(shownPixels);
+        var nearest = Nearest(wanted);
+        if (nearest is not null && nearest.Width == wanted.Width && nearest.Height == wanted.Height)
+        {
+            return nearest.Use();
+        }
+
+        // Art is never left out of a frame: a scene that arrives layer by layer looks worse than one late frame.
+        if (nearest is null || !Renderer.IsLive)
+        {
+            return Keep(render(Renderer.IsLive ? Limit(Vector2.Max(shownPixels, Expected)) : wanted)).Use();
+        }
+
+        var hasSettled = HasSettled(wanted);
+        var isBlurred = wanted.Width > nearest.Width * MostStretch || wanted.Height > nearest.Height * MostStretch;
+        if ((hasSettled || isBlurred) && !_pending.IsBusy)
+        {
+            StartRendering(hasSettled ? wanted : Limit(Vector2.Max(shownPixels * GrowthHeadroom, Expected)));
+        }
+
+        return nearest.Use();
+    }
+
+    public void Clear() => _rasters.ForEach(raster => raster.Drop());
+
+    private static SKSizeI Limit(Vector2 pixels)
+    {
+        var size = Vector2.Max(Vector2.One, Vector2.Round(pixels * MathF.Min(1, LongestSide / MathF.Max(pixels.X, pixels.Y))));
+        return new SKSizeI((int)size.X, (int)size.Y);
+    }
+
+    private void StartRendering(SKSizeI size) => _pending.Start(() => render(size), whenDone: Collect);
+
+    private void Collect()
+    {
+        if (_pending.TryTake(out var image))
+        {
+            Keep(image!);
+        }
+    }
+
+    private CachedImage Keep(SKImage image)
+    {
+        Made++;
+        IsOpaque = image.AlphaType == SKAlphaType.Opaque;
+        _rasters.Add(ImageCache.Keep(image));
+        return _rasters[^1];
+    }
+
+    private CachedImage? Nearest(SKSizeI wanted)
+    {
+        // Stretching shows far sooner than shrinking.
+        static float Misfit(float ratio) => ratio >= 1 ? MathF.Log(ratio) : -8 * MathF.Log(ratio);
+
+        (CachedImage? Raster, float Misfit) best = (null, float.MaxValue);
+        foreach (var raster in _rasters)
+        {
+            var misfit = Misfit((float)raster.Width / wanted.Width) + Misfit((float)raster.Height / wanted.Height);
+            best = misfit < best.Misfit ? (raster, misfit) : best;
+        }
+
+        return best.Raster;
+    }
+
+    private bool HasSettled(SKSizeI size)
+    {
+        _wishes.RemoveAll(static wish => wish.LastFrame < ImageCache.Frame - 1);
+        for (var i = 0; i < _wishes.Count; i++)
+        {
+            if (_wishes[i].Size == size)
+            {
+                _wishes[i] = _wishes[i] with { LastFrame = ImageCache.Frame };
+                return ImageCache.Frame - _wishes[i].FirstFrame >= FramesToSettle;
+            }
+        }
+
+        _wishes.Add(new Wish(size, ImageCache.Frame, ImageCache.Frame));
+        return false;
+    }
+
+    private readonly record struct Wish(SKSizeI Size, int FirstFrame, int LastFrame);
+}

@@ -1,0 +1,181 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>What an object inherits from the canvases, groups and clips above it. View and clip index the list's tables.</summary>
+internal record struct DrawContext(int View, int SortOrder, int Clip, float Alpha, bool BlocksHits);
+
+internal readonly record struct DrawItem(Graphic Graphic, DrawContext Context, float Depth, int TreeOrder) : IComparable<DrawItem>
+{
+    public float Alpha => Context.Alpha * Graphic.Color.A;
+
+    public int CompareTo(DrawItem other) =>
+        Context.SortOrder != other.Context.SortOrder ? Context.SortOrder.CompareTo(other.Context.SortOrder)
+        : Depth != other.Depth ? Depth.CompareTo(other.Depth)
+        : TreeOrder - other.TreeOrder;
+}
+
+internal readonly record struct ClipLink(RectClip Clip, int Parent);
+
+/// <summary>A camera, or the overlay, as it stands in this frame.</summary>
+internal sealed class Viewpoint
+{
+    public Camera? Camera;
+    public Projection Projection;
+    public Matrix4x4 Matrix;
+}
+
+/// <summary>The world's graphics, flattened into the order in which they are painted. Rebuilding allocates nothing.</summary>
+internal sealed class DrawList
+{
+    public const int None = -1;
+
+    private readonly List<DrawItem> _items = [];
+    private readonly List<ClipLink> _clips = [];
+    private readonly List<Viewpoint> _views = [];
+    private int _viewCount;
+    private bool _isInOrder;
+
+    public Viewpoint ViewOf(in DrawItem item) => _views[item.Context.View];
+
+    public ClipLink ClipAt(int index) => _clips[index];
+
+    public ReadOnlySpan<DrawItem> Rebuild()
+    {
+        _items.Clear();
+        _clips.Clear();
+        (_viewCount, _isInOrder) = (0, true);
+        for (var i = 0; i < World.Roots.Count; i++)
+        {
+            Visit(World.Roots[i], new DrawContext(View: None, SortOrder: 0, Clip: None, Alpha: 1, BlocksHits: true));
+        }
+
+        var items = CollectionsMarshal.AsSpan(_items);
+        if (!_isInOrder)
+        {
+            items.Sort();
+        }
+
+        return items;
+    }
+
+    private void Visit(SceneObject node, DrawContext context)
+    {
+        if (!node.IsActiveInTree)
+        {
+            return;
+        }
+
+        RectClip? clip = null;
+        OneSided? face = null;
+        foreach (var component in node.ComponentSpan)
+        {
+            switch (component)
+            {
+                case Canvas canvas when !Enter(canvas, ref context):
+                    return;
+                case CanvasGroup { Enabled: true } group:
+                    context.Alpha *= group.Alpha;
+                    context.BlocksHits &= group.BlocksHits;
+                    break;
+                case RectClip { Enabled: true } found:
+                    clip = found;
+                    break;
+                case OneSided { Enabled: true } found:
+                    face = found;
+                    break;
+            }
+        }
+
+        if (face is not null && ViewFor(node, context) is var view and not None && !face.IsSeenFrom(_views[view].Projection.Eye))
+        {
+            return;
+        }
+
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component.IsRunning && component is Graphic graphic)
+            {
+                Add(graphic, context);
+            }
+        }
+
+        if (clip is not null)
+        {
+            _clips.Add(new ClipLink(clip, context.Clip));
+            context.Clip = _clips.Count - 1;
+        }
+
+        foreach (var child in node.Transform.ChildSpan)
+        {
+            Visit(child.Owner, context);
+        }
+    }
+
+    /// <summary>Takes on a canvas's view and order; false when nothing below it is shown.</summary>
+    private bool Enter(Canvas canvas, ref DrawContext context)
+    {
+        if (!canvas.Enabled)
+        {
+            return false;
+        }
+
+        if (canvas.SortOrder is { } order)
+        {
+            (context.SortOrder, context.Clip) = (order, None);
+        }
+
+        if (canvas.Mode == CanvasMode.Inherit && context.View != None)
+        {
+            return true;
+        }
+
+        canvas.Fit();
+        context.Clip = None;
+        context.View = canvas.EffectiveMode == CanvasMode.Overlay ? IndexOf(null) : ViewThrough(canvas.EventCamera, canvas.Owner);
+        return context.View != None;
+    }
+
+    private void Add(Graphic graphic, DrawContext context)
+    {
+        context = graphic is ScreenEffect effect
+            ? context with { View = IndexOf(null), SortOrder = effect.SortOrder, Clip = None }
+            : context with { View = ViewFor(graphic.Owner, context) };
+        if (context.View != None)
+        {
+            var item = new DrawItem(graphic, context, _views[context.View].Camera?.Depth ?? float.MaxValue, _items.Count);
+            _isInOrder &= _items.Count == 0 || _items[^1].CompareTo(item) < 0;
+            _items.Add(item);
+        }
+    }
+
+    // Outside any canvas each object is seen by the camera for its own layer.
+    private int ViewFor(SceneObject node, in DrawContext context) =>
+        context.View != None ? context.View : ViewThrough(Camera.ForLayer(node.Layer), node);
+
+    private int ViewThrough(Camera? camera, SceneObject seen) =>
+        camera is { IsRunning: true } && camera.Shows(seen.Layer) ? IndexOf(camera) : None;
+
+    private int IndexOf(Camera? camera)
+    {
+        for (var i = 0; i < _viewCount; i++)
+        {
+            if (_views[i].Camera == camera)
+            {
+                return i;
+            }
+        }
+
+        if (_viewCount == _views.Count)
+        {
+            _views.Add(new Viewpoint());
+        }
+
+        var view = _views[_viewCount];
+        view.Camera = camera;
+        view.Projection = Projection.Of(camera);
+        view.Matrix = view.Projection.Matrix;
+        return _viewCount++;
+    }
+}

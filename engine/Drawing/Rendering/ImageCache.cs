@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>Pixels that can be made again, and so are dropped when they have not been drawn for a while.</summary>
+internal sealed class CachedImage(SKImage image)
+{
+    private SKImage? _image = image;
+
+    public int Width { get; } = image.Width;
+    public int Height { get; } = image.Height;
+    public long Bytes { get; } = image.Info.BytesSize64;
+    public int LastUsed { get; private set; } = ImageCache.Frame;
+    public bool IsDropped => _image is null;
+
+    /// <summary>The pixels, or null once they have been dropped.</summary>
+    public SKImage? Use()
+    {
+        LastUsed = ImageCache.Frame;
+        return _image;
+    }
+
+    public void Drop()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
+}
+
+/// <summary>Keeps decoded pictures, vector art and shadows within a budget, so that the game never has to unload any.</summary>
+internal static class ImageCache
+{
+    private const long Budget = 80 << 20;
+    private const int FramesBetweenSweeps = 30;
+    private const int FramesKeptUnseen = 60 * 60;
+
+    private static readonly List<CachedImage> Images = [];
+
+    /// <summary>Counts the frames drawn.</summary>
+    public static int Frame { get; private set; }
+
+    public static CachedImage Keep(SKImage image)
+    {
+        Images.Add(new CachedImage(image));
+        return Images[^1];
+    }
+
+    /// <summary>Makes an image by drawing on a clear one. Any thread may call this.</summary>
+    public static SKImage Render(int width, int height, SKColorType colorType, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(Math.Max(width, 1), Math.Max(height, 1), colorType, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            draw(canvas);
+        }
+
+        return Freeze(bitmap);
+    }
+
+    /// <summary>Hands a bitmap's pixels over to an image, marked as opaque if they are: that spares the blending.</summary>
+    public static SKImage Freeze(SKBitmap bitmap)
+    {
+        using var pixels = bitmap.PeekPixels();
+        if (bitmap.AlphaType != SKAlphaType.Opaque && bitmap.ColorType != SKColorType.Alpha8 && pixels.ComputeIsOpaque())
+        {
+            using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+            return SKImage.FromPixelCopy(opaque);
+        }
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    public static void EndFrame()
+    {
+        if (++Frame % FramesBetweenSweeps == 0 || !Renderer.IsLive)
+        {
+            Sweep();
+        }
+    }
+
+    private static void Sweep()
+    {
+        Images.RemoveAll(static image => image.IsDropped);
+        Images.Sort(static (a, b) => b.LastUsed - a.LastUsed);
+        long total = 0;
+        foreach (var image in Images)
+        {
+            total += image.Bytes;
+            var framesUnseen = Frame - 1 - image.LastUsed;
+            if (framesUnseen > (total > Budget ? 0 : FramesKeptUnseen))
+            {
+                image.Drop();
+            }
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>What a graphic paints with. The canvas is already placed and clipped, in the object's space with y running down.</summary>
+internal sealed class Painter
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private const int MostTints = 256;
+    private static readonly SKSamplingOptions Shrunken = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly SKPaint _paint = new();
+    private readonly Dictionary<uint, SKColorFilter> _tints = [];
+    private Blend _blend;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The part of the surface that shows the screen, in pixels.</summary>
+    public SKRect Viewport { get; private set; }
+
+    public Placement Placement { get; private set; }
+    public float Alpha { get; private set; }
+
+    /// <summary>Whether the graphic lies where it lay in the last frame.</summary>
+    public bool IsAtRest { get; private set; }
+
+    /// <summary>Bilinear filtering holds up to half size; only below that are mipmaps worth their memory.</summary>
+    public static SKSamplingOptions SamplingFor(SKImage image, Vector2 shownPixels) =>
+        shownPixels.X * 2 < image.Width || shownPixels.Y * 2 < image.Height ? Shrunken : Smooth;
+
+    public void BeginFrame(SKCanvas canvas, SKRect viewport) => (Canvas, Viewport) = (canvas, viewport);
+
+    public void Paint(Graphic graphic, in Placement placement, float alpha)
+    {
+        (Placement, Alpha, _blend) = (placement, alpha, graphic.Blend);
+        IsAtRest = !Renderer.IsLive || graphic.LastMatrix == placement.Matrix;
+        graphic.LastMatrix = placement.Matrix;
+        graphic.Paint(this);
+    }
+
+    /// <summary>The size in pixels of a rectangle of the graphic's space.</summary>
+    public Vector2 PixelSize(SKRect rect) => Vector2.Abs(new Vector2(rect.Width, rect.Height)) * Placement.PixelScale;
+
+    /// <summary>The shared paint, set to a colour under the graphic's alpha. It is good until the next call.</summary>
+    public SKPaint Solid(Color color)
+    {
+        _paint.Reset();
+        _paint.IsAntialias = true;
+        _paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        if (_blend != Blend.Normal)
+        {
+            _paint.BlendMode = _blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.Multiply;
+        }
+
+        return _paint;
+    }
+
+    /// <summary>The shared paint, set to multiply a picture or shader by a colour whose alpha is ignored.</summary>
+    public SKPaint Tinted(Color tint, SKShader? shader = null, float opacity = 1)
+    {
+        var paint = Solid(Color.White.WithAlpha(opacity));
+        var opaque = tint.WithAlpha(1).ToSkia();
+        paint.Shader = shader;
+        paint.ColorFilter = opaque == SKColors.White ? null : TintFilter(opaque);
+        return paint;
+    }
+
+    /// <summary>The shared paint, set to draw round-ended lines.</summary>
+    public SKPaint Pen(Color color, float width)
+    {
+        var paint = Solid(color);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        paint.StrokeCap = SKStrokeCap.Round;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        return paint;
+    }
+
+    /// <summary>Draws an image so that only what lies between two inner rectangles' edges is stretched.</summary>
+    public void DrawSliced(SKImage image, SKRect source, SKRect sourceCentre, SKRect target, SKRect centre, bool fillsCentre)
+    {
+        ReadOnlySpan<float> sourceXs = [source.Left, sourceCentre.Left, sourceCentre.Right, source.Right];
+        ReadOnlySpan<float> sourceYs = [source.Top, sourceCentre.Top, sourceCentre.Bottom, source.Bottom];
+        ReadOnlySpan<float> xs = [target.Left, centre.Left, centre.Right, target.Right];
+        ReadOnlySpan<float> ys = [target.Top, centre.Top, centre.Bottom, target.Bottom];
+
+        // Smoothed edges would show as seams between the slices.
+        _paint.IsAntialias = false;
+        for (var slice = 0; slice < 9; slice++)
+        {
+            var (row, column) = Math.DivRem(slice, 3);
+            var to = new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]);
+            if (to.HasArea() && (fillsCentre || slice != 4))
+            {
+                var from = new SKRect(sourceXs[column], sourceYs[row], sourceXs[column + 1], sourceYs[row + 1]);
+                Canvas.DrawImage(image, from, to, Smooth, _paint);
+            }
+        }
+    }
+
+    private SKColorFilter TintFilter(SKColor tint)
+    {
+        if (_tints.TryGetValue((uint)tint, out var filter))
+        {
+            return filter;
+        }
+
+        if (_tints.Count == MostTints)
+        {
+            foreach (var old in _tints.Values)
+            {
+                old.Dispose();
+            }
+
+            _tints.Clear();
+        }
+
+        return _tints[(uint)tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>Graphics paint with y running down, as pictures and text do, so points and rectangles are mirrored on the way.</summary>
+internal static class SkiaConversions
+{
+    public static readonly SKRect UnitSquare = new(0, 0, 1, 1);
+
+    public static SKRect ToSkia(this Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
+
+    public static SKPoint ToSkia(this Vector2 point) => new(point.X, -point.Y);
+
+    public static SKColor ToSkia(this Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+
+    public static bool HasArea(this SKRect rect) => rect.Width > 0 && rect.Height > 0;
+
+    public static SKRect Grown(this SKRect rect, float margin) => SKRect.Inflate(rect, margin, margin);
+
+    /// <summary>The matrix that lays one rectangle onto another.</summary>
+    public static SKMatrix MapOnto(this SKRect from, SKRect to)
+    {
+        var (scaleX, scaleY) = (to.Width / from.Width, to.Height / from.Height);
+        return SKMatrix.CreateScaleTranslation(scaleX, scaleY, to.Left - from.Left * scaleX, to.Top - from.Top * scaleY);
+    }
+
+    /// <summary>The part of a rectangle that another one names in fractions of its size.</summary>
+    public static SKRect Part(this SKRect whole, SKRect fractions) => SKRect.Create(
+        whole.Left + fractions.Left * whole.Width,
+        whole.Top + fractions.Top * whole.Height,
+        fractions.Width * whole.Width,
+        fractions.Height * whole.Height);
+
+    /// <summary>Fractions of a texture from its bottom left, as fractions from its top left.</summary>
+    public static SKRect ToWindow(this Rect fractions) =>
+        new(fractions.Left, 1 - fractions.Top, fractions.Right, 1 - fractions.Bottom);
+
+    public static SKRect Bounds(this SKImage image) => new(0, 0, image.Width, image.Height);
+
+    private static byte ToByte(float channel) => (byte)(Scalar.Clamp01(channel) * 255 + 0.5f);
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Engine;
+
+public enum Blend
+{
+    Normal,
+
+    /// <summary>Adds light to what lies beneath.</summary>
+    Additive,
+
+    /// <summary>Darkens what lies beneath.</summary>
+    Multiply,
+}
+
+/// <summary>Something flat that is painted in its object's rectangle, before the object's children.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>Tints the graphic. Its alpha fades all of it, strokes and shadows too.</summary>
+    public Color Color
+    {
+        get;
+        set
+        {
+            ThrowIfDestroyed();
+            field = value;
+        }
+    } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Whether its rectangle stops the pointer, even while it is invisible.</summary>
+    public bool TakesHits { get; set; } = true;
+
+    public Blend Blend { get; set; }
+
+    /// <summary>The nearest canvas on or above the object.</summary>
+    public Canvas? Canvas => Owner.GetInParents<Canvas>();
+
+    /// <summary>Where it was last drawn, by which the painter tells that it is at rest.</summary>
+    internal SKMatrix LastMatrix { get; set; }
+
+    /// <summary>All that painting may touch, in the painter's space.</summary>
+    internal virtual SKRect PaintBounds => Transform.Rect.ToSkia();
+
+    /// <summary>Whether, at full alpha, nothing shows through any part of its rectangle.</summary>
+    internal virtual bool IsOpaque => false;
+
+    /// <summary>The point of the object's own space that lies under a screen point.</summary>
+    public bool TryScreenToLocal(Vector2 screen, out Vector2 local) =>
+        Projection.Of(Owner).TryScreenToLocal(Transform, screen, out local);
+
+    internal abstract void Paint(Painter painter);
+}

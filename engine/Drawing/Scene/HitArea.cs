@@ -1,0 +1,13 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>A rectangle that takes hits and draws nothing.</summary>
+public sealed class HitArea : Graphic
+{
+    internal override SKRect PaintBounds => SKRect.Empty;
+
+    internal override void Paint(Painter painter)
+    {
+    }
+}

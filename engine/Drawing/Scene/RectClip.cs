@@ -1,0 +1,17 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>Cuts everything below its object, for drawing and for hits, to the object's rectangle however that is turned.</summary>
+public sealed class RectClip : Component
+{
+    private readonly OutlineGeometry _geometry = new();
+
+    public Corners Corners { get; set; }
+    public Slant Slant { get; set; }
+
+    internal void Apply(SKCanvas canvas, bool isUpright) =>
+        _geometry.Of(new Outline(Transform.Rect.ToSkia(), Corners, Slant)).Clip(canvas, isUpright);
+
+    protected override void OnDestroyed() => _geometry.Dispose();
+}

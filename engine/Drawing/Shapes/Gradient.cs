@@ -1,0 +1,60 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>Colours that blend across a shape's rectangle. They are spread evenly unless <see cref="At"/> says otherwise.</summary>
+public sealed record Gradient
+{
+    private readonly Color[] _colors;
+
+    private Gradient(Color[] colors)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(colors.Length, 2);
+        _colors = colors;
+        IsOpaque = colors.All(color => color.A >= 1);
+    }
+
+    internal bool IsOpaque { get; }
+
+    private Vector2 From { get; init; }
+    private Vector2 To { get; init; }
+    private float? Radius { get; init; }
+    private float[]? Stops { get; init; }
+
+    /// <summary>From top to bottom.</summary>
+    public static Gradient Vertical(params Color[] colors) => Linear(Vector2.UnitY, Vector2.Zero, colors);
+
+    /// <summary>From left to right.</summary>
+    public static Gradient Horizontal(params Color[] colors) => Linear(Vector2.Zero, Vector2.UnitX, colors);
+
+    /// <summary>From the top left to the bottom right.</summary>
+    public static Gradient Diagonal(params Color[] colors) => Linear(Vector2.UnitY, Vector2.UnitX, colors);
+
+    /// <summary>Between two points, given as anchors are: (0, 0) is the bottom left and (1, 1) the top right.</summary>
+    public static Gradient Linear(Vector2 from, Vector2 to, params Color[] colors) => new(colors) { From = from, To = to };
+
+    /// <summary>From the centre to the edges.</summary>
+    public static Gradient Radial(params Color[] colors) => Radial(new Vector2(0.5f), 0.5f, colors);
+
+    /// <summary>Outwards from a point. Centre and radius are fractions of the rectangle.</summary>
+    public static Gradient Radial(Vector2 centre, float radius, params Color[] colors) =>
+        new(colors) { From = centre, Radius = radius };
+
+    /// <summary>The same colours at these places, one for each, rising from 0 to 1.</summary>
+    public Gradient At(params float[] stops)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(stops.Length, _colors.Length);
+        return this with { Stops = stops };
+    }
+
+    internal SKShader CreateShader(SKRect rect)
+    {
+        var colors = Array.ConvertAll(_colors, color => color.ToSkia());
+        var (from, to) = (new SKPoint(From.X, 1 - From.Y), new SKPoint(To.X, 1 - To.Y));
+        var matrix = SkiaConversions.UnitSquare.MapOnto(rect);
+        return Radius is { } radius
+            ? SKShader.CreateRadialGradient(from, radius, colors, Stops, SKShaderTileMode.Clamp, matrix)
+            : SKShader.CreateLinearGradient(from, to, colors, Stops, SKShaderTileMode.Clamp, matrix);
+    }
+}

@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>An outline in the cheapest form that Skia has for it, kept until the outline changes.</summary>
+internal sealed class OutlineGeometry : IDisposable
+{
+    private static readonly SKPoint[] Radii = new SKPoint[4];
+
+    private Outline _outline;
+    private SKRoundRect? _rounded;
+    private SKPath? _slanted;
+
+    public OutlineGeometry Of(in Outline outline)
+    {
+        if (outline == _outline)
+        {
+            return this;
+        }
+
+        _outline = outline;
+        _slanted?.Dispose();
+        _slanted = outline.Slant == default || outline.IsEllipse ? null : Trace(outline);
+        if (outline.IsEllipse)
+        {
+            (_rounded ??= new SKRoundRect()).SetOval(outline.Rect);
+        }
+        else if (_slanted is null && !outline.IsPlainRectangle)
+        {
+            var (topLeft, topRight, bottomRight, bottomLeft) = outline.FittedCorners;
+            (Radii[0], Radii[1]) = (new(topLeft, topLeft), new(topRight, topRight));
+            (Radii[2], Radii[3]) = (new(bottomRight, bottomRight), new(bottomLeft, bottomLeft));
+            (_rounded ??= new SKRoundRect()).SetRectRadii(outline.Rect, Radii);
+        }
+
+        return this;
+    }
+
+    public void Draw(SKCanvas canvas, SKPaint paint)
+    {
+        if (_outline.IsPlainRectangle)
+        {
+            canvas.DrawRect(_outline.Rect, paint);
+        }
+        else if (_slanted is not null)
+        {
+            canvas.DrawPath(_slanted, paint);
+        }
+        else
+        {
+            canvas.DrawRoundRect(_rounded, paint);
+        }
+    }
+
+    public void Clip(SKCanvas canvas, bool isUpright)
+    {
+        if (_outline.IsPlainRectangle)
+        {
+            canvas.ClipRect(_outline.Rect, antialias: !isUpright);
+        }
+        else if (_slanted is not null)
+        {
+            canvas.ClipPath(_slanted, antialias: true);
+        }
+        else
+        {
+            canvas.ClipRoundRect(_rounded, antialias: true);
+        }
+    }
+
+    public void Dispose()
+    {
+        _rounded?.Dispose();
+        _slanted?.Dispose();
+        (_outline, _rounded, _slanted) = (default, null, null);
+    }
+
+    private static SKPath Trace(in Outline outline)
+    {
+        static float Pull(float slant) => MathF.Max(slant, 0);
+
+        var (rect, slant, radii) = (outline.Rect, outline.Slant, outline.FittedCorners);
+        var topLeft = new SKPoint(rect.Left + Pull(slant.Left), rect.Top + Pull(slant.Top));
+        var topRight = new SKPoint(rect.Right - Pull(-slant.Right), rect.Top + Pull(-slant.Top));
+        var bottomRight = new SKPoint(rect.Right - Pull(slant.Right), rect.Bottom - Pull(slant.Bottom));
+        var bottomLeft = new SKPoint(rect.Left + Pull(-slant.Left), rect.Bottom - Pull(-slant.Bottom));
+
+        using var path = new SKPathBuilder();
+        path.MoveTo((topLeft.X + topRight.X) / 2, (topLeft.Y + topRight.Y) / 2);
+        path.ArcTo(topRight, bottomRight, radii.TopRight);
+        path.ArcTo(bottomRight, bottomLeft, radii.BottomRight);
+        path.ArcTo(bottomLeft, topLeft, radii.BottomLeft);
+        path.ArcTo(topLeft, topRight, radii.TopLeft);
+        path.Close();
+        return path.Detach();
+    }
+}

@@ -1,0 +1,127 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>Draws soft shadows from small blurred masks, which are made once and shared.</summary>
+internal static class ShadowMasks
+{
+    // A blur hides detail, so a mask needs only this many pixels for each standard deviation.
+    private const float PixelsPerSigma = 4;
+    private const float LongestSide = 1024;
+    private const int MostMasks = 512;
+
+    private static readonly Dictionary<Key, CachedImage> Masks = [];
+    private static readonly OutlineGeometry Geometry = new();
+
+    /// <param name="isCovered">Whether the shape itself will hide whatever lies behind it.</param>
+    public static void Draw(Painter painter, in Outline shape, in Shadow shadow, bool isCovered)
+    {
+        var outline = (shape with { Rect = shadow.Shift(shape.Rect) }).Grown(shadow.Spread);
+        if (!shadow.IsVisible || !outline.Rect.HasArea())
+        {
+            return;
+        }
+
+        if (shadow.Blur <= 0)
+        {
+            Geometry.Of(outline).Draw(painter.Canvas, painter.Solid(shadow.Color));
+        }
+        else if (outline.IsEllipse || outline.Slant != default)
+        {
+            DrawWhole(painter, outline, null, shadow);
+        }
+        else
+        {
+            DrawSliced(painter, outline, shadow, isCovered ? shape.Rect.Grown(-shape.FittedCorners.Largest) : SKRect.Empty);
+        }
+    }
+
+    /// <summary>Draws the shadow of whatever is not transparent in a part of a picture.</summary>
+    public static void Draw(Painter painter, in Outline shape, Silhouette picture, in Shadow shadow) =>
+        DrawWhole(painter, shape with { Rect = shadow.Shift(shape.Rect) }, picture, shadow);
+
+    private static void DrawWhole(Painter painter, in Outline outline, Silhouette? picture, in Shadow shadow)
+    {
+        var rect = outline.Rect;
+        var scale = MathF.Min(ScaleFor(shadow), LongestSide / MathF.Max(rect.Width, rect.Height));
+        var key = KeyFor(outline, scale, shadow.Blur, rect.Width * scale, rect.Height * scale, picture);
+        var mask = MaskFor(key, picture);
+        var target = key.Outline.Rect.MapOnto(rect).MapRect(mask.Bounds());
+        painter.Canvas.DrawImage(mask, target, Painter.Smooth, painter.Solid(shadow.Color));
+    }
+
+    // Between its corners a rounded rectangle's shadow is the same all along, so one mask serves every size.
+    private static void DrawSliced(Painter painter, in Outline outline, in Shadow shadow, SKRect hidden)
+    {
+        var (rect, scale) = (outline.Rect, ScaleFor(shadow));
+        var corner = MathF.Ceiling((outline.FittedCorners.Largest + shadow.Blur * Shadow.Reach) * scale);
+        var (width, height) = (MathF.Min(rect.Width * scale, 2 * corner + 2), MathF.Min(rect.Height * scale, 2 * corner + 2));
+        var key = KeyFor(outline, scale, shadow.Blur, width, height, null);
+        var mask = MaskFor(key, null);
+        var source = mask.Bounds();
+        var target = rect.Grown(key.Outline.Rect.Left / scale);
+        var (insetX, insetY) = (source.MidX - 0.5f, source.MidY - 0.5f);
+        var centre = SKRect.Inflate(
+            target, -MathF.Min(insetX / scale, target.Width / 2), -MathF.Min(insetY / scale, target.Height / 2));
+        painter.Solid(shadow.Color);
+        painter.DrawSliced(mask, source, SKRect.Inflate(source, -insetX, -insetY), target, centre, !hidden.Contains(centre));
+    }
+
+    private static float ScaleFor(in Shadow shadow) => MathF.Min(1, PixelsPerSigma / shadow.Blur);
+
+    /// <summary>Rounds everything to the mask's pixels, so that nearly equal shadows share one.</summary>
+    private static Key KeyFor(in Outline outline, float scale, float blur, float width, float height, Silhouette? picture)
+    {
+        float Round(float length) => MathF.Round(length * scale);
+
+        var sigma = MathF.Round(blur * scale * 2) / 2;
+        var margin = MathF.Ceiling(sigma * Shadow.Reach) + 1;
+        var (corners, slant) = (outline.FittedCorners, outline.Slant);
+        var inMask = new Outline(
+            SKRect.Create(margin, margin, MathF.Max(1, MathF.Round(width)), MathF.Max(1, MathF.Round(height))),
+            new Corners(Round(corners.TopLeft), Round(corners.TopRight), Round(corners.BottomRight), Round(corners.BottomLeft)),
+            new Slant(Round(slant.Left), Round(slant.Right), Round(slant.Top), Round(slant.Bottom)),
+            outline.IsEllipse);
+        return new Key(inMask, sigma, picture?.Texture.Id ?? 0, picture?.Window ?? default);
+    }
+
+    private static SKImage MaskFor(in Key key, Silhouette? picture)
+    {
+        if (Masks.GetValueOrDefault(key)?.Use() is { } known)
+        {
+            return known;
+        }
+
+        // The image cache still holds the pixels of forgotten masks, and drops them in its own time.
+        if (Masks.Count >= MostMasks)
+        {
+            Masks.Clear();
+        }
+
+        return (Masks[key] = ImageCache.Keep(Render(key, picture))).Use()!;
+    }
+
+    private static SKImage Render(Key key, Silhouette? picture)
+    {
+        var rect = key.Outline.Rect;
+        return ImageCache.Render((int)(rect.Right + rect.Left), (int)(rect.Bottom + rect.Top), SKColorType.Alpha8, canvas =>
+        {
+            using var blur = SKImageFilter.CreateBlur(key.Sigma, key.Sigma);
+            using var blurred = new SKPaint { ImageFilter = blur };
+            using var shader = picture?.Image.ToShader(
+                SKShaderTileMode.Clamp,
+                SKShaderTileMode.Clamp,
+                Painter.SamplingFor(picture.Value.Image, new(rect.Width, rect.Height)),
+                picture.Value.Image.Bounds().Part(key.Window).MapOnto(rect));
+            using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+            canvas.SaveLayer(blurred);
+            Geometry.Of(key.Outline).Draw(canvas, paint);
+            canvas.Restore();
+        });
+    }
+
+    private readonly record struct Key(Outline Outline, float Sigma, int TextureId, SKRect Window);
+}
+
+/// <summary>The part of a texture that casts a shadow, with the pixels in which it is being drawn.</summary>
+internal readonly record struct Silhouette(Texture Texture, SKImage Image, SKRect Window);

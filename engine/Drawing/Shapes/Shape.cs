@@ -1,0 +1,141 @@
+using SkiaSharp;
+
+namespace Engine;
+
+public enum ShapeKind
+{
+    Rectangle,
+    Ellipse,
+    Ring,
+}
+
+/// <summary>A panel, button face, badge, bar or ring that fills its rectangle with <see cref="Graphic.Color"/>.</summary>
+public sealed class Shape : Graphic
+{
+    // On anything larger, a smoothed upright edge costs time and leaves a seam against its neighbour.
+    private const float LargestSmoothedRectangle = 48;
+
+    private OutlineGeometry? _body;
+    private OutlineGeometry? _edge;
+    private SurfaceShader? _surface;
+    private (Gradient Gradient, SKRect Rect, SKShader Shader)? _gradient;
+
+    public ShapeKind Kind { get; set; }
+    public Corners Corners { get; set; }
+    public Slant Slant { get; set; }
+
+    /// <summary>Fills the shape in place of a flat colour; <see cref="Graphic.Color"/> then tints it.</summary>
+    public Gradient? Gradient { get; set; }
+
+    /// <summary>Fills the shape in place of a colour or gradient.</summary>
+    public Material? Material { get; set; }
+
+    /// <summary>Leaves out the fill, for a shape that is only its stroke, shadow or glow.</summary>
+    public bool IsHollow { get; set; }
+
+    /// <summary>Runs along the inside of a rectangle's or an ellipse's edge.</summary>
+    public Stroke Stroke { get; set; }
+
+    public Shadow Shadow { get; set; }
+
+    /// <summary>A second shadow, which lies above the first.</summary>
+    public Shadow Glow { get; set; }
+
+    /// <summary>The width of a ring's band.</summary>
+    public float Thickness { get; set; } = 12;
+
+    /// <summary>How much is shown, from 0 to 1: a rectangle from the left, an ellipse or ring clockwise.</summary>
+    public float FillAmount { get; set => field = Scalar.Clamp01(value); } = 1;
+
+    /// <summary>Where a partly filled ellipse or ring begins, in degrees clockwise from the top.</summary>
+    public float StartAngle { get; set; }
+
+    internal override SKRect PaintBounds => SKRect.Union(Shadow.Around(base.PaintBounds), Glow.Around(base.PaintBounds));
+
+    internal override bool IsOpaque =>
+        HasSolidFill && Kind == ShapeKind.Rectangle && Corners == default && Slant == default && FillAmount >= 1;
+
+    private bool HasSolidFill => !IsHollow && Material is null && Gradient is not { IsOpaque: false };
+
+    internal override void Paint(Painter painter)
+    {
+        var whole = Transform.Rect.ToSkia();
+        var isRound = Kind != ShapeKind.Rectangle;
+        var rect = isRound ? whole : whole with { Right = whole.Left + whole.Width * FillAmount };
+        if (!rect.HasArea() || FillAmount <= 0)
+        {
+            return;
+        }
+
+        var outline = new Outline(rect, Corners, Slant, isRound);
+        var isCovered = HasSolidFill && painter.Alpha >= 1 && Blend == Blend.Normal;
+        ShadowMasks.Draw(painter, outline, Shadow, isCovered);
+        ShadowMasks.Draw(painter, outline, Glow, isCovered);
+        if (!IsHollow && FillPaint(painter, whole) is { } fill)
+        {
+            PaintBody(painter, outline, fill);
+        }
+
+        if (Stroke.IsVisible && Kind != ShapeKind.Ring)
+        {
+            var pen = painter.Pen(Stroke.Color, Stroke.Width);
+            pen.StrokeJoin = SKStrokeJoin.Miter;
+            pen.PathEffect = PaintEffects.Dash(Stroke.Dash, Stroke.Gap);
+            (_edge ??= new()).Of(outline.Grown(-Stroke.Width / 2)).Draw(painter.Canvas, pen);
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        _body?.Dispose();
+        _edge?.Dispose();
+        _surface?.Dispose();
+        _gradient?.Shader.Dispose();
+    }
+
+    private SKPaint? FillPaint(Painter painter, SKRect rect)
+    {
+        if (Material is not null)
+        {
+            var shader = (_surface ??= new()).For(painter, this, Material, null, SkiaConversions.UnitSquare, rect);
+            return shader is null ? null : painter.Tinted(Color, shader);
+        }
+
+        if (Gradient is null)
+        {
+            return painter.Solid(Color.WithAlpha(1));
+        }
+
+        if (_gradient is not { } known || known.Gradient != Gradient || known.Rect != rect)
+        {
+            _gradient?.Shader.Dispose();
+            _gradient = known = (Gradient, rect, Gradient.CreateShader(rect));
+        }
+
+        var paint = painter.Tinted(Color, known.Shader);
+        paint.IsDither = true;
+        return paint;
+    }
+
+    private void PaintBody(Painter painter, Outline outline, SKPaint paint)
+    {
+        if (Kind == ShapeKind.Ring)
+        {
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = Thickness;
+            paint.StrokeCap = SKStrokeCap.Round;
+            outline = outline.Grown(-Thickness / 2);
+        }
+
+        if (outline.IsEllipse && FillAmount < 1)
+        {
+            painter.Canvas.DrawArc(outline.Rect, StartAngle - 90, 360 * FillAmount, Kind == ShapeKind.Ellipse, paint);
+            return;
+        }
+
+        var pixels = painter.PixelSize(outline.Rect);
+        var isLarge = MathF.Min(pixels.X, pixels.Y) > LargestSmoothedRectangle;
+        paint.IsAntialias = !(isLarge && outline.IsPlainRectangle && painter.Placement.IsUpright);
+        (_body ??= new()).Of(outline).Draw(painter.Canvas, paint);
+    }
+}
