@@ -13,3 +13,9 @@ public abstract class View : ViewBase
         base.OnDestroyed();
     }
 }
+
+/// <summary>A view with the mapping that its object carries.</summary>
+public abstract class View<TMapping> : View where TMapping : ViewMapping
+{
+    protected TMapping ui => field ??= Require<TMapping>();
+}

@@ -1,0 +1,18 @@
+using System;
+using Lumo.Collections;
+
+namespace Lumo.Notifications;
+
+/// <summary>Message popups. Each waits its turn in the popup queue; its callback runs once it has gone out.</summary>
+public interface INotifier
+{
+    /// <summary>Shows the text as it is.</summary>
+    void ShowNotification(string notificationText, Action? onExit = null);
+
+    /// <summary>Shows the message as <see cref="ErrorText"/> words it. The debug text is never shown.</summary>
+    void ShowError(string messageText, Dictionary<string, string> messageArgs, string debugText, Action? onExit = null);
+
+    /// <summary>A label that is left out reads "Yes" or "No" in the player's language.</summary>
+    void ShowQuestion(
+        string questionText, string? yesButtonLabel = null, string? noButtonLabel = null, Action? onYes = null, Action? onNo = null);
+}
