@@ -25,6 +25,7 @@ public static class GameLoop
         Clock.BeginFrame(elapsed);
         RunPosted();
         SceneLoader.LoadPending();
+        InputFeed.Deliver();
         ComponentPhase.Start.Run();
         ComponentPhase.Update.Run();
         RoutineRunner.Run();
@@ -66,6 +67,7 @@ public static class GameLoop
         Tweens.KillAll();
         SceneLoader.Reset();
         LayoutPass.Reset();
+        InputFeed.Reset();
         Posted.Clear();
         Clock.Reset();
         (IsPaused, HasFocus) = (false, true);
