@@ -1,0 +1,70 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Engine;
+using SkiaSharp;
+
+namespace UnitTests.EngineTests;
+
+/// <summary>Gives a test an overlay canvas, and reads back what is drawn and hit at points measured from its centre.</summary>
+public abstract class DrawingTest : EngineTest
+{
+    protected static readonly Color Red = new(1, 0, 0);
+    protected static readonly Color Green = new(0, 1, 0);
+    protected static readonly Color Blue = new(0, 0, 1);
+
+    protected DrawingTest()
+    {
+        Resources.Register(typeof(DrawingTest).Assembly);
+        Overlay = new SceneObject("Overlay", new Canvas());
+    }
+
+    protected SceneObject Overlay { get; }
+
+    public override void Dispose()
+    {
+        Renderer.IsLive = false;
+        base.Dispose();
+    }
+
+    protected static SceneObject Box(SceneObject parent, string name, float width, float height, params Component[] components)
+    {
+        var box = parent.AddChild(new SceneObject(name, components));
+        box.Transform.Size = new Vector2(width, height);
+        return box;
+    }
+
+    protected static Vector2 OnScreen(float x, float y) => Screen.Size / 2 + new Vector2(x, y) * (Screen.Height / Canvas.Height);
+
+    protected static string[] HitsAt(float x, float y)
+    {
+        List<GraphicHit> hits = [];
+        Stage.HitAll(OnScreen(x, y), hits);
+        return [.. hits.Select(hit => hit.Graphic.Name)];
+    }
+
+    protected static void AssertDrawn(params (float X, float Y, Color Color)[] expected)
+    {
+        using var frame = Renderer.Capture(Screen.Width / 2, Screen.Height / 2);
+        foreach (var (x, y, color) in expected)
+        {
+            var point = OnScreen(x, y) / 2;
+            var pixel = frame.GetPixel((int)point.X, frame.Height - 1 - (int)point.Y);
+            var error = new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255 - new Vector3(color.R, color.G, color.B);
+            Assert.True(error.Length() < 0.06f, $"At ({x}, {y}) there is {pixel} instead of {color}.");
+        }
+    }
+
+    /// <summary>A picture of equally wide upright stripes.</summary>
+    protected static byte[] EncodeStripes(params SKColor[] colors)
+    {
+        using var bitmap = new SKBitmap(16 * colors.Length, 16);
+        for (var i = 0; i < colors.Length; i++)
+        {
+            bitmap.Erase(colors[i], SKRectI.Create(16 * i, 0, 16, 16));
+        }
+
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+}

@@ -1,0 +1,140 @@
+using System;
+using System.IO;
+using System.Numerics;
+using System.Threading;
+using Engine;
+using SkiaSharp;
+
+namespace UnitTests.EngineTests;
+
+public class PictureTests : DrawingTest
+{
+    private const string Halves = "Engine/Art/halves.svg";
+
+    // One pixel that is red for 0.1 s and then blue for 0.2 s.
+    private const string BlinkingGif = "47494638396101000100800000FF00000000FF"
+        + "21F904000A0000002C0000000001000100000202440100" + "21F90400140000002C00000000010001000002024C01003B";
+
+    [Fact]
+    public void VectorArtIsFittedTintedAndRidOfItsFilters()
+    {
+        var image = new VectorImage(Halves);
+        Box(Overlay, "Art", 400, 400, image);
+        AssertDrawn((-150, 90, Red), (150, -90, Blue), (150, 110, Color.Black));
+
+        (image.Fit, image.Focus) = (Fit.Cover, Vector2.Zero);
+        AssertDrawn((150, 190, Red), (210, 0, Color.Black));
+
+        (image.Fit, image.Color) = (Fit.Stretch, Blue);
+        AssertDrawn((150, 190, Blue), (-150, 0, Color.Black));
+    }
+
+    [Fact]
+    public void VectorArtIsRasterisedOnlyWhenDrawnAndRarelyWhileItGrows()
+    {
+        var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));
+        var box = Box(Overlay, "Art", 400, 200, new VectorImage { Art = art });
+        RunFrames(10);
+        Assert.Equal(0, art.RasterCount);
+
+        Renderer.IsLive = true;
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        void DrawAt(float scale)
+        {
+            box.Transform.LocalScale = new Vector3(scale);
+            Renderer.Draw(surface.Canvas, 960, 540);
+        }
+
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            DrawAt(frame / 50f);
+        }
+
+        Assert.Equal(1, art.RasterCount);
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                DrawAt(1.2f);
+                return art.RasterCount == 2;
+            },
+            TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void ATextureKnowsItsSizeAtOnceAndIsDecodedOnlyToBeDrawn()
+    {
+        var texture = (EncodedTexture)Texture.Decode(EncodeStripes(SKColors.Red, SKColors.Blue))!;
+        Box(Overlay, "Photo", 400, 400, new RawImage { Texture = texture });
+        RunFrames(10);
+        Assert.Equal((32, 16, false), (texture.Width, texture.Height, texture.IsDecoded));
+
+        AssertDrawn((-100, 0, Red), (100, 0, Blue));
+        texture.Unload();
+        AssertDrawn((-100, 0, Red), (100, 0, Blue));
+    }
+
+    [Fact]
+    public void BadPicturesAndShadersAreRefusedWhenTheyAreMade()
+    {
+        Assert.Null(Texture.Decode("<html>Not found</html>"u8.ToArray()));
+        Assert.Null(Texture.Decode([]));
+        Assert.Null(AnimatedTexture.Open(EncodeStripes(SKColors.Red)));
+        Assert.Throws<ArgumentException>(() => VectorArt.Icon("no-such-icon"));
+        Assert.Throws<FormatException>(() => new Shader("half4 main(float2 uv) { return nothing; }"));
+        Assert.Contains(Halves, Assert.Throws<FileNotFoundException>(() => VectorArt.Load("halves.svg")).Message);
+    }
+
+    [Fact]
+    public void AnAnimationShowsTheFrameAtItsTime()
+    {
+        var animation = AnimatedTexture.Open(Convert.FromHexString(BlinkingGif))!;
+        Box(Overlay, "Video", 400, 400, new RawImage { Texture = animation });
+        Assert.Equal(0.3f, animation.Duration);
+
+        foreach (var (time, color) in new[] { (0f, Red), (0.15f, Blue), (0.05f, Red), (9f, Blue) })
+        {
+            animation.Time = time;
+            AssertDrawn((0, 0, color));
+        }
+    }
+
+    [Fact]
+    public void ASpriteWithABorderStretchesOnlyItsMiddle()
+    {
+        var sheet = Texture.Decode(EncodeStripes(SKColors.White, SKColors.Red, SKColors.Lime, SKColors.Blue))!;
+        var atlas = new SpriteAtlas(new Sprite(sheet) { Name = "bar", Region = new(16, 0, 48, 16), Border = new(16, 0, 16, 0) });
+        Box(Overlay, "Bar", 600, 100, new Image { Sprite = atlas.Find("bar") });
+
+        AssertDrawn((-292, 0, Red), (-240, 0, Green), (240, 0, Green), (292, 0, Blue));
+        Assert.Null(atlas.Find("missing"));
+    }
+
+    [Fact]
+    public void AMaterialFollowsItsPropertiesAndItsCopyGoesItsOwnWay()
+    {
+        var shared = new Material("Engine/Art/crossfade.sksl") { MainTexture = VectorArt.Load(Halves) }
+            .SetTexture("_FadeToTex", Texture.Decode(EncodeStripes(SKColors.Lime)))
+            .SetColor("_Tint", Color.White);
+        var copy = shared.Copy();
+        Box(Overlay, "Shared", 400, 200, new RawImage { Material = shared });
+        Box(Overlay, "Copy", 400, 200, new RawImage { Material = copy }).Transform.AnchoredPosition = new Vector2(0, 300);
+        AssertDrawn((-100, 0, Red), (100, 0, Blue), (-100, 300, Red));
+
+        shared.TextureOffset = new Vector2(0.5f, 0);
+        copy.SetFloat("_FadeInterpolator", 0.5f);
+        AssertDrawn((-100, 0, Blue), (100, 0, Red), (-100, 300, new Color(0.5f, 0.5f, 0)));
+        Assert.True(shared.Has("_FadeInterpolator"));
+        Assert.False(shared.Has("_ShineScale"));
+    }
+
+    [Fact]
+    public void AScreenEffectReworksWhatLiesBelowItsSortOrder()
+    {
+        var mirror = new Shader("uniform shader _MainTex; half4 main(float2 uv) { return _MainTex.eval(float2(1 - uv.x, uv.y)); }");
+        Overlay.Add(new ScreenEffect { Material = new Material(mirror), SortOrder = 5 });
+        Box(Overlay, "Art", 400, 200, new VectorImage(Halves));
+        Box(Overlay, "Popup", 100, 50, new VectorImage(Halves), new Canvas { SortOrder = 6 });
+
+        AssertDrawn((-100, 0, Blue), (100, 0, Red), (-25, 0, Red));
+    }
+}

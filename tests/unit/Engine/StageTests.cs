@@ -1,0 +1,155 @@
+using System;
+using System.Numerics;
+using Engine;
+using SkiaSharp;
+
+namespace UnitTests.EngineTests;
+
+public class StageTests : DrawingTest
+{
+    [Fact]
+    public void SortOrderBeatsSiblingOrderAndCamerasForDrawingAndHits()
+    {
+        var popup = Box(Overlay, "Popup", 100, 100, new Canvas { SortOrder = 20 }, new Shape { Color = Red });
+        Box(CameraCanvas(out _, sortOrder: 10), "Pack", 300, 300, new Shape { Color = Green });
+        Box(Overlay, "Section", 500, 500, new Shape { Color = Blue });
+        Box(popup, "Blocker", 50, 50, new Shape { Alpha = 0 });
+
+        AssertDrawn((0, 0, Red), (100, 0, Green), (200, 0, Blue), (300, 0, Color.Black));
+        Assert.Equal(["Blocker", "Popup", "Pack", "Section"], HitsAt(0, 0));
+    }
+
+    [Fact]
+    public void TurnedClipsCutTheirChildrenTheirShadowsAndTheirHits()
+    {
+        var diamond = Box(Overlay, "Diamond", 400, 400, new RectClip());
+        diamond.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
+        var band = Box(diamond, "Band", 2000, 400, new RectClip());
+        band.Transform.LocalEulerAngles = new Vector3(0, 0, -45);
+        Box(band, "Page", 460, 2000, new Shape { Color = Red, Shadow = new Shadow(Blue, Blur: 4, Spread: 300) });
+        Box(Overlay, "After", 20, 20, new Shape { Color = Green }).Transform.AnchoredPosition = new Vector2(400, 0);
+
+        AssertDrawn((220, 0, Red), (255, 0, Blue), (180, 180, Color.Black), (0, 230, Color.Black), (400, 0, Green));
+        Assert.Equal(["Page"], HitsAt(220, 0));
+        Assert.Empty(HitsAt(180, 180));
+        Assert.Empty(HitsAt(0, 230));
+    }
+
+    [Fact]
+    public void GroupsMultiplyAlphaAndCanLetHitsThrough()
+    {
+        var outer = Box(Overlay, "Outer", 0, 0, new CanvasGroup { Alpha = 0.5f, BlocksHits = false });
+        Box(outer, "Inner", 4000, 4000, new Shape(), new CanvasGroup { Alpha = 0.5f });
+
+        AssertDrawn((0, 0, new Color(0.25f, 0.25f, 0.25f)));
+        Assert.Empty(HitsAt(0, 0));
+    }
+
+    [Theory]
+    [InlineData(60, "Front")]
+    [InlineData(120, "Back")]
+    public void ATurningCardShowsOneFaceInPerspective(float turn, string face)
+    {
+        var card = Box(CameraCanvas(out var camera), "Card", 0, 0);
+        var front = Box(card, "Front", 800, 800, new OneSided(), new Shape { Color = Red });
+        Box(card, "Back", 800, 800, new OneSided(), new Shape { Color = Blue }).Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        card.Transform.LocalEulerAngles = new Vector3(0, turn, 0);
+
+        // The edge that has come nearer is taller than the card.
+        var nearSide = face == "Front" ? 1 : -1;
+        AssertDrawn((nearSide * 250, 480, face == "Front" ? Red : Blue), (nearSide * -140, 380, Color.Black));
+        Assert.Equal([face], HitsAt(nearSide * 250, 480));
+
+        camera.Enabled = false;
+        var corner = front.Transform.WorldCorners()[2];
+        Assert.True(camera.Projection.TryScreenToLocal(front.Transform, camera.WorldToScreen(corner).XY, out var local));
+        Assert.True(Vector2.Distance(new Vector2(400, 400), local) < 0.1f);
+        Assert.Empty(HitsAt(0, 0));
+    }
+
+    [Fact]
+    public void ACameraCanvasKeepsFillingTheViewOfAMovingCamera()
+    {
+        var canvas = CameraCanvas(out var camera);
+        camera.Transform.Position = new Vector3(30, -20, 5);
+        camera.Transform.EulerAngles = new Vector3(20, 40, 10);
+        camera.FieldOfView = 25;
+        RunFrames();
+
+        var corners = canvas.Transform.WorldCorners();
+        Assert.Equal(new Vector2(2560, 1440), canvas.Transform.Size);
+        Assert.True(camera.WorldToScreen(corners[0]).XY.Length() < 0.1f);
+        Assert.True(Vector2.Distance(Screen.Size, camera.WorldToScreen(corners[2]).XY) < 0.1f);
+    }
+
+    [Fact]
+    public void ObjectsOutsideACanvasAreSeenByTheCameraOfTheirLayer()
+    {
+        foreach (var (layer, depth, color) in new[] { (1, 5f, Red), (2, -5f, Blue) })
+        {
+            new SceneObject("Camera", new Camera { LayerMask = 1 << layer, Depth = depth }).Transform.Position = new(0, 0, -10);
+            new SceneObject($"Layer {layer}", new Shape { Color = color }) { Layer = layer }.Transform.Size = new Vector2(layer);
+        }
+
+        new SceneObject("Unseen", new Shape()).Transform.Size = new Vector2(100);
+
+        AssertDrawn((0, 0, Red), (100, 0, Blue), (300, 0, Color.Black));
+        Assert.Equal(["Layer 1", "Layer 2"], HitsAt(0, 0));
+    }
+
+    [Fact]
+    public void ASurfaceOfAnotherShapeIsLetterboxed()
+    {
+        Box(Overlay, "Backdrop", 5000, 5000, new Shape { Color = Red });
+        using var frame = Renderer.Capture(320, 320);
+
+        Assert.Equal(
+            [SKColors.Black, SKColors.Red, SKColors.Red, SKColors.Black],
+            Array.ConvertAll([69, 70, 249, 250], y => frame.GetPixel(0, y)));
+    }
+
+    [Fact]
+    public void AStillSceneOfTwoThousandObjectsAllocatesNothing()
+    {
+        var photo = Texture.Decode(EncodeStripes(SKColors.Red, SKColors.Blue));
+        var foil = new Material("Engine/Art/crossfade.sksl");
+        var shadow = Shadow.Drop(Color.Black, 6, 4);
+        var world = CameraCanvas(out _, sortOrder: -1);
+        for (var i = 0; i < 400; i++)
+        {
+            var face = new Shape { Corners = 8, Gradient = Gradient.Vertical(Red, Blue), Stroke = new(Green, 2, 6, 4), Shadow = shadow };
+            var card = Box(i % 2 == 0 ? Overlay : world, "Card", 60, 60, face, new CanvasGroup(), new RectClip { Corners = 8 });
+            card.Transform.AnchoredPosition = new Vector2(i % 20 - 10, i / 20 - 10) * 66;
+            card.Transform.LocalEulerAngles = new Vector3(0, i % 3 * 20, i % 5);
+            Box(card, "Photo", 40, 40, new RawImage { Texture = photo, Material = i % 10 == 0 ? foil : null, Shadow = shadow });
+            Box(card, "Icon", 20, 20, VectorImage.Icon("star", Red));
+            Box(card, "Tag", 30, 12, new Shape { Slant = Slant.Italic(4) });
+            Box(card, "Name", 60, 20, new Label { Text = $"<u>No.</u> {i}", IsRich = true, MinFontSize = 8, Shadow = shadow });
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo(480, 270));
+        long AllocatedIn(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                RunFrames();
+                Renderer.Draw(surface.Canvas, 480, 270);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedIn(2);
+        Renderer.IsLive = true;
+        AllocatedIn(31);
+        Assert.Equal(0, AllocatedIn(31));
+    }
+
+    private static SceneObject CameraCanvas(out Camera camera, int sortOrder = 0)
+    {
+        camera = new SceneObject("Camera").Add<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -100);
+        return new SceneObject("Canvas", new Canvas { Mode = CanvasMode.Camera, Camera = camera, SortOrder = sortOrder });
+    }
+}
