@@ -96,7 +96,12 @@ internal sealed class SurfaceShader : IDisposable
         {
             var uniform = program.Uniforms[i];
             _values[i].CopyTo(floats);
-            _uniforms.Add(uniform.Name, uniform.IsWhole ? (SKRuntimeEffectUniform)(int)floats[0] : floats[..uniform.Length]);
+            _uniforms[uniform.Name] = uniform switch
+            {
+                { IsWhole: true } => (SKRuntimeEffectUniform)(int)floats[0],
+                { Length: 1 } => (SKRuntimeEffectUniform)floats[0],
+                _ => floats[..uniform.Length],
+            };
         }
 
         for (var i = 0; i < _samplers.Length; i++)
