@@ -1,0 +1,47 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Desktop.Window;
+
+/// <summary>Skia on plain memory, which is copied to the window in whatever format that has.</summary>
+internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
+{
+    private SDL_Surface* _pixels;
+    private SKSurface? _surface;
+
+    public SKCanvas Begin(int width, int height)
+    {
+        if (_surface is null || _pixels->w != width || _pixels->h != height)
+        {
+            Dispose();
+            var info = new SKImageInfo(width, height);
+            var isBlueFirst = info.ColorType == SKColorType.Bgra8888;
+            _pixels = SDL_CreateSurface(
+                width, height, isBlueFirst ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888);
+            _surface = _pixels is null
+                ? throw new InvalidOperationException(SDL_GetError())
+                : SKSurface.Create(info, _pixels->pixels, _pixels->pitch);
+        }
+
+        return _surface.Canvas;
+    }
+
+    public void Show()
+    {
+        var shown = SDL_GetWindowSurface(window);
+        if (shown is not null)
+        {
+            SDL_BlitSurface(_pixels, null, shown, null);
+            SDL_UpdateWindowSurface(window);
+        }
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        SDL_DestroySurface(_pixels);
+        _surface = null;
+        _pixels = null;
+    }
+}

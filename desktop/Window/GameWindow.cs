@@ -1,0 +1,190 @@
+using System.Diagnostics;
+using Desktop.Startup;
+using Engine;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Desktop.Window;
+
+/// <param name="IsSoftware">Draws on the CPU even where there is OpenGL.</param>
+/// <param name="Size">The window's first size; without one it is the game's screen, made smaller if the display needs that.</param>
+public sealed record WindowOptions(string Title, bool IsFullscreen = false, bool IsSoftware = false, (int Width, int Height)? Size = null);
+
+/// <summary>The native window: it shows the game's screen, letterboxed, and feeds the engine's input. Use it from one thread.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float LargestShareOfDisplay = 0.85f;
+    private const int SmallestHeight = 270;
+    private const int MillisecondsBetweenIdleChecks = 250;
+
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
+
+    private readonly SDL_Window* _window;
+    private readonly IWindowSurface _surface;
+    private readonly WindowInput _input;
+
+    private GameWindow(SDL_Window* window, IWindowSurface surface)
+    {
+        _window = window;
+        _surface = surface;
+        _input = new WindowInput(window);
+        SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * Screen.Aspect), SmallestHeight);
+        SDL_ShowWindow(window);
+        SDL_StartTextInput(window);
+        Clipboard.Connect(() => SDL_GetClipboardText() ?? "", text => SDL_SetClipboardText(text));
+        Renderer.IsLive = true;
+    }
+
+    /// <summary>Whether the user has asked to close it.</summary>
+    public bool IsClosed { get; private set; }
+
+    public bool IsMinimised { get; private set; }
+    public bool UsesOpenGl => _surface is OpenGlSurface;
+
+    /// <summary>Opens the window; the game's <see cref="Screen"/> must be configured by then.</summary>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static GameWindow Open(WindowOptions options)
+    {
+        StartVideo();
+        if (!options.IsSoftware)
+        {
+            OpenGlSurface.Configure();
+            var accelerated = Create(options, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (accelerated is not null && OpenGlSurface.TryCreate(accelerated) is { } surface)
+            {
+                return new GameWindow(accelerated, surface);
+            }
+
+            Log.Warn("OpenGL is not available, so the game is drawn on the CPU.");
+            SDL_DestroyWindow(accelerated);
+        }
+
+        // Left to itself, SDL would show the CPU's frames through OpenGL after all.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
+
+        var plain = Create(options, 0);
+        return plain is null
+            ? throw new StartupException($"The window cannot be opened: {SDL_GetError()}")
+            : new GameWindow(plain, new CpuSurface(plain));
+    }
+
+    /// <summary>Plays at 60 frames a second until the window is closed or the game wants to quit.</summary>
+    public void Run(Func<bool> wantsToQuit)
+    {
+        var clock = Stopwatch.StartNew();
+        var (lastFrame, nextFrame) = (TimeSpan.Zero, TimeSpan.Zero);
+        while (!IsClosed && !wantsToQuit())
+        {
+            if (IsMinimised)
+            {
+                SDL_WaitEventTimeout(null, MillisecondsBetweenIdleChecks);
+            }
+
+            // The time spent minimised passes before the game resumes, so that only its real clock counts it.
+            var now = clock.Elapsed;
+            GameLoop.Step((float)(now - lastFrame).TotalSeconds);
+            lastFrame = now;
+            Present();
+
+            // A late frame is not made up for, and where the display already sets the pace there is nothing left to sleep.
+            nextFrame = TimeSpan.FromTicks(Math.Max((nextFrame + FrameTime).Ticks, clock.Elapsed.Ticks));
+            SDL_DelayNS((ulong)Math.Max(0, (nextFrame - clock.Elapsed).TotalNanoseconds));
+            PumpEvents();
+        }
+    }
+
+    /// <summary>Takes in what has happened to the window, for a host that steps the frames itself.</summary>
+    public void PumpEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    IsClosed = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    SetMinimised(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    SetMinimised(false);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    GameLoop.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                default:
+                    _input.Forward(e);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Draws the game and shows the frame, unless the window is minimised.</summary>
+    public void Present() => Present(Renderer.Draw);
+
+    /// <summary>The same for a frame of the caller's own, which gets the canvas and its width and height in pixels.</summary>
+    public void Present(Action<SKCanvas, int, int> draw)
+    {
+        int width, height;
+        if (!IsMinimised && SDL_GetWindowSizeInPixels(_window, &width, &height) && width > 0 && height > 0)
+        {
+            draw(_surface.Begin(width, height), width, height);
+            _surface.Show();
+        }
+    }
+
+    public void Dispose()
+    {
+        Renderer.IsLive = false;
+        _surface.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Without a display SDL settles for a driver that shows nothing.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartupException("There is no display to open the game's window on.");
+        }
+    }
+
+    private static SDL_Window* Create(WindowOptions options, SDL_WindowFlags flags)
+    {
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | (options.IsFullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        var (width, height) = options.Size ?? SizeForDisplay();
+        return SDL_CreateWindow(options.Title, width, height, flags);
+    }
+
+    private static (int Width, int Height) SizeForDisplay()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var zoom = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+        {
+            zoom = MathF.Min(zoom, LargestShareOfDisplay * MathF.Min((float)room.w / Screen.Width, (float)room.h / Screen.Height));
+        }
+
+        return ((int)MathF.Round(Screen.Width * zoom), (int)MathF.Round(Screen.Height * zoom));
+    }
+
+    private void SetMinimised(bool isMinimised)
+    {
+        if (IsMinimised != isMinimised)
+        {
+            IsMinimised = isMinimised;
+            GameLoop.SetPaused(isMinimised);
+        }
+    }
+}

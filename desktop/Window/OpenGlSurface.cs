@@ -1,0 +1,92 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Desktop.Window;
+
+/// <summary>Skia on the window's own OpenGL framebuffer.</summary>
+internal sealed unsafe class OpenGlSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+    private const long GraphicsMemory = 160 << 20;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly GRGlInterface? _functions;
+    private readonly GRContext? _skia;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context)
+    {
+        _window = window;
+        _context = context;
+
+        // On X11 the loader answers any name, and Skia crashes calling the EGL functions that it then believes in.
+        _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        _skia = _functions is null ? null : GRContext.CreateGl(_functions);
+        _skia?.SetResourceCacheLimit(GraphicsMemory);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Says what the framebuffer must have. Call it before making the window.</summary>
+    public static void Configure()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        if (OperatingSystem.IsMacOS())
+        {
+            // Anything newer than OpenGL 2.1 has to be asked for there.
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        }
+    }
+
+    /// <summary>Null where there is no OpenGL that Skia can use.</summary>
+    public static OpenGlSurface? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        var surface = context is null ? null : new OpenGlSurface(window, context);
+        if (surface?.TryResize(1, 1) == true)
+        {
+            return surface;
+        }
+
+        surface?.Dispose();
+        return null;
+    }
+
+    public SKCanvas Begin(int width, int height) => (_target!.Width == width && _target.Height == height) || TryResize(width, height)
+        ? _surface!.Canvas
+        : throw new InvalidOperationException($"OpenGL cannot draw a window of {width} by {height} pixels.");
+
+    public void Show()
+    {
+        _skia!.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+        _skia?.AbandonContext(releaseResources: true);
+        _skia?.Dispose();
+        _functions?.Dispose();
+        SDL_GL_DestroyContext(_context);
+    }
+
+    private bool TryResize(int width, int height)
+    {
+        const SKColorType format = SKColorType.Rgba8888;
+        _surface?.Dispose();
+        _target?.Dispose();
+        _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, format.ToGlSizedFormat()));
+        _surface = _skia is null ? null : SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, format);
+        return _surface is not null;
+    }
+}
