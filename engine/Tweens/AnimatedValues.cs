@@ -45,6 +45,17 @@ public static class AnimatedValues
             Animated.Of(() => Angles.Delta(0, t.LocalEulerAngles.Z), value => t.LocalRotation = Angles.Euler(0, 0, value), t);
     }
 
+    extension(CanvasGroup group)
+    {
+        public Animated<float> AnimatedAlpha => Animated.Of(() => group.Alpha, value => group.Alpha = value, group);
+    }
+
+    extension(Graphic graphic)
+    {
+        public Animated<float> AnimatedAlpha => Animated.Of(() => graphic.Alpha, value => graphic.Alpha = value, graphic);
+        public Animated<Color> AnimatedColor => Animated.Of(() => graphic.Color, value => graphic.Color = value, graphic);
+    }
+
     /// <summary>One axis of a vector, leaving the others to whoever moves them.</summary>
     public static Animated<float> Axis(this Animated<Vector3> vector, int axis) =>
         Animated.Of(() => vector.Get()[axis], value => vector.Set(vector.Get().WithElement(axis, value)), vector.Target);

@@ -83,4 +83,6 @@ public static class ViewHelper
 
     public static void CopyTransformValues(Transform from, Transform to) =>
         (to.LocalPosition, to.LocalScale, to.LocalRotation) = (from.LocalPosition, from.LocalScale, from.LocalRotation);
+
+    public static Camera? FindCameraForLayer(int layer) => Camera.ForLayer(layer);
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>A rectangle that takes hits and draws nothing.</summary>
-public sealed class HitArea : Graphic
+public class HitArea : Graphic
 {
     internal override SKRect PaintBounds => SKRect.Empty;
 

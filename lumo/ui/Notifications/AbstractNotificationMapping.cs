@@ -1,0 +1,10 @@
+using Engine;
+using Lumo.Mediation;
+
+namespace Lumo.Notifications;
+
+public abstract class AbstractNotificationMapping : ViewMapping
+{
+    public CanvasGroup NotificationWindow;
+    public CanvasGroup NotificationBackdrop;
+}
