@@ -6,7 +6,7 @@ namespace Engine;
 /// A piece of behaviour or appearance on a <see cref="SceneObject"/>. It may be set up with an object initialiser before it is
 /// added; its callbacks begin once it is on an object that is awake.
 /// </summary>
-public abstract class Component : IDestroyable
+public abstract class Component : ISceneElement
 {
     private SceneObject? _owner;
     private bool _isDying;

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Engine;
 
-/// <summary>Something that lives in the scene and can be destroyed: an object, its transform or a component.</summary>
+/// <summary>Something that can be destroyed while others still refer to it.</summary>
 public interface IDestroyable
 {
     bool HasBeenDestroyed { get; }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Engine;
 
 /// <summary>A named node of the scene tree. Its <see cref="Transform"/> places it; its components make it something.</summary>
-public sealed class SceneObject : IDestroyable
+public sealed class SceneObject : ISceneElement
 {
     private readonly List<Component> _components = [];
     private bool _isDying;
@@ -52,6 +52,8 @@ public sealed class SceneObject : IDestroyable
     } = true;
 
     public bool IsActiveInTree { get; private set; }
+
+    SceneObject ISceneElement.Owner => this;
 
     internal bool IsAwake { get; private set; }
 

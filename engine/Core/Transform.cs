@@ -7,7 +7,7 @@ namespace Engine;
 /// An object's place in the tree, its 3D pose and its rectangle. The rectangle hangs from anchors in the parent's rectangle, and
 /// its pivot is the object's position. Every value is right at once after any change.
 /// </summary>
-public sealed partial class Transform : IDestroyable
+public sealed partial class Transform : ISceneElement
 {
     private readonly List<Transform> _children = [];
     private Transform? _parent;
