@@ -6,6 +6,9 @@ public sealed class Timeline(AnimationClip clip) : AnimationPlayer
     /// <summary>Whether it starts over each time it is switched on; with a looping clip, an idle motion.</summary>
     public bool PlaysWhenEnabled { get; init; }
 
+    /// <summary>Where playing begins, which keeps copies of one looping motion out of step.</summary>
+    public float StartTime { get; init; }
+
     public bool IsPlaying { get; private set; }
     public float Time { get; private set; }
     public float Duration => clip.Length;
@@ -16,7 +19,7 @@ public sealed class Timeline(AnimationClip clip) : AnimationPlayer
         if (!IsPlaying)
         {
             IsPlaying = true;
-            Seek(0f);
+            Seek(StartTime);
         }
     }
 

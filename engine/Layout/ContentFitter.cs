@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Gives the rectangle the preferred size of its own label, image or group.</summary>
+/// <summary>Gives the rectangle the preferred size of its own label, image or group, unless its parent's group sizes it.</summary>
 public sealed class ContentFitter : Fitter
 {
     public bool FitsWidth { get; set => Change(ref field, value); }
@@ -8,7 +8,7 @@ public sealed class ContentFitter : Fitter
 
     protected internal override void Fit(Axis axis)
     {
-        if (axis == Axis.Horizontal ? FitsWidth : FitsHeight)
+        if ((axis == Axis.Horizontal ? FitsWidth : FitsHeight) && !LayoutPass.IsSizedByParent(Transform, axis))
         {
             var size = Transform.Size;
             size[(int)axis] = LayoutPass.SizeOf(Transform, axis).Preferred;

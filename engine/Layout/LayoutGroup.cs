@@ -35,6 +35,9 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutElement
 
     protected abstract void PlaceChildren(Axis axis);
 
+    /// <summary>Whether the group decides its children's size along an axis.</summary>
+    protected internal virtual bool Controls(Axis axis) => true;
+
     /// <summary>Gives a child its size, and its distance from the group's left or top edge.</summary>
     protected static void PlaceChild(Transform child, Axis axis, float offset, float size)
     {

@@ -73,6 +73,11 @@ public static class LayoutPass
 
     internal static bool IsIgnored(Transform child) => Running<LayoutElement>(child) is { IsIgnored: true };
 
+    internal static bool IsSizedByParent(Transform child, Axis axis) =>
+        child.UncheckedParent is { } parent && Running<LayoutGroup>(parent)?.Controls(axis) == true && !IsIgnored(child);
+
+    internal static bool IsRigid(Transform child, Axis axis) => Running<LayoutElement>(child)?.Measure(axis).Flexible == 0;
+
     internal static void Reset()
     {
         Dirty.Clear();

@@ -20,11 +20,13 @@ public abstract class LineGroup(Axis direction) : LayoutGroup
     /// <inheritdoc cref="ControlsWidth"/>
     public bool ControlsHeight { get; set => Change(ref field, value); } = true;
 
-    /// <summary>Treats every child as flexible, so that the children fill the group.</summary>
+    /// <summary>Lets the children fill the group, except those whose layout element gives a flexibility of 0.</summary>
     public bool ExpandsWidth { get; set => Change(ref field, value); }
 
     /// <inheritdoc cref="ExpandsWidth"/>
     public bool ExpandsHeight { get; set => Change(ref field, value); }
+
+    protected internal override bool Controls(Axis axis) => axis == Axis.Horizontal ? ControlsWidth : ControlsHeight;
 
     protected override LayoutSize MeasureChildren(Axis axis)
     {
@@ -87,13 +89,11 @@ public abstract class LineGroup(Axis direction) : LayoutGroup
         PlaceChild(child, axis, offset + (cell - size) * AlignmentShare(axis), size);
     }
 
-    private bool Controls(Axis axis) => axis == Axis.Horizontal ? ControlsWidth : ControlsHeight;
-
     private LayoutSize SizeOf(Transform child, Axis axis)
     {
         var own = child.Size[(int)axis];
         var size = Controls(axis) ? LayoutPass.SizeOf(child, axis) : new LayoutSize(own, own, 0);
         var expands = axis == Axis.Horizontal ? ExpandsWidth : ExpandsHeight;
-        return expands ? size with { Flexible = MathF.Max(1, size.Flexible) } : size;
+        return expands && !LayoutPass.IsRigid(child, axis) ? size with { Flexible = MathF.Max(1, size.Flexible) } : size;
     }
 }

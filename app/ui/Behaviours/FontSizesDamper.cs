@@ -31,7 +31,7 @@ public sealed class FontSizesDamper : Component
             var (min, max) = (float.MaxValue, 0f);
             foreach (var label in labels)
             {
-                (min, max) = (MathF.Min(min, label.FittedSize), MathF.Max(max, label.FittedSize));
+                (min, max) = (MathF.Min(min, label.ShownFontSize), MathF.Max(max, label.ShownFontSize));
             }
 
             return StepwiseSizeReduction && !Scalar.Approximately(min, max) ? max - 1 : min;

@@ -44,9 +44,9 @@ public sealed class ScreenSpecificBackground : View
         base.OnStart();
         colorFor(Switcher.Current?.Name ?? "");
         _listeners
-            .Register(Switcher.FromStart, onLeaving)
-            .Register(Switcher.FromFinish, onPassing)
-            .Register(Switcher.ToFinish, onArrival)
+            .Register(Switcher.Signals.FromStart, onLeaving)
+            .Register(Switcher.Signals.FromFinish, onPassing)
+            .Register(Switcher.Signals.ToFinish, onArrival)
             .AddAll();
     }
 

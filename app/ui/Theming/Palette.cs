@@ -31,4 +31,9 @@ public static class Palette
 
     /// <summary>Dims the screen behind a popup.</summary>
     public static readonly Color Scrim = Color.Rgb(0x170A26, 0.68f);
+
+    public static readonly Gradient Progress = Gradient.Horizontal(Pink, Orange);
+
+    public static readonly Gradient GoldFoil = Gradient
+        .Diagonal(Color.Rgb(0xFFE9A0), Color.Rgb(0xF2AE1E), Color.Rgb(0xFFF2B8), Gold, Color.Rgb(0xDB8C0C), Color.Rgb(0xFFE07A));
 }
