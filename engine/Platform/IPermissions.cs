@@ -15,5 +15,6 @@ public interface IPermissions
 public static class PermissionNames
 {
     public const string Camera = "android.permission.CAMERA";
+    public const string Notifications = "android.permission.POST_NOTIFICATIONS";
     public const string Storage = "android.permission.READ_EXTERNAL_STORAGE";
 }

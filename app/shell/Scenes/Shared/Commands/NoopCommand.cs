@@ -1,0 +1,11 @@
+using Engine.Injection;
+
+namespace Scenes.Shared.Commands;
+
+/// <summary>Opens a context's start list.</summary>
+public sealed class NoopCommand : Command
+{
+    public override void Execute()
+    {
+    }
+}

@@ -1,0 +1,6 @@
+namespace Services.Memory;
+
+public interface IMemoryManager
+{
+    void CleanUp(bool clearTextureCache);
+}
