@@ -30,7 +30,7 @@ public interface IWrapStrategy
     /// <summary>The viewport's size.</summary>
     Vector2 Area { get; }
 
-    void UpdateScrollDirection(Vector2 normalizedPosition);
+    void UpdateScrollDirection();
 
     bool IsInVisibleRange(Vector2 anchoredPosition);
 

@@ -133,7 +133,8 @@ public sealed class ItemWrapper : Component
 
     private void resetSlots(bool jump)
     {
-        jumpTo(jump ? positionAfterReset() : _strategy.ScrollValueToPosition(_strategy.PositionToScrollValue(Content.AnchoredPosition)));
+        var scrollValue = _strategy.PositionToScrollValue(Content.AnchoredPosition);
+        jumpTo(jump ? positionAfterReset() : _strategy.ScrollValueToPosition(scrollValue));
 
         // The slots follow where the content has come to rest, which near the list's end is short of the range asked for.
         var first = _strategy.PositionToIndex(-Content.AnchoredPosition);
@@ -153,7 +154,7 @@ public sealed class ItemWrapper : Component
 
     private void onScroll(Vector2 normalizedPosition)
     {
-        _strategy.UpdateScrollDirection(normalizedPosition);
+        _strategy.UpdateScrollDirection();
         _wasAtEnd = _strategy.IsAtEnd;
         _slots.ForEach(wrap);
         var former = ActiveRange;

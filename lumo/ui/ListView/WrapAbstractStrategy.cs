@@ -29,7 +29,7 @@ public abstract class WrapAbstractStrategy : IWrapStrategy
     private readonly Vector2 _itemSize;
     private readonly int _primary;
     private readonly int _secondary;
-    private float _progress;
+    private float _lastScrolled;
     private bool _increasingScroll = true;
 
     protected WrapAbstractStrategy(ScrollView view, Vector2 itemSize, Axis axis)
@@ -38,7 +38,6 @@ public abstract class WrapAbstractStrategy : IWrapStrategy
         Area = view.Viewport.Size;
         NumberOfVisiblePrimarySlots = Math.Max(1, (int)MathF.Ceiling(ViewLength / ItemLength));
         NumberOfVisibleSecondarySlots = Math.Max(1, (int)(Area[_secondary] / itemSize[_secondary]));
-        _progress = progressAt(view.NormalizedPosition);
     }
 
     public abstract ScrollbarDirection ScrollbarDirection { get; }
@@ -47,7 +46,7 @@ public abstract class WrapAbstractStrategy : IWrapStrategy
     public int NumberOfVisibleSecondarySlots { get; }
     public int NumberOfVisibleSlots => NumberOfVisibleSecondarySlots * NumberOfVisiblePrimarySlots;
     public int NumberOfSlots => NumberOfVisibleSlots + NumberOfVisibleSecondarySlots;
-    public bool IsAtEnd => Span > 0 && _progress >= EndZone;
+    public bool IsAtEnd => Span > 0 && Scrolled >= EndZone * Span;
 
     private float ViewLength => Area[_primary];
     private float ItemLength => _itemSize[_primary];
@@ -57,11 +56,8 @@ public abstract class WrapAbstractStrategy : IWrapStrategy
 
     private float Scrolled => -along(_content.AnchoredPosition);
 
-    public void UpdateScrollDirection(Vector2 normalizedPosition)
-    {
-        var progress = progressAt(normalizedPosition);
-        (_increasingScroll, _progress) = (progress > _progress, progress);
-    }
+    // Not from the normalised position: that stands still while a list too short to scroll is pulled and springs back.
+    public void UpdateScrollDirection() => (_increasingScroll, _lastScrolled) = (Scrolled > _lastScrolled, Scrolled);
 
     public bool IsInVisibleRange(Vector2 anchoredPosition) => !isBeforeView(anchoredPosition) && !isBeyondView(anchoredPosition);
 
@@ -97,8 +93,6 @@ public abstract class WrapAbstractStrategy : IWrapStrategy
         extent((totalItems + NumberOfVisibleSecondarySlots - 1) / NumberOfVisibleSecondarySlots, NumberOfVisibleSecondarySlots);
 
     private float along(Vector2 position) => (position * Onwards)[_primary];
-
-    private float progressAt(Vector2 normalizedPosition) => (normalizedPosition with { Y = 1 - normalizedPosition.Y })[_primary];
 
     private bool isBeforeView(Vector2 position) => along(position) + ItemLength <= Scrolled;
 
