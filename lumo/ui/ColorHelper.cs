@@ -9,7 +9,8 @@ public static class ColorHelper
     public const float RgbMax = 255f;
 
     /// <summary>From channels that run from 0 to 255.</summary>
-    public static Color RgbColor(float r, float g, float b, float a = RgbMax) => new(r / RgbMax, g / RgbMax, b / RgbMax, a / RgbMax);
+    public static Color RgbColor(float r, float g, float b, float a = RgbMax) =>
+        new(r / RgbMax, g / RgbMax, b / RgbMax, a / RgbMax);
 
     /// <summary>From 0xRRGGBB.</summary>
     public static Color HexColor(int hexColor) => Color.Rgb((uint)hexColor);
@@ -19,7 +20,8 @@ public static class ColorHelper
 
     public static string EncodeAsHex(Color color) => Hex(color).ToString("X6", CultureInfo.InvariantCulture);
 
-    public static Color DecodeFromHex(string hex) => HexColor(int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture));
+    public static Color DecodeFromHex(string hex) =>
+        HexColor(int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture));
 
     public static bool Approximatly(Color a, Color b) =>
         square(a.R - b.R) + square(a.G - b.G) + square(a.B - b.B) + square(a.A - b.A) < 0.01f;

@@ -4,8 +4,8 @@ using Engine;
 namespace Lumo.UI;
 
 /// <summary>
-/// An invisible child, stretched over a small widget, that makes it easier to hit. On a phone-sized screen it keeps the offsets of
-/// its template; on a larger one it takes these.
+/// An invisible child, stretched over a small widget, that makes it easier to hit. On a phone-sized screen it keeps the offsets
+/// of its template; on a larger one it takes these.
 /// </summary>
 public sealed class EnlargedHitArea : HitArea
 {

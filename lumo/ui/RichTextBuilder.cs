@@ -17,7 +17,9 @@ public static class RichTextBuilder
 
     public static void SurroundWithBold(StringBuilder text) => addCodeTag(text, "<b>", "</b>");
 
-    public static void SurroundWithColor(StringBuilder text, string colorHex) => addCodeTag(text, $"<color={colorHex}>", "</color>");
+    public static void SurroundWithColor(StringBuilder text, string colorHex) =>
+        addCodeTag(text, $"<color={colorHex}>", "</color>");
 
-    private static void addCodeTag(StringBuilder text, string startTag, string closeTag) => text.Insert(0, startTag).Append(closeTag);
+    private static void addCodeTag(StringBuilder text, string startTag, string closeTag) =>
+        text.Insert(0, startTag).Append(closeTag);
 }

@@ -30,7 +30,8 @@ public sealed class CameraMan : ICameraMan
 
     public IQueueable DisableCamera() => Q.Delegation(() => _mainCamera.Enabled = false);
 
-    public IQueueable SetTo(string cameraName) => goTo(cameraName, settings => Q.Delegation(() => settings.PassValuesTo(_mainCamera)));
+    public IQueueable SetTo(string cameraName) =>
+        goTo(cameraName, settings => Q.Delegation(() => settings.PassValuesTo(_mainCamera)));
 
     public IQueueable FadeTo(string cameraName, float duration) =>
         goTo(cameraName, settings => settings.AreThoseOf(_mainCamera) ? Q.Base(true) : buildMove(settings, duration));
@@ -51,10 +52,11 @@ public sealed class CameraMan : ICameraMan
     private TweenStep buildMove(CameraSettings settings, float duration)
     {
         settings.PassRangeTo(_mainCamera);
+        var fieldOfView = Animated.Of(() => _mainCamera.FieldOfView, angle => _mainCamera.FieldOfView = angle);
         return _move = Q.Tween(new Sequence()
             .Append(_mainCamera.Transform.AnimatedPosition.TweenTo(settings.Position, duration))
             .Join(_mainCamera.Transform.AnimatedRotation.TweenTo(settings.Rotation, duration))
-            .Join(Tweens.To(() => _mainCamera.FieldOfView, angle => _mainCamera.FieldOfView = angle, settings.FieldOfView, duration))
+            .Join(fieldOfView.TweenTo(settings.FieldOfView, duration))
             .WithTarget(_mainCamera));
     }
 

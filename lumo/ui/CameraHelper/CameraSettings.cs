@@ -21,7 +21,8 @@ public sealed class CameraSettings(Camera camera)
     }
 
     /// <summary>Passes on the values that a move does not tween.</summary>
-    internal void PassRangeTo(Camera target) => (target.FarClip, target.NearClip, target.Depth) = (FarClipPlane, NearClipPlane, Depth);
+    internal void PassRangeTo(Camera target) =>
+        (target.FarClip, target.NearClip, target.Depth) = (FarClipPlane, NearClipPlane, Depth);
 
     internal bool AreThoseOf(Camera other) =>
         other.Transform.Position == Position

@@ -7,7 +7,9 @@ using Lumo.Timing;
 
 namespace Lumo.Countdown;
 
-/// <summary>The time left as HH:MM:SS, or in days from two days up. It measures real time, so a late beat causes no drift.</summary>
+/// <summary>
+/// The time left as HH:MM:SS, or in days from two days up. It measures real time, so a late beat causes no drift.
+/// </summary>
 public sealed class CountdownView : View<CountdownMapping>
 {
     private const long SecondsPerDay = 86_400;

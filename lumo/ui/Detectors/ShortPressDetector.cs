@@ -3,7 +3,9 @@ using Lumo.Signals;
 
 namespace Lumo.UI.Detectors;
 
-/// <summary>Signals a release that follows its press within a quarter second of game time, however far the pointer has moved.</summary>
+/// <summary>
+/// Signals a release that follows its press within a quarter second of game time, however far the pointer has moved.
+/// </summary>
 public sealed class ShortPressDetector : BaseDetector, IHandlesDown, IHandlesUp
 {
     private const float MaxPressTime = 0.25f;

@@ -11,7 +11,9 @@ public enum ScrollTarget
     End,
 }
 
-/// <summary>The geometry of a recycling list. It scrolls along the primary axis; a line of items runs along the secondary one.</summary>
+/// <summary>
+/// The geometry of a recycling list. It scrolls along the primary axis; a line of items runs along the secondary one.
+/// </summary>
 public interface IWrapStrategy
 {
     bool IsAtEnd { get; }

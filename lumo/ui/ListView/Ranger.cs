@@ -6,7 +6,9 @@ using Range = Lumo.Types.Range;
 
 namespace Lumo.UI.ListView;
 
-/// <summary>Keeps a list's place while its collection changes: at the end if it was there, else on an item that it showed.</summary>
+/// <summary>
+/// Keeps a list's place while its collection changes: at the end if it was there, else on an item that it showed.
+/// </summary>
 public sealed class Ranger<T> where T : IIdentificable
 {
     private EventCollection<T> _baseCollection;
@@ -40,7 +42,8 @@ public sealed class Ranger<T> where T : IIdentificable
         (_baseCollection, _items) = ([], []);
     }
 
-    private void updateTotalRange() => TotalRange = _baseCollection.IsEmpty ? Range.Empty : new Range(0, _baseCollection.Count - 1);
+    private void updateTotalRange() =>
+        TotalRange = _baseCollection.IsEmpty ? Range.Empty : new Range(0, _baseCollection.Count - 1);
 
     private void onCollectionChange()
     {

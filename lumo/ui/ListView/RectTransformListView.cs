@@ -57,7 +57,8 @@ public abstract class RectTransformListView<T> : View where T : IIdentificable
 
     protected virtual void OnActiveRangeChanged() => Ranger?.ActivateRange(ListUi.ItemWrapper.ActiveRange);
 
-    protected virtual void UpdateRanges(Range totalRange, Range activeRange) => ListUi.ItemWrapper.UpdateRanges(totalRange, activeRange);
+    protected virtual void UpdateRanges(Range totalRange, Range activeRange) =>
+        ListUi.ItemWrapper.UpdateRanges(totalRange, activeRange);
 
     protected virtual void UpdateCollection(bool isEmpty) => ListUi.EmptyCollectionIndicator?.IsActive = isEmpty;
 
@@ -67,7 +68,8 @@ public abstract class RectTransformListView<T> : View where T : IIdentificable
         base.OnDestroyed();
     }
 
-    private RectTransformItemView<T> rowOf(RectTransformSlotView slot) => slot.Get<RectTransformItemView<T>>() ?? AddItemView(slot);
+    private RectTransformItemView<T> rowOf(RectTransformSlotView slot) =>
+        slot.Get<RectTransformItemView<T>>() ?? AddItemView(slot);
 
     private void onRangeChange()
     {

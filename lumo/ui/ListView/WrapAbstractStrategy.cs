@@ -4,12 +4,14 @@ using Engine;
 
 namespace Lumo.UI.ListView;
 
-public sealed class WrapHorizontalStrategy(ScrollView view, Vector2 itemSize) : WrapAbstractStrategy(view, itemSize, Axis.Horizontal)
+public sealed class WrapHorizontalStrategy(ScrollView view, Vector2 itemSize)
+    : WrapAbstractStrategy(view, itemSize, Axis.Horizontal)
 {
     public override ScrollbarDirection ScrollbarDirection => ScrollbarDirection.LeftToRight;
 }
 
-public sealed class WrapVerticalStrategy(ScrollView view, Vector2 itemSize) : WrapAbstractStrategy(view, itemSize, Axis.Vertical)
+public sealed class WrapVerticalStrategy(ScrollView view, Vector2 itemSize)
+    : WrapAbstractStrategy(view, itemSize, Axis.Vertical)
 {
     public override ScrollbarDirection ScrollbarDirection => ScrollbarDirection.TopToBottom;
 }
@@ -98,7 +100,8 @@ public abstract class WrapAbstractStrategy : IWrapStrategy
 
     private bool isBeyondView(Vector2 position) => along(position) >= Scrolled + ViewLength;
 
-    private Vector2 contentPosition(float scrolled) => Vector2.Zero.WithElement(_primary, -Math.Clamp(scrolled, 0, Span)) * Onwards;
+    private Vector2 contentPosition(float scrolled) =>
+        Vector2.Zero.WithElement(_primary, -Math.Clamp(scrolled, 0, Span)) * Onwards;
 
     private Vector2 extent(int lines, int places) => new Vector2(places).WithElement(_primary, lines) * _itemSize;
 

@@ -14,5 +14,9 @@ public interface INotifier
 
     /// <summary>A label that is left out reads "Yes" or "No" in the player's language.</summary>
     void ShowQuestion(
-        string questionText, string? yesButtonLabel = null, string? noButtonLabel = null, Action? onYes = null, Action? onNo = null);
+        string questionText,
+        string? yesButtonLabel = null,
+        string? noButtonLabel = null,
+        Action? onYes = null,
+        Action? onNo = null);
 }

@@ -5,7 +5,9 @@ namespace Lumo.Notifications;
 /// <summary>Shows popups one at a time, in the order in which they came.</summary>
 public interface IPopupQueue
 {
-    /// <summary>Runs the action at once when no popup is up. Call <see cref="Next"/> exactly once when its popup has closed.</summary>
+    /// <summary>
+    /// Runs the action at once when no popup is up. Call <see cref="Next"/> exactly once when its popup has closed.
+    /// </summary>
     void Enqueue(Action show);
 
     void Next();

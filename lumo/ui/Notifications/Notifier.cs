@@ -27,7 +27,11 @@ public sealed class Notifier : INotifier
         });
 
     public void ShowQuestion(
-        string questionText, string? yesButtonLabel = null, string? noButtonLabel = null, Action? onYes = null, Action? onNo = null) =>
+        string questionText,
+        string? yesButtonLabel = null,
+        string? noButtonLabel = null,
+        Action? onYes = null,
+        Action? onNo = null) =>
         PopupQueue.Enqueue(() =>
         {
             var view = QuestionView.CreateInstance();

@@ -17,10 +17,12 @@ public sealed class Decor : DecorBase
         Q.Script(BuildForAll(emitter => emitter.Stop()), Q.Timeout(Duration), BuildForAll(emitter => emitter.Clear()));
 
     /// <summary>Fades the particles that are in the air.</summary>
-    public IQueueable BuildFade(float time, float startAlpha, float endAlpha) => Q.Lazy(() =>
-        Q.Tween(Tweens.Between(startAlpha, endAlpha, time, alpha => ForEachEmitter(Particles, emitter => emitter.SetLiveAlpha(alpha)))));
+    public IQueueable BuildFade(float time, float startAlpha, float endAlpha) =>
+        Q.Lazy(() => Q.Tween(Tweens.Between(startAlpha, endAlpha, time, setLiveAlpha)));
 
     public IQueueable BuildFadeIn(float time) => BuildFade(time, 0, 1);
 
     public IQueueable BuildFadeOut(float time) => BuildFade(time, 1, 0);
+
+    private void setLiveAlpha(float alpha) => ForEachEmitter(Particles, emitter => emitter.SetLiveAlpha(alpha));
 }

@@ -2,7 +2,9 @@ using Engine;
 
 namespace Lumo.UI.SafeArea;
 
-/// <summary>The safe area of a notched phone, in fractions of the screen, for trying a layout with an <see cref="Adjustment"/>.</summary>
+/// <summary>
+/// The safe area of a notched phone, in fractions of the screen, for trying a layout with an <see cref="Adjustment"/>.
+/// </summary>
 public sealed class Simulation(Rect normalizedPortrait, Rect normalizedLandscape)
 {
     public static readonly Simulation IphoneX =

@@ -38,7 +38,8 @@ public static class CanvasGroupTransitions
         public IQueueable In(CanvasGroup group, float duration) =>
             enter(group.Transform.AnimatedLocalScale, hide, Vector3.One, duration, inEase);
 
-        public IQueueable Out(CanvasGroup group, float duration) => tween(group.Transform.AnimatedLocalScale, hide, duration, outEase);
+        public IQueueable Out(CanvasGroup group, float duration) =>
+            tween(group.Transform.AnimatedLocalScale, hide, duration, outEase);
     }
 
     public static class Fade

@@ -26,7 +26,9 @@ public interface ISwitcher
     /// <summary>Changes the top of the history without switching, so that coming back restores a screen's state.</summary>
     void ReplaceCurrent(string target, object? data = null);
 
-    /// <summary>Returns to the previous screen with its data. Without one the screen stays and the history is left empty.</summary>
+    /// <summary>
+    /// Returns to the previous screen with its data. Without one the screen stays and the history is left empty.
+    /// </summary>
     void Back();
 
     bool ContainsInHistory(string key);

@@ -5,7 +5,9 @@ using Lumo.Signals;
 
 namespace Lumo.Sections;
 
-/// <summary>The logic of a part of a screen. From its registration on it follows the <see cref="SectionMediator"/> above it.</summary>
+/// <summary>
+/// The logic of a part of a screen. From its registration on it follows the <see cref="SectionMediator"/> above it.
+/// </summary>
 public abstract class SubSectionMediator : Mediator
 {
     /// <summary>Live from the end of the section's fade-in to the start of its fade-out.</summary>

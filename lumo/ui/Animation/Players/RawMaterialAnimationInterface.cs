@@ -34,7 +34,8 @@ public sealed class RawMaterialAnimationInterface : Component
             _ = type switch
             {
                 PropertyTypes.Float => material.SetFloat(name, pick(i, 0f, float_0, float_1, float_2, float_3, float_4)),
-                PropertyTypes.Vector => material.SetVector(name, pick(i, default, vector_0, vector_1, vector_2, vector_3, vector_4)),
+                PropertyTypes.Vector =>
+                    material.SetVector(name, pick(i, default, vector_0, vector_1, vector_2, vector_3, vector_4)),
                 _ => material.SetColor(name, pick(i, Color.White, color_0, color_1, color_2, color_3, color_4)),
             };
         }

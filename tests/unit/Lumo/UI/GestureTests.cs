@@ -86,7 +86,8 @@ public sealed class GestureTests : UiTest
     [Fact]
     public void ALinkLightsUpAndReportsItsId()
     {
-        var label = _tile.Add(new Label { Text = $"Read the {new RichTextLinkBuilder("link_0", "terms").WithBold().WithUnderline()}" });
+        var markup = new RichTextLinkBuilder("link_0", "terms").WithBold().WithUnderline();
+        var label = _tile.Add(new Label { Text = $"Read the {markup}" });
         var links = _tile.Add<LinkedText>();
         links.ClickSignal.AddListener(Trace.Add);
         Assert.Equal("Read the <b><u><link=link_0>terms</link></u></b>", label.Text);

@@ -45,12 +45,14 @@ public sealed class HelperTests : UiTest
     [InlineData(ChildAlignment.TopLeft, true, "10,10,135 155,10,135 10,70,280")]
     public void AFlowWrapsItsChildrenIntoRows(ChildAlignment alignment, bool expands, string leftTopAndWidth)
     {
-        var flow = new FlowLayoutGroup { Padding = new Padding(10), Spacing = 10, Alignment = alignment, ChildForceExpandWidth = expands };
+        var flow = new FlowLayoutGroup { Padding = new Padding(10), Spacing = 10, Alignment = alignment };
+        flow.ChildForceExpandWidth = expands;
         var group = Box(Root, "Flow", new Rect(0, 0, 300, 200), flow);
-        var chips = Array.ConvertAll(["a", "b", "c"], name =>
-            Box(group, name, default, new LayoutElement { PreferredWidth = 100, PreferredHeight = 50, FlexibleWidth = 1 }).Transform);
+        var chips = Array.ConvertAll(["a", "b", "c"], name => Box(group, name, default,
+            new LayoutElement { PreferredWidth = 100, PreferredHeight = 50, FlexibleWidth = 1 }).Transform);
         RunFrames();
-        Assert.Equal(leftTopAndWidth, string.Join(' ', chips.Select(chip => $"{chip.OffsetMin.X},{-chip.OffsetMax.Y},{chip.Size.X}")));
+        var placed = chips.Select(chip => $"{chip.OffsetMin.X},{-chip.OffsetMax.Y},{chip.Size.X}");
+        Assert.Equal(leftTopAndWidth, string.Join(' ', placed));
         Assert.Equal(130, flow.Measure(Axis.Vertical).Preferred);
     }
 
@@ -89,7 +91,8 @@ public sealed class HelperTests : UiTest
     public void APaginatorOpensTheNearestPage(int count, int pageSize, int start, string expected)
     {
         var paginator = new Paginator<int>();
-        paginator.PageReadySignal.AddListener(page => Trace.Add($"{(page.HasPrevious ? "<" : "")}{page.Items.Join(" ")}{(page.HasNext ? ">" : "")}"));
+        paginator.PageReadySignal.AddListener(page =>
+            Trace.Add($"{(page.HasPrevious ? "<" : "")}{page.Items.Join(" ")}{(page.HasNext ? ">" : "")}"));
         paginator.UpdatePages([.. Enumerable.Range(0, count)], pageSize, start);
         AssertTrace(expected);
     }
@@ -100,7 +103,8 @@ public sealed class HelperTests : UiTest
     [InlineData("<b>Ada#", "<b>Ada[#]")]
     public void AUserNameIsStyledFromItsFirstHashAndItsTagsAreNotObeyed(string name, string shown)
     {
-        Texts["profile.username_generator.styled_username"] = "%{username_prefix}[<color=%{suffix_color}>%{username_suffix}</color>]";
+        Texts["profile.username_generator.styled_username"] =
+            "%{username_prefix}[<color=%{suffix_color}>%{username_suffix}</color>]";
         var label = new Label { IsRich = true, Text = Binder.Create<UserLocalizer>().StyleUsername(name, "#FF0000") };
         Assert.Equal(shown, label.PlainText);
     }

@@ -21,7 +21,7 @@ public sealed class ListTests : UiTest
 
     public ListTests()
     {
-        Resources.AddTemplate(SelectionPopupView.TEMPLATE, BuildPopup);
+        UseTemplate(SelectionPopupView.TEMPLATE, BuildPopup);
         _popup.OnAbort(() => Trace.Add("abort"));
     }
 
@@ -142,8 +142,10 @@ public sealed class ListTests : UiTest
         return new SceneObject("Row", ui, ui.Button, ui.Label);
     }
 
-    private SelectionEntry[] Entries(int count, string prefix = "Row") =>
-        [.. Enumerable.Range(0, count).Select(index => $"{prefix} {index}").Select(label => new SelectionEntry(label, () => Trace.Add(label)))];
+    private SelectionEntry[] Entries(int count, string prefix = "Row") => Enumerable.Range(0, count)
+        .Select(index => $"{prefix} {index}")
+        .Select(label => new SelectionEntry(label, () => Trace.Add(label)))
+        .ToArray();
 
     /// <summary>After each frame, every item whose cell lies in the viewport must be shown in that cell, and only once.</summary>
     private void RunAndCheckRows(SelectionEntry[] items, int frames = 1)
@@ -153,7 +155,8 @@ public sealed class ListTests : UiTest
         for (var frame = 0; frame < frames; frame++)
         {
             RunFrames();
-            var rows = content.Owner.GetAllInChildren<Label>().ToDictionary(row => row.Text, row => row.Transform.AnchoredPosition);
+            var rows = content.Owner.GetAllInChildren<Label>()
+                .ToDictionary(row => row.Text, row => row.Transform.AnchoredPosition);
             Assert.Subset(items.Select(item => item.Label).ToHashSet(), rows.Keys.ToHashSet());
             for (var index = 0; index < items.Length; index++)
             {

@@ -106,8 +106,10 @@ public sealed class MotionTests : UiTest
 
         static SimpleAnimationPlayerMapping Player(float timeout)
         {
-            var animator = new Animator(("Idle", new AnimationClip()), ("In", new AnimationClip(0.5f)), ("Out", new AnimationClip(0.2f)));
-            return new SceneObject("Player", animator).Add(new SimpleAnimationPlayerMapping { Animator = animator, InAnimation = new(timeout) });
+            var animator = new Animator(
+                ("Idle", new AnimationClip()), ("In", new AnimationClip(0.5f)), ("Out", new AnimationClip(0.2f)));
+            return new SceneObject("Player", animator)
+                .Add(new SimpleAnimationPlayerMapping { Animator = animator, InAnimation = new(timeout) });
         }
     }
 
@@ -134,7 +136,8 @@ public sealed class MotionTests : UiTest
         Decor BuildDecor()
         {
             var decor = new SceneObject("Decor").Add<Decor>();
-            decor.Particles = Array.ConvertAll([1, 5], burst => decor.Go.Add(new ParticleEmitter { Burst = burst, StartSize = new(10, 30) }));
+            decor.Particles = Array.ConvertAll([1, 5], burst =>
+                decor.Go.Add(new ParticleEmitter { Burst = burst, StartSize = new(10, 30) }));
             decor.SetOriginalParent(Root);
             return decor;
         }

@@ -21,7 +21,7 @@ public sealed class SwitcherTests : UiTest
         Binder.BindValue(_ping);
         Context.MediationBinder.Bind<ScreenView, ScreenMediator>();
         Context.MediationBinder.Bind<PartView, PartMediator>();
-        Resources.AddTemplate("Test/Screen", () => FullScreen(new CanvasGroup(), new HitArea()));
+        UseTemplate("Test/Screen", () => FullScreen(new CanvasGroup(), new HitArea()));
         _switcher = Binder.Get<ISwitcher>();
         _switcher.Map<ScreenView>("Main", "Test/Screen").AsRoot();
         Array.ForEach(["A", "B", "C"], route => _switcher.Map<ScreenView>(route, "Test/Screen"));
@@ -180,7 +180,8 @@ public sealed class SwitcherTests : UiTest
     {
         var rootless = Binder.Create<Switcher>();
         rootless.Map<ScreenView>("A", "Test/Screen");
-        Assert.Equal("The route map has no root", Assert.Throws<InvalidOperationException>(() => rootless.RootAndTo("A")).Message);
+        var failure = Assert.Throws<InvalidOperationException>(() => rootless.RootAndTo("A"));
+        Assert.Equal("The route map has no root", failure.Message);
         Assert.False(Suspender.IsBlocked);
     }
 

@@ -17,20 +17,24 @@ using UnitTests.EngineTests;
 
 namespace UnitTests.LumoTests;
 
-/// <summary>Gives a test a scene with the interface's services and bare templates, to be worked through the real hit test.</summary>
+/// <summary>
+/// Gives a test a scene with the interface's services and bare templates, to be worked through the real hit test.
+/// </summary>
 public abstract class UiTest : InputTest
 {
     protected static readonly Rect WholeScreen = new(0, 0, 2560, 1440);
 
     private readonly SceneObject _contextObject;
+    private Action? _restoreTemplates;
 
     protected UiTest()
     {
         Root.Tag = ViewFactory.HolderTag;
-        Resources.AddTemplate(BlockPopupView.PopupTemplate, BuildOverlay);
-        Resources.AddTemplate(NotificationView.POPUP_TEMPLATE, BuildMessage<NotificationMapping>);
-        Resources.AddTemplate(ErrorView.POPUP_TEMPLATE, BuildMessage<ErrorMapping>);
-        Resources.AddTemplate(QuestionView.POPUP_TEMPLATE, BuildQuestion);
+        Resources.Register(typeof(Theming.Kit).Assembly);
+        UseTemplate(BlockPopupView.PopupTemplate, BuildOverlay);
+        UseTemplate(NotificationView.POPUP_TEMPLATE, BuildMessage<NotificationMapping>);
+        UseTemplate(ErrorView.POPUP_TEMPLATE, BuildMessage<ErrorMapping>);
+        UseTemplate(QuestionView.POPUP_TEMPLATE, BuildQuestion);
         _contextObject = new SceneObject("Context", new ContextRoot(Context));
         Binder.BindValue<IBabel>(new Babel(new TableBackend(Texts)));
     }
@@ -45,14 +49,21 @@ public abstract class UiTest : InputTest
     /// <summary>The texts of the labels that are switched on, in draw order.</summary>
     protected string[] ShownTexts => [.. Root.GetAllInChildren<Label>().Select(label => label.Text)];
 
-    protected static Vector2 CentreOf(SceneObject target) => target.Transform.PointToWorld(target.Transform.Rect.Center.WithZ()).XY;
+    public override void Dispose()
+    {
+        UseTheGamesTemplates();
+        base.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static Vector2 CentreOf(SceneObject target) =>
+        target.Transform.PointToWorld(target.Transform.Rect.Center.WithZ()).XY;
 
     /// <summary>Clicks where the active object of that name is; whether that reaches it is up to the hit test.</summary>
-    protected static void Tap(string name)
-    {
-        var point = CentreOf(World.Find(name) ?? throw new InvalidOperationException($"\"{name}\" is not shown."));
-        Click(point.X, point.Y);
-    }
+    protected static void Tap(string name) =>
+        Tap(World.Find(name) ?? throw new InvalidOperationException($"\"{name}\" is not shown."));
+
+    protected static void Tap(SceneObject target) => Click(CentreOf(target).X, CentreOf(target).Y);
 
     protected static void Drag(Vector2 from, Vector2 to)
     {
@@ -67,6 +78,19 @@ public abstract class UiTest : InputTest
         ViewHelper.StretchRectTransform(root.Transform);
         return root;
     }
+
+    /// <summary>Puts a template under a path for this test only.</summary>
+    protected void UseTemplate(string path, Func<SceneObject> build)
+    {
+        if (Instantiator.LoadTemplate(path) is { } own)
+        {
+            _restoreTemplates += () => Resources.Add(path, () => own);
+        }
+
+        Resources.AddTemplate(path, build);
+    }
+
+    protected void UseTheGamesTemplates() => _restoreTemplates?.Invoke();
 
     /// <summary>Replaces the scene by one with a holder of its own and no context.</summary>
     protected SceneObject LoadNextScene()
