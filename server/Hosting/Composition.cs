@@ -1,0 +1,83 @@
+using System.Reflection;
+using AlbumServer.Content;
+using AlbumServer.Storage;
+using AlbumServer.Wire;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace AlbumServer.Hosting;
+
+/// <summary>Puts the web application together from the services and handlers that the features declare.</summary>
+internal static class Composition
+{
+    private const int MaxBodyBytes = 256 * 1024;
+
+    public static WebApplication Build(ServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+        });
+
+        // Below warnings the framework logs addresses, and some of them carry tokens. A failed start is reported by its exception.
+        builder.Logging
+            .SetMinimumLevel(LogLevel.Warning)
+            .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None)
+            .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace);
+
+        builder.Services
+            .AddRoutingCore()
+            .AddSingleton<IHostLifetime, EmbeddedLifetime>()
+            .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1))
+            .AddSingleton(options)
+            .AddSingleton(options.Settings)
+            .AddSingleton(options.Clock);
+        AddFeatures(builder.Services);
+        return builder.Build();
+    }
+
+    /// <summary>Opens the content and the database and maps the routes.</summary>
+    public static void Prepare(WebApplication app)
+    {
+        app.Services.GetRequiredService<ContentFiles>().Serve(app);
+        using (var scope = app.Services.CreateScope())
+        {
+            app.Services.GetRequiredService<Database>().Open(scope.ServiceProvider.GetServices<IDatabaseSeed>());
+        }
+
+        ActionEndpoint.Map(app);
+        MessageEndpoint.Map(app);
+        PageEndpoint.Map(app);
+    }
+
+    private static void AddFeatures(IServiceCollection services)
+    {
+        var assembly = typeof(Composition).Assembly;
+        foreach (var type in assembly.GetTypes())
+        {
+            if (type.GetCustomAttribute<ServiceAttribute>() is not { } service)
+            {
+                continue;
+            }
+
+            services.Add(new ServiceDescriptor(type, type, service.Lifetime));
+            foreach (var contract in type.GetInterfaces().Where(contract => contract.Assembly == assembly))
+            {
+                services.Add(new ServiceDescriptor(contract, provider => provider.GetRequiredService(type), service.Lifetime));
+            }
+        }
+    }
+
+    /// <summary>Leaves Ctrl+C and termination to the program that hosts the server.</summary>
+    private sealed class EmbeddedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

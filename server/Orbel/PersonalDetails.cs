@@ -1,0 +1,36 @@
+using System.Net.Mail;
+using AlbumServer.Pages;
+using AlbumServer.Wire;
+
+namespace AlbumServer.Orbel;
+
+/// <summary>The fields that the sign-up form and the profile page share.</summary>
+internal sealed record PersonalDetails(string Email, string FirstName, string LastName)
+{
+    private const int MaxLength = 100;
+
+    public static PersonalDetails Read(Input form) =>
+        new(form["email"].TextOrEmpty().Trim(), form["first_name"].TextOrEmpty().Trim(), form["last_name"].TextOrEmpty().Trim());
+
+    /// <summary>The key of the text that says what is wrong, or null.</summary>
+    public string? Objection(Identities identities, Identity? owner = null)
+    {
+        if (Email.Length > MaxLength || !MailAddress.TryCreate(Email, out var parsed) || parsed.Address != Email)
+        {
+            return "server.orbel.email_invalid";
+        }
+
+        if (FirstName.Length > MaxLength || LastName.Length > MaxLength)
+        {
+            return "server.orbel.name_too_long";
+        }
+
+        return identities.ByEmail(Email) is { } holder && holder.Id != owner?.Id ? "server.orbel.email_taken" : null;
+    }
+
+    public Html Fields(Forms forms) => Html.Of($"""
+        {forms.Field("email", "email", Email)}
+        {forms.Field("first_name", "text", FirstName)}
+        {forms.Field("last_name", "text", LastName)}
+        """);
+}
