@@ -1,0 +1,73 @@
+using System.Reflection;
+using System.Text.Json;
+using AlbumServer;
+using AlbumServer.Content;
+using AlbumServer.Wire;
+using ServerTests.Harness;
+
+namespace ServerTests;
+
+public class StartUpTests : ServerTest
+{
+    [Fact]
+    public async Task Boot_leads_to_every_file_of_the_manifest()
+    {
+        Assert.Equal("1.0.0", (await Anonymous().Message("version"))["version"].Text);
+        var boot = await Anonymous().Message("boot", new { version = "1.0.0" });
+        Assert.Equal($"{Http.BaseAddress}api", boot["api.endpoint"].Text);
+        Assert.Equal(7, boot["locales.available"].Texts.Count);
+        Assert.True(boot["features.qr_code"].Flag && boot["features.enter_code"].Flag && boot["features.enter_code_hint"].Flag);
+        Assert.False(boot.Has("session") || boot.Has("game_over"));
+
+        var manifest = JsonSerializer.Deserialize<Dictionary<string, string>>(await Http.GetStringAsync(boot["assets.manifest"].Text))!;
+        Assert.Equal(66, manifest.Count);
+        foreach (var name in manifest.Values)
+        {
+            using var file = await Http.GetAsync(boot["assets.host"].Text + name, HttpCompletionOption.ResponseHeadersRead);
+            Assert.True(file.IsSuccessStatusCode && file.Content.Headers.ContentLength > 0, name);
+        }
+    }
+
+    [Fact]
+    public async Task Settings_demand_an_update_or_end_the_campaign()
+    {
+        await Restart(Settings with { RequiredVersion = "2.0.0", GameOver = true });
+        var client = Anonymous();
+        client.Locale = "de";
+        Assert.Equal("2.0.0", (await client.Message("version"))["version"].Text);
+        Assert.Equal("Der Schlusspfiff", (await client.Message("boot", new { }))["game_over.title"].Text);
+    }
+
+    [Fact]
+    public async Task A_damaged_database_is_set_aside()
+    {
+        await Stop();
+        await File.WriteAllTextAsync(Path.Combine(Folder, "album.db"), new string('x', 5000));
+        await Restart();
+        await (await Guest()).Do("init");
+        Assert.Single(Directory.GetFiles(Folder, "album.db.damaged-*"));
+    }
+
+    [Fact]
+    public async Task A_busy_port_a_bad_address_and_a_newer_schema_are_refused_in_one_line()
+    {
+        Task Start(ServerOptions options) => Assert.ThrowsAsync<ServerStartException>(() => LocalServer.StartAsync(options));
+
+        var other = new ServerOptions(Path.Combine(Folder, "other"));
+        await Start(other with { Urls = Http.BaseAddress!.ToString() });
+        await Start(other with { Urls = "nonsense" });
+        await Start(other with { ContentFolder = Folder });
+        Data.Run("PRAGMA user_version = 99");
+        await Start(new ServerOptions(Folder));
+    }
+
+    [Fact]
+    public void Every_error_code_has_a_text()
+    {
+        var texts = new Translations(new ContentFiles(new ServerOptions(Folder)));
+        foreach (var code in typeof(Errors).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            Assert.All(Translations.Locales, locale => Assert.NotEmpty(texts.Get(locale, $"errors.{code.GetValue(null)}")));
+        }
+    }
+}
