@@ -24,6 +24,8 @@ public static class PlatformServices
 
     public static IProtectedStorage ProtectedStorage => Get<IProtectedStorage>();
 
+    public static IBuildSettings Settings => Get<IBuildSettings>();
+
     public static ITextResources TextResources => Get<ITextResources>();
 
     public static IWebRequests Web => Get<IWebRequests>();

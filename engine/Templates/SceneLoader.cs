@@ -13,6 +13,8 @@ public static class SceneLoader
 
     public static void Add(string name, Func<SceneObject> build) => Scenes[name] = new Template(name, build);
 
+    public static bool Has(string name) => Scenes.ContainsKey(name);
+
     /// <summary>Loads a scene, which may be the current one, at the start of a later frame.</summary>
     public static IPending Load(string name)
     {

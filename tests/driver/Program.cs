@@ -1,1 +1,39 @@
-return 0;
+using System.CommandLine;
+using Desktop.Startup;
+using Desktop.Window;
+using Driver;
+
+var link = new Option<string>("--link") { Description = "The link that opens the game", HelpName = "URL" };
+var inWindow = new Option<bool>("--window") { Description = "Show the game in the real window" };
+var command = new GameCommand("Plays the game by commands on standard input, answering each with a line of JSON.") { link, inWindow };
+command.SetAction(parsed =>
+{
+    using var terminal = new Terminal();
+    using var verdict = new Verdict();
+    List<string> openedLinks = [];
+    using var game = Game.Start(command.Read(parsed, parsed.GetValue(link)), openedLinks.Add);
+    using var window = parsed.GetValue(inWindow) ? GameWindow.Open(new WindowOptions(Game.Title)) : null;
+
+    void Refresh()
+    {
+        window?.PumpEvents();
+        window?.Present();
+    }
+
+    var interpreter = new Interpreter(new Stepper(() => OutsideWork.IsPending, Refresh), verdict, openedLinks);
+    while (!interpreter.HasQuit && !terminal.HasEnded && window is not { IsClosed: true })
+    {
+        if (terminal.TryRead(out var line))
+        {
+            window?.PumpEvents();
+            terminal.Write(interpreter.Answer(line));
+        }
+        else
+        {
+            Refresh();
+        }
+    }
+
+    return verdict.Faults.Count == 0 ? 0 : 1;
+});
+return command.Run(args, Console.Error);

@@ -1,3 +1,4 @@
+using System;
 using Lumo.Logging;
 
 namespace Lumo.I18n.Backends;
@@ -7,9 +8,13 @@ public class MissingBackend : IBackend
 {
     private readonly Logger _logger = new("I18n.MissingBackend");
 
+    /// <summary>For hosts that check the texts, whatever the log level is.</summary>
+    public static event Action<string>? KeyMissed;
+
     public string Get(string key)
     {
         _logger.Warn("Missing key: " + key);
+        KeyMissed?.Invoke(key);
         return key;
     }
 

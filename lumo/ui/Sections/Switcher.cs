@@ -27,6 +27,8 @@ public sealed class Switcher : ISwitcher
 
     public RouteEntry Map(string key, ISection section) => _map.Add(key, section);
 
+    public bool Has(string key) => _map.Has(key);
+
     public bool ContainsInHistory(string key) => _history.Contains(key);
 
     public void ReplaceCurrent(string target, object? data = null) => _history.ReplaceCurrent(target, data);

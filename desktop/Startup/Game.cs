@@ -1,0 +1,81 @@
+using System.Reflection;
+using AlbumServer;
+using Desktop.Services;
+using Engine;
+using Engine.Platform;
+
+namespace Desktop.Startup;
+
+/// <summary>
+/// The game put together: its profile, its server, the services of this machine and its first scene. The window and the driver
+/// both make one, and then step the <see cref="GameLoop"/>.
+/// </summary>
+public sealed class Game : IDisposable
+{
+    public const string Title = "Sticker Album";
+
+    private const string FirstScene = "ObbCheck";
+
+    private readonly HttpWebRequests _web = new();
+    private readonly ProfileFolder _profile;
+    private LocalServer? _server;
+
+    private Game(ProfileFolder profile) => _profile = profile;
+
+    /// <summary>Whether the game has asked to be closed.</summary>
+    public bool WantsToQuit { get; private set; }
+
+    /// <param name="launchLink">Takes the links that leave the game, in place of the system's opener.</param>
+    public static Game Start(LaunchOptions options, Action<string>? launchLink = null)
+    {
+        var settings = BuildSettings.Load(AppContext.BaseDirectory);
+        var game = new Game(ProfileFolder.Open(options.DataFolder));
+        try
+        {
+            var bootServer = options.Server ?? settings.NamedServer ?? game.StartServer();
+            settings.BootServer = bootServer.AbsoluteUri;
+            game.ProvideServices(options, settings, launchLink is null ? new(bootServer) : new(bootServer, launchLink));
+            Screen.Configure(options.Screen.Width, options.Screen.Height);
+            Resources.Register(Assembly.Load("App"));
+            Resources.Register(typeof(Game).Assembly);
+            if (SceneLoader.Has(FirstScene))
+            {
+                SceneLoader.Load(FirstScene);
+            }
+
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        _web.Dispose();
+        _server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        _profile.Dispose();
+    }
+
+    private Uri StartServer()
+    {
+        _server = LocalServer.StartAsync(new ServerOptions(_profile.PathOf("server"))).GetAwaiter().GetResult();
+        return _server.Address;
+    }
+
+    private void ProvideServices(LaunchOptions options, BuildSettings settings, LinkOpener links)
+    {
+        var files = new DesktopFiles(_profile.AppDataPath);
+        PlatformServices.Provide<IApplication>(new DesktopApplication(options.Link, () => WantsToQuit = true));
+        PlatformServices.Provide<IBuildSettings>(settings);
+        PlatformServices.Provide<IDevice>(new DesktopDevice(_profile.DeviceId));
+        PlatformServices.Provide<IFiles>(files);
+        PlatformServices.Provide<ILinkOpener>(links);
+        PlatformServices.Provide<IPreferences>(_profile.Preferences);
+        PlatformServices.Provide<IProtectedStorage>(_profile.Credentials);
+        PlatformServices.Provide<ITextResources>(files);
+        PlatformServices.Provide<IWebRequests>(_web);
+    }
+}
