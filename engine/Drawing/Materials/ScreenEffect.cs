@@ -18,7 +18,7 @@ public sealed class ScreenEffect : Graphic
     /// <summary>Canvases of a higher sort order lie above the effect.</summary>
     public int SortOrder { get; set; } = int.MaxValue;
 
-    internal override SKRect PaintBounds => Material is null ? SKRect.Empty : SkiaConversions.UnitSquare;
+    internal override SKRect PaintBounds => Material is null ? SKRect.Empty : SKRect.Create(short.MaxValue, short.MaxValue);
 
     internal override void Paint(Painter painter)
     {
@@ -33,7 +33,7 @@ public sealed class ScreenEffect : Graphic
         // The copy may live on the graphics card, and must not outlast the frame.
         if (readsScreen)
         {
-            painter.Solid(Color.White);
+            painter.ReleasePaint();
             _surface.Dispose();
         }
     }

@@ -21,7 +21,7 @@ internal sealed class SurfaceShader : IDisposable
     public SKShader? For(Painter painter, Graphic graphic, Material? material, Texture? picture, SKRect window, SKRect target)
     {
         Use(material?.Shader);
-        var pixels = painter.Placement.IsInView ? painter.PixelSize(target) : new Vector2(target.Width, target.Height);
+        var pixels = painter.PixelSize(target);
         var main = picture ?? material?.MainTexture;
         window = material is null ? window : window.Part(new Rect(material.TextureOffset, material.TextureScale).ToWindow());
         if (_program is null)

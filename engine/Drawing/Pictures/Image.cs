@@ -25,8 +25,8 @@ public sealed class Image : Picture
             var (source, target, border) = (image.Bounds().Part(Window), Transform.Rect.ToSkia(), Sprite.Border);
             var room = Transform.Size / new Vector2(border.X + border.Z, border.Y + border.W);
             var sourceCentre = Inside(source, border, new Vector2(image.Width, image.Height) / Sprite.Texture.Size);
-            painter.Tinted(Color);
-            painter.DrawSliced(image, source, sourceCentre, target, Inside(target, border, Vector2.Min(room, Vector2.One)), true);
+            var targetCentre = Inside(target, border, Vector2.MinNumber(room, Vector2.One));
+            new NineSlices(source, sourceCentre, target, targetCentre).Draw(painter.Canvas, image, painter.Tinted(Color));
         }
     }
 

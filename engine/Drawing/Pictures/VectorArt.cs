@@ -20,7 +20,7 @@ public sealed class VectorArt : Texture
     private VectorArt(Vector2 size, Func<SKPicture> record) : base((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y))
     {
         _picture = new Lazy<SKPicture>(record);
-        _rasters = new VectorRasters(pixels => ImageCache.Render(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, canvas =>
+        _rasters = new VectorRasters(pixels => ImageCache.Render(pixels.Width, pixels.Height, canvas =>
         {
             canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
             canvas.DrawPicture(_picture.Value);

@@ -46,9 +46,9 @@ internal static class ImageCache
     }
 
     /// <summary>Makes an image by drawing on a clear one. Any thread may call this.</summary>
-    public static SKImage Render(int width, int height, SKColorType colorType, Action<SKCanvas> draw)
+    public static SKImage Render(int width, int height, Action<SKCanvas> draw)
     {
-        using var bitmap = new SKBitmap(Math.Max(width, 1), Math.Max(height, 1), colorType, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(Math.Max(width, 1), Math.Max(height, 1), isOpaque: false);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -62,7 +62,7 @@ internal static class ImageCache
     public static SKImage Freeze(SKBitmap bitmap)
     {
         using var pixels = bitmap.PeekPixels();
-        if (bitmap.AlphaType != SKAlphaType.Opaque && bitmap.ColorType != SKColorType.Alpha8 && pixels.ComputeIsOpaque())
+        if (bitmap.AlphaType != SKAlphaType.Opaque && pixels.ComputeIsOpaque())
         {
             using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
             return SKImage.FromPixelCopy(opaque);

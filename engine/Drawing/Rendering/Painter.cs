@@ -9,7 +9,7 @@ internal sealed class Painter
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private const int MostTints = 256;
-    private static readonly SKSamplingOptions Shrunken = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions Shrunken = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly SKPaint _paint = new();
     private readonly Dictionary<uint, SKColorFilter> _tints = [];
@@ -20,6 +20,7 @@ internal sealed class Painter
     /// <summary>The part of the surface that shows the screen, in pixels.</summary>
     public SKRect Viewport { get; private set; }
 
+    public bool IsAccelerated { get; private set; }
     public Placement Placement { get; private set; }
     public float Alpha { get; private set; }
 
@@ -30,7 +31,8 @@ internal sealed class Painter
     public static SKSamplingOptions SamplingFor(SKImage image, Vector2 shownPixels) =>
         shownPixels.X * 2 < image.Width || shownPixels.Y * 2 < image.Height ? Shrunken : Smooth;
 
-    public void BeginFrame(SKCanvas canvas, SKRect viewport) => (Canvas, Viewport) = (canvas, viewport);
+    public void BeginFrame(SKCanvas canvas, SKRect viewport) =>
+        (Canvas, Viewport, IsAccelerated) = (canvas, viewport, canvas.Context is not null);
 
     public void Paint(Graphic graphic, in Placement placement, float alpha)
     {
@@ -78,27 +80,8 @@ internal sealed class Painter
         return paint;
     }
 
-    /// <summary>Draws an image so that only what lies between two inner rectangles' edges is stretched.</summary>
-    public void DrawSliced(SKImage image, SKRect source, SKRect sourceCentre, SKRect target, SKRect centre, bool fillsCentre)
-    {
-        ReadOnlySpan<float> sourceXs = [source.Left, sourceCentre.Left, sourceCentre.Right, source.Right];
-        ReadOnlySpan<float> sourceYs = [source.Top, sourceCentre.Top, sourceCentre.Bottom, source.Bottom];
-        ReadOnlySpan<float> xs = [target.Left, centre.Left, centre.Right, target.Right];
-        ReadOnlySpan<float> ys = [target.Top, centre.Top, centre.Bottom, target.Bottom];
-
-        // Smoothed edges would show as seams between the slices.
-        _paint.IsAntialias = false;
-        for (var slice = 0; slice < 9; slice++)
-        {
-            var (row, column) = Math.DivRem(slice, 3);
-            var to = new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]);
-            if (to.HasArea() && (fillsCentre || slice != 4))
-            {
-                var from = new SKRect(sourceXs[column], sourceYs[row], sourceXs[column + 1], sourceYs[row + 1]);
-                Canvas.DrawImage(image, from, to, Smooth, _paint);
-            }
-        }
-    }
+    /// <summary>Makes the shared paint let go of its shader.</summary>
+    public void ReleasePaint() => _paint.Reset();
 
     private SKColorFilter TintFilter(SKColor tint)
     {

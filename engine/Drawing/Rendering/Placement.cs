@@ -6,6 +6,9 @@ namespace Engine;
 /// <summary>Where a flat piece lands on the surface: the map from its own plane (y down) to pixels.</summary>
 internal readonly struct Placement
 {
+    /// <summary>For painting in the surface's own pixels.</summary>
+    public static readonly Placement OnSurface = new(SKMatrix.Identity);
+
     public readonly SKMatrix Matrix;
 
     /// <summary>Pixels for each of the piece's own units, along its own axes, at its centre.</summary>
@@ -49,6 +52,8 @@ internal readonly struct Placement
         var shift = centre.XY - stepRight * bounds.MidX - stepDown * bounds.MidY;
         Matrix = new SKMatrix(stepRight.X, stepDown.X, shift.X, stepRight.Y, stepDown.Y, shift.Y, 0, 0, 1);
     }
+
+    private Placement(SKMatrix matrix) => (Matrix, PixelScale, IsInView) = (matrix, Vector2.One, true);
 
     /// <summary>Whether its edges run along the pixel grid.</summary>
     public bool IsUpright => Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };

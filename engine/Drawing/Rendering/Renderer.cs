@@ -1,3 +1,4 @@
+using Material.Icons;
 using SkiaSharp;
 
 namespace Engine;
@@ -16,6 +17,14 @@ public static class Renderer
     /// that is late. Otherwise nothing is prepared until it is drawn, and each frame is complete.
     /// </summary>
     public static bool IsLive { get; set; }
+
+    /// <summary>Loads the fonts, the icons and the SVG library on another thread, so that the first frames need not.</summary>
+    public static void WarmUp() => Task.Run(() =>
+    {
+        FontFace.Of(FontWeight.Black, isItalic: true);
+        ParticleArt.Glow.Prepare();
+        MaterialIconDataProvider.GetData(default);
+    });
 
     /// <summary>The largest rectangle of the screen's shape in the middle of a surface, in pixels from its top left.</summary>
     public static SKRect ViewportIn(int width, int height)
@@ -121,13 +130,13 @@ public static class Renderer
 
         var view = List.ViewOf(item);
         var placement = item.Graphic is ScreenEffect
-            ? default
+            ? Placement.OnSurface
             : new Placement(item.Graphic.Transform, bounds, view, Painter.Viewport);
-        if (placement.IsInView || item.Graphic is ScreenEffect)
+        if (placement.IsInView)
         {
             MoveToClip(item.Context.Clip, view);
-            Painter.Canvas.SetMatrix(placement.IsInView ? placement.Matrix : SKMatrix.Identity);
-            if (!Painter.Canvas.QuickReject(placement.IsInView ? bounds : Painter.Viewport))
+            Painter.Canvas.SetMatrix(placement.Matrix);
+            if (!Painter.Canvas.QuickReject(bounds))
             {
                 Painter.Paint(item.Graphic, placement, item.Alpha);
             }

@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>Draws soft shadows from small blurred masks, which are made once and shared.</summary>
+/// <remarks>Masks are made in their colour: the CPU stretches those twenty times faster than it does bare alpha.</remarks>
 internal static class ShadowMasks
 {
     // A blur hides detail, so a mask needs only this many pixels for each standard deviation.
@@ -44,10 +45,10 @@ internal static class ShadowMasks
     {
         var rect = outline.Rect;
         var scale = MathF.Min(ScaleFor(shadow), LongestSide / MathF.Max(rect.Width, rect.Height));
-        var key = KeyFor(outline, scale, shadow.Blur, rect.Width * scale, rect.Height * scale, picture);
+        var key = KeyFor(outline, scale, shadow, rect.Width * scale, rect.Height * scale, picture);
         var mask = MaskFor(key, picture);
         var target = key.Outline.Rect.MapOnto(rect).MapRect(mask.Bounds());
-        painter.Canvas.DrawImage(mask, target, Painter.Smooth, painter.Solid(shadow.Color));
+        painter.Canvas.DrawImage(mask, target, Painter.Smooth, PaintFor(painter, shadow));
     }
 
     // Between its corners a rounded rectangle's shadow is the same all along, so one mask serves every size.
@@ -56,25 +57,32 @@ internal static class ShadowMasks
         var (rect, scale) = (outline.Rect, ScaleFor(shadow));
         var corner = MathF.Ceiling((outline.FittedCorners.Largest + shadow.Blur * Shadow.Reach) * scale);
         var (width, height) = (MathF.Min(rect.Width * scale, 2 * corner + 2), MathF.Min(rect.Height * scale, 2 * corner + 2));
-        var key = KeyFor(outline, scale, shadow.Blur, width, height, null);
+        var key = KeyFor(outline, scale, shadow, width, height, null);
         var mask = MaskFor(key, null);
         var source = mask.Bounds();
         var target = rect.Grown(key.Outline.Rect.Left / scale);
         var (insetX, insetY) = (source.MidX - 0.5f, source.MidY - 0.5f);
         var centre = SKRect.Inflate(
             target, -MathF.Min(insetX / scale, target.Width / 2), -MathF.Min(insetY / scale, target.Height / 2));
-        painter.Solid(shadow.Color);
-        painter.DrawSliced(mask, source, SKRect.Inflate(source, -insetX, -insetY), target, centre, !hidden.Contains(centre));
+        var slices = new NineSlices(source, SKRect.Inflate(source, -insetX, -insetY), target, centre);
+        slices.Draw(painter.Canvas, mask, PaintFor(painter, shadow), fillsCentre: !hidden.Contains(centre));
+    }
+
+    private static SKPaint PaintFor(Painter painter, in Shadow shadow)
+    {
+        var paint = painter.Tinted(Color.White, opacity: shadow.Color.A);
+        paint.IsAntialias = false;
+        return paint;
     }
 
     private static float ScaleFor(in Shadow shadow) => MathF.Min(1, PixelsPerSigma / shadow.Blur);
 
     /// <summary>Rounds everything to the mask's pixels, so that nearly equal shadows share one.</summary>
-    private static Key KeyFor(in Outline outline, float scale, float blur, float width, float height, Silhouette? picture)
+    private static Key KeyFor(in Outline outline, float scale, in Shadow shadow, float width, float height, Silhouette? picture)
     {
         float Round(float length) => MathF.Round(length * scale);
 
-        var sigma = MathF.Round(blur * scale * 2) / 2;
+        var sigma = MathF.Round(shadow.Blur * scale * 2) / 2;
         var margin = MathF.Ceiling(sigma * Shadow.Reach) + 1;
         var (corners, slant) = (outline.FittedCorners, outline.Slant);
         var inMask = new Outline(
@@ -82,7 +90,7 @@ internal static class ShadowMasks
             new Corners(Round(corners.TopLeft), Round(corners.TopRight), Round(corners.BottomRight), Round(corners.BottomLeft)),
             new Slant(Round(slant.Left), Round(slant.Right), Round(slant.Top), Round(slant.Bottom)),
             outline.IsEllipse);
-        return new Key(inMask, sigma, picture?.Texture.Id ?? 0, picture?.Window ?? default);
+        return new Key(inMask, sigma, shadow.Color.WithAlpha(1).ToSkia(), picture?.Texture.Id ?? 0, picture?.Window ?? default);
     }
 
     private static SKImage MaskFor(in Key key, Silhouette? picture)
@@ -104,7 +112,7 @@ internal static class ShadowMasks
     private static SKImage Render(Key key, Silhouette? picture)
     {
         var rect = key.Outline.Rect;
-        return ImageCache.Render((int)(rect.Right + rect.Left), (int)(rect.Bottom + rect.Top), SKColorType.Alpha8, canvas =>
+        return ImageCache.Render((int)(rect.Right + rect.Left), (int)(rect.Bottom + rect.Top), canvas =>
         {
             using var blur = SKImageFilter.CreateBlur(key.Sigma, key.Sigma);
             using var blurred = new SKPaint { ImageFilter = blur };
@@ -113,14 +121,15 @@ internal static class ShadowMasks
                 SKShaderTileMode.Clamp,
                 Painter.SamplingFor(picture.Value.Image, new(rect.Width, rect.Height)),
                 picture.Value.Image.Bounds().Part(key.Window).MapOnto(rect));
-            using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+            using var dye = SKColorFilter.CreateBlendMode(key.Color, SKBlendMode.SrcIn);
+            using var paint = new SKPaint { IsAntialias = true, Shader = shader, ColorFilter = dye };
             canvas.SaveLayer(blurred);
             Geometry.Of(key.Outline).Draw(canvas, paint);
             canvas.Restore();
         });
     }
 
-    private readonly record struct Key(Outline Outline, float Sigma, int TextureId, SKRect Window);
+    private readonly record struct Key(Outline Outline, float Sigma, SKColor Color, int TextureId, SKRect Window);
 }
 
 /// <summary>The part of a texture that casts a shadow, with the pixels in which it is being drawn.</summary>

@@ -113,7 +113,7 @@ public sealed class Shape : Graphic
         }
 
         var paint = painter.Tinted(Color, known.Shader);
-        paint.IsDither = true;
+        paint.IsDither = painter.IsAccelerated;
         return paint;
     }
 
