@@ -8,10 +8,13 @@ using static SDL.SDL3;
 namespace Desktop.Window;
 
 /// <param name="IsSoftware">Draws on the CPU even where there is OpenGL.</param>
-/// <param name="Size">The window's first size; without one it is the game's screen, made smaller if the display needs that.</param>
-public sealed record WindowOptions(string Title, bool IsFullscreen = false, bool IsSoftware = false, (int Width, int Height)? Size = null);
+/// <param name="Size">Its first size; by default the game's screen, made smaller if the display needs that.</param>
+public sealed record WindowOptions(
+    string Title, bool IsFullscreen = false, bool IsSoftware = false, (int Width, int Height)? Size = null);
 
-/// <summary>The native window: it shows the game's screen, letterboxed, and feeds the engine's input. Use it from one thread.</summary>
+/// <summary>
+/// The native window: it shows the game's screen, letterboxed, and feeds the engine's input. Use it from one thread.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private const float LargestShareOfDisplay = 0.85f;
@@ -152,6 +155,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
+        // With XInput2, a quick click arrives twice under window managers that intercept clicks and replay them.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Where there is no Wayland, its library complains on standard error about being tried.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
         {
@@ -180,7 +186,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room))
         {
-            zoom = MathF.Min(zoom, LargestShareOfDisplay * MathF.Min((float)room.w / Screen.Width, (float)room.h / Screen.Height));
+            var fillingZoom = MathF.Min((float)room.w / Screen.Width, (float)room.h / Screen.Height);
+            zoom = MathF.Min(zoom, LargestShareOfDisplay * fillingZoom);
         }
 
         return ((int)MathF.Round(Screen.Width * zoom), (int)MathF.Round(Screen.Height * zoom));

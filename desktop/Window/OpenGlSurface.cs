@@ -23,7 +23,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _context = context;
 
         // On X11 the loader answers any name, and Skia crashes calling the EGL functions that it then believes in.
-        _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        _functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         _skia = _functions is null ? null : GRContext.CreateGl(_functions);
         _skia?.SetResourceCacheLimit(GraphicsMemory);
         SDL_GL_SetSwapInterval(1);
@@ -60,9 +61,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return null;
     }
 
-    public SKCanvas Begin(int width, int height) => (_target!.Width == width && _target.Height == height) || TryResize(width, height)
-        ? _surface!.Canvas
-        : throw new InvalidOperationException($"OpenGL cannot draw a window of {width} by {height} pixels.");
+    public SKCanvas Begin(int width, int height) =>
+        (_target!.Width == width && _target.Height == height) || TryResize(width, height)
+            ? _surface!.Canvas
+            : throw new InvalidOperationException($"OpenGL cannot draw a window of {width} by {height} pixels.");
 
     public void Show()
     {

@@ -43,7 +43,8 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
     internal static Vector2 ToScreen(Vector2 pixel, int width, int height)
     {
         var viewport = Renderer.ViewportIn(width, height);
-        return new Vector2((pixel.X - viewport.Left) / viewport.Width, (viewport.Bottom - pixel.Y) / viewport.Height) * Screen.Size;
+        var inViewport = new Vector2(pixel.X - viewport.Left, viewport.Bottom - pixel.Y);
+        return inViewport / new Vector2(viewport.Width, viewport.Height) * Screen.Size;
     }
 
     private static Key? KeyOf(SDL_Keycode code) => code switch

@@ -4,7 +4,8 @@ namespace Engine;
 public static class ParticleArt
 {
     public static readonly Texture Sparkle = VectorArt.FromPath("M32 0Q35 29 64 32Q35 35 32 64Q29 35 0 32Q29 29 32 0Z", 64, 64);
-    public static readonly Texture Star = VectorArt.FromPath("M32 2 41 22 63 25 47 40 51 62 32 51 13 62 17 40 1 25 23 22Z", 64, 64);
+    public static readonly Texture Star =
+        VectorArt.FromPath("M32 2 41 22 63 25 47 40 51 62 32 51 13 62 17 40 1 25 23 22Z", 64, 64);
     public static readonly Texture Dot = VectorArt.FromPath("M2 32A30 30 0 1 0 62 32A30 30 0 1 0 2 32Z", 64, 64);
 
     public static readonly Texture Confetti =

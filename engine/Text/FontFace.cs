@@ -85,7 +85,8 @@ internal sealed class FontFace
             var character = (int)infos[i].Cluster;
             if (!char.IsControl(text[character]))
             {
-                var offset = new SKPoint(advances[character] + positions[i].XOffset / _unitsPerEm, -positions[i].YOffset / _unitsPerEm);
+                var (x, y) = (positions[i].XOffset / _unitsPerEm, positions[i].YOffset / _unitsPerEm);
+                var offset = new SKPoint(advances[character] + x, -y);
                 glyphs.Add(new Glyph((ushort)infos[i].Codepoint, character, offset));
                 advances[character] += positions[i].XAdvance / _unitsPerEm;
             }

@@ -76,9 +76,8 @@ public sealed class Label : Graphic, ILayoutElement
         {
             // A label that has not been given a width has nothing to wrap or fit to.
             var rect = Transform.Rect;
-            var hasWidth = rect.Width > 0;
-            var frame = new TextFrame(
-                rect, FontSize, hasWidth ? MinFontSize : 0, LineHeight, Align, VerticalAlign, Wraps && hasWidth, HasEllipsis && hasWidth);
+            var frame = new TextFrame(rect, FontSize, MinFontSize, LineHeight, Align, VerticalAlign, Wraps, HasEllipsis);
+            frame = rect.Width > 0 ? frame : frame with { MinFontSize = 0, Wraps = false, HasEllipsis = false };
             return _layout?.Text == Shaped && _layout.Frame == frame ? _layout : _layout = new TextLayout(Shaped, frame);
         }
     }
@@ -104,7 +103,8 @@ public sealed class Label : Graphic, ILayoutElement
     /// <summary>Colours one of the <see cref="Links"/> until the text changes.</summary>
     public void SetLinkColor(int link, Color color) => (_linkColors ??= [])[link] = color;
 
-    public Color? GetLinkColor(int link) => _linkColors is not null && _linkColors.TryGetValue(link, out var color) ? color : null;
+    public Color? GetLinkColor(int link) =>
+        _linkColors is not null && _linkColors.TryGetValue(link, out var color) ? color : null;
 
     LayoutSize ILayoutElement.Measure(Axis axis) => Text.Length == 0
         ? new LayoutSize(0, 0)

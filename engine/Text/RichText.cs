@@ -14,7 +14,9 @@ internal readonly record struct TextStyle(bool IsBold, bool IsItalic, bool IsUnd
 
 internal readonly record struct TextRun(int Start, int End, TextStyle Style);
 
-/// <summary>Text with its markup (b, i, u, s, color, link and br) taken out. Anything else in angle brackets is just text.</summary>
+/// <summary>
+/// Text with its markup (b, i, u, s, color, link and br) taken out. Anything else in angle brackets is just text.
+/// </summary>
 public sealed partial class RichText
 {
     // An invisible word joiner after the bracket spoils a tag, and does no harm on a plain label.

@@ -71,7 +71,8 @@ internal sealed class ShapedText
     public TextLine Shorten(TextLine line, float width)
     {
         var end = line.End;
-        while (end > line.Start && (WidthOf(line.Start, end) + Ellipsis.Width > width || IsBlank(Text[end - 1]) || !StartsLetter(end)))
+        while (end > line.Start
+            && (WidthOf(line.Start, end) + Ellipsis.Width > width || IsBlank(Text[end - 1]) || !StartsLetter(end)))
         {
             end--;
         }

@@ -60,7 +60,8 @@ internal sealed class TextDrawing : IDisposable
             {
                 if (isWanted && start < end)
                 {
-                    rules.Add(new SKRect(Layout.XOf(line, start), baseline + offset * size, right, baseline + (offset + RuleThickness) * size));
+                    var top = baseline + offset * size;
+                    rules.Add(new SKRect(Layout.XOf(line, start), top, right, top + RuleThickness * size));
                 }
             }
 

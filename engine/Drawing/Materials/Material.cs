@@ -48,7 +48,8 @@ public sealed class Material(Shader? shader = null)
     public Material SetFloat(string property, float value) => SetVector(property, new Vector4(value, 0, 0, 0));
 
     /// <summary>The shader gets the colour with straight alpha.</summary>
-    public Material SetColor(string property, Color value) => SetVector(property, new Vector4(value.R, value.G, value.B, value.A));
+    public Material SetColor(string property, Color value) =>
+        SetVector(property, new Vector4(value.R, value.G, value.B, value.A));
 
     public Material SetVector(string property, Vector4 value)
     {

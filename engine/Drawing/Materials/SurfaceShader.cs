@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>The Skia shader that fills one graphic from a texture or a material. It is made again only when an input changes.</summary>
+/// <summary>
+/// The Skia shader that fills one graphic from a texture or a material. It is made again only when an input changes.
+/// </summary>
 internal sealed class SurfaceShader : IDisposable
 {
     private static readonly SKShader White = SKShader.CreateColor(SKColors.White);
@@ -33,7 +35,9 @@ internal sealed class SurfaceShader : IDisposable
         for (var i = 0; i < _samplers.Length; i++)
         {
             var name = _program.Textures[i];
-            var (texture, part) = name == Shader.MainTexture ? (main, window) : (material!.GetTexture(name), SkiaConversions.UnitSquare);
+            var (texture, part) = name == Shader.MainTexture
+                ? (main, window)
+                : (material!.GetTexture(name), SkiaConversions.UnitSquare);
             if (!_samplers[i].Update(texture, part, SkiaConversions.UnitSquare, pixels, out var hasChanged))
             {
                 _target = default;

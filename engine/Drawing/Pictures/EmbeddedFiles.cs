@@ -12,8 +12,9 @@ public static class EmbeddedFiles
     public static bool Exists(string path) => ByPath.ContainsKey(path);
 
     /// <summary>The paths of all files in or below a folder, in order.</summary>
-    public static IEnumerable<string> Under(string folder) =>
-        ByPath.Keys.Where(path => path.StartsWith(folder.TrimEnd('/') + '/', StringComparison.Ordinal)).Order(StringComparer.Ordinal);
+    public static IEnumerable<string> Under(string folder) => ByPath.Keys
+        .Where(path => path.StartsWith(folder.TrimEnd('/') + '/', StringComparison.Ordinal))
+        .Order(StringComparer.Ordinal);
 
     public static byte[] ReadBytes(string path)
     {

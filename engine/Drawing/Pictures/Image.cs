@@ -31,5 +31,8 @@ public sealed class Image : Picture
     }
 
     private static SKRect Inside(SKRect rect, Vector4 border, Vector2 scale) => new(
-        rect.Left + border.X * scale.X, rect.Top + border.W * scale.Y, rect.Right - border.Z * scale.X, rect.Bottom - border.Y * scale.Y);
+        rect.Left + border.X * scale.X,
+        rect.Top + border.W * scale.Y,
+        rect.Right - border.Z * scale.X,
+        rect.Bottom - border.Y * scale.Y);
 }

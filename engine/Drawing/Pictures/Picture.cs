@@ -15,7 +15,9 @@ public enum Fit
     Cover,
 }
 
-/// <summary>A graphic that shows a texture. With neither a texture nor a material it draws nothing, but still takes hits.</summary>
+/// <summary>
+/// A graphic that shows a texture. With neither a texture nor a material it draws nothing, but still takes hits.
+/// </summary>
 public abstract class Picture : Graphic, ILayoutElement
 {
     private OutlineGeometry? _geometry;
@@ -47,7 +49,8 @@ public abstract class Picture : Graphic, ILayoutElement
 
     internal override SKRect PaintBounds => Source is null && Material is null ? SKRect.Empty : Shadow.Around(base.PaintBounds);
 
-    internal override bool IsOpaque => Source is { IsOpaque: true } && Material is null && Fit != Fit.Contain && Corners == default;
+    internal override bool IsOpaque =>
+        Source is { IsOpaque: true } && Material is null && Fit != Fit.Contain && Corners == default;
 
     private protected abstract Texture? Source { get; }
 
@@ -132,7 +135,9 @@ public abstract class Picture : Graphic, ILayoutElement
         }
 
         var scales = rect.Size / natural;
-        var share = (Fit == Fit.Contain ? new Vector2(MathF.Min(scales.X, scales.Y)) / scales : scales / MathF.Max(scales.X, scales.Y));
+        var share = Fit == Fit.Contain
+            ? new Vector2(MathF.Min(scales.X, scales.Y)) / scales
+            : scales / MathF.Max(scales.X, scales.Y);
         var part = new Rect((Vector2.One - share) * Focus, share).ToWindow();
         return Fit == Fit.Contain
             ? (rect.ToSkia().Part(part), Window)

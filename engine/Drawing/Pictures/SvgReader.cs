@@ -21,7 +21,9 @@ internal static partial class SvgReader
         using var reader = Open(svg);
         reader.MoveToContent();
         var viewBox = Numbers(reader.GetAttribute("viewBox"));
-        var size = viewBox.Length == 4 ? viewBox[2..] : Numbers($"{reader.GetAttribute("width")} {reader.GetAttribute("height")}");
+        var size = viewBox.Length == 4
+            ? viewBox[2..]
+            : Numbers($"{reader.GetAttribute("width")} {reader.GetAttribute("height")}");
         return reader.LocalName == "svg" && size is [> 0, > 0]
             ? new Vector2(size[0], size[1])
             : throw new XmlException("The text is not an SVG drawing with a viewBox or a size.");
@@ -50,8 +52,8 @@ internal static partial class SvgReader
         }
     }
 
-    private static XmlReader Open(string svg) =>
-        XmlReader.Create(new StringReader(svg.TrimStart('\uFEFF')), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+    private static XmlReader Open(string svg) => XmlReader.Create(
+        new StringReader(svg.TrimStart('\uFEFF')), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
 
     // A filtered group loses its clips and its opacity, and a drawing must not make us open files or addresses.
     private static void StripUnsupported(XElement root)
@@ -60,7 +62,8 @@ internal static partial class SvgReader
         foreach (var attribute in root.DescendantsAndSelf().Attributes().ToList())
         {
             var (name, value) = (attribute.Name.LocalName, attribute.Value);
-            if (name == "filter" || (name == "href" && !value.StartsWith('#') && !value.StartsWith("data:", StringComparison.Ordinal)))
+            var isInternal = value.StartsWith('#') || value.StartsWith("data:", StringComparison.Ordinal);
+            if (name == "filter" || (name == "href" && !isInternal))
             {
                 attribute.Remove();
             }
@@ -80,10 +83,11 @@ internal static partial class SvgReader
     [GeneratedRegex(@"(?<![\w-])filter\s*:[^;]*;?")]
     private static partial Regex FilterDeclaration();
 
-    /// <summary>Answers every family with the game's own font. The library disposes what it is given, so each is a new face.</summary>
+    /// <summary>Answers every family with the game's own font. Each face is new, and the library's to keep.</summary>
     private sealed class RobotoProvider : ITypefaceProvider
     {
-        public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+        public SKTypeface FromFamilyName(
+            string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
             FontFace.Of((FontWeight)weight, slant != SKFontStyleSlant.Upright).CreateTypeface();
     }
 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>A picture whose size is known at once. Its pixels are made when it is drawn and dropped when it no longer is.</summary>
+/// <summary>
+/// A picture whose size is known at once. Its pixels are made when it is drawn and dropped when it no longer is.
+/// </summary>
 public abstract class Texture
 {
     private static int _lastId;
@@ -21,7 +23,9 @@ public abstract class Texture
     /// <summary>Whether its pixels are at hand and none is transparent.</summary>
     internal virtual bool IsOpaque => false;
 
-    /// <summary>A PNG, JPEG, WebP or GIF picture, or null if the bytes are none. Only the header is read now, on any thread.</summary>
+    /// <summary>
+    /// A PNG, JPEG, WebP or GIF picture, or null if the bytes are none. Only the header is read now, on any thread.
+    /// </summary>
     public static Texture? Decode(byte[] encoded, string name = "")
     {
         using var codec = EncodedTexture.OpenCodec(encoded);

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>What an object inherits from the canvases, groups and clips above it. View and clip index the list's tables.</summary>
+/// <summary>
+/// What an object inherits from the canvases, groups and clips above it. View and clip index the list's tables.
+/// </summary>
 internal record struct DrawContext(int View, int SortOrder, int Clip, float Alpha, bool BlocksHits);
 
 internal readonly record struct DrawItem(Graphic Graphic, DrawContext Context, float Depth, int TreeOrder) : IComparable<DrawItem>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Lays a part of an image onto a rectangle so that one centre lands on the other, and the borders around them.</summary>
+/// <summary>
+/// Lays a part of an image onto a rectangle so that one centre lands on the other, and the borders around them.
+/// </summary>
 internal readonly record struct NineSlices(SKRect Source, SKRect SourceCentre, SKRect Target, SKRect TargetCentre)
 {
     public void Draw(SKCanvas canvas, SKImage image, SKPaint paint, bool fillsCentre = true)

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>What a graphic paints with. The canvas is already placed and clipped, in the object's space with y running down.</summary>
+/// <summary>
+/// What a graphic paints with. The canvas is already placed and clipped, in the object's space with y running down.
+/// </summary>
 internal sealed class Painter
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);

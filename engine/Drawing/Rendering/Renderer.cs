@@ -31,7 +31,8 @@ public static class Renderer
     {
         var zoom = MathF.Min((float)width / Screen.Width, (float)height / Screen.Height);
         var (shownWidth, shownHeight) = (MathF.Round(Screen.Width * zoom), MathF.Round(Screen.Height * zoom));
-        return SKRect.Create(MathF.Floor((width - shownWidth) / 2), MathF.Floor((height - shownHeight) / 2), shownWidth, shownHeight);
+        var (left, top) = (MathF.Floor((width - shownWidth) / 2), MathF.Floor((height - shownHeight) / 2));
+        return SKRect.Create(left, top, shownWidth, shownHeight);
     }
 
     /// <summary>Draws the screen, letterboxed, onto a canvas of any size in pixels.</summary>
@@ -86,7 +87,9 @@ public static class Renderer
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    /// <summary>The last item that hides the whole screen, so that nothing before it need be drawn; -1 if there is none.</summary>
+    /// <summary>
+    /// The last item that hides the whole screen, so that nothing before it need be drawn; -1 if there is none.
+    /// </summary>
     private static int TopmostBackdrop(ReadOnlySpan<DrawItem> items, SKRect viewport)
     {
         for (var i = items.Length - 1; i >= 0; i--)
@@ -96,7 +99,8 @@ public static class Renderer
             {
                 var rect = graphic.Transform.Rect.ToSkia();
                 var placement = new Placement(graphic.Transform, rect, List.ViewOf(item), viewport);
-                if (placement is { IsInView: true, IsUpright: true } && placement.Matrix.MapRect(rect).Grown(0.01f).Contains(viewport))
+                if (placement is { IsInView: true, IsUpright: true }
+                    && placement.Matrix.MapRect(rect).Grown(0.01f).Contains(viewport))
                 {
                     return i;
                 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Graphics paint with y running down, as pictures and text do, so points and rectangles are mirrored on the way.</summary>
+/// <summary>
+/// Graphics paint with y running down, as pictures and text do, so points and rectangles are mirrored on the way.
+/// </summary>
 internal static class SkiaConversions
 {
     public static readonly SKRect UnitSquare = new(0, 0, 1, 1);

@@ -19,7 +19,9 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 /// <param name="FocalLength">The distance at which one world unit is one screen pixel.</param>
 public readonly record struct Projection(Vector3 Eye, Quaternion Rotation, float FocalLength, float Near, float Far)
 {
-    /// <summary>At z = 0 the overlay's world units are screen pixels. What turns out of that plane gets a mild perspective.</summary>
+    /// <summary>
+    /// At z = 0 the overlay's world units are screen pixels. What turns out of that plane gets a mild perspective.
+    /// </summary>
     public static Projection Overlay
     {
         get
@@ -59,7 +61,9 @@ public readonly record struct Projection(Vector3 Eye, Quaternion Rotation, float
     public Ray RayThrough(Vector2 screen) =>
         new(Eye, Vector3.Transform(new Vector3(screen - Screen.Size / 2, FocalLength).Direction, Rotation));
 
-    /// <summary>The world point under a screen point in the plane of a rectangle; false when the plane is not seen there.</summary>
+    /// <summary>
+    /// The world point under a screen point in the plane of a rectangle; false when the plane is not seen there.
+    /// </summary>
     public bool TryScreenToPlane(Transform plane, Vector2 screen, out Vector3 world)
     {
         var wasFound = TryScreenToLocal(plane, screen, out var local);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Cuts everything below its object, for drawing and for hits, to the object's rectangle however that is turned.</summary>
+/// <summary>
+/// Cuts everything below its object, for drawing and for hits, to the object's rectangle however that is turned.
+/// </summary>
 public sealed class RectClip : Component
 {
     private readonly OutlineGeometry _geometry = new();

@@ -8,9 +8,6 @@ public readonly record struct GraphicHit(Graphic Graphic, Camera? Camera, Vector
     public SceneObject Target => Graphic.Owner;
 }
 
-/// <summary>A graphic that is on stage, with the alpha that it has after its own colour and all groups.</summary>
-public readonly record struct ShownGraphic(Graphic Graphic, Camera? Camera, float Alpha);
-
 /// <summary>Answers what lies where on the screen, in the very order of drawing but without drawing.</summary>
 public static class Stage
 {
@@ -36,34 +33,9 @@ public static class Stage
         }
     }
 
-    /// <summary>Every graphic that a running camera or the overlay shows, farthest first.</summary>
-    public static List<ShownGraphic> Shown()
-    {
-        List<ShownGraphic> shown = [];
-        foreach (ref readonly var item in List.Rebuild())
-        {
-            shown.Add(new ShownGraphic(item.Graphic, List.ViewOf(item).Camera, item.Alpha));
-        }
-
-        return shown;
-    }
-
-    /// <summary>The graphics whose rectangles show at a screen point, whether or not they take hits, nearest first.</summary>
-    public static List<ShownGraphic> ShownAt(Vector2 screen)
-    {
-        List<ShownGraphic> shown = [];
-        foreach (ref readonly var item in List.Rebuild())
-        {
-            if (IsUnder(item, screen, out _))
-            {
-                shown.Insert(0, new ShownGraphic(item.Graphic, List.ViewOf(item).Camera, item.Alpha));
-            }
-        }
-
-        return shown;
-    }
-
-    /// <summary>A screen point, as central as can be, at which the pointer would land on the object or something below it.</summary>
+    /// <summary>
+    /// A screen point, as central as can be, at which the pointer would land on the object or something below it.
+    /// </summary>
     /// <param name="accepts">Narrows down which of those objects count.</param>
     public static Vector2? FindReachablePoint(SceneObject target, Func<SceneObject, bool>? accepts = null)
     {
@@ -77,7 +49,8 @@ public static class Stage
 
             foreach (var point in SamplePoints(item, item.Graphic.Transform.Rect))
             {
-                if (Nearest(items, point)?.Target is { } hit && hit.Transform.IsWithin(target.Transform) && accepts?.Invoke(hit) != false)
+                if (Nearest(items, point)?.Target is { } hit
+                    && hit.Transform.IsWithin(target.Transform) && accepts?.Invoke(hit) != false)
                 {
                     return point;
                 }
@@ -112,9 +85,10 @@ public static class Stage
         return null;
     }
 
-    private static GraphicHit? HitOn(in DrawItem item, Vector2 screen) => StopsPointer(item) && IsUnder(item, screen, out var local)
-        ? new GraphicHit(item.Graphic, List.ViewOf(item).Camera, local)
-        : null;
+    private static GraphicHit? HitOn(in DrawItem item, Vector2 screen) =>
+        StopsPointer(item) && IsUnder(item, screen, out var local)
+            ? new GraphicHit(item.Graphic, List.ViewOf(item).Camera, local)
+            : null;
 
     /// <summary>Whole pixels of the screen that are spread over a part of a graphic, from its centre outwards.</summary>
     private static IEnumerable<Vector2> SamplePoints(DrawItem item, Rect part) => SampleShares

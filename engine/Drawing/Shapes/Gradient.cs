@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Colours that blend across a shape's rectangle. They are spread evenly unless <see cref="At"/> says otherwise.</summary>
+/// <summary>
+/// Colours that blend across a shape's rectangle. They are spread evenly unless <see cref="At"/> says otherwise.
+/// </summary>
 public sealed record Gradient
 {
     private readonly Color[] _colors;

@@ -58,7 +58,7 @@ public class LabelTests : DrawingTest
     [Fact]
     public void ALinkIsFoundOnBothItsLinesAndKeepsItsColourUntilTheTextChanges()
     {
-        var label = new Label { Text = "see <link=\"terms\">I\nI</link> now", IsRich = true, FontSize = 200, Weight = FontWeight.Black };
+        var label = new Label { Text = "see <link=\"terms\">I\nI</link> now", IsRich = true, FontSize = 200 };
         Box(Overlay, "Label", 1000, 600, label);
         var (first, second) = (label.RectsOf(4, 5).Single().Center, label.RectsOf(6, 7).Single().Center);
 

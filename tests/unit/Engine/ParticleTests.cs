@@ -27,7 +27,8 @@ public class ParticleTests : DrawingTest
     [Fact]
     public void ParticlesFlyAtTheirStartSizeAndOnlyLiveOnesAreFaded()
     {
-        var emitter = new ParticleEmitter { Art = ParticleArt.Dot, Burst = 1, StartSize = 100, Speed = 300, Direction = 90, Lifetime = 9 };
+        var emitter = new ParticleEmitter { Art = ParticleArt.Dot, Burst = 1, StartSize = 100, Speed = 300 };
+        (emitter.Direction, emitter.Lifetime) = (90, 9);
         Box(Overlay, "Emitter", 0, 0, emitter);
         emitter.Play();
         RunSeconds(1);

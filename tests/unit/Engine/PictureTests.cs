@@ -130,7 +130,8 @@ public class PictureTests : DrawingTest
     [Fact]
     public void AScreenEffectReworksWhatLiesBelowItsSortOrder()
     {
-        var mirror = new Shader("uniform shader _MainTex; half4 main(float2 uv) { return _MainTex.eval(float2(1 - uv.x, uv.y)); }");
+        var mirror = new Shader(
+            "uniform shader _MainTex; half4 main(float2 uv) { return _MainTex.eval(float2(1 - uv.x, uv.y)); }");
         Overlay.Add(new ScreenEffect { Material = new Material(mirror), SortOrder = 5 });
         Box(Overlay, "Art", 400, 200, new VectorImage(Halves));
         Box(Overlay, "Popup", 100, 50, new VectorImage(Halves), new Canvas { SortOrder = 6 });

@@ -52,7 +52,8 @@ public class StageTests : DrawingTest
     {
         var card = Box(CameraCanvas(out var camera), "Card", 0, 0);
         var front = Box(card, "Front", 800, 800, new OneSided(), new Shape { Color = Red });
-        Box(card, "Back", 800, 800, new OneSided(), new Shape { Color = Blue }).Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        var back = Box(card, "Back", 800, 800, new OneSided(), new Shape { Color = Blue });
+        back.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         card.Transform.LocalEulerAngles = new Vector3(0, turn, 0);
 
         // The edge that has come nearer is taller than the card.
@@ -117,7 +118,8 @@ public class StageTests : DrawingTest
         var world = CameraCanvas(out _, sortOrder: -1);
         for (var i = 0; i < 400; i++)
         {
-            var face = new Shape { Corners = 8, Gradient = Gradient.Vertical(Red, Blue), Stroke = new(Green, 2, 6, 4), Shadow = shadow };
+            var face = new Shape { Corners = 8, Gradient = Gradient.Vertical(Red, Blue), Shadow = shadow };
+            face.Stroke = new Stroke(Green, 2, Dash: 6, Gap: 4);
             var card = Box(i % 2 == 0 ? Overlay : world, "Card", 60, 60, face, new CanvasGroup(), new RectClip { Corners = 8 });
             card.Transform.AnchoredPosition = new Vector2(i % 20 - 10, i / 20 - 10) * 66;
             card.Transform.LocalEulerAngles = new Vector3(0, i % 3 * 20, i % 5);
