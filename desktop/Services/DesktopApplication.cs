@@ -10,7 +10,8 @@ public sealed class DesktopApplication(string? launchLink, Action quit) : IAppli
 
     public string Version { get; } = Program.GetName().Version!.ToString(3);
 
-    public bool IsDevelopmentBuild { get; } = Program.GetCustomAttribute<DebuggableAttribute>() is { IsJITOptimizerDisabled: true };
+    public bool IsDevelopmentBuild { get; } =
+        Program.GetCustomAttribute<DebuggableAttribute>() is { IsJITOptimizerDisabled: true };
 
     public string LaunchLink { get; } = launchLink ?? "";
 

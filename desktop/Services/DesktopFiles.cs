@@ -32,7 +32,8 @@ public sealed class DesktopFiles(string appDataPath, string packagedFolder) : IF
 
     public string ReadText(string path) => Encoding.UTF8.GetString(ReadBytes(path)).TrimStart('\uFEFF');
 
-    public string? Load(string name) => $"{PackageAddress}{name}.json" is var address && Exists(address) ? ReadText(address) : null;
+    public string? Load(string name) =>
+        $"{PackageAddress}{name}.json" is var address && Exists(address) ? ReadText(address) : null;
 
     /// <summary>Null for a packaged name that leads out of the package: such names come from the server's manifest.</summary>
     private string? Locate(string path)

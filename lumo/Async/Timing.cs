@@ -27,7 +27,8 @@ public class Timing : ITiming
         return deferred;
     }
 
-    public IDebounce<T> Debounce<T>(Action<T> func, float wait, float? maxWait = null, bool leading = false, bool trailing = true) =>
+    public IDebounce<T> Debounce<T>(
+        Action<T> func, float wait, float? maxWait = null, bool leading = false, bool trailing = true) =>
         new EngineDebounce<T>(this, func, wait, leading, trailing, maxWait);
 
     public IDebounce<T, V> Debounce<T, V>(

@@ -4,7 +4,8 @@ using System.Collections.Generic;
 namespace Lumo.Collections;
 
 /// <summary>The standard map with look-ups that never fail.</summary>
-public class Dictionary<TKey, TValue> : System.Collections.Generic.Dictionary<TKey, TValue>, IDictionary<TKey, TValue>, IDictionary
+public class Dictionary<TKey, TValue>
+    : System.Collections.Generic.Dictionary<TKey, TValue>, IDictionary<TKey, TValue>, IDictionary
     where TKey : notnull
 {
     public Dictionary()

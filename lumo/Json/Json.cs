@@ -21,7 +21,8 @@ public static partial class Json
         }
     }
 
-    public static Dictionary<string, object?>? DeserializeObject(string? json) => Deserialize(json) as Dictionary<string, object?>;
+    public static Dictionary<string, object?>? DeserializeObject(string? json) =>
+        Deserialize(json) as Dictionary<string, object?>;
 
     public static string Serialize(object? obj) => new Serializer().Write(obj);
 }

@@ -39,7 +39,7 @@ public class UriBuilder
 
     public static string UrlUnescape(string text) => WebUtility.UrlDecode(text);
 
-    /// <summary>Reads what follows the first "?", or all of the text. A pair without exactly one "=" has an empty value.</summary>
+    /// <summary>Reads what follows the first "?", if any. A pair without exactly one "=" has an empty value.</summary>
     public static NameValueCollection ParseQueryString(string text)
     {
         var query = new NameValueCollection();

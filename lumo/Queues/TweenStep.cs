@@ -2,7 +2,7 @@ using Engine;
 
 namespace Lumo.Queues;
 
-/// <summary>Holds a tween still until played, and takes over its completion. A tween that is killed elsewhere never completes it.</summary>
+/// <summary>Holds a tween still until played and takes over its completion, which never comes if others kill it.</summary>
 public class TweenStep : Base
 {
     private readonly Tween _tween;

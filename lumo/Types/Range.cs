@@ -47,7 +47,8 @@ public class Range : IEquatable<Range>
         }
     }
 
-    public virtual bool Equals(Range? other) => other is { IsEmpty: false } && Minimum == other.Minimum && Maximum == other.Maximum;
+    public virtual bool Equals(Range? other) =>
+        other is { IsEmpty: false } && Minimum == other.Minimum && Maximum == other.Maximum;
 
     public override string ToString() => FormattableString.Invariant($"[{Minimum} - {Maximum}]");
 

@@ -29,8 +29,8 @@ public class Client(IRequestPerformerFactory performerFactory, ICookieJar? cooki
 
     public void Post(string url, byte[] bytes, FinishCallback callback) => Post(url, bytes, null, callback);
 
-    public void Post(string url, byte[] bytes, Fields? headers, FinishCallback callback) =>
-        Perform(new Request { Url = url, Method = HttpMethod.POST, Body = bytes, Cookies = Cookies, Headers = headers }, callback);
+    public void Post(string url, byte[] bytes, Fields? headers, FinishCallback callback) => Perform(
+        new Request { Url = url, Method = HttpMethod.POST, Body = bytes, Cookies = Cookies, Headers = headers }, callback);
 
     public void Perform(Request request, FinishCallback callback)
     {

@@ -21,9 +21,13 @@ public class EngineRequestPerformer : IRequestPerformer
 
     private static TransferRequest toTransferRequest(Request request)
     {
-        var result = request.Method == HttpMethod.GET
-            ? new TransferRequest(request.Url)
-            : new TransferRequest(request.Url) { Method = $"{request.Method}", Body = request.Body, Form = request.Parameters ?? [] };
+        var isGet = request.Method == HttpMethod.GET;
+        var result = new TransferRequest(request.Url)
+        {
+            Method = $"{request.Method}",
+            Body = isGet ? null : request.Body,
+            Form = isGet ? null : request.Parameters ?? [],
+        };
         if (request.Cookies is { IsEmpty: false } jar)
         {
             result.Headers[CookieHeaderField] = $"{jar}";
