@@ -1,5 +1,6 @@
 using Engine;
 using Lumo.Signals;
+using Lumo.UI;
 
 namespace Lumo.Timing;
 
@@ -23,7 +24,7 @@ public sealed class EngineBeat : Component, IBeat
     public void Remove()
     {
         _running = false;
-        Owner.Destroy();
+        ViewHelper.Destroy(Owner);
     }
 
     protected override void OnUpdate()

@@ -1,8 +1,10 @@
 using System.Globalization;
 using Desktop.Services;
+using Engine;
 using Engine.Platform;
 using Lumo.I18n;
 using Lumo.I18n.Backends;
+using Lumo.I18n.Behaviours;
 
 namespace UnitTests.LumoTests;
 
@@ -61,6 +63,26 @@ public sealed class TranslationTests : EngineTest
         Assert.Equal("pt", Mapping.FromSystemLanguage(SystemLanguage.Portuguese).LumoValue);
         Assert.Equal("es", Mapping.FromCulture("eu-ES").LumoValue);
         Assert.All(Mapping.KnownLocales, locale => CultureInfo.GetCultureInfo(locale.CultureValue, predefinedOnly: true));
+    }
+
+    [Fact]
+    public void A_label_is_filled_at_its_start_and_again_when_enabled_in_another_language()
+    {
+        TestContext.Start(context => context.InjectionBinder.BindValue<IBabel>(_babel));
+        var label = new Label();
+        var node = new SceneObject("general.yes", label, new RichLabelLocalize { Format = "<b>{0}</b>!" });
+        RunFrames();
+        Assert.Equal("Yes!", label.PlainText);
+
+        label.Text = "changed by its view";
+        node.IsActive = false;
+        node.IsActive = true;
+        _babel.SetLocaleFromLumo("de");
+        Assert.Equal("changed by its view", label.Text);
+
+        node.IsActive = false;
+        node.IsActive = true;
+        Assert.Equal("Ja, %{name}!", label.PlainText);
     }
 
     public override void Dispose()
