@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+using System.Text.Json;
 using AlbumServer.Hosting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Data.Sqlite;
@@ -30,7 +32,7 @@ public sealed class LocalServer : IAsyncDisposable
             return new LocalServer(app);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException
-            or FormatException or InvalidOperationException or System.Net.Sockets.SocketException)
+            or FormatException or ArgumentException or InvalidOperationException or JsonException or SocketException)
         {
             if (app is not null)
             {

@@ -15,7 +15,8 @@ command.SetAction(async (line, stop) =>
     {
         var options = new ServerOptions(line.GetRequiredValue(data).FullName) { Urls = line.GetRequiredValue(urls) };
         await using var server = await LocalServer.StartAsync(options);
-        Console.WriteLine($"The album server listens on {server.Address} (sample codes: {server.Address}samples). Ctrl+C stops it.");
+        Console.WriteLine(
+            $"The album server listens on {server.Address} (sample codes: {server.Address}samples). Ctrl+C stops it.");
         await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         return 0;
     }

@@ -13,7 +13,8 @@ internal sealed class Collectors(Database db, Usernames usernames, ServerSetting
 
     public Collector? ByName(string name) => db.First<Collector>($"SELECT * FROM collectors WHERE name = {name}");
 
-    public Collector? ByIdentity(long identityId) => db.First<Collector>($"SELECT * FROM collectors WHERE identity_id = {identityId}");
+    public Collector? ByIdentity(long identityId) =>
+        db.First<Collector>($"SELECT * FROM collectors WHERE identity_id = {identityId}");
 
     public Collector? ByDevice(string device) =>
         db.First<Collector>($"SELECT * FROM collectors WHERE device_hash = {Secrets.Hash(device)}");

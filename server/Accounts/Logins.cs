@@ -38,6 +38,8 @@ internal sealed class Logins(Database db, Visit visit)
         db.Run($"DELETE FROM logins WHERE access_hash = {Secrets.Hash(accessToken)} OR cookie_hash = {CookieHash}");
 
     /// <summary>Notes which device belongs to this log-in. No push service stands behind it, so a hash is enough.</summary>
-    public void RegisterDevice(string pushToken) => db.Run(
-        $"UPDATE logins SET push_token_hash = {(pushToken == "" ? null : Secrets.Hash(pushToken))} WHERE cookie_hash = {CookieHash}");
+    public void RegisterDevice(string pushToken) => db.Run($"""
+        UPDATE logins SET push_token_hash = {(pushToken == "" ? null : Secrets.Hash(pushToken))}
+        WHERE cookie_hash = {CookieHash}
+        """);
 }

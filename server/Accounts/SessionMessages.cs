@@ -60,7 +60,8 @@ internal sealed class SessionMessages(
     [Message("register_device_token")]
     public void RegisterDeviceToken(Collector me, Input request) => logins.RegisterDevice(request["device_token"].TextOrEmpty());
 
-    private Collector Holder(Input request) => logins.Holder(request["access_token"].Text()) ?? throw new Refusal(Errors.NotSignedIn);
+    private Collector Holder(Input request) =>
+        logins.Holder(request["access_token"].Text()) ?? throw new Refusal(Errors.NotSignedIn);
 
     private Identity SignedOn(Input request) =>
         identities.BySubject(idTokens.SubjectOf(request["jwt"].Text())) ?? throw new Refusal(Errors.SignOnExpired);

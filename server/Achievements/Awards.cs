@@ -8,7 +8,9 @@ using AlbumServer.Wire;
 
 namespace AlbumServer.Achievements;
 
-/// <summary>Grants achievements and delivers them. Rewards are booked at the grant, so a lost reply loses only the popup.</summary>
+/// <summary>
+/// Grants achievements and delivers them. Rewards are booked at the grant, so a lost reply loses only the popup.
+/// </summary>
 [Service]
 internal sealed class Awards(
     Database db, PackPiles piles, Stacks stacks, CollectorPoints points, UserInfos userInfos, Discounts discounts, Pushes pushes,
@@ -38,8 +40,11 @@ internal sealed class Awards(
     // The game keeps only the latest list and acknowledges nothing, so it gets all of them, and what it was sent counts as seen.
     public void PushState(Collector me)
     {
-        var all = db.All<(string Award, bool Seen)>($"SELECT award, delivered FROM achievements WHERE collector_id = {me.Id} ORDER BY id");
-        pushes.Add("received_achievements", new { achievements = all.Select(row => Describe(JsonColumn.Read<Award>(row.Award), row.Seen)) });
+        var all = db.All<(string Award, bool Seen)>(
+            $"SELECT award, delivered FROM achievements WHERE collector_id = {me.Id} ORDER BY id");
+        pushes.Add(
+            "received_achievements",
+            new { achievements = all.Select(row => Describe(JsonColumn.Read<Award>(row.Award), row.Seen)) });
         db.Run($"UPDATE achievements SET delivered = 1 WHERE collector_id = {me.Id} AND NOT delivered");
     }
 

@@ -1,6 +1,8 @@
 namespace AlbumServer.Achievements;
 
-/// <summary>A family of badges, "UID_a", "UID_b" and so on, for rising figures. Each brings one pack more than the last.</summary>
+/// <summary>
+/// A family of badges, "UID_a", "UID_b" and so on, for rising figures. Each brings one pack more than the last.
+/// </summary>
 /// <param name="Type">Null where each badge is a type of its own.</param>
 internal sealed record Tiers(string Uid, string? Type, params int[] Figures)
 {

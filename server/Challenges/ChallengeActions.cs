@@ -15,7 +15,8 @@ internal sealed class ChallengeActions(
     [Action("challenge_summary")]
     public object Summary(Collector me) => new
     {
-        has_new_challenge = calendar.Running.Count > 0 && !db.First<bool>($"SELECT challenges_seen FROM collectors WHERE id = {me.Id}"),
+        has_new_challenge =
+            calendar.Running.Count > 0 && !db.First<bool>($"SELECT challenges_seen FROM collectors WHERE id = {me.Id}"),
         has_just_completed_challenge =
             db.First<bool>($"SELECT 1 FROM challenge_entries WHERE collector_id = {me.Id} AND fulfilled AND NOT result_seen"),
         num_available_challenges = calendar.Listed.Count,

@@ -38,7 +38,8 @@ internal sealed class ChallengeCalendar(Database db, Catalogue catalogue, TimePr
 
     public List<Challenge> Running => [.. _all.Where(IsRunning)];
 
-    public Challenge Named(string uid) => Listed.Find(challenge => challenge.Uid == uid) ?? throw new Refusal(Errors.ChallengeOver);
+    public Challenge Named(string uid) =>
+        Listed.Find(challenge => challenge.Uid == uid) ?? throw new Refusal(Errors.ChallengeOver);
 
     public long EndOf(Challenge challenge) => _openedAt + (challenge.Days * Time.Day);
 

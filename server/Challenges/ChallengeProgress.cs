@@ -30,7 +30,8 @@ internal sealed record TaskProgress(Challenge Challenge, int Index, HashSet<stri
 internal sealed class ChallengeProgress(Database db, ChallengeCalendar calendar, Awards awards)
 {
     public Entry EntryOf(Collector me, Challenge challenge) =>
-        db.First<Entry>($"SELECT * FROM challenge_entries WHERE collector_id = {me.Id} AND challenge = {challenge.Uid}") ?? new Entry();
+        db.First<Entry>($"SELECT * FROM challenge_entries WHERE collector_id = {me.Id} AND challenge = {challenge.Uid}")
+            ?? new Entry();
 
     public void Enter(Collector me, Challenge challenge, bool termsAccepted, bool participates) => db.Run($"""
         INSERT OR REPLACE INTO challenge_entries (collector_id, challenge, terms_accepted, participates)
@@ -40,7 +41,8 @@ internal sealed class ChallengeProgress(Database db, ChallengeCalendar calendar,
     public List<TaskProgress> TasksOf(Collector me, Challenge challenge)
     {
         var deeds = db
-            .All<(int Task, string Key)>($"SELECT task, deed FROM challenge_deeds WHERE collector_id = {me.Id} AND challenge = {challenge.Uid}")
+            .All<(int Task, string Key)>(
+                $"SELECT task, deed FROM challenge_deeds WHERE collector_id = {me.Id} AND challenge = {challenge.Uid}")
             .ToLookup(row => row.Task, row => row.Key);
         return [.. challenge.Tasks.Select((_, index) => new TaskProgress(challenge, index, [.. deeds[index]]))];
     }
@@ -59,7 +61,10 @@ internal sealed class ChallengeProgress(Database db, ChallengeCalendar calendar,
         var advanced = ActiveTasks(me).FindAll(task => task.Awaits(deed));
         foreach (var (challenge, index, _) in advanced)
         {
-            db.Run($"INSERT INTO challenge_deeds (collector_id, challenge, task, deed) VALUES ({me.Id}, {challenge.Uid}, {index}, {deed.Key})");
+            db.Run($"""
+                INSERT INTO challenge_deeds (collector_id, challenge, task, deed)
+                VALUES ({me.Id}, {challenge.Uid}, {index}, {deed.Key})
+                """);
             if (TasksOf(me, challenge).All(task => task.IsComplete))
             {
                 Finish(me, challenge);
@@ -73,7 +78,12 @@ internal sealed class ChallengeProgress(Database db, ChallengeCalendar calendar,
     {
         db.Run($"UPDATE challenge_entries SET fulfilled = 1 WHERE collector_id = {me.Id} AND challenge = {challenge.Uid}");
         var wins = db.First<int>($"SELECT count(*) FROM challenge_entries WHERE collector_id = {me.Id} AND fulfilled");
-        var prize = new Award("challenge_completed") { Subject = challenge.Uid, NameKey = challenge.TextKey("label"), Packs = challenge.Packs };
+        var prize = new Award("challenge_completed")
+        {
+            Subject = challenge.Uid,
+            NameKey = challenge.TextKey("label"),
+            Packs = challenge.Packs,
+        };
         awards.Grant(me, [prize, .. Tiers.Challenges.At(wins)]);
     }
 }

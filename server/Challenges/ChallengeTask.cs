@@ -15,7 +15,10 @@ internal sealed record ChallengeTask(int Needed, Func<Deed, bool> Counts, Func<V
         new(1, Stickers(sticker => sticker.GroupUid == uid), _ => new(Album: new { sticker_of_group = uid }));
 
     public static ChallengeTask EntireGroup(Catalogue catalogue, string uid) =>
-        new(catalogue.Groups[uid].Count(), Stickers(sticker => sticker.GroupUid == uid), _ => new(Album: new { entire_group = uid }));
+        new(
+            catalogue.Groups[uid].Count(),
+            Stickers(sticker => sticker.GroupUid == uid),
+            _ => new(Album: new { entire_group = uid }));
 
     // One check-in out of a complete album proves it. Seven hundred would only be tedious.
     public static ChallengeTask EntireAlbum() =>
@@ -24,13 +27,22 @@ internal sealed record ChallengeTask(int Needed, Func<Deed, bool> Counts, Func<V
     public static ChallengeTask HiddenCode() => new(
         1,
         deed => deed is Deed.Code code && code.Redeemed == PackCode.Hidden,
-        visit => new(Code: new { hidden_on_website = new { url = visit.PageUrl(Paths.Faq), label = visit.Text("server.faq.title") } }));
+        visit => new(Code: new
+        {
+            hidden_on_website = new { url = visit.PageUrl(Paths.Faq), label = visit.Text("server.faq.title") },
+        }));
 
     public static ChallengeTask SingleCodes(int amount) =>
-        new(amount, deed => deed is Deed.Code { Redeemed.IsMultiCode: false }, _ => new(Code: new { single_codes = new { amount } }));
+        new(
+            amount,
+            deed => deed is Deed.Code { Redeemed.IsMultiCode: false },
+            _ => new(Code: new { single_codes = new { amount } }));
 
     public static ChallengeTask MultiCodes(int amount) =>
-        new(amount, deed => deed is Deed.Code { Redeemed.IsMultiCode: true }, _ => new(Code: new { multi_codes = new { amount } }));
+        new(
+            amount,
+            deed => deed is Deed.Code { Redeemed.IsMultiCode: true },
+            _ => new(Code: new { multi_codes = new { amount } }));
 
     /// <summary>A task in our own words, "server.task.NAME".</summary>
     public static ChallengeTask Custom<TDeed>(string name, int amount, Func<TDeed, bool> counts)
@@ -44,7 +56,8 @@ internal sealed record ChallengeTask(int Needed, Func<Deed, bool> Counts, Func<V
             requires_code_activation = typeof(TDeed) == typeof(Deed.Code),
         }));
 
-    private static Func<Deed, bool> Stickers(Func<Sticker, bool> counts) => deed => deed is Deed.StickerCheckIn checkIn && counts(checkIn.Sticker);
+    private static Func<Deed, bool> Stickers(Func<Sticker, bool> counts) =>
+        deed => deed is Deed.StickerCheckIn checkIn && counts(checkIn.Sticker);
 }
 
 /// <summary>The three keys of which a task line has one.</summary>

@@ -7,7 +7,9 @@ using AlbumServer.Wire;
 
 namespace AlbumServer.Challenges;
 
-/// <summary>The challenge marks in the album: checking in a glued sticker or an earned badge, and asking which are needed.</summary>
+/// <summary>
+/// The challenge marks in the album: checking in a glued sticker or an earned badge, and asking which are needed.
+/// </summary>
 [Service]
 internal sealed class CheckInActions(ChallengeProgress progress, Albums albums, Awards awards, Catalogue catalogue)
 {
@@ -39,7 +41,8 @@ internal sealed class CheckInActions(ChallengeProgress progress, Albums albums, 
         Statuses(me, request["achievements"].Texts(), uid => new Deed.AchievementCheckIn(uid));
 
     // A golden sticker counts as its regular twin, whose slot it covers.
-    private Deed StickerDeed(long id, bool albumIsComplete) => new Deed.StickerCheckIn(catalogue[catalogue[id].RegularId], albumIsComplete);
+    private Deed StickerDeed(long id, bool albumIsComplete) =>
+        new Deed.StickerCheckIn(catalogue[catalogue[id].RegularId], albumIsComplete);
 
     /// <summary>[key, needed, already checked in] for the items that matter to a challenge; the others are left out.</summary>
     private object Statuses<TKey>(Collector me, List<TKey> keys, Func<TKey, Deed> deedOf)

@@ -8,7 +8,8 @@ namespace AlbumServer.Collection;
 
 /// <summary>Moving copies between the stacks and gluing them. A request is applied whole or not at all.</summary>
 [Service]
-internal sealed class StackActions(Stacks stacks, Albums albums, Catalogue catalogue, UserInfos userInfos, AlbumMilestones milestones)
+internal sealed class StackActions(
+    Stacks stacks, Albums albums, Catalogue catalogue, UserInfos userInfos, AlbumMilestones milestones)
 {
     private const string AlbumTarget = "album";
 

@@ -19,7 +19,8 @@ internal sealed class Promotions(Database db, Pushes pushes, Visit visit, TimePr
             {
                 Banner("album", album: "MEX"), Banner("swap", section: "SwapRequests"), Banner("premium", section: "BuyPack"),
             },
-            album = new { tavelo_store = new { image_url = visit.AssetUrl("ads/store.webp"), link_url = visit.PageUrl(Paths.Shop) } },
+            album =
+                new { tavelo_store = new { image_url = visit.AssetUrl("ads/store.webp"), link_url = visit.PageUrl(Paths.Shop) } },
         });
 
         // It replaces the desk, and declining it reloads the dashboard: sent twice, it would never let the guest in.

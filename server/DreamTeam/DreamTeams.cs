@@ -7,9 +7,12 @@ using AlbumServer.Wire;
 
 namespace AlbumServer.DreamTeam;
 
-/// <summary>A pitch of one keeper's slot and five each for defence, midfield and attack, of which any eleven make a team.</summary>
+/// <summary>
+/// A pitch of one keeper's slot and five each for defence, midfield and attack, of which any eleven make a team.
+/// </summary>
 [Service]
-internal sealed class DreamTeams(Database db, Albums albums, Catalogue catalogue, StickerDetails details, Pushes pushes) : IPushSource
+internal sealed class DreamTeams(
+    Database db, Albums albums, Catalogue catalogue, StickerDetails details, Pushes pushes) : IPushSource
 {
     private const int Slots = 16;
     private const int TeamSize = 11;

@@ -24,7 +24,8 @@ internal static class Composition
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
         });
 
-        // Below warnings the framework logs addresses, and some of them carry tokens. A failed start is reported by its exception.
+        // Below warnings the framework logs addresses, and some of them carry tokens. A failed start is
+        // reported by its exception.
         builder.Logging
             .SetMinimumLevel(LogLevel.Warning)
             .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None)

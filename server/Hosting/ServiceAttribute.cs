@@ -2,7 +2,9 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace AlbumServer.Hosting;
 
-/// <summary>Makes a class injectable, as itself and as the server's interfaces it implements: one a request unless stated.</summary>
+/// <summary>
+/// Makes a class injectable, as itself and as the server's interfaces it implements: one a request unless stated.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 internal sealed class ServiceAttribute(ServiceLifetime lifetime = ServiceLifetime.Scoped) : Attribute
 {

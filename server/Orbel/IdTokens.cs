@@ -7,7 +7,9 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace AlbumServer.Orbel;
 
-/// <summary>Signs and checks identity tokens (JWT, HS256). They are used within moments, so the key never leaves memory.</summary>
+/// <summary>
+/// Signs and checks identity tokens (JWT, HS256). They are used within moments, so the key never leaves memory.
+/// </summary>
 [Service(ServiceLifetime.Singleton)]
 internal sealed class IdTokens(ServerSettings settings, TimeProvider clock)
 {
@@ -18,7 +20,8 @@ internal sealed class IdTokens(ServerSettings settings, TimeProvider clock)
     public string Issue(Identity identity, string issuer, string nonce)
     {
         var now = clock.Now();
-        var claims = new { iss = issuer, sub = identity.Subject, aud = settings.OrbelClientId, iat = now, exp = now + Lifetime, nonce };
+        var claims =
+            new { iss = issuer, sub = identity.Subject, aud = settings.OrbelClientId, iat = now, exp = now + Lifetime, nonce };
         var content = $"{Encode(new { alg = "HS256", typ = "JWT" })}.{Encode(claims)}";
         return $"{content}.{Sign(content)}";
     }
@@ -26,7 +29,8 @@ internal sealed class IdTokens(ServerSettings settings, TimeProvider clock)
     /// <summary>Null unless the token is ours and still valid.</summary>
     public string? SubjectOf(string token)
     {
-        if (token.Split('.') is not [var header, var payload, var signature] || !Secrets.Match(signature, Sign($"{header}.{payload}")))
+        if (token.Split('.') is not [var header, var payload, var signature]
+            || !Secrets.Match(signature, Sign($"{header}.{payload}")))
         {
             return null;
         }

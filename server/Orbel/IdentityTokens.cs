@@ -37,8 +37,10 @@ internal sealed class IdentityTokens(Database db, TimeProvider clock)
         return token;
     }
 
-    public Grant? Find(TokenKind kind, string token) => db.First<Grant>(
-        $"SELECT * FROM identity_tokens WHERE hash = {Secrets.Hash(token)} AND kind = {kind.Name} AND expires_at > {clock.Now()}");
+    public Grant? Find(TokenKind kind, string token) => db.First<Grant>($"""
+        SELECT * FROM identity_tokens
+        WHERE hash = {Secrets.Hash(token)} AND kind = {kind.Name} AND expires_at > {clock.Now()}
+        """);
 
     /// <summary>Finds a token for the last time.</summary>
     public Grant? Spend(TokenKind kind, string token)

@@ -46,10 +46,14 @@ internal sealed class PasswordReset(
         return layout.Page(visit.Text("server.orbel.reset.title"), layout.Paragraphs("server.orbel.reset.done"));
     }
 
-    private IResult Form(Input request, string? objection = null) => layout.Page(visit.Text("server.orbel.reset.title"), Html.Of($"""
-        {forms.Objection(objection)}
-        {forms.Post(ResetPath, Forms.Carry(request, ["token", "locale"]), forms.Field("password", "password"), "server.orbel.save")}
-        """));
+    private IResult Form(Input request, string? objection = null)
+    {
+        var carried = Forms.Carry(request, ["token", "locale"]);
+        return layout.Page(visit.Text("server.orbel.reset.title"), Html.Of($"""
+            {forms.Objection(objection)}
+            {forms.Post(ResetPath, carried, forms.Field("password", "password"), "server.orbel.save")}
+            """));
+    }
 
     private void WriteLetter(Identity identity)
     {

@@ -11,7 +11,8 @@ namespace AlbumServer.Orbel;
 /// </summary>
 [Service]
 internal sealed class SignOnPages(
-    RegisteredClient client, Identities identities, IdentityTokens tokens, IdentityPage profile, Layout layout, Forms forms, Visit visit)
+    RegisteredClient client, Identities identities, IdentityTokens tokens, IdentityPage profile,
+    Layout layout, Forms forms, Visit visit)
 {
     private const string Authorize = "as/authorize";
     private const string SignInPath = "as/sign-in";
@@ -70,7 +71,8 @@ internal sealed class SignOnPages(
 
     private IResult SignInForm(Input request, string? objection = null)
     {
-        var fields = Html.Of($"{forms.Field("email", "email", request["email"].TextOrEmpty())}{forms.Field("password", "password")}");
+        var fields =
+            Html.Of($"{forms.Field("email", "email", request["email"].TextOrEmpty())}{forms.Field("password", "password")}");
         return layout.Page(visit.Text("server.orbel.sign_in.title"), Html.Of($"""
             {forms.Objection(objection)}
             {forms.Post(SignInPath, CarriedBy(request), fields, "server.orbel.sign_in.submit")}

@@ -4,9 +4,12 @@ using Microsoft.AspNetCore.Http;
 
 namespace AlbumServer.Orbel;
 
-/// <summary>Trades a code or a refresh token for tokens. Failures are returned, not thrown, so that a tried code stays spent.</summary>
+/// <summary>
+/// Trades a code or a refresh token for tokens. Failures are returned, not thrown, so that a tried code stays spent.
+/// </summary>
 [Service]
-internal sealed class TokenEndpoint(RegisteredClient client, Identities identities, IdentityTokens tokens, IdTokens idTokens, Visit visit)
+internal sealed class TokenEndpoint(
+    RegisteredClient client, Identities identities, IdentityTokens tokens, IdTokens idTokens, Visit visit)
 {
     [Page("as/token", "POST")]
     public IResult Exchange(Input form)
@@ -25,7 +28,8 @@ internal sealed class TokenEndpoint(RegisteredClient client, Identities identiti
         };
     }
 
-    private static IResult Failure(string error, int status = StatusCodes.Status400BadRequest) => WireJson.Result(new { error }, status);
+    private static IResult Failure(string error, int status = StatusCodes.Status400BadRequest) =>
+        WireJson.Result(new { error }, status);
 
     private IResult ExchangeCode(Input form) =>
         tokens.Spend(TokenKind.Code, form["code"].TextOrEmpty()) is { } grant
@@ -34,7 +38,8 @@ internal sealed class TokenEndpoint(RegisteredClient client, Identities identiti
             ? Tokens(grant)
             : Failure("invalid_grant");
 
-    private IResult Refresh(string token) => tokens.Spend(TokenKind.Refresh, token) is { } grant ? Tokens(grant) : Failure("invalid_grant");
+    private IResult Refresh(string token) =>
+        tokens.Spend(TokenKind.Refresh, token) is { } grant ? Tokens(grant) : Failure("invalid_grant");
 
     private IResult Tokens(Grant grant) => WireJson.Result(new
     {

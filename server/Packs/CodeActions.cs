@@ -9,7 +9,8 @@ using AlbumServer.Wire;
 namespace AlbumServer.Packs;
 
 [Service]
-internal sealed class CodeActions(Database db, PackPiles piles, PremiumPacks premiumPacks, Awards awards, ChallengeProgress challenges)
+internal sealed class CodeActions(
+    Database db, PackPiles piles, PremiumPacks premiumPacks, Awards awards, ChallengeProgress challenges)
 {
     private const int CodesPerGift = 5;
 
@@ -22,7 +23,8 @@ internal sealed class CodeActions(Database db, PackPiles piles, PremiumPacks pre
         var typed = request["code"].Text();
         var code = PackCode.Find(typed) ?? throw new Refusal(Errors.CodeUnknown);
         Refusal.If(
-            IsSpent(code) || db.Run($"INSERT OR IGNORE INTO redeemed_codes (code, collector_id) VALUES ({code.Text}, {me.Id})") == 0,
+            IsSpent(code)
+            || db.Run($"INSERT OR IGNORE INTO redeemed_codes (code, collector_id) VALUES ({code.Text}, {me.Id})") == 0,
             Errors.CodeUsed);
 
         piles.Add(me, code.Packs);

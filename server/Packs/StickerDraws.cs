@@ -15,7 +15,8 @@ internal sealed class StickerDraws(Catalogue catalogue, Stacks stacks, Dice dice
         return [.. Any(catalogue.Regular, settings.StickersPerPack - golden), .. Any(catalogue.Golden, golden)];
     }
 
-    public long[] Any(IEnumerable<Sticker> pool, int amount) => [.. dice.Shuffled(pool).Take(amount).Select(sticker => sticker.Id)];
+    public long[] Any(IEnumerable<Sticker> pool, int amount) =>
+        [.. dice.Shuffled(pool).Take(amount).Select(sticker => sticker.Id)];
 
     /// <summary>Stickers that the collector lacks, and others only when none is lacking.</summary>
     public long[] Missing(Collector collector, IEnumerable<Sticker> pool, int amount)

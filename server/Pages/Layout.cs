@@ -18,7 +18,8 @@ internal sealed class Layout(Visit visit, ServerSettings settings)
         </table>
         """);
 
-    public static Html List(params IEnumerable<Html> items) => Html.Of($"<ul>{items.Select(item => Html.Of($"<li>{item}</li>"))}</ul>");
+    public static Html List(params IEnumerable<Html> items) =>
+        Html.Of($"<ul>{items.Select(item => Html.Of($"<li>{item}</li>"))}</ul>");
 
     public static Html Picture(string url, string description, int width) =>
         Html.Of($"""<img src="{url}" alt="{description}" width="{width}">""");

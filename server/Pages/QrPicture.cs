@@ -20,7 +20,8 @@ internal static class QrPicture
             for (var y = 0; y < modules.Height; y++)
             {
                 const byte noFilter = 0;
-                deflater.Write([noFilter, .. Enumerable.Range(0, modules.Width).Select(x => modules[x, y] ? (byte)0 : (byte)255)]);
+                deflater.Write(
+                    [noFilter, .. Enumerable.Range(0, modules.Width).Select(x => modules[x, y] ? (byte)0 : (byte)255)]);
             }
         }
 

@@ -18,7 +18,8 @@ internal sealed class SamplePages(CodeActions codes, ScanTargets targets, Server
         "samples",
         Layout.Table([visit.Text("server.samples.code"), visit.Text("server.samples.worth"), "QR"], PackCode.Samples.Select(Row)),
         Html.Of($"<h2>{visit.Text("server.scan_objects.title")}</h2>{layout.Paragraphs("server.scan_objects.text")}{Targets()}"),
-        layout.Paragraphs("server.samples.team", ("uid", SimulatedCollectors.TeamUid), ("password", settings.SimulatedTeamPassword)));
+        layout.Paragraphs(
+            "server.samples.team", ("uid", SimulatedCollectors.TeamUid), ("password", settings.SimulatedTeamPassword)));
 
     [Page(Paths.ScanObjects)]
     public IResult ScanObjects() => layout.Article(

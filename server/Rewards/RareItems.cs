@@ -13,7 +13,8 @@ internal sealed class RareItems(Database db, Dice dice, ServerSettings settings)
     public static IReadOnlyList<string> Uids { get; } =
         ["golden_ball", "golden_boot", "golden_glove", "golden_whistle", "captains_armband", "winners_medal"];
 
-    public void Give(Collector owner, string uid) => db.Run($"INSERT INTO rare_items (uid, collector_id) VALUES ({uid}, {owner.Id})");
+    public void Give(Collector owner, string uid) =>
+        db.Run($"INSERT INTO rare_items (uid, collector_id) VALUES ({uid}, {owner.Id})");
 
     /// <summary>With luck, gives the collector one of the free items.</summary>
     public string[] Draw(Collector collector)
@@ -45,5 +46,6 @@ internal sealed class RareItems(Database db, Dice dice, ServerSettings settings)
         };
     }
 
-    private Dictionary<string, long> Owners() => db.All<(string, long)>($"SELECT uid, collector_id FROM rare_items").ToDictionary();
+    private Dictionary<string, long> Owners() =>
+        db.All<(string, long)>($"SELECT uid, collector_id FROM rare_items").ToDictionary();
 }

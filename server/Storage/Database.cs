@@ -18,8 +18,12 @@ internal sealed class Database(ServerOptions options, ILogger<Database> logger) 
     private const int NotADatabase = 26;
 
     private readonly SemaphoreSlim _turn = new(1);
-    private readonly SqliteConnection _connection =
-        new(new SqliteConnectionStringBuilder { DataSource = options.DatabasePath, Pooling = false, ForeignKeys = true }.ToString());
+    private readonly SqliteConnection _connection = new(new SqliteConnectionStringBuilder
+    {
+        DataSource = options.DatabasePath,
+        Pooling = false,
+        ForeignKeys = true,
+    }.ToString());
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 

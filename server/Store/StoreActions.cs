@@ -61,7 +61,8 @@ internal sealed class StoreActions(Database db, PremiumPacks premiumPacks, Pushe
         var receipt = request["receipt"].Text();
         Refusal.If(string.IsNullOrWhiteSpace(receipt), Errors.ReceiptInvalid);
         var hash = Secrets.Hash(receipt);
-        var isNew = db.Run($"INSERT OR IGNORE INTO purchases (receipt_hash, collector_id, status) VALUES ({hash}, {me.Id}, 'paid')") > 0;
+        var isNew =
+            db.Run($"INSERT OR IGNORE INTO purchases (receipt_hash, collector_id, status) VALUES ({hash}, {me.Id}, 'paid')") > 0;
         var (id, buyer, status) =
             db.First<(long, long?, string)>($"SELECT id, collector_id, status FROM purchases WHERE receipt_hash = {hash}");
         Refusal.Unless(buyer == me.Id, Errors.ReceiptInvalid);

@@ -6,7 +6,9 @@ using AlbumServer.Teams;
 
 namespace AlbumServer.Swaps;
 
-/// <summary>Finds partners for a collector's requests. Both sides give the same number of stickers, each a different one.</summary>
+/// <summary>
+/// Finds partners for a collector's requests. Both sides give the same number of stickers, each a different one.
+/// </summary>
 [Service]
 internal sealed class Matchmaker(
     SwapRequests requests, ReceivedSwaps swaps, SimulatedCollectors simulated, Collectors collectors, CollectorTeams teams,
@@ -47,7 +49,8 @@ internal sealed class Matchmaker(
     {
         var anything = new Bid([], [], FullStack: true, AllowDuplicates: true);
         return request.Polls >= settings.PollsBeforeSimulatedSwap && dice.Shuffled(simulated.All()).Any(partner =>
-            MayTrade(mine.Collector, partner, request.OnlyTeam) && Trade(mine, new Trader(partner, anything, anything, stacks, catalogue)));
+            MayTrade(mine.Collector, partner, request.OnlyTeam)
+                && Trade(mine, new Trader(partner, anything, anything, stacks, catalogue)));
     }
 
     private bool MayTrade(Collector me, Collector partner, bool onlyTeam) =>
@@ -73,7 +76,8 @@ internal sealed class Matchmaker(
         return amount > 0;
     }
 
-    private long[] Some(List<Sticker> stickers, int amount) => [.. dice.Shuffled(stickers).Take(amount).Select(sticker => sticker.Id)];
+    private long[] Some(List<Sticker> stickers, int amount) =>
+        [.. dice.Shuffled(stickers).Take(amount).Select(sticker => sticker.Id)];
 
     /// <summary>A request held against what its collector really has.</summary>
     private sealed class Trader(Collector collector, Bid offer, Bid demand, Stacks stacks, Catalogue catalogue)

@@ -13,7 +13,8 @@ namespace AlbumServer.Swaps;
 /// A swap from its match to its execution. The game moves the swapped and bonus stickers itself, so none of them is pushed.
 /// </summary>
 [Service]
-internal sealed class ReceivedSwaps(Database db, Stacks stacks, Collectors collectors, UserInfos userInfos, Pushes pushes) : IPushSource
+internal sealed class ReceivedSwaps(
+    Database db, Stacks stacks, Collectors collectors, UserInfos userInfos, Pushes pushes) : IPushSource
 {
     public void Arrange(Collector one, long[] fromOne, Collector other, long[] fromOther)
     {
@@ -28,7 +29,8 @@ internal sealed class ReceivedSwaps(Database db, Stacks stacks, Collectors colle
     public void PushNews(Collector me) => Deliver(me, again: false).ForEach(swap => pushes.Add("received_swap", swap));
 
     [Action("execute_received_swap")]
-    public object Execute(Collector me, Input request, Awards awards, StickerDraws draws, Catalogue catalogue, ServerSettings settings)
+    public object Execute(
+        Collector me, Input request, Awards awards, StickerDraws draws, Catalogue catalogue, ServerSettings settings)
     {
         var received = db.First<string>($"""
             UPDATE swaps SET executed = 1 WHERE id = {request["id"].Integer()} AND collector_id = {me.Id} AND NOT executed
@@ -38,7 +40,7 @@ internal sealed class ReceivedSwaps(Database db, Stacks stacks, Collectors colle
 
         var executed = db.First<int>($"SELECT count(*) FROM swaps WHERE collector_id = {me.Id} AND executed");
         awards.Grant(me, Tiers.Swaps.At(executed));
-        var sinceBonus = executed % settings.SwapsPerBonus;
+        var sinceBonus = executed % Math.Max(1, settings.SwapsPerBonus);
         if (sinceBonus > 0)
         {
             return new { swaps_left_till_next_fansticker = settings.SwapsPerBonus - sinceBonus, bonuses = Array.Empty<object>() };

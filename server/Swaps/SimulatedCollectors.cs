@@ -11,7 +11,8 @@ namespace AlbumServer.Swaps;
 /// <summary>Stand-ins for the other players. They trade out of real stacks, so a swap with them makes no sticker.</summary>
 [Service]
 internal sealed class SimulatedCollectors(
-    Database db, Collectors collectors, Stacks stacks, Albums albums, CollectorTeams teams, RareItems rareItems, Catalogue catalogue,
+    Database db, Collectors collectors, Stacks stacks, Albums albums, CollectorTeams teams,
+    RareItems rareItems, Catalogue catalogue,
     Dice dice, ServerSettings settings) : IDatabaseSeed
 {
     public const string TeamUid = "GLOBE";
@@ -34,7 +35,10 @@ internal sealed class SimulatedCollectors(
         foreach (var (index, collector) in planted.Index())
         {
             var stock = catalogue.All.Where(sticker => sticker.Swappable && (sticker.Id + index) % TeamSize == 0);
-            stacks.Add(collector, Stacks.Swap, stock.SelectMany(one => Enumerable.Repeat(one.Id, one.IsGolden ? 1 : RegularCopies)));
+            stacks.Add(
+                collector,
+                Stacks.Swap,
+                stock.SelectMany(one => Enumerable.Repeat(one.Id, one.IsGolden ? 1 : RegularCopies)));
 
             var percent = 10 + dice.Below(70);
             var golden = catalogue.Golden.Where(_ => dice.Below(1000) < percent);

@@ -61,7 +61,8 @@ internal sealed class SwapRequestActions(SwapRequests requests, CollectorTeams t
         var bid = new Bid([.. side["stickers"].Integers().Distinct()], [.. side["groups"].Texts().Distinct()]);
         Refusal.If(bid.Stickers.Length > MaxStickers || bid.Groups.Length > MaxGroups, Errors.SwapRequestInvalid);
         Refusal.Unless(
-            bid.Stickers.All(id => catalogue[id].Swappable) && bid.Groups.All(uid => catalogue.Groups[uid].Any(one => one.Swappable)),
+            bid.Stickers.All(id => catalogue[id].Swappable)
+            && bid.Groups.All(uid => catalogue.Groups[uid].Any(one => one.Swappable)),
             Errors.NotSwappable);
         return bid;
     }

@@ -9,9 +9,11 @@ namespace AlbumServer.Swaps;
 [Service]
 internal sealed class SwapRequests(Database db)
 {
-    public List<SwapRequest> Of(Collector owner) => Read($"SELECT * FROM swap_requests WHERE collector_id = {owner.Id} ORDER BY id");
+    public List<SwapRequest> Of(Collector owner) =>
+        Read($"SELECT * FROM swap_requests WHERE collector_id = {owner.Id} ORDER BY id");
 
-    public List<SwapRequest> OfOthers(Collector me) => Read($"SELECT * FROM swap_requests WHERE collector_id <> {me.Id} ORDER BY id");
+    public List<SwapRequest> OfOthers(Collector me) =>
+        Read($"SELECT * FROM swap_requests WHERE collector_id <> {me.Id} ORDER BY id");
 
     public SwapRequest Owned(Collector owner, long id) =>
         Of(owner).Find(request => request.Id == id) ?? throw new Refusal(Errors.SwapRequestGone);
@@ -23,9 +25,11 @@ internal sealed class SwapRequests(Database db)
         RETURNING *
         """)[0];
 
-    public void Remove(long collectorId, long id) => db.Run($"DELETE FROM swap_requests WHERE id = {id} AND collector_id = {collectorId}");
+    public void Remove(long collectorId, long id) =>
+        db.Run($"DELETE FROM swap_requests WHERE id = {id} AND collector_id = {collectorId}");
 
-    public void CountPoll(Collector owner) => db.Run($"UPDATE swap_requests SET polls = polls + 1 WHERE collector_id = {owner.Id}");
+    public void CountPoll(Collector owner) =>
+        db.Run($"UPDATE swap_requests SET polls = polls + 1 WHERE collector_id = {owner.Id}");
 
     private List<SwapRequest> Read(FormattableString sql) => db
         .All<(long Id, long Owner, bool OnlyTeam, string Offer, string Demand, int Polls)>(sql)

@@ -27,8 +27,10 @@ internal sealed class CollectorTeams(Database db)
     public Team? ByUid(string uid) => db.First<Team>($"SELECT * FROM teams WHERE uid = {uid}");
 
     /// <summary>By seniority. The first one leads, so leadership passes on by itself.</summary>
-    public List<Collector> Members(Team team) => db.All<Collector>(
-        $"SELECT collectors.* FROM collectors JOIN team_members ON collector_id = id WHERE team_id = {team.Id} ORDER BY seniority");
+    public List<Collector> Members(Team team) => db.All<Collector>($"""
+        SELECT collectors.* FROM collectors JOIN team_members ON collector_id = id
+        WHERE team_id = {team.Id} ORDER BY seniority
+        """);
 
     public Team Create(string uid, string label, string slogan, string password) => db.First<Team>(
         $"INSERT INTO teams (uid, label, slogan, password) VALUES ({uid}, {label}, {slogan}, {password}) RETURNING *")!;
@@ -36,7 +38,8 @@ internal sealed class CollectorTeams(Database db)
     public void Update(Team team, string label, string slogan, string password) =>
         db.Run($"UPDATE teams SET label = {label}, slogan = {slogan}, password = {password} WHERE id = {team.Id}");
 
-    public void Join(Collector member, Team team) => db.Run($"INSERT INTO team_members (collector_id, team_id) VALUES ({member.Id}, {team.Id})");
+    public void Join(Collector member, Team team) =>
+        db.Run($"INSERT INTO team_members (collector_id, team_id) VALUES ({member.Id}, {team.Id})");
 
     /// <summary>A trigger then removes the member's team requests, and the team if it is empty.</summary>
     public void Leave(Collector member) => db.Run($"DELETE FROM team_members WHERE collector_id = {member.Id}");

@@ -38,7 +38,9 @@ internal sealed class TeamActions(CollectorTeams teams, UserInfos userInfos, Alb
     {
         Refusal.Unless(teams.Of(me) is null, Errors.AlreadyInTeam);
         var team = teams.ByUid(request["team_uid"].Text().Trim());
-        Refusal.Unless(team is not null && Secrets.Match(request["password"].Text().Trim(), team.Password), Errors.TeamWrongCredentials);
+        Refusal.Unless(
+            team is not null && Secrets.Match(request["password"].Text().Trim(), team.Password),
+            Errors.TeamWrongCredentials);
         Refusal.If(teams.Members(team).Count >= MaxMembers, Errors.TeamFull);
         teams.Join(me, team);
         PushInfo(me);
@@ -58,7 +60,8 @@ internal sealed class TeamActions(CollectorTeams teams, UserInfos userInfos, Alb
     public void Kick(Collector me, Input request)
     {
         var id = request["member_id"].Integer();
-        teams.Leave(teams.Members(LedBy(me)).Skip(1).FirstOrDefault(member => member.Id == id) ?? throw new Refusal(Errors.TeamMemberUnknown));
+        var kicked = teams.Members(LedBy(me)).Find(member => member.Id == id && id != me.Id);
+        teams.Leave(kicked ?? throw new Refusal(Errors.TeamMemberUnknown));
         PushInfo(me);
     }
 

@@ -5,7 +5,9 @@ using Microsoft.Extensions.Logging;
 
 namespace AlbumServer.Wire;
 
-/// <summary>What all three kinds of route share: read the request, answer it in one transaction, never let a failure escape.</summary>
+/// <summary>
+/// What all three kinds of route share: read the request, answer it in one transaction, never let a failure escape.
+/// </summary>
 internal static class Exchange
 {
     public static async Task RunAsync(HttpContext http, Func<Input, IResult> answer, Func<string, IResult> refuse)

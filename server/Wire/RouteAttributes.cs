@@ -15,7 +15,9 @@ internal abstract class RouteAttribute(string name) : Attribute
 /// <summary>A request of the action API. What the method returns, if anything, is the reply's first object.</summary>
 internal sealed class ActionAttribute(string name) : RouteAttribute(name)
 {
-    /// <summary>Keeps waiting swaps and achievements for a later reply, because the game cannot take them with this one.</summary>
+    /// <summary>
+    /// Keeps waiting swaps and achievements for a later reply, because the game cannot take them with this one.
+    /// </summary>
     public bool HoldsNews { get; init; }
 }
 

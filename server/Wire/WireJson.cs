@@ -8,7 +8,8 @@ namespace AlbumServer.Wire;
 /// <summary>Replies are anonymous objects whose members are spelled as on the wire. A null member is left out.</summary>
 internal static class WireJson
 {
-    private static readonly JsonSerializerOptions Options = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
+    private static readonly JsonSerializerOptions Options =
+        new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
 
     public static JsonObject Action(string name, object? body = null)
     {

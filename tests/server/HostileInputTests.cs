@@ -12,20 +12,26 @@ using static ServerTests.Harness.Requests;
 
 namespace ServerTests;
 
-/// <summary>Takes a good request for every route and spoils each of its values in turn, as a member with something to lose.</summary>
+/// <summary>
+/// Takes a good request for every route and spoils each of its values in turn, as a member with something to lose.
+/// </summary>
 public class HostileInputTests : ServerTest
 {
     private const string Marker = "\"spoil me\"";
 
     private static readonly string[] BadJson =
     [
-        "null", "true", "0", "-1", "1.5", "1e400", "9223372036854775807", "99999999999999999999", "[]", "[[]]", "[null]", "{}", "\"\"",
+        "null", "true", "0", "-1", "1.5", "1e400", "9223372036854775807", "99999999999999999999", "[]",
+        "[[]]", "[null]", "{}", "\"\"",
         "\"\\u0000\"", "\"\\ud800\"", "\"'; DROP TABLE collectors; --\"", "\"%{name} {0}\"", $"\"{new string('x', 5000)}\"",
         new string('[', 200) + new string(']', 200),
     ];
 
     private static readonly string[] BadTexts =
-        ["", " ", "-1", "99999999999999999999", "\0", "\r\nX: y", "a.b.c", ",", "../../album.db", "' OR 1=1 --", "\"><script>", "é😀", new('x', 3000)];
+    [
+        "", " ", "-1", "99999999999999999999", "\0", "\r\nX: y", "a.b.c", ",", "../../album.db", "' OR 1=1 --",
+        "\"><script>", "é😀", new('x', 3000),
+    ];
 
     [Fact]
     public async Task No_action_fails_or_touches_another_collector()
@@ -65,7 +71,7 @@ public class HostileInputTests : ServerTest
             ("challenge_get_sticker_status", new { stickers = new[] { 11 } }),
             ("challenge_get_achievement_status", new { achievements = new[] { "album_a" } }),
         };
-        foreach (var (action, json) in requests.SelectMany(request => Spoiled(request.Body).Select(json => (request.Action, json))))
+        foreach (var (action, json) in requests.SelectMany(good => Spoiled(good.Body).Select(json => (good.Action, json))))
         {
             Assert.True((await attacker.Act(action, json)).Error != "server_error", $"{action} {json}");
         }
@@ -89,15 +95,18 @@ public class HostileInputTests : ServerTest
     {
         string[] keys =
         [
-            "device_unique_identifier", "access_token", "ref_token", "login", "password", "jwt", "username", "email", "country", "amount",
+            "device_unique_identifier", "access_token", "ref_token", "login", "password", "jwt", "username",
+            "email", "country", "amount",
             "amount_alternatives", "uid", "gained", "device_token", "optins", "locale",
         ];
+        var answer = new { optins = new[] { new { uid = "CONTEST", accepted = true } } };
         foreach (var name in Handler<MessageAttribute>.All.Select(handler => handler.Route.Name))
         {
             var member = await Member();
             var cookie = member.Cookie;
-            var bodies = BadTexts.Select(HttpContent (text) => new FormUrlEncodedContent(keys.ToDictionary(key => key, _ => text)))
-                .Concat(Spoiled(new { optins = new[] { new { uid = "CONTEST", accepted = true } } }).Select(json => Body(json, "application/json")));
+            var bodies =
+                BadTexts.Select(HttpContent (text) => new FormUrlEncodedContent(keys.ToDictionary(key => key, _ => text)))
+                .Concat(Spoiled(answer).Select(json => Body(json, "application/json")));
             foreach (var body in bodies)
             {
                 member.Cookie = cookie;
@@ -113,10 +122,12 @@ public class HostileInputTests : ServerTest
         var signOn = new SignOn(Http, Settings);
         var good = HttpUtility.ParseQueryString(signOn.AuthorizeUrl.Split('?')[1]);
         good["access_token"] = (await signOn.Tokens("ada@example.org", "long enough", register: true))["access_token"].Text;
-        string[] keys = [.. good.AllKeys!, "email", "first_name", "password", "token", "acr_values", "flow", "webview", "grant_type"];
+        string[] keys =
+            [.. good.AllKeys!, "email", "first_name", "password", "token", "acr_values", "flow", "webview", "grant_type"];
 
         // Deleting comes last, because it ends the access token.
-        foreach (var route in Handler<PageAttribute>.All.Select(handler => handler.Route).OrderBy(route => route.Name.EndsWith("delete")))
+        var routes = Handler<PageAttribute>.All.Select(handler => handler.Route);
+        foreach (var route in routes.OrderBy(route => route.Name.EndsWith("delete")))
         {
             foreach (var (key, text) in keys.SelectMany(key => BadTexts.Select(text => (key, text))))
             {
@@ -168,7 +179,8 @@ public class HostileInputTests : ServerTest
         new ByteArrayContent(Encoding.UTF8.GetBytes(text)) { Headers = { ContentType = MediaTypeHeaderValue.Parse(type) } };
 
     private static async Task<string> Everything(Client client) =>
-        $"{(await client.Do("init")).Own} {(await client.Do("team_info")).Own} {(await client.Do("swap_requests")).Own} {client.Seed.Packs}";
+        $"{(await client.Do("init")).Own} {(await client.Do("team_info")).Own} "
+        + $"{(await client.Do("swap_requests")).Own} {client.Seed.Packs}";
 
     /// <summary>The request with each value, at any depth, replaced by each bad one, and last the request as it is.</summary>
     private static IEnumerable<string> Spoiled(object request)

@@ -19,7 +19,8 @@ public class StartUpTests : ServerTest
         Assert.True(boot["features.qr_code"].Flag && boot["features.enter_code"].Flag && boot["features.enter_code_hint"].Flag);
         Assert.False(boot.Has("session") || boot.Has("game_over"));
 
-        var manifest = JsonSerializer.Deserialize<Dictionary<string, string>>(await Http.GetStringAsync(boot["assets.manifest"].Text))!;
+        var manifest =
+            JsonSerializer.Deserialize<Dictionary<string, string>>(await Http.GetStringAsync(boot["assets.manifest"].Text))!;
         Assert.Equal(66, manifest.Count);
         foreach (var name in manifest.Values)
         {

@@ -9,7 +9,8 @@ public sealed class SeededCollector(ServerData data, long id)
     /// <summary>The password of everyone made a member here.</summary>
     public const string Password = "correct horse";
 
-    private static readonly Lazy<string> PasswordHash = new(() => new PasswordHasher<object>().HashPassword(new object(), Password));
+    private static readonly Lazy<string> PasswordHash =
+        new(() => new PasswordHasher<object>().HashPassword(new object(), Password));
 
     public long Id => id;
 
@@ -48,14 +49,16 @@ public sealed class SeededCollector(ServerData data, long id)
         return this;
     }
 
-    public SeededCollector FillAlbum(bool golden = false) => Glue(golden ? [.. Stickers.Regular, .. Stickers.Golden] : Stickers.Regular);
+    public SeededCollector FillAlbum(bool golden = false) =>
+        Glue(golden ? [.. Stickers.Regular, .. Stickers.Golden] : Stickers.Regular);
 
     /// <summary>Links a guest to a new account and answers all that a log-in would ask. The guest's token stays valid.</summary>
     public SeededCollector MakeMember()
     {
         data.Run(
             """
-            INSERT INTO identities (subject, email, password_hash, first_name, last_name) VALUES (@subject, @Email, @hash, '', '');
+            INSERT INTO identities (subject, email, password_hash, first_name, last_name)
+            VALUES (@subject, @Email, @hash, '', '');
             UPDATE collectors SET identity_id = last_insert_rowid(), device_hash = NULL, name_chosen = 1, country_chosen = 1
             WHERE id = @id;
             INSERT INTO optins (collector_id, uid, accepted)
@@ -69,7 +72,9 @@ public sealed class SeededCollector(ServerData data, long id)
     public void RevokeLogins() => data.Run("DELETE FROM logins WHERE collector_id = @id", new { id });
 
     private List<long> Stack(string stack) =>
-        data.Query<long>("SELECT sticker_id FROM stack_copies WHERE collector_id = @id AND stack = @stack ORDER BY id", new { id, stack });
+        data.Query<long>(
+            "SELECT sticker_id FROM stack_copies WHERE collector_id = @id AND stack = @stack ORDER BY id",
+            new { id, stack });
 
     private SeededCollector Add(string stack, IEnumerable<long> stickers)
     {

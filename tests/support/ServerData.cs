@@ -16,7 +16,8 @@ public sealed class ServerData(string dataFolder)
     /// <summary>The one who signed up last.</summary>
     public SeededCollector Newest() => Collectors()[^1];
 
-    public SeededCollector ByUid(string uid) => new(this, Query<long>("SELECT id FROM collectors WHERE uid = @uid", new { uid })[0]);
+    public SeededCollector ByUid(string uid) =>
+        new(this, Query<long>("SELECT id FROM collectors WHERE uid = @uid", new { uid })[0]);
 
     /// <summary>Gives a name to a simulated collector, so that choosing it is refused.</summary>
     public void TakeName(string name) => Run("UPDATE collectors SET name = @name WHERE id = 1", new { name });

@@ -11,7 +11,9 @@ public static class Stickers
 
     public static long[] Golden { get; } = [.. Ids(_ => true).Except(Regular)];
 
-    /// <summary>In the order of their slots. A team has its crest at 0, then keeper, 4 defenders, 3 midfielders, 3 forwards.</summary>
+    /// <summary>
+    /// In the order of their slots. A team has its crest at 0, then keeper, 4 defenders, 3 midfielders, 3 forwards.
+    /// </summary>
     public static long[] Of(string groupUid) => Ids(entry => GroupOf(entry) == groupUid);
 
     private static string GroupOf(JsonElement entry) => entry.GetProperty("group_uid").GetString()!;

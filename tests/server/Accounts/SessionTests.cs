@@ -33,7 +33,9 @@ public class SessionTests : ServerTest
         await guest.Message("session/disconnect", new { access_token = guest.AccessToken });
 
         Assert.Equal("""{"action":"login_required"}""", (await guest.Act("poll")).Own.ToString());
-        Assert.Equal("not_signed_in", (await guest.Message("session/login_via_access_token", new { access_token = guest.AccessToken })).Error);
+        Assert.Equal(
+            "not_signed_in",
+            (await guest.Message("session/login_via_access_token", new { access_token = guest.AccessToken })).Error);
     }
 
     [Fact]
@@ -46,7 +48,10 @@ public class SessionTests : ServerTest
         var stored = Encoding.Latin1.GetString([.. Directory.GetFiles(Folder).SelectMany(File.ReadAllBytes)]);
         Assert.Contains("ada@example.org", stored);
         string[] secrets =
-            ["a-secret-device-id", "a secret password", guest.AccessToken, guest.Cookie.Split('=')[1], tokens["refresh_token"].Text];
+        [
+            "a-secret-device-id", "a secret password",
+            guest.AccessToken, guest.Cookie.Split('=')[1], tokens["refresh_token"].Text,
+        ];
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, stored));
     }
 
@@ -54,9 +59,12 @@ public class SessionTests : ServerTest
     public async Task A_password_is_reset_through_the_letter_in_the_outbox()
     {
         var member = await Member();
-        Task<Json> LogIn(string login, string password) => Anonymous().Message("session/login_via_credentials", new { login, password });
+        Task<Json> LogIn(string login, string password) =>
+            Anonymous().Message("session/login_via_credentials", new { login, password });
         Assert.Equal(member.Uid, (await LogIn(member.Seed.Name, SeededCollector.Password))["login.uid"].Text);
-        Assert.Equal("reset_needs_account", (await member.Message("session/reset_password", new { username = "", email = "" })).Error);
+        Assert.Equal(
+            "reset_needs_account",
+            (await member.Message("session/reset_password", new { username = "", email = "" })).Error);
         Assert.Null((await member.Message("session/reset_password", new { username = "", email = "nobody@example.org" })).Error);
 
         await member.Message("session/reset_password", new { username = "", email = member.Seed.Email });
@@ -84,11 +92,14 @@ public class SessionTests : ServerTest
 
         client.Locale = "de";
         Assert.Contains("Deutschland", (await client.Message("countries", new { }))["countries"].Each("name"));
-        Assert.Equal("Bitte wähle dein Land.", (await client.Message("user_profile/update", new { country = "" }))["errors.country"].Text);
+        Assert.Equal(
+            "Bitte wähle dein Land.",
+            (await client.Message("user_profile/update", new { country = "" }))["errors.country"].Text);
         Assert.True((await client.Message("user_profile/update", new { country = "JPN" }))["success"].Flag);
 
         var names = (await client.Message("username_generator/retrieve", new { amount = 3 }))["usernames"].Texts;
-        Task<Json> Choose(string username) => client.Message("username_generator/update", new { username, amount_alternatives = 2 });
+        Task<Json> Choose(string username) =>
+            client.Message("username_generator/update", new { username, amount_alternatives = 2 });
         Data.TakeName(names[0]);
         Assert.Equal(2, (await Choose(names[0]))["alternatives"].Texts.Count);
         Assert.Equal("username_taken", (await Choose("<b>Typed</b>#1234")).Error);
@@ -99,10 +110,13 @@ public class SessionTests : ServerTest
 
         foreach (var (uid, accepted) in new[] { ("TAVELO_MARKETING", false), ("SHARE_IAP_ORBEL", true) })
         {
-            Assert.True((await client.Message("optins/answer", JsonContent.Create(new { optins = new[] { new { uid, accepted } } })))["success"].Flag);
+            var answer = JsonContent.Create(new { optins = new[] { new { uid, accepted } } });
+            Assert.True((await client.Message("optins/answer", answer))["success"].Flag);
         }
 
         var answered = (await client.Message("optins/status"))["optins"].Items.Where(optin => optin.Has("accepted"));
-        Assert.Equal([("TAVELO_MARKETING", false), ("SHARE_IAP_ORBEL", true)], answered.Select(one => (one["uid"].Text, one["accepted"].Flag)));
+        Assert.Equal(
+            [("TAVELO_MARKETING", false), ("SHARE_IAP_ORBEL", true)],
+            answered.Select(one => (one["uid"].Text, one["accepted"].Flag)));
     }
 }

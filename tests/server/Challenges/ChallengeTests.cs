@@ -13,15 +13,21 @@ public class ChallengeTests : ServerTest
         var member = await Member();
         var crest = Stickers.Of("RSA")[0];
         member.Seed.Glue(Mexico[0], Mexico[1]);
+        long[] stickers = [Mexico[0], Mexico[1], crest];
         async Task<string> Marks() =>
-            (await member.Do("challenge_get_sticker_status", new { stickers = new[] { Mexico[0], Mexico[1], crest } }))["status"].ToString();
+            (await member.Do("challenge_get_sticker_status", new { stickers }))["status"].ToString();
 
         Assert.True((await member.Do("challenge_summary"))["has_new_challenge"].Flag);
         var status = (await member.Do("challenge_get"))["challenge.status"];
-        Assert.Equal((30 * 86400, false), (status["running.seconds_left"].Number, status["requirements.user_can_participate"].Flag));
+        Assert.Equal(
+            (30 * 86400, false),
+            (status["running.seconds_left"].Number, status["requirements.user_can_participate"].Flag));
         Assert.False((await member.Do("challenge_summary"))["has_new_challenge"].Flag);
         Assert.Equal("[]", await Marks());
-        await member.Refused("challenge_requirements", "challenge_action", new { challenge_uid = "kick_off", participate = true });
+        await member.Refused(
+            "challenge_requirements",
+            "challenge_action",
+            new { challenge_uid = "kick_off", participate = true });
 
         await Join(member, "kick_off");
         await member.Do("challenge_action", new { challenge_uid = "kick_off", accept_terms = true });
@@ -44,7 +50,10 @@ public class ChallengeTests : ServerTest
     public async Task Every_challenge_can_be_won_and_between_them_they_use_every_kind_of_task()
     {
         var member = await Member();
-        await member.Refused("challenge_requirements", "challenge_action", new { challenge_uid = "home_crowd", participate = true });
+        await member.Refused(
+            "challenge_requirements",
+            "challenge_action",
+            new { challenge_uid = "home_crowd", participate = true });
         member.Seed.Glue(Stickers.Regular.Except([Mexico[0]])).Give(Mexico[0]);
         await member.Do("move_stickers", Requests.Glue("MEX", 0));
         var uids = (await member.Do("challenge_get"))["available_challenges"].Texts;
@@ -58,8 +67,10 @@ public class ChallengeTests : ServerTest
 
         string[] kinds =
         [
-            "\"sticker\":", "sticker_of_group", "entire_group", "entire_album", "hidden_on_website", "single_codes", "multi_codes",
-            "sticker_checkin\":true", "achievement_checkin\":true", "scan_object\":true", "code_activation\":true", "min_level", "terms_url",
+            "\"sticker\":", "sticker_of_group", "entire_group", "entire_album", "hidden_on_website",
+            "single_codes", "multi_codes",
+            "sticker_checkin\":true", "achievement_checkin\":true", "scan_object\":true",
+            "code_activation\":true", "min_level", "terms_url",
         ];
         Assert.All(kinds, kind => Assert.Contains(kind, described));
 
@@ -75,7 +86,8 @@ public class ChallengeTests : ServerTest
 
         await member.Do("scan_object", new { context = "ambro_cans", object_uid = "can" });
         await member.Do("scan_object", new { context = "tavelo_covers", object_uid = "cover" });
-        var marks = await member.Do("challenge_get_achievement_status", new { achievements = new[] { "album_a", "group_completed" } });
+        var marks =
+            await member.Do("challenge_get_achievement_status", new { achievements = new[] { "album_a", "group_completed" } });
         Assert.Equal("""[["group_completed",true,false]]""", marks["status"].ToString());
         await member.Refused("achievement_not_earned", "challenge_checkin_achievement", new { achievement = "swap_a" });
         var last = await member.Do("challenge_checkin_achievement", new { achievement = "group_completed" });
@@ -88,7 +100,10 @@ public class ChallengeTests : ServerTest
         var (member, late) = (await Member(), await Member());
         member.Seed.Glue(Mexico);
         await Join(member, "kick_off");
-        await (await Guest()).Refused("members_only", "challenge_action", new { challenge_uid = "code_hunter", participate = true });
+        await (await Guest()).Refused(
+            "members_only",
+            "challenge_action",
+            new { challenge_uid = "code_hunter", participate = true });
 
         Clock.Advance(TimeSpan.FromDays(30));
         var status = (await member.Do("challenge_get"))["challenge.status"];
@@ -103,7 +118,8 @@ public class ChallengeTests : ServerTest
     private static async Task<Json> Join(Client member, string uid)
     {
         await member.Do("challenge_action", new { challenge_uid = uid, accept_terms = true });
-        var challenge = (await member.Do("challenge_action", new { challenge_uid = uid, participate = true })).Push("challenge_get")["challenge"];
+        var joined = await member.Do("challenge_action", new { challenge_uid = uid, participate = true });
+        var challenge = joined.Push("challenge_get")["challenge"];
         Assert.True(challenge["status.participates"].Flag);
         return challenge;
     }

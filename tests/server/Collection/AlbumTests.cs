@@ -31,7 +31,8 @@ public class AlbumTests : ServerTest
     public async Task A_move_with_one_bad_item_changes_nothing()
     {
         var guest = await Guest();
-        long[] held = [Mexico[0], Mexico[1], Mexico[1], Mexico[3], GoldenMexico[0], Stickers.Of("KTQ")[0], Stickers.Of("golden_KTQ")[0]];
+        long[] held =
+            [Mexico[0], Mexico[1], Mexico[1], Mexico[3], GoldenMexico[0], Stickers.Of("KTQ")[0], Stickers.Of("golden_KTQ")[0]];
         guest.Seed.Give(held).Glue(Mexico[3]);
         object At(long id, long slot) => new { from = "temp", to = new { album = new[] { new[] { id, slot } } } };
 
@@ -83,7 +84,8 @@ public class AlbumTests : ServerTest
     {
         var guest = await Guest();
         guest.Seed.Glue(Mexico).Glue(GoldenMexico).Give(Stickers.Of("RSA"));
-        async Task<List<long>> Offered(int slot) => (await guest.Do("dream_team_stickers_for_slot", new { slot_index = slot }))["stickers"].Numbers;
+        async Task<List<long>> Offered(int slot) =>
+            (await guest.Do("dream_team_stickers_for_slot", new { slot_index = slot }))["stickers"].Numbers;
         async Task<Json> Place(int slot, long id) =>
             (await guest.Do("dream_team_place_sticker", new { slot_index = slot, sticker_id = id })).Push("dream_team_own");
 

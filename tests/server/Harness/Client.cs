@@ -9,8 +9,10 @@ public sealed class Client(Func<HttpClient> http, ServerData data)
 {
     private static readonly string[] Pushable =
     [
-        "poll_interval", "own_user_info", "tavelo_ads", "show_interstitial", "received_packs", "received_stickers", "received_swap",
-        "received_achievements", "daily_packs_status", "dream_team_own", "iap_config", "discount_summary", "team_info", "challenge_get",
+        "poll_interval", "own_user_info", "tavelo_ads", "show_interstitial", "received_packs",
+        "received_stickers", "received_swap",
+        "received_achievements", "daily_packs_status", "dream_team_own", "iap_config", "discount_summary",
+        "team_info", "challenge_get",
     ];
 
     public string Locale { get; set; } = "en";
@@ -52,7 +54,9 @@ public sealed class Client(Func<HttpClient> http, ServerData data)
 
     public async Task<Json> Message(string name, object? fields = null)
     {
-        var reply = await Send($"mobile/{name}.json", fields as HttpContent ?? (fields is null ? null : Form(fields, ("locale", Locale))));
+        var reply = await Send(
+            $"mobile/{name}.json",
+            fields as HttpContent ?? (fields is null ? null : Form(fields, ("locale", Locale))));
         if (reply.Has("login"))
         {
             Session = reply;

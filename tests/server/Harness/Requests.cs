@@ -18,8 +18,11 @@ public static class Requests
 
     public static long Slot(string group, int index) => (GroupIndex[group] * 200) + index;
 
-    public static object Glue(string group, params int[] indices) =>
-        new { from = "temp", to = new { album = indices.Select(index => new[] { Stickers.Of(group)[index], Slot(group, index) }) } };
+    public static object Glue(string group, params int[] indices) => new
+    {
+        from = "temp",
+        to = new { album = indices.Select(index => new[] { Stickers.Of(group)[index], Slot(group, index) }) },
+    };
 
     public static object GlueGolden(string group, int index) => new
     {
@@ -38,15 +41,18 @@ public static class Requests
     public static object Move(string from, string to, params long[] stickers) =>
         new { from, to = new Dictionary<string, long[]> { [to] = stickers } };
 
-    public static object Side(long[]? stickers = null, string[]? groups = null, bool fullStack = false, bool duplicates = false) =>
+    public static object Side(
+        long[]? stickers = null, string[]? groups = null, bool fullStack = false, bool duplicates = false) =>
         new { stickers = stickers ?? [], groups = groups ?? [], full_stack = fullStack, allow_duplicates = duplicates };
 
     public static object Swap(object offer, object demand, bool onlyTeam = false, string? id = null) =>
         new { id, only_team = onlyTeam, offer, demand };
 
-    public static object Swap(long give, long get, bool onlyTeam = false, string? id = null) => Swap(Side([give]), Side([get]), onlyTeam, id);
+    public static object Swap(long give, long get, bool onlyTeam = false, string? id = null) =>
+        Swap(Side([give]), Side([get]), onlyTeam, id);
 
     public static object Purchase(string receipt) => new { sku = "qorvelm.premium_pack", receipt, package = "com.quillon.ktq26" };
 
-    public static object Team(string label = "Reds", string uid = "") => new { team_uid = uid, label, slogan = "Forward!", password = "goal" };
+    public static object Team(string label = "Reds", string uid = "") =>
+        new { team_uid = uid, label, slogan = "Forward!", password = "goal" };
 }

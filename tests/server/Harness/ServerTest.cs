@@ -52,7 +52,9 @@ public abstract class ServerTest : IAsyncLifetime
     protected async Task<Client> Guest(string? device = null, string referrer = "")
     {
         var client = Anonymous();
-        await client.Message("session/login_via_device", new { device_unique_identifier = device ?? $"{Guid.NewGuid()}", ref_token = referrer });
+        await client.Message(
+            "session/login_via_device",
+            new { device_unique_identifier = device ?? $"{Guid.NewGuid()}", ref_token = referrer });
         return client;
     }
 

@@ -19,9 +19,11 @@ public sealed class SignOn(HttpClient http, ServerSettings settings)
     public string RedirectUri => $"{settings.AppScheme}://auth/orbel/callback";
 
     public string AuthorizeUrl => $"{ClientUrl}&response_type=code&state={Uri.EscapeDataString(State)}&nonce=n0nce&lang=pt-br"
-        + $"&code_challenge_method=S256&code_challenge={Base64Url.EncodeToString(SHA256.HashData(Encoding.ASCII.GetBytes(Verifier)))}";
+        + $"&code_challenge_method=S256"
+        + $"&code_challenge={Base64Url.EncodeToString(SHA256.HashData(Encoding.ASCII.GetBytes(Verifier)))}";
 
-    private string ClientUrl => $"as/authorize?client_id={settings.OrbelClientId}&redirect_uri={Uri.EscapeDataString(RedirectUri)}";
+    private string ClientUrl =>
+        $"as/authorize?client_id={settings.OrbelClientId}&redirect_uri={Uri.EscapeDataString(RedirectUri)}";
 
     public static async Task<IHtmlDocument> Read(HttpResponseMessage page) =>
         new HtmlParser().ParseDocument(await page.Content.ReadAsStringAsync());

@@ -23,7 +23,9 @@ public class SignOnTests : ServerTest
         var code = SignOn.Returned(back, "code");
         Assert.Equal(401, (await SignOn.Exchange(code, secret: "wrong")).Status);
         var tokens = (await SignOn.Exchange(code)).Body;
-        Assert.Contains("\"nonce\":\"n0nce\"", Encoding.UTF8.GetString(Base64Url.DecodeFromChars(tokens["id_token"].Text.Split('.')[1])));
+        Assert.Contains(
+            "\"nonce\":\"n0nce\"",
+            Encoding.UTF8.GetString(Base64Url.DecodeFromChars(tokens["id_token"].Text.Split('.')[1])));
         Assert.Equal("invalid_grant", (await SignOn.Exchange(code)).Body.Error);
 
         code = SignOn.Returned(await SignOn.Enter(Email, Password), "code");
@@ -33,7 +35,9 @@ public class SignOnTests : ServerTest
         code = SignOn.Returned(await SignOn.Enter(Email, Password), "code");
         Clock.Advance(TimeSpan.FromMinutes(11));
         Assert.Equal(400, (await SignOn.Exchange(code)).Status);
-        Assert.Equal("sign_on_expired", (await Anonymous().Message("session/login_via_orbel", new { jwt = tokens["id_token"].Text })).Error);
+        Assert.Equal(
+            "sign_on_expired",
+            (await Anonymous().Message("session/login_via_orbel", new { jwt = tokens["id_token"].Text })).Error);
     }
 
     [Fact]
@@ -66,7 +70,9 @@ public class SignOnTests : ServerTest
         var (uid, token) = (guest.Uid, guest.AccessToken);
         guest.Seed.Give(11, 12);
         var jwt = (await SignOn.Tokens(Email, Password, register: true))["id_token"].Text;
-        Assert.Equal("sign_on_expired", (await guest.Message("connect/with_orbel", new { jwt = jwt + "x", access_token = token })).Error);
+        Assert.Equal(
+            "sign_on_expired",
+            (await guest.Message("connect/with_orbel", new { jwt = jwt + "x", access_token = token })).Error);
 
         var linked = await guest.Message("connect/with_orbel", new { jwt, access_token = token });
         Assert.Equal((uid, token, false), (guest.Uid, guest.AccessToken, linked["profile.guest"].Flag));
@@ -78,7 +84,9 @@ public class SignOnTests : ServerTest
 
         var next = await Guest("device");
         Assert.NotEqual(uid, next.Uid);
-        Assert.Equal("identity_already_linked", (await next.Message("connect/with_orbel", new { jwt, access_token = next.AccessToken })).Error);
+        Assert.Equal(
+            "identity_already_linked",
+            (await next.Message("connect/with_orbel", new { jwt, access_token = next.AccessToken })).Error);
         Assert.True((await next.Do("init")).Push("own_user_info")["user_info.guest"].Flag);
     }
 

@@ -19,7 +19,9 @@ public class PackSourceTests : ServerTest
         await one.Do("unlock_pack", new { code = "KICKOFF26" });
         await one.Refused("code_used", "unlock_pack", new { code = " kickoff26" });
         Assert.Equal("tavelo", (await other.Do("unlock_pack", new { code = "KICKOFF26" }))["owner"].Text);
-        Assert.Equal("premium", Assert.Single((await other.Do("unlock_pack", new { code = "GOLDEN26" })).Unseen)["args.instant_pack"].Text);
+        Assert.Equal(
+            "premium",
+            Assert.Single((await other.Do("unlock_pack", new { code = "GOLDEN26" })).Unseen)["args.instant_pack"].Text);
         await one.Refused("code_unknown", "unlock_pack", new { code = "NOPE" });
         await (await Guest()).Refused("members_only", "unlock_pack", new { code = "KICKOFF26" });
         Assert.Equal((15, 13), (one.Seed.Packs, other.Seed.Packs));

@@ -26,11 +26,14 @@ public class PageTests : ServerTest
             Assert.Equal(locale, document.DocumentElement.GetAttribute("lang"));
             Assert.DoesNotContain(guest.AccessToken, document.Source.Text);
             Assert.DoesNotContain("System.", document.Source.Text);
-            links.UnionWith(document.QuerySelectorAll("[href], [src]").Select(link => link.GetAttribute("href") ?? link.GetAttribute("src")!));
+            links.UnionWith(document.QuerySelectorAll("[href], [src]")
+                .Select(link => link.GetAttribute("href") ?? link.GetAttribute("src")!));
         }
 
         var messages = links.Where(link => link.StartsWith(Settings.AppScheme)).ToList();
-        Assert.Equal(["close-view", "logout", "open-url", "share"], messages.Select(link => new Uri(link).Host).Distinct().Order());
+        Assert.Equal(
+            ["close-view", "logout", "open-url", "share"],
+            messages.Select(link => new Uri(link).Host).Distinct().Order());
         foreach (var link in links.Except(messages))
         {
             Assert.True((await Http.GetAsync(link)).IsSuccessStatusCode, link);

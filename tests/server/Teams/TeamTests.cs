@@ -33,7 +33,9 @@ public class TeamTests : ServerTest
         Assert.Equal("Blues", (await second.Do("update_team", Team("Blues", uid))).Push("team_info")["team.label"].Text);
         await second.Do("kick_from_team", new { member_id = third.Seed.Id });
         var requests = await third.Do("swap_requests");
-        Assert.Equal((false, 0, 0), (requests["is_in_team"].Flag, requests["swap_requests"].Items.Count, requests.PushNames.Count));
+        Assert.Equal(
+            (false, 0, 0),
+            (requests["is_in_team"].Flag, requests["swap_requests"].Items.Count, requests.PushNames.Count));
 
         await second.Do("leave_team");
         await leader.Refused("team_wrong_credentials", "join_team", Team(uid: uid));
