@@ -3,13 +3,14 @@ using Microsoft.Extensions.Configuration;
 
 namespace Desktop.Startup;
 
-/// <summary>appsettings.json beside the program, overridden by variables such as ALBUM_BootServer or ALBUM_Orbel__ClientId.</summary>
+/// <summary>appsettings.json beside the program, overridden by variables such as ALBUM_Orbel__ClientId.</summary>
 public sealed class BuildSettings(IConfiguration values) : IBuildSettings
 {
     public string BootServer { get; set; } = "";
 
     /// <summary>The server that the settings name, if they name one.</summary>
-    public Uri? NamedServer => this[nameof(BootServer)] is { Length: > 0 } address ? ParseServer(address, nameof(BootServer)) : null;
+    public Uri? NamedServer =>
+        this[nameof(BootServer)] is { Length: > 0 } address ? ParseServer(address, nameof(BootServer)) : null;
 
     public string this[string key] => values[key] ?? "";
 

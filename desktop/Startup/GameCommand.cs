@@ -13,7 +13,7 @@ public sealed class GameCommand : RootCommand
     private const int ShortestSide = 240;
     private const int LongestSide = 8192;
 
-    private readonly Option<string> _data = new("--data") { Description = "The profile folder, one for each collector", HelpName = "DIR" };
+    private readonly Option<string> _data = new("--data") { Description = "The profile folder", HelpName = "DIR" };
     private readonly Option<string> _server = new("--server") { Description = "Play on this album server", HelpName = "URL" };
     private readonly Option<string> _screen = new("--screen") { Description = "The game's screen (1920x1080)", HelpName = "WxH" };
 
@@ -24,7 +24,7 @@ public sealed class GameCommand : RootCommand
         Options.Add(_screen);
     }
 
-    /// <summary>Runs the action and gives the exit code. Whatever keeps the game from starting becomes one line of error.</summary>
+    /// <summary>Runs the action and gives the exit code. A failure to start becomes one line of error.</summary>
     public int Run(string[] arguments, TextWriter errors)
     {
         var parsed = Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
@@ -69,6 +69,6 @@ public sealed class GameCommand : RootCommand
             && (double)width / height is >= narrowest and <= widest
                 ? (width, height)
                 : throw new StartupException(
-                    $"--screen needs a size such as 1920x1080, from 4:3 to 21:9 and {ShortestSide} to {LongestSide} pixels a side.");
+                    $"--screen needs a size like 1920x1080, from 4:3 to 21:9 and {ShortestSide} to {LongestSide} a side.");
     }
 }

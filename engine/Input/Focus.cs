@@ -18,7 +18,7 @@ public static class Focus
         widget?.NoteFocusChange();
     }
 
-    /// <summary>Goes to the next or the previous widget that the user could also reach with the pointer, round and round.</summary>
+    /// <summary>Goes to the next or the previous widget that the pointer could also reach, round and round.</summary>
     public static void MoveOn(bool backwards = false)
     {
         var stops = World.Roots

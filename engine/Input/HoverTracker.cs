@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Remembers the object under the pointer with its ancestors, and tells each when it joins or leaves that line.</summary>
+/// <summary>Remembers the hovered object with its ancestors, and tells each when it joins or leaves that line.</summary>
 internal sealed class HoverTracker
 {
     private List<SceneObject> _entered = [];

@@ -64,7 +64,8 @@ public static class Pointer
         Event.Pressed.Send<IHandlesDown>(Event, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
 
-    internal static bool WouldStartDrag(Vector2 position) => !Event.IsDragging && _dragCandidate.Exists() && IsPastThreshold(position);
+    internal static bool WouldStartDrag(Vector2 position) =>
+        !Event.IsDragging && _dragCandidate.Exists() && IsPastThreshold(position);
 
     internal static void Drag()
     {
@@ -100,7 +101,8 @@ public static class Pointer
     internal static void TurnWheel(float notches)
     {
         Event.Wheel = notches;
-        Event.Hovered.NearestHandler<IHandlesWheel>().Send<IHandlesWheel>(Event, static (handler, pointer) => handler.OnWheel(pointer));
+        var target = Event.Hovered.NearestHandler<IHandlesWheel>();
+        target.Send<IHandlesWheel>(Event, static (handler, pointer) => handler.OnWheel(pointer));
         Event.Wheel = 0;
     }
 

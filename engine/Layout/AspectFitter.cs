@@ -29,7 +29,8 @@ public sealed class AspectFitter : Fitter
                 Transform.Size = size with { X = size.Y * Ratio };
                 break;
             case AspectMode.InsideParent or AspectMode.CoverParent when Transform.Parent is { Size: var room }:
-                var width = Mode == AspectMode.InsideParent ? MathF.Min(room.X, room.Y * Ratio) : MathF.Max(room.X, room.Y * Ratio);
+                var atFullHeight = room.Y * Ratio;
+                var width = Mode == AspectMode.InsideParent ? MathF.Min(room.X, atFullHeight) : MathF.Max(room.X, atFullHeight);
 
                 // Stretched anchors make this rectangle change with the parent's, which asks for the next fit.
                 Transform.Place(Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(width, width / Ratio) - room);

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Gives the rectangle the preferred size of its own label, image or group, unless its parent's group sizes it.</summary>
+/// <summary>Gives the rectangle the preferred size of its label, image or group, unless its parent's group sizes it.</summary>
 public sealed class ContentFitter : Fitter
 {
     public bool FitsWidth { get; set => Change(ref field, value); }

@@ -16,7 +16,7 @@ public enum ChildAlignment
     BottomRight,
 }
 
-/// <summary>Places its object's children. A subclass is asked to measure widths, place widths, measure heights, place heights.</summary>
+/// <summary>Places its object's children. A subclass measures and places the widths, and then the heights.</summary>
 public abstract class LayoutGroup : LayoutComponent, ILayoutElement
 {
     private readonly List<Transform> _children = [];

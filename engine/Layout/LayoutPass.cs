@@ -1,8 +1,8 @@
 namespace Engine;
 
 /// <summary>
-/// Lays out the trees of groups that have changed, once a frame, in four passes: widths are measured from the leaves up and placed
-/// from the top down, and then the same for heights.
+/// Lays out the trees of groups that have changed, once a frame, in four passes: widths are measured from the leaves up and
+/// placed from the top down, and then the same for heights.
 /// </summary>
 public static class LayoutPass
 {
@@ -13,7 +13,7 @@ public static class LayoutPass
     private static readonly HashSet<Transform> Waiting = [];
     private static Transform? _current;
 
-    /// <summary>Has the groups and fitters that depend on a component's object laid out again. Safe before it is attached.</summary>
+    /// <summary>Has the groups and fitters that depend on a component's object laid out again. Safe while unattached.</summary>
     public static void MarkDirty(Component component)
     {
         if (component.IsAttached && !component.Owner.HasBeenDestroyed)

@@ -14,7 +14,7 @@ public abstract class LineGroup(Axis direction) : LayoutGroup
 {
     public float Spacing { get; set => Change(ref field, value); }
 
-    /// <summary>Whether widths come from the children's layout elements. If not, each child keeps the width that it has.</summary>
+    /// <summary>Whether widths come from the children's layout elements. If not, each child keeps its own.</summary>
     public bool ControlsWidth { get; set => Change(ref field, value); } = true;
 
     /// <inheritdoc cref="ControlsWidth"/>

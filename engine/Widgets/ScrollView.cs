@@ -22,7 +22,7 @@ public sealed class ScrollView : Component, IHandlesDragStart, IHandlesDrag, IHa
     private Vector2 _wheelTravelLeft;
     private (Vector2 Scrolled, Vector2 Range) _reported;
 
-    /// <summary>Raised late in a frame in which the content moved or changed size, with the <see cref="NormalizedPosition"/>.</summary>
+    /// <summary>Raised late in a frame when the content has moved or resized, with the <see cref="NormalizedPosition"/>.</summary>
     public event Action<Vector2>? PositionChanged;
 
     /// <summary>A direct child of the viewport.</summary>
@@ -56,7 +56,7 @@ public sealed class ScrollView : Component, IHandlesDragStart, IHandlesDrag, IHa
     /// <inheritdoc cref="HorizontalScrollbar"/>
     public Scrollbar? VerticalScrollbar { get; set => Connect(ref field, value, OnVerticalScrollbar); }
 
-    /// <summary>(0, 0) shows the content's bottom left and (1, 1) its top right. It passes those while pulled beyond an end.</summary>
+    /// <summary>(0, 0) shows the content's bottom left and (1, 1) its top right. It overshoots when pulled too far.</summary>
     public Vector2 NormalizedPosition => new(HorizontalPosition, VerticalPosition);
 
     /// <summary>0 is the left end.</summary>

@@ -59,6 +59,7 @@ public sealed class Slider : Widget, IHandlesDrag
         ThrowIfDestroyed();
         stored = value;
         Fill?.Place(Vector2.Zero, new Vector2(Share, 1), Fill.AnchoredPosition, Fill.SizeDelta);
-        Handle?.Place(Handle.AnchorMin with { X = Share }, Handle.AnchorMax with { X = Share }, Handle.AnchoredPosition, Handle.SizeDelta);
+        Handle?.AnchorMin = Handle.AnchorMin with { X = Share };
+        Handle?.AnchorMax = Handle.AnchorMax with { X = Share };
     }
 }

@@ -24,7 +24,7 @@ internal sealed class TextEditor
         Store(text, caret);
     }
 
-    /// <summary>Puts text in place of the selection, without control characters and cut to keep within a limit (0: none).</summary>
+    /// <summary>Puts text in place of the selection, without control characters and cut to a limit (0: none).</summary>
     public void Insert(string text, int maxLength = 0)
     {
         var clean = string.Concat(text.Where(character => !char.IsControl(character)));
@@ -63,7 +63,10 @@ internal sealed class TextEditor
         }
 
         var stops = Stops.Where(stop => !byWord || IsWordStart(stop));
-        MoveTo(direction < 0 ? stops.LastOrDefault(stop => stop < Caret) : stops.FirstOrDefault(stop => stop > Caret, Text.Length), extends);
+        var next = direction < 0
+            ? stops.LastOrDefault(stop => stop < Caret)
+            : stops.FirstOrDefault(stop => stop > Caret, Text.Length);
+        MoveTo(next, extends);
     }
 
     public void SelectAll() => (_anchor, Caret) = (0, Text.Length);

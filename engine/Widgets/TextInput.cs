@@ -194,7 +194,8 @@ public sealed class TextInput : Widget, IHandlesDrag
 
         var (view, caretWidth) = (Label.Transform.Rect, Caret?.Transform.Size.X ?? 0);
         var caret = CaretAt(_editor.Caret);
-        var (least, most) = (MathF.Min(0, CaretAt(0).X - view.Left), MathF.Max(0, CaretAt(Text.Length).X + caretWidth - view.Right));
+        var least = MathF.Min(0, CaretAt(0).X - view.Left);
+        var most = MathF.Max(0, CaretAt(Text.Length).X + caretWidth - view.Right);
         var keepingCaret = MathF.Min(MathF.Max(_scrolled, caret.X + caretWidth - view.Right), caret.X - view.Left);
         ScrollTo(Math.Clamp(keepingCaret, least, most));
 

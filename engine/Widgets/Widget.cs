@@ -35,7 +35,7 @@ public abstract class Widget : Component, IHandlesEnter, IHandlesExit, IHandlesD
         }
     } = true;
 
-    /// <summary>Whether it answers the user now. A canvas group can prevent that without making the widget look disabled.</summary>
+    /// <summary>Whether it answers the user now. A canvas group can prevent that without making it look disabled.</summary>
     public bool IsUsable => IsRunning && IsInteractable && CanvasGroup.AllowsInteraction(Owner);
 
     internal virtual bool IsTabStop => true;

@@ -42,23 +42,21 @@ internal sealed class Hand(Stepper stepper)
     public void PressKey(string name)
     {
         var parts = name.Replace("ctrl", nameof(KeyModifiers.Control), StringComparison.OrdinalIgnoreCase).Split('+');
-        InputFeed.PressKey(Named<Key>(parts[^1]), parts[..^1].Aggregate(KeyModifiers.None, (all, one) => all | Named<KeyModifiers>(one)));
+        var modifiers = parts[..^1].Aggregate(KeyModifiers.None, (all, one) => all | Named<KeyModifiers>(one));
+        InputFeed.PressKey(Named<Key>(parts[^1]), modifiers);
         stepper.DeliverInput();
     }
 
     /// <summary>Clicks a target as soon as it can be reached, and tells whether that was in time.</summary>
     public bool Tap(string wanted)
     {
-        var mark = wanted.LastIndexOf('#');
-        var (name, number) = mark > 0 && int.TryParse(wanted.AsSpan(mark + 1), out var given) ? (wanted[..mark], given) : (wanted, 1);
         Vector2? point = null;
         var framesInReach = 0;
 
         bool IsReady()
         {
             var former = point;
-            var targets = new Targets();
-            point = (targets.Find(name).ElementAtOrDefault(number - 1) ?? (mark > 0 ? targets.Find(wanted).FirstOrDefault() : null))?.Point;
+            point = new Targets().Find(wanted)?.Point;
             framesInReach = point is null ? 0 : framesInReach + 1;
             return (point - former)?.Length() <= RestingPixelsPerFrame || framesInReach > LongestWaitForRest;
         }

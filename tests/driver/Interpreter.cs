@@ -26,12 +26,12 @@ internal sealed class Interpreter(Stepper stepper, Verdict verdict, IReadOnlyLis
         var words = line.TrimStart().Split(' ', 2);
         try
         {
-            return JsonSerializer.Serialize(words[0] == "see" ? See() : Execute(words[0], words.ElementAtOrDefault(1) ?? ""), Readable);
+            return JsonSerializer.Serialize(Execute(words[0], words.ElementAtOrDefault(1) ?? ""), Readable);
         }
         catch (Exception failure)
         {
-            var error = failure is CommandException or IOException or UnauthorizedAccessException ? failure.Message : $"{failure}";
-            return JsonSerializer.Serialize(new { ok = false, error }, Readable);
+            var isExpected = failure is CommandException or IOException or UnauthorizedAccessException;
+            return JsonSerializer.Serialize(new { ok = false, error = isExpected ? failure.Message : $"{failure}" }, Readable);
         }
     }
 
@@ -71,6 +71,7 @@ internal sealed class Interpreter(Stepper stepper, Verdict verdict, IReadOnlyLis
     {
         switch (command)
         {
+            case "see": return See();
             case "wait": Wait(Required(rest, "ROUTE")); break;
             case "step": stepper.Run(Stepper.FramesIn(Numbers(rest, "SECONDS")[0])); break;
             case "tap": Tap(Required(rest, "TARGET")); break;
@@ -110,7 +111,12 @@ internal sealed class Interpreter(Stepper stepper, Verdict verdict, IReadOnlyLis
                 x = MathF.Round(target.Point.X),
                 y = MathF.Round(Screen.Height - target.Point.Y),
             }),
-            pointer = new { x = MathF.Round(Pointer.Position.X), y = MathF.Round(Screen.Height - Pointer.Position.Y), down = Pointer.IsDown },
+            pointer = new
+            {
+                x = MathF.Round(Pointer.Position.X),
+                y = MathF.Round(Screen.Height - Pointer.Position.Y),
+                down = Pointer.IsDown,
+            },
             links = openedLinks,
         };
     }

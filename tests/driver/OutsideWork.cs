@@ -2,7 +2,7 @@ using Engine.Platform;
 
 namespace Driver;
 
-/// <summary>What the game waits for in real time: replies, and the pictures and bundles that are decoded on the thread pool.</summary>
+/// <summary>What the game waits for in real time: replies, and the pictures and bundles decoded on the thread pool.</summary>
 internal static class OutsideWork
 {
     public static bool IsPending

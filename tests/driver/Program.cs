@@ -5,7 +5,7 @@ using Driver;
 
 var link = new Option<string>("--link") { Description = "The link that opens the game", HelpName = "URL" };
 var inWindow = new Option<bool>("--window") { Description = "Show the game in the real window" };
-var command = new GameCommand("Plays the game by commands on standard input, answering each with a line of JSON.") { link, inWindow };
+var command = new GameCommand("Plays the game by commands on standard input, answering in JSON.") { link, inWindow };
 command.SetAction(parsed =>
 {
     using var terminal = new Terminal();

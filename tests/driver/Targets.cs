@@ -29,13 +29,14 @@ internal sealed class Targets
 
     public IEnumerable<Target> All => Reachable(_active.Where(TakesPointer));
 
-    /// <summary>The reachable targets with this name or, if there are none, with this text; in tree order.</summary>
-    public List<Target> Find(string wanted)
+    /// <summary>The first reachable target with this name or text, in tree order; with "#2" after it, the second.</summary>
+    public Target? Find(string wanted)
     {
-        var named = _active.Where(node => node.Name == wanted || node.Name == wanted + CopySuffix || _fieldNames[node].Contains(wanted));
-        List<Target> found = [.. Reachable(named)];
-        var worded = _active.Where(node => TakesPointer(node) && (TextsOf(node).Contains(wanted) || TextOf(node) == wanted));
-        return found.Count > 0 ? found : [.. Reachable(worded)];
+        var mark = wanted.LastIndexOf('#');
+        var numbered = mark > 0 && int.TryParse(wanted.AsSpan(mark + 1), out var number)
+            ? FindAll(wanted[..mark]).ElementAtOrDefault(number - 1)
+            : null;
+        return numbered ?? FindAll(wanted).FirstOrDefault();
     }
 
     private static bool TakesPointer(SceneObject node) => node.Components.Any(
@@ -76,9 +77,22 @@ internal sealed class Targets
         && responder.Get<Widget>() is null or { IsUsable: true }
         && (responder == target || !TakesPointer(target));
 
+    private List<Target> FindAll(string wanted)
+    {
+        List<Target> named = [.. Reachable(_active.Where(node => IsCalled(node, wanted)))];
+        var worded = _active.Where(node => TakesPointer(node) && (TextsOf(node).Contains(wanted) || TextOf(node) == wanted));
+        return named.Count > 0 ? named : [.. Reachable(worded)];
+    }
+
+    private bool IsCalled(SceneObject node, string name) =>
+        node.Name == name || node.Name == name + CopySuffix || _fieldNames[node].Contains(name);
+
+    private string NameOf(SceneObject node) => _fieldNames[node].FirstOrDefault() ?? node.Name.Replace(CopySuffix, "");
+
     // A list or a backdrop does not say what the buttons inside it say.
-    private IEnumerable<string> TextsOf(SceneObject target) =>
-        _labels.Where(label => label.Transform.IsWithin(target.Transform) && Responder(label.Owner) == target).Select(label => label.PlainText);
+    private IEnumerable<string> TextsOf(SceneObject target) => _labels
+        .Where(label => label.Transform.IsWithin(target.Transform) && Responder(label.Owner) == target)
+        .Select(label => label.PlainText);
 
     private string TextOf(SceneObject target) => string.Join(' ', TextsOf(target));
 
@@ -88,7 +102,7 @@ internal sealed class Targets
         {
             if (Stage.FindReachablePoint(node, hit => Answers(node, hit)) is { } point)
             {
-                yield return new Target(_fieldNames[node].FirstOrDefault() ?? node.Name.Replace(CopySuffix, ""), TextOf(node), point);
+                yield return new Target(NameOf(node), TextOf(node), point);
             }
         }
     }

@@ -34,7 +34,7 @@ public static class Stage
     }
 
     /// <summary>
-    /// A screen point, as central as can be, at which the pointer would land on the object or something below it.
+    /// A screen point, as central as can be, at which the pointer lands on the object or something below it.
     /// </summary>
     /// <param name="accepts">Narrows down which of those objects count.</param>
     public static Vector2? FindReachablePoint(SceneObject target, Func<SceneObject, bool>? accepts = null)

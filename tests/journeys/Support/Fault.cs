@@ -7,10 +7,11 @@ namespace Journeys;
 /// <param name="Body">As text, and decoded if it is a form.</param>
 public sealed record SeenRequest(string Method, string Path, string Body, IReadOnlyDictionary<string, string> Headers)
 {
-    public bool Mentions(string text) => Path.Contains(text, StringComparison.Ordinal) || Body.Contains(text, StringComparison.Ordinal);
+    public bool Mentions(string text) =>
+        Path.Contains(text, StringComparison.Ordinal) || Body.Contains(text, StringComparison.Ordinal);
 }
 
-/// <summary>What the <see cref="FaultProxy"/> does to the requests that match: to the next one only, unless told otherwise.</summary>
+/// <summary>What the <see cref="FaultProxy"/> does to the requests that match: by default, to the next one only.</summary>
 public sealed class Fault(Func<SeenRequest, bool> matches)
 {
     private readonly TaskCompletionSource _lifted = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -65,4 +66,5 @@ public sealed class Fault(Func<SeenRequest, bool> matches)
     }
 }
 
-internal sealed record ProxyReply(int Status, byte[] Body, KeyValuePair<string, IEnumerable<string>>[] Headers, bool IsCut = false);
+internal sealed record ProxyReply(
+    int Status, byte[] Body, KeyValuePair<string, IEnumerable<string>>[] Headers, bool IsCut = false);

@@ -16,7 +16,8 @@ public sealed class FaultProxy : IDisposable
 {
     private static readonly TimeSpan TimeToDeliverHalf = TimeSpan.FromMilliseconds(50);
 
-    private readonly HttpClient _client = new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false, UseProxy = false });
+    private readonly HttpClient _client =
+        new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false, UseProxy = false });
     private readonly ConcurrentQueue<SeenRequest> _requests = [];
     private readonly ConcurrentQueue<Fault> _faults = [];
     private readonly Uri _server;
@@ -66,7 +67,7 @@ public sealed class FaultProxy : IDisposable
             request.Method,
             request.GetEncodedPathAndQuery(),
             request.HasFormContentType ? WebUtility.UrlDecode(text) : text,
-            request.Headers.ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase));
+            request.Headers.ToDictionary(each => each.Key, each => $"{each.Value}", StringComparer.OrdinalIgnoreCase));
     }
 
     private static async Task Answer(HttpResponse response, ProxyReply reply)
@@ -123,7 +124,7 @@ public sealed class FaultProxy : IDisposable
         }
 
         using var response = await _client.SendAsync(message);
-        return new ProxyReply(
-            (int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(), [.. response.Headers, .. response.Content.Headers]);
+        var bytes = await response.Content.ReadAsByteArrayAsync();
+        return new ProxyReply((int)response.StatusCode, bytes, [.. response.Headers, .. response.Content.Headers]);
     }
 }

@@ -22,8 +22,11 @@ public class FaultProxyTests
         await server.StartAsync();
         using var proxy = new FaultProxy(new Uri(server.Urls.First()));
         using var client = new HttpClient();
-        async Task<string> Post(string action) =>
-            await (await client.PostAsync(proxy.Address, new FormUrlEncodedContent([new("do", action)]))).Content.ReadAsStringAsync();
+        async Task<string> Post(string action)
+        {
+            using var reply = await client.PostAsync(proxy.Address, new FormUrlEncodedContent([new("do", action)]));
+            return await reply.Content.ReadAsStringAsync();
+        }
 
         proxy.On("lose request").DropRequest();
         proxy.On("lose reply").DropReply();

@@ -19,7 +19,7 @@ public sealed class Player : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("album-player-").FullName;
 
-    /// <summary>Without one, the game runs its own server in <see cref="Folder"/>. Like the next three, read at each start.</summary>
+    /// <summary>Without one, the game runs its own server in <see cref="Folder"/>. Settings count from the next start.</summary>
     public Uri? Server { get; set; }
 
     public string? Link { get; set; }
@@ -27,7 +27,7 @@ public sealed class Player : IDisposable
     /// <summary>Such as "1024x768".</summary>
     public string? Screen { get; set; }
 
-    /// <summary>Variables for the game and its server. The language is fixed so that texts are the same on every machine.</summary>
+    /// <summary>Variables for the game and its server. The language is fixed, so texts are the same everywhere.</summary>
     public Dictionary<string, string> Environment { get; } = new() { ["LC_ALL"] = "en_US.UTF-8" };
 
     /// <summary>What the running game has logged.</summary>
@@ -39,7 +39,8 @@ public sealed class Player : IDisposable
     public void WaitFor(string route) => Do($"wait {route}");
 
     /// <summary>Plays on until a visible text contains this one.</summary>
-    public Sight WaitForText(string text, float seconds = 30) => WaitUntil(sight => sight.Shows(text), $"the text \"{text}\"", seconds);
+    public Sight WaitForText(string text, float seconds = 30) =>
+        WaitUntil(sight => sight.Shows(text), $"the text \"{text}\"", seconds);
 
     /// <summary>Plays on until a target with this name or text can be reached, and tells where it is.</summary>
     public Target Find(string target, float seconds = 30) =>
@@ -155,7 +156,8 @@ public sealed class Player : IDisposable
     private JsonNode Do(string command)
     {
         _driver ??= new DriverProcess(
-            ["--data", Folder, .. Option("--server", Server), .. Option("--link", Link), .. Option("--screen", Screen)], Environment);
+            ["--data", Folder, .. Option("--server", Server), .. Option("--link", Link), .. Option("--screen", Screen)],
+            Environment);
         var answer = _driver.Ask(command);
         return (bool)answer["ok"]! ? answer : throw Failure($"\"{command}\" failed: {(string?)answer["error"]}");
     }

@@ -1,4 +1,5 @@
 using System;
+using System.Collections;
 using System.Linq;
 using System.Numerics;
 using System.Text.Json.Nodes;
@@ -18,7 +19,11 @@ public sealed class InterpreterTests : InputTest
     public InterpreterTests()
     {
         _interpreter = new Interpreter(new Stepper(() => false), _verdict, []);
-        Root.Add(new MenuMapping { PlayButton = AddButton("Button", "Play", 100), Rows = [AddButton("Row", "One", 300), AddButton("Row", "Two", 500)] });
+        Root.Add(new MenuMapping
+        {
+            PlayButton = AddButton("Button", "Play", 100),
+            Rows = [AddButton("Row", "One", 300), AddButton("Row", "Two", 500)],
+        });
     }
 
     public override void Dispose()
@@ -43,7 +48,13 @@ public sealed class InterpreterTests : InputTest
     public void TapWaitsForACoverToGoAndAFailureTellsWhatIsThere()
     {
         var cover = Box(NewCanvas(sortOrder: 1), "Cover", new Rect(0, 0, 900, 250));
-        cover.Require<HitArea>().StartRoutine(new[] { Wait.Seconds(15), Wait.Until(() => !(cover.IsActive = false)) }.GetEnumerator());
+        IEnumerator LiftLater()
+        {
+            yield return Wait.Seconds(15);
+            cover.Destroy();
+        }
+
+        cover.Require<HitArea>().StartRoutine(LiftLater());
 
         Assert.EndsWith("Texts: Play | One | Two. Targets: Rows (One), Rows (Two).", Error("tap Play"));
         Assert.Null(Error("tap Play"));
@@ -67,7 +78,8 @@ public sealed class InterpreterTests : InputTest
     public void BadCommandsAreAnsweredAndWaitGivesUpWithTheClockStopped()
     {
         Clock.IsStopped = true;
-        string[] commands = ["fly", "step soon", "press 1", "move NaN 2", "key Hyper+A", "tap", "open Nowhere", "shot /no/such/folder/a.png", "wait Main"];
+        string[] commands =
+            ["fly", "step soon", "press 1", "move NaN 2", "key Hyper+A", "tap", "open Nowhere", "shot /no/such/a.png", "wait Main"];
 
         Assert.All(commands.Select(Error), error => Assert.DoesNotContain("Exception", Assert.IsType<string>(error)));
     }

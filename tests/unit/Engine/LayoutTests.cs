@@ -16,7 +16,8 @@ public class LayoutTests : EngineTest
     {
         var row = Box(width, 80, new HorizontalGroup { Spacing = 10, Padding = new Padding(10) });
         var fixedChild = Child(row, new LayoutElement { MinWidth = 50, PreferredWidth = 100, PreferredHeight = 20 });
-        var flexible = Child(row, new LayoutElement { MinWidth = 50, PreferredWidth = 200, FlexibleWidth = 1, FlexibleHeight = 1 });
+        var flexible = Child(
+            row, new LayoutElement { MinWidth = 50, PreferredWidth = 200, FlexibleWidth = 1, FlexibleHeight = 1 });
 
         RunFrames();
 

@@ -25,7 +25,8 @@ public class PointerTests : InputTest
         Release();
 
         Assert.Equal(
-            ["button enter", "button enter", "outer enter", "button down", "button down", "button up", "button up", "button click", "button click"],
+            ["button enter", "button enter", "outer enter", "button down", "button down",
+                "button up", "button up", "button click", "button click"],
             _events);
     }
 
@@ -42,7 +43,8 @@ public class PointerTests : InputTest
         Release();
 
         Assert.Equal(
-            ["card enter", "card down", "card exit", "card start", "card drag", "pile enter", "card drag", "card up", "pile drop", "card end"],
+            ["card enter", "card down", "card exit", "card start", "card drag",
+                "pile enter", "card drag", "card up", "pile drop", "card end"],
             _events);
     }
 
