@@ -1,5 +1,6 @@
 using System.Reflection;
 using AlbumServer;
+using Desktop.Permissions;
 using Desktop.Services;
 using Engine;
 using Engine.Platform;
@@ -73,6 +74,7 @@ public sealed class Game : IDisposable
         PlatformServices.Provide<IDevice>(new DesktopDevice(_profile.DeviceId));
         PlatformServices.Provide<IFiles>(files);
         PlatformServices.Provide<ILinkOpener>(links);
+        PlatformServices.Provide<IPermissions>(new DesktopPermissions(_profile.Preferences));
         PlatformServices.Provide<IPreferences>(_profile.Preferences);
         PlatformServices.Provide<IProtectedStorage>(_profile.Credentials);
         PlatformServices.Provide<ITextResources>(files);

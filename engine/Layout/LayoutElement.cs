@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>States an object's size for groups and fitters, over what its label, image or group asks for. −1 is unset.</summary>
+/// <summary>States an object's size for the layout, over what its label, image or group asks for. −1 is unset.</summary>
 public sealed class LayoutElement : LayoutComponent, ILayoutElement
 {
     public float MinWidth { get; set => Change(ref field, value); } = LayoutSize.Unset;

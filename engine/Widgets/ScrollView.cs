@@ -22,7 +22,7 @@ public sealed class ScrollView : Component, IHandlesDragStart, IHandlesDrag, IHa
     private Vector2 _wheelTravelLeft;
     private (Vector2 Scrolled, Vector2 Range) _reported;
 
-    /// <summary>Raised late in a frame when the content has moved or resized, with the <see cref="NormalizedPosition"/>.</summary>
+    /// <summary>Raised late in a frame that moved or resized the content, with the <see cref="NormalizedPosition"/>.</summary>
     public event Action<Vector2>? PositionChanged;
 
     /// <summary>A direct child of the viewport.</summary>
