@@ -1,7 +1,7 @@
 using Engine.Platform;
 using Lumo.Build;
 using Lumo.Collections;
-using Lumo.Types;
+using Models;
 
 /// <summary>The constants of the build.</summary>
 public static partial class AppConfig

@@ -3,8 +3,7 @@ using Lumo.Remote;
 
 namespace Models.StickerMovement;
 
-/// <summary>A change of the collection that is filled, sent, and then told how it went.</summary>
-public abstract class PendingChange(Action? positiveCallback, Action<Error>? negativeCallback)
+public abstract class PendingChange(Action? positiveCallback, Action<Error>? negativeCallback) : IPendingChange
 {
     public abstract bool IsEmpty { get; }
 

@@ -1,0 +1,6 @@
+namespace Services.Code;
+
+public sealed class NullAttributionCodeService : IAttributionCodeService
+{
+    public string CurrentCode => "";
+}
