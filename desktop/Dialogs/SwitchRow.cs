@@ -5,9 +5,15 @@ namespace Desktop.Dialogs;
 
 internal static class SwitchRow
 {
-    /// <summary>A list row with an icon, a name over its explanation, and the switch that allows it.</summary>
-    public static Shape Make(string icon, string nameKey, string reasonKey, Toggle toggle) => Kit.ListRow(
-        Kit.Disc(Palette.PaleTeal, 92).Holding(Kit.Icon(icon, Palette.Green)),
-        Kit.Column(4, Kit.Text(TextStyle.Strong, nameKey).Left(), Kit.Caption(reasonKey)).Flexible(),
-        toggle.Wide(108)).Tall(164);
+    /// <summary>A list row with an icon, the texts "name" and "reason" under the key, and a switch.</summary>
+    public static Shape Make(string icon, string textKey, bool isOn, Action<bool> changed)
+    {
+        var toggle = Kit.Switch().Named($"{textKey}.switch").Wide(108);
+        toggle.SetSilently(isOn);
+        toggle.ValueChanged += changed;
+        return Kit.ListRow(
+            Kit.Disc(Palette.PaleTeal, 92).Holding(Kit.Icon(icon, Palette.Green)),
+            Kit.Column(4, Kit.Text(TextStyle.Strong, $"{textKey}.name").Left(), Kit.Caption($"{textKey}.reason")).Flexible(),
+            toggle).Tall(148);
+    }
 }

@@ -18,11 +18,6 @@ internal sealed class AppSettingsDialog(DesktopPermissions permissions) : HostDi
         return Kit.Dialog("host.permissions.title", [.. PermissionTopic.All.Select(Row), CloseButton]);
     }
 
-    private Shape Row(PermissionTopic topic)
-    {
-        var toggle = Kit.Switch().Named($"{topic.TextKey}.switch");
-        toggle.SetSilently(permissions.IsGranted(topic.Permission));
-        toggle.ValueChanged += isOn => permissions.Store(topic.Permission, isOn);
-        return SwitchRow.Make(topic.Icon, $"{topic.TextKey}.name", $"{topic.TextKey}.reason", toggle);
-    }
+    private Shape Row(PermissionTopic topic) => SwitchRow.Make(
+        topic.Icon, topic.TextKey, permissions.IsGranted(topic.Permission), isOn => permissions.Store(topic.Permission, isOn));
 }

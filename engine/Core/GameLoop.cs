@@ -7,6 +7,9 @@ public static class GameLoop
 {
     private static readonly ConcurrentQueue<Action> Posted = [];
 
+    /// <summary>The most frames a second that the host should step.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
     public static bool IsPaused { get; private set; }
     public static bool HasFocus { get; private set; } = true;
 

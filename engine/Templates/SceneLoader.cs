@@ -6,6 +6,9 @@ public static class SceneLoader
     private static readonly Dictionary<string, Template> Scenes = [];
     private static readonly Queue<Request> Requests = [];
 
+    /// <summary>Raised when the old scene is gone, before the new one is built.</summary>
+    public static event Action? Replaced;
+
     /// <summary>The name of the scene loaded last; empty before the first.</summary>
     public static string Current { get; private set; } = "";
 
@@ -32,6 +35,7 @@ public static class SceneLoader
 
         World.DestroyRoots(static root => !root.SurvivesSceneLoads);
         Current = request.Scene.Name;
+        Log.Guard(Replaced);
         Log.Guard(request.Scene, static scene => scene.Build(parent: null, nameSuffix: ""));
         request.IsDone = true;
     }

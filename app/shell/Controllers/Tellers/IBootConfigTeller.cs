@@ -1,0 +1,6 @@
+namespace Controllers.Tellers;
+
+public interface IBootConfigTeller
+{
+    void Load();
+}
