@@ -3,7 +3,7 @@ using Engine.Injection;
 namespace Scenes.Shared.Commands;
 
 /// <summary>Opens a context's start list.</summary>
-public sealed class NoopCommand : Command
+public class NoopCommand : Command
 {
     public override void Execute()
     {

@@ -1,0 +1,5 @@
+using Scenes.Shared.Commands;
+
+namespace Scenes.Download.Commands;
+
+public sealed class DownloadStartCommand() : SwitchCommand("Download");

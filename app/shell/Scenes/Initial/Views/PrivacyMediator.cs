@@ -1,0 +1,29 @@
+using System.Collections.Generic;
+using Engine.Injection;
+using Engine.Platform;
+using Lumo.Queues;
+using Lumo.Sections;
+using Services;
+using Services.Consent;
+
+namespace Scenes.Initial.Views;
+
+public sealed class PrivacyMediator : SectionMediator<PrivacyView>
+{
+    private const float SecondsBeforeLeaving = 0.1f;
+
+    [Inject] public ILevelLoader LevelLoader { get; set; }
+
+    protected override void Init(object? data) => Listeners.Register(View.ConfirmSignal, onConfirm);
+
+    private void onConfirm()
+    {
+        removeAllListeners();
+        PlatformServices.Get<IConsentKit>().ShowFirstLayer(onDecided);
+    }
+
+    private void onDecided(IReadOnlyList<ServiceConsent> consents)
+    {
+        Q.Script(Q.Timeout(SecondsBeforeLeaving), View.FadeOut()).Play(LevelLoader.LoadMain);
+    }
+}

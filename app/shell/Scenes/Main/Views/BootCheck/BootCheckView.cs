@@ -1,0 +1,10 @@
+using Lumo.Sections;
+
+namespace Scenes.Main.Views.BootCheck;
+
+public sealed class BootCheckView : SectionView
+{
+    public override void Init()
+    {
+    }
+}

@@ -1,0 +1,7 @@
+using Scenes.Shared.Commands;
+
+namespace Scenes.Signin.Commands;
+
+public sealed class BootCommand : BootDoneCommand;
+
+public sealed class StartCommand() : SwitchCommand("AutoLogin");
