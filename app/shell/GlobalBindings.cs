@@ -21,6 +21,7 @@ using Main;
 using Models;
 using Models.Boot;
 using Services;
+using Services.Code;
 using Services.I18n;
 using Services.Memory;
 using Services.Remote;
@@ -34,6 +35,7 @@ public static class GlobalBindings
     private static readonly AppSettings Settings = new();
     private static readonly Config BootConfig = new();
     private static readonly CookieJar Cookies = new();
+    private static readonly RedeemedCodesService RedeemedCodes = new();
 
     static GlobalBindings() => Texts.SetLocaleFromLumo(Settings.locale ?? AppConfig.I18n.DefaultLocale);
 
@@ -46,6 +48,7 @@ public static class GlobalBindings
         injectionBinder.BindSingleton<IMobileApi, HttpMobileApi>();
         injectionBinder.BindSingleton<IEndpoint, Endpoint>();
         injectionBinder.BindSingleton<IMobileEndpoint, MobileEndpoint>();
+        injectionBinder.BindSingleton<IPrefilledCodeController, PrefilledCodeController>();
         injectionBinder.BindSingleton<IStickerRepository, StickerRepository>();
         injectionBinder.BindSingleton<ISuspender, Suspender>();
         injectionBinder.BindSingleton<ISwitcher, Switcher>();
@@ -58,6 +61,8 @@ public static class GlobalBindings
         injectionBinder.BindValue<ISwiping>(Swiping.Instance);
         injectionBinder.BindSingleton<ITimeService, EngineTimeService>();
         injectionBinder.BindSingleton<IBeatFactory, EngineBeatFactory>();
+        injectionBinder.BindSingleton<IOpenUrlCodeService, OpenUrlCodeService>();
+        injectionBinder.BindValue<IRedeemedCodesServices>(RedeemedCodes);
         injectionBinder.BindSingleton<IEnsurePermission, AndroidEnsurePermission>();
         injectionBinder.BindValue<ICommunicationErrorEntry>(new CommunicationErrorEntry(() => false));
         commandBinder.OnStart.Append<BootCommand>();

@@ -1,9 +1,12 @@
 using System.Reflection;
 using AlbumServer;
+using Desktop.Consent;
 using Desktop.Permissions;
 using Desktop.Services;
+using Desktop.Sound;
 using Engine;
 using Engine.Platform;
+using Services.Consent;
 
 namespace Desktop.Startup;
 
@@ -39,11 +42,7 @@ public sealed class Game : IDisposable
             Screen.Configure(options.Screen.Width, options.Screen.Height);
             Resources.Register(Assembly.Load("App"));
             Resources.Register(typeof(Game).Assembly);
-            if (SceneLoader.Has(FirstScene))
-            {
-                SceneLoader.Load(FirstScene);
-            }
-
+            SceneLoader.Load(FirstScene);
             return game;
         }
         catch
@@ -70,7 +69,10 @@ public sealed class Game : IDisposable
     {
         var files = new DesktopFiles(_profile.AppDataPath);
         PlatformServices.Provide<IApplication>(new DesktopApplication(options.Link, () => WantsToQuit = true));
+        PlatformServices.Provide<IAudio>(options.IsSilent ? new SilentAudio() : new SdlAudio(files));
         PlatformServices.Provide<IBuildSettings>(settings);
+        PlatformServices.Provide<IBundles>(new ZipBundles(files));
+        PlatformServices.Provide<IConsentKit>(new DesktopConsentKit(_profile.Preferences));
         PlatformServices.Provide<IDevice>(new DesktopDevice(_profile.DeviceId));
         PlatformServices.Provide<IFiles>(files);
         PlatformServices.Provide<ILinkOpener>(links);

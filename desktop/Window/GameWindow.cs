@@ -21,7 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int SmallestHeight = 270;
     private const int MillisecondsBetweenIdleChecks = 250;
 
-    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
+    private static TimeSpan FrameTime => TimeSpan.FromSeconds(1.0 / GameLoop.TargetFrameRate);
 
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
@@ -76,7 +76,7 @@ public sealed unsafe class GameWindow : IDisposable
             : new GameWindow(plain, new CpuSurface(plain));
     }
 
-    /// <summary>Plays at 60 frames a second until the window is closed or the game wants to quit.</summary>
+    /// <summary>Plays at the target frame rate until the window is closed or the game wants to quit.</summary>
     public void Run(Func<bool> wantsToQuit)
     {
         var clock = Stopwatch.StartNew();

@@ -11,7 +11,8 @@ command.SetAction(parsed =>
     using var terminal = new Terminal();
     using var verdict = new Verdict();
     List<string> openedLinks = [];
-    using var game = Game.Start(command.Read(parsed, parsed.GetValue(link)), openedLinks.Add);
+    var options = command.Read(parsed, parsed.GetValue(link)) with { IsSilent = !parsed.GetValue(inWindow) };
+    using var game = Game.Start(options, openedLinks.Add);
     using var window = parsed.GetValue(inWindow) ? GameWindow.Open(new WindowOptions(Game.Title)) : null;
 
     void Refresh()
