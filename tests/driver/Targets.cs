@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using System.Reflection;
 using Engine;
+using Lumo.Mediation;
 
 namespace Driver;
 
@@ -21,7 +22,7 @@ internal sealed class Targets
 
     public Targets() => _fieldNames = _active
         .SelectMany(node => node.Components)
-        .Where(component => component.GetType().Name.EndsWith("Mapping", StringComparison.Ordinal))
+        .Where(component => component is ViewMapping || component.GetType().Name.EndsWith("Mapping", StringComparison.Ordinal))
         .SelectMany(Fields)
         .ToLookup(field => field.Object, field => field.Name);
 

@@ -9,8 +9,8 @@ public static class StartupKit
     private const float PosterWidth = 1500;
     private const float PictureWidth = 520;
 
-    // Under the masthead, in the middle of what it leaves.
-    private const float PosterDrop = -110;
+    // Low enough to leave the stadium's roof in view.
+    private const float PosterDrop = -310;
 
     /// <summary>The stadium at dusk under the game's name, and over them the holder of the sections.</summary>
     public static SceneObject Scene(Component root, bool hasMasthead = true) => new SceneObject("Scene", root).Holding(
