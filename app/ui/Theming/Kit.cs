@@ -124,6 +124,15 @@ public static partial class Kit
         return rays.Having(new Timeline(turn) { PlaysWhenEnabled = true });
     }
 
+    /// <summary>Lets a piece float up and down around where it was placed.</summary>
+    public static T Bobbing<T>(this T piece, float height, float seconds) where T : ISceneElement
+    {
+        var y = piece.Owner.Transform.AnimatedAnchoredY;
+        var (low, high) = (y.Get() - height, y.Get() + height);
+        var bob = new AnimationClip { Loops = true }.Track(y, (0, low), (seconds / 2, high), (seconds, low));
+        return piece.Having(new Timeline(bob) { PlaysWhenEnabled = true });
+    }
+
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic => graphic.Tuned(it => it.Color = color);
 
     /// <summary>

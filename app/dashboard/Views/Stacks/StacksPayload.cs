@@ -1,0 +1,5 @@
+using Models;
+
+namespace Scenes.Dashboard.Views;
+
+public sealed record StacksPayload(StackType OpenedStack, StackType ClosedStack);
