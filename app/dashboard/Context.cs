@@ -19,6 +19,7 @@ public sealed class Context : SceneContext
     {
         CommandBinder.OnStart.Append<MockCommand>().Once();
         CommandBinder.On(BootEvent.Done).Append<StartCommand>().Append<TrackingCommand>();
+        GlobalBindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         InjectionBinder.BindValue(DashboardScene.FindCameraMan());
         mapSections(InjectionBinder.Get<ISwitcher>());
         bindControllers();
