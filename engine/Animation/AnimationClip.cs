@@ -19,6 +19,9 @@ public sealed class AnimationClip(float length = 0f)
     public float Length { get; private set; } = length;
     public bool Loops { get; init; }
 
+    /// <summary>Its own pace in an animator. At 0 it moves only when scrubbed, while the other layers play on.</summary>
+    public float Speed { get; init; } = 1f;
+
     public AnimationClip Track<T>(Animated<T> value, params Keyframe<T>[] keys)
     {
         var curve = new Curve<T>(value.Mix, keys);

@@ -49,7 +49,7 @@ public sealed class AnimatorLayer(params (string Name, AnimationClip Clip)[] sta
     internal void Advance(float seconds, float speed)
     {
         var (clip, from) = (Clip, _time);
-        _time += seconds * speed;
+        _time += seconds * speed * clip.Speed;
         _fadeTime += seconds;
         if (!_isAtRest)
         {

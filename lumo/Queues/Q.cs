@@ -10,6 +10,10 @@ public static class Q
 
     public static Script Script(params IQueueable[] steps) => new(steps);
 
+    /// <summary>A script that stops for good, unfinished, once its owner is destroyed: waits outlive a scene.</summary>
+    public static Script ScriptOf(IDestroyable owner, params IQueueable[] steps) =>
+        new(Array.ConvertAll<IQueueable, IQueueable>(steps, step => Lazy(() => owner.Exists() ? step : Base())));
+
     public static Parallel Parallel(params IQueueable[] steps) => new(steps);
 
     public static Delegation Delegation(QueueableDelegate? what) => new(what);
