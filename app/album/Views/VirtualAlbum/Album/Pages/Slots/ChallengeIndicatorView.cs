@@ -1,5 +1,5 @@
 using Challenges.Models;
-using Engine;
+using Engine.Injection;
 using Lumo.Mediation;
 
 namespace Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
