@@ -30,9 +30,9 @@ internal static class StartTemplate
         Kit.Rays(Palette.Gold.WithAlpha(0.22f), 1300).At(0, 90),
         Kit.Glow(Palette.Ink, 1150, 170).At(0, -400),
         hovering(StartupKit.Art("sticker-fan").Sized(1060, 600).At(0, 180), seconds: 4.4f),
-        hovering(Kit.Art("ui/Theming/Art/pack-standard.svg").Sized(290, 435).Turned(14).At(-325, -190), seconds: 3.2f),
-        hovering(Kit.Art("ui/Theming/Art/pack-premium.svg").Sized(290, 435).Turned(-14).At(325, -190), seconds: 3.8f),
-        Kit.Art("ui/Theming/Art/album-closed.svg").Sized(462, 607).Turned(2).At(0, -135),
+        hovering(Kit.Pack(435).Turned(14).At(-325, -190), seconds: 3.2f),
+        hovering(Kit.Pack(435, isPremium: true).Turned(-14).At(325, -190), seconds: 3.8f),
+        Kit.AlbumCover(570).Turned(2).At(0, -125),
         Kit.Sparkle(Palette.Paper, 70).At(-440, 470),
         Kit.Sparkle(Palette.Gold, 54).At(420, 490),
         Kit.Sparkle(Palette.Paper, 44).At(-500, -20)).Named("Showcase");
