@@ -1,0 +1,5 @@
+using Scenes.Shared.Commands;
+
+namespace ShinyStickers.Commands;
+
+public sealed class MockCommand : NoopCommand;

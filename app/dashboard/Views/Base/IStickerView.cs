@@ -1,0 +1,11 @@
+using Engine;
+using Models;
+
+namespace Scenes.Dashboard.Views.Base;
+
+public interface IStickerView
+{
+    Sticker? Sticker { get; }
+
+    Transform Transform { get; }
+}

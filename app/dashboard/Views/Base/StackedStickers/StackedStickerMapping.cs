@@ -1,0 +1,26 @@
+using Behaviours;
+using Engine;
+using Lumo.Mediation;
+using ShinyStickers.Views;
+
+namespace Scenes.Dashboard.Views.Base.StackedStickers;
+
+public sealed class StackedStickerMapping : ViewMapping
+{
+    public CanvasGroup Group;
+
+    /// <summary>Holds the pile askew, so that it peeps out from under the card that lies on it.</summary>
+    public Transform BaseRotationTr;
+
+    public Transform RotationRect;
+    public Transform TopStickerTr;
+    public UIStickerImage UiStickerImage;
+    public RawImage TopStickerBackgroundImage;
+    public SceneObject BottomStickerGo;
+    public RawImage BottomRawImage;
+    public RawImage BottomStickerBackgroundImage;
+    public SceneObject BottomStickerBackgroundGo;
+    public ShinyStickerMapping shinySticker;
+    public SceneObject AmountGo;
+    public Label AmountText;
+}

@@ -1,0 +1,33 @@
+using Engine;
+using Theming;
+
+namespace Scenes.Dashboard.Views.Base.StackedStickers;
+
+internal static class StackedStickerTemplate
+{
+    private const float Skew = -6;
+
+    [ResourcePath(StackedStickerFactory.TemplatePath)]
+    public static SceneObject Build()
+    {
+        var face = Kit.StickerFace();
+        var pile = Kit.Part<StackedStickerMapping>(ui =>
+        [
+            ui.BaseRotationTr = Kit.Layer(ui.RotationRect = Kit.Layer(
+                ui.BottomStickerGo = Kit.Layer(
+                    Kit.StickerShadow(),
+                    ui.BottomStickerBackgroundGo = (ui.BottomStickerBackgroundImage = Kit.PictureLayer("Ground")).Owner,
+                    ui.BottomRawImage = Kit.PictureLayer("Picture")).Named("Bottom").Hidden().Owner,
+                ui.TopStickerTr = Kit.Layer(Kit.StickerShadow(), face).Named("Top"),
+                ui.AmountGo = Kit.Layer(amountBadge(ui.AmountText = Kit.BadgeText())).Named("Amount").Owner)).Turned(Skew),
+        ]).Sized(Kit.StickerWidth, Kit.StickerHeight);
+
+        (pile.Group, pile.shinySticker, pile.UiStickerImage) = (pile.AsGroup(), face.Shiny, face.Image);
+        pile.TopStickerBackgroundImage = face.Image.Background.Require<RawImage>();
+        return pile.Owner;
+    }
+
+    // Below the pile, where neither the card on top nor that card's markers cover it.
+    private static Shape amountBadge(Label amount) => Kit.Badge(amount, Palette.Ink)
+        .Tuned(badge => badge.Stroke = new Stroke(Palette.White, 4)).CenteredOn(Anchor.Bottom, 22, -32).Turned(-Skew);
+}
