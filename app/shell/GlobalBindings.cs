@@ -93,7 +93,8 @@ public static class GlobalBindings
         binder.BindSingleton<ILocaleInitializer, LocaleInitializer>();
         binder.BindSingleton<IMemoryManager, EngineMemoryManager>();
         binder.BindSingleton<SectionMemoryCleaner>();
-        binder.BindValue(SoundManagerInitializer.For(SoundManagerInitializer.CollectionPath, Settings.soundAmbient, Settings.soundEffect));
+        binder.BindValue(
+            SoundManagerInitializer.For(SoundManagerInitializer.CollectionPath, Settings.soundAmbient, Settings.soundEffect));
         binder.BindValue(BootConfig);
         binder.BindSingleton<IBootConfigController, BootConfigController>();
         binder.BindSingleton<IBootConfigTeller, BootConfigTeller>();

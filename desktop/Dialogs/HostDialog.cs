@@ -45,7 +45,7 @@ public abstract class HostDialog : ViewMapping
         GameLoop.Post(() => then?.Invoke());
     }
 
-    /// <summary>Makes the window that stands over the scrim, usually a <see cref="Kit.Dialog(string, ISceneElement[])"/>.</summary>
+    /// <summary>Makes the window that stands over the scrim, usually one of the kit's dialogs.</summary>
     protected abstract ISceneElement Build();
 
     protected override void OnCreated() => CountClockStopper(1);

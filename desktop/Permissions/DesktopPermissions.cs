@@ -8,7 +8,8 @@ public sealed class DesktopPermissions(IPreferences preferences) : IPermissions
 {
     private readonly Dictionary<string, Action<bool>?> _waiting = [];
 
-    public bool IsGranted(string permission) => permission == PermissionNames.Storage || preferences.GetInt(KeyOf(permission)) == 1;
+    public bool IsGranted(string permission) =>
+        permission == PermissionNames.Storage || preferences.GetInt(KeyOf(permission)) == 1;
 
     public void Request(string permission) => Ask(permission, answered: null);
 

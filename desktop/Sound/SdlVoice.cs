@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Desktop.Sound;
 
-/// <summary>One clip on a stream of its own. It is fed a little ahead, so it falls silent soon after the game is minimised.</summary>
+/// <summary>One clip on a stream of its own. It is fed only a little ahead, so a minimised game falls silent.</summary>
 internal sealed unsafe class SdlVoice(SDL_AudioStream* stream, byte[] samples, bool loops) : IVoice
 {
     // A quarter of a second of CD sound, and a whole number of frames in every common format.

@@ -38,8 +38,9 @@ public class Cache<TKey, TValue>(Cache<TKey, TValue>.LoaderFunction loader) wher
     /// <summary>Forgets the stored values. Running loads carry on, and store theirs.</summary>
     public void Clear() => _storage.Clear();
 
-    /// <summary>For loads that have failed: drops those who wait, without calling back, so that the next request loads again.</summary>
-    public void Abandon(Func<TKey, bool> matches) => _queued.FindAll((key, _) => matches(key)).ForEach((key, _) => _queued.Remove(key));
+    /// <summary>For failed loads: drops those who wait, without calling back, so the next request loads again.</summary>
+    public void Abandon(Func<TKey, bool> matches) =>
+        _queued.FindAll((key, _) => matches(key)).ForEach((key, _) => _queued.Remove(key));
 
     private void store(TKey key, TValue value)
     {

@@ -23,7 +23,7 @@ internal static class ObbCheckScene
         return scene;
     }
 
-    /// <summary>Templates are code, so the one that stands for the packaged content exists only while that can be found.</summary>
+    /// <summary>Templates are code, so this one stands for the packaged content and is missing when that is.</summary>
     public static Template? LoadTestling() =>
         PlatformServices.Files.Exists(PlatformServices.Files.PackageAddress + Manifest.LocalName)
             ? Resources.Load<Template>(ObbCheckControl.TestTemplate)

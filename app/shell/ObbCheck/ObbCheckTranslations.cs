@@ -14,7 +14,8 @@ public static class ObbCheckTranslations
         "Rilevato problema Android OBB");
 
     public static string Info1 => resolve(
-        "We have discovered a problem and the game cannot start. This is probably due to a bug in your Android version of the app.",
+        "We have discovered a problem and the game cannot start. "
+            + "This is probably due to a bug in your Android version of the app.",
         "Es wurde ein Problem entdeckt. Das Spiel kann nicht gestartet werden. "
             + "Dies wird wahrscheinlich durch einen Fehler in Ihrer Android-Version der App verursacht.",
         "Hemos descubierto un problema y el juego no puede empezar. "
@@ -26,7 +27,8 @@ public static class ObbCheckTranslations
 
     public static string Info2 => resolve(
         "This can be solved either by <b>rebooting your device</b> or granting <b>storage access</b>.",
-        "Das Problem kann durch einen <b>Neustart deines Geräts</b> oder durch Freigabe des <b>Speicherzugriffs</b> gelöst werden.",
+        "Das Problem kann durch einen <b>Neustart deines Geräts</b> "
+            + "oder durch Freigabe des <b>Speicherzugriffs</b> gelöst werden.",
         "Puede solucionarse <b>reiniciando el dispositivo</b> o dando <b>acceso al almacenamiento</b>.",
         "Pour y remédier, <b>redémarre ton appareil</b> ou libère <b>de l'espace de stockage</b>.",
         "Pode resolver-se através <b>reiniciar o dispositivo</b> ou garantir <b>acesso ao armazenamento</b>.",
@@ -38,7 +40,8 @@ public static class ObbCheckTranslations
     public static string BtnGrantAccess =>
         resolve("GRANT ACCESS", "ZUGRIFF GEWÄHREN", "DAR ACCESO", "AUTORISER L'ACCÈS", "ACESSO CONCEDIDO", "CONCEDI L'ACCESSO");
 
-    private static string resolve(string english, string german, string spanish, string french, string portuguese, string italian) =>
+    private static string resolve(
+        string english, string german, string spanish, string french, string portuguese, string italian) =>
         PlatformServices.Device.Language switch
         {
             SystemLanguage.German => german,

@@ -20,7 +20,8 @@ public sealed class AssetTests : ShellTest
     public AssetTests()
     {
         var config = new Config();
-        config.Update(Json.DeserializeObject($$$"""{"assets":{"host":"{{{Server.Url}}}files","manifest":"{{{Server.Url}}}m"}}""")!);
+        var boot = $$$"""{"assets":{"host":"{{{Server.Url}}}files","manifest":"{{{Server.Url}}}m"}}""";
+        config.Update(Json.DeserializeObject(boot)!);
         var binder = new InjectionBinder();
         binder.BindValue(config);
         binder.BindValue<IRoutineStarter>(RoutineStarter.Instance);

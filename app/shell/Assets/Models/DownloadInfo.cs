@@ -42,7 +42,8 @@ public sealed class DownloadInfo
         announce(DownloadState.Start);
     }
 
-    public void FileProgress(float share) => (State, Percentage) = (DownloadState.Download, (_finishedFiles + share) / _totalFiles);
+    public void FileProgress(float share) =>
+        (State, Percentage) = (DownloadState.Download, (_finishedFiles + share) / _totalFiles);
 
     public void FileFinished() => Percentage = (float)++_finishedFiles / _totalFiles;
 

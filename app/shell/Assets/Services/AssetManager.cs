@@ -26,7 +26,8 @@ public sealed class AssetManager : IAssetManager
     public void FetchMissingFiles(List<AssetType> types)
     {
         Info.Prepare();
-        Downloader.Download(LocationResolver.ManifestUrl(), LocationResolver.ManifestPath(), _ => { }, () => onManifest(types), Info.Error);
+        Downloader.Download(
+            LocationResolver.ManifestUrl(), LocationResolver.ManifestPath(), _ => { }, () => onManifest(types), Info.Error);
     }
 
     public void GetTexture(AssetType type, string bundleKey, string textureName, Action<Texture> callback)
@@ -49,11 +50,13 @@ public sealed class AssetManager : IAssetManager
 
     public bool IsAvailable(AssetType type, string key) => availablePath(type, key) is not null;
 
-    public void RemoveAll() =>
-        AllAssetTypes.ForEach(type => Downloader.RemoveDirectory(LocationResolver.DownloadedAssetsPath(Manifest.FindPrefix(type))));
+    public void RemoveAll() => AllAssetTypes.ForEach(
+        type => Downloader.RemoveDirectory(LocationResolver.DownloadedAssetsPath(Manifest.FindPrefix(type))));
 
     private string? availablePath(AssetType type, string key) =>
-        _manifest[type].Get(key) is { } name && LocationResolver.AssetPath(name) is var path && Loader.IsAvailable(path) ? path : null;
+        _manifest[type].Get(key) is { } name && LocationResolver.AssetPath(name) is var path && Loader.IsAvailable(path)
+            ? path
+            : null;
 
     private void onManifest(List<AssetType> types)
     {

@@ -9,7 +9,7 @@ using Lumo.Logging;
 
 namespace Assets.Services;
 
-/// <summary>Opens each bundle and loads each picture once, a few at a time. What fails is tried again when next asked for.</summary>
+/// <summary>Opens each bundle and loads each picture once, a few at a time. What failed can be asked for again.</summary>
 public sealed class EngineAssetLoader : IAssetLoader
 {
     private const int MaxConcurrentBundleLoadRequests = 2;
@@ -87,7 +87,8 @@ public sealed class EngineAssetLoader : IAssetLoader
 
     private IEnumerator executeLoadAsset(IBundle bundle, AssetCacheKey key, Action<Texture> done)
     {
-        _logger.Log(() => $"Loading asset from bundle {key.BundlePath} with name {key.AssetName}, already running: {_assetLoads}");
+        _logger.Log(
+            () => $"Loading asset from bundle {key.BundlePath} with name {key.AssetName}, already running: {_assetLoads}");
         return _assetLoads.Run(() =>
         {
             if (bundle.LoadTexture(key.AssetName) is not { } texture)

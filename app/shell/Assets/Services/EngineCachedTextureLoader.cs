@@ -34,7 +34,8 @@ public sealed class EngineCachedTextureLoader
             return;
         }
 
-        RoutineStarter.Instance.Add(useFileCache ? tryLoadFromCacheThenRemote(url, callback) : lazyLoadTexture(url, null, callback));
+        RoutineStarter.Instance.Add(
+            useFileCache ? tryLoadFromCacheThenRemote(url, callback) : lazyLoadTexture(url, null, callback));
     }
 
     public void CleanUpCache() => warnOnFailure("Execption while removing file", () =>

@@ -49,7 +49,8 @@ public static class StartupKit
         return Kit.Card(wing, heading.Left().Tinted(Palette.Purple), text, actions).Named("Poster")
             .Hugging().Wide(PosterWidth).At(0, PosterDrop)
             .Tuned(card => card.Require<LayoutElement>().MinHeight = 600)
-            .Tuned(card => card.Require<VerticalGroup>().Gathered(ChildAlignment.MiddleLeft).Padding = new(PictureWidth + 84, 64, 56, 48));
+            .Tuned(card => card.Require<VerticalGroup>().Gathered(ChildAlignment.MiddleLeft)
+                .Padding = new(PictureWidth + 84, 64, 56, 48));
     }
 
     /// <summary>The heading of a <see cref="Poster"/>.</summary>

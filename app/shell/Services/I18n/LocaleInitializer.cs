@@ -15,6 +15,7 @@ public sealed class LocaleInitializer : ILocaleInitializer
     public void InitLocale(SystemLanguage systemLanguage)
     {
         var system = Mapping.FromSystemLanguage(systemLanguage).LumoValue;
-        Babel.SetLocaleFromLumo(Settings.locale ?? (Config.locales.IsLocaleAvailable(system) ? system : AppConfig.I18n.DefaultLocale));
+        var unlessSaved = Config.locales.IsLocaleAvailable(system) ? system : AppConfig.I18n.DefaultLocale;
+        Babel.SetLocaleFromLumo(Settings.locale ?? unlessSaved);
     }
 }

@@ -10,7 +10,7 @@ using Stage0.Services;
 
 namespace Stage0.Commands;
 
-/// <summary>Applies the process's settings, and has both APIs name the device and the locale in every request of the scene.</summary>
+/// <summary>Applies the process's settings, and has both APIs name the device and the locale in every request.</summary>
 public sealed class BootCommand : Command
 {
     private const int FramesPerSecond = 60;

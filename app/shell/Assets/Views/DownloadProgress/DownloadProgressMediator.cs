@@ -29,7 +29,8 @@ public sealed class DownloadProgressMediator : SectionMediator<DownloadProgressV
     protected override void Activate()
     {
         Suspender.Delay(this);
-        AssetManager.FetchMissingFiles(isLoggedIn ? [AssetType.Babel, AssetType.Config, AssetType.StickerImages] : [AssetType.Babel]);
+        AssetManager.FetchMissingFiles(
+            isLoggedIn ? [AssetType.Babel, AssetType.Config, AssetType.StickerImages] : [AssetType.Babel]);
     }
 
     private void onChange()

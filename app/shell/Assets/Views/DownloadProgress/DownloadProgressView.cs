@@ -37,15 +37,16 @@ public sealed class DownloadProgressView : SectionView<DownloadProgressMapping>
         if (_info is not null)
         {
             ui.Progress.Value = lerpValue(_info);
-            ui.ProgressLabel?.Text = Babel.Get("download.progress.progress", "value", $"{(int)MathF.Ceiling(ui.Progress.Value * 100)}");
+            var percent = (int)MathF.Ceiling(ui.Progress.Value * 100);
+            ui.ProgressLabel?.Text = Babel.Get("download.progress.progress", "value", $"{percent}");
         }
     }
 
     private float lerpValue(DownloadInfo info) => info.State switch
     {
         DownloadState.Finish => 1,
-        DownloadState.Download or DownloadState.Error =>
-            float.Lerp(ui.Progress.Value, info.Percentage >= NearlyDone ? AlmostFull : info.Percentage, Math.Clamp(Clock.Delta, 0, 1)),
+        DownloadState.Download or DownloadState.Error => float.Lerp(
+            ui.Progress.Value, info.Percentage >= NearlyDone ? AlmostFull : info.Percentage, Math.Clamp(Clock.Delta, 0, 1)),
         _ => 0,
     };
 }
