@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using Engine.Platform;
 
@@ -85,7 +86,27 @@ internal sealed class HttpTransfer(TransferRequest request, TimeSpan stallLimit)
             AddHeader(message, name, value);
         }
 
+        if (request.Cookies?.GetCookieHeader(message.RequestUri!) is { Length: > 0 } cookies)
+        {
+            AddHeader(message, "Cookie", cookies);
+        }
+
         return message;
+    }
+
+    private void KeepCookies(Uri address, HttpResponseMessage reply)
+    {
+        foreach (var cookie in reply.Headers.TryGetValues("Set-Cookie", out var cookies) ? cookies : [])
+        {
+            try
+            {
+                request.Cookies?.SetCookies(address, cookie);
+            }
+            catch (CookieException)
+            {
+                // As in a browser, a malformed cookie or one for another site is ignored.
+            }
+        }
     }
 
     private async Task ExchangeAsync(HttpClient client, HttpRequestMessage message, CancellationTokenSource stall)
@@ -93,6 +114,7 @@ internal sealed class HttpTransfer(TransferRequest request, TimeSpan stallLimit)
         using var reply = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stall.Token);
         Status = (int)reply.StatusCode;
         Headers = ReadHeaders(reply);
+        KeepCookies(message.RequestUri!, reply);
 
         await using var source = await reply.Content.ReadAsStreamAsync(stall.Token);
         await using Stream target = request.DownloadPath is { } path ? CreateFile(path) : new MemoryStream();

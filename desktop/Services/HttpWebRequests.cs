@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using Engine.Platform;
 
@@ -6,10 +7,7 @@ namespace Desktop.Services;
 /// <summary>Web requests on <see cref="HttpClient"/>, off the game's thread. Only http and https are spoken.</summary>
 public sealed class HttpWebRequests : IWebRequests, IDisposable
 {
-    private readonly HttpClient _remote = NewClient(useProxy: true);
-
-    // A proxy set for the machine could not reach the server inside this process.
-    private readonly HttpClient _local = NewClient(useProxy: false);
+    private readonly ConcurrentDictionary<(bool UsesProxy, bool FollowsRedirects), HttpClient> _clients = [];
     private int _inFlight;
 
     /// <summary>How long a transfer may go without progress before it counts as a connection error.</summary>
@@ -19,7 +17,9 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
 
     public ITransfer Send(TransferRequest request)
     {
-        var client = Uri.TryCreate(request.Url, UriKind.Absolute, out var address) && address.IsLoopback ? _local : _remote;
+        // A proxy set for the machine could not reach the server inside this process.
+        var isLocal = Uri.TryCreate(request.Url, UriKind.Absolute, out var address) && address.IsLoopback;
+        var client = _clients.GetOrAdd((!isLocal, request.FollowsRedirects), NewClient);
         var transfer = new HttpTransfer(request, StallLimit);
         Interlocked.Increment(ref _inFlight);
         transfer.RunAsync(client).ContinueWith(_ => Interlocked.Decrement(ref _inFlight), TaskScheduler.Default);
@@ -28,13 +28,21 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
 
     public void Dispose()
     {
-        _remote.Dispose();
-        _local.Dispose();
+        foreach (var client in _clients.Values)
+        {
+            client.Dispose();
+        }
     }
 
-    private static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseCookies = false, UseProxy = useProxy, AutomaticDecompression = DecompressionMethods.All })
+    private static HttpClient NewClient((bool UsesProxy, bool FollowsRedirects) kind)
+    {
+        var handler = new SocketsHttpHandler
         {
-            Timeout = Timeout.InfiniteTimeSpan,
+            UseCookies = false,
+            UseProxy = kind.UsesProxy,
+            AllowAutoRedirect = kind.FollowsRedirects,
+            AutomaticDecompression = DecompressionMethods.All,
         };
+        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+    }
 }

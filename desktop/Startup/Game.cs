@@ -1,6 +1,7 @@
 using System.Reflection;
 using AlbumServer;
 using Desktop.Consent;
+using Desktop.Pages;
 using Desktop.Permissions;
 using Desktop.Services;
 using Desktop.Sound;
@@ -76,6 +77,7 @@ public sealed class Game : IDisposable
         PlatformServices.Provide<IDevice>(new DesktopDevice(_profile.DeviceId));
         PlatformServices.Provide<IFiles>(files);
         PlatformServices.Provide<ILinkOpener>(links);
+        PlatformServices.Provide<IPageViewer>(new PageViewer());
         PlatformServices.Provide<IPermissions>(new DesktopPermissions(_profile.Preferences));
         PlatformServices.Provide<IPreferences>(_profile.Preferences);
         PlatformServices.Provide<IProtectedStorage>(_profile.Credentials);

@@ -1,6 +1,7 @@
 using Engine;
 using Lumo.Countdown;
 using Lumo.I18n.Behaviours;
+using Lumo.UI;
 
 namespace Theming;
 
@@ -55,6 +56,9 @@ public static partial class Kit
 
         public Label Translating(string? key) => key is null ? label : label.Having(new LabelLocalize { Key = key });
     }
+
+    /// <summary>Add it to a rich label to make its links answer the pointer.</summary>
+    public static LinkedText Links() => new() { DefaultColor = Palette.Violet, HoverColor = Palette.Berry, PressColor = Palette.Purple };
 
     /// <summary>A pill that grows with its content.</summary>
     public static Shape Pill(Color color, float height, params ISceneElement?[] content)
