@@ -42,4 +42,7 @@ public abstract class Model
     }
 
     public override string ToString() => $"<{GetType().Name} (data ommited outside of editor)>";
+
+    /// <summary>The stored text; empty when there is none or the value is of another kind.</summary>
+    protected string Text(string key) => this[key] as string ?? "";
 }

@@ -7,4 +7,6 @@ public sealed class AchievementPayload
 
     /// <summary>The kind of instant pack that it grants, if any.</summary>
     public string? packType { get; set; }
+
+    public bool OpensPremiumPack => type == "instant_pack" && packType == "premium";
 }

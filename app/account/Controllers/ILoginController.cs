@@ -1,0 +1,20 @@
+using Lumo.Signals;
+using Models;
+
+namespace Account.Controllers;
+
+/// <summary>The four ways in. Input is blocked until the reply; a success runs the post-login hook and loads the downloads.</summary>
+public interface ILoginController
+{
+    Signal SuccessLoginSignal { get; }
+    Signal<Error> FailedLoginSignal { get; }
+
+    void LoginViaAccessToken(string token);
+
+    /// <summary>Logs in as this device's guest.</summary>
+    void LoginViaDevice();
+
+    void LoginViaCredentials(string login, string password);
+
+    void LoginViaOrbel(string jwt);
+}

@@ -1,0 +1,14 @@
+namespace Account.Controllers;
+
+/// <summary>Decides whether a federation sign-on logs in or connects the guest. The answer outlives scenes and restarts.</summary>
+public interface IStrategyController
+{
+    bool IsConnecting { get; }
+
+    /// <summary>One of <see cref="Models.ConnectVariant"/>.</summary>
+    string CurrentConnectVariant { get; }
+
+    void StartConnect(string? variant);
+
+    void FinishConnect();
+}

@@ -1,0 +1,6 @@
+namespace Account.Controllers.Tellers;
+
+public interface IConnectTeller
+{
+    void WithOrbel(string jwt, string accessToken);
+}

@@ -1,0 +1,5 @@
+using Lumo.Mediation;
+
+namespace Account.Views.AutoLogin;
+
+public sealed class AutoLoginMapping : ViewMapping;

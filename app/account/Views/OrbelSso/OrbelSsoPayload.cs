@@ -1,0 +1,9 @@
+namespace Account.Views.OrbelSso;
+
+public enum OrbelSsoMode
+{
+    Login,
+    Register,
+}
+
+public sealed record OrbelSsoPayload(OrbelSsoMode Mode);

@@ -1,0 +1,10 @@
+using Engine;
+using Lumo.Mediation;
+
+namespace Account.Views.Shared;
+
+public sealed class OrbelInterstitialMapping : ViewMapping
+{
+    public Button TaveloPrivacyButton;
+    public Button OrbelPrivacyButton;
+}

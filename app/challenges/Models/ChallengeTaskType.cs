@@ -1,0 +1,14 @@
+namespace Challenges.Models;
+
+public enum ChallengeTaskType
+{
+    Unknown,
+    AlbumSticker,
+    AlbumStickerOfGroup,
+    AlbumEntireGroup,
+    AlbumEntireAlbum,
+    CodeHiddenOnWebsite,
+    CodeSingleCodes,
+    CodeMultiCodes,
+    Custom,
+}

@@ -1,0 +1,44 @@
+using Engine.Injection;
+using Lumo.Notifications;
+using Lumo.Signals;
+using Models;
+using Utils;
+using Video;
+
+namespace Services;
+
+/// <summary>Keeps a video that covers the game from counting as a pause, and shows the player's errors.</summary>
+public sealed class VideoService : IVideoService
+{
+    private readonly Listeners _listeners = new();
+
+    [Inject] public IApplicationSignals ApplicationSignals { get; set; }
+    [Inject] public IVideoPlayer Player { get; set; }
+    [Inject] public ILevelLoader LevelLoader { get; set; }
+    [Inject] public INotifier Notifier { get; set; }
+
+    [PostConstruct]
+    public void PostConstruct() => _listeners
+        .Register(Player.OpenSignal, () => ApplicationSignals.DeactivateFor(this))
+        .Register(Player.CloseSignal, unmute)
+        .Register(Player.ErrorSignal, text => Notifier.ShowError(new Error(text)))
+        .Register(LevelLoader.LeaveLevel, onLeaveLevel)
+        .AddAll();
+
+    public void Play(string? url)
+    {
+        if (!string.IsNullOrEmpty(url))
+        {
+            Player.Play(url);
+        }
+    }
+
+    private void unmute() => ApplicationSignals.ActivateFor(this);
+
+    // A video can outlast the scene, and nobody would hear it close.
+    private void onLeaveLevel()
+    {
+        _listeners.Clear();
+        unmute();
+    }
+}

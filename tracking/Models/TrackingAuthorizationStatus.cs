@@ -1,0 +1,9 @@
+namespace Tracking.Models;
+
+public enum TrackingAuthorizationStatus
+{
+    NotDetermined,
+    Restricted,
+    Denied,
+    Authorized,
+}

@@ -1,0 +1,14 @@
+using Engine.Injection;
+using Tracking.Trackers.Attribution.Observers;
+
+namespace Tracking.Trackers.Attribution.Commands;
+
+/// <summary>Being injected is its whole job: that creates the observer.</summary>
+public sealed class BootCommand : Command
+{
+    [Inject] public SignalsObserver SignalsObserver { get; set; }
+
+    public override void Execute()
+    {
+    }
+}
