@@ -53,15 +53,19 @@ public static class GlobalBindings
         injectionBinder.BindSingleton<ISuspender, Suspender>();
         injectionBinder.BindSingleton<ISwitcher, Switcher>();
 
+        Account.Bindings.Perform(injectionBinder, mediationBinder, commandBinder);
         Assets.Bindings.Perform(injectionBinder, mediationBinder, commandBinder);
 
         bindFramework(injectionBinder);
         bindShell(injectionBinder);
+        bindTracking(injectionBinder, mediationBinder, commandBinder);
+        Push.Bindings.Perform(injectionBinder, mediationBinder, commandBinder);
 
         injectionBinder.BindValue<ISwiping>(Swiping.Instance);
         injectionBinder.BindSingleton<ITimeService, EngineTimeService>();
         injectionBinder.BindSingleton<IBeatFactory, EngineBeatFactory>();
         injectionBinder.BindSingleton<IOpenUrlCodeService, OpenUrlCodeService>();
+        injectionBinder.BindSingleton<IAttributionCodeService, AttributionCodeService>();
         injectionBinder.BindValue<IRedeemedCodesServices>(RedeemedCodes);
         injectionBinder.BindSingleton<IEnsurePermission, AndroidEnsurePermission>();
         injectionBinder.BindValue<ICommunicationErrorEntry>(new CommunicationErrorEntry(() => false));
@@ -93,8 +97,10 @@ public static class GlobalBindings
         binder.BindSingleton<ILocaleInitializer, LocaleInitializer>();
         binder.BindSingleton<IMemoryManager, EngineMemoryManager>();
         binder.BindSingleton<SectionMemoryCleaner>();
+        binder.BindSingleton<SectionTracker>();
         binder.BindValue(
             SoundManagerInitializer.For(SoundManagerInitializer.CollectionPath, Settings.soundAmbient, Settings.soundEffect));
+        binder.BindSingleton<ConsentApplier>();
         binder.BindValue(BootConfig);
         binder.BindSingleton<IBootConfigController, BootConfigController>();
         binder.BindSingleton<IBootConfigTeller, BootConfigTeller>();
@@ -102,10 +108,22 @@ public static class GlobalBindings
         binder.BindSingleton<IStickerBackgroundService, StickerBackgroundService>();
     }
 
+    private static void bindTracking(InjectionBinder binder, MediationBinder mediationBinder, CommandBinder commandBinder)
+    {
+        Tracking.Bindings.Perform(binder, mediationBinder, commandBinder);
+        binder.BindSingleton<Tracking.Services.IPlugin, TrackingPlugin>();
+        binder.BindSingleton<Tracking.Trackers.Analytics.Services.IPlugin, AnalyticsTrackingPlugin>();
+        Tracking.Trackers.Analytics.Bindings.Perform(binder, mediationBinder, commandBinder);
+        binder.BindSingleton<Tracking.Trackers.Attribution.Services.IPlugin, AttributionPlugin>();
+        Tracking.Trackers.Attribution.Bindings.Perform(binder, mediationBinder, commandBinder);
+    }
+
     /// <summary>Being injected is its whole job: that constructs the services that only listen.</summary>
     public sealed class BootCommand : Command
     {
         [Inject] public SectionMemoryCleaner MemoryCleaner { get; set; }
+        [Inject] public SectionTracker SectionTracker { get; set; }
+        [Inject] public IAttributionCodeService AttributionCodeService { get; set; }
 
         public override void Execute()
         {

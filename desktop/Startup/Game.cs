@@ -3,7 +3,16 @@ using AlbumServer;
 using Desktop.Consent;
 using Desktop.Pages;
 using Desktop.Permissions;
+using Desktop.Reporting;
 using Desktop.Services;
+using Desktop.Sharing;
+using Desktop.Videos;
+using Push.Services;
+using Social.Services.Share;
+using Tracking.Services.Bitly;
+using Tracking.Trackers.Analytics.Services;
+using Tracking.Trackers.Attribution.Services;
+using Video;
 using Desktop.Sound;
 using Engine;
 using Engine.Platform;
@@ -69,7 +78,10 @@ public sealed class Game : IDisposable
     private void ProvideServices(LaunchOptions options, BuildSettings settings, LinkOpener links)
     {
         var files = new DesktopFiles(_profile.AppDataPath);
+        var permissions = new DesktopPermissions(_profile.Preferences);
+        PlatformServices.Provide<IAnalyticsKit>(new AnalyticsLog(_profile.PathOf("analytics.jsonl")));
         PlatformServices.Provide<IApplication>(new DesktopApplication(options.Link, () => WantsToQuit = true));
+        PlatformServices.Provide<IAttributionKit>(new AttributionLog(_profile.PathOf("attribution.jsonl"), options.Link));
         PlatformServices.Provide<IAudio>(options.IsSilent ? new SilentAudio() : new SdlAudio(files));
         PlatformServices.Provide<IBuildSettings>(settings);
         PlatformServices.Provide<IBundles>(new ZipBundles(files));
@@ -79,9 +91,14 @@ public sealed class Game : IDisposable
         PlatformServices.Provide<ILinkOpener>(links);
         PlatformServices.Provide<IPageViewer>(new PageViewer());
         PlatformServices.Provide<IPermissions>(new DesktopPermissions(_profile.Preferences));
+        PlatformServices.Provide<ILinkShortenerBridge>(new StoredLinkShortener(_profile.Preferences));
+        PlatformServices.Provide<IPermissions>(permissions);
         PlatformServices.Provide<IPreferences>(_profile.Preferences);
         PlatformServices.Provide<IProtectedStorage>(_profile.Credentials);
+        PlatformServices.Provide<IPushKit>(new StoredPushKit(permissions, _profile.Preferences, _profile.Credentials));
+        PlatformServices.Provide<IShareSheet>(new DesktopShareSheet());
         PlatformServices.Provide<ITextResources>(files);
+        PlatformServices.Provide<IVideoBridge>(new DesktopVideoBridge());
         PlatformServices.Provide<IWebRequests>(_web);
     }
 }

@@ -7,6 +7,8 @@ public abstract class SignalListeners<TListener> : ISignal where TListener : Del
     private TListener[] _standing = [];
     private TListener[] _oneShot = [];
 
+    public bool HasListeners => _standing.Length + _oneShot.Length > 0;
+
     public void AddListener(TListener callback) => _standing = With(_standing, callback);
 
     public void AddOnce(TListener callback) => _oneShot = With(_oneShot, callback);

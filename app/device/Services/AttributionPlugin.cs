@@ -11,7 +11,7 @@ public sealed class AttributionPlugin : IPlugin
     [Inject] public ILevelLoader LevelLoader { get; set; }
     [Inject] public ISessionController SessionController { get; set; }
 
-    public bool Debug => AppConfig.Build.Current.IsDevelopment;
+    public bool Debug => AppConfig.Build.CurrentConfig.IsDevelopment;
     public string DevKey => PlatformServices.Settings["Attribution:DevKey"];
     public string AppleAppId => PlatformServices.Settings["Attribution:StoreAppId"];
     public Signal LeaveLevelSignal => LevelLoader.LeaveLevel;

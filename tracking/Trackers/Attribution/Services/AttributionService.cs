@@ -77,6 +77,6 @@ public sealed class AttributionService : Component, IAttributionService
             Log.Write($"AttributionService, onAttributionDeepLinkReceived: {link.Status}");
         }
 
-        _unheardLinks.Enqueue(link);
+        _unheardLinks.Add(link);
     }
 }
