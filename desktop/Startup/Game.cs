@@ -90,7 +90,6 @@ public sealed class Game : IDisposable
         PlatformServices.Provide<IFiles>(files);
         PlatformServices.Provide<ILinkOpener>(links);
         PlatformServices.Provide<IPageViewer>(new PageViewer());
-        PlatformServices.Provide<IPermissions>(new DesktopPermissions(_profile.Preferences));
         PlatformServices.Provide<ILinkShortenerBridge>(new StoredLinkShortener(_profile.Preferences));
         PlatformServices.Provide<IPermissions>(permissions);
         PlatformServices.Provide<IPreferences>(_profile.Preferences);
