@@ -1,3 +1,5 @@
+using Services;
+
 namespace Desktop.Consent;
 
 /// <summary>An outside service that runs only with consent, with the prefix of its texts and its icon.</summary>
@@ -5,8 +7,8 @@ internal sealed record ConsentTopic(string TemplateId, string Category, string T
 {
     public static readonly ConsentTopic[] All =
     [
-        new("kjk3gPD2cxt_Ea", "functional", "host.consent.analytics", "chart-bar"),
-        new("JIj_cvurqEgO1k", "functional", "host.consent.links", "link-variant"),
-        new("Gx9iMF__f", "marketing", "host.consent.attribution", "bullhorn"),
+        new(ConsentApplier.TemplateId.Analytics, "functional", "host.consent.analytics", "chart-bar"),
+        new(ConsentApplier.TemplateId.Bitly, "functional", "host.consent.links", "link-variant"),
+        new(ConsentApplier.TemplateId.Attribution, "marketing", "host.consent.attribution", "bullhorn"),
     ];
 }

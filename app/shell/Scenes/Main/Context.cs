@@ -15,7 +15,7 @@ public sealed class Context : SceneContext
     protected override void MapBindings()
     {
         CommandBinder.OnStart.Append<MockCommand>();
-        CommandBinder.On(BootEvent.Done).Append<StartCommand>().Once();
+        CommandBinder.On(BootEvent.Done).Append<StartCommand>().Append<TrackingCommand>().Once();
         GlobalBindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
 
         var switcher = InjectionBinder.Get<ISwitcher>();

@@ -1,3 +1,4 @@
+using Account.Controllers;
 using Assets.Models;
 using Assets.Services;
 using Engine.Injection;
@@ -20,9 +21,10 @@ public sealed class DownloadProgressMediator : SectionMediator<DownloadProgressV
     [Inject] public ILevelLoader LevelLoader { get; set; }
     [Inject] public IAssetManager AssetManager { get; set; }
     [Inject] public IBabel Babel { get; set; }
+    [Inject] public ISessionController SessionController { get; set; }
     [Inject] public ISuspender Suspender { get; set; }
 
-    private bool isLoggedIn => false;
+    private bool isLoggedIn => SessionController.IsLoggedIn;
 
     protected override void Init(object? data) => Listeners.Register(AssetManager.Info.ChangeSignal, onChange);
 

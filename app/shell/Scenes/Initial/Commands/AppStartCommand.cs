@@ -19,6 +19,7 @@ public sealed class AppStartCommand : Command
     [Inject] public ILocaleInitializer LocaleInitializer { get; set; }
     [Inject] public ILevelLoader LevelLoader { get; set; }
     [Inject] public ISwitcher Switcher { get; set; }
+    [Inject] public ConsentApplier ConsentApplier { get; set; }
 
     public override void Execute()
     {
@@ -37,6 +38,7 @@ public sealed class AppStartCommand : Command
         }
         else
         {
+            ConsentApplier.Apply(status.Consents);
             LevelLoader.LoadMain();
         }
     }

@@ -4,6 +4,7 @@ using Engine.Platform;
 using Lumo.Sections;
 using Main;
 using Services;
+using Tracking.Signals;
 
 namespace Scenes.Main.Views.BootCheck;
 
@@ -12,6 +13,7 @@ public sealed class BootCheckMediator : SectionMediator<BootCheckView>
     [Inject] public IBootConfigController BootConfigController { get; set; }
     [Inject] public ILocaleInitializer LocaleInitializer { get; set; }
     [Inject] public ILevelLoader LevelLoader { get; set; }
+    [Inject] public ITracker Tracker { get; set; }
     [Inject] public ICommunicationErrorEntry CommunicationErrorEntry { get; set; }
 
     protected override void Init(object? data) => Listeners
@@ -24,6 +26,7 @@ public sealed class BootCheckMediator : SectionMediator<BootCheckView>
     private void onLoaded()
     {
         LocaleInitializer.InitLocale(PlatformServices.Device.Language);
+        Tracker.LanguageChange();
         LevelLoader.LoadDownload();
     }
 }

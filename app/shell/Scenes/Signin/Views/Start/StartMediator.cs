@@ -1,3 +1,4 @@
+using Account.Views.OrbelSso;
 using Lumo.Sections;
 
 namespace Scenes.Signin.Views.Start;
@@ -6,5 +7,5 @@ public sealed class StartMediator : SectionMediator<StartView>
 {
     protected override void Init(object? data) => Listeners
         .Register(View.NewAccountSignal, () => Switcher.To("NewAccount"))
-        .Register(View.SignInSignal, () => Switcher.To("OrbelSso"));
+        .Register(View.SignInSignal, () => Switcher.To("OrbelSso", new OrbelSsoPayload(OrbelSsoMode.Login)));
 }
