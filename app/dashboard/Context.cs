@@ -6,7 +6,11 @@ using Lumo.CameraHelper;
 using Lumo.Sections;
 using Lumo.Timing;
 using Scenes.Dashboard.Commands;
+using Scenes.Dashboard.Services;
 using Scenes.Dashboard.Views;
+using Scenes.Dashboard.Views.Main;
+using Scenes.Dashboard.Views.Main.Banners;
+using Scenes.Dashboard.Views.Main.More;
 using Scenes.Shared.Events;
 using Services;
 
@@ -33,6 +37,9 @@ public sealed class Context : SceneContext
     private static void mapSections(ISwitcher switcher)
     {
         switcher.Map<ConnectView>("Connect", "Scenes/Dashboard/Section - Connect");
+        switcher.Map<MainView>("Main", "Scenes/Dashboard/Section - MainKiosk").AsRoot();
+        switcher.Map<SettingsView>("Settings", "Scenes/Dashboard/Section - Settings");
+        switcher.Map<CreditsView>("Credits", "Scenes/Dashboard/Section - Credits");
     }
 
     private void bindControllers()
@@ -64,8 +71,10 @@ public sealed class Context : SceneContext
         InjectionBinder.BindSingleton<ICanStickerGlueCheck, KTQ26CanStickerGlueCheck>();
         InjectionBinder.BindSingleton<IGoldenResolver, GoldenResolver>();
         InjectionBinder.BindSingleton<IAlbumCompletionCalculator, DirectAlbumCompletionCalculator>();
+        InjectionBinder.BindSingleton<IGuestRestrictor, GuestRestrictor>();
         InjectionBinder.BindSingleton<IPackUnlocker, PackUnlocker>();
         InjectionBinder.BindSingleton<IStackTopService, RegularStackTopService>();
+        InjectionBinder.BindSingleton<IBannerService, TaveloBannerService>();
         InjectionBinder.BindSingleton<IUserLocalizer, UserLocalizer>();
         InjectionBinder.BindSingleton<IUserLevelLocalizer, UserLevelLocalizer>();
         InjectionBinder.BindSingleton<IAlbumCompletionLocalizer, AlbumCompletionLocalizer>();
@@ -76,6 +85,20 @@ public sealed class Context : SceneContext
     {
         MediationBinder.Bind<ConnectView, ConnectMediator>();
         InjectionBinder.BindSingleton<MainSignals>();
+        MediationBinder.Bind<MainView, MainMediator>();
+        MediationBinder.Bind<NavigationView, NavigationMediator>();
+        MediationBinder.Bind<MoreMenuView, MoreMenuMediator>();
+        MediationBinder.Bind<PacksView, PacksMediator>();
+        MediationBinder.Bind<TempStackView, TempStackMediator>();
+        MediationBinder.Bind<SwapStackView, SwapStackMediator>();
+        MediationBinder.Bind<AlbumView, AlbumMediator>();
+        MediationBinder.Bind<DailyPacksView, DailyPacksMediator>();
+        MediationBinder.Bind<PrefillCodeView, PrefillCodeMediator>();
+        InjectionBinder.BindSingleton<BannersSignals>();
+        MediationBinder.Bind<BannersView, BannersMediator>();
+        MediationBinder.Bind<CreditsView, CreditsMediator>();
+        MediationBinder.Bind<SettingsView, SettingsMediator>();
+        MediationBinder.Bind<SoundView, SoundMediator>();
     }
 
     private void bindBeat()

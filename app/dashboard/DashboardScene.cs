@@ -30,6 +30,7 @@ public static class DashboardScene
     public const int BackdropOrder = -30;
     public const int SceneryOrder = -20;
     public const int CubeOrder = -10;
+    public const int CounterOrder = -5;
 
     public static readonly Vector2 MagicCubeFocus = new(-260, -120);
 

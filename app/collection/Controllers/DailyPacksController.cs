@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Injection;
 using Lumo.Async;
 using Lumo.Remote;
@@ -15,6 +16,7 @@ public sealed class DailyPacksController
     private const string ReceiveAction = "receive_daily_packs";
 
     private IDeferred? _autoRepoll;
+    private float _statusTime;
 
     [Inject]
     public IApi Api { get; set; }
@@ -28,6 +30,9 @@ public sealed class DailyPacksController
     public Signal DailyPacksStatusSignal { get; } = new();
     public Signal<Error> ErrorSignal { get; } = new();
     public DailyPacksInfo Info { get; private set; } = new();
+
+    /// <summary>What is left by now of the wait that the latest status named.</summary>
+    public int SecondsUntilNewPacks => Info.new_packs_in_sec - (int)(Clock.RealTime - _statusTime);
 
     [PostConstruct]
     public void PostConstruct()
@@ -49,6 +54,7 @@ public sealed class DailyPacksController
     private void onStatus(ApiResponse response)
     {
         Info = new DailyPacksInfoMapper().Read(response.Data);
+        _statusTime = Clock.RealTime;
         DailyPacksStatusSignal.Dispatch();
         abortRepoll();
         if (Info.new_packs_in_sec > 0)

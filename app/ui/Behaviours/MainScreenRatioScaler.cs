@@ -23,22 +23,28 @@ public sealed class MainScreenRatioScaler : Component
     public Transform AlbumScale;
     public Transform AlbumScaleWrapper;
 
+    /// <summary>The scales that the wrappers get in a rectangle of that size.</summary>
+    public static (float Background, float Foreground, float Bars) ScalesFor(Vector2 size)
+    {
+        var scale = MathF.Min(MathF.Min(size.X / MinScreenWidth, size.Y / MinScreenHeight), 1);
+        return scale <= NarrowScreenRatio
+            ? (scale, scale * NarrowFgScaleFactor, scale * NarrowBarsScaleFactor)
+            : (scale, scale, scale);
+    }
+
     public void UpdateCurrentScale()
     {
         var width = Transform.Size.X;
         var widthScale = MathF.Min(width / MinScreenWidth, 1);
         var heightScale = MathF.Min(Transform.Size.Y / MinScreenHeight, 1);
-        var scale = MathF.Min(widthScale, heightScale);
+        var (scale, foreground, bars) = ScalesFor(Transform.Size);
         if (Scalar.Approximately(scale, 0))
         {
             return;
         }
 
         var excess = heightScale < widthScale ? widthScale / heightScale : 1;
-        var isNarrow = scale <= NarrowScreenRatio;
-        var foreground = isNarrow ? scale * NarrowFgScaleFactor : scale;
-        var bars = isNarrow ? scale * NarrowBarsScaleFactor : scale;
-        var leftOffset = new Vector2(isNarrow ? NarrowLeftAreasOffset : 0, 0);
+        var leftOffset = new Vector2(scale <= NarrowScreenRatio ? NarrowLeftAreasOffset : 0, 0);
 
         BackgroundWrapper.LocalScale = new Vector3(scale);
         ForegroundWrapper.LocalScale = new Vector3(foreground);

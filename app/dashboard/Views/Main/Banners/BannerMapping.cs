@@ -1,0 +1,12 @@
+using Engine;
+using Lumo.Mediation;
+
+namespace Scenes.Dashboard.Views.Main.Banners;
+
+public sealed class BannerMapping : ViewMapping
+{
+    public CanvasGroup Dialog;
+    public RawImage Image;
+    public Button ActionButton;
+    public Button DismissButton;
+}

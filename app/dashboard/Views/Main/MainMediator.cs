@@ -1,0 +1,105 @@
+using Controllers;
+using Engine.Injection;
+using Engine.Platform;
+using Lumo.I18n;
+using Lumo.Notifications;
+using Lumo.Sections;
+using Models;
+using Scenes.Dashboard.Services;
+using Services;
+using Services.Consent;
+using Utils.Sound;
+
+namespace Scenes.Dashboard.Views;
+
+/// <summary>Routes the desk's signals to sections, features, web pages and notices.</summary>
+public sealed class MainMediator : SectionMediator<MainView>
+{
+    [Inject] public IBootConfigController BootConfigController { get; set; }
+    [Inject] public IBabel Babel { get; set; }
+    [Inject] public INotifier Notifier { get; set; }
+    [Inject] public WebViews.IEntry WebViewEntry { get; set; }
+    [Inject] public IGuestRestrictor GuestRestrictor { get; set; }
+    [Inject] public Account.Controllers.ISessionController SessionController { get; set; }
+    [Inject] public IGameConfigController GameConfigController { get; set; }
+    [Inject] public PackController PackController { get; set; }
+    [Inject] public IStackController StackController { get; set; }
+    [Inject] public IOwnUserInfoController OwnUserInfoController { get; set; }
+    [Inject] public ISoundManager SoundManager { get; set; }
+    [Inject] public ConsentApplier ConsentApplier { get; set; }
+
+    private MainSignals Signals => View.Signals;
+
+    protected override void Init(object? data)
+    {
+        Permanent = true;
+        routeCollection();
+        routeSections();
+        routePages();
+        View.Render(BootConfigController.Config.features);
+    }
+
+    protected override void Activate() => SoundManager.Ambient.Play(SoundManager.OrbelAmbientMusic);
+
+    protected override void Deactivate() => View.TargetState = MainView.State.Standard;
+
+    private static void browse(string url) => PlatformServices.Links.Open(url);
+
+    private void routeCollection() => Listeners
+        .Register(Signals.NavSwapStack, () => Switcher.To("Stacks", new StacksPayload(StackType.Swap, StackType.Temp)))
+        .Register(Signals.NavTempStack, () => Switcher.To("Stacks", new StacksPayload(StackType.Temp, StackType.Swap)))
+        .Register(Signals.NavAlbum, onAlbum)
+        .Register(Signals.NavSwapRequests, onSwapRequests)
+        .Register(Signals.NavOpenPack, onOpenPack);
+
+    private void routeSections() => Listeners
+        .Register(Signals.NavCollectionRewards, () => Switcher.To("CollectionRewards"))
+        .Register(Signals.NavCredits, () => Switcher.To("Credits"))
+        .Register(Signals.NavSettings, () => Switcher.To("Settings"))
+        .Register(Signals.NavConnect, () => Switcher.To("StartConnect"))
+        .Register(Signals.NavRareItems, () => Switcher.To("Overview"))
+        .Register(Signals.NavAccountSettings, () => Switcher.To("OrbelProfile"))
+        .Register(Signals.NavPrivacyCenter, () => PlatformServices.Get<IConsentKit>().ShowSecondLayer(ConsentApplier.Apply));
+
+    private void routePages() => Listeners
+        .Register(Signals.NavRules, WebViewEntry.EnterRules)
+        .Register(Signals.NavPrizes, WebViewEntry.EnterPrizes)
+        .Register(Signals.NavFaq, WebViewEntry.EnterFaq)
+        .Register(Signals.NavPublicProfile, () => WebViewEntry.EnterPublicProfile(OwnUserInfoController.OwnUserInfo.public_profile))
+        .Register(Signals.NavRanking, () => Notifier.ShowNotification("Website not yet available."))
+        .Register(Signals.NavTerms, () => browse(SessionController.Current.WebViews.terms_url))
+        .Register(Signals.NavPrivacyTerms, () => browse(SessionController.Current.WebViews.privacy_url))
+        .Register(Signals.NavDownloadWallpaper, () => browse(SessionController.Current.WebViews.completed_album_url))
+        .Register(Signals.NavAccessibility, () => browse(Babel.Get("url.accessibility_app")))
+        .Register(Signals.NavTaveloStore, () => browse(GameConfigController.GameConfigInfo.tavelo_store_url));
+
+    private void onAlbum()
+    {
+        View.TargetState = MainView.State.Album;
+        Switcher.To("VirtualAlbum");
+    }
+
+    private void onSwapRequests()
+    {
+        if (StackController.Info.Swap.Size > 0)
+        {
+            Switcher.To("SwapRequests");
+        }
+        else
+        {
+            Notifier.ShowNotification(Babel.Get("stack.type.swap.needs_stickers_to_create_request"));
+        }
+    }
+
+    private void onOpenPack()
+    {
+        if (PackController.Info.TotalAmount > 0)
+        {
+            Switcher.To("OpenPack", new OpenPackPayload());
+        }
+        else
+        {
+            Notifier.ShowNotification(Babel.Get("daily_packs.get_more_packs"));
+        }
+    }
+}
