@@ -113,5 +113,6 @@ public sealed class Context : SceneContext
     // RareItems, DreamTeam, Video.
     private void bindModules()
     {
+        ShinyStickers.Bindings.Perform(InjectionBinder, CommandBinder);
     }
 }

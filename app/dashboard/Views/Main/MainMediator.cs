@@ -8,6 +8,7 @@ using Models;
 using Scenes.Dashboard.Services;
 using Services;
 using Services.Consent;
+using Social.Services.Share;
 using Utils.Sound;
 
 namespace Scenes.Dashboard.Views;
@@ -24,6 +25,7 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public IGameConfigController GameConfigController { get; set; }
     [Inject] public PackController PackController { get; set; }
     [Inject] public IStackController StackController { get; set; }
+    [Inject] public ISharingService SharingService { get; set; }
     [Inject] public IOwnUserInfoController OwnUserInfoController { get; set; }
     [Inject] public ISoundManager SoundManager { get; set; }
     [Inject] public ConsentApplier ConsentApplier { get; set; }
@@ -66,6 +68,7 @@ public sealed class MainMediator : SectionMediator<MainView>
         .Register(Signals.NavPrizes, WebViewEntry.EnterPrizes)
         .Register(Signals.NavFaq, WebViewEntry.EnterFaq)
         .Register(Signals.NavPublicProfile, () => WebViewEntry.EnterPublicProfile(OwnUserInfoController.OwnUserInfo.public_profile))
+        .Register(Signals.NavInvite, SharingService.ShareGame)
         .Register(Signals.NavRanking, () => Notifier.ShowNotification("Website not yet available."))
         .Register(Signals.NavTerms, () => browse(SessionController.Current.WebViews.terms_url))
         .Register(Signals.NavPrivacyTerms, () => browse(SessionController.Current.WebViews.privacy_url))

@@ -23,7 +23,7 @@ internal static class StackTemplate
 
     private static void fan(StackLayouterMapping layouter)
     {
-        layouter.Scale = CardHeight / 400;
+        layouter.Scale = CardHeight / Kit.StickerHeight;
         layouter.RandomRotationOffsetRange = new(-20, 20);
         layouter.RandomHorizontalOffsetRange = new(-0.3f, 0.3f);
         (layouter.TweenTime, layouter.TimeBetweenCardsAddition) = (0.35f, 0.05f);
