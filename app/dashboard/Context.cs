@@ -114,5 +114,8 @@ public sealed class Context : SceneContext
     private void bindModules()
     {
         ShinyStickers.Bindings.Perform(InjectionBinder, CommandBinder);
+        Social.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        InjectionBinder.BindSingleton<IVideoService, VideoService>();
     }
 }

@@ -1,7 +1,7 @@
 using System;
 using Account.Models;
+using Account.Views.Connect.Popup;
 using Account.Views.StartConnect;
-using Connect.Popup;
 using Controllers;
 using Engine.Injection;
 using Lumo.Notifications;
