@@ -19,7 +19,6 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public IBootConfigController BootConfigController { get; set; }
     [Inject] public IBabel Babel { get; set; }
     [Inject] public INotifier Notifier { get; set; }
-    [Inject] public WebViews.IEntry WebViewEntry { get; set; }
     [Inject] public IGuestRestrictor GuestRestrictor { get; set; }
     [Inject] public Account.Controllers.ISessionController SessionController { get; set; }
     [Inject] public IGameConfigController GameConfigController { get; set; }
@@ -64,10 +63,6 @@ public sealed class MainMediator : SectionMediator<MainView>
         .Register(Signals.NavPrivacyCenter, () => PlatformServices.Get<IConsentKit>().ShowSecondLayer(ConsentApplier.Apply));
 
     private void routePages() => Listeners
-        .Register(Signals.NavRules, WebViewEntry.EnterRules)
-        .Register(Signals.NavPrizes, WebViewEntry.EnterPrizes)
-        .Register(Signals.NavFaq, WebViewEntry.EnterFaq)
-        .Register(Signals.NavPublicProfile, () => WebViewEntry.EnterPublicProfile(OwnUserInfoController.OwnUserInfo.public_profile))
         .Register(Signals.NavInvite, SharingService.ShareGame)
         .Register(Signals.NavRanking, () => Notifier.ShowNotification("Website not yet available."))
         .Register(Signals.NavTerms, () => browse(SessionController.Current.WebViews.terms_url))
