@@ -39,7 +39,7 @@ public sealed class StickerRepository : IStickerRepository
     {
         try
         {
-            Load(AssetManager.GetText(AssetType.Config, CatalogueKey));
+            load(AssetManager.GetText(AssetType.Config, CatalogueKey));
         }
         catch (System.Exception failure) when (failure is InvalidDataException or IOException)
         {
@@ -61,7 +61,7 @@ public sealed class StickerRepository : IStickerRepository
     public GoldenRule? GetGoldenRuleForAlbumSlot(long albumSlot) => _goldenRules.Get(albumSlot);
 
     /// <exception cref="InvalidDataException">The text is no catalogue.</exception>
-    internal void Load(string json)
+    private void load(string json)
     {
         var catalogue = Json.DeserializeObject(json);
         if (catalogue?.Get("groups") is not IList || catalogue.Get("stickers") is not IList)
