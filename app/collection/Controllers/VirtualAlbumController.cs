@@ -40,7 +40,8 @@ public sealed class VirtualAlbumController : IVirtualAlbumController
 
     public Sticker? FindGluedSticker(Slot? slot) => slot is null ? null : SlotInAlbumResolver.FindGluedSticker(slot, _album);
 
-    public Sticker? FindMatchingSticker(Slot? slot) => slot is null ? null : SlotInAlbumResolver.FindMatchingSticker(slot, _stack);
+    public Sticker? FindMatchingSticker(Slot? slot) =>
+        slot is null ? null : SlotInAlbumResolver.FindMatchingSticker(slot, _stack);
 
     public void Flush()
     {
@@ -105,7 +106,8 @@ public sealed class VirtualAlbumController : IVirtualAlbumController
     private void resetMovement() => _movement =
         new AlbumMovement(AppConfig.Stacks.GlueStickersFrom, () => onMovementAnswered(null), onMovementAnswered);
 
-    private void resetGlueGolden() => _glueGolden = new GlueGoldenStickers(() => onGlueGoldenAnswered(null), onGlueGoldenAnswered);
+    private void resetGlueGolden() =>
+        _glueGolden = new GlueGoldenStickers(() => onGlueGoldenAnswered(null), onGlueGoldenAnswered);
 
     private void onMovementAnswered(Error? error)
     {

@@ -35,7 +35,7 @@ public sealed class StackControllerInfo : EventModel
         set => this[StackType.Album.Name] = value;
     }
 
-    /// <summary>Takes the "stacks" of an "init" reply, and changes that map in place. A part that it lacks stays as it is.</summary>
+    /// <summary>Takes the "stacks" of an "init" reply and changes that map in place. A part that it lacks is kept.</summary>
     public override void Update(Dictionary<string, object?> values)
     {
         convert(StackType.Swap, name => new Stack(Reader.Lists.Long(values, name, [])));

@@ -21,7 +21,8 @@ public sealed class GoldenResolver : IGoldenResolver
     private Sticker? twin(long id) => id == -1 ? null : Repo.Get(id);
 
     private Slot? twinSlot(Slot? slot, Func<Sticker, Sticker?> resolveTwin) =>
-        slot is not null && Repo.All().Find(slot.ForSticker) is { } sticker && resolveTwin(sticker) is { pos_slot: { } index } other
+        slot is not null && Repo.All().Find(slot.ForSticker) is { } sticker
+        && resolveTwin(sticker) is { pos_slot: { } index } other
             ? new Slot(other.group_uid, other.pos, index)
             : null;
 }

@@ -3,10 +3,10 @@ using Models;
 
 namespace Services;
 
-/// <summary>The read-only catalogue. Its lists are shared and in catalogue order; a look-up that finds nothing gives null.</summary>
+/// <summary>The read-only catalogue. Its lists are shared and in catalogue order; a failed look-up gives null.</summary>
 public interface IStickerRepository
 {
-    /// <summary>False when the catalogue could not be read. The repository is empty then, and the game is about to start over.</summary>
+    /// <summary>False when the catalogue could not be read. It is empty then, and the game is about to start over.</summary>
     bool IsLoaded { get; }
 
     List<Sticker> All();

@@ -8,7 +8,8 @@ namespace Services;
 
 public sealed class SlotInAlbumResolver : ISlotInAlbumResolver
 {
-    private readonly SlotCalculator _calculator = new(GroupUids.All, Geometry.Positions, Geometry.GroupOffset, Geometry.PositionOffset);
+    private readonly SlotCalculator _calculator =
+        new(GroupUids.All, Geometry.Positions, Geometry.GroupOffset, Geometry.PositionOffset);
 
     [Inject]
     public IStickerRepository Repo { get; set; }

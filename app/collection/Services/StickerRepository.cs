@@ -72,7 +72,8 @@ public sealed class StickerRepository : IStickerRepository
         Reader.Lists.OfType(catalogue, "groups", new GroupsMapper()).ForEach(group => _groups[group.uid] = group);
         Reader.Lists.OfType(catalogue, "stickers", new StickerMapper()).ForEach(addSticker);
         Reader.Lists.OfType(catalogue, "countries", new CountryMapper()).ForEach(country => _countries[country.uid] = country);
-        Reader.Lists.OfType(catalogue, "golden_rules", new GoldenRuleMapper()).ForEach(rule => _goldenRules[rule.AlbumSlot] = rule);
+        Reader.Lists.OfType(catalogue, "golden_rules", new GoldenRuleMapper())
+            .ForEach(rule => _goldenRules[rule.AlbumSlot] = rule);
         IsLoaded = true;
     }
 

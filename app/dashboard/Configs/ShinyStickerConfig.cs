@@ -19,8 +19,8 @@ public static class ShinyStickerConfig
 
     public static string BuildShinyType(string shinyId, bool isGolden, bool withLandscapeMainTexture)
     {
-        var orientation = withLandscapeMainTexture && ShinyIds.IdsWithLandscapeSetup.Contains(shinyId) ? "-originalLandscape" : "";
-        return shinyId + orientation + (isGolden ? "-golden" : "-other");
+        var shape = withLandscapeMainTexture && ShinyIds.IdsWithLandscapeSetup.Contains(shinyId) ? "-originalLandscape" : "";
+        return shinyId + shape + (isGolden ? "-golden" : "-other");
     }
 
     private static System.Collections.Generic.KeyValuePair<string, Config>[] foil(

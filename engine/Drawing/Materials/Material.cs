@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -7,6 +8,7 @@ public sealed class Material(Shader? shader = null)
 {
     private Dictionary<string, Vector4> _values = [];
     private Dictionary<string, Texture?> _textures = [];
+    private ConditionalWeakTable<Texture, Texture>? _stills;
 
     /// <summary>A material of the shader in an embedded file.</summary>
     public Material(string shaderPath) : this(Shader.Load(shaderPath))
@@ -15,6 +17,16 @@ public sealed class Material(Shader? shader = null)
 
     public string Name { get; set; } = "";
     public Shader? Shader => shader;
+
+    /// <summary>
+    /// Marks a shader as too slow to run every frame without a graphics card. There a picture shows a still of it instead,
+    /// which is made once for this material and all its copies.
+    /// </summary>
+    public bool IsCostly
+    {
+        get => _stills is not null;
+        init => _stills = value ? [] : null;
+    }
 
     /// <summary>Used where the graphic has no picture of its own.</summary>
     public Texture? MainTexture
@@ -74,5 +86,10 @@ public sealed class Material(Shader? shader = null)
     {
         (_values, _textures) = (new(other._values), new(other._textures));
         (TextureOffset, TextureScale) = (other.TextureOffset, other.TextureScale);
+        _stills = other._stills;
     }
+
+    /// <summary>The picture as this costly material shows it; null if the material is cheap or there is no picture.</summary>
+    internal Texture? StillOf(Texture? picture) =>
+        (picture ?? MainTexture) is { } main ? _stills?.GetValue(main, texture => new StillTexture(Copy(), texture)) : null;
 }

@@ -20,10 +20,13 @@ internal sealed class SurfaceShader : IDisposable
 
     /// <summary>Null while a texture that it needs is not ready.</summary>
     /// <param name="window">The part of the main texture, in fractions, that is laid onto the target.</param>
-    public SKShader? For(Painter painter, Graphic graphic, Material? material, Texture? picture, SKRect window, SKRect target)
+    public SKShader? For(Painter painter, Graphic graphic, Material? material, Texture? picture, SKRect window, SKRect target) =>
+        For(painter.PixelSize(target), graphic, material, picture, window, target);
+
+    /// <summary>The same for a target of so many pixels. Without a graphic it is seen head-on.</summary>
+    public SKShader? For(Vector2 pixels, Graphic? graphic, Material? material, Texture? picture, SKRect window, SKRect target)
     {
         Use(material?.Shader);
-        var pixels = painter.PixelSize(target);
         var main = picture ?? material?.MainTexture;
         window = material is null ? window : window.Part(new Rect(material.TextureOffset, material.TextureScale).ToWindow());
         if (_program is null)
@@ -66,11 +69,11 @@ internal sealed class SurfaceShader : IDisposable
         (_shader, _uniforms, _children) = (null, null, null);
     }
 
-    private static Vector4 ValueOf(string uniform, Graphic graphic, Material material, SKRect target) => uniform switch
+    private static Vector4 ValueOf(string uniform, Graphic? graphic, Material material, SKRect target) => uniform switch
     {
         Shader.Time => new Vector4(Clock.Time),
         Shader.Size => new Vector4(target.Width, target.Height, 0, 0),
-        Shader.Tilt => TiltOf(graphic),
+        Shader.Tilt => graphic is null ? Vector4.Zero : TiltOf(graphic),
         _ => material.GetVector(uniform),
     };
 

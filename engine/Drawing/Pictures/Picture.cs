@@ -69,18 +69,20 @@ public abstract class Picture : Graphic, ILayoutElement
 
         var wholePixels = painter.PixelSize(target) / Vector2.Abs(new Vector2(window.Width, window.Height));
         (Source as VectorArt)?.Expect(RestingPixels(painter, wholePixels));
-        var isPlain = Material is null && Corners == default && window.HasArea() && SkiaConversions.UnitSquare.Contains(window);
-        var image = isPlain || Shadow.IsVisible ? Source?.ImageFor(wholePixels) : null;
+        var still = Renderer.IsLive && !painter.IsAccelerated ? Material?.StillOf(Source) : null;
+        var (source, material) = still is null ? (Source, Material) : (still, null);
+        var isPlain = material is null && Corners == default && window.HasArea() && SkiaConversions.UnitSquare.Contains(window);
+        var image = isPlain || Shadow.IsVisible ? source?.ImageFor(wholePixels) : null;
         if (image is not null && Shadow.IsVisible)
         {
-            ShadowMasks.Draw(painter, new Outline(target, Corners), new Silhouette(Source!, image, window), Shadow);
+            ShadowMasks.Draw(painter, new Outline(target, Corners), new Silhouette(source!, image, window), Shadow);
         }
 
         if (isPlain && image is not null)
         {
             PaintPlain(painter, image, image.Bounds().Part(window), target, Painter.SamplingFor(image, wholePixels));
         }
-        else if (!isPlain && (_surface ??= new()).For(painter, this, Material, Source, window, target) is { } shader)
+        else if (!isPlain && (_surface ??= new()).For(painter, this, material, source, window, target) is { } shader)
         {
             (_geometry ??= new()).Of(new Outline(target, Corners)).Draw(painter.Canvas, painter.Tinted(Color, shader));
         }

@@ -30,7 +30,7 @@ public sealed class CatalogueTests : CollectionTest
     [Theory]
     [InlineData("")]
     [InlineData("""{"groups": []}""")]
-    [InlineData("""{"groups": [{"uid": "MEX"}], "stickers": [{"id": 1, "group_uid": "MEX"}, {"id": 2, "group_uid": "Nowhere"}]}""")]
+    [InlineData("""{"groups": [{"uid": "MEX"}], "stickers": [{"id": 1, "group_uid": "MEX"}, {"id": 2, "group_uid": "X"}]}""")]
     public void An_unreadable_catalogue_is_discarded_and_the_game_starts_over_without_greeting_the_server(string catalogue)
     {
         Content.Catalogue = catalogue;

@@ -69,7 +69,8 @@ public sealed class GeometryTests : CollectionTest
         Assert.Equal("_Cover Initial_a Initial_b Poster_a Poster_b Poster_c Poster_d _Back", book.Pages.Join(" "));
         Assert.Equal([false, false, true, true], book.Bookmarks.Select(bookmark => bookmark.Hidden));
         Assert.Equal("Poster_d", book.Pages.NextPage(book.Bookmarks.Find("Poster_2")!.Page)!.LayoutName);
-        Assert.Null(book.Pages.NextPage(book.Pages.Last) ?? book.Pages.PreviousPage(book.Pages.First) ?? book.Pages.NextPage(null));
+        Assert.Null(book.Pages.NextPage(book.Pages.Last) ?? book.Pages.PreviousPage(book.Pages.First));
+        Assert.Null(book.Pages.NextPage(null));
     }
 
     [Fact]
@@ -78,6 +79,7 @@ public sealed class GeometryTests : CollectionTest
         var stickers = string.Join(',', Enumerable.Range(1, 200).Select(id => $$"""{"id": {{id}}, "group_uid": "MEX"}"""));
         Content.Catalogue = $$"""{"groups": [{"uid": "MEX"}], "stickers": [{{stickers}}]}""";
 
-        Assert.Equal([0, 1, 2, 2, 99, 100], new[] { 0, 1, 3, 5, 199, 200 }.Select(Binder.Create<DirectAlbumCompletionCalculator>().Relative));
+        Assert.Equal([0, 1, 2, 2, 99, 100],
+            new[] { 0, 1, 3, 5, 199, 200 }.Select(Binder.Create<DirectAlbumCompletionCalculator>().Relative));
     }
 }

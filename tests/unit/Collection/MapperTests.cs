@@ -26,7 +26,8 @@ public sealed class MapperTests : CollectionTest
     public void Statistics_are_flattened_and_what_is_no_pair_is_passed_over()
     {
         var stats = new StickerStatsMapper().Read(Object(
-            "{'stats': [3, {'category': 'profile', 'pairs': [['height', 180], ['alone'], 4], 'images': [{'url': 'u', 'label': 'l'}]}]}"));
+            "{'stats': [3, {'category': 'profile', 'pairs': [['height', 180], ['alone'], 4],"
+            + " 'images': [{'url': 'u', 'label': 'l'}]}]}"));
 
         Assert.Equal([new StickerStatistic("profile", "height", "180")], stats.statistics);
         Assert.Equal([new StickerImage("profile", "l", "u")], stats.images);

@@ -21,7 +21,8 @@ public sealed class MovementTests : CollectionTest
     }
 
     private string Collection =>
-        $"{_stacks.Info.Temp.AllStickerIds.Join(",")} | {_stacks.Info.Swap.AllStickerIds.Join(",")} | {_stacks.Info.Album.StickerIds.Join(",")}";
+        $"{_stacks.Info.Temp.AllStickerIds.Join(",")} | {_stacks.Info.Swap.AllStickerIds.Join(",")} | "
+        + $"{_stacks.Info.Album.StickerIds.Join(",")}";
 
     [Fact]
     public void Replies_complete_movements_in_sending_order_and_only_a_good_one_moves_what_was_sent()
@@ -29,7 +30,8 @@ public sealed class MovementTests : CollectionTest
         toSwap();
         toSwap(Crest);
         toSwap(Keeper).MoveSticker(GoldenKeeper);
-        AssertTrace("moved", "move_stickers {'from':'temp','to':{'swap':[11]}}", "move_stickers {'from':'temp','to':{'swap':[12]}}");
+        AssertTrace(
+            "moved", "move_stickers {'from':'temp','to':{'swap':[11]}}", "move_stickers {'from':'temp','to':{'swap':[12]}}");
 
         Reply("move_stickers", "{'error': 'no'}");
         Assert.Equal("12,11,12,714,715 |  | 3,30", Collection);
@@ -86,7 +88,8 @@ public sealed class MovementTests : CollectionTest
 
         Reply("open_pack", "{'stickers': [7, 7]}");
         Reply("sticker_transactions", """
-            {'sticker_transactions': [{'stack': 'album', 'add': [1]}, {'add': [2]}, {'stack': 'swap', 'remove': [4], 'add': [4, 9]}]}
+            {'sticker_transactions': [{'stack': 'album', 'add': [1]}, {'add': [2]},
+                {'stack': 'swap', 'remove': [4], 'add': [4, 9]}]}
             """);
 
         AssertTrace("temp", "swap", "swap");
@@ -104,7 +107,8 @@ public sealed class MovementTests : CollectionTest
 
     private StackMovement toSwap(params long[] ids)
     {
-        var movement = new StackMovement(StackType.Temp, StackType.Swap, () => Trace.Add("moved"), error => Trace.Add(error.message));
+        var movement =
+            new StackMovement(StackType.Temp, StackType.Swap, () => Trace.Add("moved"), error => Trace.Add(error.message));
         movement.MoveStickers([.. ids]);
         _stacks.MoveSticker(movement);
         return movement;

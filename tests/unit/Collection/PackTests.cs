@@ -48,12 +48,13 @@ public sealed class PackTests : CollectionTest
     [InlineData($"https://{AppConfig.PackCodes.AttributionHost}/gqRW/c_Z9", "Z9")]
     [InlineData("https://elsewhere.example/KTQ26-Q1", "fallback")]
     [InlineData("code/", "fallback")]
-    public void Codes_are_found_in_links(string link, string code) => Assert.Equal(code, CodeNormalizer.GetCodeFromUrl(link, "fallback"));
+    public void Codes_are_found_in_links(string link, string code) =>
+        Assert.Equal(code, CodeNormalizer.GetCodeFromUrl(link, "fallback"));
 
     [Theory]
     [InlineData("{'code': 'X1'}", "CodeActivate", "unlocked")]
     [InlineData("{'error': 'used'}", "CodeFailed")]
-    public void A_code_blocks_input_until_its_answer_and_is_not_offered_again_whatever_that_is(string answer, params string[] trace)
+    public void A_code_blocks_input_until_its_answer_and_is_not_offered_again(string answer, params string[] trace)
     {
         Binder.BindValue(Spy.On<IOpenUrlCodeService>(Trace, "FROM-LINK"));
         Binder.BindSingleton<IAttributionCodeService, NullAttributionCodeService>();

@@ -73,7 +73,8 @@ public sealed class LayouterTests : CardTest
     public void A_pile_repeats_its_poses_and_may_leave_the_cards_where_they_are(bool onlyRotations)
     {
         var cards = Cards(Keeper, Keeper, Keeper, Keeper);
-        var pile = Kit.CardPile(cardHeight: 200).At(500, 0).Tuned(it => (it.MaxRotations, it.OnlyLayoutRotations) = (3, onlyRotations));
+        var pile = Kit.CardPile(cardHeight: 200).At(500, 0)
+            .Tuned(it => (it.MaxRotations, it.OnlyLayoutRotations) = (3, onlyRotations));
         Table.Holding(pile);
 
         new StackLayouter(pile).LayoutImmediate(cards);

@@ -128,6 +128,29 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void WithoutAGraphicsCardACostlyMaterialAndItsCopiesShowOneStill()
+    {
+        var tinting = new Shader("uniform float4 _Ink; half4 main(float2 uv) { return _Ink; }");
+        var material = new Material(tinting) { IsCostly = true }.SetColor("_Ink", Green);
+        var image = new RawImage { Texture = Texture.Decode(EncodeStripes(SKColors.Red)), Material = material };
+        Box(Overlay, "Foil", 400, 200, image);
+        Renderer.IsLive = true;
+        using var frame = new SKBitmap(192, 108);
+        using var canvas = new SKCanvas(frame);
+        bool IsGreen()
+        {
+            Renderer.Draw(canvas, frame.Width, frame.Height);
+            return frame.GetPixel(96, 54) == SKColors.Lime;
+        }
+
+        Assert.True(SpinWait.SpinUntil(IsGreen, TimeSpan.FromSeconds(30)));
+
+        image.Material = material.Copy().SetColor("_Ink", Blue);
+        Assert.True(IsGreen());
+        AssertDrawn((0, 0, Blue));
+    }
+
+    [Fact]
     public void AScreenEffectReworksWhatLiesBelowItsSortOrder()
     {
         var mirror = new Shader(

@@ -14,7 +14,8 @@ public sealed class TaveloAdsInfoMapper : DataMapper<TaveloAdsInfo>
     private sealed class BannerMapper : DataMapper<Banner>
     {
         protected override Banner ReadFrom(Map data) =>
-            new(Text(data, "uid"), Text(data, "image_url"), Text(data, "link_album"), Text(data, "link_url"), Text(data, "link_section"));
+            new(Text(data, "uid"), Text(data, "image_url"),
+                Text(data, "link_album"), Text(data, "link_url"), Text(data, "link_section"));
     }
 
     private sealed class AlbumMapper : DataMapper<AlbumAds>

@@ -5,5 +5,6 @@ namespace Models.VirtualAlbum;
 public sealed class Bookmarks : List<Bookmark>
 {
     /// <summary>The first with this main or hidden uid.</summary>
-    public Bookmark? Find(string? uid) => Find(bookmark => bookmark.MainUid == uid || (bookmark.Hidden && bookmark.HiddenUid == uid));
+    public Bookmark? Find(string? uid) =>
+        Find(bookmark => bookmark.MainUid == uid || (bookmark.Hidden && bookmark.HiddenUid == uid));
 }

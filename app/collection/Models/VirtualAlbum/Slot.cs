@@ -2,7 +2,7 @@ using System;
 
 namespace Models.VirtualAlbum;
 
-/// <summary>A place in the album as the pages know it. The server knows it by a number; see <see cref="SlotCalculator"/>.</summary>
+/// <summary>A place in the album as the pages know it; for its number see <see cref="SlotCalculator"/>.</summary>
 public sealed record Slot(string GroupUid, string Position, long IndexInPosition)
 {
     /// <summary>Whether the sticker fits here.</summary>

@@ -8,7 +8,8 @@ public sealed class SlotCalculator(string[] groupUids, string[] positions, int g
     public long AlbumSlot(Slot slot) => AlbumSlot(slot.GroupUid, slot.Position, slot.IndexInPosition);
 
     public long AlbumSlot(string groupUid, string position, long indexInPosition) =>
-        indexOf(groupUids, groupUid, "Group") * groupOffset + indexOf(positions, position, "Position") * positionOffset + indexInPosition;
+        indexOf(groupUids, groupUid, "Group") * groupOffset
+        + indexOf(positions, position, "Position") * positionOffset + indexInPosition;
 
     public Slot BuildSlot(long albumSlot)
     {

@@ -10,7 +10,8 @@ public sealed class MaterialPool(string materialId, Material baseMaterial, int m
 {
     private readonly string _name = $"poolable_material-{materialId}";
     private readonly Dictionary<Material, PoolableMaterial> _acquiredMaterials = [];
-    private readonly Pool<PoolableMaterial> _pool = new(() => new PoolableMaterial(baseMaterial.Copy()), _ => { }, minimumPoolSize);
+    private readonly Pool<PoolableMaterial> _pool =
+        new(() => new PoolableMaterial(baseMaterial.Copy()), _ => { }, minimumPoolSize);
 
     public Material Acquire()
     {

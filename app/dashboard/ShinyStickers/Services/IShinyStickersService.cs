@@ -13,7 +13,7 @@ public interface IShinyStickersService
 
     bool DoesMaterialHaveShinyScale(string materialId);
 
-    /// <summary>Lends a private copy for tweening, which starts out like the last material. A copy already lent is kept.</summary>
+    /// <summary>Lends a private copy for tweening, set like the last material. A copy already lent is kept.</summary>
     Material SetAnimatedShineScaleMaterial(string materialId, Material? lastMaterial);
 
     void ReleaseAnimatedShineScaleMaterial(string materialId, Material material);

@@ -55,7 +55,8 @@ public sealed class ShinyStickersService : IShinyStickersService
     public Material? GetMaterial(string materialId, float shineScale)
     {
         var material = _baseMaterials.Get(materialId);
-        if (material is null || !material.Has(ShineScaleId) || MathF.Abs(material.GetFloat(ShineScaleId) - shineScale) < SameScale)
+        if (material is null || !material.Has(ShineScaleId)
+            || MathF.Abs(material.GetFloat(ShineScaleId) - shineScale) < SameScale)
         {
             return material;
         }

@@ -46,10 +46,11 @@ internal static class ShinyMaterials
         return ground;
     }
 
-    private static Material foil(Embossing embossing, bool liesOnItsSide) => new Material(ShaderPath)
+    private static Material foil(Embossing embossing, bool liesOnItsSide) => new Material(ShaderPath) { IsCostly = true }
         .SetFloat(ShinyStickersService.ShineScaleId, 1)
         .SetFloat("_Embossing", (int)embossing)
         .SetFloat("_OnItsSide", liesOnItsSide ? 1 : 0);
 
-    private static void add(string materialId, Func<Material> make) => Resources.Add(ShinyStickersService.MaterialPath + materialId, make);
+    private static void add(string materialId, Func<Material> make) =>
+        Resources.Add(ShinyStickersService.MaterialPath + materialId, make);
 }

@@ -69,7 +69,8 @@ public sealed class ShinyStickerView : View<ShinyStickerMapping>
         else
         {
             _shinyInfo.SetAnimatedShineScaleMaterials();
-            _shinyInfo.AnimatedShineScaleMaterials.ForEach((_, material) => tweenShine(material, shineScale, layouter.LayoutTime));
+            _shinyInfo.AnimatedShineScaleMaterials
+                .ForEach((_, material) => tweenShine(material, shineScale, layouter.LayoutTime));
         }
 
         applyMaterials();

@@ -33,9 +33,10 @@ public static partial class Kit
 
     /// <summary>The shadow of a card that fills its parent.</summary>
     public static Shape StickerShadow() =>
-        Plate(Palette.Paper, StickerCorner + 2).Named("Shadow").Filling().Tuned(it => it.Shadow = Shadow.Drop(Palette.Shadow, 9, 7));
+        Plate(Palette.Purple, StickerCorner + 2).Named("Shadow").Filling()
+            .Tuned(it => it.Shadow = Shadow.Drop(Palette.Shadow, 9, 7));
 
-    /// <summary>A line along which cards of this height are spread; they shrink if it gets too full. Place it like any piece.</summary>
+    /// <summary>A line along which cards of this height are spread; they shrink if it gets too full.</summary>
     public static CenteredLayouterMapping CardLine(float width, float cardHeight = StickerHeight)
     {
         var line = layouter<CenteredLayouterMapping>("CardLine", maxTilt: 3).Sized(width, cardHeight);

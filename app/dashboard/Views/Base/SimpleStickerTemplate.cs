@@ -30,14 +30,16 @@ internal static class SimpleStickerTemplate
 
     private static CanvasGroup overlays(SimpleStickerMapping ui)
     {
-        ui.OverlayGroups = [Kit.Layer(ui.PortraitOverlay = overlay(), ui.LandscapeOverlay = overlay()).Named("Overlays").AsGroup()];
+        ui.OverlayGroups =
+            [Kit.Layer(ui.PortraitOverlay = overlay(), ui.LandscapeOverlay = overlay()).Named("Overlays").AsGroup()];
         return ui.OverlayGroups[0];
     }
 
     private static StickerOverlayMapping overlay() => Kit.Part<StickerOverlayMapping>(ui =>
     [
         ui.NotInAlbumBurstGo = burst(14).Tuned(it => it.PlaysWhenEnabled = true).CenteredOn(Anchor.Top).Hidden().Owner,
-        ui.NotInAlbumOverlay = marker(Kit.Plate(Palette.Berry), Kit.Text(TextStyle.Button, "sticker.new").Tinted(Palette.White)).AsGroup(),
+        ui.NotInAlbumOverlay = marker(
+            Kit.Plate(Palette.Berry), Kit.Text(TextStyle.Button, "sticker.new").Tinted(Palette.White)).AsGroup(),
         ui.ShareOverlay = Kit.Box(ui.ShareButton = Kit.RoundButton("share-variant", ButtonStyle.Violet, 72))
             .CenteredOn(Anchor.BottomRight, -8, -8).AsGroup(),
         ui.LabelGo = Kit.Pill(Palette.Paper, 58, ui.Label = Kit.Text(TextStyle.Badge).OneLine())
@@ -56,7 +58,9 @@ internal static class SimpleStickerTemplate
                 .Tuned(it => it.Speed = new(500, 1400)).CenteredOn(Anchor.Top),
         ];
         var ribbon = marker(
-            Kit.Plate(Palette.GoldFoil), Kit.Icon("trophy", Palette.Ink, 38), Kit.Text(TextStyle.Badge, "sticker.completes_group"));
+            Kit.Plate(Palette.GoldFoil),
+            Kit.Icon("trophy", Palette.Ink, 38),
+            Kit.Text(TextStyle.Badge, "sticker.completes_group"));
         return Kit.Make(new UIParticleDecor { Particles = bursts }).Holding(halo, sparkles).Holding(bursts).Holding(ribbon).Owner;
     }
 

@@ -60,7 +60,8 @@ public class SimpleStickerView : LayoutableView<SimpleStickerMapping>,
         }
     }
 
-    public void ShowNotInAlbumMarker(bool markNew, float time, bool withBurst) => Overlay.ShowNotInAlbumMarker(markNew, time, withBurst);
+    public void ShowNotInAlbumMarker(bool markNew, float time, bool withBurst) =>
+        Overlay.ShowNotInAlbumMarker(markNew, time, withBurst);
 
     public void HideNotInAlbumMarker(bool immediate, float time) => Overlay.HideNotInAlbumMarker(immediate, time);
 

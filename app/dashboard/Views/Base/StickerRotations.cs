@@ -12,7 +12,7 @@ public static class StickerRotations
 
     public static Vector3 Of(Sticker sticker) => sticker.info.rotated ? LandscapeRotation : PortraitRotation;
 
-    /// <summary>Lets a piece that fills a card keep its own top at the top, and still fill the card, when that is turned.</summary>
+    /// <summary>Lets a piece that fills a card stay upright, and still fill the card, when that is turned.</summary>
     public static void KeepUpright(Transform piece, bool isLandscape)
     {
         var card = piece.Parent!.Size;

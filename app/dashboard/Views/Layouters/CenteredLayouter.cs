@@ -16,12 +16,13 @@ public sealed class CenteredLayouter(CenteredLayouterMapping ui) : Layouter(ui)
 
     protected override Pose[] Arrange(ILayoutable[] layoutables)
     {
-        var rotations = layoutables.ConvertAll(layoutable => RotationOf(layoutable, ui.CustomRotation, rotationOffset(layoutable)));
+        var rotations =
+            layoutables.ConvertAll(layoutable => RotationOf(layoutable, ui.CustomRotation, rotationOffset(layoutable)));
         var values = CenteredLayouterValues.Calc(ui, layoutables, rotations);
         _layoutScale = values.LayoutScale;
 
         var cursor = ui.LayoutLine.Position;
-        return [.. rotations.Select((rotation, index) => new Pose(cursor += Vector3.UnitX * values.CalcDistance(index), rotation))];
+        return [.. rotations.Select((turn, index) => new Pose(cursor += Vector3.UnitX * values.CalcDistance(index), turn))];
     }
 
     // A layoutable keeps its tilt until another layouter has had it.

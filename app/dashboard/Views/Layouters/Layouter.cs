@@ -34,7 +34,8 @@ public abstract class Layouter(LayouterMapping ui) : ILayouter
                 sequence.Insert(start, layoutable.Me.AnimatedPosition.TweenTo(position, LayoutTime).WithEase(ease));
             }
 
-            sequence.Insert(start, layoutable.RotationRect.AnimatedLocalEulerAngles.TweenTo(pose.Rotation, LayoutTime).WithEase(ease));
+            sequence.Insert(start,
+                layoutable.RotationRect.AnimatedLocalEulerAngles.TweenTo(pose.Rotation, LayoutTime).WithEase(ease));
             sequence.Insert(start, layoutable.Me.AnimatedLocalScale.TweenTo(new Vector3(LayoutScale), LayoutTime).WithEase(ease));
             sequence.Append(layoutable.OnEndLayout);
         }

@@ -31,7 +31,8 @@ public sealed class StackLayouter : Layouter
         _rotationOffsets = new(slots.Select(slot => range.X + slot * (step + jitter)));
         _rotationOffsets.Shuffle();
         _translationOffsets =
-            [.. slots.Select(_ => new Vector3(RandomIn(_ui.RandomHorizontalOffsetRange), RandomIn(_ui.RandomVerticalOffsetRange), 0))];
+            [.. slots.Select(_ =>
+                new Vector3(RandomIn(_ui.RandomHorizontalOffsetRange), RandomIn(_ui.RandomVerticalOffsetRange), 0))];
     }
 
     protected override Pose[] Arrange(ILayoutable[] layoutables)

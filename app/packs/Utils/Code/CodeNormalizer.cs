@@ -17,5 +17,6 @@ public static class CodeNormalizer
         return match?.Groups[1].Value ?? fallback ?? "";
     }
 
-    private static Regex codeAfter(string prefix) => new(prefix + @"([\w\-]+)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    private static Regex codeAfter(string prefix) =>
+        new(prefix + @"([\w\-]+)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 }

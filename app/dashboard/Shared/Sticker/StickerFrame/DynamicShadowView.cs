@@ -15,7 +15,9 @@ public sealed class DynamicShadowView : Component
         var shadow = Require<DynamicShadowMapping>().Shadow;
         var fall = shadow.LocalPosition;
         fall.X = layoutable.LayoutPosition.X < 0 ? -MathF.Abs(fall.X) : MathF.Abs(fall.X);
-        shadow.LocalPosition = layoutable is SimpleStickerView { Sticker.info.rotated: true } ? new Vector3(-fall.Y, fall.X, fall.Z) : fall;
+        shadow.LocalPosition = layoutable is SimpleStickerView { Sticker.info.rotated: true }
+            ? new Vector3(-fall.Y, fall.X, fall.Z)
+            : fall;
     }
 }
 
