@@ -11,7 +11,9 @@ internal static class Sections
     public static string Current => Bound<ISwitcher>()?.Current?.Name ?? "";
 
     // The overlay stays up for a moment after the last token has gone, and would swallow a press.
-    public static bool IsBlocked => Bound<ISuspender>()?.IsBlocked == true || World.FindComponent<BlockPopupView>() is not null;
+    public static bool IsBlocked => Bound<ISuspender>()?.IsBlocked == true
+        || Bound<ISwitcher>() is Switcher { IsSwitching: true }
+        || World.FindComponent<BlockPopupView>() is not null;
 
     public static bool TryOpen(string route)
     {

@@ -14,6 +14,7 @@ public sealed class Switcher : ISwitcher
     private readonly DelayObject _suspendWhileSwitching = new("SuspendWhileSwitching");
     private readonly DelayObject _suspendWhilePreparing = new("SuspendWhilePreparing");
     private readonly SceneContext? _context = SceneContext.Current;
+    private int _runningSwitches;
 
     [Inject] public ISuspender Suspender { get; set; }
 
@@ -21,6 +22,9 @@ public sealed class Switcher : ISwitcher
     public RouteEntry? Current { get; private set; }
     public RouteEntry? Last { get; private set; }
     public RouteHistoryEntry? CurrentHistoryEntry => _history.Peek();
+
+    /// <summary>Overlapping switches share their tokens, so input may be free while the later one is still running.</summary>
+    public bool IsSwitching => _runningSwitches > 0;
 
     // Steps outlive their scene, and the screens of one that has ended must not turn up in the next.
     private bool HasSceneEnded => SceneContext.Current != _context;
@@ -95,6 +99,7 @@ public sealed class Switcher : ISwitcher
 
         _logger.Log(() => "Switch to: " + target);
         Last = Current;
+        _runningSwitches++;
         Q.Script(
             Q.Delegation(() => Suspender.Delay(_suspendWhileSwitching)),
 
@@ -102,7 +107,7 @@ public sealed class Switcher : ISwitcher
             Q.Yielding(),
             Last is null ? Q.Base(true) : unlessSceneEnded(buildOut(Last, from, target)),
             unlessSceneEnded(buildIn(_map.Get(target), data)),
-            Q.Delegation(() => Suspender.Finish(_suspendWhileSwitching))).Play();
+            Q.Delegation(() => Suspender.Finish(_suspendWhileSwitching))).Play(() => _runningSwitches--);
     }
 
     private Script buildOut(RouteEntry route, RouteHistoryEntry? from, string target)
