@@ -24,7 +24,8 @@ public sealed class DownloadProgressMediator : SectionMediator<DownloadProgressV
     [Inject] public ISessionController SessionController { get; set; }
     [Inject] public ISuspender Suspender { get; set; }
 
-    private bool isLoggedIn => SessionController.IsLoggedIn;
+    // A remembered token alone does not count: the server has yet to accept it.
+    private bool isLoggedIn => SessionController.Current.Login.IsLoggedIn;
 
     protected override void Init(object? data) => Listeners.Register(AssetManager.Info.ChangeSignal, onChange);
 
