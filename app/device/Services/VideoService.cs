@@ -20,9 +20,9 @@ public sealed class VideoService : IVideoService
     [PostConstruct]
     public void PostConstruct() => _listeners
         .Register(Player.OpenSignal, () => ApplicationSignals.DeactivateFor(this))
-        .Register(Player.CloseSignal, unmute)
+        .Register(Player.CloseSignal, () => ApplicationSignals.ActivateFor(this))
         .Register(Player.ErrorSignal, text => Notifier.ShowError(new Error(text)))
-        .Register(LevelLoader.LeaveLevel, onLeaveLevel)
+        .Register(LevelLoader.LeaveLevel, _listeners.Clear)
         .AddAll();
 
     public void Play(string? url)
@@ -31,14 +31,5 @@ public sealed class VideoService : IVideoService
         {
             Player.Play(url);
         }
-    }
-
-    private void unmute() => ApplicationSignals.ActivateFor(this);
-
-    // A video can outlast the scene, and nobody would hear it close.
-    private void onLeaveLevel()
-    {
-        _listeners.Clear();
-        unmute();
     }
 }

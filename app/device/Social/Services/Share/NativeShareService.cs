@@ -32,8 +32,8 @@ public sealed class NativeShareService : ISharingService
     public void PostConstruct() => _listeners
         .Register(Controller.ShareSignal, onConfig)
         .Register(Controller.ErrorSignal, onError)
-        .Register(NativeShare.DoneSignal, unmute)
-        .Register(LevelLoader.LeaveLevel, onLeaveLevel)
+        .Register(NativeShare.DoneSignal, () => ApplicationSignals.ActivateFor(this))
+        .Register(LevelLoader.LeaveLevel, _listeners.Clear)
         .AddAll();
 
     public void ShareAchievement(Achievement achievement) => share(() => Controller.ConfigForAchievement(achievement));
@@ -66,14 +66,5 @@ public sealed class NativeShareService : ISharingService
     {
         Suspender.Finish(this);
         Notifier.ShowError(error);
-    }
-
-    private void unmute() => ApplicationSignals.ActivateFor(this);
-
-    // The share sheet can outlast the scene, and nobody would hear it close.
-    private void onLeaveLevel()
-    {
-        _listeners.Clear();
-        unmute();
     }
 }
