@@ -9,8 +9,8 @@ public static class StartupKit
     private const float PosterWidth = 1500;
     private const float PictureWidth = 520;
 
-    // Low enough to leave the stadium's roof in view.
-    private const float PosterDrop = -310;
+    // Low enough to leave the stadium's roof in view; a longer text makes it grow upwards.
+    private const float PosterBottom = 110;
 
     /// <summary>The stadium at dusk under the game's name, and over them the holder of the sections.</summary>
     public static SceneObject Scene(Component root, bool hasMasthead = true) => new SceneObject("Scene", root).Holding(
@@ -47,7 +47,7 @@ public static class StartupKit
                 Kit.Sparkle(Palette.Gold, 38).At(-190, -215), Kit.Sparkle(Palette.Paper, 32).At(190, 190)).Filling(0, 36, 0, 0));
         var actions = buttons.Length > 0 ? Kit.Row(buttons).Gathered(ChildAlignment.MiddleLeft).Padded(0, 12) : null;
         return Kit.Card(wing, heading.Left().Tinted(Palette.Purple), text, actions).Named("Poster")
-            .Hugging().Wide(PosterWidth).At(0, PosterDrop)
+            .Hugging().Wide(PosterWidth).At(Anchor.Bottom, 0, PosterBottom)
             .Tuned(card => card.Require<LayoutElement>().MinHeight = 600)
             .Tuned(card => card.Require<VerticalGroup>().Gathered(ChildAlignment.MiddleLeft)
                 .Padding = new(PictureWidth + 84, 64, 56, 48));

@@ -8,4 +8,5 @@ public sealed class DownloadProgressMapping : ViewMapping
     public CanvasGroup Dialog;
     public Slider Progress;
     public Label? ProgressLabel;
+    public SceneObject Waiting;
 }

@@ -11,8 +11,8 @@ internal static class DownloadProgressTemplate
     [ResourcePath(Path)]
     public static SceneObject Build() => Kit.Section<DownloadProgressMapping>(ui =>
     [
-        StartupKit.BouncingBall(),
-        ui.Dialog = Kit.Box(StartupKit.Art("sticker-fan").Sized(1060, 600).At(0, 250), progressCard(ui)).At(0, -170).AsGroup(),
+        ui.Waiting = StartupKit.BouncingBall().Owner,
+        ui.Dialog = Kit.Box(StartupKit.Art("sticker-fan").Sized(1060, 600).At(0, 250), progressCard(ui)).At(0, -240).AsGroup(),
     ]);
 
     private static Shape progressCard(DownloadProgressMapping ui) => Kit.Card(

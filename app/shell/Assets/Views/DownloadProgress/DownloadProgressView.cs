@@ -26,6 +26,7 @@ public sealed class DownloadProgressView : SectionView<DownloadProgressMapping>
     public void Show(DownloadInfo info)
     {
         _info = info;
+        ui.Waiting.IsActive = false;
         ui.Dialog.Alpha = 1;
         CanvasGroupTransitions.Pop.In(ui.Dialog, PopSeconds).Play();
     }
