@@ -53,8 +53,12 @@ public static class GlobalBindings
         injectionBinder.BindSingleton<ISuspender, Suspender>();
         injectionBinder.BindSingleton<ISwitcher, Switcher>();
 
+        WebViews.Bindings.Perform(injectionBinder, mediationBinder, commandBinder);
         Account.Bindings.Perform(injectionBinder, mediationBinder, commandBinder);
         Assets.Bindings.Perform(injectionBinder, mediationBinder, commandBinder);
+        Profile.Bindings.Perform(injectionBinder, mediationBinder, commandBinder);
+        TermsAndConditions.Bindings.Perform(injectionBinder, mediationBinder, commandBinder);
+        Orbel.Bindings.Perform(injectionBinder, mediationBinder, commandBinder);
 
         bindFramework(injectionBinder);
         bindShell(injectionBinder);

@@ -103,6 +103,10 @@ public static partial class Kit
     public static VectorImage Icon(string name, Color color, float size = 56) =>
         Make(VectorImage.Icon(name, color), "Icon").Tuned(icon => icon.TakesHits = false).Sized(size);
 
+    /// <summary>A white icon on a disc, to stand beside an explanation.</summary>
+    public static Shape Emblem(string icon, Color color, float diameter = 120) =>
+        Disc(color, diameter).Holding(Icon(icon, Palette.White, diameter * 0.6f));
+
     /// <summary>The tournament's logo, for dark grounds.</summary>
     public static VectorImage Logo(float height) => ownArt("logo").Sized(height * 292 / 84, height);
 

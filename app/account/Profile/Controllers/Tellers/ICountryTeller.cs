@@ -1,0 +1,6 @@
+namespace Profile.Controllers.Tellers;
+
+public interface ICountryTeller
+{
+    void GetAll();
+}

@@ -1,0 +1,5 @@
+using Lumo.Sections;
+
+namespace Profile.Views.UpdateProfile.StringInput;
+
+public sealed class StringInputMediator : SubSectionMediator<StringInputView>;

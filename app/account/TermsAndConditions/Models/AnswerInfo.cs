@@ -1,0 +1,3 @@
+namespace TermsAndConditions.Models;
+
+public sealed record AnswerInfo(bool success, string? error);
