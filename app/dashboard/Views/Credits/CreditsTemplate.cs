@@ -19,7 +19,7 @@ internal static class CreditsTemplate
                 ui.AssociationButton = partner("credits.association", "Orbel", "soccer", Palette.Purple),
                 ui.QuillonButton = partner("credits.maker", "Quillon", "feather", Palette.Ink)),
             Kit.Heading("credits.music.title").Left(),
-            music(ui).Tall(110),
+            music(ui).Tall(60),
             Kit.Row(ui.ContactFormButton = Kit.PrimaryButton("credits.contact", "email")),
             ui.CloseButton = Kit.CloseButton()).Wide(Width),
     ]);

@@ -16,7 +16,7 @@ internal static class MainTemplate
 {
     private const float RowY = 320;
 
-    private static Vector2 CubePlace => KioskLayout.Place(-800, 560);
+    private static Vector2 CubePlace => KioskLayout.Place(-800, 566);
 
     [ResourcePath("Scenes/Dashboard/Section - MainKiosk")]
     public static SceneObject Build() => Kit.Section<MainMapping>(ui =>
@@ -75,7 +75,7 @@ internal static class MainTemplate
         var cube = MagicCubeView.Find().Transform;
         cube.Position = KioskLayout.ToWorld(CubePlace);
         cube.LocalScale = new(KioskLayout.Scales.Foreground * KioskLayout.SpotScale);
-        var tag = KioskKit.Tag("desk.magic_cube").At(0, -128);
+        var tag = KioskKit.Tag("desk.magic_cube").At(0, -138);
         var shadow = Kit.Glow(KioskKit.Shade, 340, 110).At(10, -82).InTheKiosk(DashboardScene.SceneryOrder);
         return Kit.Box(shadow, tag).Sized(240, 340).Hoverable(cube.Children[0].Children[0], tag).Owner;
     }

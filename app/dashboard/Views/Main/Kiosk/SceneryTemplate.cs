@@ -90,10 +90,10 @@ internal static class SceneryTemplate
 
     private static RotatingPillarMapping pillar() => Kit.Part<RotatingPillarMapping>(ui =>
     {
-        // Four posters, so a quarter turn brings the next one to the front.
-        (ui.RotationTr, ui.RotationAmount) = (Kit.Box(), 90);
+        const int posters = 4;
+        (ui.RotationTr, ui.RotationAmount) = (Kit.Box(), 360 / posters);
         var drum = Kit.Make(new RawImage { TakesHits = false }).Sized(245, 290).At(Anchor.Bottom, 0, 163)
-            .Having(new PillarDrum(ui.RotationTr, KioskKit.Drawing("pillar-posters")));
+            .Having(new PillarDrum(ui.RotationTr, KioskKit.Drawing("pillar-posters"), front: 0.5f / posters));
         return
         [
             ui.RotationTr,

@@ -12,7 +12,7 @@ internal static class PacksTemplate
     /// <summary>Before the pile's pack scale.</summary>
     private const float PackHeight = 176;
 
-    private static readonly Pose[] Pile = [new(-4, 56, 4), new(-52, 44, 15), new(48, 46, -14), new(20, 52, -5), new(-8, 50, 3)];
+    private static readonly Pose[] Pile = [new(-4, 72, 4), new(-52, 62, 15), new(48, 64, -14), new(20, 70, -5), new(-8, 66, 3)];
     private static readonly Pose[] OnShow = [new(0, 540, 6), new(220, 560, 355), new(-220, 520, 14), new(110, 600, 350), new(-110, 590, 9)];
     private static readonly Pose[] WayPoints = [new(40, 330, 2), new(110, 320, 352), new(-40, 300, 10)];
 

@@ -11,7 +11,7 @@ namespace Scenes.Dashboard.Views.VirtualMagicCube.MagicCube;
 /// </summary>
 internal static class MagicCubeTemplate
 {
-    public const float Side = 150;
+    public const float Side = 146;
 
     private const float LidSide = 164;
     private const float LidHeight = 30;
@@ -19,9 +19,9 @@ internal static class MagicCubeTemplate
 
     private static readonly Color LitSide = Color.Rgb(0x7B3FD0);
     private static readonly Color Light = Color.Rgb(0xFFF0B5);
-    private static readonly Quaternion Stance = Angles.Euler(-24, 0, 0) * Angles.Euler(0, 34, 0);
+    private static readonly Quaternion Stance = Angles.Euler(-22, 0, 0) * Angles.Euler(0, 45, 0);
     private static readonly LidPose Shut = new(ShutHeight, Vector3.Zero);
-    private static readonly LidPose Ajar = new(ShutHeight + 62, new(9, 0, 8));
+    private static readonly LidPose Ajar = new(ShutHeight + 62, new(-4, 0, 11));
     private static readonly LidPose Open = new(ShutHeight + 170, new(32, 0, 38), Back: 70);
 
     public static SceneObject Build() => Kit.Part<MagicCubeMapping>(ui =>
@@ -35,7 +35,8 @@ internal static class MagicCubeTemplate
         return [cube.Having(new MagicCubePresence { Cube = cube.AsGroup() })];
     }).Having(new MagicCubeView()).InTheKiosk(DashboardScene.CubeOrder).Tuned(it => it.Owner.Tag = MagicCubeView.Tag).Owner;
 
-    private static Transform standing(Transform part) => Kit.Box(part).Tuned(it => it.LocalRotation = Stance);
+    private static Transform standing(Transform part) =>
+        Kit.Box(Kit.Box(part).Tuned(it => it.LocalRotation = Stance)).Having(new TurnedToCamera());
 
     private static Transform buildBox() => Kit.Box(
         side(wall(LitSide, Kit.Icon("star", Palette.Gold, 96)), 0, Side),
