@@ -16,7 +16,7 @@ internal static class MainTemplate
 {
     private const float RowY = 320;
 
-    private static Vector2 CubePlace => KioskLayout.Place(-800, 566);
+    private static Vector2 CubePlace => KioskLayout.Place(-806, 584);
 
     [ResourcePath("Scenes/Dashboard/Section - MainKiosk")]
     public static SceneObject Build() => Kit.Section<MainMapping>(ui =>
@@ -69,15 +69,15 @@ internal static class MainTemplate
             motion.Popping(ui.Packs, 0.2f).Standing(packsPlace));
     }
 
-    // The cube itself belongs to the scene; the desk has its shadow, its tag and the place to click.
+    // The cube itself belongs to the scene; the desk has the place to click, the shadow under it and the tag over it.
     private static SceneObject cubeSpot()
     {
-        var cube = MagicCubeView.Find().Transform;
-        cube.Position = KioskLayout.ToWorld(CubePlace);
-        cube.LocalScale = new(KioskLayout.Scales.Foreground * KioskLayout.SpotScale);
+        var cube = MagicCubeView.Find().Require<MagicCubeMapping>();
+        cube.Transform.Position = KioskLayout.ToWorld(CubePlace);
+        cube.Transform.LocalScale = new(KioskLayout.Scales.Foreground * KioskLayout.SpotScale);
         var tag = KioskKit.Tag("desk.magic_cube").At(0, -138);
-        var shadow = Kit.Glow(KioskKit.Shade, 340, 110).At(10, -82).InTheKiosk(DashboardScene.SceneryOrder);
-        return Kit.Box(shadow, tag).Sized(240, 340).Hoverable(cube.Children[0].Children[0], tag).Owner;
+        return Kit.Box(Kit.Glow(KioskKit.Shade, 340, 110).At(10, -82), tag.InTheKiosk(DashboardScene.CounterOrder))
+            .Sized(240, 340).Hoverable(cube.Figure, tag).InTheKiosk(DashboardScene.SceneryOrder).Owner;
     }
 
     private static SceneObject scanMat()

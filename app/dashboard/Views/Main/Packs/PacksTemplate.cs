@@ -24,7 +24,7 @@ internal static class PacksTemplate
         ui.OutMarkers = markers([.. Pile.Select(pose => pose with { Y = pose.Y + 90 })]);
         ui.ShowMarkers = markers(OnShow);
         ui.TweenToStackTransitionMarkers = markers(WayPoints);
-        ui.HasNoPackWrapper = KioskKit.EmptyPlace(170, 250, "plus-thick", "desk.packs.empty").At(0, 50).AsGroup();
+        ui.HasNoPackWrapper = KioskKit.EmptyPlace(170, 250, "plus-thick", "desk.packs.empty").At(0, 66).AsGroup();
         ui.HasPackWrapper = Kit.Box(
             Kit.Sparkle(Palette.White, 40).At(112, 170), Kit.Sparkle(Palette.PaleGold, 28).At(-138, 110)).AsGroup();
         var pile = Kit.Box(ui.HasNoPackWrapper, ui.PackArea = Kit.Box(), ui.HasPackWrapper).Holding(ui.InMarkers).Holding(ui.OutMarkers);
@@ -61,7 +61,7 @@ internal static class PacksTemplate
 
     private static SceneObject burst()
     {
-        var stars = Kit.Make(ParticleEmitter.SparkleBurst(16, Palette.White, Palette.Gold));
+        var stars = Kit.Make(ParticleEmitter.SparkleBurst(10, Palette.White, Palette.Gold));
         return stars.Having(new Decor { Particles = [stars] }).Owner;
     }
 

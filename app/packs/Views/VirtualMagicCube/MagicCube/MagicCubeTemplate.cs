@@ -27,11 +27,12 @@ internal static class MagicCubeTemplate
     public static SceneObject Build() => Kit.Part<MagicCubeMapping>(ui =>
     {
         var lid = buildLid();
-        var light = Kit.Glow(Light.WithAlpha(0.8f), 320, 300).At(0, 80);
+        var light = Kit.Glow(Light.WithAlpha(0.8f), 300, 220).At(0, 100);
         var body = Kit.Box(standing(buildBox()), light, standing(Kit.Box(lid).Bobbing(7, seconds: 2.6f)));
         ui.Highlight = Kit.Make(highlight()).Sized(120, 20).At(0, 80);
         ui.Animator = ui.Owner.Add(new Animator(bodyStates(body, light, ui.Highlight), lidStates(lid)));
-        var cube = Kit.Box(body, ui.Highlight, Kit.Sparkle(Palette.White, 38).At(-132, 84), Kit.Sparkle(Palette.White, 30).At(136, 104));
+        ui.Figure = Kit.Box(body, ui.Highlight);
+        var cube = Kit.Box(ui.Figure, Kit.Sparkle(Palette.White, 38).At(-132, 84), Kit.Sparkle(Palette.White, 30).At(136, 104));
         return [cube.Having(new MagicCubePresence { Cube = cube.AsGroup() })];
     }).Having(new MagicCubeView()).InTheKiosk(DashboardScene.CubeOrder).Tuned(it => it.Owner.Tag = MagicCubeView.Tag).Owner;
 

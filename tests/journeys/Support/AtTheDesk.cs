@@ -1,0 +1,35 @@
+namespace Journeys;
+
+/// <summary>The ways to the desk and around it.</summary>
+public static class AtTheDesk
+{
+    extension(Player player)
+    {
+        /// <summary>From a new profile to the desk.</summary>
+        public void ReachDeskAsGuest()
+        {
+            player.StartAsGuest();
+            player.WaitFor("Main");
+        }
+
+        /// <summary>Starts the game again, which shows what was seeded on the server meanwhile.</summary>
+        public void RestartToDesk()
+        {
+            player.Restart();
+            player.WaitFor("Main");
+        }
+
+        /// <summary>Opens the more menu and picks the entry with this text.</summary>
+        public void ChooseFromMore(string entry)
+        {
+            player.Tap("More");
+            player.Tap(entry);
+        }
+    }
+
+    extension(Sight sight)
+    {
+        /// <summary>The number on the tag "Packs", "New" or "Swap".</summary>
+        public int DeskCount(string tag) => int.Parse(sight.Texts[Array.IndexOf(sight.Texts, tag) + 1]);
+    }
+}
