@@ -2,8 +2,8 @@ namespace Journeys.Desk;
 
 public sealed class ConnectionTests : IDisposable
 {
-    private const string Init = "\"init\"";
-    private const string Poll = "\"poll\"";
+    private const string Init = "/init.json";
+    private const string Poll = "/poll.json";
 
     private readonly ProxiedServer _server = new();
     private readonly Player _player;

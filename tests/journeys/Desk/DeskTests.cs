@@ -48,7 +48,7 @@ public sealed partial class DeskTests : IDisposable
         _player.Step(20);
         var before = HoursLeft(_player.See());
 
-        _server.Proxy.On("\"poll\"").Replace("""[{"action":"poll"},{"action":"received_packs","amount":2,"total_packs":13}]""");
+        _server.Proxy.On("/poll.json").Replace("""[{"action":"poll"},{"action":"received_packs","amount":2,"total_packs":13}]""");
         var desk = _player.WaitUntil(sight => sight.DeskCount("Packs") == 13, "two more packs");
 
         Assert.True(HoursLeft(desk) < before, $"{before} hours became {HoursLeft(desk)}");

@@ -2,6 +2,7 @@ using System.Linq;
 using System.Numerics;
 using Billboard.Views;
 using Engine;
+using Lumo.SelectionPopup;
 using Scenes.Dashboard.Views.Main;
 using Scenes.Dashboard.Views.Main.Packs;
 using Scenes.Dashboard.Views.VirtualMagicCube.MagicCube;
@@ -90,6 +91,7 @@ public sealed class DeskPieceTests : UiTest
     [Fact]
     public void A_select_box_signals_only_a_change_to_one_of_its_choices()
     {
+        Binder.BindPerInjection<ISelectionPopup, SelectionPopupService>();
         object one = "one", two = "two";
         var label = Kit.Body();
         var box = Kit.PickerField(label).Owner.Add(new LumoSelectBox { Label = label });
