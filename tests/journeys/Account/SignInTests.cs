@@ -26,6 +26,32 @@ public sealed class SignInTests
         Assert.Single(server.Data.Collectors());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Logging_out_forgets_token_and_cookie_also_with_the_server_down(bool isServerDown)
+    {
+        using var server = new ProxiedServer();
+        using var player = server.NewPlayer();
+        player.StartAsGuest();
+        player.WaitFor("Main");
+        var disconnect = server.Proxy.On("session/disconnect");
+        _ = isServerDown ? disconnect.DropRequest() : disconnect;
+
+        player.Open("Settings");
+        player.Tap("GuestLogoutButton");
+        player.Tap("YesButton");
+        player.WaitFor("Start");
+        player.Tap("NewAccountButton");
+        player.Tap("GuestButton");
+        player.WaitFor("Main");
+
+        var requests = server.Proxy.Requests;
+        Assert.Contains("Cookie", requests.Single(each => each.Mentions("session/disconnect")).Headers);
+        Assert.DoesNotContain("Cookie", requests.Last(each => each.Mentions("login_via_device")).Headers);
+        Assert.Equal(0, server.Count("login_via_access_token"));
+    }
+
     [Fact]
     public void A_member_can_ask_for_a_new_password_and_log_in_with_the_right_one()
     {
