@@ -58,7 +58,10 @@ internal sealed class Hand(Stepper stepper)
             var former = point;
             point = new Targets().Find(wanted)?.Point;
             framesInReach = point is null ? 0 : framesInReach + 1;
-            return (point - former)?.Length() <= RestingPixelsPerFrame || framesInReach > LongestWaitForRest;
+            var isResting = (point - former)?.Length() <= RestingPixelsPerFrame;
+
+            // A section that is fading in can be reached when two switches overlap, but does not listen yet.
+            return (isResting && !Sections.IsSwitching) || framesInReach > LongestWaitForRest;
         }
 
         if (GameLoop.IsPaused || !stepper.RunUntil(IsReady, TapPatience))

@@ -10,9 +10,10 @@ internal static class Sections
 {
     public static string Current => Bound<ISwitcher>()?.Current?.Name ?? "";
 
+    public static bool IsSwitching => Bound<ISwitcher>() is Switcher { IsSwitching: true };
+
     // The overlay stays up for a moment after the last token has gone, and would swallow a press.
-    public static bool IsBlocked => Bound<ISuspender>()?.IsBlocked == true
-        || Bound<ISwitcher>() is Switcher { IsSwitching: true }
+    public static bool IsBlocked => Bound<ISuspender>()?.IsBlocked == true || IsSwitching
         || World.FindComponent<BlockPopupView>() is not null;
 
     public static bool TryOpen(string route)

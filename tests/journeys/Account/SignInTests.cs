@@ -41,7 +41,6 @@ public sealed class SignInTests
         player.Open("Settings");
         player.Tap("GuestLogoutButton");
         player.Tap("YesButton");
-        player.WaitFor("Start");
         player.Tap("NewAccountButton");
         player.Tap("GuestButton");
         player.WaitFor("Main");
