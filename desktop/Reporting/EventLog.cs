@@ -3,7 +3,7 @@ using Engine;
 
 namespace Desktop.Reporting;
 
-/// <summary>A file in the profile with one JSON object a line. It stands in for a service, so nothing leaves the machine.</summary>
+/// <summary>A file with one JSON object a line. It stands in for a service, so nothing leaves the machine.</summary>
 internal sealed class EventLog(string path)
 {
     public void Append(string type, string name, object value)

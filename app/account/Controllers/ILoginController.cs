@@ -3,7 +3,7 @@ using Models;
 
 namespace Account.Controllers;
 
-/// <summary>The four ways in. Input is blocked until the reply; a success runs the post-login hook and loads the downloads.</summary>
+/// <summary>Input is blocked until the reply. A success runs the post-login hook, then loads the download scene.</summary>
 public interface ILoginController
 {
     Signal SuccessLoginSignal { get; }

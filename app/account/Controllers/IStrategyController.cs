@@ -1,6 +1,6 @@
 namespace Account.Controllers;
 
-/// <summary>Decides whether a federation sign-on logs in or connects the guest. The answer outlives scenes and restarts.</summary>
+/// <summary>Whether a federation sign-on logs in or connects the guest. That outlives scenes and restarts.</summary>
 public interface IStrategyController
 {
     bool IsConnecting { get; }

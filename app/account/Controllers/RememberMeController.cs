@@ -12,7 +12,10 @@ public sealed class RememberMeController : IRememberMeController
     private readonly Persistence _persistence;
 
     public RememberMeController() => _persistence = new Persistence(
-        Remember, "singleton", new() { [RememberMe.AccessTokenKey] = Persistence.DumpType.String }, PlatformServices.ProtectedStorage);
+        Remember,
+        "singleton",
+        new() { [RememberMe.AccessTokenKey] = Persistence.DumpType.String },
+        PlatformServices.ProtectedStorage);
 
     [Inject] public IMobileApi Api { get; set; }
 

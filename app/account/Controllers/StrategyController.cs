@@ -20,7 +20,10 @@ public sealed class StrategyController : IStrategyController
     public void PostConstruct()
     {
         _flow.Load("strategy_controller");
-        _listeners.Register(ConnectController.SuccessSignal, FinishConnect).Register(LevelLoader.LeaveLevel, _listeners.Clear).AddAll();
+        _listeners
+            .Register(ConnectController.SuccessSignal, FinishConnect)
+            .Register(LevelLoader.LeaveLevel, _listeners.Clear)
+            .AddAll();
     }
 
     public void StartConnect(string? variant) => _flow.MarkAsConnecting(variant);

@@ -4,7 +4,7 @@ using Persistence = Lumo.ModelPersistence.ModelPersistence;
 
 namespace Account.Models;
 
-/// <summary>Whether a guest is connecting an account. It is stored, since the flow crosses scenes and perhaps a restart.</summary>
+/// <summary>Whether a guest is connecting an account. It is stored, since the flow crosses scenes and restarts.</summary>
 public sealed class AccountFlow : Model
 {
     private const string UidKey = "uid";

@@ -4,7 +4,7 @@ using Map = Lumo.Collections.Dictionary<string, object?>;
 
 namespace Account.Models;
 
-/// <summary>The signed-in account, one for the process. Replies are merged into it: a key they leave out keeps its value.</summary>
+/// <summary>The signed-in account, one for the process. Replies are merged into it: what they leave out is kept.</summary>
 public sealed class Session : Model
 {
     /// <summary>The name under which it is bound.</summary>

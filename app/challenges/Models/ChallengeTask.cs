@@ -12,7 +12,8 @@ public sealed record ChallengeTask(ChallengeTask.Album? album, ChallengeTask.Cod
 
     private static ChallengeTaskType kindIf(bool applies, ChallengeTaskType kind) => applies ? kind : ChallengeTaskType.Unknown;
 
-    public sealed record Album(long sticker = -1, string? sticker_of_group = null, string? entire_group = null, bool entire_album = false)
+    public sealed record Album(
+        long sticker = -1, string? sticker_of_group = null, string? entire_group = null, bool entire_album = false)
     {
         public ChallengeTaskType TaskType => this switch
         {
@@ -23,7 +24,8 @@ public sealed record ChallengeTask(ChallengeTask.Album? album, ChallengeTask.Cod
         };
     }
 
-    public sealed record Code(Code.HiddenOnWebsite? hidden_on_website, Code.SingleCodes? single_codes, Code.MultiCodes? multi_codes)
+    public sealed record Code(
+        Code.HiddenOnWebsite? hidden_on_website, Code.SingleCodes? single_codes, Code.MultiCodes? multi_codes)
     {
         public ChallengeTaskType TaskType =>
             hidden_on_website?.TaskType ?? single_codes?.TaskType ?? multi_codes?.TaskType ?? ChallengeTaskType.Unknown;

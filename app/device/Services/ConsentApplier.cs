@@ -11,7 +11,7 @@ using Tracking.Trackers.Attribution.Services;
 
 namespace Services;
 
-/// <summary>Switches the outside services as the player has decided. A service that the decisions leave out stays as it is.</summary>
+/// <summary>Switches the outside services as the player has decided. One without a decision stays as it is.</summary>
 public sealed class ConsentApplier
 {
     private const string PropTrue = "true";

@@ -10,6 +10,7 @@ using Lumo.Hardware;
 using Lumo.Hooks;
 using Lumo.Network.Http;
 using Lumo.Remote;
+using Microsoft.Extensions.Configuration;
 using Services;
 using Tracking.Trackers.Analytics.Services;
 using Tracking.Trackers.Attribution.Services;
@@ -18,7 +19,7 @@ using Utils;
 
 namespace UnitTests.AccountTests;
 
-/// <summary>The account and tracking modules, booted on a real profile. Scenes that are loaded leave their name in the trace.</summary>
+/// <summary>The account and tracking modules, booted on a real profile. Scene loads go into the trace.</summary>
 public abstract class ModuleTest : UiTest
 {
     private readonly TempFolder _folder = new();
@@ -63,7 +64,7 @@ public abstract class ModuleTest : UiTest
     private void providePlatform()
     {
         PlatformServices.Provide<IApplication>(new DesktopApplication("", () => { }));
-        PlatformServices.Provide<IBuildSettings>(BuildSettings.Load(_folder.Root));
+        PlatformServices.Provide<IBuildSettings>(new BuildSettings(new ConfigurationManager()) { BootServer = "http://album/" });
         PlatformServices.Provide<IDevice>(new DesktopDevice("my-device"));
         PlatformServices.Provide(Profile.Preferences);
         PlatformServices.Provide(Profile.Credentials);

@@ -33,7 +33,8 @@ public sealed class SessionTests : ModuleTest
             Assert.Single(Api.Sent));
         AssertTrace("u1 long-lived", "Download");
         Assert.False(Suspender.IsBlocked);
-        Assert.Equal(("http://album/rules", Account.Models.LoginSession.WebViews.FallbackUrl), (Session.WebViews.rules_url, Session.WebViews.faq_url));
+        Assert.Equal("http://album/rules", Session.WebViews.rules_url);
+        Assert.Equal("http://album/", Session.WebViews.faq_url);
         Assert.DoesNotContain("-lived", $"{Session}");
     }
 

@@ -64,7 +64,7 @@ public sealed class ShareAndVideoTests : ModuleTest
     [InlineData("clip.mp4", 200, true)]
     [InlineData("not-animated.webp", 200, true)]
     [InlineData("missing.webp", 404, false)]
-    public void A_video_that_cannot_be_shown_goes_to_the_opener_or_fails_and_is_closed_either_way(string file, int status, bool opens)
+    public void An_unplayable_video_goes_to_the_opener_or_fails_and_always_closes(string file, int status, bool opens)
     {
         using var server = new LoopbackServer();
         using var web = new HttpWebRequests();

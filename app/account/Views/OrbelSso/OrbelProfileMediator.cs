@@ -16,7 +16,9 @@ public sealed class OrbelProfileMediator : SectionMediator<OrbelProfileView>
     {
         // Signing in again is what brings the changed profile into the session.
         EarlyListeners.Register(SyncController.SyncedSignal, LevelLoader.LoadSignin);
-        Listeners.Register(View.CancelSignal, Switcher.Back).Register(View.ContinueSignal, () => Profile.OpenProfile(onProfileClosed));
+        Listeners
+            .Register(View.CancelSignal, Switcher.Back)
+            .Register(View.ContinueSignal, () => Profile.OpenProfile(onProfileClosed));
     }
 
     private void onProfileClosed(ProfileUpdateCallbackType outcome)

@@ -42,10 +42,10 @@ public static class AccountKit
     }
 
     /// <inheritdoc cref="Feature(Color, ISceneElement, Label, ISceneElement[])"/>
-    public static CanvasGroup Feature(Color color, ISceneElement illustration, string titleKey, params ISceneElement?[] content) =>
-        Feature(color, illustration, StartupKit.Headline(titleKey), content);
+    public static CanvasGroup Feature(Color color, ISceneElement picture, string titleKey, params ISceneElement?[] content) =>
+        Feature(color, picture, StartupKit.Headline(titleKey), content);
 
-    /// <summary>The cross of a <see cref="Feature(Color, ISceneElement, Label, ISceneElement[])"/>, coloured to show on paper.</summary>
+    /// <summary>The cross of a feature card, coloured to show on paper.</summary>
     public static Button CloseButton() =>
         Kit.RoundButton("close-thick", diameter: 80).Named("CloseButton").At(Anchor.TopRight, -28, -28).Floating();
 
@@ -74,7 +74,8 @@ public static class AccountKit
 
     /// <summary>Bunting from above and stickers from the sides, which frame a card.</summary>
     public static SimpleAnimationPlayersMapping Festivities() => Kit.Decorations(
-        Kit.Row(0, bunting(), bunting(), bunting(), bunting()).Sized(4 * BuntingWidth, 200).At(Anchor.Top, 0, 10).SlidingIn(0, 220),
+        Kit.Row(0, bunting(), bunting(), bunting(), bunting()).Sized(4 * BuntingWidth, 200)
+            .At(Anchor.Top, 0, 10).SlidingIn(0, 220),
         sticker("belcari", side: -1, new(70, 270), tilt: 14, delay: 0.05f),
         sticker("crest", side: -1, new(10, -400), tilt: -11, delay: 0.15f),
         sticker("akwenu", side: 1, new(80, 230), tilt: -12, delay: 0.1f),

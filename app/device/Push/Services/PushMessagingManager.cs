@@ -110,11 +110,13 @@ public sealed class PushMessagingManager : Component, IPushManager
         if (oldCode.Length > 0)
         {
             _logger.Log($"unsubscribe from topic: {TopicPrefix}{oldCode}");
-            yield return follow("unsubscribeTask", Kit.UnsubscribeAsync(TopicPrefix + oldCode), () => Preferences.Delete(PrefKey));
+            var leaving = Kit.UnsubscribeAsync(TopicPrefix + oldCode);
+            yield return follow("unsubscribeTask", leaving, () => Preferences.Delete(PrefKey));
         }
 
         _logger.Log($"subscribe from topic: {TopicPrefix}{newCode}");
-        yield return follow("subscribeTask", Kit.SubscribeAsync(TopicPrefix + newCode), () => Preferences.SetText(PrefKey, newCode));
+        var joining = Kit.SubscribeAsync(TopicPrefix + newCode);
+        yield return follow("subscribeTask", joining, () => Preferences.SetText(PrefKey, newCode));
     }
 
     private IEnumerator follow(string name, Task task, Action onSuccess)

@@ -17,7 +17,10 @@ public sealed class ShareController : IShareController
     private const string MessagePrefix = "share/";
 
     private static readonly List<string> Subjects =
-        ["achievement", "challenge", "group", "swap_rule", "open_pack", "album_progress", "collectors_team", "game", "public_profile"];
+    [
+        "achievement", "challenge", "group", "swap_rule", "open_pack", "album_progress", "collectors_team", "game",
+        "public_profile",
+    ];
 
     private readonly ShareConfigMapper _mapper = new();
 
@@ -28,7 +31,8 @@ public sealed class ShareController : IShareController
     public Signal<Error> ErrorSignal { get; } = new();
 
     [PostConstruct]
-    public void PostConstruct() => Subjects.ForEach(subject => Api.Dispatcher.AddSubscriber(MessagePrefix + subject, handleReply));
+    public void PostConstruct() =>
+        Subjects.ForEach(subject => Api.Dispatcher.AddSubscriber(MessagePrefix + subject, handleReply));
 
     public void ConfigForAchievement(Achievement achievement) => ask("achievement", ("uid", achievement.uid));
     public void ConfigForChallenge(Challenge challenge) => ask("challenge", ("uid", challenge.uid));

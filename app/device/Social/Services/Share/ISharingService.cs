@@ -6,7 +6,7 @@ using Swap.Models;
 
 namespace Social.Services.Share;
 
-/// <summary>Has the server word a share and opens the share sheet with it. Input is blocked meanwhile, and errors are shown.</summary>
+/// <summary>Has the server word a share and opens the share sheet with it. It blocks input and shows errors.</summary>
 public interface ISharingService
 {
     void ShareAchievement(Achievement achievement);

@@ -43,9 +43,11 @@ public sealed class NativeShareService : ISharingService
     public void ShareOpenPack(List<long> gained) => share(() => Controller.ConfigForOpenPack(gained));
     public void ShareSwap(List<long> given, List<long> gained) => share(() => Controller.ConfigForSwap(given, gained));
     public void ShareAlbumProgress() => share(Controller.ConfigForAlbumProgress);
-    public void ShareCollectorsTeam(string teamUid, string password) => share(() => Controller.ConfigForCollectorsTeam(teamUid, password));
     public void ShareGame() => share(Controller.ConfigForGame);
     public void SharePublicProfile(string id) => share(() => Controller.ConfigForPublicProfile(id));
+
+    public void ShareCollectorsTeam(string teamUid, string password) =>
+        share(() => Controller.ConfigForCollectorsTeam(teamUid, password));
 
     private void share(Action askForConfig)
     {
