@@ -67,7 +67,8 @@ internal static class PackOpeningTemplate
         [
             ui.OpenAreaRealRt = Kit.Box().Named("StartArea").Sized(width, 120).At(tear.X, tear.Y),
             ui.OpenAreaMobileRt = Kit.Box().Named("TearArea").Sized(width + 40, 120).At(tear.X + 20, tear.Y),
-        ]).Having(new HitArea()).Named("TearHandler").Filling(0, 1000, 150, 300);
+            Kit.Make(new HitArea(), "TouchArea").Sized(width + 900, 560).At(tear.X + 150, tear.Y - 60),
+        ]).Named("TearHandler").Filling();
     }
 
     private static CanvasGroup startDialog(PackOpeningMapping ui) => Kit.Column(24,
