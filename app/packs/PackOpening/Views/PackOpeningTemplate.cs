@@ -88,7 +88,7 @@ internal static class PackOpeningTemplate
             ui.CompletesGroupInfo = Kit.Pill(Palette.Gold, 60,
                 Kit.Icon("trophy", Palette.Ink, 38),
                 Kit.BadgeText("open_pack.dialog.completes_group").OneLine().Tinted(Palette.Ink)).Owner,
-            ui.BottomSpacer = Kit.Box().Named("BottomSpacer").Sized(10, 60).Owner).At(0, 470);
+            ui.BottomSpacer = Kit.Box().Named("BottomSpacer").Sized(10, 60).Owner).Hugging().At(0, 470);
         ui.ConfirmButton = Kit.PrimaryButton("open_pack.dialog.confirm", "check-bold").Wide(460).At(0, -590);
         return
         [
