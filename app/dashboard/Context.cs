@@ -113,6 +113,8 @@ public sealed class Context : SceneContext
     // RareItems, DreamTeam, Video.
     private void bindModules()
     {
+        Challenges.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        Achievements.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         ShinyStickers.Bindings.Perform(InjectionBinder, CommandBinder);
         Social.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
