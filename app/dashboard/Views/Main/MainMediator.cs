@@ -1,3 +1,4 @@
+using Account.Models;
 using Controllers;
 using Engine.Injection;
 using Engine.Platform;
@@ -28,6 +29,7 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public IOwnUserInfoController OwnUserInfoController { get; set; }
     [Inject] public ISoundManager SoundManager { get; set; }
     [Inject] public ConsentApplier ConsentApplier { get; set; }
+    [Inject] public Views.UnlockSelect.IEntry UnlockSelect { get; set; }
 
     private MainSignals Signals => View.Signals;
 
@@ -59,6 +61,8 @@ public sealed class MainMediator : SectionMediator<MainView>
         .Register(Signals.NavSettings, () => Switcher.To("Settings"))
         .Register(Signals.NavConnect, () => Switcher.To("StartConnect"))
         .Register(Signals.NavRareItems, () => Switcher.To("Overview"))
+        .Register(Signals.NavMagicCube, () => GuestRestrictor.RestrictForGuests(ConnectVariant.FromCodes, UnlockSelect.EnterForEnterCode))
+        .Register(Signals.Scan, UnlockSelect.EnterForScanObject)
         .Register(Signals.NavAccountSettings, () => Switcher.To("OrbelProfile"))
         .Register(Signals.NavPrivacyCenter, () => PlatformServices.Get<IConsentKit>().ShowSecondLayer(ConsentApplier.Apply));
 
