@@ -117,5 +117,6 @@ public sealed class Context : SceneContext
         Social.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         InjectionBinder.BindSingleton<IVideoService, VideoService>();
+        Swap.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
     }
 }
