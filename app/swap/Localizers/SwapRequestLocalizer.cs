@@ -1,9 +1,9 @@
 using Engine.Injection;
 using Lumo.Collections;
 using Lumo.I18n;
+using Services;
 using Swap.Models;
 using Swap.Models.SwapRequests;
-using Services;
 
 namespace Swap.Localizers;
 
