@@ -140,5 +140,6 @@ public sealed class Context : SceneContext
         RareItems.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         InjectionBinder.BindSingleton<IVideoService, VideoService>();
+        Swap.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
     }
 }
