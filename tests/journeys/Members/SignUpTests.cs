@@ -72,4 +72,46 @@ public sealed class SignUpTests : IDisposable
         Assert.Equal(7, desk.DeskCount("New"));
         Assert.Equal(1, _server.Count("optins/answer"));
     }
+
+    [Fact]
+    public void A_guest_who_registers_keeps_the_collection_and_a_half_done_registration_comes_back()
+    {
+        _player.ReachDeskAsGuest();
+        var guest = _server.Data.Newest().Give(Stickers.Of("MEX")[..7]).Glue(Stickers.Regular[..20]);
+        _player.RestartToDesk();
+        _player.ChooseFromMore("Complete my account");
+        _player.Tap("RegisterButton");
+        _player.Tap("ContinueButton");
+        _player.Find("email");
+
+        _player.Restart();
+        _player.WaitFor("ConnectProfile");
+        _player.Tap("RegisterButton");
+        _player.Tap("ContinueButton");
+        _player.EnterAtOrbel(Email, Password);
+        _player.WaitFor("ProfileUpdate");
+        _player.Tap("SelectBox");
+        _player.Tap("Brazil");
+        _player.Tap("SubmitButton");
+        _player.Tap("ChooseButton");
+        _player.Tap("Checkbox");
+        _player.Tap("ConfirmButton");
+        _player.WaitFor("Main");
+
+        // A member's menu invites friends and offers no account to complete.
+        AssertAMembersDesk();
+        _player.RestartToDesk();
+        AssertAMembersDesk();
+
+        var member = Assert.Single(_server.Data.Collectors());
+        Assert.Equal((guest.Id, 20), (member.Id, member.Album.Count));
+    }
+
+    private void AssertAMembersDesk()
+    {
+        Assert.Equal(7, _player.WaitForText("Your daily packs").DeskCount("New"));
+        _player.Tap("More");
+        Assert.False(_player.WaitForText("Invite friends").Shows("Complete my account"));
+        _player.Tap("CloseButton");
+    }
 }
