@@ -6,17 +6,17 @@ using Desktop.Permissions;
 using Desktop.Reporting;
 using Desktop.Services;
 using Desktop.Sharing;
+using Desktop.Sound;
 using Desktop.Videos;
+using Engine;
+using Engine.Platform;
 using Push.Services;
+using Services.Consent;
 using Social.Services.Share;
 using Tracking.Services.Bitly;
 using Tracking.Trackers.Analytics.Services;
 using Tracking.Trackers.Attribution.Services;
 using Video;
-using Desktop.Sound;
-using Engine;
-using Engine.Platform;
-using Services.Consent;
 
 namespace Desktop.Startup;
 
