@@ -1,4 +1,5 @@
 using Lumo.Remote.Mapping;
+using Models;
 using Models.Mapper;
 using RareItems.Models;
 using Map = Lumo.Collections.Dictionary<string, object?>;
@@ -13,5 +14,8 @@ public sealed class OverviewInfoMapper : DataMapper<OverviewInfo>
 public sealed class RareItemOwnershipMapper : DataMapper<RareItemOwnership>
 {
     protected override RareItemOwnership ReadFrom(Map data) =>
-        new(Text(data, "uid"), Text(data, "label"), Text(data, "description"), Reader.Nested(data, "owner", new UserInfoMapper()));
+        new(Text(data, "uid"), Text(data, "label"), Text(data, "description"), ownerOf(data));
+
+    // Anything but an object, "owner" absent included, leaves the item free.
+    private static UserInfo? ownerOf(Map data) => data.Get("owner") is Map owner ? new UserInfoMapper().Read(owner) : null;
 }
