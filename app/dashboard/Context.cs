@@ -44,6 +44,7 @@ public sealed class Context : SceneContext
         switcher.Map<SettingsView>("Settings", "Scenes/Dashboard/Section - Settings");
         switcher.Map<CreditsView>("Credits", "Scenes/Dashboard/Section - Credits");
         switcher.Map<OpenPackView>("OpenPack", "Scenes/Dashboard/Section - OpenPack");
+        switcher.Map<StacksView>("Stacks", "Scenes/Dashboard/Section - Stacks");
         switcher.Map<VirtualMagicCubeView>("VirtualMagicCube", "Scenes/Dashboard/Section - VirtualMagicCube");
     }
 
@@ -106,6 +107,7 @@ public sealed class Context : SceneContext
         MediationBinder.Bind<SettingsView, SettingsMediator>();
         MediationBinder.Bind<SoundView, SoundMediator>();
         MediationBinder.Bind<OpenPackView, OpenPackMediator>();
+        MediationBinder.Bind<StacksView, StacksMediator>();
         bindCodeViews();
     }
 
