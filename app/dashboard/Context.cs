@@ -7,10 +7,13 @@ using Lumo.Sections;
 using Lumo.Timing;
 using Scenes.Dashboard.Commands;
 using Scenes.Dashboard.Services;
+using Scenes.Dashboard.Services.Album;
+using Scenes.Dashboard.Services.VirtualAlbum;
 using Scenes.Dashboard.Views;
 using Scenes.Dashboard.Views.Main;
 using Scenes.Dashboard.Views.Main.Banners;
 using Scenes.Dashboard.Views.Main.More;
+using Scenes.Dashboard.Views.VirtualAlbum;
 using Scenes.Shared.Events;
 using Services;
 
@@ -40,6 +43,7 @@ public sealed class Context : SceneContext
         switcher.Map<MainView>("Main", "Scenes/Dashboard/Section - MainKiosk").AsRoot();
         switcher.Map<SettingsView>("Settings", "Scenes/Dashboard/Section - Settings");
         switcher.Map<CreditsView>("Credits", "Scenes/Dashboard/Section - Credits");
+        switcher.Map<VirtualAlbumView>("VirtualAlbum", "Scenes/Dashboard/Section - VirtualAlbum");
     }
 
     private void bindControllers()
@@ -99,6 +103,10 @@ public sealed class Context : SceneContext
         MediationBinder.Bind<CreditsView, CreditsMediator>();
         MediationBinder.Bind<SettingsView, SettingsMediator>();
         MediationBinder.Bind<SoundView, SoundMediator>();
+        InjectionBinder.BindSingleton<VirtualAlbumSignals>();
+        InjectionBinder.BindSingleton<IAlbumService, AlbumService>();
+        InjectionBinder.BindSingleton<IPageContentHelper, PageContentHelper>();
+        MediationBinder.Bind<VirtualAlbumView, VirtualAlbumMediator>();
     }
 
     private void bindBeat()
