@@ -26,7 +26,8 @@ internal static class RuleBasedSwapRequestTemplate
                 new LumoStickerSelector { Button = offer.OfferStickerButton, UsedStack = LumoStickerSelector.Stack.Swap });
             offer.GroupSelector = offer.OfferGroupButton.Owner.Add(new LumoGroupSelector
             {
-                Button = offer.OfferGroupButton, UsedAmountType = LumoGroupSelector.AmountType.SwapAmount,
+                Button = offer.OfferGroupButton,
+                UsedAmountType = LumoGroupSelector.AmountType.SwapAmount,
             });
             return side(offer, "swap.request.offer.title", "arrow-up-bold-circle", out offerBand,
                 offer.OfferStickerButton, offer.OfferGroupButton, offer.OfferEntireStackButton);
@@ -40,7 +41,8 @@ internal static class RuleBasedSwapRequestTemplate
                 new LumoStickerSelector { Button = demand.AddStickerButton, UsedStack = LumoStickerSelector.Stack.NotInAlbum });
             demand.GroupSelector = demand.AddGroupButton.Owner.Add(new LumoGroupSelector
             {
-                Button = demand.AddGroupButton, UsedAmountType = LumoGroupSelector.AmountType.MissingAmount,
+                Button = demand.AddGroupButton,
+                UsedAmountType = LumoGroupSelector.AmountType.MissingAmount,
             });
             return side(demand, "swap.request.demand.title", "arrow-down-bold-circle", out demandBand,
                 demand.AddStickerButton, demand.AddGroupButton, demand.AddDuplicatesButton);
