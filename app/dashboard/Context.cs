@@ -40,6 +40,7 @@ public sealed class Context : SceneContext
         switcher.Map<MainView>("Main", "Scenes/Dashboard/Section - MainKiosk").AsRoot();
         switcher.Map<SettingsView>("Settings", "Scenes/Dashboard/Section - Settings");
         switcher.Map<CreditsView>("Credits", "Scenes/Dashboard/Section - Credits");
+        switcher.Map<OpenPackView>("OpenPack", "Scenes/Dashboard/Section - OpenPack");
     }
 
     private void bindControllers()
@@ -99,6 +100,7 @@ public sealed class Context : SceneContext
         MediationBinder.Bind<CreditsView, CreditsMediator>();
         MediationBinder.Bind<SettingsView, SettingsMediator>();
         MediationBinder.Bind<SoundView, SoundMediator>();
+        MediationBinder.Bind<OpenPackView, OpenPackMediator>();
     }
 
     private void bindBeat()
@@ -114,7 +116,9 @@ public sealed class Context : SceneContext
     private void bindModules()
     {
         Challenges.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        PackOpening.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Achievements.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        RareItems.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         ShinyStickers.Bindings.Perform(InjectionBinder, CommandBinder);
         Social.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
