@@ -1,0 +1,16 @@
+using Achievements.Commands;
+using Achievements.Controllers;
+using Achievements.Services;
+using Engine.Injection;
+
+namespace Achievements;
+
+public static class Bindings
+{
+    public static void Perform(InjectionBinder injectionBinder, MediationBinder mediationBinder, CommandBinder commandBinder)
+    {
+        injectionBinder.BindSingleton<IAchievementController, AchievementController>();
+        injectionBinder.BindSingleton<IAchievementLocalizer, AchievementLocalizer>();
+        commandBinder.OnStart.Append<BootCommand>().Append<MockCommand>();
+    }
+}
