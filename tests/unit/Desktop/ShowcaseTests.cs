@@ -52,7 +52,7 @@ public sealed class ShowcaseTests : DrawingTest
             }
         }
 
-        Assert.True(differing < Width * Height / 4 / 100, $"{differing} of the sampled pixels differ.");
+        Assert.True(differing < Width * Height / 4 / 500, $"{differing} of the sampled pixels differ.");
     }
 
     private static SKBitmap CaptureOnOpenGl(GameWindow window)
