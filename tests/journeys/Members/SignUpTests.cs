@@ -107,6 +107,25 @@ public sealed class SignUpTests : IDisposable
         Assert.Equal((guest.Id, 20), (member.Id, member.Album.Count));
     }
 
+    // Until the answer comes, the screen behind the popup has nothing to click.
+    [Theory]
+    [InlineData("user_profile/status")]
+    [InlineData("optins/status")]
+    public void A_status_that_fails_after_the_log_in_is_asked_again_when_its_popup_is_closed(string status)
+    {
+        var outage = _server.Proxy.On(status).DropRequest();
+        _player.AnswerConsent();
+        _player.WaitFor("Start");
+        _player.Tap("NewAccountButton");
+        _player.Tap("GuestButton");
+        _player.Find("OkButton");
+        Assert.Equal(1, _server.Count(status));
+        _player.Tap("OkButton");
+        _player.Tap("AllowButton");
+        _player.WaitFor("Main");
+        Assert.Equal((1, 2), (outage.Hits, _server.Count(status)));
+    }
+
     private void AssertAMembersDesk()
     {
         Assert.Equal(7, _player.WaitForText("Your daily packs").DeskCount("New"));
