@@ -7,6 +7,8 @@ using Lumo.Sections;
 using Lumo.Timing;
 using Scenes.Dashboard.Commands;
 using Scenes.Dashboard.Services;
+using Scenes.Dashboard.Services.Album;
+using Scenes.Dashboard.Services.VirtualAlbum;
 using Scenes.Dashboard.Views;
 using Scenes.Dashboard.Views.Main;
 using Scenes.Dashboard.Views.Main.Banners;
@@ -14,6 +16,7 @@ using Scenes.Dashboard.Views.Main.More;
 using Scenes.Dashboard.Views.VirtualMagicCube;
 using Scenes.Dashboard.Views.VirtualMagicCube.EnterCode;
 using Scenes.Dashboard.Views.VirtualMagicCube.ScanCode;
+using Scenes.Dashboard.Views.VirtualAlbum;
 using Scenes.Shared.Events;
 using Services;
 
@@ -46,6 +49,7 @@ public sealed class Context : SceneContext
         switcher.Map<OpenPackView>("OpenPack", "Scenes/Dashboard/Section - OpenPack");
         switcher.Map<StacksView>("Stacks", "Scenes/Dashboard/Section - Stacks");
         switcher.Map<VirtualMagicCubeView>("VirtualMagicCube", "Scenes/Dashboard/Section - VirtualMagicCube");
+        switcher.Map<VirtualAlbumView>("VirtualAlbum", "Scenes/Dashboard/Section - VirtualAlbum");
     }
 
     private void bindControllers()
@@ -108,6 +112,10 @@ public sealed class Context : SceneContext
         MediationBinder.Bind<SoundView, SoundMediator>();
         MediationBinder.Bind<OpenPackView, OpenPackMediator>();
         MediationBinder.Bind<StacksView, StacksMediator>();
+        InjectionBinder.BindSingleton<VirtualAlbumSignals>();
+        InjectionBinder.BindSingleton<IAlbumService, AlbumService>();
+        InjectionBinder.BindSingleton<IPageContentHelper, PageContentHelper>();
+        MediationBinder.Bind<VirtualAlbumView, VirtualAlbumMediator>();
         bindCodeViews();
     }
 
@@ -133,6 +141,7 @@ public sealed class Context : SceneContext
     // RareItems, DreamTeam, Video.
     private void bindModules()
     {
+        Swap.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Challenges.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         PackOpening.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Achievements.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
@@ -142,6 +151,5 @@ public sealed class Context : SceneContext
         RareItems.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         InjectionBinder.BindSingleton<IVideoService, VideoService>();
-        Swap.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
     }
 }
