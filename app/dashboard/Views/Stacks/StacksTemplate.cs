@@ -79,12 +79,16 @@ internal static class StacksTemplate
 
     private static LinkMapping albumLink() => Kit.Part<LinkMapping>(ui =>
     {
-        var cover = Kit.AlbumCover(360).Turned(-6);
-        ui.AlbumTransform = cover.Transform;
+        const float coverHeight = 360;
+        var cover = Kit.AlbumCover(coverHeight).Turned(-6);
+
+        // The book takes off from here, so it is the closed album's size at the scale that the cover is drawn.
+        ui.AlbumTransform = Kit.Box().Named("AlbumPose").Sized(Kit.AlbumSize.X, Kit.AlbumSize.Y)
+            .Scaled(coverHeight / Kit.AlbumSize.Y).Turned(-6);
         ui.StickerTweenPosition = Kit.Box().Named("Into").At(0, 20);
         ui.LinkButton = Kit.Pressable(cover, Kit.Pill(Palette.Berry, 60,
             Kit.BadgeText("stacks.link.album").OneLine().Tinted(Palette.White)).At(0, -210)).Sized(320, 400);
-        return [ui.LinkButton, ui.StickerTweenPosition];
+        return [ui.LinkButton, ui.StickerTweenPosition, ui.AlbumTransform];
     }).Sized(320, 400).Having(new HitArea());
 
     private static LinkMapping swapRequestsLink() => Kit.Part<LinkMapping>(ui =>

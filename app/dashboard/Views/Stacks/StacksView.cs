@@ -1,10 +1,13 @@
 using System.Numerics;
+using Engine.Injection;
 using Lumo.Animation;
 using Lumo.Queues;
 using Lumo.Sections;
 using Lumo.Signals;
 using Lumo.UI;
 using Models;
+using Scenes.Dashboard.Services.Album;
+using Scenes.Dashboard.Views.VirtualAlbum.Album;
 using Scenes.Dashboard.Views.Stacks;
 
 namespace Scenes.Dashboard.Views;
@@ -15,6 +18,9 @@ public sealed class StacksView : SectionView<StacksMapping>
     private const float TransitionSeconds = 0.3f;
 
     private SimpleAnimationPlayers _decorations;
+
+    [Inject] public ISwitcher Switcher { get; set; }
+    [Inject] public IAlbumService AlbumService { get; set; }
 
     public Signal CloseSignal { get; } = new();
     public Signal OpenTempSignal { get; } = new();
@@ -59,10 +65,23 @@ public sealed class StacksView : SectionView<StacksMapping>
         SwapView.Open();
     }
 
-    protected override IQueueable GetInTransition() => Q.Parallel(_decorations.BuildIn(),
-        CanvasGroupTransitions.Move.In(ui.Dialog, -Vector3.UnitY, TransitionSeconds));
+    // Back from the album the book closes into the link and is put away once the screen is there.
+    protected override IQueueable GetInTransition() => Switcher.Last?.Name == "VirtualAlbum"
+        ? Q.Script(
+            Q.Parallel(_decorations.BuildIn(), CanvasGroupTransitions.Fade.In(ui.Dialog, TransitionSeconds)),
+            Q.Delegation(AlbumService.Album.Deactivate))
+        : Q.Parallel(_decorations.BuildIn(), CanvasGroupTransitions.Move.In(ui.Dialog, -Vector3.UnitY, TransitionSeconds));
 
-    protected override IQueueable GetOutTransition() => Q.Parallel(_decorations.BuildOut(), ToVirtualAlbum
-        ? CanvasGroupTransitions.Fade.Out(ui.Dialog, TransitionSeconds)
-        : CanvasGroupTransitions.Move.Out(ui.Dialog, -Vector3.UnitY, TransitionSeconds));
+    protected override IQueueable GetOutTransition()
+    {
+        if (!ToVirtualAlbum)
+        {
+            return Q.Parallel(_decorations.BuildOut(), CanvasGroupTransitions.Move.Out(ui.Dialog, -Vector3.UnitY, TransitionSeconds));
+        }
+
+        var pose = AlbumView.PoseOfClosedBook(TempView.AlbumTransform);
+        return Q.Parallel(_decorations.BuildOut(), Q.Script(
+            Q.Delegation(() => AlbumService.Album.ActivateWithTweenTransformValues(pose)),
+            CanvasGroupTransitions.Fade.Out(ui.Dialog, TransitionSeconds)));
+    }
 }
