@@ -89,6 +89,7 @@ public sealed class StacksTests : IDisposable
         _player.Step(1);
         _player.Drag(_player.See().All("Group")[0], _player.Find("LinkButton"));
         _player.WaitFor("VirtualAlbum");
+        _player.WaitForText("Mexico");
 
         Assert.Equal(0, _server.Count("move_stickers"));
         Assert.Single(_server.Data.Newest().Temp);
