@@ -61,7 +61,7 @@ public sealed class VirtualAlbumView : SectionView<VirtualAlbumMapping>
 
     public void SetGroupSelector(string mainUid) => ui.GroupSelector.Show(mainUid);
 
-    public void UpdateGroupSelectorPayload(GroupSelectorPayload payload) => ui.GroupSelector.Payload = payload;
+    public void UpdateGroupSelectorPayload(GroupSelectorPayload payload) => ui.GroupSelector.Init(payload);
 
     public void UpdatePagination(bool canPrevious, bool canNext)
     {
@@ -91,6 +91,6 @@ public sealed class VirtualAlbumView : SectionView<VirtualAlbumMapping>
 
     private void initBookmarks(GroupSelectorPayload groupSelectorPayload)
     {
-        ui.GroupSelector.Init(groupSelectorPayload, LumoGroupSelector.AmountType.NewAmount);
+        ui.GroupSelector.Init(groupSelectorPayload);
     }
 }

@@ -1,3 +1,4 @@
+using Account.Models;
 using Controllers;
 using Engine.Injection;
 using Engine.Platform;
@@ -20,6 +21,7 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public IBootConfigController BootConfigController { get; set; }
     [Inject] public IBabel Babel { get; set; }
     [Inject] public INotifier Notifier { get; set; }
+    [Inject] public WebViews.IEntry WebViewEntry { get; set; }
     [Inject] public IGuestRestrictor GuestRestrictor { get; set; }
     [Inject] public Account.Controllers.ISessionController SessionController { get; set; }
     [Inject] public IGameConfigController GameConfigController { get; set; }
@@ -29,6 +31,7 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public IOwnUserInfoController OwnUserInfoController { get; set; }
     [Inject] public ISoundManager SoundManager { get; set; }
     [Inject] public ConsentApplier ConsentApplier { get; set; }
+    [Inject] public Views.UnlockSelect.IEntry UnlockSelect { get; set; }
     [Inject] public IAlbumService AlbumService { get; set; }
 
     private MainSignals Signals => View.Signals;
@@ -65,10 +68,16 @@ public sealed class MainMediator : SectionMediator<MainView>
         .Register(Signals.NavSettings, () => Switcher.To("Settings"))
         .Register(Signals.NavConnect, () => Switcher.To("StartConnect"))
         .Register(Signals.NavRareItems, () => Switcher.To("Overview"))
+        .Register(Signals.NavMagicCube, () => GuestRestrictor.RestrictForGuests(ConnectVariant.FromCodes, UnlockSelect.EnterForEnterCode))
+        .Register(Signals.Scan, UnlockSelect.EnterForScanObject)
         .Register(Signals.NavAccountSettings, () => Switcher.To("OrbelProfile"))
         .Register(Signals.NavPrivacyCenter, () => PlatformServices.Get<IConsentKit>().ShowSecondLayer(ConsentApplier.Apply));
 
     private void routePages() => Listeners
+        .Register(Signals.NavRules, WebViewEntry.EnterRules)
+        .Register(Signals.NavPrizes, WebViewEntry.EnterPrizes)
+        .Register(Signals.NavFaq, WebViewEntry.EnterFaq)
+        .Register(Signals.NavPublicProfile, onPublicProfile)
         .Register(Signals.NavInvite, SharingService.ShareGame)
         .Register(Signals.NavRanking, () => Notifier.ShowNotification("Website not yet available."))
         .Register(Signals.NavTerms, () => browse(SessionController.Current.WebViews.terms_url))
@@ -76,6 +85,15 @@ public sealed class MainMediator : SectionMediator<MainView>
         .Register(Signals.NavDownloadWallpaper, () => browse(SessionController.Current.WebViews.completed_album_url))
         .Register(Signals.NavAccessibility, () => browse(Babel.Get("url.accessibility_app")))
         .Register(Signals.NavTaveloStore, () => browse(GameConfigController.GameConfigInfo.tavelo_store_url));
+
+    // The server always names the own public profile; a reply without one leaves nothing to open.
+    private void onPublicProfile()
+    {
+        if (OwnUserInfoController.OwnUserInfo.public_profile is { } profile)
+        {
+            WebViewEntry.EnterPublicProfile(profile);
+        }
+    }
 
     private void onAlbum()
     {
