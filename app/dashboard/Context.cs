@@ -14,6 +14,8 @@ using Scenes.Dashboard.Views.Main;
 using Scenes.Dashboard.Views.Main.Banners;
 using Scenes.Dashboard.Views.Main.More;
 using Scenes.Dashboard.Views.VirtualAlbum;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
+using Scenes.Dashboard.Views.VirtualAlbum.SingleSticker;
 using Scenes.Dashboard.Views.VirtualMagicCube;
 using Scenes.Dashboard.Views.VirtualMagicCube.EnterCode;
 using Scenes.Dashboard.Views.VirtualMagicCube.ScanCode;
@@ -116,6 +118,11 @@ public sealed class Context : SceneContext
         InjectionBinder.BindSingleton<IAlbumService, AlbumService>();
         InjectionBinder.BindSingleton<IPageContentHelper, PageContentHelper>();
         MediationBinder.Bind<VirtualAlbumView, VirtualAlbumMediator>();
+        MediationBinder.Bind<StickerChallengeView, StickerChallengeMediator>();
+        InjectionBinder.BindSingleton<SingleStickerSignals>();
+        InjectionBinder.BindSingleton<SingleSlotSignals>();
+        MediationBinder.Bind<SingleStickerView, SingleStickerMediator>();
+        MediationBinder.Bind<SingleSlotView, SingleSlotMediator>();
         bindCodeViews();
     }
 
