@@ -11,6 +11,7 @@ using Scenes.Dashboard.Views;
 using Scenes.Dashboard.Views.Main;
 using Scenes.Dashboard.Views.Main.Banners;
 using Scenes.Dashboard.Views.Main.More;
+using Scenes.Dashboard.Views.UnlockSelect;
 using Scenes.Dashboard.Views.VirtualMagicCube;
 using Scenes.Dashboard.Views.VirtualMagicCube.EnterCode;
 using Scenes.Dashboard.Views.VirtualMagicCube.ScanCode;
@@ -44,6 +45,7 @@ public sealed class Context : SceneContext
         switcher.Map<SettingsView>("Settings", "Scenes/Dashboard/Section - Settings");
         switcher.Map<CreditsView>("Credits", "Scenes/Dashboard/Section - Credits");
         switcher.Map<VirtualMagicCubeView>("VirtualMagicCube", "Scenes/Dashboard/Section - VirtualMagicCube");
+        switcher.Map<UnlockSelectView>("UnlockSelect", "Scenes/Dashboard/Section - UnlockSelect");
     }
 
     private void bindControllers()
@@ -115,6 +117,8 @@ public sealed class Context : SceneContext
         MediationBinder.Bind<VirtualMagicCubeView, VirtualMagicCubeMediator>();
         MediationBinder.Bind<IEnterCodeView, EnterCodeMediator>();
         MediationBinder.Bind<ScanCodeView, ScanCodeMediator>();
+        InjectionBinder.BindSingleton<UnlockSelectSignals>();
+        MediationBinder.Bind<UnlockSelectView, UnlockSelectMediator>();
     }
 
     private void bindBeat()
@@ -130,6 +134,7 @@ public sealed class Context : SceneContext
     private void bindModules()
     {
         ShinyStickers.Bindings.Perform(InjectionBinder, CommandBinder);
+        Scanner.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Qr.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Social.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);

@@ -10,6 +10,7 @@ using Desktop.Sharing;
 using Desktop.Videos;
 using Push.Services;
 using Qr.Services;
+using Scanner.Services;
 using Social.Services.Share;
 using Tracking.Services.Bitly;
 using Tracking.Trackers.Analytics.Services;
@@ -98,6 +99,7 @@ public sealed class Game : IDisposable
         PlatformServices.Provide<IPreferences>(_profile.Preferences);
         PlatformServices.Provide<IProtectedStorage>(_profile.Credentials);
         PlatformServices.Provide<IPushKit>(new StoredPushKit(permissions, _profile.Preferences, _profile.Credentials));
+        PlatformServices.Provide<IRecognitionKit>(new DesktopRecognitionKit());
         PlatformServices.Provide<IShareSheet>(new DesktopShareSheet());
         PlatformServices.Provide<ITextResources>(files);
         PlatformServices.Provide<IVideoBridge>(new DesktopVideoBridge());
