@@ -11,6 +11,8 @@ using Scenes.Dashboard.Views;
 using Scenes.Dashboard.Views.Main;
 using Scenes.Dashboard.Views.Main.Banners;
 using Scenes.Dashboard.Views.Main.More;
+using Scenes.Dashboard.Views.BuyPack;
+using Scenes.Dashboard.Views.BuyPack.Rewards;
 using Scenes.Dashboard.Views.UnlockSelect;
 using Scenes.Dashboard.Views.VirtualMagicCube;
 using Scenes.Dashboard.Views.VirtualMagicCube.EnterCode;
@@ -46,6 +48,7 @@ public sealed class Context : SceneContext
         switcher.Map<CreditsView>("Credits", "Scenes/Dashboard/Section - Credits");
         switcher.Map<VirtualMagicCubeView>("VirtualMagicCube", "Scenes/Dashboard/Section - VirtualMagicCube");
         switcher.Map<UnlockSelectView>("UnlockSelect", "Scenes/Dashboard/Section - UnlockSelect");
+        switcher.Map<BuyPackView>(Views.BuyPack.MobileEntry.Route, "Scenes/Dashboard/Section - BuyPack");
     }
 
     private void bindControllers()
@@ -119,6 +122,9 @@ public sealed class Context : SceneContext
         MediationBinder.Bind<ScanCodeView, ScanCodeMediator>();
         InjectionBinder.BindSingleton<UnlockSelectSignals>();
         MediationBinder.Bind<UnlockSelectView, UnlockSelectMediator>();
+        InjectionBinder.BindSingleton<Views.BuyPack.IEntry, Views.BuyPack.MobileEntry>();
+        MediationBinder.Bind<BuyPackView, BuyPackMediator>();
+        MediationBinder.Bind<BuyRewardsView, BuyRewardsMediator>();
     }
 
     private void bindBeat()
@@ -136,6 +142,8 @@ public sealed class Context : SceneContext
         ShinyStickers.Bindings.Perform(InjectionBinder, CommandBinder);
         Scanner.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Qr.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        InAppPurchase.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        Discounts.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Social.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         InjectionBinder.BindSingleton<IVideoService, VideoService>();

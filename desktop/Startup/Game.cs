@@ -7,6 +7,7 @@ using Desktop.Reporting;
 using Desktop.Scanning;
 using Desktop.Services;
 using Desktop.Sharing;
+using Desktop.Store;
 using Desktop.Videos;
 using Push.Services;
 using Qr.Services;
@@ -19,6 +20,7 @@ using Video;
 using Desktop.Sound;
 using Engine;
 using Engine.Platform;
+using InAppPurchase.Services;
 using Services.Consent;
 
 namespace Desktop.Startup;
@@ -86,6 +88,7 @@ public sealed class Game : IDisposable
         PlatformServices.Provide<IApplication>(new DesktopApplication(options.Link, () => WantsToQuit = true));
         PlatformServices.Provide<IAttributionKit>(new AttributionLog(_profile.PathOf("attribution.jsonl"), options.Link));
         PlatformServices.Provide<IAudio>(options.IsSilent ? new SilentAudio() : new SdlAudio(files));
+        PlatformServices.Provide<IBillingBridge>(new PlayMoneyStore(_profile.PathOf("store.json"), settings["BundleId"]));
         PlatformServices.Provide<IBuildSettings>(settings);
         PlatformServices.Provide<IBundles>(new ZipBundles(files));
         PlatformServices.Provide<IConsentKit>(new DesktopConsentKit(_profile.Preferences));

@@ -30,6 +30,7 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public ISoundManager SoundManager { get; set; }
     [Inject] public ConsentApplier ConsentApplier { get; set; }
     [Inject] public Views.UnlockSelect.IEntry UnlockSelect { get; set; }
+    [Inject] public Views.BuyPack.IEntry BuyPack { get; set; }
 
     private MainSignals Signals => View.Signals;
 
@@ -63,6 +64,7 @@ public sealed class MainMediator : SectionMediator<MainView>
         .Register(Signals.NavRareItems, () => Switcher.To("Overview"))
         .Register(Signals.NavMagicCube, () => GuestRestrictor.RestrictForGuests(ConnectVariant.FromCodes, UnlockSelect.EnterForEnterCode))
         .Register(Signals.Scan, UnlockSelect.EnterForScanObject)
+        .Register(Signals.NavBuyPack, BuyPack.EnterBuyPack)
         .Register(Signals.NavAccountSettings, () => Switcher.To("OrbelProfile"))
         .Register(Signals.NavPrivacyCenter, () => PlatformServices.Get<IConsentKit>().ShowSecondLayer(ConsentApplier.Apply));
 
