@@ -7,6 +7,8 @@ using Lumo.Sections;
 using Lumo.Timing;
 using Scenes.Dashboard.Commands;
 using Scenes.Dashboard.Services;
+using Scenes.Dashboard.Services.Album;
+using Scenes.Dashboard.Services.VirtualAlbum;
 using Scenes.Dashboard.Views;
 using Scenes.Dashboard.Views.Main;
 using Scenes.Dashboard.Views.Main.Banners;
@@ -17,6 +19,7 @@ using Scenes.Dashboard.Views.UnlockSelect;
 using Scenes.Dashboard.Views.VirtualMagicCube;
 using Scenes.Dashboard.Views.VirtualMagicCube.EnterCode;
 using Scenes.Dashboard.Views.VirtualMagicCube.ScanCode;
+using Scenes.Dashboard.Views.VirtualAlbum;
 using Scenes.Shared.Events;
 using Services;
 
@@ -46,9 +49,11 @@ public sealed class Context : SceneContext
         switcher.Map<MainView>("Main", "Scenes/Dashboard/Section - MainKiosk").AsRoot();
         switcher.Map<SettingsView>("Settings", "Scenes/Dashboard/Section - Settings");
         switcher.Map<CreditsView>("Credits", "Scenes/Dashboard/Section - Credits");
+        switcher.Map<OpenPackView>("OpenPack", "Scenes/Dashboard/Section - OpenPack");
         switcher.Map<VirtualMagicCubeView>("VirtualMagicCube", "Scenes/Dashboard/Section - VirtualMagicCube");
         switcher.Map<UnlockSelectView>("UnlockSelect", "Scenes/Dashboard/Section - UnlockSelect");
         switcher.Map<BuyPackView>(Views.BuyPack.MobileEntry.Route, "Scenes/Dashboard/Section - BuyPack");
+        switcher.Map<VirtualAlbumView>("VirtualAlbum", "Scenes/Dashboard/Section - VirtualAlbum");
     }
 
     private void bindControllers()
@@ -109,6 +114,11 @@ public sealed class Context : SceneContext
         MediationBinder.Bind<CreditsView, CreditsMediator>();
         MediationBinder.Bind<SettingsView, SettingsMediator>();
         MediationBinder.Bind<SoundView, SoundMediator>();
+        MediationBinder.Bind<OpenPackView, OpenPackMediator>();
+        InjectionBinder.BindSingleton<VirtualAlbumSignals>();
+        InjectionBinder.BindSingleton<IAlbumService, AlbumService>();
+        InjectionBinder.BindSingleton<IPageContentHelper, PageContentHelper>();
+        MediationBinder.Bind<VirtualAlbumView, VirtualAlbumMediator>();
         bindCodeViews();
     }
 
@@ -139,12 +149,17 @@ public sealed class Context : SceneContext
     // RareItems, DreamTeam, Video.
     private void bindModules()
     {
-        ShinyStickers.Bindings.Perform(InjectionBinder, CommandBinder);
+        Swap.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        Challenges.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        PackOpening.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        Achievements.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Scanner.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        ShinyStickers.Bindings.Perform(InjectionBinder, CommandBinder);
+        Social.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Qr.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         InAppPurchase.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Discounts.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
-        Social.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        RareItems.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         InjectionBinder.BindSingleton<IVideoService, VideoService>();
     }

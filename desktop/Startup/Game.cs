@@ -8,20 +8,20 @@ using Desktop.Scanning;
 using Desktop.Services;
 using Desktop.Sharing;
 using Desktop.Store;
+using Desktop.Sound;
 using Desktop.Videos;
+using Engine;
+using Engine.Platform;
+using InAppPurchase.Services;
 using Push.Services;
 using Qr.Services;
 using Scanner.Services;
+using Services.Consent;
 using Social.Services.Share;
 using Tracking.Services.Bitly;
 using Tracking.Trackers.Analytics.Services;
 using Tracking.Trackers.Attribution.Services;
 using Video;
-using Desktop.Sound;
-using Engine;
-using Engine.Platform;
-using InAppPurchase.Services;
-using Services.Consent;
 
 namespace Desktop.Startup;
 
