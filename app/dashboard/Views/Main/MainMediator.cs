@@ -20,6 +20,7 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public IBabel Babel { get; set; }
     [Inject] public INotifier Notifier { get; set; }
     [Inject] public IGuestRestrictor GuestRestrictor { get; set; }
+    [Inject] public Challenges.IEntry ChallengesEntry { get; set; }
     [Inject] public Account.Controllers.ISessionController SessionController { get; set; }
     [Inject] public IGameConfigController GameConfigController { get; set; }
     [Inject] public PackController PackController { get; set; }
@@ -59,6 +60,7 @@ public sealed class MainMediator : SectionMediator<MainView>
         .Register(Signals.NavSettings, () => Switcher.To("Settings"))
         .Register(Signals.NavConnect, () => Switcher.To("StartConnect"))
         .Register(Signals.NavRareItems, () => Switcher.To("Overview"))
+        .Register(Signals.NavChallenges, () => GuestRestrictor.RestrictForGuests("FromChallenges", ChallengesEntry.EnterOverview))
         .Register(Signals.NavAccountSettings, () => Switcher.To("OrbelProfile"))
         .Register(Signals.NavPrivacyCenter, () => PlatformServices.Get<IConsentKit>().ShowSecondLayer(ConsentApplier.Apply));
 

@@ -43,6 +43,7 @@ public sealed class MainView : SectionView<MainMapping>
         ui.PrefillCode.AddView<PrefillCodeView>();
         ui.Album.AddView<AlbumView>();
         ui.Banners.AddView<BannersView>();
+        ui.ChallengeBubble.AddView<Challenges.Views.Main.BubbleView>();
 
         UIHelper.DetectClick(ui.TempStack.Owner, Signals.NavTempStack.Dispatch);
         UIHelper.DetectClick(ui.SwapStack.Owner, Signals.NavSwapStack.Dispatch);
