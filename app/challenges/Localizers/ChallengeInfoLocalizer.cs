@@ -8,13 +8,14 @@ namespace Challenges.Localizers;
 public sealed class ChallengeInfoLocalizer : IChallengeInfoLocalizer
 {
     private const string ItemPrefix = "challenge.overview.single.item.";
+    private const string StickerHint = "challenge.overview.single.hint_on_activate_sticker_for_challenge";
 
     [Inject] public IBabel Babel { get; set; }
 
     public string RewardInfo(Challenge challenge) => challenge.prize?.label ?? "";
 
     public string ChallengeActivationHint(Challenge challenge) =>
-        challenge.items.Any(item => isStickerTask(item.task)) ? Babel.Get("challenge.overview.single.hint_on_activate_sticker_for_challenge")
+        challenge.items.Any(item => isStickerTask(item.task)) ? Babel.Get(StickerHint)
         : challenge.items.Any(item => isAchievementTask(item.task)) ? Babel.Get(ItemPrefix + "tip_achievement")
         : "";
 

@@ -34,7 +34,8 @@ public sealed class ChallengeTaskTranslator
     };
 
     /// <summary>Empty where there is nothing to count: a single item, or a line that is done.</summary>
-    public string TranslateProgress(List<long> progress) => progress is [var amount, .., var total] && total >= 2 && amount != total
+    public string TranslateProgress(List<long> progress) =>
+        progress is [var amount, .., var total] && total >= 2 && amount != total
         ? Babel.Get(Prefix + "progress", "amount", amount, "total", total)
         : "";
 

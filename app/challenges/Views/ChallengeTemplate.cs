@@ -59,7 +59,8 @@ internal static class ChallengeTemplate
             [
                 Kit.Column(22,
                     ui.DescriptionText,
-                    Kit.Row(16, ui.RewardHolder.Transform, Kit.Spacer(), ui.Countdown).Gathered(ChildAlignment.MiddleLeft).Tall(70),
+                    Kit.Row(16, ui.RewardHolder.Transform, Kit.Spacer(), ui.Countdown)
+                        .Gathered(ChildAlignment.MiddleLeft).Tall(70),
                     Kit.Heading("challenge.section.tasks").Left().Tinted(Palette.Purple),
                     ui.Rules.FlexibleHeight()).Filling(),
             ];
@@ -89,7 +90,7 @@ internal static class ChallengeTemplate
             (progress.TextColorNotCompleted, progress.TextColorCompleted) = (Palette.Berry, Palette.Green);
             return [progress.ProgressLabel = Kit.Text(TextStyle.Badge).OneLine().Filling()];
         }).Sized(150, 60);
-        ui.Info = Kit.Part<InfoMapping>(info => [info.InfoButton = Kit.RoundButton("information-variant", ButtonStyle.Violet, 64)])
+        ui.Info = Kit.Part<InfoMapping>(info => [info.InfoButton = infoButton()])
             .Sized(64, 72);
         var marks = Kit.Box(ui.NotCompleted.Transform, ui.Completed.Transform).Sized(60);
         return
@@ -99,6 +100,8 @@ internal static class ChallengeTemplate
                 .Having(new Shape { Color = Palette.White, Corners = 24, Stroke = new(Palette.Sand, 3) }),
         ];
     }).Tall(RuleHeight).Owner;
+
+    private static Button infoButton() => Kit.RoundButton("information-variant", ButtonStyle.Violet, 64);
 
     private static CountdownMapping countdown() => Kit.Part<CountdownMapping>(ui =>
     {
@@ -127,12 +130,14 @@ internal static class ChallengeTemplate
     private static ISceneElement?[] prizeCard(BasePrizeMapping ui, ISceneElement picture) =>
     [
         Kit.Card(
-            Kit.Row(12, Kit.Icon("trophy", Palette.DeepGold, 44), Kit.Heading("challenge.section.prize").Left().Tinted(Palette.DeepGold))
+            Kit.Row(12, Kit.Icon("trophy", Palette.DeepGold, 44), prizeHeading())
                 .Gathered(ChildAlignment.MiddleLeft).Tall(50),
             picture,
             ui.Title = Kit.Text(TextStyle.Heading).OneLine().Left(),
             ui.Description = Kit.Caption()).Filling(),
     ];
+
+    private static Label prizeHeading() => Kit.Heading("challenge.section.prize").Left().Tinted(Palette.DeepGold);
 
     private static StatusMapping status(ChallengeMapping ui) => ui.State = Kit.Part<StatusMapping>(status =>
     [
@@ -157,7 +162,10 @@ internal static class ChallengeTemplate
                 finished.NotCompletedHolder.Transform).Filling(28)).Owner];
         })).Filling(),
         (status.Over = Kit.Part<OverStateMapping>(over =>
-            [over.StateHolder = panel(Palette.Stone, note("flag-checkered", Palette.Muted, "challenge.section.over").Filling(28)).Owner]))
+        {
+            var ended = note("flag-checkered", Palette.Muted, "challenge.section.over").Filling(28);
+            return [over.StateHolder = panel(Palette.Stone, ended).Owner];
+        }))
             .Filling(),
     ]);
 
@@ -167,8 +175,8 @@ internal static class ChallengeTemplate
         {
             terms.AcceptTermsOptin = Kit.CheckBox(Kit.Text(TextStyle.Strong, "challenge.section.accept_terms"));
             terms.ShowTermsButton = Kit.LinkButton("challenge.section.read_terms");
-            return [terms.Holder = Kit.Column(4, terms.AcceptTermsOptin, Kit.Row(terms.ShowTermsButton).Gathered(ChildAlignment.MiddleLeft))
-                .Filling().Owner];
+            var link = Kit.Row(terms.ShowTermsButton).Gathered(ChildAlignment.MiddleLeft);
+            return [terms.Holder = Kit.Column(4, terms.AcceptTermsOptin, link).Filling().Owner];
         });
         ui.ParticipateButton = Kit.PrimaryButton("challenge.section.participate", "flag-variant");
         return

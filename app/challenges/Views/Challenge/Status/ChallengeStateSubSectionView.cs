@@ -5,7 +5,8 @@ using Lumo.Sections;
 namespace Challenges.Views.Challenge.Status;
 
 /// <summary>A panel that is shown only while the challenge is in its state.</summary>
-public abstract class ChallengeStateSubSectionView<TMapping> : SubSectionView<TMapping> where TMapping : ChallengeStateSubSectionMapping
+public abstract class ChallengeStateSubSectionView<TMapping> : SubSectionView<TMapping>
+    where TMapping : ChallengeStateSubSectionMapping
 {
     public override void Init()
     {
