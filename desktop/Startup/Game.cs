@@ -4,19 +4,21 @@ using Desktop.Consent;
 using Desktop.Pages;
 using Desktop.Permissions;
 using Desktop.Reporting;
+using Desktop.Scanning;
 using Desktop.Services;
 using Desktop.Sharing;
+using Desktop.Sound;
 using Desktop.Videos;
+using Engine;
+using Engine.Platform;
 using Push.Services;
+using Qr.Services;
+using Services.Consent;
 using Social.Services.Share;
 using Tracking.Services.Bitly;
 using Tracking.Trackers.Analytics.Services;
 using Tracking.Trackers.Attribution.Services;
 using Video;
-using Desktop.Sound;
-using Engine;
-using Engine.Platform;
-using Services.Consent;
 
 namespace Desktop.Startup;
 
@@ -86,6 +88,7 @@ public sealed class Game : IDisposable
         PlatformServices.Provide<IBuildSettings>(settings);
         PlatformServices.Provide<IBundles>(new ZipBundles(files));
         PlatformServices.Provide<IConsentKit>(new DesktopConsentKit(_profile.Preferences));
+        PlatformServices.Provide<ICodeScannerBridge>(new DesktopCodeScanner());
         PlatformServices.Provide<IDevice>(new DesktopDevice(_profile.DeviceId));
         PlatformServices.Provide<IFiles>(files);
         PlatformServices.Provide<ILinkOpener>(links);

@@ -67,7 +67,8 @@ internal static class PackOpeningTemplate
         [
             ui.OpenAreaRealRt = Kit.Box().Named("StartArea").Sized(width, 120).At(tear.X, tear.Y),
             ui.OpenAreaMobileRt = Kit.Box().Named("TearArea").Sized(width + 40, 120).At(tear.X + 20, tear.Y),
-        ]).Having(new HitArea()).Named("TearHandler").Filling(0, 1000, 150, 300);
+            Kit.Make(new HitArea(), "TouchArea").Sized(width + 900, 560).At(tear.X + 150, tear.Y - 60),
+        ]).Named("TearHandler").Filling();
     }
 
     private static CanvasGroup startDialog(PackOpeningMapping ui) => Kit.Column(24,
@@ -87,7 +88,7 @@ internal static class PackOpeningTemplate
             ui.CompletesGroupInfo = Kit.Pill(Palette.Gold, 60,
                 Kit.Icon("trophy", Palette.Ink, 38),
                 Kit.BadgeText("open_pack.dialog.completes_group").OneLine().Tinted(Palette.Ink)).Owner,
-            ui.BottomSpacer = Kit.Box().Named("BottomSpacer").Sized(10, 60).Owner).At(0, 470);
+            ui.BottomSpacer = Kit.Box().Named("BottomSpacer").Sized(10, 60).Owner).Hugging().At(0, 470);
         ui.ConfirmButton = Kit.PrimaryButton("open_pack.dialog.confirm", "check-bold").Wide(460).At(0, -590);
         return
         [

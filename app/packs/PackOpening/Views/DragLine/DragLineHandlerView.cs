@@ -66,9 +66,9 @@ public sealed class DragLineHandlerView : View<DragLineHandlerMapping>, IHandles
     [PostConstruct]
     private void setUp()
     {
-        var camera = ui.Canvas.EventCamera!;
-        _openAreaRealRect = RectTransformHelper.ScreenSpaceRect(ui.OpenAreaRealRt, camera);
-        _openAreaTargetRect = RectTransformHelper.ScreenSpaceRect(ui.OpenAreaMobileRt, camera);
+        var projection = ui.Canvas.Projection;
+        _openAreaRealRect = RectTransformHelper.ScreenSpaceRect(ui.OpenAreaRealRt, projection);
+        _openAreaTargetRect = RectTransformHelper.ScreenSpaceRect(ui.OpenAreaMobileRt, projection);
         _startDragOffset = _openAreaRealRect.X * StartDragOffsetFactor;
     }
 

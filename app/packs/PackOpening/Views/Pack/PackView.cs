@@ -41,12 +41,12 @@ public sealed class PackView : View<PackMapping>
         Q.Parallel(
             new AnimatorCrossFade(ui.PackAnimator, PackInAnim, 0, 0),
             new AnimatorCrossFade(ui.PackAnimator, PackInAnim, 0, PackAnimLayer),
-            Q.Script(Q.Delegation(() => ui.PackGlowGo.IsActive = true), Q.Tween(glowTo(1, ui.PackGlowInTime))),
+            Q.Script(Q.Delegation(() => ui.PackGlowGo.IsActive = true), glowTo(1, ui.PackGlowInTime)),
             Q.Script(Q.Delegation(ui.ShineDecor.Activate), Q.Parallel(_shineAnimation.BuildIn(), ui.ShineDecor.BuildIn()))),
         Q.Delegation(() => _dragLine.ActivateDragIndicatorNoDragging(true)));
 
     public IQueueable BuildPackGlowOut() =>
-        Q.Script(Q.Tween(glowTo(0, ui.PackGlowOutTime)), Q.Delegation(() => ui.PackGlowGo.IsActive = false));
+        Q.Script(glowTo(0, ui.PackGlowOutTime), Q.Delegation(() => ui.PackGlowGo.IsActive = false));
 
     public IQueueable BuildShineDecorOut() => Q.Script(ui.ShineDecor.BuildFadeOut(ShineFadeOutTime), Q.Delegation(ui.ShineDecor.Deactivate));
 
@@ -86,7 +86,9 @@ public sealed class PackView : View<PackMapping>
         ui.PackAnimator.Play(OpenPackAnim, PackAnimLayer, progress);
     }
 
-    private Tween glowTo(float strength, float seconds) => ui.PackGlowRenderer.AnimatedAlpha.TweenTo(strength, seconds);
+    // Made when played, since the reset before it kills the glow's tweens.
+    private IQueueable glowTo(float strength, float seconds) =>
+        Q.Lazy(() => Q.Tween(ui.PackGlowRenderer.AnimatedAlpha.TweenTo(strength, seconds)));
 
     private void resetGlow()
     {
