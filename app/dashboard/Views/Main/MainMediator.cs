@@ -28,6 +28,7 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public IOwnUserInfoController OwnUserInfoController { get; set; }
     [Inject] public ISoundManager SoundManager { get; set; }
     [Inject] public ConsentApplier ConsentApplier { get; set; }
+    [Inject] public Swap.Controllers.SwapController SwapController { get; set; }
 
     private MainSignals Signals => View.Signals;
 
@@ -77,9 +78,14 @@ public sealed class MainMediator : SectionMediator<MainView>
         Switcher.To("VirtualAlbum");
     }
 
+    // Swaps that wait are watched first.
     private void onSwapRequests()
     {
-        if (StackController.Info.Swap.Size > 0)
+        if (SwapController.Info.HasReceivedSwaps)
+        {
+            Switcher.To("ExecuteSwap");
+        }
+        else if (StackController.Info.Swap.Size > 0)
         {
             Switcher.To("SwapRequests");
         }
