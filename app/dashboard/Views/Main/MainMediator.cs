@@ -35,6 +35,7 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public Views.UnlockSelect.IEntry UnlockSelect { get; set; }
     [Inject] public Views.BuyPack.IEntry BuyPack { get; set; }
     [Inject] public IAlbumService AlbumService { get; set; }
+    [Inject] public Swap.Controllers.SwapController SwapController { get; set; }
 
     private MainSignals Signals => View.Signals;
 
@@ -106,9 +107,14 @@ public sealed class MainMediator : SectionMediator<MainView>
         Switcher.To("VirtualAlbum");
     }
 
+    // Swaps that wait are watched first.
     private void onSwapRequests()
     {
-        if (StackController.Info.Swap.Size > 0)
+        if (SwapController.Info.HasReceivedSwaps)
+        {
+            Switcher.To("ExecuteSwap");
+        }
+        else if (StackController.Info.Swap.Size > 0)
         {
             Switcher.To("SwapRequests");
         }
