@@ -79,6 +79,25 @@ public sealed class ChallengeTests : IDisposable
         Assert.Equal("Main", _player.See().Section);
     }
 
+    [Fact]
+    public void A_lasting_error_is_fetched_again_once_and_not_for_ever()
+    {
+        _player.ReachDeskAsGuest();
+        _server.Data.Newest().MakeMember();
+        _player.RestartToDesk();
+        _player.Tap("Challenges");
+        _player.WaitForText("Kick-off");
+        var before = _server.Count("challenge_get");
+
+        _server.Proxy.On("challenge_get").Times(5).Replace("""[{"action":"challenge_get","error":"challenge_over"}]""");
+        _player.Tap("NextButton");
+        _player.WaitForText("This challenge is over.");
+        _player.Step(5);
+
+        Assert.Equal(before + 2, _server.Count("challenge_get"));
+        Assert.Equal("Challenges", _player.See().Section);
+    }
+
     private void shot(string name)
     {
         if (Shots.Length > 0)
