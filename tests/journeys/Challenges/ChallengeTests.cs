@@ -35,7 +35,8 @@ public sealed class ChallengeTests : IDisposable
         _player.Tap("Challenges");
         _player.WaitFor("Challenges");
         var ready = _player.WaitForText("Kick-off");
-        Assert.True(ready.Shows("Challenge 1 of 5") && ready.Shows("Check in a sticker of Mexico") && ready.Shows("0/2"), $"{ready}");
+        string[] expected = ["Challenge 1 of 5", "Check in a sticker of Mexico", "0/2"];
+        Assert.True(expected.All(ready.Shows), $"{ready}");
         shot("challenge-1-ready");
 
         Assert.False(ready.Offers("ParticipateButton"), "no taking part before the terms are accepted");

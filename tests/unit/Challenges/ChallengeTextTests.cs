@@ -20,7 +20,8 @@ public sealed class ChallengeTextTests : CollectionTest
         Binder.BindSingleton<GroupTranslator>();
         Binder.BindSingleton<ChallengeTaskTranslator>();
         Binder.BindSingleton<IChallengeInfoLocalizer, ChallengeInfoLocalizer>();
-        foreach (var key in new[] { "album_sticker", "album_sticker_of_group", "album_entire_group", "code_single", "code_multi" })
+        string[] keys = ["album_sticker", "album_sticker_of_group", "album_entire_group", "code_single", "code_multi"];
+        foreach (var key in keys)
         {
             Texts[$"challenge.overview.single.item.{key}"] = $"{key} %{{sticker_label}}%{{group_label}}%{{amount}}";
         }
@@ -67,8 +68,8 @@ public sealed class ChallengeTextTests : CollectionTest
     [Fact]
     public void Only_a_challenge_that_needs_the_album_has_an_activation_hint()
     {
-        var codes = new ChallengeMapper().Read(Object("{'items': [{'code': {'single_codes': {'amount': 1}}}], 'prize': {'image_url': 'x'}}"));
-        var badge = new ChallengeMapper().Read(Object("{'items': [{'custom': {'label': 'x', 'requires_achievement_checkin': true}}]}"));
+        var codes = challenge("{'items': [{'code': {'single_codes': {'amount': 1}}}], 'prize': {'image_url': 'x'}}");
+        var badge = challenge("{'items': [{'custom': {'label': 'x', 'requires_achievement_checkin': true}}]}");
 
         Assert.Equal(("", ""), (Localizer.ChallengeActivationHint(codes), Localizer.RewardInfo(codes)));
         Assert.Equal("en.challenge.overview.single.item.tip_achievement", Localizer.ChallengeActivationHint(badge));
@@ -104,6 +105,8 @@ public sealed class ChallengeTextTests : CollectionTest
     [InlineData("prizes/cup.webp", "http://boot.example/prizes/cup.webp")]
     public void A_prize_picture_is_fetched_from_its_own_address_or_below_the_boot_server(string imageUrl, string address) =>
         Assert.Equal(address, PrizeTextureView.AddressOf(imageUrl, "http://boot.example/"));
+
+    private static Challenge challenge(string json) => new ChallengeMapper().Read(Object(json));
 
     private static List<string> colours(ChallengesCounterMapping ui)
     {
