@@ -13,7 +13,12 @@ using Scenes.Dashboard.Views;
 using Scenes.Dashboard.Views.Main;
 using Scenes.Dashboard.Views.Main.Banners;
 using Scenes.Dashboard.Views.Main.More;
+using Scenes.Dashboard.Views.BuyPack;
+using Scenes.Dashboard.Views.BuyPack.Rewards;
+using Scenes.Dashboard.Views.UnlockSelect;
 using Scenes.Dashboard.Views.VirtualAlbum;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
+using Scenes.Dashboard.Views.VirtualAlbum.SingleSticker;
 using Scenes.Dashboard.Views.VirtualMagicCube;
 using Scenes.Dashboard.Views.VirtualMagicCube.EnterCode;
 using Scenes.Dashboard.Views.VirtualMagicCube.ScanCode;
@@ -47,7 +52,10 @@ public sealed class Context : SceneContext
         switcher.Map<SettingsView>("Settings", "Scenes/Dashboard/Section - Settings");
         switcher.Map<CreditsView>("Credits", "Scenes/Dashboard/Section - Credits");
         switcher.Map<OpenPackView>("OpenPack", "Scenes/Dashboard/Section - OpenPack");
+        switcher.Map<StacksView>("Stacks", "Scenes/Dashboard/Section - Stacks");
         switcher.Map<VirtualMagicCubeView>("VirtualMagicCube", "Scenes/Dashboard/Section - VirtualMagicCube");
+        switcher.Map<UnlockSelectView>("UnlockSelect", "Scenes/Dashboard/Section - UnlockSelect");
+        switcher.Map<BuyPackView>(Views.BuyPack.MobileEntry.Route, "Scenes/Dashboard/Section - BuyPack");
         switcher.Map<VirtualAlbumView>("VirtualAlbum", "Scenes/Dashboard/Section - VirtualAlbum");
     }
 
@@ -110,10 +118,16 @@ public sealed class Context : SceneContext
         MediationBinder.Bind<SettingsView, SettingsMediator>();
         MediationBinder.Bind<SoundView, SoundMediator>();
         MediationBinder.Bind<OpenPackView, OpenPackMediator>();
+        MediationBinder.Bind<StacksView, StacksMediator>();
         InjectionBinder.BindSingleton<VirtualAlbumSignals>();
         InjectionBinder.BindSingleton<IAlbumService, AlbumService>();
         InjectionBinder.BindSingleton<IPageContentHelper, PageContentHelper>();
         MediationBinder.Bind<VirtualAlbumView, VirtualAlbumMediator>();
+        MediationBinder.Bind<StickerChallengeView, StickerChallengeMediator>();
+        InjectionBinder.BindSingleton<SingleStickerSignals>();
+        InjectionBinder.BindSingleton<SingleSlotSignals>();
+        MediationBinder.Bind<SingleStickerView, SingleStickerMediator>();
+        MediationBinder.Bind<SingleSlotView, SingleSlotMediator>();
         bindCodeViews();
     }
 
@@ -125,6 +139,11 @@ public sealed class Context : SceneContext
         MediationBinder.Bind<VirtualMagicCubeView, VirtualMagicCubeMediator>();
         MediationBinder.Bind<IEnterCodeView, EnterCodeMediator>();
         MediationBinder.Bind<ScanCodeView, ScanCodeMediator>();
+        InjectionBinder.BindSingleton<UnlockSelectSignals>();
+        MediationBinder.Bind<UnlockSelectView, UnlockSelectMediator>();
+        InjectionBinder.BindSingleton<Views.BuyPack.IEntry, Views.BuyPack.MobileEntry>();
+        MediationBinder.Bind<BuyPackView, BuyPackMediator>();
+        MediationBinder.Bind<BuyRewardsView, BuyRewardsMediator>();
     }
 
     private void bindBeat()
@@ -143,9 +162,12 @@ public sealed class Context : SceneContext
         Challenges.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         PackOpening.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Achievements.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        Scanner.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         ShinyStickers.Bindings.Perform(InjectionBinder, CommandBinder);
         Social.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Qr.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        InAppPurchase.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        Discounts.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         RareItems.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         InjectionBinder.BindSingleton<IVideoService, VideoService>();

@@ -33,6 +33,7 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public ISoundManager SoundManager { get; set; }
     [Inject] public ConsentApplier ConsentApplier { get; set; }
     [Inject] public Views.UnlockSelect.IEntry UnlockSelect { get; set; }
+    [Inject] public Views.BuyPack.IEntry BuyPack { get; set; }
     [Inject] public IAlbumService AlbumService { get; set; }
 
     private MainSignals Signals => View.Signals;
@@ -72,6 +73,7 @@ public sealed class MainMediator : SectionMediator<MainView>
         .Register(Signals.NavChallenges, () => GuestRestrictor.RestrictForGuests(ConnectVariant.FromChallenges, ChallengesEntry.EnterOverview))
         .Register(Signals.NavMagicCube, () => GuestRestrictor.RestrictForGuests(ConnectVariant.FromCodes, UnlockSelect.EnterForEnterCode))
         .Register(Signals.Scan, UnlockSelect.EnterForScanObject)
+        .Register(Signals.NavBuyPack, BuyPack.EnterBuyPack)
         .Register(Signals.NavAccountSettings, () => Switcher.To("OrbelProfile"))
         .Register(Signals.NavPrivacyCenter, () => PlatformServices.Get<IConsentKit>().ShowSecondLayer(ConsentApplier.Apply));
 

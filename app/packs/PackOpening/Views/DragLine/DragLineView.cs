@@ -6,6 +6,7 @@ using Engine.Injection;
 using Lumo.Mediation;
 using Lumo.Queues;
 using Lumo.Signals;
+using Generic = System.Collections.Generic;
 
 namespace PackOpening.Views.DragLine;
 
@@ -21,7 +22,7 @@ public sealed class DragLineView : View<DragLineMapping>
     [Inject] public PackOpeningSignals Signals { get; set; }
 
     /// <summary>Where the tear has got to at a progress from 0 to 1, in the line's own space.</summary>
-    public static Vector3 FrontPoint(System.Collections.Generic.IReadOnlyList<Vector3> points, float progress)
+    public static Vector3 FrontPoint(Generic.IReadOnlyList<Vector3> points, float progress)
     {
         if (points.Count == 0)
         {
