@@ -1,6 +1,8 @@
+using System;
 using System.Numerics;
 using Behaviours;
 using Engine;
+using static System.FormattableString;
 
 namespace UnitTests.ThemingTests;
 
@@ -35,7 +37,7 @@ public sealed class ScalerTests : EngineTest
             scaler.LeftAreasOffsetWrapper.OffsetMin.X, scaler.ForegroundWrapper.SizeDelta.X, scaler.TopBarWrapper.SizeDelta.X,
             scaler.BottomBarWrapper.SizeDelta.X, scaler.AlbumScale.LocalScale.X, scaler.AlbumScaleWrapper.LocalScale.X,
         ];
-        Assert.Equal(expected, string.Join(' ', System.Array.ConvertAll(seen, value => System.FormattableString.Invariant($"{System.MathF.Round(value, 5)}"))));
+        Assert.Equal(expected, string.Join(' ', Array.ConvertAll(seen, value => Invariant($"{MathF.Round(value, 5)}"))));
 
         Transform wrapper()
         {
