@@ -7,6 +7,8 @@ using Lumo.Sections;
 using Lumo.Timing;
 using Scenes.Dashboard.Commands;
 using Scenes.Dashboard.Services;
+using Scenes.Dashboard.Services.Album;
+using Scenes.Dashboard.Services.VirtualAlbum;
 using Scenes.Dashboard.Views;
 using Scenes.Dashboard.Views.Main;
 using Scenes.Dashboard.Views.Main.Banners;
@@ -14,6 +16,7 @@ using Scenes.Dashboard.Views.Main.More;
 using Scenes.Dashboard.Views.VirtualMagicCube;
 using Scenes.Dashboard.Views.VirtualMagicCube.EnterCode;
 using Scenes.Dashboard.Views.VirtualMagicCube.ScanCode;
+using Scenes.Dashboard.Views.VirtualAlbum;
 using Scenes.Shared.Events;
 using Services;
 
@@ -45,6 +48,7 @@ public sealed class Context : SceneContext
         switcher.Map<CreditsView>("Credits", "Scenes/Dashboard/Section - Credits");
         switcher.Map<OpenPackView>("OpenPack", "Scenes/Dashboard/Section - OpenPack");
         switcher.Map<VirtualMagicCubeView>("VirtualMagicCube", "Scenes/Dashboard/Section - VirtualMagicCube");
+        switcher.Map<VirtualAlbumView>("VirtualAlbum", "Scenes/Dashboard/Section - VirtualAlbum");
     }
 
     private void bindControllers()
@@ -106,6 +110,10 @@ public sealed class Context : SceneContext
         MediationBinder.Bind<SettingsView, SettingsMediator>();
         MediationBinder.Bind<SoundView, SoundMediator>();
         MediationBinder.Bind<OpenPackView, OpenPackMediator>();
+        InjectionBinder.BindSingleton<VirtualAlbumSignals>();
+        InjectionBinder.BindSingleton<IAlbumService, AlbumService>();
+        InjectionBinder.BindSingleton<IPageContentHelper, PageContentHelper>();
+        MediationBinder.Bind<VirtualAlbumView, VirtualAlbumMediator>();
         bindCodeViews();
     }
 
@@ -131,6 +139,7 @@ public sealed class Context : SceneContext
     // RareItems, DreamTeam, Video.
     private void bindModules()
     {
+        Swap.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Challenges.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         PackOpening.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Achievements.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
@@ -140,6 +149,5 @@ public sealed class Context : SceneContext
         RareItems.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         InjectionBinder.BindSingleton<IVideoService, VideoService>();
-        Swap.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
     }
 }

@@ -11,6 +11,8 @@ public static class Bindings
     {
         injectionBinder.BindSingleton<IAchievementController, AchievementController>();
         injectionBinder.BindSingleton<IAchievementLocalizer, AchievementLocalizer>();
+        injectionBinder.BindSingleton<IAchievementViewFactory, AchievementViewFactory>();
+        injectionBinder.BindSingleton<AchievementNotificationService>();
         commandBinder.OnStart.Append<BootCommand>().Append<MockCommand>();
     }
 }

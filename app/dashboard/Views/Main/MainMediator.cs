@@ -7,6 +7,7 @@ using Lumo.Notifications;
 using Lumo.Sections;
 using Models;
 using Scenes.Dashboard.Services;
+using Scenes.Dashboard.Services.Album;
 using Services;
 using Services.Consent;
 using Social.Services.Share;
@@ -31,6 +32,7 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public ISoundManager SoundManager { get; set; }
     [Inject] public ConsentApplier ConsentApplier { get; set; }
     [Inject] public Views.UnlockSelect.IEntry UnlockSelect { get; set; }
+    [Inject] public IAlbumService AlbumService { get; set; }
 
     private MainSignals Signals => View.Signals;
 
@@ -43,7 +45,11 @@ public sealed class MainMediator : SectionMediator<MainView>
         View.Render(BootConfigController.Config.features);
     }
 
-    protected override void Activate() => SoundManager.Ambient.Play(SoundManager.OrbelAmbientMusic);
+    protected override void Activate()
+    {
+        AlbumService.Album.Deactivate();
+        SoundManager.Ambient.Play(SoundManager.OrbelAmbientMusic);
+    }
 
     protected override void Deactivate() => View.TargetState = MainView.State.Standard;
 
@@ -92,6 +98,7 @@ public sealed class MainMediator : SectionMediator<MainView>
     private void onAlbum()
     {
         View.TargetState = MainView.State.Album;
+        AlbumService.Album.ActivateWithTweenTransformValues(VirtualAlbum.Album.AlbumView.PoseOfClosedBook(View.AlbumTile));
         Switcher.To("VirtualAlbum");
     }
 

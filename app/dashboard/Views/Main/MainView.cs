@@ -33,6 +33,9 @@ public sealed class MainView : SectionView<MainMapping>
 
     public State TargetState { get; set; }
 
+    /// <summary>The closed album on the counter, whose pose the open book flies from and back to.</summary>
+    public Engine.Transform AlbumTile => ui.AlbumTransform;
+
     public override void Init()
     {
         _navigationView = ui.Navigation.AddView<NavigationView>();
