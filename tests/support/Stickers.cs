@@ -16,6 +16,10 @@ public static class Stickers
     /// </summary>
     public static long[] Of(string groupUid) => Ids(entry => GroupOf(entry) == groupUid);
 
+    /// <summary>What the game shows as the sticker's name.</summary>
+    public static string LabelOf(long id) =>
+        Entries.Single(entry => entry.GetProperty("id").GetInt64() == id).GetProperty("label").GetString()!;
+
     private static string GroupOf(JsonElement entry) => entry.GetProperty("group_uid").GetString()!;
 
     private static long[] Ids(Func<JsonElement, bool> where) =>

@@ -11,6 +11,9 @@ public sealed record GroupSelectorPayload(
     IAmountCalculator AmountCalculator,
     bool IsMissingAmount)
 {
+    /// <summary>Follows the choices of a field that shows its group.</summary>
+    public string? CurrentGroupUid { get; set; } = CurrentGroupUid;
+
     public bool IsSelectable(string groupUid) => SelectableGroupUids.Contains(groupUid);
 
     public bool IsCurrent(string groupUid) => groupUid == CurrentGroupUid;

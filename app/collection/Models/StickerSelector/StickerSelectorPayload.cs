@@ -3,9 +3,9 @@ using Lumo.Collections;
 
 namespace Models.StickerSelector;
 
-/// <param name="Callback">Gets the chosen sticker.</param>
+/// <param name="Callback">Gets the chosen sticker, or null when the chooser was closed.</param>
 public sealed record StickerSelectorPayload(
-    Action<Sticker> Callback,
+    Action<Sticker?> Callback,
     List<Sticker> Stickers,
     List<Sticker> HighlightedStickers,
     List<Sticker> SelectableStickers,

@@ -1,3 +1,4 @@
+using Account.Models;
 using Controllers;
 using Engine.Injection;
 using Engine.Platform;
@@ -6,6 +7,7 @@ using Lumo.Notifications;
 using Lumo.Sections;
 using Models;
 using Scenes.Dashboard.Services;
+using Scenes.Dashboard.Services.Album;
 using Services;
 using Services.Consent;
 using Social.Services.Share;
@@ -29,6 +31,8 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public IOwnUserInfoController OwnUserInfoController { get; set; }
     [Inject] public ISoundManager SoundManager { get; set; }
     [Inject] public ConsentApplier ConsentApplier { get; set; }
+    [Inject] public Views.UnlockSelect.IEntry UnlockSelect { get; set; }
+    [Inject] public IAlbumService AlbumService { get; set; }
 
     private MainSignals Signals => View.Signals;
 
@@ -41,7 +45,11 @@ public sealed class MainMediator : SectionMediator<MainView>
         View.Render(BootConfigController.Config.features);
     }
 
-    protected override void Activate() => SoundManager.Ambient.Play(SoundManager.OrbelAmbientMusic);
+    protected override void Activate()
+    {
+        AlbumService.Album.Deactivate();
+        SoundManager.Ambient.Play(SoundManager.OrbelAmbientMusic);
+    }
 
     protected override void Deactivate() => View.TargetState = MainView.State.Standard;
 
@@ -60,6 +68,8 @@ public sealed class MainMediator : SectionMediator<MainView>
         .Register(Signals.NavSettings, () => Switcher.To("Settings"))
         .Register(Signals.NavConnect, () => Switcher.To("StartConnect"))
         .Register(Signals.NavRareItems, () => Switcher.To("Overview"))
+        .Register(Signals.NavMagicCube, () => GuestRestrictor.RestrictForGuests(ConnectVariant.FromCodes, UnlockSelect.EnterForEnterCode))
+        .Register(Signals.Scan, UnlockSelect.EnterForScanObject)
         .Register(Signals.NavAccountSettings, () => Switcher.To("OrbelProfile"))
         .Register(Signals.NavPrivacyCenter, () => PlatformServices.Get<IConsentKit>().ShowSecondLayer(ConsentApplier.Apply));
 
@@ -88,6 +98,7 @@ public sealed class MainMediator : SectionMediator<MainView>
     private void onAlbum()
     {
         View.TargetState = MainView.State.Album;
+        AlbumService.Album.ActivateWithTweenTransformValues(VirtualAlbum.Album.AlbumView.PoseOfClosedBook(View.AlbumTile));
         Switcher.To("VirtualAlbum");
     }
 

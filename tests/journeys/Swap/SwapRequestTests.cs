@@ -1,0 +1,105 @@
+using TestSupport;
+
+namespace Journeys.Swap;
+
+public sealed class SwapRequestTests : IDisposable
+{
+    private static readonly long[] Mexico = Stickers.Of("MEX");
+
+    private readonly ProxiedServer _server = new();
+    private readonly Player _player;
+
+    public SwapRequestTests() => _player = _server.NewPlayer();
+
+    private static string ShotPath(string name) => Path.Combine(Path.GetTempPath(), "swap-shots", name);
+
+    public void Dispose()
+    {
+        using (_server)
+        {
+            _player.Dispose();
+        }
+    }
+
+    [Fact]
+    public void A_request_is_created_edited_shared_and_deleted_within_the_editors_limits()
+    {
+        _player.ReachDeskAsGuest();
+        _server.Data.Newest().MakeMember().GiveForSwapping(Mexico[1..8]).Glue(Mexico[9]);
+        _player.RestartToDesk();
+
+        _player.Tap("SwapArea");
+        _player.WaitFor("SwapRequests");
+        _player.Shot(ShotPath("swap-requests-empty.png"));
+        _player.Tap("CreateRequestButton");
+        _player.Tap("CreatePublicRequestButton");
+        _player.WaitFor("EditOrCreateSwapRequest");
+        Assert.False(_player.See().Offers("SaveButton"), "an empty request could be saved");
+        _player.Tap("OfferEntireStackButton");
+        _player.WaitForText("can only be offered to your team");
+        _player.Tap("OkButton");
+
+        foreach (var number in Enumerable.Range(1, 5))
+        {
+            Pick("OfferStickerButton", "Mexico", Player(number));
+        }
+
+        Assert.False(_player.See().Offers("OfferStickerButton"), "a sixth sticker could be offered");
+        Pick("AddStickerButton", "Mexico", Player(9));
+        _player.Tap("SaveButton");
+        _player.WaitForText("Accept doubles too?");
+        _player.Shot(ShotPath("swap-editor-filled.png"));
+        _player.Tap("No");
+        Pick("AddGroupButton", "Canada");
+        Assert.Equal(0, _server.Count("update_swap_request"));
+
+        _player.Tap("SaveButton");
+        _player.WaitFor("SwapRequests");
+        var list = _player.See();
+        Assert.True(list.Shows("Canada") && list.Shows("Public swap"), list.ToString());
+        _player.Shot(ShotPath("swap-requests-one.png"));
+
+        _player.Tap("ShareButton");
+        _player.WaitForText("Who wants to swap?");
+        _player.Shot(ShotPath("swap-request-shared.png"));
+        Assert.Equal(1, _server.Count("share/swap_rule"));
+        _player.Tap("CloseButton");
+
+        _player.Tap("EditButton");
+        _player.WaitFor("EditOrCreateSwapRequest");
+        _player.Tap("CloseButton");
+        _player.WaitFor("SwapRequests");
+        _player.Tap("EditButton");
+        _player.WaitFor("EditOrCreateSwapRequest");
+        Assert.True(_player.See().Shows("Change your request for everyone"));
+        _player.Tap("RemoveButton");
+        _player.Tap("CloseButton");
+        _player.WaitForText("Leave without saving");
+        _player.Tap("Yes");
+        _player.WaitFor("SwapRequests");
+        Assert.Equal(1, _server.Count("update_swap_request"));
+
+        _player.Tap("DeleteButton");
+        _player.WaitForText("Delete this swap request?");
+        _player.Tap("No");
+        _player.Tap("DeleteButton");
+        _player.Tap("Yes");
+        _player.WaitUntil(sight => !sight.Shows("Public swap") && sight.All("New request").Length == 3, "the request to go");
+        Assert.Equal((1, 0), (_server.Count("delete_swap_request"), _server.Data.Query<long>("SELECT count(*) FROM swap_requests")[0]));
+    }
+
+    /// <summary>A sticker through the group chooser and the sticker chooser, or a whole group.</summary>
+    private void Pick(string button, string group, string? sticker = null)
+    {
+        _player.Tap(button);
+        _player.Tap(group);
+        if (sticker is not null)
+        {
+            _player.Tap(sticker);
+        }
+
+        _player.Step(1);
+    }
+
+    private static string Player(int index) => Stickers.LabelOf(Mexico[index]);
+}

@@ -1,0 +1,120 @@
+using Services;
+using Swap.Localizers;
+using Swap.Models;
+using Swap.Models.SwapRequests;
+using Swap.Services;
+using UnitTests.CollectionTests;
+
+namespace UnitTests.SwapTests;
+
+public sealed class SwapRuleTests : CollectionTest
+{
+    public SwapRuleTests()
+    {
+        Binder.BindSingleton<GroupTranslator>();
+        Binder.BindSingleton<IStickerTranslator, StickerTranslator>();
+        Binder.BindSingleton<SwapRequestLocalizer>();
+        Texts["type.swap_rule.group_styled"] = "group {{arg}}";
+        Texts["type.swap_rule.group_styled_wrapped"] = "long group {{arg}}";
+        Texts["swap.describe.offer_styled"] = "I give {{offer}}";
+        Texts["swap.describe.demand_styled"] = "I want {{demand}}";
+        Texts["swap.describe.stickers"] = "stickers {{stickers}}";
+        Texts["swap.describe.groups"] = "groups {{groups}}";
+        Texts["swap.request.rules_pick.add.full_stack"] = "everything";
+        Texts["swap.request.rules_pick.add.allow_duplicates"] = "doubles";
+    }
+
+    private SwapRequestLocalizer Localizer => Binder.Get<SwapRequestLocalizer>();
+
+    [Fact]
+    public void Each_rule_is_held_once_and_every_operation_reports_a_change()
+    {
+        var offer = new Offer();
+        var changes = 0;
+        offer.ChangeSignal.AddListener(() => changes++);
+
+        offer.AddSticker(5);
+        offer.AddSticker(5);
+        offer.AddFullStack();
+        offer.AddFullStack();
+        offer.AddGroup("MEX");
+        offer.RemoveSwapRule(new SwapRule(SwapRuleType.Sticker, StickerId: 5));
+
+        Assert.Equal((6, 2, true), (changes, offer.SwapRules.Count, offer.hasFullStack));
+        Assert.Equal(["MEX"], offer.GroupUids);
+    }
+
+    [Theory]
+    [InlineData(4, 2, true, true)]
+    [InlineData(5, 3, false, false)]
+    public void The_editor_takes_up_to_five_stickers_and_three_groups(int stickers, int groups, bool moreStickers, bool moreGroups)
+    {
+        var demand = new Demand();
+        for (var i = 0; i < stickers; i++)
+        {
+            demand.AddSticker(i);
+        }
+
+        for (var i = 0; i < groups; i++)
+        {
+            demand.AddGroup($"G{i}");
+        }
+
+        Assert.Equal(
+            (moreStickers, moreGroups, true),
+            (SwapRequestValidator.TakesMoreStickers(demand), SwapRequestValidator.TakesMoreGroups(demand),
+                SwapRequestValidator.TakesAllowDuplicates(demand)));
+    }
+
+    [Theory]
+    [InlineData("", "s", false)]
+    [InlineData("s", "", false)]
+    [InlineData("s", "d", false)]
+    [InlineData("s", "ds", true)]
+    [InlineData("g", "g", true)]
+    [InlineData("f", "d", false)]
+    public void A_request_needs_an_offer_and_a_demand_for_more_than_duplicates(string offer, string demand, bool valid)
+    {
+        var request = SwapRequest.Empty;
+        fill(request.offer, offer);
+        fill(request.demand, demand);
+
+        Assert.Equal(valid, SwapRequestValidator.Validate(request));
+    }
+
+    [Theory]
+    [InlineData(20, "group")]
+    [InlineData(21, "long group")]
+    public void A_long_name_gets_the_wrapped_label(int length, string label)
+    {
+        Texts["teams.uid.group_MEX.tooltip"] = new string('m', length);
+
+        Assert.StartsWith(label + " m", Localizer.SwapRuleLabel(new SwapRule(SwapRuleType.Group, GroupUid: "MEX")));
+        Assert.Equal("", Localizer.SwapRuleLabel(new SwapRule(SwapRuleType.OnlyMissing)));
+    }
+
+    [Fact]
+    public void A_side_is_described_as_stickers_groups_and_its_flag_whatever_the_order_of_its_rules()
+    {
+        var request = SwapRequest.Empty;
+        request.offer.AddFullStack();
+        request.offer.AddGroup("MEX");
+        request.offer.AddSticker(Keeper);
+
+        Assert.Matches(@"^I give stickers <b>.+</b>; groups <b>.+</b>; everything\nI want $", Localizer.TranslateSwapRequest(request));
+    }
+
+    private static void fill(Bid bid, string rules)
+    {
+        foreach (var rule in rules)
+        {
+            switch (rule)
+            {
+                case 's': bid.AddSticker(Keeper); break;
+                case 'g': bid.AddGroup("MEX"); break;
+                case 'd': ((Demand)bid).AddAllowDuplicates(); break;
+                case 'f': ((Offer)bid).AddFullStack(); break;
+            }
+        }
+    }
+}
