@@ -13,10 +13,10 @@ using Scenes.Dashboard.Views;
 using Scenes.Dashboard.Views.Main;
 using Scenes.Dashboard.Views.Main.Banners;
 using Scenes.Dashboard.Views.Main.More;
+using Scenes.Dashboard.Views.VirtualAlbum;
 using Scenes.Dashboard.Views.VirtualMagicCube;
 using Scenes.Dashboard.Views.VirtualMagicCube.EnterCode;
 using Scenes.Dashboard.Views.VirtualMagicCube.ScanCode;
-using Scenes.Dashboard.Views.VirtualAlbum;
 using Scenes.Shared.Events;
 using Services;
 
