@@ -63,4 +63,19 @@ public sealed class PageTests : OwnServerJourney
         Player.Tap("Close");
         Player.WaitFor("Main");
     }
+
+    [Fact]
+    public void A_page_left_while_it_loads_leaves_nothing_blocked()
+    {
+        var slowPage = Server.Proxy.On("/pages/rules").Hold();
+        Player.ReachDeskAsGuest();
+        Player.ChooseFromMore("Rules");
+        Player.WaitUntil(sight => sight.Section == "WebView" && sight.Blocked, "the page to load");
+
+        Player.Open("Main");
+        Player.WaitFor("Main");
+        slowPage.Lift();
+        Player.Step(2);
+        Assert.Equal(("Main", false), (Player.See().Section, Player.See().Blocked));
+    }
 }
