@@ -32,6 +32,8 @@ public sealed class ScannerTests : IDisposable
         _player.Tap("Get my packs");
         _player.WaitFor("UnlockSelect");
         Assert.Single(_server.Proxy.Requests, request => request.Mentions("scan_object"));
+        _player.WaitForText("Cover story");
+        _player.Tap("OkButton");
 
         _player.Tap("UseButton");
         _player.WaitFor("ObjectScanner");
