@@ -10,10 +10,15 @@ using Scenes.Dashboard.Services;
 using Scenes.Dashboard.Services.Album;
 using Scenes.Dashboard.Services.VirtualAlbum;
 using Scenes.Dashboard.Views;
+using Scenes.Dashboard.Views.BuyPack;
+using Scenes.Dashboard.Views.BuyPack.Rewards;
 using Scenes.Dashboard.Views.Main;
 using Scenes.Dashboard.Views.Main.Banners;
 using Scenes.Dashboard.Views.Main.More;
+using Scenes.Dashboard.Views.UnlockSelect;
 using Scenes.Dashboard.Views.VirtualAlbum;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
+using Scenes.Dashboard.Views.VirtualAlbum.SingleSticker;
 using Scenes.Dashboard.Views.VirtualMagicCube;
 using Scenes.Dashboard.Views.VirtualMagicCube.EnterCode;
 using Scenes.Dashboard.Views.VirtualMagicCube.ScanCode;
@@ -49,6 +54,8 @@ public sealed class Context : SceneContext
         switcher.Map<OpenPackView>("OpenPack", "Scenes/Dashboard/Section - OpenPack");
         switcher.Map<StacksView>("Stacks", "Scenes/Dashboard/Section - Stacks");
         switcher.Map<VirtualMagicCubeView>("VirtualMagicCube", "Scenes/Dashboard/Section - VirtualMagicCube");
+        switcher.Map<UnlockSelectView>("UnlockSelect", "Scenes/Dashboard/Section - UnlockSelect");
+        switcher.Map<BuyPackView>(Views.BuyPack.MobileEntry.Route, "Scenes/Dashboard/Section - BuyPack");
         switcher.Map<VirtualAlbumView>("VirtualAlbum", "Scenes/Dashboard/Section - VirtualAlbum");
     }
 
@@ -116,6 +123,11 @@ public sealed class Context : SceneContext
         InjectionBinder.BindSingleton<IAlbumService, AlbumService>();
         InjectionBinder.BindSingleton<IPageContentHelper, PageContentHelper>();
         MediationBinder.Bind<VirtualAlbumView, VirtualAlbumMediator>();
+        MediationBinder.Bind<StickerChallengeView, StickerChallengeMediator>();
+        InjectionBinder.BindSingleton<SingleStickerSignals>();
+        InjectionBinder.BindSingleton<SingleSlotSignals>();
+        MediationBinder.Bind<SingleStickerView, SingleStickerMediator>();
+        MediationBinder.Bind<SingleSlotView, SingleSlotMediator>();
         bindCodeViews();
     }
 
@@ -127,6 +139,11 @@ public sealed class Context : SceneContext
         MediationBinder.Bind<VirtualMagicCubeView, VirtualMagicCubeMediator>();
         MediationBinder.Bind<IEnterCodeView, EnterCodeMediator>();
         MediationBinder.Bind<ScanCodeView, ScanCodeMediator>();
+        InjectionBinder.BindSingleton<UnlockSelectSignals>();
+        MediationBinder.Bind<UnlockSelectView, UnlockSelectMediator>();
+        InjectionBinder.BindSingleton<Views.BuyPack.IEntry, Views.BuyPack.MobileEntry>();
+        MediationBinder.Bind<BuyPackView, BuyPackMediator>();
+        MediationBinder.Bind<BuyRewardsView, BuyRewardsMediator>();
     }
 
     private void bindBeat()
@@ -144,10 +161,14 @@ public sealed class Context : SceneContext
         Swap.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Challenges.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         PackOpening.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        FastForward.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Achievements.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        Scanner.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         ShinyStickers.Bindings.Perform(InjectionBinder, CommandBinder);
         Social.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Qr.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        InAppPurchase.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        Discounts.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         RareItems.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         InjectionBinder.BindSingleton<IVideoService, VideoService>();

@@ -36,10 +36,12 @@ internal static class SlotPiecesTemplates
         ui.IconImage = Kit.Disc(Palette.Berry, MarkDiameter).Named("Icon")
             .Tuned(it => (it.Stroke, it.Shadow) = (new Stroke(Palette.White, 8), Shadow.Drop(Palette.Shadow, 10, 6)))
             .Holding(Kit.Icon("arrow-down-bold", Palette.White, MarkDiameter * 0.6f));
+        var caption = Kit.Text(TextStyle.Heading with { Size = 40 }, "album.slot.glue_here").OneLine().Tinted(Palette.Ink)
+            .Sized(PageKit.SlotSize.X - 30, 56).At(0, -MarkDiameter * 0.85f);
         ui.IconHolder = Kit.Box(
             Kit.Disc(Palette.Gold.WithAlpha(0.45f), MarkDiameter * 1.35f).Bobbing(10, 1.6f),
-            ui.IconImage).Named("IconHolder");
-        var glow = Kit.Plate(Palette.PaleGold.WithAlpha(0.85f), PageKit.SlotRadius).Filling()
+            ui.IconImage, caption).Named("IconHolder").At(0, 30);
+        var glow = Kit.Plate(Palette.PaleGold.WithAlpha(0.7f), PageKit.SlotRadius).Filling()
             .Tuned(it => (it.Stroke, it.Glow) = (new Stroke(Palette.DeepGold, 6), new Shadow(Palette.Gold, 26, default)));
         ui.ClickTarget = Kit.Pressable(glow, ui.IconHolder).Named("GlueIn").Filling().Tappable();
         return [ui.ClickTarget];
@@ -58,5 +60,16 @@ internal static class SlotPiecesTemplates
         ui.ClickTarget = Kit.InvisibleButton().Named("SlotInfo").Sized(150).Tappable();
         ui.IconImageTransform.Holding(ui.ClickTarget);
         return [ui.IconHolderPosCenter, ui.IconHolderPosPortrait, ui.IconHolderPosLandscape, ui.IconHolderTransform];
+    }).Filling().Owner;
+
+    [ResourcePath(StickerChallengeView.Template)]
+    public static SceneObject StickerChallenge() => Kit.Part<StickerChallengeMapping>(ui =>
+    {
+        ui.ChallengeIndicator = PageKit.ChallengeIndicator().At(Anchor.TopLeft, -14, 14);
+        ui.CheckInButton = Kit.Button(ButtonStyle.Berry, "album.challenge.check_in", "flag-checkered").Named("CheckInButton")
+            .Tappable();
+        ui.CheckInHolder = Kit.Box(ui.CheckInButton).At(Anchor.Bottom, 0, -20).Owner;
+        ui.DecorHolder = Kit.Layer().Named("DecorHolder").Owner;
+        return [ui.ChallengeIndicator, ui.CheckInHolder, ui.DecorHolder];
     }).Filling().Owner;
 }
