@@ -1,7 +1,8 @@
 using System.Linq;
+using Controllers;
+using Dashboard.Views.StickerSelector;
 using DreamTeam.Controllers;
 using DreamTeam.Models;
-using Controllers;
 using Engine;
 using Engine.Injection;
 using Lumo.Collections;
@@ -11,7 +12,6 @@ using Models.GameConfigs;
 using Models.GroupSelector;
 using Models.StickerSelector;
 using Scenes.Dashboard.Views.GroupSelector;
-using Dashboard.Views.StickerSelector;
 using Services;
 using Social.Services.Share;
 
