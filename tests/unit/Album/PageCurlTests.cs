@@ -1,10 +1,10 @@
 using System.Numerics;
+using Scenes.Dashboard.Views.GroupSelector;
 using Scenes.Dashboard.Views.VirtualAlbum.Album;
 using Scenes.Dashboard.Views.VirtualAlbum.Album.Constants;
 using Scenes.Dashboard.Views.VirtualAlbum.Album.Helpers;
 using Scenes.Dashboard.Views.VirtualAlbum.Album.Shadows;
 using Scenes.Dashboard.Views.VirtualAlbum.SingleSticker;
-using Scenes.Dashboard.Views.GroupSelector;
 
 namespace UnitTests.AlbumTests;
 
