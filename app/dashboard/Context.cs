@@ -170,6 +170,7 @@ public sealed class Context : SceneContext
         InAppPurchase.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Discounts.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         RareItems.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        DreamTeam.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         InjectionBinder.BindSingleton<IVideoService, VideoService>();
     }
