@@ -32,6 +32,11 @@ public sealed class StoreTests : IDisposable
         _player.WaitForText("This store takes play money");
         _player.Tap("BuyButton");
 
+        _player.WaitForText("A premium pack!");
+        _player.Tap("FastButton");
+        _player.Find("ConfirmButton");
+        _player.Tap("ConfirmButton");
+        _player.WaitFor("BuyPack");
         _player.WaitUntil(sight => sight.Shows("You have 1 collector points"), "a point on the slider");
         Assert.False(_player.See().Offers("CheckBox"));
         Assert.Equal((1, PremiumStickers), (Me.Points, Me.Temp.Count));
