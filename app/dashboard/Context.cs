@@ -15,6 +15,7 @@ using Scenes.Dashboard.Views.Main.Banners;
 using Scenes.Dashboard.Views.Main.More;
 using Scenes.Dashboard.Views.BuyPack;
 using Scenes.Dashboard.Views.BuyPack.Rewards;
+using Scenes.Dashboard.Views.CollectionRewards;
 using Scenes.Dashboard.Views.UnlockSelect;
 using Scenes.Dashboard.Views.VirtualMagicCube;
 using Scenes.Dashboard.Views.VirtualMagicCube.EnterCode;
@@ -53,6 +54,7 @@ public sealed class Context : SceneContext
         switcher.Map<StacksView>("Stacks", "Scenes/Dashboard/Section - Stacks");
         switcher.Map<VirtualMagicCubeView>("VirtualMagicCube", "Scenes/Dashboard/Section - VirtualMagicCube");
         switcher.Map<UnlockSelectView>("UnlockSelect", "Scenes/Dashboard/Section - UnlockSelect");
+        switcher.Map<CollectionRewardsView>("CollectionRewards", "Scenes/Dashboard/Section - CollectionRewards");
         switcher.Map<BuyPackView>(Views.BuyPack.MobileEntry.Route, "Scenes/Dashboard/Section - BuyPack");
         switcher.Map<VirtualAlbumView>("VirtualAlbum", "Scenes/Dashboard/Section - VirtualAlbum");
     }
@@ -137,6 +139,7 @@ public sealed class Context : SceneContext
         InjectionBinder.BindSingleton<Views.BuyPack.IEntry, Views.BuyPack.MobileEntry>();
         MediationBinder.Bind<BuyPackView, BuyPackMediator>();
         MediationBinder.Bind<BuyRewardsView, BuyRewardsMediator>();
+        MediationBinder.Bind<CollectionRewardsView, CollectionRewardsMediator>();
     }
 
     private void bindBeat()
@@ -158,6 +161,7 @@ public sealed class Context : SceneContext
         Scanner.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         ShinyStickers.Bindings.Perform(InjectionBinder, CommandBinder);
         Social.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        AlbumReward.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Qr.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         InAppPurchase.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Discounts.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
