@@ -62,6 +62,23 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_opt_in_answer_leaves_no_purchase_waiting()
+    {
+        ReachTheStoreAsMember();
+        _server.Proxy.On("optins/answer").Replace("nothing to see", status: 500);
+        _player.Tap("CheckBox");
+        _player.Tap("BuyPackAndUpdateOptinButton");
+        _player.Tap("OkButton");
+        _player.Tap("CloseButton");
+        _player.WaitFor("Main");
+        _player.Tap("BuyPack");
+        _player.WaitFor("BuyPack");
+        _player.Step(2);
+        Assert.False(_player.See().Shows("This store takes play money"));
+        Assert.DoesNotContain(_server.Proxy.Requests, request => request.Mentions("iap_google_start_transaction"));
+    }
+
+    [Fact]
     public void A_purchase_paid_later_arrives_at_the_next_start()
     {
         ReachTheStoreAsMember();
