@@ -7,8 +7,8 @@ using Lumo.Signals;
 using Lumo.UI;
 using Models;
 using Scenes.Dashboard.Services.Album;
-using Scenes.Dashboard.Views.VirtualAlbum.Album;
 using Scenes.Dashboard.Views.Stacks;
+using Scenes.Dashboard.Views.VirtualAlbum.Album;
 
 namespace Scenes.Dashboard.Views;
 
