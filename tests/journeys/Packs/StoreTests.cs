@@ -47,7 +47,9 @@ public sealed class StoreTests : IDisposable
     public void A_cancelled_or_declined_payment_grants_nothing_and_the_store_can_be_tried_again()
     {
         ReachTheStoreAsMember();
-        foreach (var (button, popup) in new[] { ("CancelButton", "The purchase was cancelled."), ("FailButton", "The payment was declined.") })
+        (string Button, string Popup)[] outcomes =
+            [("CancelButton", "The purchase was cancelled."), ("FailButton", "The payment was declined.")];
+        foreach (var (button, popup) in outcomes)
         {
             _player.Tap("BuyPackAndUpdateOptinButton");
             _player.WaitForText("This store takes play money");

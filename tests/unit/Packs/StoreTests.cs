@@ -53,7 +53,7 @@ public sealed class StoreTests : CollectionTest
         Assert.Single(Trace, line => line.StartsWith("iap_google_pay", StringComparison.Ordinal));
         Assert.Contains("iap_google_pay {'sku':'qorvelm.premium_pack','receipt':'T1','package':'com.example'}", Trace);
 
-        Reply("iap_google_pay", "{'finishable_transactions': [{'external_uid': 'purchase-1', 'product': {'sku': 'qorvelm.premium_pack'}}]}");
+        Reply("iap_google_pay", "{'finishable_transactions': [{'external_uid': 'p-1', 'product': {'sku': 'qorvelm.premium_pack'}}]}");
         _bridge.consumePurchaseSucceeded(Json(Paid));
         Assert.Equal(Sku, Assert.Single(_done)!.uid);
         Assert.False(Suspender.IsBlocked);
@@ -120,7 +120,8 @@ public sealed class StoreTests : CollectionTest
     {
         Assert.Null(new ProductInfoMapper().Read(Object("{'can_purchase': true}")).preview);
         var purchase = GoogleBillingManager.Purchase.Parse(Json("{'purchaseState': 4, 'type': 3, 'purchaseTime': '12'}"));
-        Assert.Equal((GoogleBillingManager.Purchase.PurchaseState.Deferred, null, 12L), (purchase.purchaseState, purchase.type, purchase.purchaseTime));
+        Assert.Equal(
+            (GoogleBillingManager.Purchase.PurchaseState.Deferred, null, 12L), (purchase.purchaseState, purchase.type, purchase.purchaseTime));
         Assert.DoesNotContain("T1", GoogleBillingManager.Purchase.Parse(Json(Paid)).ToString());
     }
 

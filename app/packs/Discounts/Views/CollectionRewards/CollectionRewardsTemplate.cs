@@ -17,9 +17,9 @@ internal static class CollectionRewardsTemplate
                 ui.RecapAnimationReward = item("movie-open-star", Palette.Purple, "collection_rewards.reward.recap",
                     ui.PlayRecapAnimationButton = Kit.RoundButton("play", diameter: 76))),
             tier(ui.CompleteGoldenAlbumTier = item("star-circle", Palette.DeepGold, "collection_rewards.tier.golden_album"),
-                ui.MemorabiliaAlbumDiscount100Reward = item("ticket-percent", Palette.Green, "collection_rewards.reward.memorabilia_100", code: true)),
+                ui.MemorabiliaAlbumDiscount100Reward = discount("collection_rewards.reward.memorabilia_100")),
             tier(ui.Purchase25PremiumPacksTier = item("medal", Palette.Teal, "collection_rewards.tier.points_25"),
-                ui.MemorabiliaAlbumDiscount50Reward = item("ticket-percent", Palette.Green, "collection_rewards.reward.memorabilia_50", code: true)),
+                ui.MemorabiliaAlbumDiscount50Reward = discount("collection_rewards.reward.memorabilia_50")),
             tier(ui.Purchase20PremiumPacksTier = item("medal-outline", Palette.Teal, "collection_rewards.tier.points_20"),
                 ui.MyTaveloDiscountReward = item("shopping", Palette.Green, "collection_rewards.reward.mytavelo", code: true)),
             ui.CloseButton = Kit.CloseButton()).Wide(Width),
@@ -27,6 +27,8 @@ internal static class CollectionRewardsTemplate
 
     private static HorizontalGroup tier(CollectionRewardItemMapping requirement, CollectionRewardItemMapping reward) => Kit.Row(24,
         requirement.Flexible(), Kit.Icon("arrow-right-bold", Palette.Muted, 56), reward.Flexible()).Gathered(ChildAlignment.MiddleLeft);
+
+    private static CollectionRewardItemMapping discount(string key) => item("ticket-percent", Palette.Green, key, code: true);
 
     private static CollectionRewardItemMapping item(string icon, Color color, string key, Button? action = null, bool code = false) =>
         Kit.Part<CollectionRewardItemMapping>(ui =>
