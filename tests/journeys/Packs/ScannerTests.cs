@@ -69,6 +69,7 @@ public sealed class ScannerTests : IDisposable
 
         _player.Drop(Photograph("local_stickers/sticker", turn: 25, tilt: 30, scale: 0.45f));
         _player.WaitForText("Found it!", seconds: 60);
+
     }
 
     /// <summary>Opens the scanner of the slide with this title.</summary>
