@@ -118,6 +118,7 @@ public sealed class Context : SceneContext
         Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         InjectionBinder.BindSingleton<IVideoService, VideoService>();
         Swap.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        CollectorsTeam.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         FastForward.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
     }
 }

@@ -29,6 +29,7 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public ISoundManager SoundManager { get; set; }
     [Inject] public ConsentApplier ConsentApplier { get; set; }
     [Inject] public Swap.Controllers.SwapController SwapController { get; set; }
+    [Inject] public CollectorsTeam.IEntry CollectorsTeamEntry { get; set; }
 
     private MainSignals Signals => View.Signals;
 
@@ -60,6 +61,7 @@ public sealed class MainMediator : SectionMediator<MainView>
         .Register(Signals.NavSettings, () => Switcher.To("Settings"))
         .Register(Signals.NavConnect, () => Switcher.To("StartConnect"))
         .Register(Signals.NavRareItems, () => Switcher.To("Overview"))
+        .Register(Signals.NavCollectorsTeam, () => GuestRestrictor.RestrictForGuests("FromCollectorsTeam", CollectorsTeamEntry.EnterCollectorsTeam))
         .Register(Signals.NavAccountSettings, () => Switcher.To("OrbelProfile"))
         .Register(Signals.NavPrivacyCenter, () => PlatformServices.Get<IConsentKit>().ShowSecondLayer(ConsentApplier.Apply));
 
