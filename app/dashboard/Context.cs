@@ -7,10 +7,21 @@ using Lumo.Sections;
 using Lumo.Timing;
 using Scenes.Dashboard.Commands;
 using Scenes.Dashboard.Services;
+using Scenes.Dashboard.Services.Album;
+using Scenes.Dashboard.Services.VirtualAlbum;
 using Scenes.Dashboard.Views;
 using Scenes.Dashboard.Views.Main;
 using Scenes.Dashboard.Views.Main.Banners;
 using Scenes.Dashboard.Views.Main.More;
+using Scenes.Dashboard.Views.BuyPack;
+using Scenes.Dashboard.Views.BuyPack.Rewards;
+using Scenes.Dashboard.Views.UnlockSelect;
+using Scenes.Dashboard.Views.VirtualAlbum;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
+using Scenes.Dashboard.Views.VirtualAlbum.SingleSticker;
+using Scenes.Dashboard.Views.VirtualMagicCube;
+using Scenes.Dashboard.Views.VirtualMagicCube.EnterCode;
+using Scenes.Dashboard.Views.VirtualMagicCube.ScanCode;
 using Scenes.Shared.Events;
 using Services;
 
@@ -40,6 +51,12 @@ public sealed class Context : SceneContext
         switcher.Map<MainView>("Main", "Scenes/Dashboard/Section - MainKiosk").AsRoot();
         switcher.Map<SettingsView>("Settings", "Scenes/Dashboard/Section - Settings");
         switcher.Map<CreditsView>("Credits", "Scenes/Dashboard/Section - Credits");
+        switcher.Map<OpenPackView>("OpenPack", "Scenes/Dashboard/Section - OpenPack");
+        switcher.Map<StacksView>("Stacks", "Scenes/Dashboard/Section - Stacks");
+        switcher.Map<VirtualMagicCubeView>("VirtualMagicCube", "Scenes/Dashboard/Section - VirtualMagicCube");
+        switcher.Map<UnlockSelectView>("UnlockSelect", "Scenes/Dashboard/Section - UnlockSelect");
+        switcher.Map<BuyPackView>(Views.BuyPack.MobileEntry.Route, "Scenes/Dashboard/Section - BuyPack");
+        switcher.Map<VirtualAlbumView>("VirtualAlbum", "Scenes/Dashboard/Section - VirtualAlbum");
     }
 
     private void bindControllers()
@@ -73,6 +90,7 @@ public sealed class Context : SceneContext
         InjectionBinder.BindSingleton<IAlbumCompletionCalculator, DirectAlbumCompletionCalculator>();
         InjectionBinder.BindSingleton<IGuestRestrictor, GuestRestrictor>();
         InjectionBinder.BindSingleton<IPackUnlocker, PackUnlocker>();
+        InjectionBinder.BindSingleton<IScannerService, QrScannerService>();
         InjectionBinder.BindSingleton<IStackTopService, RegularStackTopService>();
         InjectionBinder.BindSingleton<IBannerService, TaveloBannerService>();
         InjectionBinder.BindSingleton<IUserLocalizer, UserLocalizer>();
@@ -99,6 +117,33 @@ public sealed class Context : SceneContext
         MediationBinder.Bind<CreditsView, CreditsMediator>();
         MediationBinder.Bind<SettingsView, SettingsMediator>();
         MediationBinder.Bind<SoundView, SoundMediator>();
+        MediationBinder.Bind<OpenPackView, OpenPackMediator>();
+        MediationBinder.Bind<StacksView, StacksMediator>();
+        InjectionBinder.BindSingleton<VirtualAlbumSignals>();
+        InjectionBinder.BindSingleton<IAlbumService, AlbumService>();
+        InjectionBinder.BindSingleton<IPageContentHelper, PageContentHelper>();
+        MediationBinder.Bind<VirtualAlbumView, VirtualAlbumMediator>();
+        MediationBinder.Bind<StickerChallengeView, StickerChallengeMediator>();
+        InjectionBinder.BindSingleton<SingleStickerSignals>();
+        InjectionBinder.BindSingleton<SingleSlotSignals>();
+        MediationBinder.Bind<SingleStickerView, SingleStickerMediator>();
+        MediationBinder.Bind<SingleSlotView, SingleSlotMediator>();
+        bindCodeViews();
+    }
+
+    private void bindCodeViews()
+    {
+        InjectionBinder.BindSingleton<VirtualMagicCubeSignals>();
+        InjectionBinder.BindSingleton<Views.VirtualMagicCube.IEntry, Views.VirtualMagicCube.AppEntry>();
+        InjectionBinder.BindSingleton<Views.UnlockSelect.IEntry, Views.UnlockSelect.MobileEntry>();
+        MediationBinder.Bind<VirtualMagicCubeView, VirtualMagicCubeMediator>();
+        MediationBinder.Bind<IEnterCodeView, EnterCodeMediator>();
+        MediationBinder.Bind<ScanCodeView, ScanCodeMediator>();
+        InjectionBinder.BindSingleton<UnlockSelectSignals>();
+        MediationBinder.Bind<UnlockSelectView, UnlockSelectMediator>();
+        InjectionBinder.BindSingleton<Views.BuyPack.IEntry, Views.BuyPack.MobileEntry>();
+        MediationBinder.Bind<BuyPackView, BuyPackMediator>();
+        MediationBinder.Bind<BuyRewardsView, BuyRewardsMediator>();
     }
 
     private void bindBeat()
@@ -113,12 +158,20 @@ public sealed class Context : SceneContext
     // RareItems, DreamTeam, Video.
     private void bindModules()
     {
-        ShinyStickers.Bindings.Perform(InjectionBinder, CommandBinder);
-        Social.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
-        Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
-        InjectionBinder.BindSingleton<IVideoService, VideoService>();
         Swap.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         CollectorsTeam.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        Challenges.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        PackOpening.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         FastForward.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        Achievements.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        Scanner.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        ShinyStickers.Bindings.Perform(InjectionBinder, CommandBinder);
+        Social.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        Qr.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        InAppPurchase.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        Discounts.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        RareItems.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        InjectionBinder.BindSingleton<IVideoService, VideoService>();
     }
 }

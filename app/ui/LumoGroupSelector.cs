@@ -39,7 +39,7 @@ public sealed class LumoGroupSelector : View
     public void Init(GroupSelectorPayload payload)
     {
         _payload = payload;
-        setLabelAndIcon(payload.CurrentGroupUid);
+        Show(payload.CurrentGroupUid);
     }
 
     public void Remove()
@@ -52,7 +52,8 @@ public sealed class LumoGroupSelector : View
         _groupSelector = null;
     }
 
-    public void setLabelAndIcon(string? uid)
+    /// <summary>Names a group on the field, with its flag.</summary>
+    public void Show(string? uid)
     {
         Label?.Text = GroupTranslator.GroupNameByUid(uid);
         GroupIcon?.Sprite = Flags.Atlas.Find(uid);
@@ -78,7 +79,7 @@ public sealed class LumoGroupSelector : View
         if (!string.IsNullOrEmpty(_payload.CurrentGroupUid))
         {
             _payload.CurrentGroupUid = uid;
-            setLabelAndIcon(uid);
+            Show(uid);
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Desktop.Scanning;
 using Desktop.Startup;
 using Engine;
 using SDL;
@@ -36,6 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(window);
         SDL_StartTextInput(window);
         Clipboard.Connect(() => SDL_GetClipboardText() ?? "", text => SDL_SetClipboardText(text));
+        PictureChooser.Connect(chosen => SdlPictureDialog.Open(_window, chosen));
         Renderer.IsLive = true;
     }
 

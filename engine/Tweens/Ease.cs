@@ -12,6 +12,7 @@ public enum Ease
     InBack, OutBack, InOutBack,
     InElastic, OutElastic, InOutElastic,
     InBounce, OutBounce, InOutBounce,
+    InQuint, OutQuint, InOutQuint,
 }
 
 public static class Easing
@@ -47,6 +48,7 @@ public static class Easing
         Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.InElastic => -MathF.Pow(2, 10 * (t - 1)) * MathF.Sin((t - 1.075f) * MathF.Tau / 0.3f),
+        Ease.InQuint => t * t * t * t * t,
         _ => 1 - Bounce(1 - t),
     };
 

@@ -49,6 +49,9 @@ public sealed class VectorArt : Texture
     /// <summary>A white Material Design icon by its name, such as "close" or "chevron-left", to be tinted.</summary>
     public static VectorArt Icon(string name) => Icons.GetValueOrDefault(name) ?? (Icons[name] = CreateIcon(name));
 
+    /// <summary>The path data of a Material Design icon in its 24 × 24 box, for drawings that place icons themselves.</summary>
+    public static string IconPath(string name) => MaterialIconDataProvider.GetData(IconKind(name));
+
     /// <summary>A white figure from SVG path data in a box of that size, to be tinted.</summary>
     public static VectorArt FromPath(string pathData, float width, float height) =>
         new(new Vector2(width, height), () => RecordPath(pathData, width, height));
@@ -71,8 +74,15 @@ public sealed class VectorArt : Texture
         }
     }
 
-    private static VectorArt CreateIcon(string name) => Enum.TryParse(name.Replace("-", ""), true, out MaterialIconKind kind)
-        ? new(new Vector2(IconSize), () => RecordPath(MaterialIconDataProvider.GetData(kind), IconSize, IconSize)) { Name = name }
+    private static VectorArt CreateIcon(string name)
+    {
+        var kind = IconKind(name);
+        var data = MaterialIconDataProvider.GetData(kind);
+        return new(new Vector2(IconSize), () => RecordPath(data, IconSize, IconSize)) { Name = name };
+    }
+
+    private static MaterialIconKind IconKind(string name) => Enum.TryParse(name.Replace("-", ""), true, out MaterialIconKind kind)
+        ? kind
         : throw new ArgumentException($"There is no icon \"{name}\".", nameof(name));
 
     private static SKPicture RecordPath(string pathData, float width, float height)

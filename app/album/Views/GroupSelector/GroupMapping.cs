@@ -3,6 +3,7 @@ using Lumo.Mediation;
 
 namespace Scenes.Dashboard.Views.GroupSelector;
 
+/// <summary>One group of the selector.</summary>
 public sealed class GroupMapping : ViewMapping
 {
     public Button Button;

@@ -7,8 +7,8 @@ public sealed class GroupSelectorMapping : ViewMapping
 {
     public CanvasGroup Dialog;
     public CanvasGroup Backdrop;
-    public Button[] CloseButtons;
+    public Button[] CloseButtons = [];
     public ScrollView GroupScrollRect;
-    public Transform GroupHolder;
+    public SceneObject GroupHolder;
     public Template GroupTemplate;
 }

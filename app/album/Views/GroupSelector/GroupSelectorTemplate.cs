@@ -6,47 +6,43 @@ namespace Scenes.Dashboard.Views.GroupSelector;
 
 internal static class GroupSelectorTemplate
 {
-    private const float Width = 1500;
-    private const float Height = 1180;
-    private static readonly Vector2 EntrySize = new(420, 112);
+    private const float EntryWidth = 560;
+    private const float EntryHeight = 116;
+    private const float Spacing = 22;
+    private const float ListHeight = 900;
 
-    [ResourcePath(GroupSelectorView.TemplatePath)]
+    [ResourcePath("Scenes/Dashboard/GroupSelector/GroupSelector")]
     public static SceneObject Build() => Kit.Section<GroupSelectorMapping>(ui =>
     {
-        var grid = Kit.Grid(EntrySize, 24).Padded(12, 12);
-        ui.GroupHolder = grid.Transform;
-        ui.GroupScrollRect = Kit.Scroller(grid).Filling(Kit.PanelPadding, 24, Kit.HeaderHeight + 24, 40);
-        ui.GroupTemplate = new Template(entry);
-        ui.CloseButtons = [Kit.CloseButton()];
-        var backdrop = Kit.InvisibleButton().Filling().Holding(Kit.Scrim());
-        ui.CloseButtons = [ui.CloseButtons[0], backdrop];
-        return
-        [
-            ui.Backdrop = backdrop.AsGroup(),
-            ui.Dialog = Kit.Panel().Sized(Width, Height).Transform
-                .Holding(Kit.Header(Kit.Title("pickers.group.title")), ui.GroupScrollRect, ui.CloseButtons[0]).AsGroup(),
-        ];
+        var grid = Kit.Grid(new Vector2(EntryWidth, EntryHeight), Spacing).Named("Groups")
+            .Wide(GroupSelectorView.GroupsPerLine * (EntryWidth + Spacing));
+        ui.GroupHolder = grid.Owner;
+        ui.GroupScrollRect = Kit.Scroller(grid).Tall(ListHeight);
+        ui.GroupTemplate = new Template("Group", entry);
+        var close = Kit.CloseButton();
+        ui.CloseButtons = [close];
+        ui.Backdrop = Kit.Scrim();
+        ui.Dialog = Kit.Dialog("album.contents.title", ui.GroupScrollRect, close)
+            .Wide(GroupSelectorView.GroupsPerLine * (EntryWidth + Spacing) + 2 * Kit.PanelPadding + 40);
+        return [ui.Backdrop, ui.Dialog];
     }).Stacked(Stacking.Chooser);
 
     private static SceneObject entry() => Kit.Part<GroupMapping>(ui =>
     {
-        ui.DefaultBackground = Color.Clear;
-        ui.HighlightBackground = Palette.Gold;
-        ui.BackgroundImage = Kit.Plate(Palette.Gold, Corners.Round).Named("CurrentMark").AlongLeft(10, margin: 14).Floating();
-        ui.Button = Kit.RowButton(
-            ui.BackgroundImage,
-            ui.GroupIcon = Kit.Flag(84),
-            ui.GroupLabel = Kit.Text(TextStyle.Strong).Left().OneLine().Flexible(),
-            count(Palette.Ink, out ui.NewStickerAmount, out ui.NewStickerAmountHolder),
-            count(Palette.Pink, out ui.SwapStickerAmount, out ui.SwapStickerAmountHolder),
-            count(Palette.Teal, out ui.MissingStickerAmount, out ui.MissingStickerAmountHolder)).Filling();
+        ui.DefaultBackground = Palette.White;
+        ui.HighlightBackground = Palette.PaleGold;
+        ui.BackgroundImage = Kit.Plate(Palette.White, 22).Filling().Tuned(it => it.Shadow = Shadow.Drop(Palette.Shadow, 6, 4));
+        ui.GroupIcon = Kit.Flag(108);
+        ui.GroupLabel = Kit.Text(TextStyle.Strong).Left().OneLine().Tuned(it => it.MinFontSize = 22);
+        ui.NewStickerAmountHolder = count(Palette.Berry, ui.NewStickerAmount = Kit.BadgeText()).Owner;
+        ui.SwapStickerAmountHolder = count(Palette.Violet, ui.SwapStickerAmount = Kit.BadgeText()).Owner;
+        ui.MissingStickerAmountHolder = count(Palette.Muted, ui.MissingStickerAmount = Kit.BadgeText()).Owner;
+        var content = Kit.Row(20, ui.GroupIcon, ui.GroupLabel.Flexible(), ui.NewStickerAmountHolder.Transform,
+            ui.SwapStickerAmountHolder.Transform, ui.MissingStickerAmountHolder.Transform).Padded(20, 0).Filling();
+        ui.Button = Kit.Pressable(ui.BackgroundImage, content).Filling();
         return [ui.Button];
     }).Owner;
 
-    private static Shape count(Color color, out Label label, out SceneObject holder)
-    {
-        var badge = Kit.Badge(label = Kit.BadgeText(), color);
-        holder = badge.Owner;
-        return badge;
-    }
+    private static Shape count(Color color, Label label) =>
+        Kit.Badge(label.Tinted(Palette.White), color).Hidden();
 }

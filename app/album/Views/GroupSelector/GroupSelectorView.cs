@@ -13,88 +13,114 @@ using Models.GroupSelector;
 
 namespace Scenes.Dashboard.Views.GroupSelector;
 
-/// <summary>The popup in which a sticker group is picked, three to a line.</summary>
+/// <summary>The popup in which a group is picked; it hands back the group's uid, or null when it was closed.</summary>
 public sealed class GroupSelectorView : View<GroupSelectorMapping>
 {
-    public const string TemplatePath = "Scenes/Dashboard/GroupSelector/GroupSelector";
+    public const string Template = "Scenes/Dashboard/GroupSelector/GroupSelector";
     public const int GroupsPerLine = 3;
-
-    private const float InSeconds = 0.75f;
-    private const float BackdropInSeconds = 0.5f;
-    private const float OutSeconds = 0.5f;
+    private const float InTime = 0.75f;
+    private const float OutTime = 0.5f;
 
     private readonly Signal<string?> _groupSelectionSignal = new();
-    private GroupSelectorPayload _payload;
     private Action<string?>? _callback;
+    private GroupSelectorPayload _payload;
+    private bool _holdsSwipes;
 
     [Inject] public ISwiping Swiping { get; set; }
 
     public static GroupSelectorView CreateInstance(
         GroupSelectorPayload payload, Action<string?>? callback, LumoGroupSelector.AmountType amountType)
     {
-        var view = (GroupSelectorView)ViewFactory.Create(TemplatePath, typeof(GroupSelectorView));
+        var view = ViewFactory.Create<GroupSelectorView>(Template);
         view.Init(payload, callback, amountType);
         return view;
     }
 
-    public void Init(GroupSelectorPayload payload, Action<string?>? callback, LumoGroupSelector.AmountType amountType)
-    {
-        (_payload, _callback) = (payload, callback);
-        foreach (var close in ui.CloseButtons)
-        {
-            UIHelper.DetectClick(close, () => _groupSelectionSignal.Dispatch(null));
-        }
-
-        _groupSelectionSignal.AddOnce(onChoice);
-        ViewHelper.EmptyTransform(ui.GroupHolder);
-        foreach (var uid in payload.GroupUids)
-        {
-            var entry = ViewHelper.AddChild(ui.GroupHolder, ui.GroupTemplate).Add<GroupView>();
-            entry.Init(uid, payload.IsSelectable(uid), payload.AmountCalculator.GetAmount(uid), amountType,
-                _groupSelectionSignal, payload.IsCurrent(uid));
-        }
-
-        StartRoutine(settleScrolling());
-        Q.Parallel(
-            CanvasGroupTransitions.Move.In(ui.Dialog, -Vector3.UnitY, InSeconds),
-            CanvasGroupTransitions.Fade.In(ui.Backdrop, BackdropInSeconds)).Play();
-        Swiping.Delay(this);
-    }
-
-    /// <summary>Closes without an answer.</summary>
-    public void Remove() => Q.Script(
-        Q.Parallel(
-            CanvasGroupTransitions.Move.Out(ui.Dialog, Vector3.UnitY, OutSeconds),
-            CanvasGroupTransitions.Fade.Out(ui.Backdrop, OutSeconds)),
-        Q.Delegation(() => ViewHelper.Destroy(Owner))).Play();
-
-    /// <summary>Where the scroll view starts, so that the current group's line is in sight.</summary>
-    public static float InitialPosition(int currentIndex, int groupCount, float visibleFraction)
+    /// <summary>The vertical position that shows the current group's line, 1 being the top.</summary>
+    public static float InitialScroll(int currentIndex, int count, float visibleShare)
     {
         if (currentIndex < 0)
         {
             return 1;
         }
 
-        var line = (currentIndex + GroupsPerLine) / GroupsPerLine;
-        var lines = (groupCount + GroupsPerLine - 1) / GroupsPerLine;
-        return Math.Clamp((0.5f * visibleFraction) + 1 - ((line - 0.5f) * (visibleFraction + 1) / lines), 0, 1);
+        var line = (int)Math.Ceiling((currentIndex + 1) / (double)GroupsPerLine);
+        var lines = (int)Math.Ceiling(count / (double)GroupsPerLine);
+        return Math.Clamp(0.5f * visibleShare + 1 - (line - 0.5f) * (visibleShare + 1) / lines, 0, 1);
+    }
+
+    public void Init(GroupSelectorPayload payload, Action<string?>? callback, LumoGroupSelector.AmountType amountType)
+    {
+        (_payload, _callback) = (payload, callback);
+        foreach (var button in ui.CloseButtons)
+        {
+            UIHelper.DetectClick(button, () => _groupSelectionSignal.Dispatch(null));
+        }
+
+        _groupSelectionSignal.AddOnce(onChoice);
+        foreach (var child in System.Linq.Enumerable.ToArray(ui.GroupHolder.Transform.Children))
+        {
+            child.Owner.IsActive = false;
+            child.Owner.Destroy();
+        }
+
+        foreach (var uid in payload.GroupUids)
+        {
+            ViewHelper.AddChild(ui.GroupHolder, ui.GroupTemplate).Add<GroupView>().Init(
+                uid, payload.IsSelectable(uid), payload.AmountCalculator.GetAmount(uid), amountType, _groupSelectionSignal,
+                payload.IsCurrent(uid));
+        }
+
+        StartRoutine(scrollAtEndOfFrame());
+        Q.Parallel(
+            CanvasGroupTransitions.Move.In(ui.Dialog, -Vector3.UnitY, InTime),
+            CanvasGroupTransitions.Fade.In(ui.Backdrop, OutTime)).Play();
+        Swiping.Delay(this);
+        _holdsSwipes = true;
+    }
+
+    /// <summary>Closes without a choice and without calling back.</summary>
+    public void Remove()
+    {
+        releaseSwipes();
+        Q.Script(
+            Q.Parallel(
+                CanvasGroupTransitions.Move.Out(ui.Dialog, Vector3.UnitY, OutTime),
+                CanvasGroupTransitions.Fade.Out(ui.Backdrop, OutTime)),
+            Q.Delegation(() => Owner.Destroy())).Play();
+    }
+
+    protected override void OnDestroyed()
+    {
+        releaseSwipes();
+        base.OnDestroyed();
     }
 
     private void onChoice(string? uid)
     {
         Remove();
         _callback?.Invoke(uid);
-        Swiping.Finish(this);
+        releaseSwipes();
     }
 
-    private IEnumerator settleScrolling()
+    private void releaseSwipes()
+    {
+        if (_holdsSwipes)
+        {
+            _holdsSwipes = false;
+            Swiping.Finish(this);
+        }
+    }
+
+    private IEnumerator scrollAtEndOfFrame()
     {
         yield return Wait.EndOfFrame;
         var scroll = ui.GroupScrollRect;
-        var current = string.IsNullOrEmpty(_payload.CurrentGroupUid) ? -1 : _payload.GroupUids.IndexOf(_payload.CurrentGroupUid);
-        scroll.VerticalPosition = InitialPosition(current, _payload.GroupUids.Count, scroll.VerticalScrollbar?.Size ?? 1);
-        scroll.ScrollsVertically = ui.GroupHolder.Size.Y > scroll.Viewport.Size.Y;
+        var share = scroll.Viewport.Size.Y / Math.Max(scroll.Content.Size.Y, 1);
+        var current = _payload.CurrentGroupUid is { } uid ? _payload.GroupUids.IndexOf(uid) : -1;
+        scroll.VerticalPosition = InitialScroll(current, _payload.GroupUids.Count, Math.Min(share, 1));
+        yield return Wait.EndOfFrame;
+        scroll.ScrollsVertically = ui.GroupHolder.Transform.Size.Y > scroll.Viewport.Size.Y;
         if (!scroll.ScrollsVertically)
         {
             scroll.VerticalPosition = 0;

@@ -8,20 +8,33 @@ using Theming;
 
 namespace Scenes.Dashboard.Views.GroupSelector;
 
-/// <summary>One group of the chooser: its flag, its name and one count.</summary>
 public sealed class GroupView : View<GroupMapping>
 {
+    public const string FlagPrefix = Flags.Prefix;
+
     [Inject] public GroupTranslator GroupTranslator { get; set; }
 
     public void Init(
         string groupUid, bool isSelectable, int stickerAmount, LumoGroupSelector.AmountType amountType,
         Signal<string?> selectGroupSignal, bool isCurrent)
     {
+        Owner.Name = groupUid;
         ui.Button.IsInteractable = isSelectable;
-        UIHelper.DetectClick(ui.Button, () => selectGroupSignal.Dispatch(groupUid));
-        ui.GroupIcon.Sprite = Flags.Atlas.Find(groupUid);
+        if (isSelectable)
+        {
+            UIHelper.DetectClick(ui.Button, () => selectGroupSignal.Dispatch(groupUid));
+        }
+
+        ui.GroupIcon.Sprite = Flags.Sprites.GetSprite(FlagPrefix + groupUid);
         ui.GroupLabel.Text = GroupTranslator.GroupNameByUid(groupUid);
         ui.BackgroundImage.Color = isCurrent ? ui.HighlightBackground : ui.DefaultBackground;
+        ui.NewStickerAmountHolder.IsActive = false;
+        ui.SwapStickerAmountHolder.IsActive = false;
+        ui.MissingStickerAmountHolder.IsActive = false;
+        if (stickerAmount < 1)
+        {
+            return;
+        }
 
         var (holder, label) = amountType switch
         {
@@ -29,8 +42,7 @@ public sealed class GroupView : View<GroupMapping>
             LumoGroupSelector.AmountType.MissingAmount => (ui.MissingStickerAmountHolder, ui.MissingStickerAmount),
             _ => (ui.NewStickerAmountHolder, ui.NewStickerAmount),
         };
-        ui.NewStickerAmountHolder.IsActive = ui.SwapStickerAmountHolder.IsActive = ui.MissingStickerAmountHolder.IsActive = false;
-        holder.IsActive = stickerAmount > 0;
+        holder.IsActive = true;
         label.Text = stickerAmount.ToString(CultureInfo.InvariantCulture);
     }
 }

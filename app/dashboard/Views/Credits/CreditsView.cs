@@ -41,7 +41,9 @@ public sealed class CreditsView : RisingDialogView<CreditsMapping>
     {
         if (!IsDestroyed)
         {
-            ui.MusicScrollview.ScrollsVertically = ui.MusicContent.Size.Y > ui.MusicViewport.Size.Y;
+            float content = ui.MusicContent.Size.Y, viewport = ui.MusicViewport.Size.Y;
+            Log.Warn($"toggle bool: {content > viewport} content: {content} viewport: {viewport}");
+            ui.MusicScrollview.ScrollsVertically = content > viewport;
         }
     }
 }

@@ -13,10 +13,13 @@ public static class RectTransformHelper
     }
 
     /// <summary>From the bottom left corner to the top right one, as the camera sees them.</summary>
-    public static Rect ScreenSpaceRect(Transform rectTransform, Camera camera)
+    public static Rect ScreenSpaceRect(Transform rectTransform, Camera camera) => ScreenSpaceRect(rectTransform, camera.Projection);
+
+    /// <inheritdoc cref="ScreenSpaceRect(Transform, Camera)"/>
+    public static Rect ScreenSpaceRect(Transform rectTransform, Projection projection)
     {
         var corners = rectTransform.WorldCorners();
-        var (min, max) = (camera.WorldToScreen(corners[0]).XY, camera.WorldToScreen(corners[2]).XY);
+        var (min, max) = (projection.WorldToScreen(corners[0]).XY, projection.WorldToScreen(corners[2]).XY);
         return new Rect(min, max - min);
     }
 

@@ -1,3 +1,4 @@
+using Account.Models;
 using Controllers;
 using Engine.Injection;
 using Engine.Platform;
@@ -6,6 +7,7 @@ using Lumo.Notifications;
 using Lumo.Sections;
 using Models;
 using Scenes.Dashboard.Services;
+using Scenes.Dashboard.Services.Album;
 using Services;
 using Services.Consent;
 using Social.Services.Share;
@@ -19,7 +21,9 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public IBootConfigController BootConfigController { get; set; }
     [Inject] public IBabel Babel { get; set; }
     [Inject] public INotifier Notifier { get; set; }
+    [Inject] public WebViews.IEntry WebViewEntry { get; set; }
     [Inject] public IGuestRestrictor GuestRestrictor { get; set; }
+    [Inject] public Challenges.IEntry ChallengesEntry { get; set; }
     [Inject] public Account.Controllers.ISessionController SessionController { get; set; }
     [Inject] public IGameConfigController GameConfigController { get; set; }
     [Inject] public PackController PackController { get; set; }
@@ -28,6 +32,9 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public IOwnUserInfoController OwnUserInfoController { get; set; }
     [Inject] public ISoundManager SoundManager { get; set; }
     [Inject] public ConsentApplier ConsentApplier { get; set; }
+    [Inject] public Views.UnlockSelect.IEntry UnlockSelect { get; set; }
+    [Inject] public Views.BuyPack.IEntry BuyPack { get; set; }
+    [Inject] public IAlbumService AlbumService { get; set; }
     [Inject] public Swap.Controllers.SwapController SwapController { get; set; }
     [Inject] public CollectorsTeam.IEntry CollectorsTeamEntry { get; set; }
 
@@ -42,7 +49,11 @@ public sealed class MainMediator : SectionMediator<MainView>
         View.Render(BootConfigController.Config.features);
     }
 
-    protected override void Activate() => SoundManager.Ambient.Play(SoundManager.OrbelAmbientMusic);
+    protected override void Activate()
+    {
+        AlbumService.Album.Deactivate();
+        SoundManager.Ambient.Play(SoundManager.OrbelAmbientMusic);
+    }
 
     protected override void Deactivate() => View.TargetState = MainView.State.Standard;
 
@@ -61,11 +72,20 @@ public sealed class MainMediator : SectionMediator<MainView>
         .Register(Signals.NavSettings, () => Switcher.To("Settings"))
         .Register(Signals.NavConnect, () => Switcher.To("StartConnect"))
         .Register(Signals.NavRareItems, () => Switcher.To("Overview"))
-        .Register(Signals.NavCollectorsTeam, () => GuestRestrictor.RestrictForGuests("FromCollectorsTeam", CollectorsTeamEntry.EnterCollectorsTeam))
+        .Register(Signals.NavCollectorsTeam, () => GuestRestrictor.RestrictForGuests(
+            ConnectVariant.FromCollectorsTeam, CollectorsTeamEntry.EnterCollectorsTeam))
+        .Register(Signals.NavChallenges, () => GuestRestrictor.RestrictForGuests(ConnectVariant.FromChallenges, ChallengesEntry.EnterOverview))
+        .Register(Signals.NavMagicCube, () => GuestRestrictor.RestrictForGuests(ConnectVariant.FromCodes, UnlockSelect.EnterForEnterCode))
+        .Register(Signals.Scan, UnlockSelect.EnterForScanObject)
+        .Register(Signals.NavBuyPack, BuyPack.EnterBuyPack)
         .Register(Signals.NavAccountSettings, () => Switcher.To("OrbelProfile"))
         .Register(Signals.NavPrivacyCenter, () => PlatformServices.Get<IConsentKit>().ShowSecondLayer(ConsentApplier.Apply));
 
     private void routePages() => Listeners
+        .Register(Signals.NavRules, WebViewEntry.EnterRules)
+        .Register(Signals.NavPrizes, WebViewEntry.EnterPrizes)
+        .Register(Signals.NavFaq, WebViewEntry.EnterFaq)
+        .Register(Signals.NavPublicProfile, onPublicProfile)
         .Register(Signals.NavInvite, SharingService.ShareGame)
         .Register(Signals.NavRanking, () => Notifier.ShowNotification("Website not yet available."))
         .Register(Signals.NavTerms, () => browse(SessionController.Current.WebViews.terms_url))
@@ -74,9 +94,19 @@ public sealed class MainMediator : SectionMediator<MainView>
         .Register(Signals.NavAccessibility, () => browse(Babel.Get("url.accessibility_app")))
         .Register(Signals.NavTaveloStore, () => browse(GameConfigController.GameConfigInfo.tavelo_store_url));
 
+    // The server always names the own public profile; a reply without one leaves nothing to open.
+    private void onPublicProfile()
+    {
+        if (OwnUserInfoController.OwnUserInfo.public_profile is { } profile)
+        {
+            WebViewEntry.EnterPublicProfile(profile);
+        }
+    }
+
     private void onAlbum()
     {
         View.TargetState = MainView.State.Album;
+        AlbumService.Album.ActivateWithTweenTransformValues(VirtualAlbum.Album.AlbumView.PoseOfClosedBook(View.AlbumTile));
         Switcher.To("VirtualAlbum");
     }
 

@@ -33,6 +33,9 @@ public sealed class MainView : SectionView<MainMapping>
 
     public State TargetState { get; set; }
 
+    /// <summary>The closed album on the counter, whose pose the open book flies from and back to.</summary>
+    public Engine.Transform AlbumTile => ui.AlbumTransform;
+
     public override void Init()
     {
         _navigationView = ui.Navigation.AddView<NavigationView>();
@@ -43,6 +46,7 @@ public sealed class MainView : SectionView<MainMapping>
         ui.PrefillCode.AddView<PrefillCodeView>();
         ui.Album.AddView<AlbumView>();
         ui.Banners.AddView<BannersView>();
+        ui.ChallengeBubble.AddView<Challenges.Views.Main.BubbleView>();
         ui.ReceivedSwapBubble.AddView<Swap.Views.Main.Bubble.BubbleView>();
 
         UIHelper.DetectClick(ui.TempStack.Owner, Signals.NavTempStack.Dispatch);

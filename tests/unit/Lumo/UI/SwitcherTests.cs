@@ -7,6 +7,8 @@ using Lumo.Queues;
 using Lumo.Sections;
 using Lumo.Signals;
 using Lumo.UI;
+using BackgroundMode = Behaviours.ScreenSpecificBackground.BackgroundMode;
+using ScreenSpecificBackground = Behaviours.ScreenSpecificBackground;
 
 namespace UnitTests.LumoTests;
 
@@ -183,6 +185,42 @@ public sealed class SwitcherTests : UiTest
         var failure = Assert.Throws<InvalidOperationException>(() => rootless.RootAndTo("A"));
         Assert.Equal("The route map has no root", failure.Message);
         Assert.False(Suspender.IsBlocked);
+    }
+
+    [Fact]
+    public void TheBackdropTakesTheColoursOfTheSectionAndHidesBehindTheDesk()
+    {
+        Array.ForEach(["Stacks", "OpenPack", "OptinsManage"], route => _switcher.Map<ScreenView>(route, "Test/Screen"));
+        var holder = Root.AddChild(new SceneObject("Holder"));
+        var backdrop = Root.AddChild(new SceneObject("Backdrop")).Add(new ScreenSpecificBackground
+        {
+            Holder = holder,
+            Background = holder.Add<Shape>(),
+            Foreground = holder.AddChild(new SceneObject("Top")).Add<Shape>(),
+        });
+        Settle(() => _switcher.To("Main"));
+        Assert.Equal(ScreenSpecificBackground.ColorsOf(BackgroundMode.Red).Background, backdrop.Background.Color);
+
+        foreach (var signal in new[] { _switcher.Signals.FromStart, _switcher.Signals.FromFinish })
+        {
+            signal.AddListener((from, to) => Trace.Add($"{from}>{to} {seen()}"));
+        }
+
+        _switcher.Signals.ToFinish.AddListener(to => Trace.Add($"at {to} {seen()}"));
+        Array.ForEach(["Stacks", "OpenPack", "OptinsManage", "Main"], route => Settle(() => _switcher.To(route)));
+
+        Assert.Equal(
+            [
+                "Main>Stacks shown Lilac", "Main>Stacks shown Lilac", "at Stacks shown Lilac",
+                "Stacks>OpenPack shown Lilac", "Stacks>OpenPack shown Turquoise", "at OpenPack shown Turquoise",
+                "OpenPack>OptinsManage shown Turquoise", "OpenPack>OptinsManage shown Red", "at OptinsManage shown Red",
+                "OptinsManage>Main shown Red", "OptinsManage>Main shown Red", "at Main hidden Red",
+            ],
+            Trace.Where(line => line.Contains("shown") || line.Contains("hidden")));
+
+        string seen() => (holder.IsActive ? "shown " : "hidden ")
+            + Enum.GetValues<BackgroundMode>().Single(mode => ScreenSpecificBackground.ColorsOf(mode) ==
+                (backdrop.Background.Color, backdrop.Foreground.Color));
     }
 
     private static void Settle(Action change)

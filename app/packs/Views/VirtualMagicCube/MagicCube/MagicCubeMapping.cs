@@ -10,4 +10,6 @@ public sealed class MagicCubeMapping : ViewMapping
 
     /// <summary>The box and its lid, at a scale that no animation of the cube's own touches.</summary>
     public Transform Figure;
+
+    public CubeContentMapping CubeContent;
 }

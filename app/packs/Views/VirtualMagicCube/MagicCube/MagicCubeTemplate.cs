@@ -33,7 +33,8 @@ internal static class MagicCubeTemplate
         ui.Animator = ui.Owner.Add(new Animator(bodyStates(body, light, ui.Highlight), lidStates(lid)));
         ui.Figure = Kit.Box(body, ui.Highlight);
         var cube = Kit.Box(ui.Figure, Kit.Sparkle(Palette.White, 38).At(-132, 84), Kit.Sparkle(Palette.White, 30).At(136, 104));
-        return [cube.Having(new MagicCubePresence { Cube = cube.AsGroup() })];
+        ui.CubeContent = CubeContentTemplate.Build();
+        return [cube.Having(new MagicCubePresence { Cube = cube.AsGroup() }).Holding(ui.CubeContent)];
     }).Having(new MagicCubeView()).InTheKiosk(DashboardScene.CubeOrder).Tuned(it => it.Owner.Tag = MagicCubeView.Tag).Owner;
 
     private static Transform standing(Transform part) =>

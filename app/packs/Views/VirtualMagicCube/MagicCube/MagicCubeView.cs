@@ -1,4 +1,5 @@
 using Engine;
+using Lumo.Collections;
 using Lumo.Mediation;
 using Lumo.Queues;
 
@@ -15,7 +16,23 @@ public sealed class MagicCubeView : View<MagicCubeMapping>
 
     private const int LidLayer = 1;
 
+    private CubeContentView? _content;
+
+    private CubeContentView Content => _content ??= ui.CubeContent.AddView<CubeContentView>();
+
     public static MagicCubeView Find() => World.FindByTag(Tag)!.Require<MagicCubeView>();
+
+    /// <summary>The lid opens, the packs and stickers rise and are shown, the lid closes, and they fly off.</summary>
+    public IQueueable BuildUnlockAnimation(long packsAmount, List<long>? stickerIds)
+    {
+        var settings = ui.CubeContent;
+        var items = packsAmount + (stickerIds?.Count ?? 0);
+        var lidStaysOpen = settings.OutOfCubeTimeout + settings.CloseCubeTimeout + settings.TimeoutBetweenTweens * items;
+        return Q.Parallel(
+            BuildOpenCube(CubeUnlockPacksLidOpen),
+            Content.BuildContentAnimation(packsAmount, stickerIds),
+            Q.Script(Q.Timeout(lidStaysOpen), BuildCloseCube(CubeUnlockPacksLidClose)));
+    }
 
     public IQueueable BuildOpenCube(string lidAnimation) => buildStates(PacksOutStart, lidAnimation);
 

@@ -1,0 +1,158 @@
+using System.Numerics;
+using Engine;
+using Lumo.Particles;
+using Lumo.UI;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.AutoFlip;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.Constants;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.HotSpots;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Designs;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots.Decors;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.Shadows;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.ShowCorner;
+using Theming;
+using BackgroundMode = Behaviours.ScreenSpecificBackground.BackgroundMode;
+
+namespace Scenes.Dashboard.Views.VirtualAlbum.Album;
+
+internal static class AlbumTemplate
+{
+    /// <summary>The open book is shown this much smaller than its pages are drawn, to leave room for the controls.</summary>
+    private const float BookScale = 0.86f;
+
+    private const float BookRaise = 56;
+    private const float BoardMargin = 22;
+    private const float CornerZoneWidth = 230;
+    private const float CornerZoneHeight = 280;
+    private const float EdgeZoneWidth = 130;
+
+    private static readonly Color Board = Color.Rgb(0x2A1250);
+
+    [ResourcePath("Scenes/Dashboard/VirtualAlbum/Album/Album")]
+    public static SceneObject Build() => Kit.Section<AlbumMapping>(ui =>
+    {
+        const float width = 2 * PageKit.Width;
+        const float height = PageKit.Height;
+        ui.Backdrop = Kit.Backdrop(BackgroundMode.Purple).Named("Backdrop").AsGroup();
+        ui.Shadows = Kit.Part<ShadowsMapping>(_ => []).Named("Shadows");
+        ui.PageHolders = Kit.Part<PageHoldersMapping>(_ => []).Named("PageHolders");
+        ui.PageHolders.Left = holder("Left", isLeaf: true);
+        ui.PageHolders.Right = holder("Right", isLeaf: true);
+        ui.PageHolders.LeftNext = holder("LeftNext", isLeaf: false).At(-PageKit.Width, -height / 2);
+        ui.PageHolders.RightNext = holder("RightNext", isLeaf: false).At(0, -height / 2);
+        ui.PageHolders.TurnPageHolder = Kit.Box().Named("TurnPageHolder").Tuned(it => it.Owner.Add<RectClip>());
+        ui.PageHolders.PreloadedPages = Kit.Box().Named("PreloadedPages").Hidden().Owner;
+        ui.NextPageClip = Kit.Box().Named("NextPageClip").Tuned(it => it.Owner.Add<RectClip>());
+        fillShadows(ui.Shadows, width, height);
+
+        var boards = Kit.Box(
+            ui.Shadows.LeftOcclusionShadow = board().At(-PageKit.Width / 2, 0).Owner,
+            ui.Shadows.RightOcclusionShadow = board().At(PageKit.Width / 2, 0).Owner).Named("Boards");
+        ui.AlbumPanel = Kit.Box(
+            ui.PageHolders.LeftNext.Self,
+            ui.PageHolders.RightNext.Self,
+            ui.Shadows.LeftCenterShadow = spine(Anchor.Right).At(-PageKit.Width / 2, 0).Owner,
+            ui.Shadows.RightCenterShadow = spine(Anchor.Left).At(PageKit.Width / 2, 0).Owner,
+            ui.NextPageClip.Holding(ui.Shadows.RightNextPageOcclusionShadow, ui.Shadows.LeftNextPageOcclusionShadow,
+                ui.Shadows.RightNextPageShadow, ui.Shadows.LeftNextPageShadow),
+            ui.PageHolders.TurnPageHolder.Holding(ui.PageHolders.Left.Self, ui.PageHolders.Right.Self),
+            ui.Shadows.RightPageFrontShadow, ui.Shadows.LeftPageFrontShadow, ui.Shadows.RightPageBackShadow,
+            ui.Shadows.LeftPageBackShadow,
+            ui.PageHolders.PreloadedPages,
+            ui.HotSpots = hotSpots()).Named("AlbumPanel").Sized(width, height);
+        ui.TopHolder = Kit.Box().Named("TopHolder").Owner;
+        ui.DecorPools = Kit.Part<DecorPoolsMapping>(pools =>
+        [
+            (pools.glueInDecorPools = decorPool("GlueInDecors", GlueDecor.Build)).Owner,
+            (pools.challengeCheckDecorPools = decorPool("ChallengeCheckDecors", GlueDecor.BuildCheck)).Owner,
+        ]);
+        ui.cornerShow = Kit.Part<CornerShowMapping>(_ => []);
+        ui.AutoFlip = Kit.Part<AutoFlipMapping>(_ => []).Tuned(it =>
+        {
+            it.HorizontalCurve = new Curve((0f, 0f), (0.5f, 0.45f), (1f, 1f));
+            it.VerticalCurve = new Curve((0f, 0f), (0.45f, 0.16f, Ease.OutSine), (1f, 0f, Ease.InSine));
+        });
+        ui.Tweener = Kit.Box(boards, ui.AlbumPanel, ui.TopHolder).Named("Tweener").At(0, BookRaise).Scaled(BookScale);
+        ui.Dialog = Kit.Layer(ui.Tweener).Named("Dialog").AsGroup();
+        return [ui.Backdrop, ui.Dialog, ui.Shadows, ui.PageHolders, ui.DecorPools, ui.cornerShow, ui.AutoFlip];
+    });
+
+    private static PageHolderMapping holder(string name, bool isLeaf)
+    {
+        var mapping = Kit.Part<PageHolderMapping>(_ => []).Named(name);
+        var backing = isLeaf
+            ? Kit.Plate(Palette.Paper).Named("Backing").Filling()
+                .Tuned(it => it.Shadow = new Shadow(Palette.Shadow, 34, new Vector2(0, -6))).Owner
+            : null;
+        mapping.Holder = Kit.Layer().Named("Holder").Owner;
+        mapping.Self = mapping.Transform.Sized(PageKit.Width, PageKit.Height).Pivoted(Vector2.Zero).Holding(backing, mapping.Holder);
+        mapping.Backing = backing;
+        return mapping;
+    }
+
+    private static Shape board() => Kit.Plate(Board, PageKit.SlotRadius * 2)
+        .Sized(PageKit.Width + 2 * BoardMargin, PageKit.Height + 2 * BoardMargin)
+        .Tuned(it => it.Shadow = Shadow.Drop(Palette.Shadow, 40, 18));
+
+    // The paper bends down into the spine.
+    private static Shape spine(Vector2 darkSide)
+    {
+        var dark = Palette.Ink.WithAlpha(0.28f);
+        var clear = Palette.Ink.WithAlpha(0);
+        var gradient = darkSide == Anchor.Right
+            ? Gradient.Linear(new(0.82f, 0), Vector2.UnitX, clear, dark)
+            : Gradient.Linear(new(0.18f, 0), Vector2.Zero, clear, dark);
+        return Kit.Plate(gradient).Named("CenterShadow").Sized(PageKit.Width, PageKit.Height).Tuned(it => it.TakesHits = false);
+    }
+
+    private static void fillShadows(ShadowsMapping shadows, float width, float height)
+    {
+        var dark = Palette.Ink;
+        shadows.RightPageFrontShadow = fold("RightPageFrontShadow", Gradient.Horizontal(dark.WithAlpha(0), dark.WithAlpha(0.55f)));
+        shadows.LeftPageFrontShadow = fold("LeftPageFrontShadow", Gradient.Horizontal(dark.WithAlpha(0.55f), dark.WithAlpha(0)));
+        shadows.RightPageBackShadow = fold("RightPageBackShadow", Gradient.Horizontal(dark.WithAlpha(0.5f), dark.WithAlpha(0)));
+        shadows.LeftPageBackShadow = fold("LeftPageBackShadow", Gradient.Horizontal(dark.WithAlpha(0.5f), dark.WithAlpha(0)));
+        shadows.RightNextPageShadow = fold("RightNextPageShadow", Gradient.Horizontal(dark.WithAlpha(0.6f), dark.WithAlpha(0)));
+        shadows.LeftNextPageShadow = fold("LeftNextPageShadow", Gradient.Horizontal(dark.WithAlpha(0), dark.WithAlpha(0.6f)));
+        shadows.RightNextPageOcclusionShadow = dim("RightNextPageOcclusionShadow", width, height);
+        shadows.LeftNextPageOcclusionShadow = dim("LeftNextPageOcclusionShadow", width, height);
+        shadows.NextPageOcclusionShadowMaxAlpha = 0.14f;
+
+        static Shape fold(string name, Gradient gradient) =>
+            Kit.Plate(gradient).Named(name).Tuned(it => it.TakesHits = false).Hidden();
+
+        static Shape dim(string name, float width, float height) =>
+            Kit.Plate(Palette.Ink).Named(name).Filling().Tuned(it => it.TakesHits = false).Hidden();
+    }
+
+    private static HotSpotsMapping hotSpots()
+    {
+        var zones = Kit.Part<HotSpotsMapping>(_ => []).Named("HotSpots").Filling();
+        zones.RightHotSpots =
+        [
+            zone(DragPosition.Top, Anchor.TopRight, CornerZoneWidth, CornerZoneHeight),
+            zone(DragPosition.Middle, Anchor.Right, EdgeZoneWidth, PageKit.Height - 2 * CornerZoneHeight),
+            zone(DragPosition.Bottom, Anchor.BottomRight, CornerZoneWidth, CornerZoneHeight),
+        ];
+        zones.LeftHotSpots =
+        [
+            zone(DragPosition.Top, Anchor.TopLeft, CornerZoneWidth, CornerZoneHeight),
+            zone(DragPosition.Middle, Anchor.Left, EdgeZoneWidth, PageKit.Height - 2 * CornerZoneHeight),
+            zone(DragPosition.Bottom, Anchor.BottomLeft, CornerZoneWidth, CornerZoneHeight),
+        ];
+        zones.Holding(zones.RightHotSpots).Holding(zones.LeftHotSpots);
+        return zones;
+
+        static HotSpotMapping zone(string position, Vector2 anchor, float width, float height)
+        {
+            var side = anchor.X > 0.5f ? "Right" : "Left";
+            var spot = Kit.Part<HotSpotMapping>(_ => []).Named($"{side}{position}HotSpot").Sized(width, height).At(anchor);
+            spot.DragPosition = position;
+            spot.Owner.Add<HitArea>();
+            return spot;
+        }
+    }
+
+    private static DecorMapping decorPool(string name, System.Func<SceneObject> decor) =>
+        Kit.Part<DecorMapping>(_ => []).Named(name).Tuned(it => (it.DecorTemplate, it.DecorHolder) = (new Template(decor), it.Owner));
+}

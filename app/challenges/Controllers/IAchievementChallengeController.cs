@@ -1,0 +1,5 @@
+using Challenges.Models;
+
+namespace Challenges.Controllers;
+
+public interface IAchievementChallengeController : ICheckInController<string, AchievementStatus>;

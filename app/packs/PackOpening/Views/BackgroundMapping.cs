@@ -1,0 +1,18 @@
+using Engine;
+using Lumo.Mediation;
+
+namespace PackOpening.Views;
+
+public sealed class BackgroundMapping : ViewMapping
+{
+    public SceneObject Go;
+    public CanvasGroup BgDialog;
+    public CanvasGroup TitleDialog;
+    public Label Title;
+    public float FadeInTime = 1;
+    public float FadeOutTime = 0.6f;
+    public float FadeOutTimeout = 0.75f;
+    public float TitleFadeInTimeout = 0.3f;
+    public float TitleFadeInTime = 1.5f;
+    public float TitleFadeOutTime = 0.3f;
+}

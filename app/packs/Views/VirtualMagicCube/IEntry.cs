@@ -1,0 +1,8 @@
+namespace Scenes.Dashboard.Views.VirtualMagicCube;
+
+public interface IEntry
+{
+    void EnterForScanCode();
+
+    void EnterForEnterCode();
+}

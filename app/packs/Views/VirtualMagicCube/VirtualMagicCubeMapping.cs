@@ -1,0 +1,24 @@
+using Engine;
+using Lumo.Animation;
+using Lumo.Mediation;
+using Scenes.Dashboard.Views.VirtualMagicCube.EnterCode;
+using Scenes.Dashboard.Views.VirtualMagicCube.ScanCode;
+
+namespace Scenes.Dashboard.Views.VirtualMagicCube;
+
+public sealed class VirtualMagicCubeMapping : ViewMapping
+{
+    public CanvasGroup Window;
+    public Button CloseButton;
+    public Label TitleLabel;
+    public SceneObject iOSReviewInfo;
+    public SceneObject iOSTextInfo;
+    public PreEnteredCodeMapping PreEnteredCode;
+    public SceneObject EnterAndScanCodeGo;
+    public EnterCodeMapping EnterCode;
+    public ScanCodeMapping ScanCode;
+    public SimpleAnimationPlayersMapping? BgDecoAnimation;
+
+    /// <summary>Where the cube stands while the section is shown, in the plane that the cube's camera sees.</summary>
+    public Transform InMarkerVirtualMagicCube;
+}

@@ -1,0 +1,85 @@
+using TestSupport;
+
+namespace Journeys.Packs;
+
+public sealed class CodeTests : IDisposable
+{
+    private readonly ProxiedServer _server = new();
+    private readonly Player _player;
+
+    public CodeTests() => _player = _server.NewPlayer();
+
+    public void Dispose()
+    {
+        using (_server)
+        {
+            _player.Dispose();
+        }
+    }
+
+    [Fact]
+    public void A_typed_code_brings_packs_out_of_the_cube_and_a_wrong_or_used_one_says_why()
+    {
+        ReachDeskAsMember();
+        _player.Tap("EnterCode");
+        _player.WaitFor("VirtualMagicCube");
+        Assert.False(_player.See().Offers("RedeemButton"));
+
+        _player.Fill("CodeInput", "KICKOFF26");
+        _player.Tap("RedeemButton");
+        _player.Step(1.8f);
+        _player.Shot(Path.Combine(_player.Folder, "cube.png"));
+        var flying = _player.See();
+        Assert.DoesNotContain("Activate a code", flying.Texts);
+        Assert.Equal(3, _server.Data.Newest().Packs);
+
+        var back = _player.WaitForText("Activate a code");
+        Assert.DoesNotContain("KICKOFF26", back.Texts);
+        foreach (var (code, popup) in new[] { ("NOPE-26", "We do not know this code"), ("KICKOFF26", "already been used") })
+        {
+            _player.Fill("CodeInput", code);
+            _player.Key("Enter");
+            _player.WaitForText(popup);
+            _player.Tap("OkButton");
+            Assert.Contains(code, _player.WaitForText("Activate a code").Texts);
+        }
+
+        _player.Tap("CloseButton");
+        _player.WaitFor("Main");
+        _player.WaitUntil(sight => sight.Shows("Packs") && sight.DeskCount("Packs") == 3, "the three packs on the pile");
+    }
+
+    [Fact]
+    public void A_guest_is_asked_to_connect_before_typing_a_code()
+    {
+        _player.ReachDeskAsGuest();
+        _player.Tap("EnterCode");
+        _player.WaitForText("Got a code?");
+    }
+
+    [Fact]
+    public void A_start_with_a_link_offers_its_code_until_it_is_used()
+    {
+        _player.ReachDeskAsGuest();
+        _server.Data.Newest().MakeMember().Packs = 0;
+        _player.Link = "https://album.example/code/AMBRO-FANS?src=can";
+        _player.RestartToDesk();
+
+        _player.WaitForText("AMBRO-FANS");
+        _player.Tap("UseButton");
+        var offer = _player.WaitForText("A code came with your link");
+        Assert.False(offer.Offers("CodeInput"));
+        _player.Tap("RedeemButton");
+
+        var after = _player.WaitForText("Type your code");
+        Assert.DoesNotContain("AMBRO-FANS", after.Texts);
+        Assert.Equal(2, _server.Data.Newest().Packs);
+    }
+
+    private void ReachDeskAsMember()
+    {
+        _player.ReachDeskAsGuest();
+        _server.Data.Newest().MakeMember().Packs = 0;
+        _player.RestartToDesk();
+    }
+}

@@ -1,0 +1,109 @@
+using System.Linq;
+using Engine;
+using Lumo.CameraHelper;
+using Lumo.Queues;
+using PackOpening;
+using PackOpening.Factories;
+using PackOpening.Presenters;
+using PackOpening.Views;
+using PackOpening.Views.DragLine;
+using RareItems.Services;
+using Social.Services.Share;
+using UnitTests.DashboardTests;
+
+namespace UnitTests.PackTests;
+
+public sealed class PackOpeningTests : CardTest
+{
+    private readonly System.Collections.Generic.List<string> _done = [];
+
+    public PackOpeningTests()
+    {
+        Binder.BindSingleton<PackOpeningSignals>();
+        Binder.BindSingleton<IPackOpeningFactory, PackOpeningFactory>();
+        Binder.BindSingleton<IPackOpeningPresenter, PackOpeningPresenter>();
+        Binder.BindSingleton<IRareItemFactory, RareItemFactory>();
+        Binder.BindValue<ICameraMan>(new StillCamera());
+        Binder.BindValue(Spy.On<ISharingService>(Trace));
+        Context.MediationBinder.Bind<PackOpeningView, PackOpeningMediator>();
+    }
+
+    private PackOpeningPresenter Presenter => (PackOpeningPresenter)Binder.Get<IPackOpeningPresenter>();
+    private PackOpeningSignals Signals => Binder.Get<PackOpeningSignals>();
+
+    [Fact]
+    public void A_pack_that_comes_during_another_waits_for_its_end_and_each_caller_hears_of_its_own()
+    {
+        receive("desk");
+        receive("achievement");
+        Assert.Equal((true, 1), (Presenter.IsPresenting, Presenter.Waiting));
+
+        keep();
+        Assert.Equal(["desk leaving", "desk done"], _done);
+        Assert.Equal((true, 0), (Presenter.IsPresenting, Presenter.Waiting));
+
+        keep();
+        Assert.Equal(["desk leaving", "desk done", "achievement leaving", "achievement done"], _done);
+        Assert.False(Presenter.IsPresenting);
+    }
+
+    [Fact]
+    public void Ten_packs_in_a_row_leave_nothing_behind()
+    {
+        receive("first");
+        keep();
+        var objects = Root.GetAllInChildren<Transform>(includeInactive: true).Count();
+
+        for (var i = 0; i < 10; i++)
+        {
+            receive($"pack {i}");
+            keep();
+        }
+
+        Assert.Equal(objects, Root.GetAllInChildren<Transform>(includeInactive: true).Count());
+        Assert.Empty(ContentHelper.PackEntries);
+        Assert.Equal(11, _done.Count(line => line.EndsWith(" done", System.StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(9, 0, 0, 0)]
+    [InlineData(9, 0.5f, 4, 0)]
+    [InlineData(9, 0.56f, 4.48f, 0)]
+    [InlineData(1, 0.7f, 0, 0)]
+    public void The_tear_front_runs_along_the_line(int points, float progress, float x, float y)
+    {
+        var line = Enumerable.Range(0, points).Select(i => new System.Numerics.Vector3(i, 0, 0)).ToArray();
+        var front = DragLineView.FrontPoint(line, progress);
+        Assert.Equal((x, y), (System.MathF.Round(front.X, 2), front.Y));
+    }
+
+    private void receive(string caller) =>
+        Presenter.ReceivePack(
+            Binder.Get<IPackOpeningFactory>().BuildInfo(PackTypes.Standard, [Keeper, Defender, Crest, Stadium, GoldenKeeper], false),
+            () => _done.Add($"{caller} leaving"),
+            () => _done.Add($"{caller} done"));
+
+    // Opens the pack on show at once and keeps what it brought.
+    private void keep()
+    {
+        RunSeconds(3);
+        Signals.OpeningPackSignal.Dispatch(1);
+        Signals.PackOpenedSignal.Dispatch(true);
+        RunSeconds(4);
+        World.FindComponent<PackOpeningView>()!.ConfirmSignal.Dispatch();
+        RunSeconds(4);
+    }
+
+    private sealed class StillCamera : ICameraMan
+    {
+        public string CurrentCamera => "";
+
+        public IQueueable EnableCamera() => Q.Base(true);
+
+        public IQueueable DisableCamera() => Q.Base(true);
+
+        public IQueueable SetTo(string cameraName) => Q.Base(true);
+
+        public IQueueable FadeTo(string cameraName, float duration) => Q.Base(true);
+    }
+}
