@@ -18,8 +18,9 @@ internal static class ParticipateTemplate
                 Kit.Captioned("collectors_team.create.team_name", create.TeamName = Kit.Field("collectors_team.create.team_name_hint")),
                 Kit.Captioned("collectors_team.create.password", create.Password = Kit.Field("collectors_team.create.password_hint")),
                 Kit.Captioned("collectors_team.create.slogan", create.Slogan = Kit.Field("collectors_team.create.slogan_hint")),
+                Kit.VerticalSpacer(),
                 Kit.Row(create.CreateButton = Kit.PrimaryButton("collectors_team.create.button", "account-group"))).Filling(),
-        ]).Flexible().Tall(860);
+        ]).Flexible().Tall(800);
         ui.Join = Kit.Part<JoinTeamMapping>(join =>
         [
             Kit.Column(24,
@@ -29,12 +30,12 @@ internal static class ParticipateTemplate
                 Kit.Captioned("collectors_team.join.password", join.Password = Kit.Field("collectors_team.join.password_hint")),
                 Kit.VerticalSpacer(),
                 Kit.Row(join.JoinButton = Kit.Button("collectors_team.join.button", "login"))).Filling(),
-        ]).Flexible().Tall(860);
+        ]).Flexible().Tall(800);
         return
         [
             ui.animationPlayers = RisingDialogTemplate.Decorations(),
             ui.Dialog = Kit.Dialog("collectors_team.participate.title",
-                Kit.Row(48, ui.Create, Kit.Plate(Palette.Sand, Corners.Round).Wide(4).Tall(760), ui.Join)
+                Kit.Row(48, ui.Create, Kit.Plate(Palette.Sand, Corners.Round).Wide(4).Tall(740), ui.Join)
                     .Gathered(ChildAlignment.TopCenter),
                 ui.CloseButton = Kit.CloseButton()).Wide(1700),
         ];
