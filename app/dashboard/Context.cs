@@ -162,6 +162,7 @@ public sealed class Context : SceneContext
     private void bindModules()
     {
         Swap.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        CollectorsTeam.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Challenges.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         PackOpening.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         FastForward.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
