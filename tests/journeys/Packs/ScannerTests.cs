@@ -38,6 +38,10 @@ public sealed class ScannerTests : IDisposable
         _player.WaitForText("Cover story");
         _player.Tap("OkButton");
 
+        // The first cover is also an achievement, whose popup comes first.
+        _player.WaitForText("Cover story");
+        _player.Step(2);
+        _player.Tap("OkButton");
         _player.Tap("UseButton");
         _player.WaitFor("ObjectScanner");
         _player.WaitForText("No camera found");
