@@ -39,11 +39,23 @@ public sealed class StickerSelectorView : View<StickerSelectorMapping>
         return view;
     }
 
-    public void Remove() => Q.Script(
-        Q.Parallel(
-            CanvasGroupTransitions.Move.Out(ui.Dialog, Vector3.UnitY, OutSeconds),
-            CanvasGroupTransitions.Fade.Out(ui.Backdrop, OutSeconds)),
-        Q.Delegation(() => ViewHelper.Destroy(Owner))).Play();
+    /// <summary>Closes without calling back. Swiping is free again at once.</summary>
+    public void Remove()
+    {
+        Swiping.Finish(this);
+        Q.Script(
+            Q.Parallel(
+                CanvasGroupTransitions.Move.Out(ui.Dialog, Vector3.UnitY, OutSeconds),
+                CanvasGroupTransitions.Fade.Out(ui.Backdrop, OutSeconds)),
+            Q.Delegation(() => ViewHelper.Destroy(Owner))).Play();
+    }
+
+    protected override void OnDestroyed()
+    {
+        // A chooser that goes with its screen before it was ever set up has nothing to give back.
+        Swiping?.Finish(this);
+        base.OnDestroyed();
+    }
 
     private void init(StickerSelectorPayload payload)
     {
