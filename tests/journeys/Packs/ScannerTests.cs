@@ -36,10 +36,6 @@ public sealed class ScannerTests : IDisposable
         _player.WaitFor("UnlockSelect");
         Assert.Single(_server.Proxy.Requests, request => request.Mentions("scan_object"));
 
-        // The first cover is also an achievement, whose popup comes first.
-        _player.WaitForText("Cover story");
-        _player.Step(2);
-        _player.Tap("OkButton");
         _player.Tap("UseButton");
         _player.WaitFor("ObjectScanner");
         _player.WaitForText("No camera found");
