@@ -90,6 +90,17 @@ public sealed class CollectorsTeamTests : IDisposable
         _lea.Tap("CollectorsTeam");
         _lea.WaitFor("CollectorsTeamHub");
         _lea.Snap("team-hub");
+        _lea.Tap("InviteButton");
+        _lea.WaitForText(uid);
+        Assert.True(_lea.See().Shows("offside"));
+        _lea.Tap("CloseButton");
+        _lea.Tap("EditButton");
+        _lea.WaitFor("CollectorsTeamEdit");
+        _lea.Fill("TeamName", "Blues");
+        _lea.Snap("team-edit");
+        _lea.Tap("EditButton");
+        _lea.WaitFor("CollectorsTeamHub");
+        _lea.WaitForText("Blues");
         _lea.Tap("KickButton");
         _lea.WaitForText("Remove this member from the team?");
         _lea.Tap("Yes");

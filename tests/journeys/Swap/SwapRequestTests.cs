@@ -30,6 +30,11 @@ public sealed class SwapRequestTests : IDisposable
         _player.WaitFor("SwapRequests");
         _player.Snap("swap-requests-empty");
         _player.Tap("CreateRequestButton");
+        _player.Tap("CreateGroupRequestButton");
+        _player.WaitForText("Join a collector team first");
+        _player.Tap("OkButton");
+        Assert.Equal("SwapRequests", _player.See().Section);
+        _player.Tap("CreateRequestButton");
         _player.Tap("CreatePublicRequestButton");
         _player.WaitFor("EditOrCreateSwapRequest");
         Assert.False(_player.See().Offers("SaveButton"), "an empty request could be saved");
