@@ -39,6 +39,7 @@ public sealed class PageManager
     {
         [PageViewKind.Regular] = typeof(PageView),
         [PageViewKind.DreamTeam] = typeof(DreamTeamPage.DreamTeamPageView),
+        [PageViewKind.Achievements] = typeof(AchievementPage.AchievementPageView),
     };
 
     /// <summary>The indices of the pages that exist.</summary>

@@ -50,7 +50,7 @@ public static class PageDesigns
             for (var page = 0; page < entry.PageLayouts.Count; page++)
             {
                 var (chapter, index) = (entry, page);
-                if (entry.ViewClass != PageViewKind.DreamTeam)
+                if (entry.ViewClass is not (PageViewKind.DreamTeam or PageViewKind.Achievements))
                 {
                     add(entry.PageLayouts[page], () => Build(chapter, index));
                 }
