@@ -10,9 +10,13 @@ using Scenes.Dashboard.Services;
 using Scenes.Dashboard.Services.Album;
 using Scenes.Dashboard.Services.VirtualAlbum;
 using Scenes.Dashboard.Views;
+using Scenes.Dashboard.Views.BuyPack;
+using Scenes.Dashboard.Views.BuyPack.Rewards;
+using Scenes.Dashboard.Views.CollectionRewards;
 using Scenes.Dashboard.Views.Main;
 using Scenes.Dashboard.Views.Main.Banners;
 using Scenes.Dashboard.Views.Main.More;
+using Scenes.Dashboard.Views.UnlockSelect;
 using Scenes.Dashboard.Views.VirtualAlbum;
 using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.AchievementPage.Badge;
 using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
@@ -50,7 +54,11 @@ public sealed class Context : SceneContext
         switcher.Map<SettingsView>("Settings", "Scenes/Dashboard/Section - Settings");
         switcher.Map<CreditsView>("Credits", "Scenes/Dashboard/Section - Credits");
         switcher.Map<OpenPackView>("OpenPack", "Scenes/Dashboard/Section - OpenPack");
+        switcher.Map<StacksView>("Stacks", "Scenes/Dashboard/Section - Stacks");
         switcher.Map<VirtualMagicCubeView>("VirtualMagicCube", "Scenes/Dashboard/Section - VirtualMagicCube");
+        switcher.Map<UnlockSelectView>("UnlockSelect", "Scenes/Dashboard/Section - UnlockSelect");
+        switcher.Map<CollectionRewardsView>("CollectionRewards", "Scenes/Dashboard/Section - CollectionRewards");
+        switcher.Map<BuyPackView>(Views.BuyPack.MobileEntry.Route, "Scenes/Dashboard/Section - BuyPack");
         switcher.Map<VirtualAlbumView>("VirtualAlbum", "Scenes/Dashboard/Section - VirtualAlbum");
     }
 
@@ -113,6 +121,7 @@ public sealed class Context : SceneContext
         MediationBinder.Bind<SettingsView, SettingsMediator>();
         MediationBinder.Bind<SoundView, SoundMediator>();
         MediationBinder.Bind<OpenPackView, OpenPackMediator>();
+        MediationBinder.Bind<StacksView, StacksMediator>();
         InjectionBinder.BindSingleton<VirtualAlbumSignals>();
         InjectionBinder.BindSingleton<IAlbumService, AlbumService>();
         InjectionBinder.BindSingleton<IPageContentHelper, PageContentHelper>();
@@ -134,6 +143,12 @@ public sealed class Context : SceneContext
         MediationBinder.Bind<VirtualMagicCubeView, VirtualMagicCubeMediator>();
         MediationBinder.Bind<IEnterCodeView, EnterCodeMediator>();
         MediationBinder.Bind<ScanCodeView, ScanCodeMediator>();
+        InjectionBinder.BindSingleton<UnlockSelectSignals>();
+        MediationBinder.Bind<UnlockSelectView, UnlockSelectMediator>();
+        InjectionBinder.BindSingleton<Views.BuyPack.IEntry, Views.BuyPack.MobileEntry>();
+        MediationBinder.Bind<BuyPackView, BuyPackMediator>();
+        MediationBinder.Bind<BuyRewardsView, BuyRewardsMediator>();
+        MediationBinder.Bind<CollectionRewardsView, CollectionRewardsMediator>();
     }
 
     private void bindBeat()
@@ -149,12 +164,18 @@ public sealed class Context : SceneContext
     private void bindModules()
     {
         Swap.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        CollectorsTeam.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Challenges.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         PackOpening.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        FastForward.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Achievements.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        Scanner.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         ShinyStickers.Bindings.Perform(InjectionBinder, CommandBinder);
         Social.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        AlbumReward.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Qr.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        InAppPurchase.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        Discounts.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         RareItems.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         DreamTeam.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);

@@ -13,27 +13,32 @@ internal sealed class ScanPanel : Component
     private const float ViewWidth = 900;
     private const float ViewHeight = 560;
     private const float SecondsBetweenFrames = 0.35f;
+    private const float CornerLength = 72;
+    private const float CornerThickness = 10;
 
     private readonly Func<Picture, string?> _look;
     private readonly Action<string> _found;
     private readonly string _nothingFoundKey;
+    private readonly bool _keepsLooking;
     private Webcam? _webcam;
     private PixelTexture? _preview;
     private RawImage _previewImage = null!;
+    private SceneObject _noCamera = null!;
     private Label _status = null!;
     private float _untilNextFrame;
     private bool _isLooking;
 
-    private ScanPanel(Func<Picture, string?> look, Action<string> found, string nothingFoundKey) =>
-        (_look, _found, _nothingFoundKey) = (look, found, nothingFoundKey);
+    private ScanPanel(Func<Picture, string?> look, Action<string> found, string nothingFoundKey, bool keepsLooking) =>
+        (_look, _found, _nothingFoundKey, _keepsLooking) = (look, found, nothingFoundKey, keepsLooking);
 
     public Button? ChooseButton { get; private set; }
 
     /// <param name="look">Runs on another thread: the text found in a picture, or null.</param>
-    /// <param name="found">Runs on the game's thread, for the first find only.</param>
-    public static (VerticalGroup Element, ScanPanel Panel) Build(Func<Picture, string?> look, Action<string> found, string nothingFoundKey)
+    /// <param name="found">Runs on the game's thread: for the first find only, unless it keeps looking.</param>
+    public static (VerticalGroup Element, ScanPanel Panel) Build(
+        Func<Picture, string?> look, Action<string> found, string nothingFoundKey, bool keepsLooking = false)
     {
-        var panel = new ScanPanel(look, found, nothingFoundKey);
+        var panel = new ScanPanel(look, found, nothingFoundKey, keepsLooking);
         return (panel.BuildElement().Having(panel), panel);
     }
 
@@ -69,15 +74,14 @@ internal sealed class ScanPanel : Component
     private VerticalGroup BuildElement()
     {
         _webcam = Webcam.Open();
-        _previewImage = Kit.PictureLayer("Camera");
-        var viewfinder = Kit.Plate(Palette.Ink, 28).Sized(ViewWidth, ViewHeight).Having(new RectClip()).Holding(
-            _previewImage,
-            _webcam is null
-                ? Kit.Column(24,
-                    Kit.Icon("camera-off", Palette.PaleGold, 120),
-                    Kit.Heading("host.scanner.no_camera").Tinted(Palette.White),
-                    Kit.Body("host.scanner.drop_hint").Tinted(Palette.PaleGold)).Gathered(ChildAlignment.Center).Filling(60)
-                : Kit.Box(corners()).Filling(40));
+        _previewImage = Kit.PictureLayer("Camera").Tuned(it => (it.Fit, it.Corners) = (Fit.Cover, 28));
+        _noCamera = Kit.Column(24,
+            Kit.Icon("camera-off", Palette.PaleGold, 120),
+            Kit.Heading("host.scanner.no_camera").Tinted(Palette.White),
+            Kit.Body("host.scanner.drop_hint").Tinted(Palette.PaleGold)).Gathered(ChildAlignment.Center).Filling(60).Owner;
+        _noCamera.IsActive = _webcam is null;
+        var viewfinder = Kit.Plate(Palette.Ink, 28).Sized(ViewWidth, ViewHeight).Having(new RectClip())
+            .Holding(_previewImage, _noCamera, Kit.Box(corners()).Filling(40));
         _status = Kit.Body(_webcam is null ? null : "host.scanner.camera_hint").Left().Flexible();
         ChooseButton = PictureChooser.IsAvailable ? Kit.Button("host.scanner.choose", "image") : null;
         ChooseButton?.Clicked += () => PictureChooser.Choose(path =>
@@ -90,11 +94,18 @@ internal sealed class ScanPanel : Component
         return Kit.Column(28, viewfinder, Kit.Row(24, _status, ChooseButton).Gathered(ChildAlignment.MiddleLeft));
     }
 
-    // The marks of a viewfinder, one in each corner.
+    // The marks of a viewfinder: an angle in each corner, pointing inwards.
     private static ISceneElement[] corners() =>
     [
-        .. new[] { Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight, Anchor.BottomLeft }.Select((anchor, i) =>
-            Kit.Icon("border-radius", Palette.Mint, 90).Turned(-90 * i).At(anchor)),
+        .. new[] { Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight, Anchor.BottomLeft }.Select(anchor =>
+        {
+            var inwards = new System.Numerics.Vector2(anchor.X == 0 ? 1 : -1, anchor.Y == 0 ? 1 : -1);
+            var (along, across) = (CornerLength / 2, CornerThickness / 2);
+            return Kit.Box(
+                Kit.Plate(Palette.Mint, Corners.Round).Sized(CornerLength, CornerThickness).At(inwards.X * along, inwards.Y * across),
+                Kit.Plate(Palette.Mint, Corners.Round).Sized(CornerThickness, CornerLength).At(inwards.X * across, inwards.Y * along))
+                .CenteredOn(anchor);
+        }),
     ];
 
     private void Receive(string path)
@@ -109,8 +120,9 @@ internal sealed class ScanPanel : Component
         Task.Run(() => Picture.Read(path)).ContinueWith(read => GameLoop.Post(() =>
         {
             _isLooking = false;
-            if (read.Result is { } picture)
+            if (read.Result is { } picture && this.Exists())
             {
+                ShowPreview(picture);
                 LookAt(picture, isFromCamera: false);
             }
             else
@@ -133,7 +145,8 @@ internal sealed class ScanPanel : Component
 
             if (look.IsCompletedSuccessfully && look.Result is { } text)
             {
-                HasFound = true;
+                HasFound = !_keepsLooking;
+                Say(isFromCamera ? "host.scanner.camera_hint" : "host.scanner.drop_another", Palette.Ink);
                 _found(text);
             }
             else if (!isFromCamera)
@@ -152,6 +165,7 @@ internal sealed class ScanPanel : Component
         }
 
         _preview.SetPixels(frame.Rgba);
+        _noCamera.IsActive = false;
     }
 
     private void Say(string key, Color color)

@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using Desktop.Scanning.Recognition;
-using SkiaSharp;
+using TestSupport;
 
 namespace UnitTests.DesktopTests;
 
@@ -47,34 +47,9 @@ public sealed class RecognitionTests
         return [.. Prints.Where(print => Targets[print].AppearsIn(photo))];
     }
 
-    /// <summary>The picture lying on a cluttered table, as a poor camera sees it in dim light.</summary>
     private static GreyImage Photograph(string file, float turn, float tilt, float scale)
     {
-        var random = new Random(7);
-        using var bitmap = new SKBitmap(1280, 960, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true };
-        canvas.Clear(SKColors.Tan);
-        for (var i = 0; i < 300; i++)
-        {
-            paint.Color = new SKColor((uint)random.Next() | 0xFF000000);
-            canvas.DrawRoundRect(random.Next(1280), random.Next(960), random.Next(120), random.Next(120), i % 30, i % 30, paint);
-        }
-
-        using var print = SKImage.FromEncodedData(file);
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(tilt));
-        canvas.Translate(600, 500);
-        canvas.Concat(new SKMatrix(cos, 0, 0, 0, 1, 0, sin / 1200, 0, 1));
-        canvas.RotateDegrees(turn);
-        canvas.Scale(scale);
-        canvas.DrawImage(print, -print.Width / 2f, -print.Height / 2f, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-
-        var photo = GreyImage.FromRgba(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height);
-        for (var i = 0; i < photo.Pixels.Length; i++)
-        {
-            photo.Pixels[i] = photo.Pixels[i] * (0.6f + 0.3f * (i % photo.Width) / photo.Width) + random.Next(-20, 21);
-        }
-
-        return photo;
+        using var bitmap = Photographs.Take(file, turn, tilt, scale);
+        return GreyImage.FromRgba(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height);
     }
 }

@@ -23,6 +23,7 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public INotifier Notifier { get; set; }
     [Inject] public WebViews.IEntry WebViewEntry { get; set; }
     [Inject] public IGuestRestrictor GuestRestrictor { get; set; }
+    [Inject] public Challenges.IEntry ChallengesEntry { get; set; }
     [Inject] public Account.Controllers.ISessionController SessionController { get; set; }
     [Inject] public IGameConfigController GameConfigController { get; set; }
     [Inject] public PackController PackController { get; set; }
@@ -32,7 +33,10 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public ISoundManager SoundManager { get; set; }
     [Inject] public ConsentApplier ConsentApplier { get; set; }
     [Inject] public Views.UnlockSelect.IEntry UnlockSelect { get; set; }
+    [Inject] public Views.BuyPack.IEntry BuyPack { get; set; }
     [Inject] public IAlbumService AlbumService { get; set; }
+    [Inject] public Swap.Controllers.SwapController SwapController { get; set; }
+    [Inject] public CollectorsTeam.IEntry CollectorsTeamEntry { get; set; }
 
     private MainSignals Signals => View.Signals;
 
@@ -68,8 +72,12 @@ public sealed class MainMediator : SectionMediator<MainView>
         .Register(Signals.NavSettings, () => Switcher.To("Settings"))
         .Register(Signals.NavConnect, () => Switcher.To("StartConnect"))
         .Register(Signals.NavRareItems, () => Switcher.To("Overview"))
+        .Register(Signals.NavCollectorsTeam, () => GuestRestrictor.RestrictForGuests(
+            ConnectVariant.FromCollectorsTeam, CollectorsTeamEntry.EnterCollectorsTeam))
+        .Register(Signals.NavChallenges, () => GuestRestrictor.RestrictForGuests(ConnectVariant.FromChallenges, ChallengesEntry.EnterOverview))
         .Register(Signals.NavMagicCube, () => GuestRestrictor.RestrictForGuests(ConnectVariant.FromCodes, UnlockSelect.EnterForEnterCode))
         .Register(Signals.Scan, UnlockSelect.EnterForScanObject)
+        .Register(Signals.NavBuyPack, BuyPack.EnterBuyPack)
         .Register(Signals.NavAccountSettings, () => Switcher.To("OrbelProfile"))
         .Register(Signals.NavPrivacyCenter, () => PlatformServices.Get<IConsentKit>().ShowSecondLayer(ConsentApplier.Apply));
 
@@ -102,9 +110,14 @@ public sealed class MainMediator : SectionMediator<MainView>
         Switcher.To("VirtualAlbum");
     }
 
+    // Swaps that wait are watched first.
     private void onSwapRequests()
     {
-        if (StackController.Info.Swap.Size > 0)
+        if (SwapController.Info.HasReceivedSwaps)
+        {
+            Switcher.To("ExecuteSwap");
+        }
+        else if (StackController.Info.Swap.Size > 0)
         {
             Switcher.To("SwapRequests");
         }

@@ -46,6 +46,7 @@ public sealed class MainView : SectionView<MainMapping>
         ui.PrefillCode.AddView<PrefillCodeView>();
         ui.Album.AddView<AlbumView>();
         ui.Banners.AddView<BannersView>();
+        ui.ChallengeBubble.AddView<Challenges.Views.Main.BubbleView>();
         ui.ReceivedSwapBubble.AddView<Swap.Views.Main.Bubble.BubbleView>();
 
         UIHelper.DetectClick(ui.TempStack.Owner, Signals.NavTempStack.Dispatch);

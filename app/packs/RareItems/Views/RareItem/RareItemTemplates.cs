@@ -33,8 +33,8 @@ internal static class RareItemTemplates
                 ui.Shadow = Kit.StickerShadow(),
                 Kit.Plate(Palette.Purple, Kit.StickerCorner).Filling()
                     .Tuned(it => it.Stroke = new Stroke(Palette.Gold, 10)),
-                Kit.Rays(Palette.Gold.WithAlpha(0.35f), 520),
-                Kit.Glow(Palette.Gold, 300, 300).At(0, 30),
+                Kit.Rays(Palette.Gold.WithAlpha(0.35f), 380),
+                Kit.Glow(Palette.Gold, 280, 280).At(0, 30),
                 Kit.Disc(Palette.White, 190).At(0, 30).Tuned(it => it.Gradient = Palette.GoldFoil)
                     .Tuned(it => it.Shadow = Shadow.Drop(Palette.Shadow, 8, 6))
                     .Holding(Kit.Icon(icon, Palette.Ink, 120)),

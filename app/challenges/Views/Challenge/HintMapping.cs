@@ -1,0 +1,9 @@
+using Engine;
+using Lumo.Mediation;
+
+namespace Challenges.Views.Challenge;
+
+public sealed class HintMapping : ViewMapping
+{
+    public Label Hint;
+}

@@ -1,0 +1,3 @@
+namespace Challenges.Views.Challenge.Prize;
+
+public sealed class NoImageMapping : BasePrizeMapping;

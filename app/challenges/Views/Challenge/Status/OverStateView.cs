@@ -1,0 +1,3 @@
+namespace Challenges.Views.Challenge.Status;
+
+public sealed class OverStateView : ChallengeStateSubSectionView<OverStateMapping>;

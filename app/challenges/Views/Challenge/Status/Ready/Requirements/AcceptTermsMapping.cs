@@ -1,0 +1,11 @@
+using Engine;
+using Lumo.Mediation;
+
+namespace Challenges.Views.Challenge.Status.Ready.Requirements;
+
+public sealed class AcceptTermsMapping : ViewMapping
+{
+    public SceneObject Holder;
+    public Toggle AcceptTermsOptin;
+    public Button ShowTermsButton;
+}

@@ -1,0 +1,12 @@
+namespace Scanner;
+
+public interface IEntry
+{
+    void EnterForLocalStickers();
+
+    void EnterForAmbroCans();
+
+    void EnterForAmbroProducts();
+
+    void EnterForTaveloCovers();
+}

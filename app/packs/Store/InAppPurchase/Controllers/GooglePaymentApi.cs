@@ -1,0 +1,46 @@
+using Engine.Injection;
+using InAppPurchase.Models;
+using InAppPurchase.Models.Mapper;
+using Lumo.Remote;
+using Lumo.Signals;
+
+namespace InAppPurchase.Controllers;
+
+public interface IPaymentApi
+{
+    Signal<ApiResponse> StartTransaction { get; }
+    Signal<ApiResponse> Pay { get; }
+
+    void StartTransactionForProduct(StartTransactionRequest request);
+
+    void PurchaseProduct(Purchase purchase);
+
+    void FinishedTransaction(Purchase purchase);
+}
+
+/// <summary>The server's side of a purchase: opening, booking and closing its transaction.</summary>
+public sealed class GooglePaymentApi : IPaymentApi
+{
+    private const string StartAction = "iap_google_start_transaction";
+    private const string PayAction = "iap_google_pay";
+
+    [Inject] public IApi Api { get; set; }
+
+    public Signal<ApiResponse> StartTransaction { get; } = new();
+    public Signal<ApiResponse> Pay { get; } = new();
+
+    [PostConstruct]
+    public void PostConstruct()
+    {
+        Api.Dispatcher.AddSubscriber(StartAction, StartTransaction.Dispatch);
+        Api.Dispatcher.AddSubscriber(PayAction, Pay.Dispatch);
+    }
+
+    public void StartTransactionForProduct(StartTransactionRequest request) =>
+        Api.Send(StartAction, new ApiObject(new StartTransactionRequestMapper().Write(request)));
+
+    public void PurchaseProduct(Purchase purchase) => Api.Send(PayAction, new ApiObject(new PurchaseMapper().Write(purchase)));
+
+    public void FinishedTransaction(Purchase purchase) =>
+        Api.Send("iap_google_finish_transaction", new ApiObject(new PurchaseMapper().Write(purchase)));
+}

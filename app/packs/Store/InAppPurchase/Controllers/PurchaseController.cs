@@ -1,0 +1,139 @@
+using System.Linq;
+using Engine.Injection;
+using InAppPurchase.Models;
+using InAppPurchase.Models.Mapper;
+using InAppPurchase.Services;
+using Lumo.I18n;
+using Lumo.Logging;
+using Lumo.Notifications;
+using Lumo.Remote;
+using Lumo.Signals;
+using Lumo.Suspending;
+using Models;
+
+namespace InAppPurchase.Controllers;
+
+public interface IPurchaseController
+{
+    Signal<string> Started { get; }
+    Signal<string> Deferred { get; }
+    Signal<Purchase> Purchased { get; }
+    Signal<string> Finished { get; }
+    Signal<Error> ErrorOccured { get; }
+
+    /// <summary>A step ended without anything to wait for: the start was refused, or no transaction can be finished.</summary>
+    Signal Abandoned { get; }
+
+    void StartTransactionForProduct(AvailableProduct product);
+
+    void PurchaseProduct(string sku);
+}
+
+/// <summary>Leads a purchase from the server's transaction through the store's payment to its consumption.</summary>
+public sealed class PurchaseController : IPurchaseController
+{
+    private readonly Logger _logger = new(nameof(PurchaseController));
+
+    [Inject] public IPaymentService PaymentService { get; set; }
+    [Inject] public IPaymentApi PaymentApi { get; set; }
+    [Inject] public INotifier Notifier { get; set; }
+    [Inject] public ISuspender Suspender { get; set; }
+    [Inject] public IBabel Babel { get; set; }
+
+    public Signal<string> Started { get; } = new();
+    public Signal<string> Deferred { get; } = new();
+    public Signal<Purchase> Purchased { get; } = new();
+    public Signal<string> Finished { get; } = new();
+    public Signal<Error> ErrorOccured { get; } = new();
+    public Signal Abandoned { get; } = new();
+
+    [PostConstruct]
+    public void PostConstruct()
+    {
+        PaymentApi.StartTransaction.AddListener(onStarted);
+        PaymentApi.Pay.AddListener(onPaid);
+        PaymentService.Deferred.AddListener(onDeferred);
+        PaymentService.Purchased.AddListener(onPurchased);
+        PaymentService.Consumed.AddListener(onConsumed);
+        PaymentService.ErrorOccured.AddListener(onError);
+    }
+
+    public void StartTransactionForProduct(AvailableProduct product)
+    {
+        _logger.Log($"Start transaction for product: {product.uid}");
+        Suspender.Delay(this);
+        PaymentApi.StartTransactionForProduct(new StartTransactionRequest(product.uid));
+    }
+
+    public void PurchaseProduct(string sku)
+    {
+        _logger.Log($"Purchase product with SKU: {sku}");
+        Suspender.Delay(this);
+        PaymentService.PurchaseProduct(sku);
+    }
+
+    private void onStarted(ApiResponse response)
+    {
+        Suspender.Finish(this);
+        if (response.GetError() is { } error)
+        {
+            Notifier.ShowError(error);
+            Abandoned.Dispatch();
+            return;
+        }
+
+        var sku = new StartedTransactionInfoMapper().Read(response.Data).product?.sku ?? "";
+        _logger.Log($"StartTransaction with SKU: {sku}");
+        Started.Dispatch(sku);
+    }
+
+    private void onPurchased(Purchase purchase)
+    {
+        _logger.Log($"Purchased with SKU: {purchase.sku}");
+        Purchased.Dispatch(purchase);
+        PaymentApi.PurchaseProduct(purchase);
+    }
+
+    private void onDeferred(Purchase purchase)
+    {
+        _logger.Log($"Deferred with SKU: {purchase.sku}");
+        Deferred.Dispatch(purchase.sku);
+        Suspender.Finish(this);
+        Notifier.ShowNotification(Babel.Get("in_app_purchases.purchase_deferred"));
+    }
+
+    private void onPaid(ApiResponse response)
+    {
+        if (response.GetError() is { } error)
+        {
+            onError(error);
+            return;
+        }
+
+        var transactions = new PayResponseMapper().Read(response.Data).finishable_transactions;
+        if (transactions.IsEmpty)
+        {
+            Suspender.Finish(this);
+            Abandoned.Dispatch();
+            return;
+        }
+
+        _logger.Log($"Finishable transactions received: {string.Join(", ", transactions.Select(transaction => transaction.external_uid))}");
+        PaymentService.FinishOrConsumeTransactions(transactions);
+    }
+
+    private void onConsumed(Purchase purchase)
+    {
+        _logger.Log($"Consumed with SKU: {purchase.sku}");
+        Finished.Dispatch(purchase.sku);
+        Suspender.Finish(this);
+        PaymentApi.FinishedTransaction(purchase);
+    }
+
+    private void onError(Error error)
+    {
+        Suspender.Finish(this);
+        Notifier.ShowError(error);
+        ErrorOccured.Dispatch(error);
+    }
+}

@@ -1,0 +1,44 @@
+using Engine;
+using Theming;
+
+namespace Scenes.Dashboard.Views.UnlockSelect;
+
+internal static class UnlockSelectTemplate
+{
+    private const float SlideWidth = 520;
+    private const float SlideHeight = 720;
+
+    [ResourcePath("Scenes/Dashboard/Section - UnlockSelect")]
+    public static SceneObject Build() => Kit.Section<UnlockSelectMapping>(ui =>
+    [
+        ui.HeaderDialog = Kit.Box(Kit.TitleBar(Kit.Title("unlock_select.title").Tinted(Palette.White)), ui.CloseButton = Kit.CloseButton())
+            .Filling().AsGroup(),
+        ui.ContentDialog = Kit.Box(ui.Slider = slider().CenteredOn(Anchor.Center, 0, -40)).Filling().AsGroup(),
+    ]);
+
+    private static SliderMapping slider() => Kit.Part<SliderMapping>(ui =>
+    {
+        ui.SlideLocalStickersTemplate = slide("local_stickers", Palette.Berry, "cards");
+        ui.SlideAmbroProductsTemplate = slide("ambro_products", Palette.Green, "food-variant");
+        ui.SlideTaveloCoversTemplate = slide("tavelo_covers", Palette.Purple, "book-open-page-variant");
+        ui.SlideHolder = ui.Transform;
+        return [intro()];
+    }).Having(new HorizontalGroup { Spacing = 44, Alignment = ChildAlignment.Center }).Hugging();
+
+    private static Shape intro() => Kit.Card(
+        Kit.Emblem("camera", Palette.Teal, 140),
+        Kit.Heading("unlock_select.intro.title"),
+        Kit.Body("unlock_select.intro.text")).Sized(SlideWidth, SlideHeight);
+
+    private static Template slide(string context, Color color, string icon) => new(() => Kit.Part<SlideMapping>(ui =>
+    [
+        Kit.Card(
+            Kit.Plate(color, 28).Tall(300).Holding(
+                Kit.Icon(icon, Palette.Gold, 180),
+                Kit.Sparkle(Palette.White, 44).At(170, 100),
+                Kit.Sparkle(Palette.PaleGold, 30).At(-180, -90)),
+            Kit.Heading($"scan.{context}.label.short").Left(),
+            Kit.Body($"unlock_select.{context}.text").Left().FlexibleHeight(),
+            ui.UseButton = Kit.PrimaryButton("unlock_select.scan", "camera")).Filling(),
+    ]).Sized(SlideWidth, SlideHeight).Owner);
+}

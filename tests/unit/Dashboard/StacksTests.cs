@@ -1,0 +1,89 @@
+using System.Linq;
+using Engine;
+using Lumo.Signals;
+using Lumo.UI;
+using Models;
+using Scenes.Dashboard.Views;
+using Scenes.Dashboard.Views.Stacks;
+using Services;
+
+namespace UnitTests.DashboardTests;
+
+public sealed class StacksTests : CardTest
+{
+    private readonly Signal _layoutFinished = new();
+    private readonly System.Collections.Generic.List<string> _heard = [];
+
+    public StacksTests()
+    {
+        Texts["type.times"] = "×%{amount}";
+        Binder.BindSingleton<IStackTopService, RegularStackTopService>();
+        _layoutFinished.AddListener(() => _heard.Add("finished"));
+    }
+
+    [Theory]
+    [InlineData(2400, 1080, 6)]
+    [InlineData(1920, 1080, 4)]
+    [InlineData(2048, 1536, 3)]
+    [InlineData(1000, 1000, 2)]
+    [InlineData(1400, 1000, 4)]
+    public void A_page_holds_as_many_piles_as_the_screen_is_wide(float width, float height, int piles) =>
+        Assert.Equal(piles, OpenedStackView.StickersPerPageOf(width, height));
+
+    [Fact]
+    public void Paging_stops_at_the_ends_and_the_last_page_may_overlap_the_one_before()
+    {
+        var mode = openTemp(Enumerable.Range(0, 9).Select(i => Repository.All()[i].id).ToArray());
+        var opened = mode.OpenedStack;
+        Assert.Equal((4, 8, 5), (opened.StickersPerPage, opened.LeftIndex, opened.RightIndex));
+
+        var windows = new[] { opened.NextPage, opened.NextPage, opened.PreviousPage, opened.PreviousPage }.Select(page =>
+        {
+            page();
+            RunSeconds(1);
+            return (opened.LeftIndex, opened.RightIndex);
+        });
+
+        Assert.Equal([(4, 1), (3, 0), (7, 4), (8, 5)], windows);
+        Assert.Equal(4, mode.Content.CenterLayoutables.Count);
+    }
+
+    [Fact]
+    public void Copies_of_a_sticker_make_one_pile_and_the_closed_pile_shows_its_top()
+    {
+        var mode = openTemp(Keeper, Keeper, Keeper, Defender, Crest, Crest, Crest, Crest, Crest, Crest, Crest);
+        Assert.Equal(3, mode.OpenedStack.PileCount);
+        Assert.Equal(3, mode.Content.CenterLayoutables.Count);
+        Assert.Equal(new[] { Keeper, Defender, Crest }.Order(), mode.Content.CenterLayoutables.Select(card => card.Sticker!.id).Order());
+        Assert.Equal(["×3", "×7"], ShownTexts.Where(text => text.StartsWith('×')).Order());
+    }
+
+    [Fact]
+    public void A_layout_of_an_earlier_opening_that_ends_late_is_not_counted()
+    {
+        var mode = openTemp(wait: 0.1f, [.. Enumerable.Range(0, 9).Select(i => Repository.All()[i].id)]);
+        mode.Close();
+        mode.Open();
+        RunSeconds(2);
+        _heard.Clear();
+
+        mode.OpenedStack.NextPage();
+        RunSeconds(2);
+
+        Assert.Equal(["finished"], _heard);
+    }
+
+    private MoveModeView openTemp(params long[] ids) => openTemp(wait: 2, ids);
+
+    private MoveModeView openTemp(float wait, params long[] ids)
+    {
+        var info = Binder.Get<Controllers.IStackController>().Info;
+        info.AddStickersToStack(StackType.Temp, [.. ids]);
+        var section = ViewHelper.AddChild(Table, Instantiator.RequireTemplate("Scenes/Dashboard/Section - Stacks"));
+        var mode = section.Require<StacksMapping>().Temp.AddView<MoveModeView>();
+        mode.Init(new Signal<Sticker>(), new Signal(), new Signal<Sticker?>(), new Signal(), _layoutFinished, info.Temp, info.Swap, StackType.Swap);
+        mode.Open();
+        RunSeconds(wait);
+        return mode;
+    }
+}
