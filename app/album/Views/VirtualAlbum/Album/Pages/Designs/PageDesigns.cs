@@ -84,7 +84,7 @@ public static class PageDesigns
     public static SceneObject Cover() => PageKit.Page<PageMapping>(ui =>
     [
         PageKit.Ground(PageTheme.House),
-        Kit.AlbumCover(PageKit.Height).Filling().Tuned(it => it.Fit = Fit.Cover),
+        Kit.AlbumCover(PageKit.Height).Filling().Tuned(it => it.Fit = Fit.Contain),
         ui.AllSlots = slots(),
     ]);
 
