@@ -47,7 +47,7 @@ internal static class VirtualMagicCubeTemplate
     [
         Kit.Body("desk.packs.prefilled_info"),
         Kit.Plate(Palette.Sand, 24).Tall(120).Holding(
-            Kit.Row(24, Kit.Icon("ticket-confirmation", Palette.Berry, 64), ui.CodeLabel = Kit.Title().Left().OneLine().Flexible())
+            Kit.Row(24, Kit.Icon("ticket-confirmation", Palette.Berry, 64), ui.CodeLabel = Kit.Title().Left().OneLine().Tinted(Palette.Berry).Flexible())
                 .Padded(36, 0).Filling()),
         Kit.Row(ui.RedeemButton = Kit.PrimaryButton("desk.prefill.use", "check-bold")).Gathered(ChildAlignment.MiddleRight),
     ]).Having(new VerticalGroup { Spacing = 24, ExpandsWidth = true }).Hugging(false, true);
