@@ -18,6 +18,8 @@ using Scenes.Dashboard.Views.Main.Banners;
 using Scenes.Dashboard.Views.Main.More;
 using Scenes.Dashboard.Views.UnlockSelect;
 using Scenes.Dashboard.Views.VirtualAlbum;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
+using Scenes.Dashboard.Views.VirtualAlbum.SingleSticker;
 using Scenes.Dashboard.Views.VirtualMagicCube;
 using Scenes.Dashboard.Views.VirtualMagicCube.EnterCode;
 using Scenes.Dashboard.Views.VirtualMagicCube.ScanCode;
@@ -123,6 +125,11 @@ public sealed class Context : SceneContext
         InjectionBinder.BindSingleton<IAlbumService, AlbumService>();
         InjectionBinder.BindSingleton<IPageContentHelper, PageContentHelper>();
         MediationBinder.Bind<VirtualAlbumView, VirtualAlbumMediator>();
+        MediationBinder.Bind<StickerChallengeView, StickerChallengeMediator>();
+        InjectionBinder.BindSingleton<SingleStickerSignals>();
+        InjectionBinder.BindSingleton<SingleSlotSignals>();
+        MediationBinder.Bind<SingleStickerView, SingleStickerMediator>();
+        MediationBinder.Bind<SingleSlotView, SingleSlotMediator>();
         bindCodeViews();
     }
 
@@ -155,8 +162,10 @@ public sealed class Context : SceneContext
     private void bindModules()
     {
         Swap.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        CollectorsTeam.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Challenges.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         PackOpening.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        FastForward.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Achievements.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Scanner.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         ShinyStickers.Bindings.Perform(InjectionBinder, CommandBinder);
@@ -166,6 +175,7 @@ public sealed class Context : SceneContext
         InAppPurchase.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Discounts.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         RareItems.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        DreamTeam.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         InjectionBinder.BindSingleton<IVideoService, VideoService>();
     }

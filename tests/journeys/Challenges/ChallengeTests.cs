@@ -35,7 +35,8 @@ public sealed class ChallengeTests : IDisposable
         _player.Tap("Challenges");
         _player.WaitFor("Challenges");
         var ready = _player.WaitForText("Kick-off");
-        Assert.True(ready.Shows("Challenge 1 of 5") && ready.Shows("Check in a sticker of Mexico") && ready.Shows("0/2"), $"{ready}");
+        string[] expected = ["Challenge 1 of 5", "Check in a sticker of Mexico", "0/2"];
+        Assert.True(expected.All(ready.Shows), $"{ready}");
         shot("challenge-1-ready");
 
         Assert.False(ready.Offers("ParticipateButton"), "no taking part before the terms are accepted");
@@ -77,6 +78,25 @@ public sealed class ChallengeTests : IDisposable
         _player.Tap("OkButton");
         _player.Step(1);
         Assert.Equal("Main", _player.See().Section);
+    }
+
+    [Fact]
+    public void A_lasting_error_is_fetched_again_once_and_not_for_ever()
+    {
+        _player.ReachDeskAsGuest();
+        _server.Data.Newest().MakeMember();
+        _player.RestartToDesk();
+        _player.Tap("Challenges");
+        _player.WaitForText("Kick-off");
+        var before = _server.Count("challenge_get");
+
+        _server.Proxy.On("challenge_get").Times(5).Replace("""[{"action":"challenge_get","error":"challenge_over"}]""");
+        _player.Tap("NextButton");
+        _player.WaitForText("This challenge is over.");
+        _player.Step(5);
+
+        Assert.Equal(before + 2, _server.Count("challenge_get"));
+        Assert.Equal("Challenges", _player.See().Section);
     }
 
     private void shot(string name)

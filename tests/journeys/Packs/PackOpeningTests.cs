@@ -64,9 +64,11 @@ public sealed class PackOpeningTests : IDisposable
     }
 
     [Fact]
-    public void Opening_at_once_skips_the_cards_one_by_one()
+    public void Opening_at_once_skips_the_cards_one_by_one_and_stickers_pushed_along_play_no_second_pack()
     {
         _player.ReachDeskAsGuest();
+        const string push = """,{"action":"received_stickers","stickers":[11,12]}]""";
+        _server.Proxy.On("/open_pack.json").Rewrite(reply => reply[..reply.LastIndexOf(']')] + push);
         _player.Tap("OpenPack");
         _player.Tap("FastButton");
 
@@ -80,7 +82,10 @@ public sealed class PackOpeningTests : IDisposable
 
         _player.Tap("ConfirmButton");
         _player.WaitFor("Main");
-        Assert.Equal(5, _player.WaitUntil(sight => sight.DeskCount("New") == 5, "five new stickers").DeskCount("New"));
+        _player.WaitUntil(sight => sight.Offers("TempStack"), "the desk");
+        _player.Step(3);
+        var desk = _player.See();
+        Assert.Equal(("Main", false), (desk.Section, desk.Offers("FastButton")));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using Engine;
 using Lumo.Mediation;
-using Scenes.Dashboard.Views.GroupSelector;
+using Scenes.Dashboard.Views.VirtualAlbum.SingleSticker;
 
 namespace Scenes.Dashboard.Views.VirtualAlbum;
 
@@ -16,4 +16,7 @@ public sealed class VirtualAlbumMapping : ViewMapping
     public LumoGroupSelector GroupSelector;
 
     public CanvasGroup SaveIndicator;
+
+    public SingleSlotMapping SingleSlot;
+    public SingleStickerMapping SingleSticker;
 }

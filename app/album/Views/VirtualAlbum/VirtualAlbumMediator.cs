@@ -1,4 +1,6 @@
 using System.Linq;
+using Achievements.Controllers;
+using Challenges.Controllers;
 using Controllers;
 using Engine.Injection;
 using Lumo.Collections;
@@ -23,7 +25,6 @@ public sealed class VirtualAlbumMediator : SectionMediator<VirtualAlbumView>
 {
     public const float CleanUpDelay = 1.5f;
 
-    private static Bookmark? _lastBookmark;
     private AlbumWithPages _albumWithPages = new();
     private VirtualAlbumPayload _payload = new();
     private GroupSelectorPayload _groupSelectorPayload;
@@ -33,6 +34,7 @@ public sealed class VirtualAlbumMediator : SectionMediator<VirtualAlbumView>
     private Page? _currentPageB;
     private System.Action? _customAfterFlush;
 
+    [Inject] public IAchievementController AchievementController { get; set; }
     [Inject] public IGameConfigController ConfigController { get; set; }
     [Inject] public IMemoryManager MemoryManager { get; set; }
     [Inject] public INotifier Notifier { get; set; }
@@ -41,6 +43,7 @@ public sealed class VirtualAlbumMediator : SectionMediator<VirtualAlbumView>
     [Inject] public ISuspender Suspender { get; set; }
     [Inject] public ITracker Tracker { get; set; }
     [Inject] public IStackController StackController { get; set; }
+    [Inject] public IVirtualAlbumChallengeController VirtualAlbumChallengeController { get; set; }
     [Inject] public IVirtualAlbumController VirtualAlbumController { get; set; }
     [Inject] public VirtualAlbumSignals Signals { get; set; }
 
@@ -51,6 +54,7 @@ public sealed class VirtualAlbumMediator : SectionMediator<VirtualAlbumView>
         _payload = data as VirtualAlbumPayload ?? new VirtualAlbumPayload();
         _groupSelectorCalculator = new StickerListWithGoldenCalculator(StickerRepo);
         VirtualAlbumController.Sync();
+        VirtualAlbumChallengeController.ResetAll();
         _albumWithPages = new AlbumWithPagesFactory(AppConfig.VirtualAlbum.Album.Mapping, ConfigController.GameConfigInfo.album_chapters)
             .AlbumWithPages;
         View.PrepareAlbum(_albumWithPages);
@@ -58,7 +62,7 @@ public sealed class VirtualAlbumMediator : SectionMediator<VirtualAlbumView>
         var bookmarks = _albumWithPages.Bookmarks;
         _currentBookmark = _payload.HasBookmark
             ? bookmarks.Find(_payload.Bookmark) ?? bookmarks.First
-            : (_lastBookmark is { } last ? bookmarks.Find(last.MainUid) : null) ?? bookmarks.First;
+            : _currentBookmark ?? bookmarks.First;
 
         var groups = new List<string>(bookmarks.FindAll(bookmark => !bookmark.Hidden).Select(bookmark => bookmark.MainUid));
         _groupSelectorPayload = new GroupSelectorPayload(
@@ -79,7 +83,8 @@ public sealed class VirtualAlbumMediator : SectionMediator<VirtualAlbumView>
             .Register(Signals.PageFlippedSignal, onPageFlipped)
             .Register(VirtualAlbumController.GlueSignal, onGlue)
             .Register(VirtualAlbumController.FlushingStartSignal, () => Suspender.Delay(this))
-            .Register(VirtualAlbumController.FlushingEndSignal, onFlushingEnd);
+            .Register(VirtualAlbumController.FlushingEndSignal, onFlushingEnd)
+            .Register(AchievementController.ChangedAchievementsSignal, refreshChallengeStatuses);
         Listeners
             .Register(Signals.CloseSignal, onClose)
             .Register(Signals.NextSignal, onNext)
@@ -90,7 +95,11 @@ public sealed class VirtualAlbumMediator : SectionMediator<VirtualAlbumView>
             .Register(StackController.ReceivedStickersSignal, onReceivedStickers);
     }
 
+    protected override void Prepare() => VirtualAlbumChallengeController.Activate();
+
     protected override void Activate() => track();
+
+    protected override void Deactivate() => VirtualAlbumChallengeController.Deactivate();
 
     private Page? pageAfter(Page? page) => page is null ? null : pageAt(pages.IndexOf(page) + 1);
 
@@ -151,7 +160,6 @@ public sealed class VirtualAlbumMediator : SectionMediator<VirtualAlbumView>
     {
         (_currentPageA, _currentPageB) = (pageA, pageB);
         _currentBookmark = bookmarkFor(pageA);
-        _lastBookmark = _currentBookmark;
         updatePagination();
         if (_currentBookmark is not null)
         {
@@ -216,6 +224,10 @@ public sealed class VirtualAlbumMediator : SectionMediator<VirtualAlbumView>
     {
         PageContentHelper.Reset();
         View.CollectPageContent();
+        VirtualAlbumChallengeController.ResetRegistered();
+        PageContentHelper.GetCurrentAchievements().ForEach(VirtualAlbumChallengeController.Register);
+        PageContentHelper.GetCurrentStickers().ForEach(VirtualAlbumChallengeController.Register);
+        VirtualAlbumChallengeController.Refresh();
     }
 
     private void track()

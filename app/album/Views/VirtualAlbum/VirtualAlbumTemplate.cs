@@ -1,5 +1,5 @@
 using Engine;
-using Scenes.Dashboard.Views.GroupSelector;
+using Scenes.Dashboard.Views.VirtualAlbum.SingleSticker;
 using Theming;
 
 namespace Scenes.Dashboard.Views.VirtualAlbum;
@@ -23,6 +23,8 @@ internal static class VirtualAlbumTemplate
             ui.SaveIndicator = Kit.Pill(Palette.Green, 84,
                     Kit.Icon("check-bold", Palette.White, 46), Kit.Text(TextStyle.Button, "album.saved").Tinted(Palette.White))
                 .Named("SaveIndicator").At(Anchor.Top, 0, -40).AsGroup()).Named("Dialog").AsGroup(),
+        ui.SingleSlot = AlbumPopupsTemplate.SingleSlot(),
+        ui.SingleSticker = AlbumPopupsTemplate.SingleSticker(),
     ]);
 
     private static Button contents(VirtualAlbumMapping ui)

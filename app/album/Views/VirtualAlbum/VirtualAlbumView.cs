@@ -8,6 +8,7 @@ using Models.VirtualAlbum;
 using Scenes.Dashboard.Services.Album;
 using Scenes.Dashboard.Views.GroupSelector;
 using Scenes.Dashboard.Views.VirtualAlbum.Album;
+using Scenes.Dashboard.Views.VirtualAlbum.SingleSticker;
 
 namespace Scenes.Dashboard.Views.VirtualAlbum;
 
@@ -42,6 +43,8 @@ public sealed class VirtualAlbumView : SectionView<VirtualAlbumMapping>
         UIHelper.DetectClick(ui.NextButton, Signals.NextSignal.Dispatch);
         UIHelper.DetectClick(ui.PreviousButton, Signals.PreviousSignal.Dispatch);
         _saveIndicator = new Pop(ui.SaveIndicator);
+        ui.SingleSlot.AddView<SingleSlotView>();
+        ui.SingleSticker.AddView<SingleStickerView>();
         ui.GroupSelector.SelectionSignal.AddListener(Signals.JumpSignal.Dispatch);
     }
 

@@ -11,6 +11,7 @@ using Lumo.UI;
 using PackOpening.Models;
 using Scenes.Dashboard.Views.Base;
 using Scenes.Dashboard.Views.Layouters;
+using Generic = System.Collections.Generic;
 
 namespace PackOpening.Views;
 
@@ -225,7 +226,7 @@ public sealed class ContentCheckView : View<ContentCheckMapping>
         darkener.Alpha = 0;
     }
 
-    private IQueueable darken(System.Collections.Generic.IEnumerable<ILayoutable> cards, float alpha, float time, Ease ease) =>
+    private IQueueable darken(Generic.IEnumerable<ILayoutable> cards, float alpha, float time, Ease ease) =>
         Q.Parallel([.. cards.Select(card => Q.Tween(_darkeners[card].AnimatedAlpha.TweenTo(alpha, time).WithEase(ease)))]);
 
     private IQueueable darken(ILayoutable card, float alpha, float time, Ease ease) => darken([card], alpha, time, ease);

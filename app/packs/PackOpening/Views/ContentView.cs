@@ -16,6 +16,7 @@ using Scenes.Dashboard.Views.Base;
 using Scenes.Dashboard.Views.Layouters;
 using Shared.Sticker.StickerFrame;
 using ShinyStickers.Services;
+using Generic = System.Collections.Generic;
 
 namespace PackOpening.Views;
 
@@ -53,7 +54,7 @@ public sealed class ContentView : View<ContentMapping>
     [Inject] public PackOpeningSignals Signals { get; set; }
 
     /// <summary>Every card of the opening on show, rare items first.</summary>
-    public System.Collections.Generic.IReadOnlyList<ILayoutable> AllContent => _allContent;
+    public Generic.IReadOnlyList<ILayoutable> AllContent => _allContent;
 
     public ContentCheckView ContentCheck => _contentCheck;
 

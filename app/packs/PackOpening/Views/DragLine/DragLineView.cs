@@ -6,6 +6,8 @@ using Engine.Injection;
 using Lumo.Mediation;
 using Lumo.Queues;
 using Lumo.Signals;
+using PackOpening.Views.DragIndicator;
+using Generic = System.Collections.Generic;
 
 namespace PackOpening.Views.DragLine;
 
@@ -21,7 +23,7 @@ public sealed class DragLineView : View<DragLineMapping>
     [Inject] public PackOpeningSignals Signals { get; set; }
 
     /// <summary>Where the tear has got to at a progress from 0 to 1, in the line's own space.</summary>
-    public static Vector3 FrontPoint(System.Collections.Generic.IReadOnlyList<Vector3> points, float progress)
+    public static Vector3 FrontPoint(Generic.IReadOnlyList<Vector3> points, float progress)
     {
         if (points.Count == 0)
         {
@@ -38,7 +40,21 @@ public sealed class DragLineView : View<DragLineMapping>
 
     public void ActivateDragIndicatorNoDragging(bool isOn) => activate(ui.DragIndicatorNoDragging, isOn);
 
-    public void ActivateDragIndicatorWhileDragging(bool isOn) => activate(ui.DragIndicatorWhileDragging, isOn);
+    /// <summary>Each drag starts its streak afresh; a finished one is wiped.</summary>
+    public void ActivateDragIndicatorWhileDragging(bool isOn)
+    {
+        var effects = ui.DragIndicatorWhileDragging.Get<DragIndicatorAnimationEvents>();
+        if (isOn)
+        {
+            effects?.resetSfx();
+        }
+        else
+        {
+            effects?.clearSfx();
+        }
+
+        activate(ui.DragIndicatorWhileDragging, isOn);
+    }
 
     [PostConstruct]
     private void setUp()

@@ -25,6 +25,7 @@ public sealed class SlotInfoView : View<SlotInfoMapping>
     public void Render(Slot slot, Vector3 slotRotation)
     {
         _currentSlot = slot;
+        ui.ClickTarget.Owner.Name = $"GoldenRule {slot}";
         ui.IconImageTransform.LocalEulerAngles = -slotRotation;
         var isRotated = MathF.Abs(Angles.Delta(0, slotRotation.Z)) > 0.01f;
         var hasRule = HasGoldenRule(slot);

@@ -61,4 +61,15 @@ internal static class SlotPiecesTemplates
         ui.IconImageTransform.Holding(ui.ClickTarget);
         return [ui.IconHolderPosCenter, ui.IconHolderPosPortrait, ui.IconHolderPosLandscape, ui.IconHolderTransform];
     }).Filling().Owner;
+
+    [ResourcePath(StickerChallengeView.Template)]
+    public static SceneObject StickerChallenge() => Kit.Part<StickerChallengeMapping>(ui =>
+    {
+        ui.ChallengeIndicator = PageKit.ChallengeIndicator().At(Anchor.TopLeft, -14, 14);
+        ui.CheckInButton = Kit.Button(ButtonStyle.Berry, "album.challenge.check_in", "flag-checkered").Named("CheckInButton")
+            .Tappable();
+        ui.CheckInHolder = Kit.Box(ui.CheckInButton).At(Anchor.Bottom, 0, -20).Owner;
+        ui.DecorHolder = Kit.Layer().Named("DecorHolder").Owner;
+        return [ui.ChallengeIndicator, ui.CheckInHolder, ui.DecorHolder];
+    }).Filling().Owner;
 }

@@ -26,6 +26,7 @@ public sealed class SlotView : View<SlotMapping>
     private StickerView? _stickerView;
     private GlueInView? _glueInView;
     private SlotInfoView? _slotInfoView;
+    private StickerChallengeView? _challengeView;
     private DecorPools _decorPools;
     private SceneObject _topHolder;
 
@@ -70,7 +71,7 @@ public sealed class SlotView : View<SlotMapping>
     }
 
     /// <summary>Registers the sticker for the challenge marks.</summary>
-    public void CollectPageContent() { }
+    public void CollectPageContent() => _challengeView?.CollectPageContent();
 
     public void ResetStickerParent() => _stickerView?.ResetParent();
 
@@ -89,6 +90,13 @@ public sealed class SlotView : View<SlotMapping>
 
         _stickerView.SelectSignal.RemoveListener(onSelect);
         _stickerView.SelectSignal.AddListener(onSelect);
+        if (_challengeView is null)
+        {
+            _challengeView = add<StickerChallengeView>(StickerChallengeView.Template);
+            _challengeView.Init(_decorPools.ChallengeCheckDecorPool);
+        }
+
+        _challengeView.PrepareForSticker(regular);
         var goldenCandidate = VirtualAlbumController.FindMatchingSticker(_goldenSlot);
         if (golden is not null || goldenCandidate is null)
         {
@@ -103,11 +111,13 @@ public sealed class SlotView : View<SlotMapping>
         {
             if (!IsDestroyed)
             {
+                showChallenge();
                 _glueInView?.Render();
             }
         });
         if (!late)
         {
+            showChallenge();
             _glueInView?.Render();
         }
     }
@@ -116,6 +126,8 @@ public sealed class SlotView : View<SlotMapping>
     {
         _stickerView?.Remove();
         _stickerView = null;
+        _challengeView?.Remove();
+        _challengeView = null;
         var candidate = goldenCandidate ?? regularCandidate;
         if (candidate is not null)
         {
@@ -129,6 +141,15 @@ public sealed class SlotView : View<SlotMapping>
             removeGlueIn();
             _slotInfoView ??= add<SlotInfoView>(SlotInfoTemplate);
             _slotInfoView.Render(Slot, ui.Rotation);
+        }
+    }
+
+    private void showChallenge()
+    {
+        if (_challengeView is { IsDestroyed: false })
+        {
+            _challengeView.Show();
+            _challengeView.Transform.BringToFront();
         }
     }
 

@@ -42,6 +42,7 @@ public sealed class StickerView : View<StickerMapping>
         (SlotInfo, _goldenResolver, _topHolder) = (slotInfo, goldenResolver, topHolder);
         _originalHolder = Transform.Parent!.Owner;
         _glueInDecor = new DecorLoan(glueInDecorPool, ui.DecorHolder);
+        ui.ClickTarget.Owner.Name = $"Sticker {slotInfo}";
         UIHelper.DetectClick(ui.ClickTarget, onClick);
         ui.ClickTarget.IsInteractable = true;
         _shinySticker = ui.shinySticker.AddView<ShinyStickerView>().Init(shinyService);
