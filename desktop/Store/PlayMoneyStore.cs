@@ -43,7 +43,8 @@ public sealed class PlayMoneyStore(string file, string package) : IBillingBridge
                     $"PLAY.{RandomNumberGenerator.GetHexString(16)}",
                     RandomNumberGenerator.GetHexString(40, lowercase: true),
                     DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(),
-                    choice == StoreDialog.Choice.Buy ? OwnedPurchase.Paid : OwnedPurchase.Pending) { packageName = package };
+                    choice == StoreDialog.Choice.Buy ? OwnedPurchase.Paid : OwnedPurchase.Pending)
+                { packageName = package };
                 _owned.Add(purchase);
                 Save();
                 Post("purchaseSucceeded", JsonSerializer.Serialize(purchase, Json));
