@@ -68,6 +68,17 @@ public sealed class SeededCollector(ServerData data, long id)
         return this;
     }
 
+    /// <summary>A standing swap request of single stickers, as if it had been saved in the game.</summary>
+    public SeededCollector RequestSwap(long[] offer, long[] demand, bool onlyTeam = false)
+    {
+        static string side(long[] stickers) =>
+            JsonSerializer.Serialize(new { Stickers = stickers, Groups = Array.Empty<string>(), FullStack = false, AllowDuplicates = false });
+        data.Run(
+            "INSERT INTO swap_requests (collector_id, only_team, offer, demand) VALUES (@id, @onlyTeam, @offer, @demand)",
+            new { id, onlyTeam, offer = side(offer), demand = side(demand) });
+        return this;
+    }
+
     /// <summary>Ends every log-in, so that both the remembered token and the cookie are refused.</summary>
     public void RevokeLogins() => data.Run("DELETE FROM logins WHERE collector_id = @id", new { id });
 

@@ -20,11 +20,16 @@ public sealed class PageTests : OwnServerJourney
     }
 
     [Fact]
-    public void An_unreachable_page_can_be_closed_a_local_link_does_nothing_and_the_public_profile_shares()
+    public void An_unreachable_page_can_be_closed_links_to_nowhere_do_nothing_and_the_public_profile_shares()
     {
         var outage = Server.Proxy.On("/pages/faq").DropRequest();
-        Server.Proxy.On("/pages/faq")
-            .Replace("""<html><body><h1>Questions</h1><p><a href="file:///etc/hostname">A local file</a></p></body></html>""");
+        Server.Proxy.On("/pages/faq").Replace("""
+            <html><body><h1>Questions</h1>
+            <p><a href="file:///etc/hostname">A local file</a></p>
+            <p><a href="com.quillon.ktq26://share?action=team&amp;id=TEAM1">A team without its password</a></p>
+            <p><a href="com.quillon.ktq26://share?action=album">An album</a></p>
+            </body></html>
+            """);
         Player.ReachDeskAsGuest();
 
         Player.ChooseFromMore("Questions and answers");
@@ -36,11 +41,17 @@ public sealed class PageTests : OwnServerJourney
         // The menu is still open on the way back.
         Player.Tap("Questions and answers");
         Player.WaitForText("A local file");
-        Player.Tap("A local file");
-        Player.Step(1);
-        var sight = Player.See();
-        Assert.Equal(("WebView", true), (sight.Section, sight.Shows("A local file")));
-        Assert.Empty(sight.Links);
+        foreach (var link in new[] { "A local file", "A team without its password", "An album" })
+        {
+            Player.Tap(link);
+            Player.Step(1);
+            var sight = Player.See();
+            Assert.Equal(("WebView", true, false), (sight.Section, sight.Shows(link), sight.Shows("Copy")));
+            Assert.Empty(sight.Links);
+        }
+
+        Assert.Equal(0, Server.Count("share/"));
+
         Player.Tap("CloseButton");
         Player.WaitFor("Main");
 
@@ -51,5 +62,20 @@ public sealed class PageTests : OwnServerJourney
         Player.Tap("CloseButton");
         Player.Tap("Close");
         Player.WaitFor("Main");
+    }
+
+    [Fact]
+    public void A_page_left_while_it_loads_leaves_nothing_blocked()
+    {
+        var slowPage = Server.Proxy.On("/pages/rules").Hold();
+        Player.ReachDeskAsGuest();
+        Player.ChooseFromMore("Rules");
+        Player.WaitUntil(sight => sight.Section == "WebView" && sight.Blocked, "the page to load");
+
+        Player.Open("Main");
+        Player.WaitFor("Main");
+        slowPage.Lift();
+        Player.Step(2);
+        Assert.Equal(("Main", false), (Player.See().Section, Player.See().Blocked));
     }
 }

@@ -48,8 +48,9 @@ public sealed class ButtonFeedbackTests : InputTest
 
     private Button AddButton(bool isInteractable)
     {
-        var looks = new Looks(_looks);
-        return Box(Root, "Button", new Rect(0, 0, 200, 200), new Button { IsInteractable = isInteractable }, looks).Require<Button>();
+        var button = new Button { IsInteractable = isInteractable };
+        Box(Root, "Button", new Rect(0, 0, 200, 200), button, new Looks(_looks));
+        return button;
     }
 
     private sealed class Looks(List<string> seen) : ButtonStates

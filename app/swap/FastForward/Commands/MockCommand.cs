@@ -1,0 +1,10 @@
+using Engine.Injection;
+
+namespace FastForward.Commands;
+
+public sealed class MockCommand : Command
+{
+    public override void Execute()
+    {
+    }
+}
