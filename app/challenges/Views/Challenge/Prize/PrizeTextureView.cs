@@ -29,7 +29,6 @@ public sealed class PrizeTextureView : BasePrizeView<PrizeTextureMapping>
     }
 
     /// <summary>An absolute address as it is; anything else is a path on the boot server.</summary>
-    public static string AddressOf(string imageUrl, Func<string> bootServer) => imageUrl.StartsWith("http", StringComparison.Ordinal)
-        ? imageUrl
-        : $"{bootServer().TrimEnd('/')}/{imageUrl}";
+    public static string AddressOf(string imageUrl, Func<string> bootServer) =>
+        imageUrl.StartsWith("http", StringComparison.Ordinal) ? imageUrl : $"{bootServer().TrimEnd('/')}/{imageUrl}";
 }
