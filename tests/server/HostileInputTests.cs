@@ -115,13 +115,15 @@ public class HostileInputTests : ServerTest
         var victim = await Member();
         victim.Seed.GiveForSwapping(13);
         var (team, id) = await Belongings(victim);
+        var before = await Everything(victim);
         var answer = new { optins = new[] { new { uid = "CONTEST", accepted = true } } };
         var seen = new List<string>();
         foreach (var name in Handler<MessageAttribute>.All.Select(handler => handler.Route.Name))
         {
             var member = await Member();
             var cookie = member.Cookie;
-            var bodies = BadTexts.Concat([team, id, victim.Uid, victim.Seed.Email])
+            // The victim's name is public, and a newcomer who brings it is the victim's friend.
+            var bodies = BadTexts.Concat([team, id, victim.Seed.Email])
                 .Select(Func<HttpContent> (text) => () => new FormUrlEncodedContent(Fields.ToDictionary(key => key, _ => text)))
                 .Concat(Spoiled(answer).Select(Func<HttpContent> (json) => () => Body(json, "application/json")));
             foreach (var (body, sender) in bodies.SelectMany(body => new[] { (body, member), (body, Anonymous()) }))
@@ -134,6 +136,7 @@ public class HostileInputTests : ServerTest
             }
         }
 
+        Assert.Equal(before, await Everything(victim));
         AssertKeptFrom(seen, victim);
     }
 
