@@ -12,6 +12,7 @@ using Scenes.Dashboard.Services.VirtualAlbum;
 using Scenes.Dashboard.Views;
 using Scenes.Dashboard.Views.BuyPack;
 using Scenes.Dashboard.Views.BuyPack.Rewards;
+using Scenes.Dashboard.Views.CollectionRewards;
 using Scenes.Dashboard.Views.Main;
 using Scenes.Dashboard.Views.Main.Banners;
 using Scenes.Dashboard.Views.Main.More;
@@ -55,6 +56,7 @@ public sealed class Context : SceneContext
         switcher.Map<StacksView>("Stacks", "Scenes/Dashboard/Section - Stacks");
         switcher.Map<VirtualMagicCubeView>("VirtualMagicCube", "Scenes/Dashboard/Section - VirtualMagicCube");
         switcher.Map<UnlockSelectView>("UnlockSelect", "Scenes/Dashboard/Section - UnlockSelect");
+        switcher.Map<CollectionRewardsView>("CollectionRewards", "Scenes/Dashboard/Section - CollectionRewards");
         switcher.Map<BuyPackView>(Views.BuyPack.MobileEntry.Route, "Scenes/Dashboard/Section - BuyPack");
         switcher.Map<VirtualAlbumView>("VirtualAlbum", "Scenes/Dashboard/Section - VirtualAlbum");
     }
@@ -144,6 +146,7 @@ public sealed class Context : SceneContext
         InjectionBinder.BindSingleton<Views.BuyPack.IEntry, Views.BuyPack.MobileEntry>();
         MediationBinder.Bind<BuyPackView, BuyPackMediator>();
         MediationBinder.Bind<BuyRewardsView, BuyRewardsMediator>();
+        MediationBinder.Bind<CollectionRewardsView, CollectionRewardsMediator>();
     }
 
     private void bindBeat()
@@ -159,6 +162,7 @@ public sealed class Context : SceneContext
     private void bindModules()
     {
         Swap.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        CollectorsTeam.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Challenges.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         PackOpening.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         FastForward.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
@@ -166,10 +170,12 @@ public sealed class Context : SceneContext
         Scanner.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         ShinyStickers.Bindings.Perform(InjectionBinder, CommandBinder);
         Social.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        AlbumReward.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Qr.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         InAppPurchase.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Discounts.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         RareItems.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        DreamTeam.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         Video.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         InjectionBinder.BindSingleton<IVideoService, VideoService>();
     }

@@ -44,14 +44,15 @@ public static class DashboardScene
     [SceneName("Dashboard")]
     public static SceneObject Build() => Build(new Root());
 
-    /// <summary>The stage with any context on it.</summary>
-    public static SceneObject Build(Component root)
+    /// <summary>The stage with any context on it; without the cube, it is the stage of the offline album.</summary>
+    public static SceneObject Build(Component root, bool withMagicCube = true)
     {
         var main = camera("MainCamera").Tuned(it => it.Owner.Tag = Camera.MainTag);
         var flat = camera("InterfaceCamera").Tuned(it => (it.Owner.Tag, it.Depth) = (CanvasToInterfaceCamera.CameraTag, 1));
         var canvas = Kit.Make(new Canvas { Mode = CanvasMode.Camera, Camera = flat, PlaneDistance = EyeDistance })
             .Holding(Kit.Backdrop().Having(new Canvas { SortOrder = BackdropOrder }), Kit.Sections());
-        return new SceneObject("Scene", root).Holding(main, flat, cameraMan(main), canvas, MagicCubeTemplate.Build());
+        var cube = withMagicCube ? MagicCubeTemplate.Build() : null;
+        return new SceneObject("Scene", root).Holding(main, flat, cameraMan(main), canvas, cube);
     }
 
     public static ICameraMan FindCameraMan() => World.Find(CameraManName)!.Require<CameraManInitializer>().CameraMan;

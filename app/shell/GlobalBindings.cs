@@ -39,6 +39,14 @@ public static class GlobalBindings
 
     static GlobalBindings() => Texts.SetLocaleFromLumo(Settings.locale ?? AppConfig.I18n.DefaultLocale);
 
+    /// <summary>What every scene shares, the offline one too: the texts, the settings and the boot configuration.</summary>
+    public static void BindShared(InjectionBinder injectionBinder)
+    {
+        injectionBinder.BindValue<IBabel>(Texts);
+        injectionBinder.BindValue(Settings);
+        injectionBinder.BindValue(BootConfig);
+    }
+
     public static void Perform(InjectionBinder injectionBinder, MediationBinder mediationBinder, CommandBinder commandBinder)
     {
         injectionBinder.BindValue(Settings);
@@ -72,7 +80,7 @@ public static class GlobalBindings
         injectionBinder.BindSingleton<IAttributionCodeService, AttributionCodeService>();
         injectionBinder.BindValue<IRedeemedCodesServices>(RedeemedCodes);
         injectionBinder.BindSingleton<IEnsurePermission, AndroidEnsurePermission>();
-        injectionBinder.BindValue<ICommunicationErrorEntry>(new CommunicationErrorEntry(() => false));
+        injectionBinder.BindValue<ICommunicationErrorEntry>(new CommunicationErrorEntry(() => AppConfig.OfflineMode.Enabled));
         commandBinder.OnStart.Append<BootCommand>();
     }
 

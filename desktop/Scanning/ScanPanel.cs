@@ -13,6 +13,8 @@ internal sealed class ScanPanel : Component
     private const float ViewWidth = 900;
     private const float ViewHeight = 560;
     private const float SecondsBetweenFrames = 0.35f;
+    private const float CornerLength = 72;
+    private const float CornerThickness = 10;
 
     private readonly Func<Picture, string?> _look;
     private readonly Action<string> _found;
@@ -92,11 +94,18 @@ internal sealed class ScanPanel : Component
         return Kit.Column(28, viewfinder, Kit.Row(24, _status, ChooseButton).Gathered(ChildAlignment.MiddleLeft));
     }
 
-    // The marks of a viewfinder, one in each corner.
+    // The marks of a viewfinder: an angle in each corner, pointing inwards.
     private static ISceneElement[] corners() =>
     [
-        .. new[] { Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight, Anchor.BottomLeft }.Select((anchor, i) =>
-            Kit.Icon("border-radius", Palette.Mint, 90).Turned(-90 * i).At(anchor)),
+        .. new[] { Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight, Anchor.BottomLeft }.Select(anchor =>
+        {
+            var inwards = new System.Numerics.Vector2(anchor.X == 0 ? 1 : -1, anchor.Y == 0 ? 1 : -1);
+            var (along, across) = (CornerLength / 2, CornerThickness / 2);
+            return Kit.Box(
+                Kit.Plate(Palette.Mint, Corners.Round).Sized(CornerLength, CornerThickness).At(inwards.X * along, inwards.Y * across),
+                Kit.Plate(Palette.Mint, Corners.Round).Sized(CornerThickness, CornerLength).At(inwards.X * across, inwards.Y * along))
+                .CenteredOn(anchor);
+        }),
     ];
 
     private void Receive(string path)

@@ -37,7 +37,8 @@ internal sealed class StoreDialog(PlayMoneyStore.Product product, Action<StoreDi
                 Kit.Body().Showing(product.description).Left(),
                 Kit.Title().Showing(product.price).Left().Tinted(Palette.Berry)).Flexible()).Gathered(ChildAlignment.MiddleLeft);
         var playMoney = Kit.Plate(Palette.PaleGold, 20).Tall(90).Holding(
-            Kit.Row(20, Kit.Icon("piggy-bank", Palette.DeepGold, 52), Kit.Body("host.store.play_money").Left().Flexible()).Padded(28, 0).Filling());
+            Kit.Row(20, Kit.Icon("piggy-bank", Palette.DeepGold, 52), Kit.Body("host.store.play_money").Left().Flexible())
+                .Padded(28, 0).Filling());
         return Kit.Dialog("host.store.title", header, playMoney,
             Kit.Row(20, FailButton, PayLaterButton, BuyButton).Gathered(ChildAlignment.MiddleRight),
             Kit.Row(CancelButton).Gathered(ChildAlignment.MiddleRight)).Wide(1180);

@@ -21,10 +21,6 @@ public sealed class StickerSelectorView : View<StickerSelectorMapping>
     public const string TemplatePath = "Scenes/Dashboard/StickerSelector/StickerSelector";
     public const string SectionsHolderTag = ViewFactory.HolderTag;
 
-    private const float InSeconds = 0.75f;
-    private const float BackdropInSeconds = 0.5f;
-    private const float OutSeconds = 0.5f;
-
     private readonly Signal<Sticker?> _selectStickerSignal = new();
     private StickerSelectorPayload _payload;
 
@@ -43,11 +39,7 @@ public sealed class StickerSelectorView : View<StickerSelectorMapping>
     public void Remove()
     {
         Swiping.Finish(this);
-        Q.Script(
-            Q.Parallel(
-                CanvasGroupTransitions.Move.Out(ui.Dialog, Vector3.UnitY, OutSeconds),
-                CanvasGroupTransitions.Fade.Out(ui.Backdrop, OutSeconds)),
-            Q.Delegation(() => ViewHelper.Destroy(Owner))).Play();
+        ChooserMotion.BuildOut(ui.Dialog, ui.Backdrop, Owner).Play();
     }
 
     protected override void OnDestroyed()
@@ -69,9 +61,7 @@ public sealed class StickerSelectorView : View<StickerSelectorMapping>
         ui.TitleLabel.Text = payload.Stickers.IsEmpty ? "" : GroupTranslator.GroupNameByUid(payload.Stickers[0].group_uid);
         renderStickers();
         StartRoutine(settleScrolling());
-        Q.Parallel(
-            CanvasGroupTransitions.Move.In(ui.Dialog, -Vector3.UnitY, InSeconds),
-            CanvasGroupTransitions.Fade.In(ui.Backdrop, BackdropInSeconds)).Play();
+        ChooserMotion.BuildIn(ui.Dialog, ui.Backdrop).Play();
         Swiping.Delay(this);
     }
 
@@ -107,10 +97,6 @@ public sealed class StickerSelectorView : View<StickerSelectorMapping>
         yield return Wait.EndOfFrame;
         var scroll = ui.StickerScrollRect;
         scroll.VerticalPosition = 1;
-        scroll.ScrollsVertically = ui.StickerHolder.Size.Y > scroll.Viewport.Size.Y;
-        if (!scroll.ScrollsVertically)
-        {
-            scroll.VerticalPosition = 0;
-        }
+        ScrollRectHelper.ScrollOnlyWhenTaller(scroll, ui.StickerHolder);
     }
 }

@@ -75,6 +75,58 @@ public sealed class DetailsTests : IDisposable
         _player.WaitFor("VirtualAlbum");
     }
 
+    [Fact]
+    public void A_dream_team_is_filled_to_eleven_from_glued_players_and_saved()
+    {
+        _player.ReachDeskAsGuest();
+        var (mexico, southAfrica) = (Stickers.Of("MEX"), Stickers.Of("RSA"));
+        long[] placed = [mexico[1], mexico[2], mexico[3], mexico[4], mexico[5], southAfrica[2], mexico[6], mexico[7], mexico[8], southAfrica[6]];
+        var collector = _server.Data.Newest().Glue([.. placed, southAfrica[7]]);
+        for (var slot = 0; slot < placed.Length; slot++)
+        {
+            _server.Data.Run(
+                "INSERT INTO dream_team (collector_id, slot, sticker_id) VALUES (@id, @slot, @sticker)",
+                new { id = collector.Id, slot, sticker = placed[slot] });
+        }
+
+        _player.RestartToDesk();
+        _player.Tap("Album");
+        _player.WaitFor("VirtualAlbum");
+        _player.Tap("GroupSelector");
+        _player.Find("Mexico");
+        for (var drag = 0; drag < 3; drag++)
+        {
+            _player.Drag(960, 1000, 960, 300, 0.3f);
+            _player.Step(0.5f);
+        }
+
+        _player.Tap("Jordan");
+        _player.WaitFor("VirtualAlbum");
+        for (var spread = 0; spread < 9; spread++)
+        {
+            _player.Tap("NextButton");
+            _player.WaitFor("VirtualAlbum");
+        }
+
+        _player.WaitForText("10 of 11 players");
+        shot("dream-1-ten");
+
+        _player.Tap("SelectSlot 10");
+        _player.WaitForText("Contents");
+        Assert.Equal(1, _server.Count("dream_team_stickers_for_slot"));
+        _player.Tap("South Africa");
+        _player.Step(1.5f);
+        shot("dream-2-choose");
+        _player.Tap("Vusi Mthenzi");
+        _player.WaitForText("11 of 11 players");
+        _player.Step(1);
+        shot("dream-3-eleven");
+        _player.Tap("SaveButton");
+        _player.Find("EditButton");
+        Assert.Equal(11, _server.Data.Query<long>("SELECT COUNT(*) FROM dream_team WHERE collector_id = @id", new { id = collector.Id })[0]);
+        shot("dream-4-saved");
+    }
+
     private void shot(string name)
     {
         if (Shots.Length > 0)

@@ -88,6 +88,42 @@ public sealed class GluingTests : IDisposable
         Assert.Empty(_server.Data.Newest().Album);
     }
 
+    // Whether the server took the glue before it went away decides where the sticker is; it is never lost or doubled.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void When_the_server_dies_during_a_glue_the_sticker_is_in_the_album_or_in_the_stack_once(bool reachesServer)
+    {
+        _player.ReachDeskAsGuest();
+        var sticker = Stickers.Of("MEX")[1];
+        var collector = _server.Data.Newest().Give(sticker);
+        _player.RestartToDesk();
+        _player.Tap("Album");
+        _player.WaitFor("VirtualAlbum");
+        _player.Tap("GroupSelector");
+        _player.Tap("Mexico");
+        _player.WaitFor("VirtualAlbum");
+
+        var outage = _server.Proxy.On(_ => true).Always();
+        _ = reachesServer ? outage.DropReply() : outage.DropRequest();
+        _player.Tap("GlueIn");
+        _player.Tap("OkButton");
+        outage.Times(0);
+        _player.WaitFor("Main");
+        Assert.Equal(reachesServer ? 0 : 1, _player.See().DeskCount("New"));
+
+        long[] once = [sticker];
+        Assert.Equal(reachesServer ? once : [], collector.Album);
+        Assert.Equal(reachesServer ? [] : once, collector.Temp);
+        _player.Tap("Album");
+        _player.WaitFor("VirtualAlbum");
+        _player.Tap("GroupSelector");
+        _player.Tap("Mexico");
+        _player.WaitFor("VirtualAlbum");
+        shot($"glue-6-after-outage-{reachesServer}");
+        Assert.Equal(reachesServer ? 0 : 1, _player.See().All("Glue here").Length);
+    }
+
     private void shot(string name)
     {
         if (Shots.Length > 0)

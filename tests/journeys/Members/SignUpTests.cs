@@ -66,13 +66,14 @@ public sealed class SignUpTests : OwnServerJourney
         Player.ReachDeskAsGuest();
         var guest = Server.Data.Newest().Give(Stickers.Of("MEX")[..7]).Glue(Stickers.Regular[..20]);
         Player.RestartToDesk();
-        Player.ChooseFromMore("Complete my account");
+        Player.Tap("EnterCode");
+        Player.WaitForText("Got a code?");
         Player.Tap("RegisterButton");
         Player.Tap("ContinueButton");
         Player.Find("email");
 
         Player.Restart();
-        Player.WaitFor("ConnectProfile");
+        Player.WaitFor("ConnectProfileFromCodes");
         Player.Tap("RegisterButton");
         Player.Tap("ContinueButton");
         Player.EnterAtOrbel(Email, Password);

@@ -30,6 +30,9 @@ public sealed class ScannerTests : IDisposable
         _player.Drop(Photograph("tavelo_covers/cover", turn: 25, tilt: 30, scale: 0.45f));
         _player.WaitForText("Found it!", seconds: 60);
         _player.Tap("Get my packs");
+        _player.WaitForText("Cover story");
+        _player.WaitForText("Your reward");
+        _player.Tap("OkButton");
         _player.WaitFor("UnlockSelect");
         Assert.Single(_server.Proxy.Requests, request => request.Mentions("scan_object"));
 
@@ -66,6 +69,7 @@ public sealed class ScannerTests : IDisposable
 
         _player.Drop(Photograph("local_stickers/sticker", turn: 25, tilt: 30, scale: 0.45f));
         _player.WaitForText("Found it!", seconds: 60);
+
     }
 
     /// <summary>Opens the scanner of the slide with this title.</summary>

@@ -32,6 +32,11 @@ public sealed class StoreTests : IDisposable
         _player.WaitForText("This store takes play money");
         _player.Tap("BuyButton");
 
+        _player.WaitForText("A premium pack!");
+        _player.Tap("FastButton");
+        _player.Find("ConfirmButton");
+        _player.Tap("ConfirmButton");
+        _player.WaitFor("BuyPack");
         _player.WaitUntil(sight => sight.Shows("You have 1 collector points"), "a point on the slider");
         Assert.False(_player.See().Offers("CheckBox"));
         Assert.Equal((1, PremiumStickers), (Me.Points, Me.Temp.Count));
@@ -42,7 +47,9 @@ public sealed class StoreTests : IDisposable
     public void A_cancelled_or_declined_payment_grants_nothing_and_the_store_can_be_tried_again()
     {
         ReachTheStoreAsMember();
-        foreach (var (button, popup) in new[] { ("CancelButton", "The purchase was cancelled."), ("FailButton", "The payment was declined.") })
+        (string Button, string Popup)[] outcomes =
+            [("CancelButton", "The purchase was cancelled."), ("FailButton", "The payment was declined.")];
+        foreach (var (button, popup) in outcomes)
         {
             _player.Tap("BuyPackAndUpdateOptinButton");
             _player.WaitForText("This store takes play money");
@@ -54,6 +61,23 @@ public sealed class StoreTests : IDisposable
 
         Assert.Equal((0, 0), (Me.Points, Me.Temp.Count));
         Assert.DoesNotContain(_server.Proxy.Requests, request => request.Mentions("iap_google_pay"));
+    }
+
+    [Fact]
+    public void A_failed_opt_in_answer_leaves_no_purchase_waiting()
+    {
+        ReachTheStoreAsMember();
+        _server.Proxy.On("optins/answer").Replace("nothing to see", status: 500);
+        _player.Tap("CheckBox");
+        _player.Tap("BuyPackAndUpdateOptinButton");
+        _player.Tap("OkButton");
+        _player.Tap("CloseButton");
+        _player.WaitFor("Main");
+        _player.Tap("BuyPack");
+        _player.WaitFor("BuyPack");
+        _player.Step(2);
+        Assert.False(_player.See().Shows("This store takes play money"));
+        Assert.DoesNotContain(_server.Proxy.Requests, request => request.Mentions("iap_google_start_transaction"));
     }
 
     [Fact]

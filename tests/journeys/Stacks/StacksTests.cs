@@ -89,8 +89,24 @@ public sealed class StacksTests : IDisposable
         _player.Step(1);
         _player.Drag(_player.See().All("Group")[0], _player.Find("LinkButton"));
         _player.WaitFor("VirtualAlbum");
+        _player.WaitForText("Mexico");
 
         Assert.Equal(0, _server.Count("move_stickers"));
         Assert.Single(_server.Data.Newest().Temp);
+    }
+
+    [Fact]
+    public void The_swap_stack_opens_from_the_desk_and_leads_on_to_the_swap_requests()
+    {
+        _player.ReachDeskAsGuest();
+        _server.Data.Newest().GiveForSwapping(Stickers.Regular[..3]).Give(Stickers.Regular[3]);
+        _player.RestartToDesk();
+        _player.Tap("SwapStack");
+        _player.WaitFor("Stacks");
+        Assert.True(_player.WaitForText("Swap stack").Shows("Drag a sticker back onto your new stickers."));
+
+        _player.Tap("LinkButton");
+        _player.WaitFor("SwapRequests");
+        Assert.Equal(0, _server.Count("move_stickers"));
     }
 }

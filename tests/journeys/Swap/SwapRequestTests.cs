@@ -88,6 +88,21 @@ public sealed class SwapRequestTests : IDisposable
         Assert.Equal((1, 0), (_server.Count("delete_swap_request"), _server.Data.Query<long>("SELECT count(*) FROM swap_requests")[0]));
     }
 
+    [Fact]
+    public void A_guest_keeps_one_request_and_is_offered_to_complete_the_account()
+    {
+        _player.ReachDeskAsGuest();
+        _server.Data.Newest().GiveForSwapping(Mexico[1]).RequestSwap([Mexico[1]], [Mexico[2]]);
+        _player.RestartToDesk();
+
+        _player.Tap("SwapArea");
+        _player.WaitFor("SwapRequests");
+        var slots = _player.WaitForText("As a guest you can keep one swap request.");
+        Assert.Equal((2, 0), (slots.Texts.Count(text => text == "Not available"), slots.Texts.Count(text => text == "New request")));
+        _player.Tap("Complete account");
+        _player.WaitFor("ConnectProfile");
+    }
+
     /// <summary>A sticker through the group chooser and the sticker chooser, or a whole group.</summary>
     private void Pick(string button, string group, string? sticker = null)
     {

@@ -65,6 +65,45 @@ public sealed class PackOpeningTests : CardTest
         Assert.Equal(11, _done.Count(line => line.EndsWith(" done", System.StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_rare_item_without_a_template_is_left_out_and_the_pack_plays_on()
+    {
+        var info = Binder.Get<IPackOpeningFactory>().BuildInfo(PackTypes.Premium, [Keeper, Defender], true) with
+        {
+            RareItems = ["no_such_item", "golden_ball"],
+        };
+        Presenter.ReceivePack(info, onDone: () => _done.Add("done"));
+        RunSeconds(3);
+        var view = World.FindComponent<PackOpeningView>()!;
+        Assert.Equal(3, view.Content.AllContent.Count);
+
+        keep();
+        Assert.Equal(["done"], _done);
+    }
+
+    [Fact]
+    public void Stepping_back_in_one_opening_leaves_the_next_one_its_middle()
+    {
+        receive("first");
+        var check = World.FindComponent<ContentCheckMapping>()!;
+        var middle = check.CheckingLayouter.LayoutPoint.LocalPosition;
+        Signals.OpeningPackSignal.Dispatch(1);
+        Signals.PackOpenedSignal.Dispatch(false);
+        RunSeconds(4);
+        Tap(check.CheckNextButton.Owner);
+        RunSeconds(1.5f);
+        Tap(check.CheckPreviousButton.Owner);
+        RunSeconds(1.5f);
+        Assert.NotEqual(middle, check.CheckingLayouter.LayoutPoint.LocalPosition);
+
+        Tap(check.ContinueButton.Owner);
+        RunSeconds(4);
+        World.FindComponent<PackOpeningView>()!.ConfirmSignal.Dispatch();
+        RunSeconds(4);
+        Assert.Equal(["first leaving", "first done"], _done);
+        Assert.Equal(middle, check.CheckingLayouter.LayoutPoint.LocalPosition);
+    }
+
     [Theory]
     [InlineData(9, 0, 0, 0)]
     [InlineData(9, 0.5f, 4, 0)]

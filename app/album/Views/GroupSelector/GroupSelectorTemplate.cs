@@ -15,7 +15,7 @@ internal static class GroupSelectorTemplate
     public static SceneObject Build() => Kit.Section<GroupSelectorMapping>(ui =>
     {
         var grid = Kit.Grid(new Vector2(EntryWidth, EntryHeight), Spacing).Named("Groups")
-            .Wide(GroupSelectorView.GroupsPerLine * (EntryWidth + Spacing));
+            .Wide(GroupSelectorView.GroupsPerLine * (EntryWidth + Spacing)).Tuned(it => it.Columns = GroupSelectorView.GroupsPerLine);
         ui.GroupHolder = grid.Owner;
         ui.GroupScrollRect = Kit.Scroller(grid).Tall(ListHeight);
         ui.GroupTemplate = new Template("Group", entry);

@@ -25,7 +25,6 @@ public sealed class VirtualAlbumMediator : SectionMediator<VirtualAlbumView>
 {
     public const float CleanUpDelay = 1.5f;
 
-    private static Bookmark? _lastBookmark;
     private AlbumWithPages _albumWithPages = new();
     private VirtualAlbumPayload _payload = new();
     private GroupSelectorPayload _groupSelectorPayload;
@@ -63,7 +62,7 @@ public sealed class VirtualAlbumMediator : SectionMediator<VirtualAlbumView>
         var bookmarks = _albumWithPages.Bookmarks;
         _currentBookmark = _payload.HasBookmark
             ? bookmarks.Find(_payload.Bookmark) ?? bookmarks.First
-            : (_lastBookmark is { } last ? bookmarks.Find(last.MainUid) : null) ?? bookmarks.First;
+            : _currentBookmark ?? bookmarks.First;
 
         var groups = new List<string>(bookmarks.FindAll(bookmark => !bookmark.Hidden).Select(bookmark => bookmark.MainUid));
         _groupSelectorPayload = new GroupSelectorPayload(
@@ -161,7 +160,6 @@ public sealed class VirtualAlbumMediator : SectionMediator<VirtualAlbumView>
     {
         (_currentPageA, _currentPageB) = (pageA, pageB);
         _currentBookmark = bookmarkFor(pageA);
-        _lastBookmark = _currentBookmark;
         updatePagination();
         if (_currentBookmark is not null)
         {

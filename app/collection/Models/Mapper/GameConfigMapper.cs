@@ -65,14 +65,14 @@ public sealed class GameConfigMapper : DataMapper<GameConfig>
         protected override MyTaveloDiscount ReadFrom(Map data) => new(Text(data, "url"));
     }
 
-    private sealed class DreamTeamMapper : DataMapper<DreamTeam>
+    private sealed class DreamTeamMapper : DataMapper<GameConfig.DreamTeam>
     {
-        protected override DreamTeam ReadFrom(Map data) =>
+        protected override GameConfig.DreamTeam ReadFrom(Map data) =>
             new(Reader.Lists.String(data, "relevant_groups", []), Reader.Lists.OfType(data, "banners", new BannerMapper()));
 
-        private sealed class BannerMapper : DataMapper<DreamTeam.Banner>
+        private sealed class BannerMapper : DataMapper<GameConfig.DreamTeam.Banner>
         {
-            protected override DreamTeam.Banner ReadFrom(Map data) => new(Text(data, "left_url"), Text(data, "right_url"));
+            protected override GameConfig.DreamTeam.Banner ReadFrom(Map data) => new(Text(data, "left_url"), Text(data, "right_url"));
         }
     }
 }

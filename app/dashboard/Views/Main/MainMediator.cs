@@ -36,6 +36,7 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public Views.BuyPack.IEntry BuyPack { get; set; }
     [Inject] public IAlbumService AlbumService { get; set; }
     [Inject] public Swap.Controllers.SwapController SwapController { get; set; }
+    [Inject] public CollectorsTeam.IEntry CollectorsTeamEntry { get; set; }
 
     private MainSignals Signals => View.Signals;
 
@@ -71,6 +72,8 @@ public sealed class MainMediator : SectionMediator<MainView>
         .Register(Signals.NavSettings, () => Switcher.To("Settings"))
         .Register(Signals.NavConnect, () => Switcher.To("StartConnect"))
         .Register(Signals.NavRareItems, () => Switcher.To("Overview"))
+        .Register(Signals.NavCollectorsTeam, () => GuestRestrictor.RestrictForGuests(
+            ConnectVariant.FromCollectorsTeam, CollectorsTeamEntry.EnterCollectorsTeam))
         .Register(Signals.NavChallenges, () => GuestRestrictor.RestrictForGuests(ConnectVariant.FromChallenges, ChallengesEntry.EnterOverview))
         .Register(Signals.NavMagicCube, () => GuestRestrictor.RestrictForGuests(ConnectVariant.FromCodes, UnlockSelect.EnterForEnterCode))
         .Register(Signals.Scan, UnlockSelect.EnterForScanObject)

@@ -56,9 +56,6 @@ public sealed class StickerView : SimpleStickerView, Base.DragAndDrop.IStickerVi
         }
     }
 
-    /// <summary>Remembers where it lies now, for its way back after a drag.</summary>
-    public void KeepPlace() => _originalParent = Me.Parent!;
-
     public void AddPlayMyLayouterAction(Action action)
     {
         _playMyLayouter = new Signal();

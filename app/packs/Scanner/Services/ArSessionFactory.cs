@@ -22,7 +22,8 @@ public static class ArSessionFactory
     {
         Remove();
         var place = World.FindByTag(CameraPlaceTag);
-        _rig = place is null ? Instantiator.RequireTemplate(RigTemplate).Copy() : ViewHelper.AddChild(place, Instantiator.RequireTemplate(RigTemplate));
+        var template = Instantiator.RequireTemplate(RigTemplate);
+        _rig = place is null ? template.Copy() : ViewHelper.AddChild(place, template);
         var rig = _rig.GetInChildren<ArScannerMapping>()!;
         var decors = new Dictionary<string, LumoSceneObject>();
         foreach (var entry in rig.ContextDecors.Decors)

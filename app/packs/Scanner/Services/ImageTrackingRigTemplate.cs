@@ -23,5 +23,8 @@ internal static class ImageTrackingRigTemplate
     }).Filling().Owner;
 
     private static Shape foundMark() => Kit.Disc(Palette.Green, 220).Tuned(it => it.Stroke = new(Palette.White, 10))
-        .Holding(Kit.Icon("check-bold", Palette.White, 140), Kit.Sparkle(Palette.Gold, 60).At(110, 100), Kit.Sparkle(Palette.White, 40).At(-120, -90));
+        .Holding(
+            Kit.Icon("check-bold", Palette.White, 140),
+            Kit.Sparkle(Palette.Gold, 60).At(110, 100),
+            Kit.Sparkle(Palette.White, 40).At(-120, -90));
 }

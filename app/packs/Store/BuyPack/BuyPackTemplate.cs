@@ -83,8 +83,11 @@ internal static class BuyRewardsTemplate
         (ui.MaxPointsUnfulfilledHolders, ui.MaxPointsFulfilledHolders) = ([maxOpen.Owner], [maxDone.Tinted(Palette.Green).Owner]);
         return
         [
-            Kit.Row(20, ui.PointsTexts[0], Kit.Caption("buy_pack.rewards.points").Left().Flexible(), ui.FirstMarkerHolder, ui.FinalMarkerHolder)
-                .Gathered(ChildAlignment.MiddleLeft),
+            Kit.Row(20,
+                ui.PointsTexts[0],
+                Kit.Caption("buy_pack.rewards.points").Left().Flexible(),
+                ui.FirstMarkerHolder,
+                ui.FinalMarkerHolder).Gathered(ChildAlignment.MiddleLeft),
             bar,
             ui.PointsInfoText,
             Kit.Column(6, stepOpen, stepDone, maxOpen, maxDone),

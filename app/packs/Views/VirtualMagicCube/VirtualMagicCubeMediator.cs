@@ -1,4 +1,6 @@
 using System.Collections;
+using Achievements.Controllers;
+using Achievements.Models;
 using Controllers;
 using Engine;
 using Engine.Injection;
@@ -21,6 +23,7 @@ public sealed class VirtualMagicCubeMediator : SectionMediator<VirtualMagicCubeV
     [Inject] public VirtualMagicCubeSignals Signals { get; set; }
     [Inject] public PackController PackController { get; set; }
     [Inject] public IPrefilledCodeController PrefilledCodeController { get; set; }
+    [Inject] public IAchievementController AchievementController { get; set; }
 
     protected override void Init(object? data)
     {
@@ -29,7 +32,9 @@ public sealed class VirtualMagicCubeMediator : SectionMediator<VirtualMagicCubeV
         EarlyListeners
             .Register(PackController.UnlockPackSignal, _ => startUnlockCheck())
             .Register(PackController.ReceivedPacksSignal, onReceivedPacks)
-            .Register(PackController.ReceivedStickersSignal, ids => _nextUnlockRun.StickerIds = ids);
+            .Register(PackController.ReceivedStickersSignal, ids => _nextUnlockRun.StickerIds = ids)
+            .Register(AchievementController.ReceivedUnseenAchievementSignal, () =>
+                AchievementController.UnseenAchievements.ForEach(_nextUnlockRun.Feed));
         Listeners.Register(Signals.CloseSignal, Switcher.Back);
         render();
     }
@@ -109,12 +114,12 @@ public sealed class VirtualMagicCubeMediator : SectionMediator<VirtualMagicCubeV
         public long PacksAmount { get; set; }
         public List<long> StickerIds { get; set; } = [];
 
-        /// <summary>Stickers that an instant-pack achievement hands out; its own opening shows them, not the cube.</summary>
-        public void AddStickersFromPackAchievement(IEnumerable ids)
+        /// <summary>An instant-pack achievement shows its stickers in its own opening, so the cube leaves them out.</summary>
+        public void Feed(Achievement achievement)
         {
-            foreach (long id in ids)
+            if (!achievement.stickers.IsEmpty && achievement.args.instant_pack.Length > 0)
             {
-                _stickersFromPackAchievements.Add(id);
+                _stickersFromPackAchievements.AddRange(achievement.stickers);
             }
         }
 

@@ -1,7 +1,10 @@
 using System.Collections;
 using Engine;
+using Engine.Injection;
 using Lumo.Mediation;
+using Lumo.Signals;
 using Lumo.UI;
+using Models.GroupSelector;
 using Swap.Models.SwapRequests;
 
 namespace Swap.Views.RuleBasedSwapRequest;
@@ -9,12 +12,22 @@ namespace Swap.Views.RuleBasedSwapRequest;
 /// <summary>Draws a side's rules as rows, and keeps a newly added one in sight.</summary>
 public abstract class BaseSwapRulesView<TMapping> : View<TMapping> where TMapping : BaseSwapRulesMapping
 {
+    private readonly Listeners _listeners = new();
+
     // So that the first drawing never scrolls.
     private int _currentSwapRulesCount = int.MaxValue;
 
-    public virtual void RemoveSwapRule(SwapRule rule)
+    /// <summary>The side being edited, which the pickers add to.</summary>
+    protected abstract Bid Current { get; }
+
+    [PostConstruct]
+    public void PostConstructRules()
     {
+        ui.GroupSelector.SelectionSignal.AddListener(uid => Current.AddGroup(uid));
+        ui.StickerSelector.SelectionSignal.AddListener(sticker => Current.AddSticker(sticker.id));
     }
+
+    public void RemoveSwapRule(SwapRule rule) => Current.RemoveSwapRule(rule);
 
     public virtual int StickerCount(SwapRule rule) => 0;
 
@@ -23,6 +36,25 @@ public abstract class BaseSwapRulesView<TMapping> : View<TMapping> where TMappin
     public virtual bool GluedIn(SwapRule rule) => false;
 
     public virtual bool GoldGluedIn(SwapRule rule) => false;
+
+    /// <summary>Gives both pickers their groups, and draws the side now and after each change.</summary>
+    protected void Prepare(Bid bid, GroupSelectorPayload groups, GroupSelectorPayload stickers)
+    {
+        ui.GroupSelector.Init(groups);
+        ui.StickerSelector.Init(stickers);
+        _listeners.Clear();
+        _listeners.Register(bid.ChangeSignal, Draw).AddAll();
+        Draw();
+    }
+
+    /// <summary>The add buttons' states, then the rows.</summary>
+    protected abstract void Draw();
+
+    protected override void OnDestroyed()
+    {
+        _listeners.Clear();
+        base.OnDestroyed();
+    }
 
     protected void Render(Bid bid)
     {
@@ -52,11 +84,6 @@ public abstract class BaseSwapRulesView<TMapping> : View<TMapping> where TMappin
     private IEnumerator settleScrolling()
     {
         yield return Wait.EndOfFrame;
-        var scroll = ui.SwapRulesScrollRect;
-        scroll.ScrollsVertically = ui.SwapRulesHolder.Size.Y > scroll.Viewport.Size.Y;
-        if (!scroll.ScrollsVertically)
-        {
-            scroll.VerticalPosition = 0;
-        }
+        ScrollRectHelper.ScrollOnlyWhenTaller(ui.SwapRulesScrollRect, ui.SwapRulesHolder);
     }
 }

@@ -14,19 +14,15 @@ namespace Swap.Views.RuleBasedSwapRequest;
 /// <summary>What the user wants: stickers and groups, and whether doubles are welcome.</summary>
 public sealed class DemandView : BaseSwapRulesView<DemandMapping>
 {
-    private readonly Listeners _listeners = new();
     private Demand _current;
 
     [Inject] public IStickerRepository StickerRepository { get; set; }
     [Inject] public IStackController StackController { get; set; }
 
+    protected override Bid Current => _current;
+
     [PostConstruct]
-    public void PostConstruct()
-    {
-        UIHelper.DetectClick(ui.AddDuplicatesButton, () => _current.AddAllowDuplicates());
-        ui.GroupSelector.SelectionSignal.AddListener(uid => _current.AddGroup(uid));
-        ui.StickerSelector.SelectionSignal.AddListener(sticker => _current.AddSticker(sticker.id));
-    }
+    public void PostConstruct() => UIHelper.DetectClick(ui.AddDuplicatesButton, () => _current.AddAllowDuplicates());
 
     public void Prepare(Demand demand, List<string> groupUids)
     {
@@ -34,14 +30,11 @@ public sealed class DemandView : BaseSwapRulesView<DemandMapping>
         var album = StackController.Info.Album;
         var calculator = new StickerListCalculator();
         calculator.Update(StickerRepository.All().FindAll(sticker => !album.HasSticker(sticker.id)));
-        ui.GroupSelector.Init(new GroupSelectorPayload(groupUids, groupUids, "", calculator, true));
-        ui.StickerSelector.Init(new GroupSelectorPayload(groupUids, groupUids, "", calculator, true));
-        _listeners.Clear();
-        _listeners.Register(demand.ChangeSignal, draw).AddAll();
-        draw();
+        Prepare(
+            demand,
+            new GroupSelectorPayload(groupUids, groupUids, "", calculator, true),
+            new GroupSelectorPayload(groupUids, groupUids, "", calculator, true));
     }
-
-    public override void RemoveSwapRule(SwapRule rule) => _current.RemoveSwapRule(rule);
 
     public override int MissingStickerCount(SwapRule rule)
     {
@@ -62,13 +55,7 @@ public sealed class DemandView : BaseSwapRulesView<DemandMapping>
         && StickerRepository.Get(rule.StickerId) is { } sticker
         && StackController.Info.Album.HasSticker(sticker.info.regular_version_of);
 
-    protected override void OnDestroyed()
-    {
-        _listeners.Clear();
-        base.OnDestroyed();
-    }
-
-    private void draw()
+    protected override void Draw()
     {
         ui.AddGroupButton.IsInteractable = SwapRequestValidator.TakesMoreGroups(_current);
         ui.AddStickerButton.IsInteractable = SwapRequestValidator.TakesMoreStickers(_current);

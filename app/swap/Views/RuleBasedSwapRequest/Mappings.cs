@@ -26,6 +26,8 @@ public abstract class BaseSwapRulesMapping : ViewMapping
     public ScrollView SwapRulesScrollRect;
     public Transform SwapRulesHolder;
     public Template SwapRuleTemplate;
+    public LumoGroupSelector GroupSelector;
+    public LumoStickerSelector StickerSelector;
 }
 
 public sealed class OfferMapping : BaseSwapRulesMapping
@@ -33,8 +35,6 @@ public sealed class OfferMapping : BaseSwapRulesMapping
     public Button OfferStickerButton;
     public Button OfferGroupButton;
     public Button OfferEntireStackButton;
-    public LumoGroupSelector GroupSelector;
-    public LumoStickerSelector StickerSelector;
 }
 
 public sealed class DemandMapping : BaseSwapRulesMapping
@@ -42,8 +42,6 @@ public sealed class DemandMapping : BaseSwapRulesMapping
     public Button AddStickerButton;
     public Button AddGroupButton;
     public Button AddDuplicatesButton;
-    public LumoGroupSelector GroupSelector;
-    public LumoStickerSelector StickerSelector;
 }
 
 public sealed class SwapRuleMapping : ViewMapping

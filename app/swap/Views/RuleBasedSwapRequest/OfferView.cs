@@ -16,7 +16,6 @@ namespace Swap.Views.RuleBasedSwapRequest;
 /// <summary>What the user gives: stickers and groups from the swap stack, or within a team the whole stack.</summary>
 public sealed class OfferView : BaseSwapRulesView<OfferMapping>
 {
-    private readonly Listeners _listeners = new();
     private Offer _current;
     private bool _isTeamRequest;
 
@@ -25,13 +24,10 @@ public sealed class OfferView : BaseSwapRulesView<OfferMapping>
     [Inject] public INotifier Notifier { get; set; }
     [Inject] public IBabel Babel { get; set; }
 
+    protected override Bid Current => _current;
+
     [PostConstruct]
-    public void PostConstruct()
-    {
-        UIHelper.DetectClick(ui.OfferEntireStackButton, addEntireStack);
-        ui.GroupSelector.SelectionSignal.AddListener(uid => _current.AddGroup(uid));
-        ui.StickerSelector.SelectionSignal.AddListener(sticker => _current.AddSticker(sticker.id));
-    }
+    public void PostConstruct() => UIHelper.DetectClick(ui.OfferEntireStackButton, addEntireStack);
 
     public void Prepare(Offer offer, List<string> groupUids, bool isTeamRequest)
     {
@@ -39,14 +35,8 @@ public sealed class OfferView : BaseSwapRulesView<OfferMapping>
         var stickers = StackController.Info.Swap.AllStickerIds.ConvertAll(id => StickerRepository.Get(id)!).AsCompact;
         var calculator = new StickerListCalculator();
         calculator.Update(stickers);
-        ui.GroupSelector.Init(payload(groupUids, calculator));
-        ui.StickerSelector.Init(payload(groupUids, calculator));
-        _listeners.Clear();
-        _listeners.Register(offer.ChangeSignal, draw).AddAll();
-        draw();
+        Prepare(offer, payload(groupUids, calculator), payload(groupUids, calculator));
     }
-
-    public override void RemoveSwapRule(SwapRule rule) => _current.RemoveSwapRule(rule);
 
     public override int StickerCount(SwapRule rule)
     {
@@ -60,16 +50,10 @@ public sealed class OfferView : BaseSwapRulesView<OfferMapping>
         };
     }
 
-    protected override void OnDestroyed()
-    {
-        _listeners.Clear();
-        base.OnDestroyed();
-    }
-
     private static GroupSelectorPayload payload(List<string> groupUids, StickerListCalculator calculator) =>
         new(groupUids, groupUids.FindAll(uid => calculator.GetAmount(uid) > 0), "", calculator, false);
 
-    private void draw()
+    protected override void Draw()
     {
         ui.OfferGroupButton.IsInteractable = SwapRequestValidator.TakesMoreGroups(_current);
         ui.OfferStickerButton.IsInteractable = SwapRequestValidator.TakesMoreStickers(_current);

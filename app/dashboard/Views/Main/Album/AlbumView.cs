@@ -1,3 +1,4 @@
+using AlbumReward.Views.Main;
 using Engine.Injection;
 using Localizers;
 using Lumo.I18n;
@@ -21,6 +22,7 @@ public sealed class AlbumView : SubSectionView<AlbumMapping>
         UIHelper.DetectClick(Owner, Signals.NavAlbum.Dispatch);
         UIHelper.DetectClick(ui.GoldenStickersInfoButton, showGoldenStickersHint);
         ui.GoldenStickersAmountBubble.IsActive = false;
+        ui.Reward.AddView<CompletionRewardsView>();
     }
 
     public void Render(UserInfo info)

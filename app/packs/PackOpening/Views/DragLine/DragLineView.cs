@@ -6,6 +6,7 @@ using Engine.Injection;
 using Lumo.Mediation;
 using Lumo.Queues;
 using Lumo.Signals;
+using PackOpening.Views.DragIndicator;
 using Generic = System.Collections.Generic;
 
 namespace PackOpening.Views.DragLine;
@@ -39,7 +40,21 @@ public sealed class DragLineView : View<DragLineMapping>
 
     public void ActivateDragIndicatorNoDragging(bool isOn) => activate(ui.DragIndicatorNoDragging, isOn);
 
-    public void ActivateDragIndicatorWhileDragging(bool isOn) => activate(ui.DragIndicatorWhileDragging, isOn);
+    /// <summary>Each drag starts its streak afresh; a finished one is wiped.</summary>
+    public void ActivateDragIndicatorWhileDragging(bool isOn)
+    {
+        var effects = ui.DragIndicatorWhileDragging.Get<DragIndicatorAnimationEvents>();
+        if (isOn)
+        {
+            effects?.resetSfx();
+        }
+        else
+        {
+            effects?.clearSfx();
+        }
+
+        activate(ui.DragIndicatorWhileDragging, isOn);
+    }
 
     [PostConstruct]
     private void setUp()

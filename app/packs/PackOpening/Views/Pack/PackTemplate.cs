@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine;
 using Lumo.Particles;
 using Lumo.SceneExtensions;
+using PackOpening.Views.DragIndicator;
 using PackOpening.Views.DragLine;
 using Theming;
 
@@ -103,6 +104,7 @@ internal static class PackTemplate
             .Tuned(it => it.Speed = new(60, 220)).Sized(40);
         var streak = Kit.Make(new Trail { Duration = 0.35f, Width = 22, Color = Palette.PaleGold });
         return Kit.Make(new Decor { Particles = [sparkles], Duration = 0.5f }, "Trail")
+            .Having(new DragIndicatorAnimationEvents { Trail = streak, FlairParticles = sparkles })
             .Holding(streak, sparkles).At(-Width / 2, 0);
     }
 

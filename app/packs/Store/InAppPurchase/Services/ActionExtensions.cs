@@ -34,7 +34,8 @@ public static class ActionExtensions
                 return true;
             }
 
-            Logger.Error($"an event listener is still subscribed to an event with the method {subscriber.Method.Name} even though it is null. Be sure to balance your event subscriptions.");
+            Logger.Error($"an event listener is still subscribed to an event with the method {subscriber.Method.Name} "
+                + "even though it is null. Be sure to balance your event subscriptions.");
             return false;
         });
 }

@@ -159,7 +159,8 @@ public sealed class GoogleBillingManager : Component
 
         // The token, the signature and the raw reply are kept out of the log.
         public override string ToString() =>
-            $"<Purchase packageName: {packageName}, orderId: {orderId}, productId: {productId}, developerPayload: {developerPayload}, purchaseState: {purchaseState}, type: {type}>";
+            $"<Purchase packageName: {packageName}, orderId: {orderId}, productId: {productId}, "
+            + $"developerPayload: {developerPayload}, purchaseState: {purchaseState}, type: {type}>";
 
         private static string? TextOf(JsonElement json, string key) => json.TryGetProperty(key, out var value) ? TextOf(value) : null;
     }
@@ -185,7 +186,8 @@ public sealed class GoogleBillingManager : Component
         };
 
         public override string ToString() =>
-            $"<SkuInfo title: {title}, price: {price}, type: {type}, description: {description}, productId: {productId}, priceCurrencyCode: {priceCurrencyCode}>";
+            $"<SkuInfo title: {title}, price: {price}, type: {type}, description: {description}, productId: {productId}, "
+            + $"priceCurrencyCode: {priceCurrencyCode}>";
 
         private static string? text(JsonElement json, string key) =>
             json.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;

@@ -139,7 +139,8 @@ public sealed class GoogleBillingPaymentService : IPaymentService
     private static bool isPending(StorePurchase purchase) =>
         purchase.purchaseState is StorePurchase.PurchaseState.Pending or StorePurchase.PurchaseState.Deferred;
 
-    private static Models.Purchase toPurchase(StorePurchase purchase) => new(purchase.productId ?? "", purchase.purchaseToken ?? "", Package);
+    private static Models.Purchase toPurchase(StorePurchase purchase) =>
+        new(purchase.productId ?? "", purchase.purchaseToken ?? "", Package);
 
     private static ClientProduct toProduct(SkuInfo sku) =>
         new(sku.productId ?? "", sku.title, sku.description, sku.price, sku.priceCurrencyCode);

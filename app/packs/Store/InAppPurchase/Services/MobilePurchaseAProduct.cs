@@ -24,7 +24,10 @@ public sealed class MobilePurchaseAProduct : IPurchaseAProduct
 
     /// <summary>One attempt, from the start of its transaction to its end, whatever that is.</summary>
     public sealed class Run(
-        AvailableProduct product, Action<AvailableProduct?> done, IPurchaseController purchaseController, IApplicationSignals applicationSignals)
+        AvailableProduct product,
+        Action<AvailableProduct?> done,
+        IPurchaseController purchaseController,
+        IApplicationSignals applicationSignals)
     {
         private readonly Listeners _listeners = new();
         private bool _isPurchasing;

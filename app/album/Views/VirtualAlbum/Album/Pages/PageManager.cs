@@ -35,7 +35,11 @@ public sealed class PageManager
     }
 
     /// <summary>How the view of each kind of page is made; a kind without an entry shows its layout without logic.</summary>
-    public static Dictionary<PageViewKind, Type> ViewTypes { get; } = new() { [PageViewKind.Regular] = typeof(PageView) };
+    public static Dictionary<PageViewKind, Type> ViewTypes { get; } = new()
+    {
+        [PageViewKind.Regular] = typeof(PageView),
+        [PageViewKind.DreamTeam] = typeof(DreamTeamPage.DreamTeamPageView),
+    };
 
     /// <summary>The indices of the pages that exist.</summary>
     public IEnumerable<int> LoadedIndices => _loaded.Keys.Order();

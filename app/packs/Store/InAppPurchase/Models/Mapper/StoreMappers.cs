@@ -69,7 +69,10 @@ public sealed class StartedTransactionInfoMapper : DataMapper<StartedTransaction
 public sealed class TransactionMapper : DataMapper<Transaction>
 {
     protected override Transaction ReadFrom(Map data) => new(
-        Reader.Long(data, "id"), Text(data, "external_uid"), Text(data, "status"), Reader.Nested(data, "product", new ServerProductMapper()));
+        Reader.Long(data, "id"),
+        Text(data, "external_uid"),
+        Text(data, "status"),
+        Reader.Nested(data, "product", new ServerProductMapper()));
 }
 
 public sealed class PayResponseMapper : DataMapper<PayResponse>

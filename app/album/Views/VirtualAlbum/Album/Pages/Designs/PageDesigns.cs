@@ -50,7 +50,10 @@ public static class PageDesigns
             for (var page = 0; page < entry.PageLayouts.Count; page++)
             {
                 var (chapter, index) = (entry, page);
-                add(entry.PageLayouts[page], () => Build(chapter, index));
+                if (entry.ViewClass != PageViewKind.DreamTeam)
+                {
+                    add(entry.PageLayouts[page], () => Build(chapter, index));
+                }
             }
         }
 

@@ -1,0 +1,10 @@
+using Engine.Injection;
+
+namespace CollectorsTeam.Commands;
+
+public sealed class MockCommand : Command
+{
+    public override void Execute()
+    {
+    }
+}

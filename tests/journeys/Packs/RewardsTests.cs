@@ -1,0 +1,49 @@
+using TestSupport;
+
+namespace Journeys.Packs;
+
+public sealed class RewardsTests : IDisposable
+{
+    private readonly ProxiedServer _server = new();
+    private readonly Player _player;
+
+    public RewardsTests() => _player = _server.NewPlayer();
+
+    public void Dispose()
+    {
+        using (_server)
+        {
+            _player.Dispose();
+        }
+    }
+
+    [Fact]
+    public void A_complete_album_leads_to_its_rewards_where_reached_tiers_show_their_codes()
+    {
+        _player.ReachDeskAsGuest();
+        Assert.False(_player.See().Offers("GetRewardsButton"));
+        _server.Data.Newest().MakeMember().FillAlbum().Points = 21;
+        _player.RestartToDesk();
+
+        _player.Tap("GetRewardsButton");
+        _player.WaitFor("CollectionRewards");
+        var rewards = _player.WaitForText("Unlocked!");
+        Assert.Equal(4, rewards.Texts.Count(text => text == "Unlocked!"));
+        Assert.Equal(4, rewards.Texts.Count(text => text == "Not yet reached"));
+        Assert.Single(rewards.Texts, text => text.Length == 10 && text.All(char.IsLetterOrDigit) && text.Any(char.IsDigit));
+    }
+
+    [Fact]
+    public void The_rewards_from_the_menu_show_every_tier_locked_for_a_new_member()
+    {
+        _player.ReachDeskAsGuest();
+        _server.Data.Newest().MakeMember();
+        _player.RestartToDesk();
+        _player.ChooseFromMore("Collection rewards");
+        _player.WaitFor("CollectionRewards");
+        var rewards = _player.WaitForText("Not yet reached");
+        Assert.Equal(8, rewards.Texts.Count(text => text == "Not yet reached"));
+        _player.Tap("CloseButton");
+        _player.WaitFor("Main");
+    }
+}

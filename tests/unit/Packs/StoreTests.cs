@@ -1,0 +1,138 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Engine.Platform;
+using InAppPurchase.Controllers;
+using InAppPurchase.Models;
+using InAppPurchase.Models.Mapper;
+using InAppPurchase.Services;
+using UnitTests.CollectionTests;
+using Utils;
+
+namespace UnitTests.PacksTests;
+
+/// <summary>The store plays the server, and its billing bridge is a spy whose messages the test sends.</summary>
+public sealed class StoreTests : CollectionTest
+{
+    private const string Sku = "qorvelm.premium_pack";
+    private const string Config = "{'google': {'products': [{'uid': 'qorvelm.premium_pack', 'sku': 'qorvelm.premium_pack'}]}}";
+    private const string Product = "{'productId': 'qorvelm.premium_pack', 'title': 'Premium', 'price': '€1.99'}";
+    private const string Paid = "{'productId': 'qorvelm.premium_pack', 'purchaseToken': 'T1', 'purchaseState': 1}";
+
+    private readonly GoogleBillingManager _bridge = GoogleBillingManager.Instance;
+    private readonly List<AvailableProduct?> _done = [];
+
+    public StoreTests()
+    {
+        PlatformServices.Provide(Spy.On<IBillingBridge>(Trace));
+        PlatformServices.Provide(Spy.On<IBuildSettings>(Trace, "com.example"));
+        Binder.BindValue(_bridge);
+        Binder.BindValue<IApplicationSignals>(ApplicationSignals.Instance);
+        Binder.BindSingleton<IPaymentService, GoogleBillingPaymentService>();
+        Binder.BindSingleton<IPaymentApi, GooglePaymentApi>();
+        Binder.BindSingleton<IPurchaseAProduct, MobilePurchaseAProduct>();
+        Binder.BindSingleton<IProductsController, ProductsController>();
+        Binder.BindSingleton<IPurchaseController, PurchaseController>();
+        Binder.BindSingleton<IFinishController, FinishController>();
+        Binder.BindSingleton<ISetupPaymentController, SetupPaymentController>();
+        _ = (Binder.Get<ISetupPaymentController>(), Binder.Get<IPurchaseController>());
+    }
+
+    private AvailableProducts Products => Binder.Get<IProductsController>().Products;
+
+    [Fact]
+    public void A_second_store_configuration_listens_once_more_to_nothing_so_a_purchase_is_paid_once()
+    {
+        OpenTheStore();
+        OpenTheStore();
+        Assert.Equal(Sku, Assert.Single(Products).uid);
+
+        Buy();
+        Reply("iap_google_start_transaction", "{'product': {'uid': 'qorvelm.premium_pack', 'sku': 'qorvelm.premium_pack'}}");
+        _bridge.purchaseSucceeded(Json(Paid));
+        Assert.Single(Trace, line => line.StartsWith("iap_google_pay", StringComparison.Ordinal));
+        Assert.Contains("iap_google_pay {'sku':'qorvelm.premium_pack','receipt':'T1','package':'com.example'}", Trace);
+
+        Reply("iap_google_pay", "{'finishable_transactions': [{'external_uid': 'p-1', 'product': {'sku': 'qorvelm.premium_pack'}}]}");
+        _bridge.consumePurchaseSucceeded(Json(Paid));
+        Assert.Equal(Sku, Assert.Single(_done)!.uid);
+        Assert.False(Suspender.IsBlocked);
+    }
+
+    [Theory]
+    [InlineData("iap_google_start_transaction", "{'error': 'no'}")]
+    [InlineData("iap_google_pay", "{'finishable_transactions': []}")]
+    public void A_refused_start_or_a_payment_with_nothing_to_finish_ends_the_attempt_and_frees_input(string action, string reply)
+    {
+        OpenTheStore();
+        Buy();
+        if (action == "iap_google_pay")
+        {
+            Reply("iap_google_start_transaction", "{'product': {'sku': 'qorvelm.premium_pack'}}");
+            _bridge.purchaseSucceeded(Json(Paid));
+        }
+
+        Reply(action, reply);
+        Assert.Equal((null, false), (Assert.Single(_done), Suspender.IsBlocked));
+
+        // A later attempt is the only one to buy.
+        Buy();
+        Reply("iap_google_start_transaction", "{'product': {'sku': 'qorvelm.premium_pack'}}");
+        Assert.Equal(action == "iap_google_pay" ? 2 : 1, Trace.Count(line => line == $"PurchaseProduct {Sku}"));
+    }
+
+    [Fact]
+    public void Leftovers_are_consumed_at_set_up_but_a_pending_purchase_waits()
+    {
+        var pending = "{'productId': 'other', 'purchaseToken': 'T2', 'purchaseState': '4'}";
+        Reply("iap_config", Config);
+        _bridge.billingSupported("");
+        _bridge.queryInventorySucceeded(Json($"{{'purchases': [{Paid}, {pending}], 'skus': [{Product}]}}"));
+        Assert.Equal([$"ConsumeProduct {Sku}"], Trace.Where(line => line.StartsWith("ConsumeProduct", StringComparison.Ordinal)));
+
+        _bridge.consumePurchaseSucceeded(Json(Paid));
+        Assert.Contains("iap_google_finish_transaction {'sku':'qorvelm.premium_pack','receipt':'T1','package':'com.example'}", Trace);
+        Assert.True(Binder.Get<IPaymentService>().CanPurchase(Sku));
+        Assert.False(Binder.Get<IPaymentService>().CanPurchase("other"));
+    }
+
+    [Fact]
+    public void A_configuration_without_a_merchant_sells_nothing_and_unknown_skus_are_left_out()
+    {
+        Reply("iap_config", "{}");
+        _bridge.billingSupported("");
+        Assert.Empty(Products);
+
+        Reply("iap_config", "{'google': {'products': [{'uid': 'a', 'sku': 'x'}, {'uid': 'b', 'sku': 'x'}, {'uid': 'c', 'sku': 'y'}]}}");
+        _bridge.billingSupported("");
+        _bridge.queryInventorySucceeded(Json("{'purchases': [], 'skus': [{'productId': 'x'}, {'productId': 'z'}]}"));
+        Assert.Equal(["a", "b"], Products.Select(product => product.uid));
+    }
+
+    [Theory]
+    [InlineData("{'preview': {'special_pack': {'collector_points': 5}}}", 5L)]
+    [InlineData("{'preview': {'special_pack': {'collector_points': '5'}}}", null)]
+    public void Collector_points_are_read_only_as_a_number(string reply, long? points) =>
+        Assert.Equal(points, new ProductInfoMapper().Read(Object(reply)).preview!.special_pack!.collector_points);
+
+    [Fact]
+    public void Information_without_a_preview_has_none_and_a_purchase_reads_loosely()
+    {
+        Assert.Null(new ProductInfoMapper().Read(Object("{'can_purchase': true}")).preview);
+        var purchase = GoogleBillingManager.Purchase.Parse(Json("{'purchaseState': 4, 'type': 3, 'purchaseTime': '12'}"));
+        Assert.Equal(
+            (GoogleBillingManager.Purchase.PurchaseState.Deferred, null, 12L), (purchase.purchaseState, purchase.type, purchase.purchaseTime));
+        Assert.DoesNotContain("T1", GoogleBillingManager.Purchase.Parse(Json(Paid)).ToString());
+    }
+
+    private static string Json(string text) => text.Replace('\'', '"');
+
+    private void OpenTheStore()
+    {
+        Reply("iap_config", Config);
+        _bridge.billingSupported("");
+        _bridge.queryInventorySucceeded(Json($"{{'purchases': [], 'skus': [{Product}]}}"));
+    }
+
+    private void Buy() => Binder.Get<IPurchaseAProduct>().Buy(Products.FindByUid(Sku)!, _done.Add);
+}
