@@ -104,6 +104,29 @@ public sealed class PackOpeningTests : CardTest
         Assert.Equal(middle, check.CheckingLayouter.LayoutPoint.LocalPosition);
     }
 
+    [Fact]
+    public void Each_entry_is_told_against_the_album_alone_and_unknown_stickers_are_left_out()
+    {
+        var info = Binder.Get<Controllers.IStackController>().Info;
+        var group = Repository.GetGroup(StickerOf(Keeper).group_uid)!;
+        Assert.Contains(group.Stickers, sticker => sticker.id == Defender);
+        group.Stickers.Where(sticker => sticker.id is not Keeper and not Defender).ToList()
+            .ForEach(sticker => info.Album.GlueSticker(sticker.id, sticker.id));
+        info.AddStickersToStack(Models.StackType.Temp, [Keeper]);
+        var factory = Binder.Get<IPackOpeningFactory>();
+        string told(params long[] ids) => string.Join(" ", factory.BuildInfo(PackTypes.Standard, [.. ids], false).Entries
+            .Select(entry => $"{entry.Sticker.id}:{(entry.IsNew ? "new" : "old")}{(entry.CompletesGroup ? "+group" : "")}"));
+
+        // Two missing: neither completes the group, even when both come in the same pack.
+        Assert.Equal($"{Keeper}:new {Keeper}:new {Defender}:new {GoldenKeeper}:new", told(Keeper, Keeper, Defender, GoldenKeeper));
+
+        info.Album.GlueSticker(Defender, Defender);
+        Assert.Equal($"{Keeper}:new+group {GoldenKeeper}:new+group {Defender}:old", told(Keeper, 987654, GoldenKeeper, Defender));
+
+        info.Album.GlueSticker(Keeper, Keeper);
+        Assert.Equal($"{GoldenKeeper}:new {Keeper}:old", told(GoldenKeeper, Keeper));
+    }
+
     [Theory]
     [InlineData(9, 0, 0, 0)]
     [InlineData(9, 0.5f, 4, 0)]
