@@ -127,6 +127,29 @@ public sealed class PackOpeningTests : CardTest
         Assert.Equal($"{GoldenKeeper}:new {Keeper}:old", told(GoldenKeeper, Keeper));
     }
 
+    [Fact]
+    public void The_template_gives_the_check_one_middle_a_tear_that_can_be_started_and_a_top_that_only_follows_the_tear()
+    {
+        receive("first");
+        RunSeconds(3);
+        var check = World.FindComponent<ContentCheckMapping>()!;
+        var middle = check.CheckingLayouter.LayoutPoint;
+        Assert.Equal(System.Numerics.Vector3.Zero, middle.LocalPosition);
+        Assert.All([check.CheckLayouter, check.CheckPreviousLayouter], pile => Assert.Equal(middle.Position, pile.LayoutPoint.Position));
+        Assert.True(check.CheckedLayouter.LayoutPoint.Position.X < middle.Position.X, "the seen pile lies left of the middle");
+        Assert.True(check.CheckingLayouter.TweenTime > 0.1f, "a card takes its time to the middle");
+
+        var tear = World.FindComponent<DragLineHandlerMapping>()!;
+        var start = Scenes.Dashboard.Views.Layouters.RectTransformHelper.ScreenSpaceRect(tear.OpenAreaRealRt, tear.Canvas.Projection);
+        Assert.InRange(start.X * DragLineHandlerView.StartDragOffsetFactor, Screen.Width * 0.02f, Screen.Width);
+
+        var pack = World.FindComponent<PackOpening.Views.Pack.PackMapping>()!.PackAnimator;
+        pack.Play(PackOpening.Views.Pack.PackView.OpenPackAnim, PackOpening.Views.Pack.PackView.PackAnimLayer, 0.5f);
+        RunSeconds(1);
+        var top = pack.Layers[PackOpening.Views.Pack.PackView.PackAnimLayer];
+        Assert.Equal((PackOpening.Views.Pack.PackView.OpenPackAnim, 0.5f), (top.State, top.NormalizedTime));
+    }
+
     [Theory]
     [InlineData(9, 0, 0, 0)]
     [InlineData(9, 0.5f, 4, 0)]
