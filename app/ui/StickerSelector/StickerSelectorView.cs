@@ -35,7 +35,19 @@ public sealed class StickerSelectorView : View<StickerSelectorMapping>
         return view;
     }
 
-    public void Remove() => ChooserMotion.BuildOut(ui.Dialog, ui.Backdrop, Owner).Play();
+    /// <summary>Closes without calling back. Swiping is free again at once.</summary>
+    public void Remove()
+    {
+        Swiping.Finish(this);
+        ChooserMotion.BuildOut(ui.Dialog, ui.Backdrop, Owner).Play();
+    }
+
+    protected override void OnDestroyed()
+    {
+        // A chooser that goes with its screen before it was ever set up has nothing to give back.
+        Swiping?.Finish(this);
+        base.OnDestroyed();
+    }
 
     private void init(StickerSelectorPayload payload)
     {
