@@ -46,4 +46,25 @@ public sealed class RewardsTests : IDisposable
         _player.Tap("CloseButton");
         _player.WaitFor("Main");
     }
+
+    [Fact]
+    public void The_rare_items_show_who_owns_them_and_lead_members_only_on_to_the_store()
+    {
+        _player.ReachDeskAsGuest();
+        _server.Data.Run("INSERT INTO rare_items (uid, collector_id) VALUES ('golden_ball', @id)", new { id = _server.Data.Newest().Id });
+        _player.Tap("RareItems");
+        _player.WaitFor("Overview");
+        var list = _player.WaitForText("You found it.");
+        Assert.True(list.Shows("Yours!") && list.Shows("Still to be won"), string.Join(" | ", list.Texts));
+        _player.Tap("ToBuyPackButton");
+        _player.WaitForText("Members only");
+        Assert.Equal("Overview", _player.See().Section);
+
+        _server.Data.Newest().MakeMember();
+        _player.RestartToDesk();
+        _player.Tap("RareItems");
+        _player.WaitFor("Overview");
+        _player.Tap("ToBuyPackButton");
+        _player.WaitFor("BuyPack");
+    }
 }

@@ -104,6 +104,87 @@ public sealed class PackOpeningTests : CardTest
         Assert.Equal(middle, check.CheckingLayouter.LayoutPoint.LocalPosition);
     }
 
+    [Fact]
+    public void Each_entry_is_told_against_the_album_alone_and_unknown_stickers_are_left_out()
+    {
+        var info = Binder.Get<Controllers.IStackController>().Info;
+        var group = Repository.GetGroup(StickerOf(Keeper).group_uid)!;
+        Assert.Contains(group.Stickers, sticker => sticker.id == Defender);
+        group.Stickers.Where(sticker => sticker.id is not Keeper and not Defender).ToList()
+            .ForEach(sticker => info.Album.GlueSticker(sticker.id, sticker.id));
+        info.AddStickersToStack(Models.StackType.Temp, [Keeper]);
+        var factory = Binder.Get<IPackOpeningFactory>();
+        string told(params long[] ids) => string.Join(" ", factory.BuildInfo(PackTypes.Standard, [.. ids], false).Entries
+            .Select(entry => $"{entry.Sticker.id}:{(entry.IsNew ? "new" : "old")}{(entry.CompletesGroup ? "+group" : "")}"));
+
+        // Two missing: neither completes the group, even when both come in the same pack.
+        Assert.Equal($"{Keeper}:new {Keeper}:new {Defender}:new {GoldenKeeper}:new", told(Keeper, Keeper, Defender, GoldenKeeper));
+
+        info.Album.GlueSticker(Defender, Defender);
+        Assert.Equal($"{Keeper}:new+group {GoldenKeeper}:new+group {Defender}:old", told(Keeper, 987654, GoldenKeeper, Defender));
+
+        info.Album.GlueSticker(Keeper, Keeper);
+        Assert.Equal($"{GoldenKeeper}:new {Keeper}:old", told(GoldenKeeper, Keeper));
+    }
+
+    [Fact]
+    public void The_template_gives_the_check_one_middle_a_tear_that_can_be_started_and_a_top_that_only_follows_the_tear()
+    {
+        receive("first");
+        RunSeconds(3);
+        var check = World.FindComponent<ContentCheckMapping>()!;
+        var middle = check.CheckingLayouter.LayoutPoint;
+        Assert.Equal(System.Numerics.Vector3.Zero, middle.LocalPosition);
+        Assert.All([check.CheckLayouter, check.CheckPreviousLayouter], pile => Assert.Equal(middle.Position, pile.LayoutPoint.Position));
+        Assert.True(check.CheckedLayouter.LayoutPoint.Position.X < middle.Position.X, "the seen pile lies left of the middle");
+        Assert.True(check.CheckingLayouter.TweenTime > 0.1f, "a card takes its time to the middle");
+
+        var tear = World.FindComponent<DragLineHandlerMapping>()!;
+        var start = Scenes.Dashboard.Views.Layouters.RectTransformHelper.ScreenSpaceRect(tear.OpenAreaRealRt, tear.Canvas.Projection);
+        Assert.InRange(start.X * DragLineHandlerView.StartDragOffsetFactor, Screen.Width * 0.02f, Screen.Width);
+
+        var pack = World.FindComponent<PackOpening.Views.Pack.PackMapping>()!.PackAnimator;
+        pack.Play(PackOpening.Views.Pack.PackView.OpenPackAnim, PackOpening.Views.Pack.PackView.PackAnimLayer, 0.5f);
+        RunSeconds(1);
+        var top = pack.Layers[PackOpening.Views.Pack.PackView.PackAnimLayer];
+        Assert.Equal((PackOpening.Views.Pack.PackView.OpenPackAnim, 0.5f), (top.State, top.NormalizedTime));
+    }
+
+    [Fact]
+    public void A_tear_starts_only_near_the_lines_start_springs_back_as_fast_as_it_got_and_opens_past_the_end()
+    {
+        receive("first");
+        RunSeconds(3);
+        var mapping = World.FindComponent<DragLineHandlerMapping>()!;
+        var handler = World.FindComponent<DragLineHandlerView>()!;
+        var (start, target) = (rectOf(mapping.OpenAreaRealRt), rectOf(mapping.OpenAreaMobileRt));
+        var (zoneEnd, y) = (start.X * (1 + DragLineHandlerView.StartDragOffsetFactor), start.Center.Y);
+        var opened = new System.Collections.Generic.List<bool>();
+        Signals.PackOpenedSignal.AddListener(opened.Add);
+
+        Press(zoneEnd + 2, y);
+        Move(target.Center.X, y);
+        Release();
+        Assert.Equal(0, handler.Progress);
+
+        Press(zoneEnd - 2, y);
+        Move(target.Center.X, y);
+        Assert.Equal(0.5f, handler.Progress, 0.01f);
+        Release();
+        RunSeconds(mapping.TweenToStartTime * 0.5f * 0.6f);
+        Assert.InRange(handler.Progress, 0.01f, 0.49f);
+        RunSeconds(mapping.TweenToStartTime * 0.5f * 0.5f);
+        Assert.Equal(0, handler.Progress);
+        Assert.Empty(opened);
+
+        Press(zoneEnd - 2, y);
+        Move(target.Right + 4, y);
+        Assert.Equal([false], opened);
+
+        static Rect rectOf(Transform area) =>
+            Scenes.Dashboard.Views.Layouters.RectTransformHelper.ScreenSpaceRect(area, area.Owner.GetInParents<Canvas>()!.Projection);
+    }
+
     [Theory]
     [InlineData(9, 0, 0, 0)]
     [InlineData(9, 0.5f, 4, 0)]

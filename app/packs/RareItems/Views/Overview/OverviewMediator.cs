@@ -8,6 +8,7 @@ public sealed class OverviewMediator : SectionMediator<OverviewView>
 {
     [Inject] public IOverviewController Controller { get; set; }
     [Inject] public WebViews.IEntry WebViews { get; set; }
+    [Inject] public Scenes.Dashboard.Views.BuyPack.IEntry BuyPack { get; set; }
 
     protected override void Init(object? data)
     {
@@ -22,13 +23,13 @@ public sealed class OverviewMediator : SectionMediator<OverviewView>
 
     private void toStore()
     {
-        if (Switcher.ContainsInHistory("BuyPack"))
+        if (Switcher.ContainsInHistory(Scenes.Dashboard.Views.BuyPack.MobileEntry.Route))
         {
             Switcher.Back();
         }
         else
         {
-            Switcher.To("BuyPack");
+            BuyPack.EnterBuyPack();
         }
     }
 }
