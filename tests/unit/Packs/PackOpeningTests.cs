@@ -52,7 +52,7 @@ public sealed class PackOpeningTests : CardTest
     {
         receive("first");
         keep();
-        var objects = Root.GetAllInChildren<Transform>(includeInactive: true).Count();
+        var objects = Root.SelfAndDescendants().Count;
 
         for (var i = 0; i < 10; i++)
         {
@@ -60,7 +60,7 @@ public sealed class PackOpeningTests : CardTest
             keep();
         }
 
-        Assert.Equal(objects, Root.GetAllInChildren<Transform>(includeInactive: true).Count());
+        Assert.Equal(objects, Root.SelfAndDescendants().Count);
         Assert.Empty(ContentHelper.PackEntries);
         Assert.Equal(11, _done.Count(line => line.EndsWith(" done", System.StringComparison.Ordinal)));
     }
@@ -82,8 +82,11 @@ public sealed class PackOpeningTests : CardTest
     }
 
     [Fact]
-    public void Stepping_back_in_one_opening_leaves_the_next_one_its_middle()
+    public void Stepping_back_in_one_opening_leaves_the_next_one_its_middle_and_no_card_behind()
     {
+        receive("fast");
+        keep();
+        var objects = Root.SelfAndDescendants().Count;
         receive("first");
         var check = World.FindComponent<ContentCheckMapping>()!;
         var middle = check.CheckingLayouter.LayoutPoint.LocalPosition;
@@ -100,8 +103,9 @@ public sealed class PackOpeningTests : CardTest
         RunSeconds(4);
         World.FindComponent<PackOpeningView>()!.ConfirmSignal.Dispatch();
         RunSeconds(4);
-        Assert.Equal(["first leaving", "first done"], _done);
+        Assert.Equal(["fast leaving", "fast done", "first leaving", "first done"], _done);
         Assert.Equal(middle, check.CheckingLayouter.LayoutPoint.LocalPosition);
+        Assert.Equal(objects, Root.SelfAndDescendants().Count);
     }
 
     [Fact]
