@@ -7,7 +7,11 @@ using PackOpening.Factories;
 using PackOpening.Presenters;
 using PackOpening.Views;
 using PackOpening.Views.DragLine;
+using Lumo.UI;
+using RareItems.Models;
 using RareItems.Services;
+using RareItems.Views.Overview;
+using RareItems.Views.Overview.Item;
 using Social.Services.Share;
 using UnitTests.DashboardTests;
 
@@ -187,6 +191,23 @@ public sealed class PackOpeningTests : CardTest
 
         static Rect rectOf(Transform area) =>
             Scenes.Dashboard.Views.Layouters.RectTransformHelper.ScreenSpaceRect(area, area.Owner.GetInParents<Canvas>()!.Projection);
+    }
+
+    [Fact]
+    public void A_rare_item_of_the_overview_fills_its_holder_as_a_whole_card()
+    {
+        Binder.BindValue(Spy.On<Localizers.IUserLocalizer>(Trace));
+        Binder.BindValue(Spy.On<Controllers.IOwnUserInfoController>(Trace));
+        var overview = ViewHelper.AddChild(Table, Instantiator.RequireTemplate(OverviewTemplate.Path)).Require<OverviewMapping>();
+        var row = ViewHelper.AddChild(Table, overview.ItemTemplate);
+        row.Require<ItemMapping>().AddView<ItemView>().Render(new RareItemOwnership("golden_ball", "", "A prize", null));
+        RunFrames(3);
+
+        var holder = row.Require<ItemMapping>().RareItemHolder;
+        var card = holder.GetInChildren<RareItems.Views.RareItem.RareItemView>()!;
+        var (room, drawn) = (holder.Transform.WorldCorners(), card.Me.WorldCorners());
+        Assert.Equal(room[2].Y - room[0].Y, drawn[2].Y - drawn[0].Y, 0.5f);
+        Assert.Equal(card.Me.Size, new System.Numerics.Vector2(Theming.Kit.StickerWidth, Theming.Kit.StickerHeight));
     }
 
     [Theory]
