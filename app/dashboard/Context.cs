@@ -18,6 +18,7 @@ using Scenes.Dashboard.Views.Main.Banners;
 using Scenes.Dashboard.Views.Main.More;
 using Scenes.Dashboard.Views.UnlockSelect;
 using Scenes.Dashboard.Views.VirtualAlbum;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.AchievementPage.Badge;
 using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
 using Scenes.Dashboard.Views.VirtualAlbum.SingleSticker;
 using Scenes.Dashboard.Views.VirtualMagicCube;
@@ -126,6 +127,7 @@ public sealed class Context : SceneContext
         InjectionBinder.BindSingleton<IPageContentHelper, PageContentHelper>();
         MediationBinder.Bind<VirtualAlbumView, VirtualAlbumMediator>();
         MediationBinder.Bind<StickerChallengeView, StickerChallengeMediator>();
+        MediationBinder.Bind<BadgeView, BadgeMediator>();
         InjectionBinder.BindSingleton<SingleStickerSignals>();
         InjectionBinder.BindSingleton<SingleSlotSignals>();
         MediationBinder.Bind<SingleStickerView, SingleStickerMediator>();

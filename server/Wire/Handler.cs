@@ -20,6 +20,9 @@ internal sealed class Handler<TRoute>(TRoute route, MethodInfo method)
 
     public TRoute Route { get; } = route;
 
+    /// <summary>Whether it takes the request's values, or only who sends it.</summary>
+    public bool ReadsInput => method.GetParameters().Any(parameter => parameter.ParameterType == typeof(Input));
+
     public static Handler<TRoute> Named(string name) =>
         All.FirstOrDefault(handler => handler.Route.Name == name) ?? throw new Refusal(Errors.UnknownRequest);
 

@@ -33,15 +33,26 @@ public class HostileInputTests : ServerTest
         "\"><script>", "é😀", new('x', 3000),
     ];
 
+    // Every field that a message or a page reads.
+    private static readonly string[] Fields =
+    [
+        "device_unique_identifier", "access_token", "ref_token", "login", "password", "jwt", "username", "email", "country",
+        "amount", "amount_alternatives", "uid", "gained", "device_token", "optins", "locale", "token", "first_name",
+        "last_name", "code", "code_verifier", "refresh_token", "grant_type", "redirect_uri", "acr_values", "flow", "webview",
+        "state", "nonce", "response_type", "client_id", "code_challenge", "code_challenge_method",
+    ];
+
+    private const string VictimsPassword = "only the victim's";
+
     [Fact]
     public async Task No_action_fails_or_touches_another_collector()
     {
         var (victim, attacker) = (await Member(), await Member());
         victim.Seed.Give(11, 12).GiveForSwapping(13).Glue(14);
         attacker.Seed.Give(Stickers.Regular).Give(Stickers.Golden).Glue(12);
-        var team = (await victim.Do("create_team", Team())).Push("team_info")["team.team_uid"].Text;
-        var id = (await victim.Do("update_swap_request", Swap(13, 15)))["id"].Text;
+        var (team, id) = await Belongings(victim);
         var before = await Everything(victim);
+        var seen = new List<string>();
 
         var requests = new (string Action, object Body)[]
         {
@@ -71,14 +82,20 @@ public class HostileInputTests : ServerTest
             ("challenge_get_sticker_status", new { stickers = new[] { 11 } }),
             ("challenge_get_achievement_status", new { achievements = new[] { "album_a" } }),
         };
+        Assert.Empty(Handler<ActionAttribute>.All.Where(handler => handler.ReadsInput).Select(handler => handler.Route.Name)
+            .Except(requests.Select(request => request.Action)));
         foreach (var (action, json) in requests.SelectMany(good => Spoiled(good.Body).Select(json => (good.Action, json))))
         {
-            Assert.True((await attacker.Act(action, json)).Error != "server_error", $"{action} {json}");
+            var reply = await attacker.Act(action, json);
+            Assert.True(reply.Error != "server_error", $"{action} {json}");
+            seen.AddRange(reply.AllTexts);
         }
 
         foreach (var action in Handler<ActionAttribute>.All.Select(handler => handler.Route.Name))
         {
-            Assert.NotEqual("server_error", (await attacker.Act(action)).Error);
+            var reply = await attacker.Act(action);
+            Assert.NotEqual("server_error", reply.Error);
+            seen.AddRange(reply.AllTexts);
             Assert.Equal("login_required", (await Anonymous().Act(action))["action"].Text);
             foreach (var json in new[] { "", "{", "[]", "7", "{\"\\ud800\":1}", "{} trailing" })
             {
@@ -88,32 +105,39 @@ public class HostileInputTests : ServerTest
 
         await attacker.Refused("unknown_request", "give_me_everything");
         Assert.Equal(before, await Everything(victim));
+        Assert.DoesNotContain(team, (await attacker.Do("team_info")).AllTexts);
+        AssertKeptFrom(seen, victim);
     }
 
     [Fact]
     public async Task No_message_fails()
     {
-        string[] keys =
-        [
-            "device_unique_identifier", "access_token", "ref_token", "login", "password", "jwt", "username",
-            "email", "country", "amount",
-            "amount_alternatives", "uid", "gained", "device_token", "optins", "locale",
-        ];
+        var victim = await Member();
+        victim.Seed.GiveForSwapping(13);
+        var (team, id) = await Belongings(victim);
+        var before = await Everything(victim);
         var answer = new { optins = new[] { new { uid = "CONTEST", accepted = true } } };
+        var seen = new List<string>();
         foreach (var name in Handler<MessageAttribute>.All.Select(handler => handler.Route.Name))
         {
             var member = await Member();
             var cookie = member.Cookie;
-            var bodies =
-                BadTexts.Select(HttpContent (text) => new FormUrlEncodedContent(keys.ToDictionary(key => key, _ => text)))
-                .Concat(Spoiled(answer).Select(json => Body(json, "application/json")));
-            foreach (var body in bodies)
+            // The victim's name is public, and a newcomer who brings it is the victim's friend.
+            var bodies = BadTexts.Concat([team, id, victim.Seed.Email])
+                .Select(Func<HttpContent> (text) => () => new FormUrlEncodedContent(Fields.ToDictionary(key => key, _ => text)))
+                .Concat(Spoiled(answer).Select(Func<HttpContent> (json) => () => Body(json, "application/json")));
+            foreach (var (body, sender) in bodies.SelectMany(body => new[] { (body, member), (body, Anonymous()) }))
             {
                 member.Cookie = cookie;
-                var sent = await body.ReadAsStringAsync();
-                Assert.True((await member.Message(name, body)).Error != "server_error", $"{name} {sent}");
+                var sent = await body().ReadAsStringAsync();
+                var reply = await sender.Message(name, body());
+                Assert.True(reply.Error != "server_error", $"{name} {sent}");
+                seen.AddRange(reply.AllTexts);
             }
         }
+
+        Assert.Equal(before, await Everything(victim));
+        AssertKeptFrom(seen, victim);
     }
 
     [Fact]
@@ -122,8 +146,7 @@ public class HostileInputTests : ServerTest
         var signOn = new SignOn(Http, Settings);
         var good = HttpUtility.ParseQueryString(signOn.AuthorizeUrl.Split('?')[1]);
         good["access_token"] = (await signOn.Tokens("ada@example.org", "long enough", register: true))["access_token"].Text;
-        string[] keys =
-            [.. good.AllKeys!, "email", "first_name", "password", "token", "acr_values", "flow", "webview", "grant_type"];
+        string[] keys = [.. good.AllKeys.OfType<string>().Union(Fields)];
 
         // Deleting comes last, because it ends the access token.
         var routes = Handler<PageAttribute>.All.Select(handler => handler.Route);
@@ -172,6 +195,22 @@ public class HostileInputTests : ServerTest
         foreach (var (path, body) in forms.SelectMany(route => Bodies().Select(body => (route.Name, body))))
         {
             Assert.Equal(HttpStatusCode.BadRequest, (await Http.PostAsync(path, body)).StatusCode);
+        }
+    }
+
+    /// <summary>A team with a password and a swap request, for others to try to reach.</summary>
+    private static async Task<(string Team, string SwapId)> Belongings(Client victim)
+    {
+        var created = await victim.Do("create_team", new { team_uid = "", label = "Reds", slogan = "Forward!", password = VictimsPassword });
+        var id = (await victim.Do("update_swap_request", Swap(13, 15)))["id"].Text;
+        return (created.Push("team_info")["team.team_uid"].Text, id);
+    }
+
+    private static void AssertKeptFrom(List<string> seen, Client victim)
+    {
+        foreach (var secret in new[] { VictimsPassword, victim.Seed.Email, victim.AccessToken, victim.Cookie.Split('=')[^1] })
+        {
+            Assert.DoesNotContain(seen, text => text.Contains(secret, StringComparison.Ordinal));
         }
     }
 

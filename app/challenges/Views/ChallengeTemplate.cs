@@ -103,17 +103,24 @@ internal static class ChallengeTemplate
 
     private static Button infoButton() => Kit.RoundButton("information-variant", ButtonStyle.Violet, 64);
 
+    // The digits stand at the right end of their own pill, so that hiding the countdown hides the pill too.
     private static CountdownMapping countdown() => Kit.Part<CountdownMapping>(ui =>
     {
+        const float digitsWidth = 190;
         ui.Countdown = Kit.Countdown(Palette.White, 40);
+        ui.Countdown.CountdownHolder.Transform.AlongRight(digitsWidth, margin: 7);
+        ui.Countdown.LongTimeHolder.Transform.AlongRight(digitsWidth, margin: 7);
+        var ground = Kit.Plate(Palette.Berry, Corners.Round).Filling();
+        ui.Countdown.Sized(430, 66).Holding(
+            ground,
+            Kit.Icon("timer-outline", Palette.White, 44).At(Anchor.Left, 24),
+            Kit.BadgeText("challenge.section.ends_in").OneLine().Tinted(Palette.White).At(Anchor.Left, 80).Tall(50).Wide(150));
+        ground.Transform.SendToBack();
         ui.TimeOverIndicator = Kit.Badge(Kit.BadgeText("challenge.section.time_over"), Palette.Muted).Owner;
-        var running = Kit.Pill(Palette.Berry, 66, Kit.Icon("timer-outline", Palette.White, 44),
-            Kit.BadgeText("challenge.section.ends_in").Tinted(Palette.White), ui.Countdown);
-        ui.Countdown.Owner.Transform.SetParent(running.Transform, keepWorldPose: false);
-        return [running.CenteredOn(Anchor.Right).Pivoted(Anchor.Right), ui.TimeOverIndicator.Transform.At(Anchor.Right)];
+        return [ui.Countdown.At(Anchor.Right), ui.TimeOverIndicator.Transform.At(Anchor.Right)];
     }).Sized(600, 70);
 
-    private static VerticalGroup side(ChallengeMapping ui) => Kit.Column(28, prize(ui).Tall(560), status(ui).FlexibleHeight());
+    private static VerticalGroup side(ChallengeMapping ui) => Kit.Column(28, prize(ui).Tall(480), status(ui).FlexibleHeight());
 
     private static PrizeMapping prize(ChallengeMapping ui) => ui.Prize = Kit.Part<PrizeMapping>(prize =>
     [
@@ -121,10 +128,10 @@ internal static class ChallengeTemplate
         {
             var picture = Kit.Make(new RawImage { TakesHits = false }, "PrizeImage");
             image.PrizeImage = picture;
-            return prizeCard(image, Kit.Plate(Palette.Sand, 28).Tall(250).Holding(picture.Filling(10)));
+            return prizeCard(image, Kit.Plate(Palette.Sand, 28).Tall(200).Holding(picture.Filling(10)));
         })).Filling(),
         (prize.NoImage = Kit.Part<NoImageMapping>(noImage =>
-            prizeCard(noImage, Kit.Emblem("trophy", Palette.Gold, 220).Tall(250)))).Filling(),
+            prizeCard(noImage, Kit.Emblem("trophy", Palette.Gold, 190).Tall(200)))).Filling(),
     ]);
 
     private static ISceneElement?[] prizeCard(BasePrizeMapping ui, ISceneElement picture) =>
@@ -158,8 +165,8 @@ internal static class ChallengeTemplate
         {
             finished.CompletedHolder = note("trophy", Palette.Green, "challenge.section.completed").Owner;
             finished.NotCompletedHolder = note("timer-off-outline", Palette.Muted, "challenge.section.not_completed").Owner;
-            return [finished.StateHolder = panel(Palette.Stone, Kit.Layer(finished.CompletedHolder.Transform,
-                finished.NotCompletedHolder.Transform).Filling(28)).Owner];
+            var notes = Kit.Layer(finished.CompletedHolder.Transform.Filling(), finished.NotCompletedHolder.Transform.Filling());
+            return [finished.StateHolder = panel(Palette.Stone, notes.Filling(28)).Owner];
         })).Filling(),
         (status.Over = Kit.Part<OverStateMapping>(over =>
         {
@@ -181,9 +188,9 @@ internal static class ChallengeTemplate
         ui.ParticipateButton = Kit.PrimaryButton("challenge.section.participate", "flag-variant");
         return
         [
-            Kit.Column(20,
+            Kit.Column(12,
                 Kit.Body("challenge.section.ready"),
-                ui.Terms.Tall(130),
+                ui.Terms.Tall(120),
                 Kit.VerticalSpacer(),
                 ui.ParticipateButton).Filling(),
         ];

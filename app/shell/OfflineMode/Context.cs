@@ -94,6 +94,7 @@ public sealed class Context : SceneContext
         InjectionBinder.BindSingleton<IStickerChallengeController, OfflineStickerChallengeController>();
         InjectionBinder.BindSingleton<IVirtualAlbumChallengeController, OfflineVirtualAlbumChallengeController>();
         InjectionBinder.BindSingleton<IGameConfigController, OfflineGameConfigController>();
+        InjectionBinder.BindSingleton<ITaveloAdsController, OfflineTaveloAdsController>();
         InjectionBinder.BindSingleton<IAchievementController, OfflineAchievementController>();
         InjectionBinder.BindSingleton<ISharingService, NullSharingService>();
         InjectionBinder.BindSingleton<IGuestRestrictor, OfflineGuestRestrictor>();

@@ -70,6 +70,20 @@ public sealed class AlbumTests : IDisposable
         _player.WaitFor("Main");
     }
 
+    [Fact]
+    public void Without_a_game_configuration_the_album_opens_on_its_cover_and_closes_again()
+    {
+        _server.Proxy.On("game_config").Always().Replace("""[{"action":"game_config","error":"unknown"}]""");
+        _player.ReachDeskAsGuest();
+        _player.Tap("Album");
+        _player.WaitFor("VirtualAlbum");
+        Assert.False(_player.See().Offers("NextButton"));
+        shot("12-cover-only");
+
+        _player.Tap("CloseButton");
+        _player.WaitFor("Main");
+    }
+
     private void shot(string name)
     {
         if (Shots.Length > 0)

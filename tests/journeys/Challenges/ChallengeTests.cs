@@ -61,6 +61,54 @@ public sealed class ChallengeTests : IDisposable
     }
 
     [Fact]
+    public void Stickers_checked_in_from_the_album_finish_the_challenge_and_bring_its_prize()
+    {
+        _player.ReachDeskAsGuest();
+        var (mexico, southAfrica) = (Stickers.Of("MEX"), Stickers.Of("RSA"));
+        _server.Data.Newest().MakeMember().Glue(mexico[0], mexico[1], southAfrica[0]).Packs = 0;
+        _player.RestartToDesk();
+        _player.Tap("Challenges");
+        _player.WaitForText("Kick-off");
+        _player.Tap("AcceptTermsOptin");
+        _player.WaitFor("Challenges");
+        _player.Tap("ParticipateButton");
+        _player.WaitForText("You are in!");
+        _player.Tap("CloseButton");
+        _player.WaitFor("Main");
+
+        _player.Tap("Album");
+        _player.WaitFor("VirtualAlbum");
+        foreach (var team in new[] { "MEX", "RSA" })
+        {
+            _player.Tap("GroupSelector");
+            _player.Tap(team);
+            _player.WaitFor("VirtualAlbum");
+            shot($"challenge-3-flags-{team}");
+            while (_player.See().Offers("CheckInButton"))
+            {
+                _player.Tap("CheckInButton");
+                _player.WaitFor("VirtualAlbum");
+                _player.Step(1);
+            }
+        }
+
+        _player.WaitForText("Challenge won");
+        _player.Step(2);
+        shot("challenge-4-won");
+        _player.Tap("OkButton");
+        _player.Step(1);
+        _player.Tap("CloseButton");
+        _player.WaitFor("Main");
+        _player.Step(2);
+        Assert.Equal(3, _player.See().DeskCount("Packs"));
+
+        _player.Tap("Challenges");
+        _player.WaitForText("Challenge completed: the prize is yours!");
+        shot("challenge-5-completed");
+        Assert.Equal(3, _server.Data.Newest().Packs);
+    }
+
+    [Fact]
     public void Without_a_running_challenge_the_desk_says_so_and_a_guest_is_asked_to_connect()
     {
         _player.ReachDeskAsGuest();

@@ -56,6 +56,8 @@ public sealed class QrTests : IDisposable
     {
         ReachTheScannerAsMember();
         _player.Tap("DenyButton");
+        _player.WaitForText("allow it in the settings");
+        _player.Tap("NoButton");
         _player.WaitForText("Activate a code");
         AssertNothingWasSent();
     }

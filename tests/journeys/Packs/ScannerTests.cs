@@ -35,13 +35,7 @@ public sealed class ScannerTests : IDisposable
         _player.Tap("OkButton");
         _player.WaitFor("UnlockSelect");
         Assert.Single(_server.Proxy.Requests, request => request.Mentions("scan_object"));
-        _player.WaitForText("Cover story");
-        _player.Tap("OkButton");
 
-        // The first cover is also an achievement, whose popup comes first.
-        _player.WaitForText("Cover story");
-        _player.Step(2);
-        _player.Tap("OkButton");
         _player.Tap("UseButton");
         _player.WaitFor("ObjectScanner");
         _player.WaitForText("No camera found");

@@ -44,6 +44,15 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_guest_is_asked_to_become_a_member_before_the_store()
+    {
+        _player.ReachDeskAsGuest();
+        _player.Tap("BuyPack");
+        _player.WaitForText("Members only");
+        Assert.Equal("Main", _player.See().Section);
+    }
+
+    [Fact]
     public void A_cancelled_or_declined_payment_grants_nothing_and_the_store_can_be_tried_again()
     {
         ReachTheStoreAsMember();

@@ -22,8 +22,6 @@ public sealed class CollectorsTeamTests : IDisposable
         }
     }
 
-    private static string ShotPath(string name) => Path.Combine(Path.GetTempPath(), "swap-shots", name);
-
     [Fact]
     public void A_team_is_created_joined_swaps_within_itself_kicks_and_is_left()
     {
@@ -42,7 +40,7 @@ public sealed class CollectorsTeamTests : IDisposable
         _lea.Fill("Slogan", " ");
         Assert.True(_lea.See().Offers("CreateButton"), "a single space is no slogan to the game");
         _lea.Fill("Slogan", "Got, got, need!");
-        _lea.Shot(ShotPath("team-participate.png"));
+        _lea.Snap("team-participate");
         _lea.Tap("CreateButton");
         _lea.WaitFor("CollectorsTeamHub");
         var hub = _lea.WaitForText("Corner <b>Flag</b> Club");
@@ -74,7 +72,7 @@ public sealed class CollectorsTeamTests : IDisposable
         _lea.Tap("Canada");
         _lea.Tap(Stickers.LabelOf(Canada[1]));
         _lea.Step(1);
-        _lea.Shot(ShotPath("team-request.png"));
+        _lea.Snap("team-request");
         _lea.Tap("SaveButton");
         _lea.WaitFor("SwapRequests");
         Assert.True(_lea.See().Shows("Team swap"));
@@ -91,7 +89,18 @@ public sealed class CollectorsTeamTests : IDisposable
 
         _lea.Tap("CollectorsTeam");
         _lea.WaitFor("CollectorsTeamHub");
-        _lea.Shot(ShotPath("team-hub.png"));
+        _lea.Snap("team-hub");
+        _lea.Tap("InviteButton");
+        _lea.WaitForText(uid);
+        Assert.True(_lea.See().Shows("offside"));
+        _lea.Tap("CloseButton");
+        _lea.Tap("EditButton");
+        _lea.WaitFor("CollectorsTeamEdit");
+        _lea.Fill("TeamName", "Blues");
+        _lea.Snap("team-edit");
+        _lea.Tap("EditButton");
+        _lea.WaitFor("CollectorsTeamHub");
+        _lea.WaitForText("Blues");
         _lea.Tap("KickButton");
         _lea.WaitForText("Remove this member from the team?");
         _lea.Tap("Yes");

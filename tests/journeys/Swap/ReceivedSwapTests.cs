@@ -22,8 +22,6 @@ public sealed class ReceivedSwapTests : IDisposable
         }
     }
 
-    private static string ShotPath(string name) => Path.Combine(Path.GetTempPath(), "swap-shots", name);
-
     [Fact]
     public void Two_games_swap_with_each_other_and_one_that_restarts_first_loses_nothing()
     {
@@ -39,19 +37,19 @@ public sealed class ReceivedSwapTests : IDisposable
 
         _ann.WaitUntil(_ => ann.Swap.Count == 0, "the match at Ann's poll");
         _ann.Step(6);
-        _ann.Shot(ShotPath("swap-desk-bubble.png"));
+        _ann.Snap("swap-desk-bubble");
         _ann.Tap("SwapArea");
         _ann.WaitFor("ExecuteSwap");
         _ann.Step(2.5f);
-        _ann.Shot(ShotPath("swap-globe-mine.png"));
+        _ann.Snap("swap-globe-mine");
         _ann.Step(1.5f);
-        _ann.Shot(ShotPath("swap-globe-partner.png"));
+        _ann.Snap("swap-globe-partner");
         _ann.Find("Take my sticker");
-        _ann.Shot(ShotPath("swap-executed.png"));
+        _ann.Snap("swap-executed");
         _ann.Tap("Take my sticker");
         _ann.WaitForText("Swaps to your next bonus: 2");
         _ann.Step(2.5f);
-        _ann.Shot(ShotPath("swap-countdown.png"));
+        _ann.Snap("swap-countdown");
         _ann.Tap("OK");
         _ann.WaitFor("Main");
         Assert.Equal([Canada[1]], ann.Temp);
@@ -93,12 +91,12 @@ public sealed class ReceivedSwapTests : IDisposable
         Assert.True(_ann.WaitForText("Swap 3 of 3").Shows("3 swaps are here!"));
         _ann.Press(1740, 940);
         _ann.Step(1);
-        _ann.Shot(ShotPath("swap-fast-forward.png"));
+        _ann.Snap("swap-fast-forward");
         _ann.Release();
         _ann.Tap("Take my sticker");
         var bonus = _ann.WaitForText("A bonus sticker!");
         _ann.Step(1.5f);
-        _ann.Shot(ShotPath("swap-bonus.png"));
+        _ann.Snap("swap-bonus");
         _ann.Tap("OK");
         _ann.WaitFor("Main");
         Assert.Equal(4, ann.Temp.Count);

@@ -11,8 +11,6 @@ public sealed class SwapRequestTests : IDisposable
 
     public SwapRequestTests() => _player = _server.NewPlayer();
 
-    private static string ShotPath(string name) => Path.Combine(Path.GetTempPath(), "swap-shots", name);
-
     public void Dispose()
     {
         using (_server)
@@ -30,7 +28,12 @@ public sealed class SwapRequestTests : IDisposable
 
         _player.Tap("SwapArea");
         _player.WaitFor("SwapRequests");
-        _player.Shot(ShotPath("swap-requests-empty.png"));
+        _player.Snap("swap-requests-empty");
+        _player.Tap("CreateRequestButton");
+        _player.Tap("CreateGroupRequestButton");
+        _player.WaitForText("Join a collector team first");
+        _player.Tap("OkButton");
+        Assert.Equal("SwapRequests", _player.See().Section);
         _player.Tap("CreateRequestButton");
         _player.Tap("CreatePublicRequestButton");
         _player.WaitFor("EditOrCreateSwapRequest");
@@ -48,7 +51,7 @@ public sealed class SwapRequestTests : IDisposable
         Pick("AddStickerButton", "Mexico", Player(9));
         _player.Tap("SaveButton");
         _player.WaitForText("Accept doubles too?");
-        _player.Shot(ShotPath("swap-editor-filled.png"));
+        _player.Snap("swap-editor-filled");
         _player.Tap("No");
         Pick("AddGroupButton", "Canada");
         Assert.Equal(0, _server.Count("update_swap_request"));
@@ -57,11 +60,11 @@ public sealed class SwapRequestTests : IDisposable
         _player.WaitFor("SwapRequests");
         var list = _player.See();
         Assert.True(list.Shows("Canada") && list.Shows("Public swap"), list.ToString());
-        _player.Shot(ShotPath("swap-requests-one.png"));
+        _player.Snap("swap-requests-one");
 
         _player.Tap("ShareButton");
         _player.WaitForText("Who wants to swap?");
-        _player.Shot(ShotPath("swap-request-shared.png"));
+        _player.Snap("swap-request-shared");
         Assert.Equal(1, _server.Count("share/swap_rule"));
         _player.Tap("CloseButton");
 

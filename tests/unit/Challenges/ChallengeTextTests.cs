@@ -1,3 +1,4 @@
+using Assets.Services;
 using Challenges.Localizers;
 using Challenges.Mappers;
 using Challenges.Models;
@@ -104,7 +105,45 @@ public sealed class ChallengeTextTests : CollectionTest
     [InlineData("http://cdn.example/prize.webp", "http://cdn.example/prize.webp")]
     [InlineData("prizes/cup.webp", "http://boot.example/prizes/cup.webp")]
     public void A_prize_picture_is_fetched_from_its_own_address_or_below_the_boot_server(string imageUrl, string address) =>
-        Assert.Equal(address, PrizeTextureView.AddressOf(imageUrl, "http://boot.example/"));
+        Assert.Equal(address, PrizeTextureView.AddressOf(imageUrl, () => "http://boot.example/"));
+
+    [Fact]
+    public void A_prize_picture_that_comes_late_does_not_cover_a_newer_one()
+    {
+        var textures = new HeldTextures();
+        Binder.BindValue<ITextureManager>(textures);
+        var ui = Kit.Part<PrizeTextureMapping>(prize =>
+            [prize.Title = Kit.Body(), prize.Description = Kit.Body(), prize.PrizeImage = Kit.Make(new RawImage())]);
+        Root.AddChild(ui.Owner);
+        var view = ui.AddView<PrizeTextureView>();
+
+        view.Render(new ChallengePrize("Ball", "", "https://cdn.example/ball.webp"));
+        view.Render(new ChallengePrize("Cup", "", "https://cdn.example/cup.webp"));
+        textures.Deliver("https://cdn.example/cup.webp");
+        textures.Deliver("https://cdn.example/ball.webp");
+
+        Assert.Same(textures.Made["https://cdn.example/cup.webp"], ui.PrizeImage.Texture);
+        Assert.Equal("Cup", ui.Title.Text);
+    }
+
+    private sealed class HeldTextures : ITextureManager
+    {
+        private readonly Dictionary<string, System.Action<Texture>> _waiting = [];
+
+        public Dictionary<string, Texture> Made { get; } = [];
+
+        public void Deliver(string url) => _waiting[url](Made[url] = new PixelTexture(2, 2));
+
+        public void CleanUpCache()
+        {
+        }
+
+        public void GetRemoteTexture(string? url, System.Action<Texture> callback) => _waiting[url!] = callback;
+
+        public void Clear()
+        {
+        }
+    }
 
     private static Challenge challenge(string json) => new ChallengeMapper().Read(Object(json));
 

@@ -113,8 +113,9 @@ public sealed class PickerTests : CollectionTest
         RunSeconds(1);
         Assert.False(Swiping.Instance.IsEnabled);
         groups.Remove();
-        RunSeconds(1);
+        RunFrames();
         Assert.True(Swiping.Instance.IsEnabled);
+        RunSeconds(1);
 
         Tap(stickers.Owner);
         RunSeconds(1);
@@ -127,9 +128,11 @@ public sealed class PickerTests : CollectionTest
 
         Assert.False(Swiping.Instance.IsEnabled);
         stickers.Remove();
+        RunFrames();
+        Assert.True(Swiping.Instance.IsEnabled);
         RunSeconds(1);
 
-        Assert.Equal((0, true), (OpenChoosers, Swiping.Instance.IsEnabled));
+        Assert.Equal(0, OpenChoosers);
         Assert.Empty(Trace);
     }
 

@@ -52,7 +52,7 @@ internal static class BuyPackTemplate
     private static (Button Button, Label Price) buyButton()
     {
         var button = Kit.PrimaryButton(icon: "cart");
-        return (button, button.Owner.GetInChildren<Label>(includeInactive: true)!);
+        return (button, button.CaptionLabel);
     }
 }
 

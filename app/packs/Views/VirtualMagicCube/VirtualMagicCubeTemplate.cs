@@ -9,6 +9,7 @@ namespace Scenes.Dashboard.Views.VirtualMagicCube;
 internal static class VirtualMagicCubeTemplate
 {
     private const float Width = 1080;
+    private const int LongestCode = 40;
 
     /// <summary>Where the cube is seen on the screen while the window stands beside it, from the middle.</summary>
     private static readonly Vector2 CubeOnScreen = new(-640, -160);
@@ -33,27 +34,33 @@ internal static class VirtualMagicCubeTemplate
     [
         Kit.Row(20, Kit.Emblem("keyboard", Palette.Purple, 72), Kit.Heading("desk.packs.enter_code").Left().Flexible()),
         Kit.Row(24,
-            (ui.CodeInput = Kit.Field("desk.packs.code_placeholder").Tuned(it => it.MaxLength = 40)).Tall(Kit.FieldHeight).Flexible(),
+            (ui.CodeInput = Kit.Field("desk.packs.code_placeholder").Tuned(it => it.MaxLength = LongestCode))
+                .Tall(Kit.FieldHeight).Flexible(),
             ui.RedeemButton = Kit.PrimaryButton("desk.packs.redeem", "check-bold")),
     ]).Having(new VerticalGroup { Spacing = 20, ExpandsWidth = true }).Hugging(false, true);
 
     private static ScanCodeMapping scanCode() => Kit.Part<ScanCodeMapping>(ui =>
     [
         Kit.Row(20, Kit.Emblem("qrcode-scan", Palette.Teal, 72), Kit.Heading("desk.packs.scan_code").Left().Flexible()),
-        Kit.Row(24, Kit.Body("desk.packs.scan_code_info").Flexible(), ui.ScanButton = Kit.Button("desk.packs.scan", "qrcode-scan")),
+        Kit.Row(24,
+            Kit.Body("desk.packs.scan_code_info").Flexible(),
+            ui.ScanButton = Kit.Button("desk.packs.scan", "qrcode-scan")),
     ]).Having(new VerticalGroup { Spacing = 20, ExpandsWidth = true }).Hugging(false, true);
 
     private static PreEnteredCodeMapping preEnteredCode() => Kit.Part<PreEnteredCodeMapping>(ui =>
     [
         Kit.Body("desk.packs.prefilled_info"),
         Kit.Plate(Palette.Sand, 24).Tall(120).Holding(
-            Kit.Row(24, Kit.Icon("ticket-confirmation", Palette.Berry, 64), ui.CodeLabel = Kit.Title().Left().OneLine().Flexible())
+            Kit.Row(24,
+                    Kit.Icon("ticket-confirmation", Palette.Berry, 64),
+                    ui.CodeLabel = Kit.Title().Left().OneLine().Tinted(Palette.Berry).Flexible())
                 .Padded(36, 0).Filling()),
         Kit.Row(ui.RedeemButton = Kit.PrimaryButton("desk.prefill.use", "check-bold")).Gathered(ChildAlignment.MiddleRight),
     ]).Having(new VerticalGroup { Spacing = 24, ExpandsWidth = true }).Hugging(false, true);
 
     private static HorizontalGroup or() => Kit.Row(24,
-        Kit.Divider().Flexible(), Kit.Caption("desk.packs.or").Hugging(), Kit.Divider().Flexible()).Gathered(ChildAlignment.Center);
+        Kit.Divider().Flexible(), Kit.Caption("desk.packs.or").Hugging(), Kit.Divider().Flexible())
+        .Gathered(ChildAlignment.Center);
 
     private static HorizontalGroup hint(string icon, string key) =>
         Kit.Row(28, Kit.Emblem(icon, Palette.Purple, 96), Kit.Body(key).Flexible()).Gathered(ChildAlignment.MiddleLeft);

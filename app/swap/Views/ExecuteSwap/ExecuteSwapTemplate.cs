@@ -18,6 +18,7 @@ internal static class ExecuteSwapTemplate
     private const float BoxCardHeight = 250;
     private const float ShowCardHeight = 380;
     private const int TrackSteps = 6;
+    private const float StepGap = 150;
 
     [ResourcePath("Swap/Section - ExecuteSwap")]
     public static SceneObject Build() => Kit.Section<ExecuteSwapMapping>(ui =>
@@ -51,19 +52,16 @@ internal static class ExecuteSwapTemplate
         var ok = Kit.PrimaryButton("general.ok");
         var close = Kit.CloseButton();
         ui.CloseButtons = [close, ok];
+        // The marks stand at fixed places, so that the handle can be put on one before any layout has run.
         var steps = new Transform[TrackSteps];
-        var track = Kit.Row(0);
+        var track = Kit.Box().Named("Track");
         for (var step = 0; step < TrackSteps; step++)
         {
             // The bonus lies at the end of the track, where no swap is left.
             var mark = step == 0
                 ? Kit.Disc(Palette.Gold, 120).Holding(Kit.Icon("gift", Palette.Ink, 72))
                 : Kit.Disc(Palette.Sand, 54).Holding(Kit.Disc(Palette.Outline, 20));
-            steps[step] = Kit.Box(mark).Sized(150, 150);
-        }
-
-        for (var step = TrackSteps - 1; step >= 0; step--)
-        {
+            steps[step] = Kit.Box(mark).Sized(150, 150).At(StepGap * (((TrackSteps - 1) / 2f) - step), 0);
             track.Holding(steps[step]);
         }
 
@@ -74,7 +72,7 @@ internal static class ExecuteSwapTemplate
             ui.Backdrop = Kit.Scrim(),
             ui.Dialog = Kit.Dialog(ui.TitleLabel = Kit.Title(),
                 ui.InfoLabel = Kit.Body().Centered(),
-                Kit.Box(Kit.Plate(Palette.Sand, Corners.Round).Sized(150 * (TrackSteps - 1), 16), track.Filling(), ui.UntilHandle).Tall(170),
+                Kit.Box(Kit.Plate(Palette.Sand, Corners.Round).Sized(StepGap * (TrackSteps - 1), 16), track, ui.UntilHandle).Tall(170),
                 Kit.Row(ok),
                 close).Wide(1100),
         ];

@@ -85,7 +85,9 @@ internal static class AlbumTemplate
                 .Tuned(it => it.Shadow = new Shadow(Palette.Shadow, 34, new Vector2(0, -6))).Owner
             : null;
         mapping.Holder = Kit.Layer().Named("Holder").Owner;
-        mapping.Self = mapping.Transform.Sized(PageKit.Width, PageKit.Height).Pivoted(Vector2.Zero).Holding(backing, mapping.Holder);
+        // A page cuts what it carries, the shades of a turn among them, to its own edges.
+        mapping.Self = mapping.Transform.Sized(PageKit.Width, PageKit.Height).Pivoted(Vector2.Zero).Holding(backing, mapping.Holder)
+            .Tuned(it => it.Owner.Add<RectClip>());
         mapping.Backing = backing;
         return mapping;
     }
@@ -116,7 +118,7 @@ internal static class AlbumTemplate
         shadows.LeftNextPageShadow = fold("LeftNextPageShadow", Gradient.Horizontal(dark.WithAlpha(0), dark.WithAlpha(0.6f)));
         shadows.RightNextPageOcclusionShadow = dim("RightNextPageOcclusionShadow", width, height);
         shadows.LeftNextPageOcclusionShadow = dim("LeftNextPageOcclusionShadow", width, height);
-        shadows.NextPageOcclusionShadowMaxAlpha = 0.14f;
+        (shadows.NextPageOcclusionShadowMaxAlpha, shadows.NextPageShadowMaxAlpha) = (0.1f, 0.5f);
 
         static Shape fold(string name, Gradient gradient) =>
             Kit.Plate(gradient).Named(name).Tuned(it => it.TakesHits = false).Hidden();

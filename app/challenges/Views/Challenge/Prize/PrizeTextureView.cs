@@ -15,7 +15,7 @@ public sealed class PrizeTextureView : BasePrizeView<PrizeTextureMapping>
     public override void Render(ChallengePrize prize)
     {
         base.Render(prize);
-        var address = AddressOf(prize.image_url!, AppConfig.Build.CurrentConfig.BootServer);
+        var address = AddressOf(prize.image_url!, () => AppConfig.Build.CurrentConfig.BootServer);
         _wanted = address;
 
         // A picture that comes after the section has gone, or after another was asked for, is not wanted any more.
@@ -29,7 +29,6 @@ public sealed class PrizeTextureView : BasePrizeView<PrizeTextureMapping>
     }
 
     /// <summary>An absolute address as it is; anything else is a path on the boot server.</summary>
-    public static string AddressOf(string imageUrl, string bootServer) => imageUrl.StartsWith("http", StringComparison.Ordinal)
-        ? imageUrl
-        : $"{bootServer.TrimEnd('/')}/{imageUrl}";
+    public static string AddressOf(string imageUrl, Func<string> bootServer) =>
+        imageUrl.StartsWith("http", StringComparison.Ordinal) ? imageUrl : $"{bootServer().TrimEnd('/')}/{imageUrl}";
 }

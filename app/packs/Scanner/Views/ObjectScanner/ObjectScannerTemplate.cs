@@ -32,7 +32,7 @@ internal static class ObjectScannerTemplate
     {
         var button = Kit.PrimaryButton(icon: "gift");
         ui.UseButton = button;
-        ui.UnlockLabel = button.Owner.GetInChildren<Label>(includeInactive: true)!;
+        ui.UnlockLabel = button.CaptionLabel;
         return button;
     }
 

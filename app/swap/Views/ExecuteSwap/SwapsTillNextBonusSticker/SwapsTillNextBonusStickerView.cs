@@ -1,4 +1,5 @@
 using System;
+using System.Numerics;
 using Controllers;
 using Engine;
 using Engine.Injection;
@@ -46,9 +47,9 @@ public sealed class SwapsTillNextBonusStickerView : View<SwapsTillNextBonusStick
         return Q.Script(
             Q.Delegation(() =>
             {
-                ui.UntilHandle.Position = start.Position;
-                ui.UntilHandle.LocalScale = start.LocalScale;
                 ui.ActiveSelf = true;
+                ui.UntilHandle.LocalPosition = placeOf(start);
+                ui.UntilHandle.LocalScale = start.LocalScale;
                 ui.TitleLabel.Text = Localizer.SwapsTillNextBonusTitle(left);
                 ui.InfoLabel.Text = Localizer.SwapsTillNextBonusInfo(GameConfigController.GameConfigInfo.fansticker.after_num_swaps);
                 setClosable(false);
@@ -56,10 +57,10 @@ public sealed class SwapsTillNextBonusStickerView : View<SwapsTillNextBonusStick
             Q.Parallel(
                 CanvasGroupTransitions.Stretch.In(ui.Dialog, StretchSeconds),
                 CanvasGroupTransitions.Fade.In(ui.Backdrop, BackdropSeconds)),
-            Q.Tween(new Sequence()
-                .Append(ui.UntilHandle.AnimatedPosition.TweenTo(target.Position, HandleSeconds))
+            Q.Lazy(() => Q.Tween(new Sequence()
+                .Append(ui.UntilHandle.AnimatedLocalPosition.TweenTo(placeOf(target), HandleSeconds))
                 .Join(ui.UntilHandle.AnimatedLocalScale.TweenTo(target.LocalScale, HandleSeconds))
-                .WithEase(Ease.InOutBack)),
+                .WithEase(Ease.InOutBack))),
             Q.Delegation(() => setClosable(true)),
             new AwaitSignal(_closeSignal),
             Q.Parallel(
@@ -67,6 +68,9 @@ public sealed class SwapsTillNextBonusStickerView : View<SwapsTillNextBonusStick
                 CanvasGroupTransitions.Fade.Out(ui.Backdrop, BackdropSeconds)),
             Q.Delegation(() => ui.ActiveSelf = false));
     }
+
+    // In the handle's own parent, so that the dialog's stretching does not matter.
+    private Vector3 placeOf(Transform mark) => ui.UntilHandle.Parent!.PointToLocal(mark.Position);
 
     private void setClosable(bool isClosable)
     {

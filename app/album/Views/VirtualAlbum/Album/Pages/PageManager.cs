@@ -39,6 +39,8 @@ public sealed class PageManager
     {
         [PageViewKind.Regular] = typeof(PageView),
         [PageViewKind.DreamTeam] = typeof(DreamTeamPage.DreamTeamPageView),
+        [PageViewKind.Achievements] = typeof(AchievementPage.AchievementPageView),
+        [PageViewKind.Initial] = typeof(InitialPage.InitialPageView),
     };
 
     /// <summary>The indices of the pages that exist.</summary>

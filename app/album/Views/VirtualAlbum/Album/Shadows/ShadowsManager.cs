@@ -75,11 +75,11 @@ public sealed class ShadowsManager
     /// <param name="foldAmount">0 while the fold passes through the leaf's far corner.</param>
     public void UpdateRightToLeftShadows(float flipDistance, float foldAmount) => update(
         _ui.RightPageFrontShadow, _holders.Right, _ui.LeftPageBackShadow, _holders.Left, flipShadow: true,
-        _ui.RightNextPageShadow, _ui.RightNextPageOcclusionShadow, flipDistance, foldAmount);
+        _ui.RightNextPageShadow, _ui.RightNextPageOcclusionShadow, _holders.RightNext, flipDistance, foldAmount);
 
     public void UpdateLeftToRightShadows(float flipDistance, float foldAmount) => update(
         _ui.LeftPageFrontShadow, _holders.Left, _ui.RightPageBackShadow, _holders.Right, flipShadow: false,
-        _ui.LeftNextPageShadow, _ui.LeftNextPageOcclusionShadow, flipDistance, foldAmount);
+        _ui.LeftNextPageShadow, _ui.LeftNextPageOcclusionShadow, _holders.LeftNext, flipDistance, foldAmount);
 
     public void ActivateRightPageFrontShadow(bool on) => _ui.RightPageFrontShadow.Owner.IsActive = on;
 
@@ -122,7 +122,7 @@ public sealed class ShadowsManager
 
     private void update(
         Graphic front, PageHolderMapping backFace, Graphic back, PageHolderMapping flatPart, bool flipShadow, Graphic next,
-        Graphic nextOcclusion, float flipDistance, float foldAmount)
+        Graphic nextOcclusion, PageHolderMapping revealed, float flipDistance, float foldAmount)
     {
         var width = _dimensions.PageWidth;
         onFold(front, backFace);
@@ -135,6 +135,15 @@ public sealed class ShadowsManager
         back.Transform.LocalScale = new(scale, 1, 1);
         back.Alpha = alpha;
 
+        // The revealed page carries its shades, so that they end at its edges.
+        if (next.Transform.Parent != revealed.Self)
+        {
+            next.Transform.SetParent(revealed.Self, keepWorldPose: false);
+            nextOcclusion.Transform.SetParent(revealed.Self, keepWorldPose: false);
+        }
+
+        next.Transform.SiblingIndex = nextOcclusion.Transform.SiblingIndex = int.MaxValue;
+        next.Transform.LocalScale = Vector3.One;
         next.Transform.Position = front.Transform.Position;
         next.Transform.Rotation = front.Transform.Rotation;
         next.Alpha = ShadowAlpha(flipDistance, width, _ui.NextPageShadowMaxAlpha);

@@ -50,7 +50,7 @@ public static class PageDesigns
             for (var page = 0; page < entry.PageLayouts.Count; page++)
             {
                 var (chapter, index) = (entry, page);
-                if (entry.ViewClass != PageViewKind.DreamTeam)
+                if (entry.ViewClass == PageViewKind.Regular || entry.GroupUid == "QXB")
                 {
                     add(entry.PageLayouts[page], () => Build(chapter, index));
                 }
@@ -62,7 +62,6 @@ public static class PageDesigns
 
     public static SceneObject Build(Entry entry, int pageIndex) => entry switch
     {
-        { ViewClass: not PageViewKind.Regular } => TitlePage(entry.GroupUid, pageIndex),
         { GroupUid: "Poster" } => Poster(pageIndex),
         { GroupUid: "QXB", Chapter: "QXB" } => Fans(pageIndex),
         { GroupUid: "QXB" } => TitlePage(entry.GroupUid, pageIndex),
@@ -85,7 +84,7 @@ public static class PageDesigns
     public static SceneObject Cover() => PageKit.Page<PageMapping>(ui =>
     [
         PageKit.Ground(PageTheme.House),
-        Kit.AlbumCover(PageKit.Height).Filling().Tuned(it => it.Fit = Fit.Cover),
+        Kit.AlbumCover(PageKit.Height).Filling().Tuned(it => it.Fit = Fit.Contain),
         ui.AllSlots = slots(),
     ]);
 

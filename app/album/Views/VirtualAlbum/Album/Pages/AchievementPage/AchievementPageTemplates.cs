@@ -1,0 +1,52 @@
+using System.Linq;
+using System.Numerics;
+using Achievements.Models;
+using Achievements.Views;
+using Engine;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.AchievementPage.Badge;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Designs;
+using Theming;
+
+namespace Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.AchievementPage;
+
+/// <summary>All the achievements' badges, half on each page of the spread, under the chapter's title.</summary>
+internal static class AchievementPageTemplates
+{
+    private const int Columns = 6;
+    private const float MedalSize = 126;
+    private static readonly Vector2 Cell = new(160, 176);
+
+    /// <summary>Every achievement that has a badge, in the order of the pages.</summary>
+    public static readonly string[] Uids =
+        [.. AchievementUid.All, AchievementUid.CaptainsA, AchievementUid.CaptainsB, AchievementUid.CaptainsC];
+
+    [ResourcePath(PageKit.LayoutFolder + "ACH_a")]
+    public static SceneObject Left() => page(Uids[..(Uids.Length / 2)]);
+
+    [ResourcePath(PageKit.LayoutFolder + "ACH_b")]
+    public static SceneObject Right() => page(Uids[(Uids.Length / 2)..]);
+
+    private static SceneObject page(string[] uids) => PageKit.Page<AchievementPageMapping>(ui =>
+    {
+        ui.Badges = [.. uids.Select(badge)];
+        var grid = Kit.Grid(Cell, 12, [.. ui.Badges]).Tuned(it => it.Columns = Columns).Sized(Columns * (Cell.X + 12), 760)
+            .At(0, -PageKit.BandHeight / 2 + 10);
+        return [PageKit.Paper(), PageKit.TitleHeader(PageTheme.House, "achievements", PageKit.Subtitle("album.page.achievements")
+            .Tinted(Palette.White), PageKit.Medallion(PageTheme.House, "medal", 200)), grid];
+    });
+
+    private static BadgeMapping badge(string uid) => Kit.Part<BadgeMapping>(ui =>
+    {
+        ui.Image = Kit.Part<AchievementImageMapping>(image => [image.AchievementImage = Kit.Make(new Image { TakesHits = false }).Filling()])
+            .Sized(MedalSize);
+        (ui.BanderoleAssetHas, ui.BanderoleAssetHasNot) = (Palette.Berry, Palette.Outline);
+        ui.BanderoleImage = Kit.Plate(Palette.Berry, 10).Tuned(it => it.Slant = new(Left: 10, Right: 10)).Sized(Cell.X - 6, 40)
+            .At(Anchor.Bottom, 0, 2);
+        ui.Label = Kit.Text(TextStyle.Caption with { Size = 22 }).OneLine().Tinted(Palette.White).Filling(8, 8, 2, 2);
+        ui.BanderoleImage.Holding(ui.Label);
+        ui.AlphaTarget = Kit.Layer(ui.Image.At(0, 22), ui.BanderoleImage).AsGroup();
+        ui.ClickTarget = Kit.InvisibleButton().Named("ClickTarget").Filling().Tappable();
+        ui.ChallengeIndicator = PageKit.ChallengeIndicator(56).At(Anchor.TopRight, 0, 0);
+        return [ui.AlphaTarget, ui.ClickTarget, ui.ChallengeIndicator];
+    }).Named(uid).Sized(Cell.X, Cell.Y);
+}
