@@ -118,6 +118,25 @@ public sealed class StacksTests : CardTest
         Assert.Equal((closedCards + 1, 2), (mode.Content.StackLayoutables.Count, mode.Content.CenterLayoutables.Count));
     }
 
+    [Fact]
+    public void The_closed_pile_sheds_whole_rounds_of_tilts_from_its_bottom_once_it_holds_two()
+    {
+        var all = Repository.All();
+        Binder.Get<Controllers.IStackController>().Info.AddStickersToStack(StackType.Swap, [.. all.Skip(20).Take(5).Select(each => each.id)]);
+        var mode = openTemp([.. all.Take(8).Select(each => each.id)]);
+        var closed = mode.Require<MoveModeMapping>().ClosedStack.Owner;
+        Assert.Equal(5, mode.Require<MoveModeMapping>().StackLayouter.MaxRotations);
+
+        var counts = Enumerable.Range(0, 6).Select(_ =>
+        {
+            Drag(CentreOf(mode.Content.CenterLayoutables[0].Go), CentreOf(closed));
+            RunSeconds(1);
+            return mode.Content.StackLayoutables.Count;
+        });
+
+        Assert.Equal([6, 7, 8, 9, 5, 6], counts);
+    }
+
     private MoveModeView openTemp(params long[] ids) => openTemp(wait: 2, ids);
 
     private MoveModeView openTemp(float wait, params long[] ids)
