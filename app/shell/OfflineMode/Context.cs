@@ -121,7 +121,6 @@ public sealed class Context : SceneContext
         MediationBinder.Bind<SingleStickerView, SingleStickerMediator>();
         MediationBinder.Bind<SingleSlotView, SingleSlotMediator>();
         MediationBinder.Bind<BadgeView, BadgeMediator>();
-        InjectionBinder.BindSingleton<ITaveloAdsController, OfflineTaveloAdsController>();
         InjectionBinder.BindSingleton<IOwnUserInfoController, OfflineOwnUserInfoController>();
         DreamTeam.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         InjectionBinder.BindSingleton<IDreamTeamController, OfflineDreamTeamController>();
