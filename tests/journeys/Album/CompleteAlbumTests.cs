@@ -29,7 +29,7 @@ public sealed class CompleteAlbumTests : AlbumJourney
                 shown += sight.All("ClickTarget").Length;
             }
 
-            if (spread is 3 or 50 or 55 or 58 or 59 or 62)
+            if (spread is 0 or 3 or 50 or 55 or 58 or 59 or 62)
             {
                 Shot($"complete-{spread}");
             }
