@@ -96,6 +96,7 @@ public sealed class Context : SceneContext
         InjectionBinder.BindSingleton<IStickerChallengeController, OfflineStickerChallengeController>();
         InjectionBinder.BindSingleton<IVirtualAlbumChallengeController, OfflineVirtualAlbumChallengeController>();
         InjectionBinder.BindSingleton<IGameConfigController, OfflineGameConfigController>();
+        InjectionBinder.BindSingleton<ITaveloAdsController, OfflineTaveloAdsController>();
         InjectionBinder.BindSingleton<IAchievementController, OfflineAchievementController>();
         InjectionBinder.BindSingleton<ISharingService, NullSharingService>();
         InjectionBinder.BindSingleton<IGuestRestrictor, OfflineGuestRestrictor>();
@@ -120,7 +121,6 @@ public sealed class Context : SceneContext
         MediationBinder.Bind<SingleStickerView, SingleStickerMediator>();
         MediationBinder.Bind<SingleSlotView, SingleSlotMediator>();
         MediationBinder.Bind<BadgeView, BadgeMediator>();
-        InjectionBinder.BindSingleton<ITaveloAdsController, OfflineTaveloAdsController>();
         InjectionBinder.BindSingleton<IOwnUserInfoController, OfflineOwnUserInfoController>();
         DreamTeam.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
         InjectionBinder.BindSingleton<IDreamTeamController, OfflineDreamTeamController>();

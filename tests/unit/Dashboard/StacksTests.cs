@@ -31,6 +31,27 @@ public sealed class StacksTests : CardTest
         Assert.Equal(piles, OpenedStackView.StickersPerPageOf(width, height));
 
     [Fact]
+    public void The_stack_order_puts_larger_sort_ids_first_then_regular_before_golden_then_larger_ids_and_the_top_last()
+    {
+        static Sticker sticker(long id, long sortId, bool golden = false) =>
+            new() { id = id, sort_id = sortId, info = new Sticker.StickerInfo { golden = golden } };
+        Sticker[] stickers = [sticker(1, 5), sticker(2, 9), sticker(3, 5, golden: true), sticker(4, 5), sticker(5, 9)];
+        Assert.Equal([5, 2, 4, 1, 3], stickers.Order(new RegularStackTopService.Comparer()).Select(each => each.id));
+
+        var info = Binder.Get<Controllers.IStackController>().Info;
+        var ids = Enumerable.Range(0, 11).Select(i => Repository.All()[i * 3].id).ToList();
+        info.AddStickersToStack(StackType.Swap, [.. ids, ids[7]]);
+        info.AddStickersToStack(StackType.Temp, [Keeper, Crest, Keeper]);
+        var top = Binder.Get<IStackTopService>();
+
+        var sortIds = top.TopMost(StackType.Swap, 5).Select(each => each.sort_id).ToList();
+        var left = ids.Select(id => StickerOf(id).sort_id).Except(sortIds);
+        Assert.Equal(sortIds.OrderDescending(), sortIds);
+        Assert.True(sortIds.Count == 5 && left.Min() > sortIds[0], "the five smallest sort ids, the smallest last");
+        Assert.Equal([Keeper, Keeper, Crest], top.TopMost(StackType.Temp, 5).Select(each => each.id));
+    }
+
+    [Fact]
     public void Paging_stops_at_the_ends_and_the_last_page_may_overlap_the_one_before()
     {
         var mode = openTemp(Enumerable.Range(0, 9).Select(i => Repository.All()[i].id).ToArray());

@@ -150,6 +150,41 @@ public sealed class PackOpeningTests : CardTest
         Assert.Equal((PackOpening.Views.Pack.PackView.OpenPackAnim, 0.5f), (top.State, top.NormalizedTime));
     }
 
+    [Fact]
+    public void A_tear_starts_only_near_the_lines_start_springs_back_as_fast_as_it_got_and_opens_past_the_end()
+    {
+        receive("first");
+        RunSeconds(3);
+        var mapping = World.FindComponent<DragLineHandlerMapping>()!;
+        var handler = World.FindComponent<DragLineHandlerView>()!;
+        var (start, target) = (rectOf(mapping.OpenAreaRealRt), rectOf(mapping.OpenAreaMobileRt));
+        var (zoneEnd, y) = (start.X * (1 + DragLineHandlerView.StartDragOffsetFactor), start.Center.Y);
+        var opened = new System.Collections.Generic.List<bool>();
+        Signals.PackOpenedSignal.AddListener(opened.Add);
+
+        Press(zoneEnd + 2, y);
+        Move(target.Center.X, y);
+        Release();
+        Assert.Equal(0, handler.Progress);
+
+        Press(zoneEnd - 2, y);
+        Move(target.Center.X, y);
+        Assert.Equal(0.5f, handler.Progress, 0.01f);
+        Release();
+        RunSeconds(mapping.TweenToStartTime * 0.5f * 0.6f);
+        Assert.InRange(handler.Progress, 0.01f, 0.49f);
+        RunSeconds(mapping.TweenToStartTime * 0.5f * 0.5f);
+        Assert.Equal(0, handler.Progress);
+        Assert.Empty(opened);
+
+        Press(zoneEnd - 2, y);
+        Move(target.Right + 4, y);
+        Assert.Equal([false], opened);
+
+        static Rect rectOf(Transform area) =>
+            Scenes.Dashboard.Views.Layouters.RectTransformHelper.ScreenSpaceRect(area, area.Owner.GetInParents<Canvas>()!.Projection);
+    }
+
     [Theory]
     [InlineData(9, 0, 0, 0)]
     [InlineData(9, 0.5f, 4, 0)]
