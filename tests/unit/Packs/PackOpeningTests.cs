@@ -210,6 +210,40 @@ public sealed class PackOpeningTests : CardTest
         Assert.Equal(card.Me.Size, new System.Numerics.Vector2(Theming.Kit.StickerWidth, Theming.Kit.StickerHeight));
     }
 
+    [Fact]
+    public void A_card_pushed_slowly_a_little_to_the_left_comes_back_and_a_flick_brings_the_next()
+    {
+        receive("first");
+        RunSeconds(3);
+        Signals.OpeningPackSignal.Dispatch(1);
+        Signals.PackOpenedSignal.Dispatch(false);
+        RunSeconds(4);
+        var check = World.FindComponent<PackOpeningView>()!.Content.ContentCheck;
+        var first = check.Checking!;
+        var middle = CentreOf(first.Go);
+
+        Press(middle.X, middle.Y);
+        for (var step = 1; step <= 40; step++)
+        {
+            Move(middle.X - step, middle.Y);
+        }
+
+        Release();
+        RunSeconds(1.5f);
+        Assert.Same(first, check.Checking);
+        Assert.Equal(middle.X, CentreOf(first.Go).X, 1f);
+
+        // As a mouse flicks: the button comes up at the end of a quick step, where no move was reported.
+        var end = middle - new System.Numerics.Vector2(70, 0);
+        Press(middle.X, middle.Y);
+        Move(middle.X - 10, middle.Y);
+        InputFeed.Move(end);
+        RunFrames();
+        Feed(() => InputFeed.Release(end));
+        RunSeconds(1.5f);
+        Assert.NotSame(first, check.Checking);
+    }
+
     [Theory]
     [InlineData(9, 0, 0, 0)]
     [InlineData(9, 0.5f, 4, 0)]
