@@ -75,24 +75,29 @@ internal static class SwapTemplate
             var band = Kit.Plate(pointsRight ? Palette.Purple : Palette.Berry, Corners.Top(30)).AlongTop(110)
                 .Holding(Kit.Row(22, flagImage, ui.UsernameLabel).Padded(32, 0).Filling());
             var panel = Kit.Panel().Filling().Holding(band, ui.TitleLabel.AlongTop(64, gap: 126, margin: 36));
+            // The resized part hangs from its parent's left edge, so that widening it keeps its middle in place; the
+            // parent stands half the offset to the left, and it is the one that slides in and out.
             ui.TweenRectTr = Kit.Box(panel).Sized(BoxWidth, BoxHeight);
+            (ui.TweenRectTr.AnchorMin, ui.TweenRectTr.AnchorMax, ui.TweenRectTr.Pivot) = (new(0, 0.5f), new(0, 0.5f), new(0, 0.5f));
+            ui.TweenRectTr.AnchoredPosition = new Vector2(SwapBoxView.SwappedLayoutLeftOffset / 2, 0);
             ui.ParentRectTr = Kit.Box(ui.TweenRectTr).Named("Box").Sized(BoxWidth, BoxHeight);
             ui.CountryPointer = pointer(globeCentre, pointsRight);
 
-            var (position, alpha) = (ui.TweenRectTr.AnimatedLocalPosition, ui.TweenRectTr.AsGroup().AnimatedAlpha);
+            var parentX = x - (SwapBoxView.SwappedLayoutLeftOffset / 2);
+            var (position, alpha) = (ui.ParentRectTr.AnimatedAnchoredPosition, ui.TweenRectTr.AsGroup().AnimatedAlpha);
             var away = new Vector3(pointsRight ? -260 : 260, 0, 0);
             var titleAlpha = ui.TitleLabel.AsGroup().AnimatedAlpha;
             ui.Animator = ui.TweenRectTr.Owner.Add(new Animator(
                 new AnimatorLayer(
                     (SwapBoxView.OutAnimation, new AnimationClip(0.3f)
-                        .Track(alpha, (0, 1), (0.3f, 0)).Track(position.Axis(0), (0, 0), (0.3f, away.X, Ease.InCubic))),
+                        .Track(alpha, (0, 1), (0.3f, 0)).Track(position.Axis(0), (0, parentX), (0.3f, parentX + away.X, Ease.InCubic))),
                     (SwapBoxView.InAnimation, new AnimationClip()
-                        .Track(alpha, (0, 0), (0.25f, 1)).Track(position.Axis(0), (0, away.X), (0.45f, 0, Ease.OutBack)))),
+                        .Track(alpha, (0, 0), (0.25f, 1)).Track(position.Axis(0), (0, parentX + away.X), (0.45f, parentX, Ease.OutBack)))),
                 new AnimatorLayer(
                     (SwapBoxView.OutAnimation, new AnimationClip(0.2f).Track(titleAlpha, (0, 1), (0.2f, 0))),
                     (SwapBoxView.InAnimation, new AnimationClip().Track(titleAlpha, (0, 0), (0.25f, 1))))));
             return [ui.ParentRectTr, ui.CountryPointer];
-        }).Filling().Tuned(it => it.ParentRectTr.At(x, BoxY));
+        }).Filling().Tuned(it => it.ParentRectTr.At(x - (SwapBoxView.SwappedLayoutLeftOffset / 2), BoxY));
 
     // From the box's corner nearest the globe to the globe's middle, where the facing country's marker shines.
     private static CountryPointerMapping pointer(Transform globeCentre, bool pointsRight) => Kit.Part<CountryPointerMapping>(ui =>
