@@ -29,8 +29,11 @@ internal static class SwapTemplate
     {
         var earth = ui.Earth = EarthTemplate.Build(GlobeDiameter).At(0, GlobeY);
         var globeCentre = earth.Owner.Transform;
-        ui.MySwapBox = box(ui, -BoxX, "swap.receive.title_offer", globeCentre, pointsRight: true);
-        ui.OtherSwapBox = box(ui, BoxX, "swap.receive.title_demand", globeCentre, pointsRight: false);
+        // The user's box widens about the middle of its parent, so that parent reaches from where the box rests to just
+        // as far past the stage's middle as the offset asks: the widened box stands under the globe.
+        var myParentWidth = (2 * (BoxX + (BoxWidth / 2))) - SwapBoxView.SwappedLayoutLeftOffset;
+        ui.MySwapBox = box(ui, -BoxX, myParentWidth, "swap.receive.title_offer", globeCentre, pointsRight: true);
+        ui.OtherSwapBox = box(ui, BoxX, BoxWidth, "swap.receive.title_demand", globeCentre, pointsRight: false);
         layouters(ui);
         areas(ui);
 
@@ -64,7 +67,8 @@ internal static class SwapTemplate
         ];
     });
 
-    private static SwapBoxMapping box(SwapMapping swap, float x, string titleKey, Transform globeCentre, bool pointsRight) =>
+    private static SwapBoxMapping box(SwapMapping swap, float x, float parentWidth, string titleKey, Transform globeCentre,
+        bool pointsRight) =>
         Kit.Part<SwapBoxMapping>(ui =>
         {
             ui.TitleBabelKey = titleKey;
@@ -75,15 +79,13 @@ internal static class SwapTemplate
             var band = Kit.Plate(pointsRight ? Palette.Purple : Palette.Berry, Corners.Top(30)).AlongTop(110)
                 .Holding(Kit.Row(22, flagImage, ui.UsernameLabel).Padded(32, 0).Filling());
             var panel = Kit.Panel().Filling().Holding(band, ui.TitleLabel.AlongTop(64, gap: 126, margin: 36));
-            // The resized part hangs from its parent's left edge, so that widening it keeps its middle in place; the
-            // parent stands half the offset to the left, and it is the one that slides in and out.
+            // The resized part rests at its parent's left edge; the parent is the one that slides in and out.
             ui.TweenRectTr = Kit.Box(panel).Sized(BoxWidth, BoxHeight);
             (ui.TweenRectTr.AnchorMin, ui.TweenRectTr.AnchorMax, ui.TweenRectTr.Pivot) = (new(0, 0.5f), new(0, 0.5f), new(0, 0.5f));
-            ui.TweenRectTr.AnchoredPosition = new Vector2(SwapBoxView.SwappedLayoutLeftOffset / 2, 0);
-            ui.ParentRectTr = Kit.Box(ui.TweenRectTr).Named("Box").Sized(BoxWidth, BoxHeight);
+            ui.ParentRectTr = Kit.Box(ui.TweenRectTr).Named("Box").Sized(parentWidth, BoxHeight);
             ui.CountryPointer = pointer(globeCentre, pointsRight);
 
-            var parentX = x - (SwapBoxView.SwappedLayoutLeftOffset / 2);
+            var parentX = x - (BoxWidth / 2) + (parentWidth / 2);
             var (position, alpha) = (ui.ParentRectTr.AnimatedAnchoredPosition, ui.TweenRectTr.AsGroup().AnimatedAlpha);
             var away = new Vector3(pointsRight ? -260 : 260, 0, 0);
             var titleAlpha = ui.TitleLabel.AsGroup().AnimatedAlpha;
@@ -97,7 +99,7 @@ internal static class SwapTemplate
                     (SwapBoxView.OutAnimation, new AnimationClip(0.2f).Track(titleAlpha, (0, 1), (0.2f, 0))),
                     (SwapBoxView.InAnimation, new AnimationClip().Track(titleAlpha, (0, 0), (0.25f, 1))))));
             return [ui.ParentRectTr, ui.CountryPointer];
-        }).Filling().Tuned(it => it.ParentRectTr.At(x - (SwapBoxView.SwappedLayoutLeftOffset / 2), BoxY));
+        }).Filling().Tuned(it => it.ParentRectTr.At(x - (BoxWidth / 2) + (parentWidth / 2), BoxY));
 
     // From the box's corner nearest the globe to the globe's middle, where the facing country's marker shines.
     private static CountryPointerMapping pointer(Transform globeCentre, bool pointsRight) => Kit.Part<CountryPointerMapping>(ui =>
