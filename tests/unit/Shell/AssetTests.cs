@@ -1,6 +1,9 @@
+using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
+using System.Security.Cryptography;
+using System.Text;
 using Assets.Models;
 using Assets.Services;
 using Engine;
@@ -65,6 +68,20 @@ public sealed class AssetTests : ShellTest
 
         _assets.RemoveAll();
         Assert.Equal(["manifest_update.json", "other"], Files);
+    }
+
+    [Fact]
+    public void A_file_that_no_longer_has_the_hash_in_its_name_is_fetched_again()
+    {
+        static string Named(string text) => $"babel/{text}-{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))}.json";
+        var (whole, cut) = (Named("whole"), Named("cut"));
+        Folder.Write($"data/{whole}", "whole");
+        Folder.Write($"data/{cut}", "cu");
+
+        Fetch($$"""{"babel/en.json":"{{whole}}","babel/de.json":"{{cut}}"}""", "cut");
+
+        Assert.Equal(["GET /m", $"GET /files/{cut}"], Server.Requests.Select(request => request.Line));
+        Assert.Equal(("whole", "cut"), (_assets.GetText(AssetType.Babel, "en.json"), _assets.GetText(AssetType.Babel, "de.json")));
     }
 
     [Fact]

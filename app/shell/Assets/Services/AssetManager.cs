@@ -1,6 +1,7 @@
 using System;
 using System.IO;
 using System.Linq;
+using System.Security.Cryptography;
 using Assets.Models;
 using Engine;
 using Engine.Injection;
@@ -12,6 +13,9 @@ namespace Assets.Services;
 public sealed class AssetManager : IAssetManager
 {
     private static readonly List<AssetType> AllAssetTypes = [AssetType.Babel, AssetType.StickerImages, AssetType.Config];
+
+    // The hexadecimal SHA-256 that a file's name carries after its last dash.
+    private const int HashLength = 64;
 
     private readonly Logger _logger = new(nameof(AssetManager));
     private readonly Manifest _manifest = new();
@@ -102,11 +106,25 @@ public sealed class AssetManager : IAssetManager
         foreach (var path in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
         {
             var name = Path.GetRelativePath(folder, path).Replace(Path.DirectorySeparatorChar, '/');
-            if (types.Exists(type => Manifest.BelongsTo(type, name) && !_manifest.HasEntry(type, name)))
+            if (types.Exists(type => Manifest.BelongsTo(type, name) && (!_manifest.HasEntry(type, name) || !isIntact(path))))
             {
                 Downloader.RemoveFile(path);
             }
         }
+    }
+
+    /// <summary>False for a file whose bytes no longer give the hash in its name, so that it is fetched again.</summary>
+    private static bool isIntact(string path)
+    {
+        var stem = Path.GetFileNameWithoutExtension(path);
+        var hash = stem[(stem.LastIndexOf('-') + 1)..];
+        if (hash.Length != HashLength)
+        {
+            return true;
+        }
+
+        using var file = File.OpenRead(path);
+        return Convert.ToHexString(SHA256.HashData(file)).Equals(hash, StringComparison.OrdinalIgnoreCase);
     }
 
     private void prepareDownloadQueue(List<AssetType> types)
