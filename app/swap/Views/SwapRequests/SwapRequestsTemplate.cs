@@ -56,7 +56,8 @@ internal static class SwapRequestsTemplate
     private static ActiveMapping active() => Kit.Part<ActiveMapping>(ui =>
     {
         ui.BgGraphic = Kit.Plate(ui.BgColorPublic, Corners.Top(30)).Tuned(it => it.Slant = new(Bottom: 14)).AlongTop(BandHeight);
-        ui.TypeImage = Kit.Icon(ui.TypeIconPublic, Palette.White, 64);
+        (ui.TypeIconPublic, ui.TypeIconTeam) = (VectorArt.Icon("earth"), VectorArt.Icon("account-group"));
+        ui.TypeImage = Kit.Icon("earth", Palette.White, 64);
         ui.Title = Kit.Text(TextStyle.Heading).Left().OneLine().Tinted(Palette.White).Flexible();
         ui.SwapInfo = Kit.Body().Tuned(label => label.IsRich = true);
         ui.EditButton = Kit.RoundButton("pencil", ButtonStyle.Violet);

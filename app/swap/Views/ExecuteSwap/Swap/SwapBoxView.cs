@@ -75,15 +75,18 @@ public sealed class SwapBoxView : View<SwapBoxMapping>
         return Q.Parallel(
             changeTitle(DemandBabelKey),
             Q.Tween(widthOf().TweenTo(width, tuning.TweenTime).From(_originalWidth).WithEase(Ease.InOutSine)),
-            Q.Tween(ui.TweenRectTr.AnimatedAnchoredPosition.TweenTo(new Vector2(x, _originalPosition.Y), tuning.TweenTime)
+            Q.Tween(ui.TweenRectTr.AnimatedAnchoredPosition.TweenTo(new Vector2(x, 0), tuning.TweenTime)
                 .WithEase(Ease.InOutSine)));
     });
 
-    /// <summary>Where the widened box stands, and how wide it is. Its left edge stays put.</summary>
+    /// <summary>
+    /// Where the widened box's left edge stands, measured from its parent's left edge, and how wide it is: however
+    /// wide it gets, its middle stays half the offset right of the parent's middle.
+    /// </summary>
     public (float X, float Width) SwappedPlace(List<SimpleStickerView> cards, CenteredLayouterMapping tuning)
     {
         var width = boxWidth(cards, tuning);
-        return (_originalPosition.X + ((width - _originalWidth) / 2), width);
+        return ((ui.ParentRectTr.Size.X - width + SwappedLayoutLeftOffset) / 2, width);
     }
 
     public IQueueable BuildForSwappedStickersOut(StackLayouterMapping tuning) => Q.Lazy(() => Q.Parallel(

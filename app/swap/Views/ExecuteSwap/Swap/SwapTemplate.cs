@@ -29,8 +29,11 @@ internal static class SwapTemplate
     {
         var earth = ui.Earth = EarthTemplate.Build(GlobeDiameter).At(0, GlobeY);
         var globeCentre = earth.Owner.Transform;
-        ui.MySwapBox = box(ui, -BoxX, "swap.receive.title_offer", globeCentre, pointsRight: true);
-        ui.OtherSwapBox = box(ui, BoxX, "swap.receive.title_demand", globeCentre, pointsRight: false);
+        // The user's box widens about the middle of its parent, so that parent reaches from where the box rests to just
+        // as far past the stage's middle as the offset asks: the widened box stands under the globe.
+        var myParentWidth = (2 * (BoxX + (BoxWidth / 2))) - SwapBoxView.SwappedLayoutLeftOffset;
+        ui.MySwapBox = box(ui, -BoxX, myParentWidth, "swap.receive.title_offer", globeCentre, pointsRight: true);
+        ui.OtherSwapBox = box(ui, BoxX, BoxWidth, "swap.receive.title_demand", globeCentre, pointsRight: false);
         layouters(ui);
         areas(ui);
 
@@ -64,7 +67,8 @@ internal static class SwapTemplate
         ];
     });
 
-    private static SwapBoxMapping box(SwapMapping swap, float x, string titleKey, Transform globeCentre, bool pointsRight) =>
+    private static SwapBoxMapping box(SwapMapping swap, float x, float parentWidth, string titleKey, Transform globeCentre,
+        bool pointsRight) =>
         Kit.Part<SwapBoxMapping>(ui =>
         {
             ui.TitleBabelKey = titleKey;
@@ -75,24 +79,27 @@ internal static class SwapTemplate
             var band = Kit.Plate(pointsRight ? Palette.Purple : Palette.Berry, Corners.Top(30)).AlongTop(110)
                 .Holding(Kit.Row(22, flagImage, ui.UsernameLabel).Padded(32, 0).Filling());
             var panel = Kit.Panel().Filling().Holding(band, ui.TitleLabel.AlongTop(64, gap: 126, margin: 36));
+            // The resized part rests at its parent's left edge; the parent is the one that slides in and out.
             ui.TweenRectTr = Kit.Box(panel).Sized(BoxWidth, BoxHeight);
-            ui.ParentRectTr = Kit.Box(ui.TweenRectTr).Named("Box").Sized(BoxWidth, BoxHeight);
+            (ui.TweenRectTr.AnchorMin, ui.TweenRectTr.AnchorMax, ui.TweenRectTr.Pivot) = (new(0, 0.5f), new(0, 0.5f), new(0, 0.5f));
+            ui.ParentRectTr = Kit.Box(ui.TweenRectTr).Named("Box").Sized(parentWidth, BoxHeight);
             ui.CountryPointer = pointer(globeCentre, pointsRight);
 
-            var (position, alpha) = (ui.TweenRectTr.AnimatedLocalPosition, ui.TweenRectTr.AsGroup().AnimatedAlpha);
+            var parentX = x - (BoxWidth / 2) + (parentWidth / 2);
+            var (position, alpha) = (ui.ParentRectTr.AnimatedAnchoredPosition, ui.TweenRectTr.AsGroup().AnimatedAlpha);
             var away = new Vector3(pointsRight ? -260 : 260, 0, 0);
             var titleAlpha = ui.TitleLabel.AsGroup().AnimatedAlpha;
             ui.Animator = ui.TweenRectTr.Owner.Add(new Animator(
                 new AnimatorLayer(
                     (SwapBoxView.OutAnimation, new AnimationClip(0.3f)
-                        .Track(alpha, (0, 1), (0.3f, 0)).Track(position.Axis(0), (0, 0), (0.3f, away.X, Ease.InCubic))),
+                        .Track(alpha, (0, 1), (0.3f, 0)).Track(position.Axis(0), (0, parentX), (0.3f, parentX + away.X, Ease.InCubic))),
                     (SwapBoxView.InAnimation, new AnimationClip()
-                        .Track(alpha, (0, 0), (0.25f, 1)).Track(position.Axis(0), (0, away.X), (0.45f, 0, Ease.OutBack)))),
+                        .Track(alpha, (0, 0), (0.25f, 1)).Track(position.Axis(0), (0, parentX + away.X), (0.45f, parentX, Ease.OutBack)))),
                 new AnimatorLayer(
                     (SwapBoxView.OutAnimation, new AnimationClip(0.2f).Track(titleAlpha, (0, 1), (0.2f, 0))),
                     (SwapBoxView.InAnimation, new AnimationClip().Track(titleAlpha, (0, 0), (0.25f, 1))))));
             return [ui.ParentRectTr, ui.CountryPointer];
-        }).Filling().Tuned(it => it.ParentRectTr.At(x, BoxY));
+        }).Filling().Tuned(it => it.ParentRectTr.At(x - (BoxWidth / 2) + (parentWidth / 2), BoxY));
 
     // From the box's corner nearest the globe to the globe's middle, where the facing country's marker shines.
     private static CountryPointerMapping pointer(Transform globeCentre, bool pointsRight) => Kit.Part<CountryPointerMapping>(ui =>

@@ -162,7 +162,8 @@ public sealed class SwapView : View<SwapMapping>
                     var line = ui.MySwappedLayouter.LayoutLine;
                     line.SizeDelta = line.SizeDelta with { X = _swappedLineWidth };
                     var (x, width) = _mySwapBox.SwappedPlace(received, ui.MySwappedLayouter);
-                    line.Position = line.Position with { X = ui.MySwapBox.ParentRectTr.PointToWorld(new(x, 0, 0)).X };
+                    var middle = ui.MySwapBox.ParentRectTr.Rect.Min.X + x + (width / 2);
+                    line.Position = line.Position with { X = ui.MySwapBox.ParentRectTr.PointToWorld(new(middle, 0, 0)).X };
                     line.SizeDelta = line.SizeDelta with { X = width - SwappedLineMargin };
                     return _mySwappedLayouter.BuildRun(received, ui.LayoutingEase).BuildQueue();
                 }),

@@ -29,7 +29,7 @@ public sealed class ActiveView : View<ActiveMapping>
         ui.ActiveSelf = true;
         ui.Title.Text = Localizer.SwapRequestTitle(request);
         ui.SwapInfo.Text = Localizer.TranslateSwapRequest(request);
-        ui.TypeImage.Art = VectorArt.Icon(request.only_team ? ui.TypeIconTeam : ui.TypeIconPublic);
+        ui.TypeImage.Art = request.only_team ? ui.TypeIconTeam : ui.TypeIconPublic;
         ui.BgGraphic.Color = request.only_team ? ui.BgColorTeam : ui.BgColorPublic;
     }
 

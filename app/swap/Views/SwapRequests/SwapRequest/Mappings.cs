@@ -18,8 +18,8 @@ public sealed class ActiveMapping : ViewMapping
     public Button DeleteButton;
     public Button ShareButton;
     public VectorImage TypeImage;
-    public string TypeIconPublic = "earth";
-    public string TypeIconTeam = "account-group";
+    public VectorArt TypeIconPublic;
+    public VectorArt TypeIconTeam;
     public Shape BgGraphic;
     public Color BgColorPublic = Color.Rgb(0xE91E63);
     public Color BgColorTeam = Color.Rgb(0x4A148C);
