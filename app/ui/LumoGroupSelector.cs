@@ -39,7 +39,7 @@ public sealed class LumoGroupSelector : View
     public void Init(GroupSelectorPayload payload)
     {
         _payload = payload;
-        Show(payload.CurrentGroupUid);
+        setLabelAndIcon(payload.CurrentGroupUid);
     }
 
     public void Remove()
@@ -53,7 +53,7 @@ public sealed class LumoGroupSelector : View
     }
 
     /// <summary>Names a group on the field, with its flag.</summary>
-    public void Show(string? uid)
+    public void setLabelAndIcon(string? uid)
     {
         Label?.Text = GroupTranslator.GroupNameByUid(uid);
         GroupIcon?.Sprite = Flags.Atlas.Find(uid);
@@ -79,7 +79,7 @@ public sealed class LumoGroupSelector : View
         if (!string.IsNullOrEmpty(_payload.CurrentGroupUid))
         {
             _payload.CurrentGroupUid = uid;
-            Show(uid);
+            setLabelAndIcon(uid);
         }
     }
 }

@@ -147,12 +147,14 @@ public class HostileInputTests : ServerTest
         var good = HttpUtility.ParseQueryString(signOn.AuthorizeUrl.Split('?')[1]);
         good["access_token"] = (await signOn.Tokens("ada@example.org", "long enough", register: true))["access_token"].Text;
         string[] keys = [.. good.AllKeys.OfType<string>().Union(Fields)];
+        const string victim = "victim@example.org";
+        await signOn.Tokens(victim, VictimsPassword, register: true);
 
         // Deleting comes last, because it ends the access token.
         var routes = Handler<PageAttribute>.All.Select(handler => handler.Route);
         foreach (var route in routes.OrderBy(route => route.Name.EndsWith("delete")))
         {
-            foreach (var (key, text) in keys.SelectMany(key => BadTexts.Select(text => (key, text))))
+            foreach (var (key, text) in keys.SelectMany(key => BadTexts.Append(victim).Select(text => (key, text))))
             {
                 var fields = Queries.Of(keys.Select(name => (name, name == key ? text : good[name])));
                 var path = Regex.Replace(route.Name, @"\{\w+\}", Uri.EscapeDataString(text.Replace("\0", "")));
@@ -160,9 +162,13 @@ public class HostileInputTests : ServerTest
                     ? await Http.GetAsync(path + fields)
                     : await Http.PostAsync(path, Body(fields[1..], "application/x-www-form-urlencoded"));
                 Assert.True(response.StatusCode < HttpStatusCode.InternalServerError, $"{route.Name} {key}={text}");
-                Assert.DoesNotContain("<script>", await response.Content.ReadAsStringAsync());
+                var page = await response.Content.ReadAsStringAsync();
+                Assert.DoesNotContain("<script>", page);
+                Assert.DoesNotContain(VictimsPassword, page);
             }
         }
+
+        Assert.True((await signOn.Tokens(victim, VictimsPassword)).Has("access_token"));
 
         foreach (var path in new[] { "assets/..%2Fplayers.json", "assets/%2e%2e/%2e%2e/serversettings.json", "assets/stickers/" })
         {

@@ -1,5 +1,6 @@
 using Assets.Services;
 using Controllers;
+using DreamTeam.Controllers;
 using Engine.Injection;
 using Lumo.Async;
 using Lumo.Gestures;
@@ -20,6 +21,7 @@ using Scenes.Dashboard.Services;
 using Scenes.Dashboard.Services.Album;
 using Scenes.Dashboard.Services.VirtualAlbum;
 using Scenes.Dashboard.Views.VirtualAlbum;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.AchievementPage.Badge;
 using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
 using Scenes.Dashboard.Views.VirtualAlbum.SingleSticker;
 using Scenes.Shared.Events;
@@ -118,5 +120,9 @@ public sealed class Context : SceneContext
         MediationBinder.Bind<StickerChallengeView, StickerChallengeMediator>();
         MediationBinder.Bind<SingleStickerView, SingleStickerMediator>();
         MediationBinder.Bind<SingleSlotView, SingleSlotMediator>();
+        MediationBinder.Bind<BadgeView, BadgeMediator>();
+        InjectionBinder.BindSingleton<IOwnUserInfoController, OfflineOwnUserInfoController>();
+        DreamTeam.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
+        InjectionBinder.BindSingleton<IDreamTeamController, OfflineDreamTeamController>();
     }
 }

@@ -3,35 +3,21 @@ using TestSupport;
 namespace Journeys.Album;
 
 /// <summary>A complete album, leafed through from the first chapter to the last.</summary>
-public sealed class CompleteAlbumTests : IDisposable
+public sealed class CompleteAlbumTests : AlbumJourney
 {
-    private static readonly string Shots = Environment.GetEnvironmentVariable("ALBUM_SHOTS") ?? "";
-    private readonly ProxiedServer _server = new();
-    private readonly Player _player;
-
-    public CompleteAlbumTests() => _player = _server.NewPlayer();
-
-    public void Dispose()
-    {
-        using (_server)
-        {
-            _player.Dispose();
-        }
-    }
-
     [Fact]
     public void Every_sticker_of_a_complete_album_lies_in_its_slot()
     {
-        _player.ReachDeskAsGuest();
-        _server.Data.Newest().FillAlbum();
-        _player.RestartToDesk();
-        _player.Tap("Album");
-        _player.WaitFor("VirtualAlbum");
+        Player.ReachDeskAsGuest();
+        Server.Data.Newest().FillAlbum();
+        Player.RestartToDesk();
+        Player.Tap("Album");
+        Player.WaitFor("VirtualAlbum");
 
         var shown = 0;
         for (var spread = 0; spread < 80; spread++)
         {
-            var sight = _player.See();
+            var sight = Player.See();
             Assert.False(sight.Offers("Glue here"), sight.ToString());
             if (sight.Shows("Every badge you have earned"))
             {
@@ -43,9 +29,9 @@ public sealed class CompleteAlbumTests : IDisposable
                 shown += sight.All("ClickTarget").Length;
             }
 
-            if (spread is 3 or 50 or 55 or 58 or 59 or 62)
+            if (spread is 0 or 3 or 50 or 55 or 58 or 59 or 62)
             {
-                shot($"complete-{spread}");
+                Shot($"complete-{spread}");
             }
 
             if (!sight.Offers("NextButton"))
@@ -53,19 +39,11 @@ public sealed class CompleteAlbumTests : IDisposable
                 break;
             }
 
-            _player.Tap("NextButton");
-            _player.WaitFor("VirtualAlbum");
+            Player.Tap("NextButton");
+            Player.WaitFor("VirtualAlbum");
         }
 
         Assert.Equal(Stickers.Regular.Length, shown);
-        _player.Quit();
-    }
-
-    private void shot(string name)
-    {
-        if (Shots.Length > 0)
-        {
-            _player.Shot(Path.Combine(Shots, name + ".png"));
-        }
+        Player.Quit();
     }
 }

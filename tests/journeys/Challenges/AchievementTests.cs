@@ -20,7 +20,7 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
-    public void Completing_a_team_brings_its_popup_and_then_the_next_and_neither_comes_back()
+    public void Completing_a_team_brings_its_popup_then_the_next_and_its_badge_to_check_in_and_nothing_comes_back()
     {
         _player.ReachDeskAsGuest();
         var mexico = Stickers.Of("MEX");
@@ -30,6 +30,18 @@ public sealed class AchievementTests : IDisposable
         long[] elsewhere = [.. Stickers.Of("KTQ")[..9], .. others.SelectMany(uid => Stickers.Of(uid)[..7]), Stickers.Of("Update")[0]];
         _server.Data.Newest().MakeMember().Glue([.. mexico[..11], .. elsewhere]).Give(mexico[11]);
         _player.RestartToDesk();
+
+        // The third challenge asks for the team's badge to be checked in.
+        _player.Tap("Challenges");
+        _player.WaitForText("Kick-off");
+        _player.Tap("NextButton");
+        _player.WaitForText("Code hunter");
+        _player.Tap("NextButton");
+        _player.WaitForText("Sharp eyes");
+        _player.Tap("ParticipateButton");
+        _player.WaitForText("You are in!");
+        _player.Tap("CloseButton");
+        _player.WaitFor("Main");
 
         _player.Tap("Album");
         _player.WaitFor("VirtualAlbum");
@@ -50,6 +62,28 @@ public sealed class AchievementTests : IDisposable
         _player.Tap("OkButton");
         _player.Step(1);
         Assert.False(_player.See().Offers("OkButton"));
+
+        // The badge of the team lights up and wears the challenge's flag; a tap on it checks it in.
+        _player.Tap("GroupSelector");
+        var list = _player.Find("GroupScrollRect");
+        _player.Move(list.X, list.Y);
+        _player.Wheel(-100);
+        _player.Step(1);
+        _player.Tap("Achievements");
+        _player.WaitFor("VirtualAlbum");
+        _player.Step(1);
+        var badges = _player.See().All("ClickTarget");
+        shot("achievement-3-badges");
+        Assert.Equal(0, _server.Data.Query<int>("SELECT count(*) FROM challenge_deeds")[0]);
+        var teamBadge = fifthOfTheTopRowOnTheRight(badges);
+        _player.Press(teamBadge.X, teamBadge.Y);
+        _player.Release();
+        _player.WaitFor("VirtualAlbum");
+        _player.Step(1);
+        shot("achievement-4-checked-in");
+        Assert.Equal(
+            ["achievement group_completed"],
+            _server.Data.Query<string>("SELECT deed FROM challenge_deeds WHERE challenge = 'sharp_eyes'"));
 
         _player.Tap("CloseButton");
         _player.WaitFor("Main");
@@ -86,6 +120,15 @@ public sealed class AchievementTests : IDisposable
         _player.Step(8);
         Assert.False(_player.See().Shows("A premium pack!"));
         Assert.Equal(1, _server.Count("open_pack"));
+    }
+
+    // The spread's badges run in rows of six; "Team complete" is the fifth on the right-hand page.
+    private static Target fifthOfTheTopRowOnTheRight(Target[] badges)
+    {
+        var spine = badges.Average(badge => badge.X);
+        var right = badges.Where(badge => badge.X > spine).ToArray();
+        var top = right.Min(badge => badge.Y);
+        return right.Where(badge => Math.Abs(badge.Y - top) < 10).OrderBy(badge => badge.X).ElementAt(4);
     }
 
     private void shot(string name)

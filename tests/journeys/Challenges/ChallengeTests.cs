@@ -76,21 +76,16 @@ public sealed class ChallengeTests : IDisposable
         _player.Tap("CloseButton");
         _player.WaitFor("Main");
 
-        _player.Tap("Album");
-        _player.WaitFor("VirtualAlbum");
-        foreach (var team in new[] { "MEX", "RSA" })
-        {
-            _player.Tap("GroupSelector");
-            _player.Tap(team);
-            _player.WaitFor("VirtualAlbum");
-            shot($"challenge-3-flags-{team}");
-            while (_player.See().Offers("CheckInButton"))
-            {
-                _player.Tap("CheckInButton");
-                _player.WaitFor("VirtualAlbum");
-                _player.Step(1);
-            }
-        }
+        checkInAll("MEX");
+        _player.Tap("CloseButton");
+        _player.WaitFor("Main");
+        _player.Tap("Challenges");
+        var halfway = _player.WaitForText("Kick-off");
+        Assert.True(halfway.Shows("1/2") && !halfway.Shows("0/2"), $"{halfway}");
+        shot("challenge-3-progress");
+        _player.Tap("CloseButton");
+        _player.WaitFor("Main");
+        checkInAll("RSA");
 
         _player.WaitForText("Challenge won");
         _player.Step(2);
@@ -145,6 +140,22 @@ public sealed class ChallengeTests : IDisposable
 
         Assert.Equal(before + 2, _server.Count("challenge_get"));
         Assert.Equal("Challenges", _player.See().Section);
+    }
+
+    private void checkInAll(string team)
+    {
+        _player.Tap("Album");
+        _player.WaitFor("VirtualAlbum");
+        _player.Tap("GroupSelector");
+        _player.Tap(team);
+        _player.WaitFor("VirtualAlbum");
+        shot($"challenge-3-flags-{team}");
+        while (_player.See().Offers("CheckInButton"))
+        {
+            _player.Tap("CheckInButton");
+            _player.WaitFor("VirtualAlbum");
+            _player.Step(1);
+        }
     }
 
     private void shot(string name)

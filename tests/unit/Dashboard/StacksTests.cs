@@ -12,6 +12,7 @@ namespace UnitTests.DashboardTests;
 public sealed class StacksTests : CardTest
 {
     private readonly Signal _layoutFinished = new();
+    private readonly Signal<Sticker> _moved = new();
     private readonly System.Collections.Generic.List<string> _heard = [];
 
     public StacksTests()
@@ -19,6 +20,7 @@ public sealed class StacksTests : CardTest
         Texts["type.times"] = "×%{amount}";
         Binder.BindSingleton<IStackTopService, RegularStackTopService>();
         _layoutFinished.AddListener(() => _heard.Add("finished"));
+        _moved.AddListener(sticker => _heard.Add($"moved {sticker.id}"));
     }
 
     [Theory]
@@ -94,6 +96,47 @@ public sealed class StacksTests : CardTest
         Assert.Equal(["finished"], _heard);
     }
 
+    [Fact]
+    public void A_copy_dropped_beside_the_piles_goes_back_to_its_pile_and_one_dropped_on_the_closed_pile_moves()
+    {
+        var mode = openTemp(Keeper, Keeper, Keeper, Defender);
+        var card = mode.Content.CenterLayoutables.Single(each => each.Sticker!.id == Keeper);
+        var closed = mode.Require<MoveModeMapping>().ClosedStack.Owner;
+        var closedCards = mode.Content.StackLayoutables.Count;
+        _heard.Clear();
+
+        Drag(CentreOf(card.Go), new System.Numerics.Vector2(60, 60));
+        RunSeconds(1);
+        Assert.Contains("×3", ShownTexts);
+        Assert.Equal((mode.Content.OpenedHolder, 2), (card.Me.Parent, mode.Content.CenterLayoutables.Count));
+        Assert.DoesNotContain($"moved {Keeper}", _heard);
+
+        Drag(CentreOf(card.Go), CentreOf(closed));
+        RunSeconds(1);
+        Assert.Contains("×2", ShownTexts);
+        Assert.Contains($"moved {Keeper}", _heard);
+        Assert.Equal((closedCards + 1, 2), (mode.Content.StackLayoutables.Count, mode.Content.CenterLayoutables.Count));
+    }
+
+    [Fact]
+    public void The_closed_pile_sheds_whole_rounds_of_tilts_from_its_bottom_once_it_holds_two()
+    {
+        var all = Repository.All();
+        Binder.Get<Controllers.IStackController>().Info.AddStickersToStack(StackType.Swap, [.. all.Skip(20).Take(5).Select(each => each.id)]);
+        var mode = openTemp([.. all.Take(8).Select(each => each.id)]);
+        var closed = mode.Require<MoveModeMapping>().ClosedStack.Owner;
+        Assert.Equal(5, mode.Require<MoveModeMapping>().StackLayouter.MaxRotations);
+
+        var counts = Enumerable.Range(0, 6).Select(_ =>
+        {
+            Drag(CentreOf(mode.Content.CenterLayoutables[0].Go), CentreOf(closed));
+            RunSeconds(1);
+            return mode.Content.StackLayoutables.Count;
+        });
+
+        Assert.Equal([6, 7, 8, 9, 5, 6], counts);
+    }
+
     private MoveModeView openTemp(params long[] ids) => openTemp(wait: 2, ids);
 
     private MoveModeView openTemp(float wait, params long[] ids)
@@ -101,8 +144,10 @@ public sealed class StacksTests : CardTest
         var info = Binder.Get<Controllers.IStackController>().Info;
         info.AddStickersToStack(StackType.Temp, [.. ids]);
         var section = ViewHelper.AddChild(Table, Instantiator.RequireTemplate("Scenes/Dashboard/Section - Stacks"));
-        var mode = section.Require<StacksMapping>().Temp.AddView<MoveModeView>();
-        mode.Init(new Signal<Sticker>(), new Signal(), new Signal<Sticker?>(), new Signal(), _layoutFinished, info.Temp, info.Swap, StackType.Swap);
+        var mapping = section.Require<StacksMapping>();
+        mapping.Swap.Owner.IsActive = false;
+        var mode = mapping.Temp.AddView<MoveModeView>();
+        mode.Init(_moved, new Signal(), new Signal<Sticker?>(), new Signal(), _layoutFinished, info.Temp, info.Swap, StackType.Swap);
         mode.Open();
         RunSeconds(wait);
         return mode;

@@ -2,12 +2,16 @@ using System.Linq;
 using Engine;
 using Lumo.CameraHelper;
 using Lumo.Queues;
+using Lumo.UI;
 using PackOpening;
 using PackOpening.Factories;
 using PackOpening.Presenters;
 using PackOpening.Views;
 using PackOpening.Views.DragLine;
+using RareItems.Models;
 using RareItems.Services;
+using RareItems.Views.Overview;
+using RareItems.Views.Overview.Item;
 using Social.Services.Share;
 using UnitTests.DashboardTests;
 
@@ -52,7 +56,7 @@ public sealed class PackOpeningTests : CardTest
     {
         receive("first");
         keep();
-        var objects = Root.GetAllInChildren<Transform>(includeInactive: true).Count();
+        var objects = Root.SelfAndDescendants().Count;
 
         for (var i = 0; i < 10; i++)
         {
@@ -60,7 +64,7 @@ public sealed class PackOpeningTests : CardTest
             keep();
         }
 
-        Assert.Equal(objects, Root.GetAllInChildren<Transform>(includeInactive: true).Count());
+        Assert.Equal(objects, Root.SelfAndDescendants().Count);
         Assert.Empty(ContentHelper.PackEntries);
         Assert.Equal(11, _done.Count(line => line.EndsWith(" done", System.StringComparison.Ordinal)));
     }
@@ -82,8 +86,11 @@ public sealed class PackOpeningTests : CardTest
     }
 
     [Fact]
-    public void Stepping_back_in_one_opening_leaves_the_next_one_its_middle()
+    public void Stepping_back_in_one_opening_leaves_the_next_one_its_middle_and_no_card_behind()
     {
+        receive("fast");
+        keep();
+        var objects = Root.SelfAndDescendants().Count;
         receive("first");
         var check = World.FindComponent<ContentCheckMapping>()!;
         var middle = check.CheckingLayouter.LayoutPoint.LocalPosition;
@@ -100,8 +107,9 @@ public sealed class PackOpeningTests : CardTest
         RunSeconds(4);
         World.FindComponent<PackOpeningView>()!.ConfirmSignal.Dispatch();
         RunSeconds(4);
-        Assert.Equal(["first leaving", "first done"], _done);
+        Assert.Equal(["fast leaving", "fast done", "first leaving", "first done"], _done);
         Assert.Equal(middle, check.CheckingLayouter.LayoutPoint.LocalPosition);
+        Assert.Equal(objects, Root.SelfAndDescendants().Count);
     }
 
     [Fact]
@@ -183,6 +191,23 @@ public sealed class PackOpeningTests : CardTest
 
         static Rect rectOf(Transform area) =>
             Scenes.Dashboard.Views.Layouters.RectTransformHelper.ScreenSpaceRect(area, area.Owner.GetInParents<Canvas>()!.Projection);
+    }
+
+    [Fact]
+    public void A_rare_item_of_the_overview_fills_its_holder_as_a_whole_card()
+    {
+        Binder.BindValue(Spy.On<Localizers.IUserLocalizer>(Trace));
+        Binder.BindValue(Spy.On<Controllers.IOwnUserInfoController>(Trace));
+        var overview = ViewHelper.AddChild(Table, Instantiator.RequireTemplate(OverviewTemplate.Path)).Require<OverviewMapping>();
+        var row = ViewHelper.AddChild(Table, overview.ItemTemplate);
+        row.Require<ItemMapping>().AddView<ItemView>().Render(new RareItemOwnership("golden_ball", "", "A prize", null));
+        RunFrames(3);
+
+        var holder = row.Require<ItemMapping>().RareItemHolder;
+        var card = holder.GetInChildren<RareItems.Views.RareItem.RareItemView>()!;
+        var (room, drawn) = (holder.Transform.WorldCorners(), card.Me.WorldCorners());
+        Assert.Equal(room[2].Y - room[0].Y, drawn[2].Y - drawn[0].Y, 0.5f);
+        Assert.Equal(card.Me.Size, new System.Numerics.Vector2(Theming.Kit.StickerWidth, Theming.Kit.StickerHeight));
     }
 
     [Theory]

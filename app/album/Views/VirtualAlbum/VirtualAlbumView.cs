@@ -62,7 +62,7 @@ public sealed class VirtualAlbumView : SectionView<VirtualAlbumMapping>
         album.BuildFlipTo(pageA, pageB).Play();
     }
 
-    public void SetGroupSelector(string mainUid) => ui.GroupSelector.Show(mainUid);
+    public void SetGroupSelector(string mainUid) => ui.GroupSelector.setLabelAndIcon(mainUid);
 
     public void UpdateGroupSelectorPayload(GroupSelectorPayload payload) => ui.GroupSelector.Init(payload);
 

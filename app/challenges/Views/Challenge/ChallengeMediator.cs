@@ -91,14 +91,14 @@ public sealed class ChallengeMediator : SectionMediator<ChallengeView>
     }
 
     // The challenge is fetched again so that the section shows the server's state, but once only: a fetch that keeps failing
-    // would otherwise bring one popup after another.
+    // would otherwise bring one popup after another. Input stays free, so the error popup can be closed meanwhile.
     private void onError(Error error)
     {
         Suspender.Finish(this);
         if (!_refetchedAfterError)
         {
             _refetchedAfterError = true;
-            wait(() => Controller.RequestChallenge(Info.current_challenge?.uid));
+            Controller.RequestChallenge(Info.current_challenge?.uid);
         }
 
         Notifier.ShowError(error);

@@ -41,7 +41,7 @@ internal static class AlbumTemplate
         ui.PageHolders.LeftNext = holder("LeftNext", isLeaf: false).At(-PageKit.Width, -height / 2);
         ui.PageHolders.RightNext = holder("RightNext", isLeaf: false).At(0, -height / 2);
         ui.PageHolders.TurnPageHolder = Kit.Box().Named("TurnPageHolder").Tuned(it => it.Owner.Add<RectClip>());
-        ui.PageHolders.PreloadedPages = Kit.Box().Named("PreloadedPages").Hidden().Owner;
+        ui.PageHolders.PreloadedPages = Kit.Box().Named("PreloadedPages").Owner;
         ui.NextPageClip = Kit.Box().Named("NextPageClip").Tuned(it => it.Owner.Add<RectClip>());
         fillShadows(ui.Shadows, width, height);
 

@@ -3,7 +3,7 @@ using Models.TaveloAds;
 
 namespace OfflineMode.Mocks.Controllers;
 
-/// <summary>Adverts come from the server, so offline the album shows none.</summary>
+/// <summary>No advertisements: the album shows its own picture in their place.</summary>
 public sealed class OfflineTaveloAdsController : ITaveloAdsController
 {
     public TaveloAdsInfo Info => TaveloAdsInfo.Empty;

@@ -39,8 +39,8 @@ public sealed class ItemView : View<ItemMapping>
         {
             if (view is not null)
             {
-                // The card is drawn at sticker size; the holder decides how large it is shown.
-                view.AspectRatioFitter.Enabled = true;
+                // The card is drawn at sticker size, its pieces fixed to it: it fits its holder by scale alone, since a fitter
+                // would shrink its plate but leave the pieces on it as large as before.
                 view.Me.LocalScale = new System.Numerics.Vector3(ui.RareItemHolder.Transform.Size.Y / Theming.Kit.StickerHeight);
                 view.AllowLabelShow = false;
             }

@@ -15,7 +15,7 @@ public sealed class BadgeMapping : ViewMapping
     public Color ColorHasNot;
     public CanvasGroup AlphaTarget;
     public float AlphaHas = 1;
-    public float AlphaHasNot = 0.35f;
+    public float AlphaHasNot = 0.55f;
 
     /// <summary>The ribbon under the medal, in the colour of a badge received or not.</summary>
     public Shape BanderoleImage;

@@ -18,8 +18,7 @@ internal static class InitialPageTemplates
         Kit.Column(44,
                 Kit.Logo(150),
                 PageKit.Headline(GroupPrint.NameKeyOf("Initial")).Sized(PageKit.Width - 2 * PageKit.Margin, 150),
-                Kit.Body("album.welcome.text").Tinted(Palette.White).Tuned(it => it.Align = TextAlign.Center),
-                Kit.Ball(220).Bobbing(14, 2))
+                Kit.Body("album.welcome.text").Tinted(Palette.White).Tuned(it => it.Align = TextAlign.Center))
             .Gathered(ChildAlignment.Center).Filling(PageKit.Margin + 30),
     ]);
 

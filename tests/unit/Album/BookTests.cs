@@ -1,0 +1,79 @@
+using System.Linq;
+using Challenges.Controllers;
+using Controllers;
+using DreamTeam.Views;
+using Engine;
+using Lumo.Collections;
+using Models.VirtualAlbum;
+using Scenes.Dashboard.Services;
+using Scenes.Dashboard.Services.Album;
+using Scenes.Dashboard.Services.VirtualAlbum;
+using Scenes.Dashboard.Views.VirtualAlbum;
+using Scenes.Dashboard.Views.VirtualAlbum.Album;
+using Services;
+using UnitTests.DashboardTests;
+
+namespace UnitTests.AlbumTests;
+
+/// <summary>The real book over the whole album, turned by itself as its buttons turn it.</summary>
+public sealed class BookTests : CardTest
+{
+    private readonly AlbumView _book;
+    private readonly AlbumWithPages _album;
+    private readonly List<string> _flipped = [];
+
+    public BookTests()
+    {
+        Binder.BindSingleton<VirtualAlbumSignals>();
+        Binder.BindSingleton<IVirtualAlbumController, VirtualAlbumController>();
+        Binder.BindSingleton<IPageContentHelper, PageContentHelper>();
+        Binder.BindValue(Spy.On<ICanStickerGlueCheck>(Trace));
+        Binder.BindValue(Spy.On<IGuestRestrictor>(Trace));
+        Binder.BindValue(Spy.On<IVirtualAlbumChallengeController>(Trace));
+        Binder.BindValue(Spy.On<IDreamTeamRuntime>(Trace));
+        Binder.BindValue(Spy.On<Assets.Services.ITextureManager>(Trace));
+        Binder.BindSingleton<ITaveloAdsController, OfflineMode.Mocks.Controllers.OfflineTaveloAdsController>();
+        Binder.BindSingleton<IAlbumService, AlbumService>();
+        _book = Binder.Get<IAlbumService>().Album;
+        Binder.Get<VirtualAlbumSignals>().PageFlippedSignal.AddListener((left, right) => _flipped.Add($"{left} {right}"));
+        _album = new AlbumWithPagesFactory(AppConfig.VirtualAlbum.Album.Mapping, ["Initial", "KTQ", "MEX", "RSA", "KOR", "CZE"])
+            .AlbumWithPages;
+        _book.Prepare(_album);
+    }
+
+    private Lumo.Collections.List<Page> pages => _album.Pages;
+
+    [Fact]
+    public void A_turn_across_many_spreads_is_one_turn_and_leaves_only_the_pages_around_it_loaded()
+    {
+        Assert.Equal(14, _book.totalPages);
+        Assert.Equal([0], _book.PageManager.LoadedIndices);
+
+        turnTo(pages[7], pages[8]);
+        Assert.Equal(["RSA_a RSA_b"], _flipped);
+        Assert.Equal(8, _book.CurrentPageBIndex);
+        Assert.Equal([5, 6, 7, 8, 9, 10], _book.PageManager.LoadedIndices);
+
+        turnTo(null, pages[0]);
+        Assert.Equal(0, _book.CurrentPageBIndex);
+        Assert.Equal([0, 1, 2], _book.PageManager.LoadedIndices);
+    }
+
+    [Fact]
+    public void A_turn_back_to_pages_still_loaded_reuses_their_objects()
+    {
+        turnTo(pages[1], pages[2]);
+        var welcome = _book.PageManager.GetViewForPage(pages[2])!.Go;
+        turnTo(pages[3], pages[4]);
+        turnTo(pages[1], pages[2]);
+
+        Assert.Same(welcome, _book.PageManager.GetViewForPage(pages[2])!.Go);
+        Assert.Equal(["Initial_a Initial_b", "KTQ_a KTQ_b", "Initial_a Initial_b"], _flipped);
+    }
+
+    private void turnTo(Page? left, Page? right)
+    {
+        _book.BuildFlipTo(left, right).Play();
+        RunSeconds(1.2f);
+    }
+}
