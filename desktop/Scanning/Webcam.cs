@@ -31,7 +31,7 @@ internal sealed unsafe class Webcam : IDisposable
         return camera is null ? null : new Webcam(camera);
     }
 
-    /// <summary>The newest frame, or null while none has come since the last.</summary>
+    /// <summary>The newest frame, or null while none has come since the last. Older frames that waited are let go.</summary>
     public Picture? TakeFrame()
     {
         ulong timestamp;
@@ -39,6 +39,14 @@ internal sealed unsafe class Webcam : IDisposable
         if (frame is null)
         {
             return null;
+        }
+
+        // The camera queues what it filmed since the last look, oldest first.
+        SDL_Surface* newer;
+        while ((newer = SDL_AcquireCameraFrame(_camera, &timestamp)) is not null)
+        {
+            SDL_ReleaseCameraFrame(_camera, frame);
+            frame = newer;
         }
 
         try

@@ -6,5 +6,5 @@ namespace Qr;
 public static class Bindings
 {
     public static void Perform(InjectionBinder injectionBinder, MediationBinder mediationBinder, CommandBinder commandBinder) =>
-        injectionBinder.BindValue<IScannerService>(BridgeScannerService.Create());
+        injectionBinder.BindValue<IScannerService>(AndroidScannerService.Create());
 }

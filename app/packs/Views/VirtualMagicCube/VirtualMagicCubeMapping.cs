@@ -1,6 +1,7 @@
 using Engine;
 using Lumo.Animation;
 using Lumo.Mediation;
+using Lumo.Scripts.Particles;
 using Scenes.Dashboard.Views.VirtualMagicCube.EnterCode;
 using Scenes.Dashboard.Views.VirtualMagicCube.ScanCode;
 
@@ -18,6 +19,7 @@ public sealed class VirtualMagicCubeMapping : ViewMapping
     public EnterCodeMapping EnterCode;
     public ScanCodeMapping ScanCode;
     public SimpleAnimationPlayersMapping? BgDecoAnimation;
+    public SimpleAnimatedDecorMapping? ShineSfx;
 
     /// <summary>Where the cube stands while the section is shown, in the plane that the cube's camera sees.</summary>
     public Transform InMarkerVirtualMagicCube;

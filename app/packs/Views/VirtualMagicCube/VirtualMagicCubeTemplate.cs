@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine;
+using Lumo.Particles;
+using Lumo.Scripts.Particles;
 using Scenes.Dashboard.Views.VirtualMagicCube.EnterCode;
 using Scenes.Dashboard.Views.VirtualMagicCube.ScanCode;
 using Theming;
@@ -14,9 +16,13 @@ internal static class VirtualMagicCubeTemplate
     /// <summary>Where the cube is seen on the screen while the window stands beside it, from the middle.</summary>
     private static readonly Vector2 CubeOnScreen = new(-640, -160);
 
+    /// <summary>The middle of the cube's figure as it is seen beside the window, from the middle of the screen.</summary>
+    private static readonly Vector2 CubeFigureOnScreen = new(-485, -50);
+
     [ResourcePath("Scenes/Dashboard/Section - VirtualMagicCube")]
     public static SceneObject Build() => Kit.Section<VirtualMagicCubeMapping>(ui =>
     [
+        ui.ShineSfx = shine(),
         ui.Window = Kit.Dialog(ui.TitleLabel = Kit.Title(),
             ui.EnterAndScanCodeGo = Kit.Column(36,
                 ui.EnterCode = enterCode(),
@@ -29,6 +35,15 @@ internal static class VirtualMagicCubeTemplate
         ui.InMarkerVirtualMagicCube = Kit.Box().Named("CubeMarker").Floating()
             .Tuned(it => it.Position = DashboardScene.SeenFromMagicCube(CubeOnScreen)),
     ]);
+
+    // Twinkles around the cube for as long as the window stands beside it.
+    private static SimpleAnimatedDecorMapping shine()
+    {
+        var twinkles = Kit.Make(ParticleEmitter.Sparkles(8, Palette.White, Palette.Gold, Palette.PaleGold)).Filling();
+        var decor = Kit.Make(new Decor { Particles = [twinkles], Duration = 0.4f }, "Shine")
+            .Sized(560).At(CubeFigureOnScreen.X, CubeFigureOnScreen.Y).Holding(twinkles);
+        return decor.Owner.Add(new SimpleAnimatedDecorMapping { Decor = decor, AnimationPlayer = decor.SlidingIn(0, -40) });
+    }
 
     private static EnterCodeMapping enterCode() => Kit.Part<EnterCodeMapping>(ui =>
     [

@@ -24,6 +24,7 @@ public sealed class VirtualMagicCubeView : SectionView<VirtualMagicCubeMapping>
 
     private MagicCubeView _cube;
     private SimpleAnimationPlayers? _background;
+    private SimpleAnimationPlayer? _shineAnimation;
     private Vector3 _outPosition;
     private Quaternion _outRotation;
 
@@ -40,6 +41,8 @@ public sealed class VirtualMagicCubeView : SectionView<VirtualMagicCubeMapping>
         ui.PreEnteredCode.AddView<PreenteredCodeView>();
         ui.ScanCode.AddView<ScanCodeView>();
         _background = ui.BgDecoAnimation?.AddView<SimpleAnimationPlayers>();
+        _shineAnimation = ui.ShineSfx?.AnimationPlayer.AddView<SimpleAnimationPlayer>();
+        ui.ShineSfx?.Decor.Deactivate();
         ui.TitleLabel.Text = Babel.Get("desk.packs.title_activate");
     }
 
@@ -99,6 +102,7 @@ public sealed class VirtualMagicCubeView : SectionView<VirtualMagicCubeMapping>
                 _cube.InTransition(),
                 CameraMan.FadeTo(DashboardScene.MagicCube, CubeMoveSeconds),
                 _background?.BuildIn() ?? Q.Base(true)),
+            buildShineIn(),
             CanvasGroupTransitions.Fade.In(ui.Window, WindowFadeSeconds));
     }
 
@@ -110,7 +114,12 @@ public sealed class VirtualMagicCubeView : SectionView<VirtualMagicCubeMapping>
             Q.Tween(new Sequence()
                 .Insert(0, cube.AnimatedLocalPosition.TweenTo(_outPosition, CubeMoveSeconds).WithEase(Ease.InSine))
                 .Insert(0, cube.AnimatedLocalRotation.TweenTo(_outRotation, CubeMoveSeconds))),
+            ui.ShineSfx is { } shine ? Q.Delegation(shine.Decor.Deactivate) : Q.Base(true),
             _cube.OutTransition(),
             _background?.BuildOut() ?? Q.Base(true));
     }
+
+    private IQueueable buildShineIn() => ui.ShineSfx is { } shine && _shineAnimation is not null
+        ? Q.Parallel(Q.Script(Q.Delegation(shine.Decor.Activate), shine.Decor.BuildIn()), _shineAnimation.BuildIn())
+        : Q.Base(true);
 }

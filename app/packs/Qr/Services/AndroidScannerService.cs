@@ -5,14 +5,14 @@ using Lumo.Signals;
 namespace Qr.Services;
 
 /// <summary>Stands for the scanner on its own object, to which the machine's scanner screen sends its messages.</summary>
-public sealed class BridgeScannerService : Component, IScannerService
+public sealed class AndroidScannerService : Component, IScannerService
 {
     public const string ObjectName = "CodeScannerBridge";
 
     public Signal<string> ScannerMessage { get; } = new();
     public Signal<string> ScannerEvent { get; } = new();
 
-    public static BridgeScannerService Create() => new SceneObject(ObjectName).Add<BridgeScannerService>();
+    public static AndroidScannerService Create() => new SceneObject(ObjectName).Add<AndroidScannerService>();
 
     public void Launch() => PlatformServices.Get<ICodeScannerBridge>().LaunchScanner(receive);
 
