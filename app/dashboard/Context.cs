@@ -132,6 +132,7 @@ public sealed class Context : SceneContext
         InjectionBinder.BindSingleton<SingleSlotSignals>();
         MediationBinder.Bind<SingleStickerView, SingleStickerMediator>();
         MediationBinder.Bind<SingleSlotView, SingleSlotMediator>();
+        MediationBinder.Bind<MyTaveloPopupView, MyTaveloPopupMediator>();
         bindCodeViews();
     }
 

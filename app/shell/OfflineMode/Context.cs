@@ -120,6 +120,7 @@ public sealed class Context : SceneContext
         MediationBinder.Bind<StickerChallengeView, StickerChallengeMediator>();
         MediationBinder.Bind<SingleStickerView, SingleStickerMediator>();
         MediationBinder.Bind<SingleSlotView, SingleSlotMediator>();
+        MediationBinder.Bind<MyTaveloPopupView, MyTaveloPopupMediator>();
         MediationBinder.Bind<BadgeView, BadgeMediator>();
         InjectionBinder.BindSingleton<IOwnUserInfoController, OfflineOwnUserInfoController>();
         DreamTeam.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);
