@@ -127,6 +127,7 @@ public sealed class Context : SceneContext
         InjectionBinder.BindSingleton<IPageContentHelper, PageContentHelper>();
         MediationBinder.Bind<VirtualAlbumView, VirtualAlbumMediator>();
         MediationBinder.Bind<StickerChallengeView, StickerChallengeMediator>();
+        MediationBinder.Bind<Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots.StickerView, StickerMediator>();
         MediationBinder.Bind<BadgeView, BadgeMediator>();
         InjectionBinder.BindSingleton<SingleStickerSignals>();
         InjectionBinder.BindSingleton<SingleSlotSignals>();
