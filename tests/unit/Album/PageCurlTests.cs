@@ -73,6 +73,15 @@ public sealed class PageCurlTests
     }
 
     [Theory]
+    [InlineData(100, 0, 1f)]
+    [InlineData(50, 50, 0.5f)]
+    [InlineData(0, 100, 0f)]
+    [InlineData(300, -40, 1f)]
+    [InlineData(-20, 250, 0f)]
+    public void The_edge_shade_spreads_with_the_lifted_edge_and_shrinks_as_the_turn_goes_on(float length, float flipDistance, float expected) =>
+        Assert.Equal(expected, PageEdgeShadowsView.Influence(length, flipDistance, 100), 0.001f);
+
+    [Theory]
     [InlineData(6, 7, 0.5f, 0f)]
     [InlineData(0, 30, 0.4f, 1f)]
     [InlineData(-1, 10, 0.5f, 1f)]

@@ -22,6 +22,7 @@ internal static class AlbumTemplate
     private const float CornerZoneWidth = 230;
     private const float CornerZoneHeight = 280;
     private const float EdgeZoneWidth = 130;
+    private const float EdgeShadowDepth = 90;
 
     private static readonly Color Board = Color.Rgb(0x2A1250);
 
@@ -55,6 +56,7 @@ internal static class AlbumTemplate
             ui.PageHolders.TurnPageHolder.Holding(ui.PageHolders.Left.Self, ui.PageHolders.Right.Self),
             ui.Shadows.RightPageFrontShadow, ui.Shadows.LeftPageFrontShadow, ui.Shadows.RightPageBackShadow,
             ui.Shadows.LeftPageBackShadow,
+            ui.Shadows.pageEdgeShadows.RightPageShadow, ui.Shadows.pageEdgeShadows.LeftPageShadow,
             ui.PageHolders.PreloadedPages,
             ui.HotSpots = hotSpots()).Named("AlbumPanel").Sized(width, height);
         ui.TopHolder = Kit.Box().Named("TopHolder").Owner;
@@ -71,7 +73,7 @@ internal static class AlbumTemplate
         });
         ui.Tweener = Kit.Box(boards, ui.AlbumPanel, ui.TopHolder).Named("Tweener").At(0, BookRaise);
         ui.Dialog = Kit.Layer(ui.Tweener).Named("Dialog").AsGroup();
-        return [ui.Backdrop, ui.Dialog, ui.Shadows, ui.PageHolders, ui.DecorPools, ui.cornerShow, ui.AutoFlip];
+        return [ui.Backdrop, ui.Dialog, ui.Shadows, ui.Shadows.pageEdgeShadows, ui.PageHolders, ui.DecorPools, ui.cornerShow, ui.AutoFlip];
     });
 
     private static PageHolderMapping holder(string name, bool isLeaf)
@@ -116,9 +118,30 @@ internal static class AlbumTemplate
         shadows.RightNextPageOcclusionShadow = dim("RightNextPageOcclusionShadow", width, height);
         shadows.LeftNextPageOcclusionShadow = dim("LeftNextPageOcclusionShadow", width, height);
         (shadows.NextPageOcclusionShadowMaxAlpha, shadows.NextPageShadowMaxAlpha) = (0.1f, 0.5f);
+        shadows.pageEdgeShadows = Kit.Part<PageEdgeShadowsMapping>(edges =>
+        {
+            (edges.RightPageShadow, edges.LeftPageShadow) = (edgeShadow("RightPageEdgeShadow"), edgeShadow("LeftPageEdgeShadow"));
+            // Widest and deepest early in a turn, while the lifted edge is long; gone once the leaf lies almost flat.
+            edges.HorizontalScale = new Curve((0f, 0.6f), (1f, 1f));
+            edges.VerticalScale = new Curve((0f, 0.6f), (1f, 1f));
+            edges.Alpha = new Curve((0f, 0.3f), (0.3f, 0.9f), (1.2f, 0.7f), (2f, 0f));
+            return [];
+        }).Named("PageEdgeShadows");
 
         static Shape fold(string name, Gradient gradient) =>
             Kit.Plate(gradient).Named(name).Tuned(it => it.TakesHits = false).Hidden();
+
+        // A line along the lifted edge that the shade spreads out from on both sides.
+        static PageEdgeShadowMapping edgeShadow(string name) => Kit.Part<PageEdgeShadowMapping>(edge =>
+        {
+            var dark = Palette.Ink;
+            var shade = Kit.Plate(Gradient.Vertical(dark.WithAlpha(0), dark.WithAlpha(0.8f), dark.WithAlpha(0)))
+                .Named("Shade").Filling().Tuned(it => it.TakesHits = false);
+            edge.Scaler = Kit.Box(shade).Named("Scaler").Filling(0, 0, -EdgeShadowDepth, -EdgeShadowDepth).Pivoted(new(0, 0.5f));
+            edge.ShadowRectTr = Kit.Box(edge.Scaler).Named("ShadowRect").Sized(0, 0);
+            (edge.Wrapper, edge.Dialog) = (edge.Owner, edge.Owner.GetOrAdd<CanvasGroup>());
+            return [edge.ShadowRectTr];
+        }).Named(name);
 
         static Shape dim(string name, float width, float height) =>
             Kit.Plate(Palette.Ink).Named(name).Filling().Tuned(it => it.TakesHits = false).Hidden();

@@ -254,8 +254,12 @@ public sealed class AlbumView : View<AlbumMapping>
         right.Self.LocalPosition = holders.RightNext.Self.LocalPosition;
         right.Self.LocalRotation = Quaternion.Identity;
         _pageManager.AddPage(right, b < totalPages - 1, b + 1, isRealFlip);
+        var grabbed = _pivots.GetGrabbedPageYPivot(dragPosition);
+        _shadows.PageEdgeShadows.ActivateRightWrapper(true);
+        _shadows.PageEdgeShadows.SetRightWrapperParent(holders.TurnPageHolder);
         right.Self.SetParent(holders.TurnPageHolder);
-        right.Self.Pivot = new(0, _pivots.GetGrabbedPageYPivot(dragPosition));
+        right.Self.Pivot = new(0, grabbed);
+        _shadows.PageEdgeShadows.SetRightShadowPivot(0, grabbed);
 
         _pageManager.AddPage(holders.RightNext, b < totalPages - 2, b + 2, isRealFlip);
         holders.LeftNext.Self.SiblingIndex = 0;
@@ -302,8 +306,12 @@ public sealed class AlbumView : View<AlbumMapping>
         left.Self.LocalPosition = holders.LeftNext.Self.LocalPosition + new Vector3(_dimensions.PageWidth, 0, 0);
         left.Self.LocalRotation = Quaternion.Identity;
         _pageManager.AddPage(left, b > 1, b - 2, isRealFlip);
+        var grabbed = _pivots.GetGrabbedPageYPivot(dragPosition);
+        _shadows.PageEdgeShadows.ActivateLeftWrapper(true);
+        _shadows.PageEdgeShadows.SetLeftWrapperParent(holders.TurnPageHolder);
         left.Self.SetParent(holders.TurnPageHolder);
-        left.Self.Pivot = new(1, _pivots.GetGrabbedPageYPivot(dragPosition));
+        left.Self.Pivot = new(1, grabbed);
+        _shadows.PageEdgeShadows.SetLeftShadowPivot(1, grabbed);
 
         _pageManager.AddPage(holders.LeftNext, b > 2, b - 3, isRealFlip);
         holders.RightNext.Self.SiblingIndex = 0;
@@ -360,6 +368,7 @@ public sealed class AlbumView : View<AlbumMapping>
     {
         _shadows.ActivateRightNextPageShadow(false);
         _shadows.ActivateLeftPageBackShadow(false);
+        putAwayEdgeShadow(isForward: true);
         updateNextPages(false, true);
         backToPanel(holders.RightNext, holders.Right, holders.Left);
         emptyLeaf();
@@ -369,6 +378,7 @@ public sealed class AlbumView : View<AlbumMapping>
     {
         _shadows.ActivateLeftNextPageShadow(false);
         _shadows.ActivateRightPageBackShadow(false);
+        putAwayEdgeShadow(isForward: false);
         updateNextPages(true, false);
         backToPanel(holders.LeftNext, holders.Left, holders.Right);
         emptyLeaf();
@@ -477,13 +487,14 @@ public sealed class AlbumView : View<AlbumMapping>
         var angle = ((holderAngle % 360) + 360) % 360;
         var flipDistance = _pageCalculations.CalcFlipDistance(_dragPosition, mode, angle, clip.T1.X);
         var foldAmount = _pageCalculations.CalcPageFoldAmount(mode, angle, clip.T1);
+        var edgeLength = _pageCalculations.CalcFlippedPageBottomEdgeLength(_dragPosition, mode, angle, clip.T1.X);
         if (isForward)
         {
-            _shadows.UpdateRightToLeftShadows(flipDistance, foldAmount);
+            _shadows.UpdateRightToLeftShadows(flipDistance, foldAmount, edgeLength);
         }
         else
         {
-            _shadows.UpdateLeftToRightShadows(flipDistance, foldAmount);
+            _shadows.UpdateLeftToRightShadows(flipDistance, foldAmount, edgeLength);
         }
     }
 
@@ -530,6 +541,7 @@ public sealed class AlbumView : View<AlbumMapping>
     private void afterFlip(bool passFromRightPage, bool passFromLeftPage)
     {
         CurrentPageBIndex += passFromLeftPage ? -2 : 2;
+        putAwayEdgeShadow(isForward: !passFromLeftPage);
         backToPanel(holders.LeftNext, holders.Left, holders.Right, holders.RightNext);
         updateNextPages(passFromRightPage, passFromLeftPage);
         holders.Left.Self.Owner.IsActive = false;
@@ -573,6 +585,21 @@ public sealed class AlbumView : View<AlbumMapping>
         }
 
         updateStaticShadows();
+    }
+
+    private void putAwayEdgeShadow(bool isForward)
+    {
+        var edges = _shadows.PageEdgeShadows;
+        if (isForward)
+        {
+            edges.ActivateRightWrapper(false);
+            edges.SetRightWrapperParent(panel);
+        }
+        else
+        {
+            edges.ActivateLeftWrapper(false);
+            edges.SetLeftWrapperParent(panel);
+        }
     }
 
     private void updateStaticShadows()

@@ -20,6 +20,8 @@ public sealed class ShadowsManager
     {
         (_ui, _dimensions, _holders, _holds) = (ui, dimensions, holders, holds);
         _pivots = new PivotHelper(dimensions);
+        PageEdgeShadows = ui.pageEdgeShadows.AddView<PageEdgeShadowsView>();
+        PageEdgeShadows.Init(dimensions);
         var (width, height) = (dimensions.PageWidth, dimensions.ShadowHeight);
         foreach (var shadow in new[] { ui.RightPageFrontShadow, ui.LeftPageFrontShadow })
         {
@@ -37,11 +39,15 @@ public sealed class ShadowsManager
         }
 
         ui.LeftOcclusionShadow.IsActive = false;
+        PageEdgeShadows.ActivateRightWrapper(false);
+        PageEdgeShadows.ActivateLeftWrapper(false);
         foreach (var shadow in new[] { ui.RightPageBackShadow, ui.LeftPageBackShadow, ui.RightNextPageShadow, ui.LeftNextPageShadow })
         {
             shadow.Owner.IsActive = false;
         }
     }
+
+    public PageEdgeShadowsView PageEdgeShadows { get; }
 
     public void UpdateOcclusionShadows()
     {
@@ -73,13 +79,20 @@ public sealed class ShadowsManager
 
     /// <param name="flipDistance">How far the fold has travelled into the page.</param>
     /// <param name="foldAmount">0 while the fold passes through the leaf's far corner.</param>
-    public void UpdateRightToLeftShadows(float flipDistance, float foldAmount) => update(
-        _ui.RightPageFrontShadow, _holders.Right, _ui.LeftPageBackShadow, _holders.Left, flipShadow: true,
-        _ui.RightNextPageShadow, _ui.RightNextPageOcclusionShadow, _holders.RightNext, flipDistance, foldAmount);
+    /// <param name="bottomEdgeLength">How long the turned part's bottom edge is.</param>
+    public void UpdateRightToLeftShadows(float flipDistance, float foldAmount, float bottomEdgeLength)
+    {
+        update(_ui.RightPageFrontShadow, _holders.Right, _ui.LeftPageBackShadow, _holders.Left, flipShadow: true,
+            _ui.RightNextPageShadow, _ui.RightNextPageOcclusionShadow, _holders.RightNext, flipDistance, foldAmount);
+        PageEdgeShadows.UpdateRightShadow(_holders.Right.Self, bottomEdgeLength, flipDistance, foldAmount);
+    }
 
-    public void UpdateLeftToRightShadows(float flipDistance, float foldAmount) => update(
-        _ui.LeftPageFrontShadow, _holders.Left, _ui.RightPageBackShadow, _holders.Right, flipShadow: false,
-        _ui.LeftNextPageShadow, _ui.LeftNextPageOcclusionShadow, _holders.LeftNext, flipDistance, foldAmount);
+    public void UpdateLeftToRightShadows(float flipDistance, float foldAmount, float bottomEdgeLength)
+    {
+        update(_ui.LeftPageFrontShadow, _holders.Left, _ui.RightPageBackShadow, _holders.Right, flipShadow: false,
+            _ui.LeftNextPageShadow, _ui.LeftNextPageOcclusionShadow, _holders.LeftNext, flipDistance, foldAmount);
+        PageEdgeShadows.UpdateLeftShadow(_holders.Left.Self, bottomEdgeLength, flipDistance, foldAmount);
+    }
 
     public void ActivateRightPageFrontShadow(bool on) => _ui.RightPageFrontShadow.Owner.IsActive = on;
 

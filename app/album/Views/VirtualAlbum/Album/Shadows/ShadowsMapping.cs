@@ -32,4 +32,6 @@ public sealed class ShadowsMapping : ViewMapping
     public Graphic LeftNextPageOcclusionShadow;
     public Graphic RightNextPageOcclusionShadow;
     public float NextPageOcclusionShadowMaxAlpha = 0.5f;
+
+    public PageEdgeShadowsMapping pageEdgeShadows;
 }
