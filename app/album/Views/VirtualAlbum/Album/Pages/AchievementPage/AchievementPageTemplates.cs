@@ -39,10 +39,9 @@ internal static class AchievementPageTemplates
     {
         ui.Image = Kit.Part<AchievementImageMapping>(image => [image.AchievementImage = Kit.Make(new Image { TakesHits = false }).Filling()])
             .Sized(MedalSize);
-        (ui.BanderoleAssetHas, ui.BanderoleAssetHasNot) = (Palette.Berry, Palette.Outline);
-        ui.BanderoleImage = Kit.Plate(Palette.Berry, 10).Tuned(it => it.Slant = new(Left: 10, Right: 10)).Sized(Cell.X - 6, 40)
-            .At(Anchor.Bottom, 0, 2);
-        ui.Label = Kit.Text(TextStyle.Caption with { Size = 22 }).OneLine().Tinted(Palette.White).Filling(8, 8, 2, 2);
+        ui.BanderoleImage = PageKit.Art("ribbon-has").Tuned(it => it.Fit = Fit.Stretch).Sized(Cell.X - 6, 52).At(Anchor.Bottom, 0, 0);
+        (ui.BanderoleAssetHas, ui.BanderoleAssetHasNot) = (ui.BanderoleImage.Art!, VectorArt.Load("album/Art/ribbon-has-not.svg"));
+        ui.Label = Kit.Text(TextStyle.Caption with { Size = 22 }).OneLine().Tinted(Palette.White).Filling(22, 22, 6, 12);
         ui.BanderoleImage.Holding(ui.Label);
         ui.AlphaTarget = Kit.Layer(ui.Image.At(0, 22), ui.BanderoleImage).AsGroup();
         ui.ClickTarget = Kit.InvisibleButton().Named("ClickTarget").Filling().Tappable();

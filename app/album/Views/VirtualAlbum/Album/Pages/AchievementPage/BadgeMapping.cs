@@ -17,10 +17,10 @@ public sealed class BadgeMapping : ViewMapping
     public float AlphaHas = 1;
     public float AlphaHasNot = 0.55f;
 
-    /// <summary>The ribbon under the medal, in the colour of a badge received or not.</summary>
-    public Shape BanderoleImage;
-    public Color BanderoleAssetHas;
-    public Color BanderoleAssetHasNot;
+    /// <summary>The ribbon under the medal, with the picture of a badge received or not.</summary>
+    public VectorImage BanderoleImage;
+    public VectorArt BanderoleAssetHas;
+    public VectorArt BanderoleAssetHasNot;
     public Button ClickTarget;
     public ChallengeIndicatorMapping ChallengeIndicator;
 

@@ -35,7 +35,7 @@ public sealed class BadgeView : View<BadgeMapping>
     public void Mark(bool has)
     {
         ui.AlphaTarget.Alpha = has ? ui.AlphaHas : ui.AlphaHasNot;
-        ui.BanderoleImage.Color = has ? ui.BanderoleAssetHas : ui.BanderoleAssetHasNot;
+        ui.BanderoleImage.Art = has ? ui.BanderoleAssetHas : ui.BanderoleAssetHasNot;
         ui.ColorTarget?.Color = has ? ui.ColorHas : ui.ColorHasNot;
     }
 
