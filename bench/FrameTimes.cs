@@ -2,11 +2,11 @@ using System.Diagnostics;
 
 namespace Bench;
 
-/// <summary>The lengths of frames in a row, in milliseconds, taken between the ends of consecutive frames.</summary>
+/// <summary>The lengths of frames, in milliseconds, from the start of each to its end.</summary>
 internal sealed class FrameTimes
 {
     private readonly List<double> _times = [];
-    private long _lastEnd;
+    private long _start;
 
     public bool IsOn { get; private set; }
 
@@ -16,24 +16,19 @@ internal sealed class FrameTimes
 
     public double P99 => Percentile(0.99);
 
-    public void Start()
-    {
-        IsOn = true;
-        _lastEnd = Stopwatch.GetTimestamp();
-    }
+    public void Start() => IsOn = true;
 
     public void Stop() => IsOn = false;
 
     public void Add(double milliseconds) => _times.Add(milliseconds);
 
-    /// <summary>Marks the end of a frame.</summary>
+    public void FrameStarted() => _start = Stopwatch.GetTimestamp();
+
     public void FrameEnded()
     {
         if (IsOn)
         {
-            var now = Stopwatch.GetTimestamp();
-            _times.Add(Stopwatch.GetElapsedTime(_lastEnd, now).TotalMilliseconds);
-            _lastEnd = now;
+            _times.Add(Stopwatch.GetElapsedTime(_start).TotalMilliseconds);
         }
     }
 

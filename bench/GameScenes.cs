@@ -5,6 +5,7 @@ using Desktop.Window;
 using Driver;
 using Engine;
 using TestSupport;
+using static System.FormattableString;
 
 namespace Bench;
 
@@ -16,6 +17,9 @@ internal sealed class GameScenes : IDisposable
 
     private const int PageTurns = 6;
     private const int DashboardReloads = 20;
+    private const int StackSize = 1000;
+    private const int StackPages = 20;
+    private const int FindPatience = 300;
     private const float BookTop = 498 - 392;
     private const float BookBottom = 498 + 392;
     private const float RightEdge = 960 + 707 - 40;
@@ -37,7 +41,7 @@ internal sealed class GameScenes : IDisposable
         _data = new ServerData(Path.Combine(options.DataFolder, "server"));
 
         // While frames are timed they follow each other without waiting, as in the window's own loop at full tilt.
-        _interpreter = new Interpreter(new Stepper(() => !_times.IsOn && OutsideWork.IsPending, ShowFrame), _verdict, []);
+        _interpreter = new Interpreter(new Stepper(() => !_times.IsOn && OutsideWork.IsPending, ShowFrame, () => _times.FrameStarted()), _verdict, []);
     }
 
     public static bool IsAtDesk() => Sections.Current == "Main" && !Sections.IsBlocked && !SceneLoader.IsLoading;
@@ -60,18 +64,25 @@ internal sealed class GameScenes : IDisposable
 
         Do("tap Album");
         Do("wait VirtualAlbum");
+        var before = Texts();
         var turns = Timed(() =>
         {
             for (var turn = 0; turn < PageTurns; turn++)
             {
-                Do($"drag {RightEdge} {BookTop + 40} {LeftEdge} {BookTop + 120} 0.6");
+                Do(Invariant($"drag {RightEdge} {BookTop + 40} {LeftEdge} {BookTop + 120} 0.6"));
                 Do("step 0.4");
             }
         });
         report.Ratio("page turn in a complete album, median", turns.Median, bare["median"], 2);
         report.Ratio("page turn in a complete album, 99th pct", turns.P99, bare["p99"], 4);
 
-        LeafThrough("NextButton");
+        if (Texts() == before)
+        {
+            throw new InvalidOperationException("The album's pages did not turn.");
+        }
+
+        var spreads = LeafThrough("NextButton");
+        Console.Error.WriteLine($"  leafed through {spreads} spreads");
         var afterOnePass = MemoryInMegabytes();
         report.Limit("memory after leafing through, above bare", afterOnePass - bare["memory"], 250, "MB", $"{bare["memory"]:0} MB");
         LeafThrough("PrevButton");
@@ -83,8 +94,22 @@ internal sealed class GameScenes : IDisposable
 
         var growth = (MemoryInMegabytes() - afterOnePass) / afterOnePass * 100;
         report.Limit("memory growth, second pass + 20 reloads", growth, 5, "%");
-        report.Missing("pack opening", "not yet built into the bench");
-        report.Missing("stack of 1,000", "not yet built into the bench");
+        var pack = Timed(OpenPack);
+        report.Ratio("pack opening, median", pack.Median, bare["median"], 2);
+        report.Ratio("pack opening, 99th percentile", pack.P99, bare["p99"], 4);
+
+        var copies = Enumerable.Range(0, StackSize).Select(i => Stickers.Regular[i % Stickers.Regular.Length]);
+        _data.Newest().Give(copies);
+        ReloadDashboard();
+        Do("tap TempStack");
+        Do("wait Stacks");
+        Find("NextButton");
+        var stack = Timed(LeafThroughStack);
+        Do("tap CloseButtons");
+        WaitForDesk();
+        report.Ratio("stack of 1,000, median", stack.Median, bare["median"], 2);
+        report.Ratio("stack of 1,000, 99th percentile", stack.P99, bare["p99"], 4);
+
         report.Missing("swap", "not yet built into the bench");
         if (_verdict.Faults.Count > 0)
         {
@@ -149,13 +174,66 @@ internal sealed class GameScenes : IDisposable
         report.Limit("desk, allocated per update", allocated / (double)MeasuredFrames, 1024, "B");
     }
 
-    private void LeafThrough(string button)
+    private int LeafThrough(string button)
     {
-        while (Offers(button))
+        var spreads = 0;
+        for (; Offers(button); spreads++)
         {
             Do($"tap {button}");
             Do("wait VirtualAlbum");
         }
+
+        return spreads;
+    }
+
+    // Tears the pack along its crimp, flicks through its cards and keeps them, as on a 1920 × 1080 screen.
+    private void OpenPack()
+    {
+        Do("tap OpenPack");
+        Find("FastButton");
+        Do("drag 470 345 950 345 0.5");
+        Find("CheckNextButton");
+        for (var card = 0; card < 4; card++)
+        {
+            Do("drag 1000 500 850 500 0.08");
+            Do("step 0.6");
+        }
+
+        Do("tap ContinueButton");
+        Find("ConfirmButton");
+        Do("tap Group");
+        Find("ContinueButton");
+        Do("tap ContinueButton");
+        Find("ConfirmButton");
+        Do("tap ConfirmButton");
+        WaitForDesk();
+    }
+
+    private void LeafThroughStack()
+    {
+        for (var page = 0; page < StackPages && Offers("NextButton"); page++)
+        {
+            Do("tap NextButton");
+            Do("step 0.6");
+        }
+    }
+
+    private string Texts() => string.Join('|', Do("see")["texts"]!.AsArray().Select(text => (string?)text));
+
+    /// <summary>Waits for a target to be shown and gives its point.</summary>
+    private (float X, float Y) Find(string target)
+    {
+        for (var frames = 0; frames < FindPatience; frames++)
+        {
+            if (Do("see")["targets"]!.AsArray().FirstOrDefault(each => (string?)each!["name"] == target) is { } found)
+            {
+                return ((float)found["x"]!, (float)found["y"]!);
+            }
+
+            Do("step 0.1");
+        }
+
+        throw new InvalidOperationException($"The target {target} was not shown.");
     }
 
     private bool Offers(string target) =>

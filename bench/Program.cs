@@ -82,6 +82,7 @@ void RunBare()
     times.Start();
     for (var i = 0; i < GameScenes.MeasuredFrames; i++)
     {
+        times.FrameStarted();
         shown.PumpEvents();
         shown.Present(frame.Draw);
         times.FrameEnded();
