@@ -28,6 +28,9 @@ internal static class AlbumTemplate
 
     private static readonly Color Board = Color.Rgb(0x2A1250);
 
+    /// <summary>How wide the open book stands on the screen, boards included, in canvas units.</summary>
+    public static float ShownWidth => 2 * (PageKit.Width + BoardMargin) * BookScale;
+
     [ResourcePath("Scenes/Dashboard/VirtualAlbum/Album/Album")]
     public static SceneObject Build() => Kit.Section<AlbumMapping>(ui =>
     {
