@@ -39,14 +39,15 @@ internal static class AchievementPageTemplates
     {
         ui.Image = Kit.Part<AchievementImageMapping>(image => [image.AchievementImage = Kit.Make(new Image { TakesHits = false }).Filling()])
             .Sized(MedalSize);
-        (ui.BanderoleAssetHas, ui.BanderoleAssetHasNot) = (Palette.Berry, Palette.Outline);
+        // Only the medal of a badge not yet earned fades: its name stays readable, white on a darker ribbon.
+        (ui.BanderoleAssetHas, ui.BanderoleAssetHasNot) = (Palette.Berry, Palette.Muted);
         ui.BanderoleImage = Kit.Plate(Palette.Berry, 10).Tuned(it => it.Slant = new(Left: 10, Right: 10)).Sized(Cell.X - 6, 40)
             .At(Anchor.Bottom, 0, 2);
         ui.Label = Kit.Text(TextStyle.Caption with { Size = 22 }).OneLine().Tinted(Palette.White).Filling(8, 8, 2, 2);
         ui.BanderoleImage.Holding(ui.Label);
-        ui.AlphaTarget = Kit.Layer(ui.Image.At(0, 22), ui.BanderoleImage).AsGroup();
+        ui.AlphaTarget = ui.Image.At(0, 22).AsGroup();
         ui.ClickTarget = Kit.InvisibleButton().Named("ClickTarget").Filling().Tappable();
         ui.ChallengeIndicator = PageKit.ChallengeIndicator(56).At(Anchor.TopRight, 0, 0);
-        return [ui.AlphaTarget, ui.ClickTarget, ui.ChallengeIndicator];
+        return [ui.Image, ui.BanderoleImage, ui.ClickTarget, ui.ChallengeIndicator];
     }).Named(uid).Sized(Cell.X, Cell.Y);
 }
