@@ -32,6 +32,9 @@ public static class DashboardScene
     public const int CubeOrder = -10;
     public const int CounterOrder = -5;
 
+    /// <summary>The names on the counter, over the things beside them where a narrow screen draws those together.</summary>
+    public const int TagOrder = -4;
+
     public static readonly Vector2 MagicCubeFocus = new(-260, -120);
 
     /// <summary>From the desk's eye to the plane z = 0.</summary>

@@ -23,11 +23,13 @@ public sealed class CodeTests : IDisposable
         ReachDeskAsMember();
         _player.Tap("EnterCode");
         _player.WaitFor("VirtualMagicCube");
+        _player.Snap("code-empty");
         Assert.False(_player.See().Offers("RedeemButton"));
 
         _player.Fill("CodeInput", "KICKOFF26");
         _player.Tap("RedeemButton");
         _player.Step(1.8f);
+        _player.Snap("code-redeemed");
         _player.Shot(Path.Combine(_player.Folder, "cube.png"));
         var flying = _player.See();
         Assert.DoesNotContain("Activate a code", flying.Texts);

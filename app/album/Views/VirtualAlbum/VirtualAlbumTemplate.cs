@@ -1,4 +1,5 @@
 using Engine;
+using Scenes.Dashboard.Views.VirtualAlbum.Album;
 using Scenes.Dashboard.Views.VirtualAlbum.SingleSticker;
 using Theming;
 
@@ -15,10 +16,8 @@ internal static class VirtualAlbumTemplate
     [
         ui.Dialog = Kit.Layer(
             ui.CloseButton = Kit.RoundButton("close-thick", ButtonStyle.Berry, 100).Named("CloseButton").At(Anchor.TopRight, -34, -24),
-            ui.PreviousButton = Kit.RoundButton("chevron-left", ButtonStyle.Paper, TurnButtonSize).Named("PreviousButton")
-                .At(Anchor.Left, SideMargin, 0),
-            ui.NextButton = Kit.RoundButton("chevron-right", ButtonStyle.Paper, TurnButtonSize).Named("NextButton")
-                .At(Anchor.Right, -SideMargin, 0),
+            ui.PreviousButton = turnButton("chevron-left", "PreviousButton", -1),
+            ui.NextButton = turnButton("chevron-right", "NextButton", 1),
             contents(ui).At(Anchor.Bottom, 0, 22),
             ui.SaveIndicator = Kit.Pill(Palette.Green, 84,
                     Kit.Icon("check-bold", Palette.White, 46), Kit.Text(TextStyle.Button, "album.saved").Tinted(Palette.White))
@@ -27,6 +26,19 @@ internal static class VirtualAlbumTemplate
         ui.SingleSticker = AlbumPopupsTemplate.SingleSticker(),
         ui.MyTaveloPopup = AlbumPopupsTemplate.MyTaveloPopup(),
     ]);
+
+    /// <summary>
+    /// Beside the book where the screen leaves room for it; on narrower screens the book reaches the edges, so the button
+    /// stands beside the contents button below it instead.
+    /// </summary>
+    private static Button turnButton(string icon, string name, int side)
+    {
+        var button = Kit.RoundButton(icon, ButtonStyle.Paper, TurnButtonSize).Named(name);
+        var hasRoomBeside = Canvas.Size.X >= AlbumTemplate.ShownWidth + (2 * (SideMargin + TurnButtonSize));
+        return hasRoomBeside
+            ? button.At(side < 0 ? Anchor.Left : Anchor.Right, side * -SideMargin, 0)
+            : button.At(Anchor.Bottom, side * ((ContentsWidth + TurnButtonSize) / 2 + SideMargin), 14);
+    }
 
     private static Button contents(VirtualAlbumMapping ui)
     {

@@ -76,7 +76,7 @@ internal static class MainTemplate
         cube.Transform.Position = KioskLayout.ToWorld(CubePlace);
         cube.Transform.LocalScale = new(KioskLayout.Scales.Foreground * KioskLayout.SpotScale);
         var tag = KioskKit.Tag("desk.magic_cube").At(0, -138);
-        return Kit.Box(Kit.Glow(KioskKit.Shade, 340, 110).At(10, -82), tag.InTheKiosk(DashboardScene.CounterOrder))
+        return Kit.Box(Kit.Glow(KioskKit.Shade, 340, 110).At(10, -82), tag.InTheKiosk(DashboardScene.TagOrder))
             .Sized(240, 340).Hoverable(cube.Figure, tag).InTheKiosk(DashboardScene.SceneryOrder).Owner;
     }
 

@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Engine;
 using Lumo.Particles;
@@ -25,6 +26,17 @@ internal static class AlbumTemplate
     private const float EdgeShadowDepth = 90;
 
     private static readonly Color Board = Color.Rgb(0x2A1250);
+
+    /// <summary>What a screen narrower than the book keeps free beside it.</summary>
+    private const float ScreenMargin = 24;
+
+    /// <summary>How wide the open book stands on the screen, boards included, in canvas units.</summary>
+    public static float ShownWidth => DrawnWidth * FitScale;
+
+    private static float DrawnWidth => 2 * (PageKit.Width + BoardMargin);
+
+    // The book is shown at the size its pages are drawn, unless the screen is too narrow for that.
+    private static float FitScale => MathF.Min(1, (Canvas.Size.X - (2 * ScreenMargin)) / DrawnWidth);
 
     [ResourcePath("Scenes/Dashboard/VirtualAlbum/Album/Album")]
     public static SceneObject Build() => Kit.Section<AlbumMapping>(ui =>
@@ -71,7 +83,7 @@ internal static class AlbumTemplate
             it.HorizontalCurve = new Curve((0f, 0f), (0.5f, 0.45f), (1f, 1f));
             it.VerticalCurve = new Curve((0f, 0f), (0.45f, 0.16f, Ease.OutSine), (1f, 0f, Ease.InSine));
         });
-        ui.Tweener = Kit.Box(boards, ui.AlbumPanel, ui.TopHolder).Named("Tweener").At(0, BookRaise);
+        ui.Tweener = Kit.Box(boards, ui.AlbumPanel, ui.TopHolder).Named("Tweener").At(0, BookRaise).Scaled(FitScale);
         ui.Dialog = Kit.Layer(ui.Tweener).Named("Dialog").AsGroup();
         return [ui.Backdrop, ui.Dialog, ui.Shadows, ui.Shadows.pageEdgeShadows, ui.PageHolders, ui.DecorPools, ui.cornerShow, ui.AutoFlip];
     });

@@ -74,7 +74,8 @@ public sealed class SwapView : View<SwapMapping>
         ui.CountdownLabel.Text = "";
         ui.OkButtonGo.IsActive = ui.ContinueButtonGo.IsActive = false;
         _activeColor = _mySwapBox.GetTitleLabelColor();
-        _inactiveColor = _activeColor.WithAlpha(_activeColor.A * 0.25f);
+        // Calmer than the active title, yet still readable on the paper.
+        _inactiveColor = Theming.Palette.Outline;
 
         (_myBoxLayouter, _otherBoxLayouter, _mySwappedLayouter) =
             (new(ui.MyStickersLayouter), new(ui.OtherStickersLayouter), new(ui.MySwappedLayouter));

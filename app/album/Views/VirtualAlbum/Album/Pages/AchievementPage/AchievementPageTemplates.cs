@@ -43,9 +43,9 @@ internal static class AchievementPageTemplates
         (ui.BanderoleAssetHas, ui.BanderoleAssetHasNot) = (ui.BanderoleImage.Art!, VectorArt.Load("album/Art/ribbon-has-not.svg"));
         ui.Label = Kit.Text(TextStyle.Caption with { Size = 22 }).OneLine().Tinted(Palette.White).Filling(22, 22, 6, 12);
         ui.BanderoleImage.Holding(ui.Label);
-        ui.AlphaTarget = Kit.Layer(ui.Image.At(0, 22), ui.BanderoleImage).AsGroup();
+        ui.AlphaTarget = ui.Image.At(0, 22).AsGroup();
         ui.ClickTarget = Kit.InvisibleButton().Named("ClickTarget").Filling().Tappable();
         ui.ChallengeIndicator = PageKit.ChallengeIndicator(56).At(Anchor.TopRight, 0, 0);
-        return [ui.AlphaTarget, ui.ClickTarget, ui.ChallengeIndicator];
+        return [ui.Image, ui.BanderoleImage, ui.ClickTarget, ui.ChallengeIndicator];
     }).Named(uid).Sized(Cell.X, Cell.Y);
 }
