@@ -90,6 +90,7 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
         Assert.Equal(
             (me.Temp.Count, me.Swap.Count),
             (desk.DeskCount("New"), desk.DeskCount("Swap")));
+        EndRunAndCheckLog(quit: true);
     }
 
     /// <summary>The one whose session cookie the game sent last.</summary>
