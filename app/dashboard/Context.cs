@@ -127,11 +127,13 @@ public sealed class Context : SceneContext
         InjectionBinder.BindSingleton<IPageContentHelper, PageContentHelper>();
         MediationBinder.Bind<VirtualAlbumView, VirtualAlbumMediator>();
         MediationBinder.Bind<StickerChallengeView, StickerChallengeMediator>();
+        MediationBinder.Bind<Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots.StickerView, StickerMediator>();
         MediationBinder.Bind<BadgeView, BadgeMediator>();
         InjectionBinder.BindSingleton<SingleStickerSignals>();
         InjectionBinder.BindSingleton<SingleSlotSignals>();
         MediationBinder.Bind<SingleStickerView, SingleStickerMediator>();
         MediationBinder.Bind<SingleSlotView, SingleSlotMediator>();
+        MediationBinder.Bind<MyTaveloPopupView, MyTaveloPopupMediator>();
         bindCodeViews();
     }
 

@@ -6,7 +6,8 @@ namespace Driver;
 /// <summary>Runs frames of equal length, as fast as the machine can while the game waits for nothing outside itself.</summary>
 /// <param name="isWaiting">While this holds, frames pass no faster than real time.</param>
 /// <param name="afterFrame">For a host that shows each frame.</param>
-internal sealed class Stepper(Func<bool> isWaiting, Action? afterFrame = null)
+/// <param name="beforeFrame">For a host that times each frame.</param>
+internal sealed class Stepper(Func<bool> isWaiting, Action? afterFrame = null, Action? beforeFrame = null)
 {
     public const int FramesPerSecond = 60;
 
@@ -19,6 +20,7 @@ internal sealed class Stepper(Func<bool> isWaiting, Action? afterFrame = null)
         for (var i = 0; i < frames; i++)
         {
             var start = Stopwatch.GetTimestamp();
+            beforeFrame?.Invoke();
             GameLoop.Step(1f / FramesPerSecond);
             afterFrame?.Invoke();
             while (isWaiting() && Stopwatch.GetElapsedTime(start) < FrameTime)

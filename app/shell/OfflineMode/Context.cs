@@ -118,8 +118,10 @@ public sealed class Context : SceneContext
         InjectionBinder.BindSingleton<IVideoService, OfflineVideoService>();
         MediationBinder.Bind<VirtualAlbumView, VirtualAlbumMediator>();
         MediationBinder.Bind<StickerChallengeView, StickerChallengeMediator>();
+        MediationBinder.Bind<Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots.StickerView, StickerMediator>();
         MediationBinder.Bind<SingleStickerView, SingleStickerMediator>();
         MediationBinder.Bind<SingleSlotView, SingleSlotMediator>();
+        MediationBinder.Bind<MyTaveloPopupView, MyTaveloPopupMediator>();
         MediationBinder.Bind<BadgeView, BadgeMediator>();
         InjectionBinder.BindSingleton<IOwnUserInfoController, OfflineOwnUserInfoController>();
         DreamTeam.Bindings.Perform(InjectionBinder, MediationBinder, CommandBinder);

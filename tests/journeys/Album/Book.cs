@@ -7,8 +7,8 @@ internal static class Book
 {
     private const float SpineX = 960;
     private const float Middle = 498;
-    private const float PageWidth = 707;
-    private const float HalfHeight = 392;
+    private const float PageWidth = 822;
+    private const float HalfHeight = 456;
 
     /// <summary>Inside the zones where a page is grabbed, a little in from the page's edges.</summary>
     public static readonly Vector2 TopRight = new(SpineX + PageWidth - 40, Middle - HalfHeight + 40);

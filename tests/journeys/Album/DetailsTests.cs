@@ -62,6 +62,31 @@ public sealed class DetailsTests : AlbumJourney
     }
 
     [Fact]
+    public void The_teaser_on_the_opening_page_tells_of_the_own_collection_and_opens_its_app()
+    {
+        Player.ReachDeskAsGuest();
+        Player.Tap("Album");
+        Player.WaitFor("VirtualAlbum");
+        Assert.Equal("Welcome", Book.Chapter(Player));
+
+        Player.Tap("SlotButton");
+        Player.WaitForText("MY COLLECTION");
+        Player.Step(1);
+        Shot("details-6-my-collection");
+        Player.Tap("AppLinkButton");
+        Assert.Equal("/pages/shop", new Uri(Assert.Single(Player.See().Links)).AbsolutePath);
+        Assert.True(Player.See().Shows("MY COLLECTION"));
+
+        Player.Tap("CloseButtons");
+        Player.WaitFor("VirtualAlbum");
+        Player.Step(1);
+        Assert.False(Player.See().Shows("MY COLLECTION"));
+        Player.Tap("NextButton");
+        Player.WaitFor("VirtualAlbum");
+        Assert.Equal("KTQ 26", Book.Chapter(Player));
+    }
+
+    [Fact]
     public void A_dream_team_is_filled_to_eleven_from_gluedPlayers_and_saved()
     {
         Player.ReachDeskAsGuest();

@@ -234,9 +234,9 @@ public sealed class PackOpeningTests : CardTest
         Assert.Equal(middle.X, CentreOf(first.Go).X, 1f);
 
         // As a mouse flicks: the button comes up at the end of a quick step, where no move was reported.
-        var end = middle - new System.Numerics.Vector2(70, 0);
+        var end = middle - new System.Numerics.Vector2(95, 0);
         Press(middle.X, middle.Y);
-        Move(middle.X - 10, middle.Y);
+        Move(middle.X - 25, middle.Y);
         InputFeed.Move(end);
         RunFrames();
         Feed(() => InputFeed.Release(end));

@@ -1,8 +1,10 @@
+using System.Linq;
 using Services;
 using Swap.Localizers;
 using Swap.Models;
 using Swap.Models.SwapRequests;
 using Swap.Services;
+using Swap.Views.SwapRequests;
 using UnitTests.CollectionTests;
 
 namespace UnitTests.SwapTests;
@@ -116,5 +118,33 @@ public sealed class SwapRuleTests : CollectionTest
                 case 'f': ((Offer)bid).AddFullStack(); break;
             }
         }
+    }
+
+    [Theory]
+    [InlineData(0, "unrestricted", "CCC", false, false)]
+    [InlineData(2, "unrestricted", "AAC", false, false)]
+    [InlineData(4, "", "AAA", false, false)]
+    [InlineData(1, "guest_single_request", "AEE", true, false)]
+    [InlineData(0, "guest_single_request", "CEE", true, false)]
+    [InlineData(1, "guest_no_request", "cEE", false, true)]
+    public void The_slots_show_the_requests_as_far_as_the_guest_state_allows(int requests, string state, string slots, bool info, bool reached)
+    {
+        Binder.BindSingleton<SwapRequestsSignals>();
+        var ui = SwapRequestsTemplate.Build().Require<SwapRequestsMapping>();
+        Root.AddChild(ui.Owner);
+        var view = ui.AddView<SwapRequestsView>();
+        view.Init();
+
+        view.Render([.. Enumerable.Range(0, requests).Select(_ => SwapRequest.Empty)], state);
+
+        // A: a request; C: a free slot, c: one whose button is off; E: an unusable slot. Exactly one part of a slot shows.
+        static string shown(RequestMapping slot) =>
+            new[] { slot.Active.ActiveSelf, slot.Create.ActiveSelf, slot.Empty.ActiveSelf }.Count(isShown => isShown) != 1 ? "?"
+            : slot.Active.ActiveSelf ? "A"
+            : slot.Empty.ActiveSelf ? "E"
+            : slot.Create.CreateRequestButton.IsInteractable ? "C" : "c";
+        Assert.Equal(
+            (slots, info, reached),
+            (string.Concat(ui.Requests.Select(shown)), ui.GuestLimitInfoOverlay.IsActive, ui.GuestLimitReachedOverlay.IsActive));
     }
 }

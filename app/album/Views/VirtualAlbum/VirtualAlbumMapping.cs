@@ -19,4 +19,5 @@ public sealed class VirtualAlbumMapping : ViewMapping
 
     public SingleSlotMapping SingleSlot;
     public SingleStickerMapping SingleSticker;
+    public MyTaveloPopupMapping MyTaveloPopup;
 }

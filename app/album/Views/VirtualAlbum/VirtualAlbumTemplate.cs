@@ -25,6 +25,7 @@ internal static class VirtualAlbumTemplate
                 .Named("SaveIndicator").At(Anchor.Top, 0, -40).AsGroup()).Named("Dialog").AsGroup(),
         ui.SingleSlot = AlbumPopupsTemplate.SingleSlot(),
         ui.SingleSticker = AlbumPopupsTemplate.SingleSticker(),
+        ui.MyTaveloPopup = AlbumPopupsTemplate.MyTaveloPopup(),
     ]);
 
     private static Button contents(VirtualAlbumMapping ui)

@@ -45,6 +45,7 @@ public sealed class VirtualAlbumView : SectionView<VirtualAlbumMapping>
         _saveIndicator = new Pop(ui.SaveIndicator);
         ui.SingleSlot.AddView<SingleSlotView>();
         ui.SingleSticker.AddView<SingleStickerView>();
+        ui.MyTaveloPopup.AddView<MyTaveloPopupView>();
         ui.GroupSelector.SelectionSignal.AddListener(Signals.JumpSignal.Dispatch);
     }
 

@@ -38,7 +38,7 @@ internal static class StacksTemplate
             ui.ClosedStack = Kit.Part<ClosedStackMapping>(closed =>
             [
                 Kit.Plate(Palette.Ink.WithAlpha(0.25f), Kit.StickerCorner).Sized(210, 280)
-                    .Tuned(it => it.Stroke = new Stroke(Palette.White.WithAlpha(0.5f), 5)),
+                    .Tuned(it => it.Stroke = new Stroke(Palette.White.WithAlpha(0.6f), 5, Dash: 12, Gap: 9)),
                 closed.StickerArea = Kit.Box().Named("StickerArea").Sized(300, 380),
                 Kit.Pill(Palette.Ink, 60, Kit.BadgeText(closedKey).OneLine().Tinted(Palette.White)).At(0, -200),
             ]).Sized(360, 420).Having(new HitArea()).At(ClosedPlace.X, ClosedPlace.Y);

@@ -1,3 +1,4 @@
+using System.Linq;
 using Engine;
 using Scenes.Dashboard.Views;
 using Swap.Views.SwapRequests.CreateRequestPopup;
@@ -6,7 +7,7 @@ using Theming;
 
 namespace Swap.Views.SwapRequests;
 
-/// <summary>Three slots side by side, each a request, a way to make one, or a locked place.</summary>
+/// <summary>The slots side by side, each a request, a way to make one, or a locked place.</summary>
 internal static class SwapRequestsTemplate
 {
     private const float Width = 1720;
@@ -17,7 +18,7 @@ internal static class SwapRequestsTemplate
     [ResourcePath("Swap/Section - SwapRequests")]
     public static SceneObject Build() => Kit.Section<SwapRequestsMapping>(ui =>
     {
-        ui.Requests = [slot(), slot(), slot()];
+        ui.Requests = [.. Enumerable.Range(0, AppConfig.SwapRequests.MaxSwapRequests).Select(_ => slot())];
         var singleInfo = guestNotice("swap.requests.guest.single_request", out var singleButton);
         var reached = guestNotice("swap.requests.guest.no_request", out var reachedButton);
         (ui.GuestLimitInfoOverlay, ui.GuestLimitReachedOverlay) = (singleInfo.Owner, reached.Owner);

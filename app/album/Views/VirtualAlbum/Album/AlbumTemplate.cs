@@ -17,9 +17,6 @@ namespace Scenes.Dashboard.Views.VirtualAlbum.Album;
 
 internal static class AlbumTemplate
 {
-    /// <summary>The open book is shown this much smaller than its pages are drawn, to leave room for the controls.</summary>
-    private const float BookScale = 0.86f;
-
     private const float BookRaise = 56;
     private const float BoardMargin = 22;
     private const float CornerZoneWidth = 230;
@@ -72,7 +69,7 @@ internal static class AlbumTemplate
             it.HorizontalCurve = new Curve((0f, 0f), (0.5f, 0.45f), (1f, 1f));
             it.VerticalCurve = new Curve((0f, 0f), (0.45f, 0.16f, Ease.OutSine), (1f, 0f, Ease.InSine));
         });
-        ui.Tweener = Kit.Box(boards, ui.AlbumPanel, ui.TopHolder).Named("Tweener").At(0, BookRaise).Scaled(BookScale);
+        ui.Tweener = Kit.Box(boards, ui.AlbumPanel, ui.TopHolder).Named("Tweener").At(0, BookRaise);
         ui.Dialog = Kit.Layer(ui.Tweener).Named("Dialog").AsGroup();
         return [ui.Backdrop, ui.Dialog, ui.Shadows, ui.PageHolders, ui.DecorPools, ui.cornerShow, ui.AutoFlip];
     });

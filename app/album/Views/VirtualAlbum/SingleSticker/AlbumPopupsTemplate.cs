@@ -74,6 +74,22 @@ internal static class AlbumPopupsTemplate
         return [ui.Backdrop, ui.Dialog];
     }).Filling().Named("SingleSlot");
 
+    public static MyTaveloPopupMapping MyTaveloPopup() => Kit.Part<MyTaveloPopupMapping>(ui =>
+    {
+        ui.Backdrop = Kit.Scrim();
+        var close = Kit.CloseButton();
+        ui.CloseButtons = [close];
+        ui.AppLinkButton = Kit.PrimaryButton("album.my_collection.app", "open-in-new").Named("AppLinkButton");
+        var content = Kit.Column(36,
+                Kit.Disc(Palette.Gold, 220).Holding(Kit.Icon("cards-outline", Palette.Ink, 130)),
+                PageTitle().Translating("album.my_collection.title").Tuned(it => it.Align = TextAlign.Center),
+                Kit.Body("album.my_collection.text").Tuned(it => it.Align = TextAlign.Center),
+                Kit.Row(ui.AppLinkButton).Gathered(ChildAlignment.Center))
+            .Gathered(ChildAlignment.Center).Padded(70, 60).Filling();
+        ui.Dialog = Kit.Panel().Named("Dialog").Holding(content, close).Sized(RuleWidth, 820).AsGroup();
+        return [ui.Backdrop, ui.Dialog];
+    }).Filling().Named("MyTaveloPopup");
+
     private static Label PageTitle() => Kit.Text(TextStyle.Hero with { Size = 72 }).Left().OneLine().Tinted(Palette.Purple)
         .Tuned(it => it.IsUpperCase = true);
 

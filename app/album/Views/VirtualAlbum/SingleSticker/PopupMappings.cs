@@ -85,3 +85,9 @@ public sealed class GildMapping : ViewMapping
     public Label PaginationInfoLabel;
     public SceneObject[] Rules = [];
 }
+
+/// <summary>Tells of the user's own collection service and leads to its app.</summary>
+public sealed class MyTaveloPopupMapping : AlbumPopupMapping
+{
+    public Button AppLinkButton;
+}

@@ -9,6 +9,9 @@ internal static class NavigationTemplate
 {
     private const float ButtonWidth = 270;
 
+    // The width kept free after a label for the badge that sits beside it.
+    private const float BadgeRoom = 48;
+
     private static float BarWidth => Canvas.Size.X / KioskLayout.Scales.Bars;
 
     public static Shape TopBar(MainMapping desk)
@@ -20,8 +23,8 @@ internal static class NavigationTemplate
             Kit.Logo(72),
             Kit.Spacer(),
             ui.RareItems = topButton(Kit.Icon("trophy", Palette.Gold), "desk.nav.rare_items"),
-            ui.Challenges = topButton(icon("challenges"), "desk.nav.challenges")
-                .Holding(desk.ChallengeBubble.CenteredOn(Anchor.TopRight, -10, -20).Floating()),
+            ui.Challenges = topButton(icon("challenges"), "desk.nav.challenges", room: BadgeRoom)
+                .Holding(desk.ChallengeBubble.CenteredOn(Anchor.Right, -BadgeRoom / 2 - 12, 0).Floating()),
             ui.CollectorsTeam = topButton(icon("team"), "desk.nav.team"),
             ui.More = topButton(icon("more"), "desk.nav.more")).Filling(52, 48, 0, 0));
     }
@@ -50,9 +53,9 @@ internal static class NavigationTemplate
 
     private static VectorImage icon(string name) => KioskKit.Art($"icon-{name}");
 
-    private static Button topButton(VectorImage symbol, string key) =>
+    private static Button topButton(VectorImage symbol, string key, float room = 0) =>
         lit(Kit.Plate(Palette.Violet, Corners.Round).Filling().Floating()).Tall(72)
-            .Having(new HorizontalGroup { Spacing = 14, Padding = new(28, 0), Alignment = ChildAlignment.Center })
+            .Having(new HorizontalGroup { Spacing = 14, Padding = new(28, 28 + room, 0, 0), Alignment = ChildAlignment.Center })
             .Holding(symbol.Tinted(Palette.Gold).Sized(52), Kit.Text(TextStyle.Strong, key).OneLine().Tinted(Palette.White));
 
     private static Button bottomButton(string symbol, string? key) =>

@@ -21,6 +21,9 @@ internal static class SwapTemplate
     private const float BoxWidth = 700;
     private const float BoxHeight = 470;
     private const float BoxCardHeight = 250;
+
+    // A little smaller, so that the received cards' marks and share buttons stay clear of the title and the box's edge.
+    private const float SwappedCardHeight = 220;
     private const float ShowCardHeight = 400;
     private const float OffScreen = 1700;
     private const float MaxSwappedWidth = 1160;
@@ -119,7 +122,7 @@ internal static class SwapTemplate
     {
         ui.MyStickersLayouter = Kit.CardLine(BoxWidth - 60, BoxCardHeight).At(-BoxX, BoxY - 70);
         ui.OtherStickersLayouter = Kit.CardLine(BoxWidth - 60, BoxCardHeight).At(BoxX, BoxY - 70);
-        ui.MySwappedLayouter = Kit.CardLine(MaxSwappedWidth, BoxCardHeight).At(-BoxX, BoxY - 70)
+        ui.MySwappedLayouter = Kit.CardLine(MaxSwappedWidth, SwappedCardHeight).At(-BoxX, BoxY - 85)
             .Tuned(it => (it.TweenTime, it.TimeBetweenCardsAddition) = (0.6f, 0.12f));
         ui.SpawnStickersStack = Kit.CardPile(ShowCardHeight).At(0, -OffScreen * 0.7f);
         ui.ShowStickersStack = Kit.CardPile(ShowCardHeight).At(0, -180).Tuned(it => it.TweenTime = 0.35f);

@@ -17,6 +17,10 @@ internal static class DreamTeamPageTemplates
 {
     private const float CardHeight = 150;
     private const float CardGap = 12;
+
+    // The count of chosen players stands on the grass between the goal area and the banner, clear of the defence.
+    private const float StatusX = -290;
+    private const float StatusY = 173;
     private static readonly PageTheme Pitch = new(Color.Rgb(0x1E8A4C), Palette.Gold);
 
     [ResourcePath(PageKit.LayoutFolder + "DreamTeam_a")]
@@ -29,7 +33,7 @@ internal static class DreamTeamPageTemplates
         [
             status.Holder = Kit.Pill(Palette.Ink.WithAlpha(0.75f), 70,
                 status.CounterLabel = Kit.Text(TextStyle.Strong).OneLine().Tinted(Palette.White)).Owner,
-        ]).At(Anchor.Bottom, 0, 125);
+        ]).At(Anchor.Bottom, StatusX, StatusY);
         return [PageKit.Ground(Pitch), lines(isLeft: true), title(), ui.Team, ui.Banner, ui.Status];
     });
 

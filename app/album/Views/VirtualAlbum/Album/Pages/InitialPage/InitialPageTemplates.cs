@@ -12,15 +12,37 @@ internal static class InitialPageTemplates
     private const float AdHeight = AdWidth * 3 / 4;
 
     [ResourcePath(PageKit.LayoutFolder + "Initial_a")]
-    public static SceneObject Welcome() => PageKit.Page<InitialPageMapping>(_ =>
-    [
-        PageKit.Ground(PageTheme.House),
-        Kit.Column(44,
-                Kit.Logo(150),
-                PageKit.Headline(GroupPrint.NameKeyOf("Initial")).Sized(PageKit.Width - 2 * PageKit.Margin, 150),
-                Kit.Body("album.welcome.text").Tinted(Palette.White).Tuned(it => it.Align = TextAlign.Center))
-            .Gathered(ChildAlignment.Center).Filling(PageKit.Margin + 30),
-    ]);
+    public static SceneObject Welcome() => PageKit.Page<InitialPageMapping>(ui =>
+    {
+        ui.MyTavelo = teaser();
+        return
+        [
+            PageKit.Ground(PageTheme.House),
+            Kit.Column(44,
+                    Kit.Logo(150),
+                    PageKit.Headline(GroupPrint.NameKeyOf("Initial")).Sized(PageKit.Width - 2 * PageKit.Margin, 150),
+                    Kit.Body("album.welcome.text").Tinted(Palette.White).Tuned(it => it.Align = TextAlign.Center),
+                    ui.MyTavelo)
+                .Gathered(ChildAlignment.Center).Filling(PageKit.Margin + 30),
+        ];
+    });
+
+    // A printed slot with a question mark: the sticker of the user's own collection is still to come.
+    private static MyTaveloMapping teaser() => Kit.Part<MyTaveloMapping>(ui =>
+    {
+        var theme = PageTheme.House;
+        ui.MyTaveloSticker = Kit.Part<MyTaveloStickerMapping>(sticker => [sticker.StickerImage = Kit.PictureLayer("StickerImage")])
+            .Filling(14);
+        var slot = PageKit.SlotFrame(theme.Accent, theme.Deep, PageKit.SlotSize)
+            .Holding(Kit.Icon("help", theme.Accent, 160), ui.MyTaveloSticker);
+        ui.SlotButton = Kit.Pressable(slot).Named("SlotButton").Sized(PageKit.SlotSize.X, PageKit.SlotSize.Y).Tappable();
+        return
+        [
+            Kit.Row(40, ui.SlotButton,
+                    Kit.Body("album.my_collection.teaser").Tinted(Palette.White).Flexible())
+                .Gathered(ChildAlignment.MiddleLeft).Filling(),
+        ];
+    }).Sized(PageKit.Width - 2 * PageKit.Margin - 60, PageKit.SlotSize.Y);
 
     [ResourcePath(PageKit.LayoutFolder + "Initial_b")]
     public static SceneObject Store() => PageKit.Page<InitialPageMapping>(ui =>

@@ -13,6 +13,7 @@ namespace Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.InitialPage;
 
 public sealed class InitialPageMapping : ViewMapping
 {
+    public MyTaveloMapping? MyTavelo;
     public TaveloAdMapping? TaveloAd;
 }
 
@@ -31,8 +32,11 @@ public sealed class InitialPageView : View<InitialPageMapping>, IPageView
 
     public SceneObject Go => Owner;
 
-    public void Init(Page page, DecorPools decorPools, SceneObject topHolder) =>
+    public void Init(Page page, DecorPools decorPools, SceneObject topHolder)
+    {
+        ui.MyTavelo?.AddView<MyTaveloView>();
         ui.TaveloAd?.AddView<TaveloAdView>().Render(TaveloAdsController.Info.album.tavelo_store);
+    }
 
     public void ActivateSlots(bool activate) { }
 

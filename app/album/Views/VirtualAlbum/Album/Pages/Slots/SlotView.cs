@@ -33,7 +33,6 @@ public sealed class SlotView : View<SlotMapping>
     [Inject] public IVirtualAlbumController VirtualAlbumController { get; set; }
     [Inject] public IShinyStickersService ShinyService { get; set; }
     [Inject] public IGoldenResolver GoldenResolver { get; set; }
-    [Inject] public VirtualAlbumSignals Signals { get; set; }
 
     public Slot Slot { get; private set; }
 
@@ -88,8 +87,6 @@ public sealed class SlotView : View<SlotMapping>
             _stickerView.Init(Slot, ShinyService, _decorPools.GlueInDecorPool, GoldenResolver, _topHolder);
         }
 
-        _stickerView.SelectSignal.RemoveListener(onSelect);
-        _stickerView.SelectSignal.AddListener(onSelect);
         if (_challengeView is null)
         {
             _challengeView = add<StickerChallengeView>(StickerChallengeView.Template);
@@ -174,14 +171,6 @@ public sealed class SlotView : View<SlotMapping>
     {
         _slotInfoView?.Remove();
         _slotInfoView = null;
-    }
-
-    private void onSelect()
-    {
-        if (_stickerView?.Sticker is { } sticker)
-        {
-            Signals.SelectStickerSignal.Dispatch(sticker, Slot);
-        }
     }
 
     private T add<T>(string template) where T : View, new()

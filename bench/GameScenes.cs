@@ -1,0 +1,276 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Desktop.Startup;
+using Desktop.Window;
+using Driver;
+using Engine;
+using TestSupport;
+using static System.FormattableString;
+
+namespace Bench;
+
+/// <summary>The game in its window, led through its scenes by the driver's commands while its frames are timed.</summary>
+internal sealed class GameScenes : IDisposable
+{
+    public const int WarmUpFrames = 60;
+    public const int MeasuredFrames = 300;
+
+    private const int PageTurns = 6;
+    private const int DashboardReloads = 20;
+    private const int StackSize = 1000;
+    private const int StackPages = 20;
+    private const int FindPatience = 300;
+    private const float BookTop = 498 - 392;
+    private const float BookBottom = 498 + 392;
+    private const float RightEdge = 960 + 707 - 40;
+    private const float LeftEdge = 960 - 707 + 40;
+
+    private readonly Verdict _verdict = new();
+    private readonly Game _game;
+    private readonly GameWindow _window;
+    private readonly FrameTimes _discarded = new();
+    private readonly Interpreter _interpreter;
+    private readonly ServerData _data;
+    private FrameTimes _times;
+
+    public GameScenes(LaunchOptions options, (int Width, int Height) size)
+    {
+        _game = Game.Start(options);
+        _window = GameWindow.Open(new WindowOptions(Game.Title, Size: size));
+        _times = _discarded;
+        _data = new ServerData(Path.Combine(options.DataFolder, "server"));
+
+        // While frames are timed they follow each other without waiting, as in the window's own loop at full tilt.
+        _interpreter = new Interpreter(new Stepper(() => !_times.IsOn && OutsideWork.IsPending, ShowFrame, () => _times.FrameStarted()), _verdict, []);
+    }
+
+    public static bool IsAtDesk() => Sections.Current == "Main" && !Sections.IsBlocked && !SceneLoader.IsLoading;
+
+    public static double MemoryInMegabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64 / (1024.0 * 1024.0);
+    }
+
+    public void Measure(Report report, IReadOnlyDictionary<string, double> bare)
+    {
+        SignUp();
+        report.Ratio("desk, median frame", Timed(() => Do("step 5")) is var desk ? desk.Median : 0, bare["median"], 2);
+        report.Ratio("desk, 99th percentile", desk.P99, bare["p99"], 4);
+        MeasureUpdate(report, bare["median"]);
+
+        Do("tap Album");
+        Do("wait VirtualAlbum");
+        var before = Texts();
+        var turns = Timed(() =>
+        {
+            for (var turn = 0; turn < PageTurns; turn++)
+            {
+                Do(Invariant($"drag {RightEdge} {BookTop + 40} {LeftEdge} {BookTop + 120} 0.6"));
+                Do("step 0.4");
+            }
+        });
+        report.Ratio("page turn in a complete album, median", turns.Median, bare["median"], 2);
+        report.Ratio("page turn in a complete album, 99th pct", turns.P99, bare["p99"], 4);
+
+        if (Texts() == before)
+        {
+            throw new InvalidOperationException("The album's pages did not turn.");
+        }
+
+        var spreads = LeafThrough("NextButton");
+        Console.Error.WriteLine($"  leafed through {spreads} spreads");
+        var afterOnePass = MemoryInMegabytes();
+        report.Limit("memory after leafing through, above bare", afterOnePass - bare["memory"], 250, "MB", $"{bare["memory"]:0} MB");
+        LeafThrough("PrevButton");
+        Do("tap CloseButton");
+        for (var reload = 0; reload < DashboardReloads; reload++)
+        {
+            ReloadDashboard();
+        }
+
+        var growth = (MemoryInMegabytes() - afterOnePass) / afterOnePass * 100;
+        report.Limit("memory growth, second pass + 20 reloads", growth, 5, "%");
+        var pack = Timed(OpenPack);
+        report.Ratio("pack opening, median", pack.Median, bare["median"], 2);
+        report.Ratio("pack opening, 99th percentile", pack.P99, bare["p99"], 4);
+
+        var copies = Enumerable.Range(0, StackSize).Select(i => Stickers.Regular[i % Stickers.Regular.Length]);
+        _data.Newest().Give(copies);
+        ReloadDashboard();
+        Do("tap TempStack");
+        Do("wait Stacks");
+        Find("NextButton");
+        var stack = Timed(LeafThroughStack);
+        Do("tap CloseButtons");
+        WaitForDesk();
+        report.Ratio("stack of 1,000, median", stack.Median, bare["median"], 2);
+        report.Ratio("stack of 1,000, 99th percentile", stack.P99, bare["p99"], 4);
+
+        report.Missing("swap", "not yet built into the bench");
+        if (_verdict.Faults.Count > 0)
+        {
+            throw new InvalidOperationException(string.Join('\n', _verdict.Faults));
+        }
+    }
+
+    public void Dispose()
+    {
+        _window.Dispose();
+        _game.Dispose();
+        _verdict.Dispose();
+    }
+
+    private void SignUp()
+    {
+        foreach (var command in new[]
+                 {
+                     "wait InitialPrivacy", "tap ConfirmButton", "tap DenyAllButton", "wait Start", "tap NewAccountButton",
+                     "tap GuestButton", "tap AllowButton",
+                 })
+        {
+            Do(command);
+        }
+
+        WaitForDesk();
+        _data.Newest().FillAlbum();
+        ReloadDashboard();
+    }
+
+    // A game minimised for more than two minutes greets the server again when it comes back.
+    private void ReloadDashboard()
+    {
+        Do("pause");
+        Do("step 121");
+        Do("resume");
+        WaitForDesk();
+    }
+
+    private void WaitForDesk()
+    {
+        Do("wait Main");
+        Do("step 1");
+    }
+
+    private void MeasureUpdate(Report report, double bareMedian)
+    {
+        var update = new FrameTimes();
+        long allocated = 0;
+        for (var i = 0; i < WarmUpFrames + MeasuredFrames; i++)
+        {
+            var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            GameLoop.Step(1f / Stepper.FramesPerSecond);
+            if (i >= WarmUpFrames)
+            {
+                update.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            }
+        }
+
+        report.Ratio("desk, update only, median", update.Median, bareMedian, 0.2);
+        report.Limit("desk, allocated per update", allocated / (double)MeasuredFrames, 1024, "B");
+    }
+
+    private int LeafThrough(string button)
+    {
+        var spreads = 0;
+        for (; Offers(button); spreads++)
+        {
+            Do($"tap {button}");
+            Do("wait VirtualAlbum");
+        }
+
+        return spreads;
+    }
+
+    // Tears the pack along its crimp, flicks through its cards and keeps them, as on a 1920 × 1080 screen.
+    private void OpenPack()
+    {
+        Do("tap OpenPack");
+        Find("FastButton");
+        Do("drag 470 345 950 345 0.5");
+        Find("CheckNextButton");
+        for (var card = 0; card < 4; card++)
+        {
+            Do("drag 1000 500 850 500 0.08");
+            Do("step 0.6");
+        }
+
+        Do("tap ContinueButton");
+        Find("ConfirmButton");
+        Do("tap Group");
+        Find("ContinueButton");
+        Do("tap ContinueButton");
+        Find("ConfirmButton");
+        Do("tap ConfirmButton");
+        WaitForDesk();
+    }
+
+    private void LeafThroughStack()
+    {
+        for (var page = 0; page < StackPages && Offers("NextButton"); page++)
+        {
+            Do("tap NextButton");
+            Do("step 0.6");
+        }
+    }
+
+    private string Texts() => string.Join('|', Do("see")["texts"]!.AsArray().Select(text => (string?)text));
+
+    /// <summary>Waits for a target to be shown and gives its point.</summary>
+    private (float X, float Y) Find(string target)
+    {
+        for (var frames = 0; frames < FindPatience; frames++)
+        {
+            if (Do("see")["targets"]!.AsArray().FirstOrDefault(each => (string?)each!["name"] == target) is { } found)
+            {
+                return ((float)found["x"]!, (float)found["y"]!);
+            }
+
+            Do("step 0.1");
+        }
+
+        throw new InvalidOperationException($"The target {target} was not shown.");
+    }
+
+    private bool Offers(string target) =>
+        Do("see")["targets"]!.AsArray().Any(each => (string?)each!["name"] == target);
+
+    private FrameTimes Timed(Action scene)
+    {
+        Do($"step {WarmUpFrames / (float)Stepper.FramesPerSecond}");
+        _times = new FrameTimes();
+        _times.Start();
+        scene();
+        _times.Stop();
+        var measured = _times;
+        _times = _discarded;
+        return measured;
+    }
+
+    // A paused game shows nothing new, and the long pauses that reload the dashboard would take minutes to draw.
+    private void ShowFrame()
+    {
+        _window.PumpEvents();
+        if (!GameLoop.IsPaused)
+        {
+            _window.Present();
+        }
+
+        _times.FrameEnded();
+    }
+
+    private JsonNode Do(string command)
+    {
+        if (command != "see")
+        {
+            Console.Error.WriteLine($"  {command}");
+        }
+
+        var answer = JsonNode.Parse(_interpreter.Answer(command))!;
+        return (bool)answer["ok"]! ? answer : throw new InvalidOperationException($"\"{command}\" failed: {answer["error"]}");
+    }
+}

@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using System.Globalization;
+using Bench;
+using Desktop.Startup;
+using Desktop.Window;
+using Engine;
+
+// Measures the game in its real window beside a bare Skia frame, and prints the figures with their targets.
+// The bare window and the returning collector's start each run in a process of their own, so that neither finds
+// anything already loaded; the rest runs in this one.
+var (screen, window) = ((1920, 1080), (1280, 720));
+var started = Stopwatch.StartNew();
+switch (args)
+{
+    case ["--bare"]:
+        RunBare();
+        return 0;
+    case ["--returning", var folder]:
+        RunReturning(folder);
+        return 0;
+    case []:
+        break;
+    default:
+        Console.Error.WriteLine("Usage: bench");
+        return 2;
+}
+
+var bare = Child("--bare");
+var profile = Directory.CreateTempSubdirectory("album-bench-");
+var report = new Report();
+try
+{
+    using (var scenes = new GameScenes(new LaunchOptions(profile.FullName, null, "", screen) { IsSilent = true }, window))
+    {
+        scenes.Measure(report, bare);
+    }
+
+    var returning = Child("--returning", profile.FullName);
+    report.Ratio("start of a returning collector, to the desk", returning["start"], bare["first-frame"], 4);
+}
+finally
+{
+    profile.Delete(recursive: true);
+}
+
+Console.WriteLine();
+Console.WriteLine($"Window {window.Item1} x {window.Item2}, game screen {screen.Item1} x {screen.Item2}. Times per frame.");
+report.Print(Console.Out);
+return 0;
+
+// Runs this program again in another mode and reads the figures it prints, one "name value" a line.
+static Dictionary<string, double> Child(params string[] arguments)
+{
+    using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true })!;
+    var figures = new Dictionary<string, double>();
+    while (child.StandardOutput.ReadLine() is { } line)
+    {
+        if (line.Split(' ') is [var name, var value] && double.TryParse(value, CultureInfo.InvariantCulture, out var number))
+        {
+            figures[name] = number;
+        }
+    }
+
+    child.WaitForExit();
+    return child.ExitCode == 0 ? figures : throw new InvalidOperationException($"bench {string.Join(' ', arguments)} failed.");
+}
+
+void RunBare()
+{
+    Screen.Configure(screen.Item1, screen.Item2);
+    using var shown = GameWindow.Open(new WindowOptions("Bare frame", Size: window));
+    using var frame = new BareFrame();
+    shown.Present(frame.Draw);
+    Print("first-frame", started.Elapsed.TotalMilliseconds);
+
+    var times = new FrameTimes();
+    for (var i = 0; i < GameScenes.WarmUpFrames; i++)
+    {
+        shown.Present(frame.Draw);
+    }
+
+    times.Start();
+    for (var i = 0; i < GameScenes.MeasuredFrames; i++)
+    {
+        times.FrameStarted();
+        shown.PumpEvents();
+        shown.Present(frame.Draw);
+        times.FrameEnded();
+    }
+
+    Print("median", times.Median);
+    Print("p99", times.P99);
+    Print("memory", GameScenes.MemoryInMegabytes());
+}
+
+void RunReturning(string folder)
+{
+    using var game = Game.Start(new LaunchOptions(folder, null, "", screen) { IsSilent = true });
+    using var shown = GameWindow.Open(new WindowOptions(Game.Title, Size: window));
+    var last = started.Elapsed;
+    while (!GameScenes.IsAtDesk())
+    {
+        if (started.Elapsed > TimeSpan.FromMinutes(2))
+        {
+            throw new TimeoutException("The desk did not come up within two minutes.");
+        }
+
+        var now = started.Elapsed;
+        GameLoop.Step((float)(now - last).TotalSeconds);
+        last = now;
+        shown.PumpEvents();
+        shown.Present();
+    }
+
+    Print("start", started.Elapsed.TotalMilliseconds);
+}
+
+static void Print(string name, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value}"));

@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Bench;
+
+/// <summary>The table of figures, each beside the bare frame's and its target.</summary>
+internal sealed class Report
+{
+    private readonly List<string[]> _rows = [];
+
+    /// <summary>A figure that must stay within a multiple of the bare one.</summary>
+    public void Ratio(string figure, double measured, double bare, double most, string unit = "ms")
+    {
+        var ratio = measured / bare;
+        _rows.Add([figure, Show(measured, unit), Show(bare, unit), $"{ratio:0.00}x", $"<= {most:0.##}x", Verdict(ratio <= most)]);
+    }
+
+    /// <summary>A figure with a limit of its own.</summary>
+    public void Limit(string figure, double measured, double limit, string unit, string bare = "")
+    {
+        _rows.Add([figure, Show(measured, unit), bare, "", $"< {Show(limit, unit)}", Verdict(measured < limit)]);
+    }
+
+    public void Missing(string figure, string why) => _rows.Add([figure, "-", "", "", "", $"not measured: {why}"]);
+
+    public void Print(TextWriter output)
+    {
+        string[] header = ["figure", "measured", "bare", "ratio", "target", "result"];
+        var widths = header.Select((title, i) => _rows.Select(row => row[i].Length).Append(title.Length).Max()).ToArray();
+        foreach (var row in _rows.Prepend(header))
+        {
+            output.WriteLine(string.Join("  ", row.Select((cell, i) => cell.PadRight(widths[i]))).TrimEnd());
+        }
+    }
+
+    private static string Verdict(bool passes) => passes ? "pass" : "FAIL";
+
+    private static string Show(double value, string unit) =>
+        double.IsNaN(value) ? "-" : string.Create(CultureInfo.InvariantCulture, $"{value:0.00} {unit}");
+}
