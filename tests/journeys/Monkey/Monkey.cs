@@ -62,8 +62,15 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
         }
     }
 
-    private XunitException Failure(string when, XunitException failure) =>
-        new($"Seed {seed}, {when}: {failure.Message}\n\nThe last actions:\n{string.Join('\n', Done.TakeLast(60))}");
+    // The game is ended here, so that its exit does not report over this failure.
+    private XunitException Failure(string when, XunitException failure)
+    {
+        var exceptions = player.Log.Where(line => ReportedException().IsMatch(line)).Distinct().ToList();
+        player.Kill();
+        return new(
+            $"Seed {seed}, {when}: {failure.Message}\n\nReported exceptions: {string.Join('\n', exceptions)}"
+            + $"\n\nThe last actions:\n{string.Join('\n', Done.TakeLast(60))}");
+    }
 
     /// <summary>Lifts the faults, lets the game finish what it was doing and compares its counters with the server's.</summary>
     public void Settle()
