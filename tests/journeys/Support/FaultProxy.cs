@@ -49,13 +49,18 @@ public sealed class FaultProxy : IDisposable
         return fault;
     }
 
-    public void Dispose()
+    /// <summary>Ends every fault so far and lets held replies go.</summary>
+    public void LiftAll()
     {
         foreach (var fault in _faults)
         {
             fault.Lift();
         }
+    }
 
+    public void Dispose()
+    {
+        LiftAll();
         Task.Run(() => _app.DisposeAsync().AsTask()).Wait();
         _client.Dispose();
     }

@@ -1,0 +1,302 @@
+using System.Buffers.Text;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
+using TestSupport;
+using Xunit.Sdk;
+using static System.FormattableString;
+
+namespace Journeys.Monkey;
+
+/// <summary>
+/// A player who does anything at all, decided by a seed: taps what can be reached, presses, drags and types at random,
+/// minimises the game, lets time pass and pulls the plug, while the proxy spoils a share of the replies.
+/// </summary>
+public sealed partial class Monkey(ProxiedServer server, Player player, int seed)
+{
+    private const string SessionCookie = "album_session=";
+    private const int Width = 1280;
+    private const int Height = 720;
+
+    /// <summary>Game time that input may stay blocked before the game counts as stuck.</summary>
+    private const float LongestBlock = 60;
+
+    private static readonly string[] Keys =
+        ["Enter", "Escape", "Tab", "Shift+Tab", "Backspace", "Left", "Right", "Up", "Down", "Ctrl+A", "Space"];
+
+    // Leaving the account would start a second collection, and the two could no longer be told apart.
+    private static readonly string[] Untouchable = ["Logout", "Delete"];
+
+    // What closes a popup or leads from an offer to sign up back to the desk, in the order to try them.
+    private static readonly string[] WaysBack = ["OkButton", "AllowButton", "CloseButton", "GuestButton", "CancelButton", "BackButton"];
+
+    private readonly Random _random = new(seed);
+    private float _blockedFor;
+
+    /// <summary>For a member, how to sign in again when the game has forgotten the log-in.</summary>
+    public string? MemberEmail { get; init; }
+
+    /// <summary>What was done, for the failure message.</summary>
+    public List<string> Done { get; } = [];
+
+    public static Player NewPlayer(ProxiedServer server)
+    {
+        var player = server.NewPlayer();
+        player.Screen = $"{Width}x{Height}";
+        return player;
+    }
+
+    public void Play(int actions)
+    {
+        for (var i = 0; i < actions; i++)
+        {
+            try
+            {
+                Act();
+                CheckBlock();
+            }
+            catch (XunitException failure)
+            {
+                throw Failure($"action {i + 1}", failure);
+            }
+        }
+    }
+
+    // The game is ended here, so that its exit does not report over this failure.
+    private XunitException Failure(string when, XunitException failure)
+    {
+        var exceptions = player.Log.Where(line => ReportedException().IsMatch(line)).Distinct().ToList();
+        player.Kill();
+        return new(
+            $"Seed {seed}, {when}: {failure.Message}\n\nReported exceptions: {string.Join('\n', exceptions)}"
+            + $"\n\nThe last actions:\n{string.Join('\n', Done.TakeLast(60))}");
+    }
+
+    /// <summary>Lifts the faults, lets the game finish what it was doing and compares its counters with the server's.</summary>
+    public void Settle()
+    {
+        try
+        {
+            SettleAndCompare();
+        }
+        catch (XunitException failure)
+        {
+            throw Failure("settling", failure);
+        }
+    }
+
+    private void SettleAndCompare()
+    {
+        LiftFaults();
+        player.Resume();
+        player.Step(15);
+        EndRunAndCheckLog(quit: true);
+        player.Step(0);
+        var desk = ReachDesk();
+        var me = CurrentCollector();
+        Assert.Equal(
+            (me.Temp.Count, me.Swap.Count),
+            (desk.DeskCount("New"), desk.DeskCount("Swap")));
+        EndRunAndCheckLog(quit: true);
+    }
+
+    /// <summary>The one whose session cookie the game sent last.</summary>
+    private SeededCollector CurrentCollector()
+    {
+        var cookies = server.Proxy.Requests.Last(request => request.Headers.ContainsKey("Cookie")).Headers["Cookie"];
+        var session = cookies.Split(';', StringSplitOptions.TrimEntries).Single(each => each.StartsWith(SessionCookie, StringComparison.Ordinal));
+        var hash = Base64Url.EncodeToString(SHA256.HashData(Encoding.UTF8.GetBytes(session[SessionCookie.Length..])));
+        var id = server.Data.Query<long>("SELECT collector_id FROM logins WHERE cookie_hash = @hash", new { hash }).Single();
+        return server.Data.Collectors().Single(collector => collector.Id == id);
+    }
+
+    private Sight ReachDesk()
+    {
+        for (var tries = 0; ; tries++)
+        {
+            var sight = player.See();
+            if (sight is { Scene: "Dashboard", Section: "Main", Blocked: false } && sight.Texts.Contains("New"))
+            {
+                return sight;
+            }
+
+            if (tries == 40)
+            {
+                throw new XunitException($"The desk cannot be reached again. On the screen:\n{sight}");
+            }
+
+            if (sight is { Section: "Start", Blocked: false })
+            {
+                SignInAgain();
+                continue;
+            }
+
+            // Closing whatever is open, and from another scene straight to the desk.
+            if (tries % 4 == 3)
+            {
+                player.Restart();
+            }
+            else if (WaysBack.FirstOrDefault(sight.Offers) is { } back)
+            {
+                player.Tap(back);
+            }
+            else
+            {
+                player.Key("Escape");
+            }
+
+            player.Step(2);
+        }
+    }
+
+    /// <summary>A failed log-in with the remembered token forgets it, and the start screen asks again.</summary>
+    private void SignInAgain()
+    {
+        if (MemberEmail is null)
+        {
+            player.Tap("NewAccountButton");
+            player.Tap("GuestButton");
+        }
+        else
+        {
+            player.Tap("SignInButton");
+            player.Tap("ContinueButton");
+            player.EnterAtOrbel(MemberEmail, SeededCollector.Password);
+        }
+
+        player.Step(2);
+    }
+
+    private void Act()
+    {
+        var roll = _random.Next(100);
+        switch (roll)
+        {
+            case < 45: TapSomething(); break;
+            case < 52: Record("drag", () => player.Drag(X(), Y(), X(), Y(), (float)_random.NextDouble())); break;
+            case < 56: PressAndHold(); break;
+            case < 60: Record("wheel", () => player.Wheel(_random.Next(-5, 6))); break;
+            case < 67: Record("key", () => player.Key(Keys[_random.Next(Keys.Length)])); break;
+            case < 71: Record("type", () => player.Type(Gibberish())); break;
+            case < 88: Record("step", () => player.Step(Seconds(0.05, 3))); break;
+            case < 91: Minimise(); break;
+            case < 96: SpoilReplies(); break;
+            case < 98: Record("quit", () => EndRunAndCheckLog(quit: true)); break;
+            default: Record("kill", () => EndRunAndCheckLog(quit: false)); break;
+        }
+    }
+
+    private void TapSomething()
+    {
+        var targets = player.See().Targets
+            .Where(target => !Untouchable.Any(word => target.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
+            .ToArray();
+        if (targets.Length == 0)
+        {
+            Record("step", () => player.Step(0.5f));
+            return;
+        }
+
+        var target = targets[_random.Next(targets.Length)];
+        Record(Invariant($"tap {target.Name} ({target.Text}) at {target.X} {target.Y}"), () => player.Press(target.X, target.Y));
+        player.Step(0.05f);
+        player.Release();
+        player.Step(Seconds(0, 1));
+    }
+
+    private void PressAndHold()
+    {
+        var (x, y) = (X(), Y());
+        Record(Invariant($"hold {x} {y}"), () => player.Press(x, y));
+        player.Step(Seconds(0.1, 2));
+        player.Move(X(), Y());
+        player.Release();
+    }
+
+    private void Minimise()
+    {
+        var seconds = Seconds(1, 200);
+        Record(Invariant($"minimise {seconds} s"), player.Pause);
+        player.Step(seconds);
+        player.Resume();
+    }
+
+    private void SpoilReplies()
+    {
+        var times = _random.Next(1, 4);
+        var fault = server.Proxy.On(_ => true).Times(times);
+        switch (_random.Next(4))
+        {
+            case 0: Record($"delay {times}", () => fault.Delay(_random.NextDouble() * 2)); break;
+            case 1: Record($"drop requests {times}", () => fault.DropRequest()); break;
+            case 2: Record($"drop replies {times}", () => fault.DropReply()); break;
+            default: Record($"cut replies {times}", () => fault.Cut()); break;
+        }
+    }
+
+    private void LiftFaults()
+    {
+        server.Proxy.LiftAll();
+    }
+
+    /// <summary>A quit has the driver report what went wrong; a kill leaves only the log to tell.</summary>
+    private void EndRunAndCheckLog(bool quit)
+    {
+        var exception = player.Log.FirstOrDefault(line => ReportedException().IsMatch(line));
+        if (exception is not null)
+        {
+            throw new XunitException($"An exception was reported: {exception}");
+        }
+
+        if (quit)
+        {
+            player.Quit();
+        }
+        else
+        {
+            player.Kill();
+        }
+
+        _blockedFor = 0;
+    }
+
+    // A page of the federation's sign-in holds the game while it is open, but is itself there to be used.
+    private void CheckBlock()
+    {
+        for (var sight = player.See(); IsStuck(sight); sight = player.See())
+        {
+            if (_blockedFor > LongestBlock)
+            {
+                throw new XunitException($"Input has been blocked for {LongestBlock} s. On the screen:\n{sight}");
+            }
+
+            player.Step(1);
+            _blockedFor += 1;
+        }
+
+        _blockedFor = 0;
+
+        static bool IsStuck(Sight sight) => sight.Blocked && sight.Targets.Length == 0;
+    }
+
+    private void Record(string what, Action action)
+    {
+        Done.Add(what);
+        action();
+    }
+
+    private float X() => _random.Next(Width);
+
+    private float Y() => _random.Next(Height);
+
+    private float Seconds(double least, double most) => (float)Math.Round(least + (_random.NextDouble() * (most - least)), 2);
+
+    private string Gibberish()
+    {
+        const string letters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789 @.-_äöüß";
+        return new string([.. Enumerable.Range(0, _random.Next(1, 12)).Select(_ => letters[_random.Next(letters.Length)])]);
+    }
+
+    [GeneratedRegex(@"^\s*[\w.]+Exception\b(:|$)")]
+    private static partial Regex ReportedException();
+}
