@@ -110,7 +110,11 @@ internal sealed class GameScenes : IDisposable
         report.Ratio("stack of 1,000, median", stack.Median, bare["median"], 2);
         report.Ratio("stack of 1,000, 99th percentile", stack.P99, bare["p99"], 4);
 
-        report.Missing("swap", "not yet built into the bench");
+        _data.Newest().MakeMember().GiveForSwapping(Stickers.Regular[..8]);
+        ReloadDashboard();
+        var swap = Timed(OpenSwapEditor);
+        report.Ratio("swap requests and editor, median", swap.Median, bare["median"], 2);
+        report.Ratio("swap requests and editor, 99th pct", swap.P99, bare["p99"], 4);
         if (_verdict.Faults.Count > 0)
         {
             throw new InvalidOperationException(string.Join('\n', _verdict.Faults));
@@ -207,6 +211,20 @@ internal sealed class GameScenes : IDisposable
         Find("ConfirmButton");
         Do("tap ConfirmButton");
         WaitForDesk();
+    }
+
+    // Goes from the desk to the swap requests, opens the editor of a new public request and leaves it.
+    private void OpenSwapEditor()
+    {
+        Do("tap SwapArea");
+        Do("wait SwapRequests");
+        Do("tap CreateRequestButton");
+        Do("tap CreatePublicRequestButton");
+        Do("wait EditOrCreateSwapRequest");
+        Do("step 1");
+        Do("tap CloseButton");
+        Do("wait SwapRequests");
+        Do("step 0.5");
     }
 
     private void LeafThroughStack()
