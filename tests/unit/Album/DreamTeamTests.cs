@@ -1,7 +1,11 @@
+using System.Collections.Generic;
+using Controllers;
 using DreamTeam.Controllers;
 using DreamTeam.Models;
+using DreamTeam.Views;
 using DreamTeam.Views.Team;
 using Lumo.Suspending;
+using Social.Services.Share;
 using UnitTests.CollectionTests;
 
 namespace UnitTests.AlbumTests;
@@ -51,4 +55,45 @@ public sealed class DreamTeamTests : CollectionTest
     [InlineData(11, PitchPosition.Forward)]
     public void A_slot_index_names_its_place_on_the_pitch(long slot, PitchPosition position) =>
         Assert.Equal(position, SlotMapping.DeterminePosition(slot));
+
+    [Fact]
+    public void Every_second_activation_shows_the_next_banner_and_an_invalid_team_opens_in_edit_mode()
+    {
+        var runtime = activeRuntime("{'dream_team': {'banners': [{'left_url': 'a', 'right_url': 'A'}, "
+            + "{'left_url': 'b', 'right_url': 'B'}, {'left_url': 'c', 'right_url': 'C'}]}}");
+        var shown = new List<string?>();
+        for (var activation = 0; activation < 7; activation++)
+        {
+            runtime.Activate();
+            shown.Add(runtime.CurrentBanner?.left_url);
+        }
+
+        Assert.Equal(["a", "a", "b", "b", "c", "c", "a"], shown);
+        Assert.True(Binder.Get<DreamTeamSignals>().EditMode);
+
+        Reply("dream_team_own", "{'slots': [1], 'valid': true}");
+        runtime.Activate();
+        Assert.False(Binder.Get<DreamTeamSignals>().EditMode);
+    }
+
+    [Fact]
+    public void Without_banners_no_banner_is_shown()
+    {
+        var runtime = activeRuntime("{'dream_team': {'banners': []}}");
+        runtime.Activate();
+
+        Assert.Null(runtime.CurrentBanner);
+    }
+
+    private DreamTeamRuntime activeRuntime(string gameConfig)
+    {
+        Binder.BindValue<IDreamTeamController>(_controller);
+        Binder.BindSingleton<DreamTeamSignals>();
+        Binder.BindSingleton<IGameConfigController, GameConfigController>();
+        Binder.BindValue(Spy.On<IOwnUserInfoController>(Trace));
+        Binder.BindValue(Spy.On<ISharingService>(Trace));
+        Binder.Get<IGameConfigController>();
+        Reply("game_config", gameConfig);
+        return Binder.Create<DreamTeamRuntime>();
+    }
 }
