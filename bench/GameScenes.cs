@@ -18,6 +18,7 @@ internal sealed class GameScenes : IDisposable
     private const int PageTurns = 6;
     private const int DashboardReloads = 20;
     private const int StackSize = 1000;
+    private const int MinimumSpreads = 10;
     private const int StackPages = 20;
     private const int FindPatience = 300;
     private const float BookTop = 498 - 392;
@@ -58,8 +59,7 @@ internal sealed class GameScenes : IDisposable
     public void Measure(Report report, IReadOnlyDictionary<string, double> bare)
     {
         SignUp();
-        report.Ratio("desk, median frame", Timed(() => Do("step 5")) is var desk ? desk.Median : 0, bare["median"], 2);
-        report.Ratio("desk, 99th percentile", desk.P99, bare["p99"], 4);
+        Frames(report, "desk", Timed(() => Do("step 5")), bare);
         MeasureUpdate(report, bare["median"]);
 
         Do("tap Album");
@@ -73,19 +73,16 @@ internal sealed class GameScenes : IDisposable
                 Do("step 0.4");
             }
         });
-        report.Ratio("page turn in a complete album, median", turns.Median, bare["median"], 2);
-        report.Ratio("page turn in a complete album, 99th pct", turns.P99, bare["p99"], 4);
-
+        Frames(report, "page turn in a complete album", turns, bare);
         if (Texts() == before)
         {
             throw new InvalidOperationException("The album's pages did not turn.");
         }
 
-        var spreads = LeafThrough("NextButton");
-        Console.Error.WriteLine($"  leafed through {spreads} spreads");
+        LeafThrough("NextButton");
         var afterOnePass = MemoryInMegabytes();
         report.Limit("memory after leafing through, above bare", afterOnePass - bare["memory"], 250, "MB", $"{bare["memory"]:0} MB");
-        LeafThrough("PrevButton");
+        LeafThrough("PreviousButton");
         Do("tap CloseButton");
         for (var reload = 0; reload < DashboardReloads; reload++)
         {
@@ -94,9 +91,7 @@ internal sealed class GameScenes : IDisposable
 
         var growth = (MemoryInMegabytes() - afterOnePass) / afterOnePass * 100;
         report.Limit("memory growth, second pass + 20 reloads", growth, 5, "%");
-        var pack = Timed(OpenPack);
-        report.Ratio("pack opening, median", pack.Median, bare["median"], 2);
-        report.Ratio("pack opening, 99th percentile", pack.P99, bare["p99"], 4);
+        Frames(report, "pack opening", Timed(OpenPack), bare);
 
         var copies = Enumerable.Range(0, StackSize).Select(i => Stickers.Regular[i % Stickers.Regular.Length]);
         _data.Newest().Give(copies);
@@ -107,14 +102,11 @@ internal sealed class GameScenes : IDisposable
         var stack = Timed(LeafThroughStack);
         Do("tap CloseButtons");
         WaitForDesk();
-        report.Ratio("stack of 1,000, median", stack.Median, bare["median"], 2);
-        report.Ratio("stack of 1,000, 99th percentile", stack.P99, bare["p99"], 4);
+        Frames(report, "stack of 1,000", stack, bare);
 
         _data.Newest().MakeMember().GiveForSwapping(Stickers.Regular[..8]);
         ReloadDashboard();
-        var swap = Timed(OpenSwapEditor);
-        report.Ratio("swap requests and editor, median", swap.Median, bare["median"], 2);
-        report.Ratio("swap requests and editor, 99th pct", swap.P99, bare["p99"], 4);
+        Frames(report, "swap requests and editor", Timed(OpenSwapEditor), bare);
         if (_verdict.Faults.Count > 0)
         {
             throw new InvalidOperationException(string.Join('\n', _verdict.Faults));
@@ -178,7 +170,14 @@ internal sealed class GameScenes : IDisposable
         report.Limit("desk, allocated per update", allocated / (double)MeasuredFrames, 1024, "B");
     }
 
-    private int LeafThrough(string button)
+    private static void Frames(Report report, string scene, FrameTimes times, IReadOnlyDictionary<string, double> bare)
+    {
+        report.Ratio($"{scene}, median", times.Median, bare["median"], 2);
+        report.Ratio($"{scene}, 99th percentile", times.P99, bare["p99"], 4);
+    }
+
+    /// <summary>Turns spread after spread with the button, to the end of the album.</summary>
+    private void LeafThrough(string button)
     {
         var spreads = 0;
         for (; Offers(button); spreads++)
@@ -187,7 +186,11 @@ internal sealed class GameScenes : IDisposable
             Do("wait VirtualAlbum");
         }
 
-        return spreads;
+        Console.Error.WriteLine($"  leafed through {spreads} spreads");
+        if (spreads < MinimumSpreads)
+        {
+            throw new InvalidOperationException($"Only {spreads} spreads could be turned with {button}.");
+        }
     }
 
     // Tears the pack along its crimp, flicks through its cards and keeps them, as on a 1920 × 1080 screen.
