@@ -10,7 +10,7 @@ using Theming;
 using UnitTests.EngineTests;
 using static Configs.ShinyStickerConfig;
 
-namespace UnitTests.DesktopTests;
+namespace WindowTests;
 
 /// <summary>
 /// One still frame with a little of everything the engine draws, taken on OpenGL and on the CPU. The two must agree, and both
@@ -27,7 +27,7 @@ public sealed class ShowcaseTests : DrawingTest
         ? Directory.CreateDirectory(folder).FullName
         : Path.GetTempPath();
 
-    [DisplayFact]
+    [Fact]
     public void The_showcase_looks_the_same_on_opengl_as_on_the_cpu()
     {
         using var window = GameWindow.Open(new WindowOptions("Showcase", Size: (Width / 2, Height / 2)));
@@ -132,18 +132,5 @@ public sealed class ShowcaseTests : DrawingTest
         var sparks = ParticleEmitter.SparkleBurst(60, Palette.Gold, Palette.White, Palette.Pink);
         Box(Overlay, "Sparks", 0, 0, sparks).Transform.AnchoredPosition = new Vector2(700, -300);
         sparks.Play();
-    }
-
-    /// <summary>A test that needs a display to open a window on; elsewhere it is skipped.</summary>
-    private sealed class DisplayFactAttribute : FactAttribute
-    {
-        public DisplayFactAttribute()
-        {
-            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-                && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            {
-                Skip = "There is no display to open a window on.";
-            }
-        }
     }
 }
