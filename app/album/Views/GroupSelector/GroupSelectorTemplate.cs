@@ -22,7 +22,7 @@ internal static class GroupSelectorTemplate
         var close = Kit.CloseButton();
         ui.CloseButtons = [close];
         ui.Backdrop = Kit.Scrim();
-        ui.Dialog = Kit.Dialog("album.contents.title", ui.GroupScrollRect, close)
+        ui.Dialog = Kit.Dialog(ui.Title = Kit.Title("pickers.group.title"), ui.GroupScrollRect, close)
             .Wide(GroupSelectorView.GroupsPerLine * (EntryWidth + Spacing) + 2 * Kit.PanelPadding + 40);
         return [ui.Backdrop, ui.Dialog];
     }).Stacked(Stacking.Chooser);
