@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine;
 using Engine.Injection;
 using Lumo.Animation;
 using Lumo.Queues;
@@ -5,6 +7,7 @@ using Lumo.Sections;
 using Lumo.Signals;
 using Lumo.UI;
 using Models;
+using PackOpening;
 using PackOpening.Models;
 using PackOpening.Presenters;
 using Scenes.Dashboard.Views.OpenPack;
@@ -14,12 +17,15 @@ namespace Scenes.Dashboard.Views;
 /// <summary>The ground under a pack that is being opened, and the notice when the next pack is not ready yet.</summary>
 public sealed class OpenPackView : SectionView<OpenPackMapping>
 {
+    private const float RaysMoveTime = 0.6f;
+
     private SimpleAnimationPlayers _decorations;
     private WaitView _wait;
     private IOpenPackSubView? _current;
 
     [Inject] public Controllers.IOwnUserInfoController OwnUserInfoController { get; set; }
     [Inject] public IPackOpeningPresenter Presenter { get; set; }
+    [Inject] public PackOpeningSignals PackOpeningSignals { get; set; }
 
     public Signal CloseSignal { get; } = new();
     public Signal CompleteAccountSignal { get; } = new();
@@ -28,6 +34,8 @@ public sealed class OpenPackView : SectionView<OpenPackMapping>
     public void ShowPack(PackOpeningInfo info, System.Action onLeaving)
     {
         _current = null;
+        Tweens.Kill(ui.Rays);
+        ui.Rays.AnchoredPosition = Vector2.Zero;
         Presenter.ReceivePack(info, onLeaving);
     }
 
@@ -47,9 +55,23 @@ public sealed class OpenPackView : SectionView<OpenPackMapping>
 
         _decorations = ui.BgDecoAnimation.AddView<SimpleAnimationPlayers>();
         _wait = ui.Wait.AddView<WaitView>();
+        PackOpeningSignals.PackOpenedSignal.AddListener(onPackOpened);
+    }
+
+    protected override void OnDestroyed()
+    {
+        PackOpeningSignals.PackOpenedSignal.RemoveListener(onPackOpened);
+        base.OnDestroyed();
     }
 
     protected override IQueueable GetInTransition() => _decorations.BuildIn();
+
+    // The cards come out in the middle of the screen, and the rays follow them there from the pack.
+    private void onPackOpened(bool isFastOpen)
+    {
+        var middle = -ui.Rays.Parent!.AnchoredPosition;
+        Q.Tween(ui.Rays.AnimatedAnchoredPosition.TweenTo(middle, RaysMoveTime).WithEase(Ease.InOutCubic)).Play();
+    }
 
     protected override IQueueable GetOutTransition() => Q.Script(
         Q.Timeout(_current is null ? ui.outTransitionTimeout : 0),
