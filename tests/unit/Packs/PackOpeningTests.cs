@@ -194,6 +194,25 @@ public sealed class PackOpeningTests : CardTest
     }
 
     [Fact]
+    public void The_streak_follows_the_spark_and_turns_the_way_the_tear_goes_on_a_tilted_pack()
+    {
+        receive("first");
+        RunSeconds(3);
+        World.FindComponent<PackOpening.Views.Pack.PacksMapping>()!.PackHolder.Transform.LocalEulerAngles = new(0, 0, 10);
+        var line = World.FindComponent<DragLineMapping>()!;
+        Signals.StartOpeningPackSignal.Dispatch();
+        Signals.OpeningPackSignal.Dispatch(0.2f);
+        Signals.OpeningPackSignal.Dispatch(0.6f);
+
+        var streak = line.DragIndicatorWhileDragging.Me;
+        Assert.Equal(line.DragLinePoint.Me.Position, streak.Position);
+        Assert.Equal(350, (streak.LocalEulerAngles.Z + 360) % 360, 0.1f);
+
+        Signals.OpeningPackSignal.Dispatch(0.6f);
+        Assert.Equal(350, (streak.LocalEulerAngles.Z + 360) % 360, 0.1f);
+    }
+
+    [Fact]
     public void A_rare_item_of_the_overview_fills_its_holder_as_a_whole_card()
     {
         Binder.BindValue(Spy.On<Localizers.IUserLocalizer>(Trace));
