@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 using Engine.Injection;
 using Lumo.Animation;
@@ -10,6 +9,7 @@ using Models;
 using PackOpening;
 using PackOpening.Models;
 using PackOpening.Presenters;
+using PackOpening.Views;
 using Scenes.Dashboard.Views.OpenPack;
 
 namespace Scenes.Dashboard.Views;
@@ -17,8 +17,6 @@ namespace Scenes.Dashboard.Views;
 /// <summary>The ground under a pack that is being opened, and the notice when the next pack is not ready yet.</summary>
 public sealed class OpenPackView : SectionView<OpenPackMapping>
 {
-    private const float RaysMoveTime = 0.6f;
-
     private SimpleAnimationPlayers _decorations;
     private WaitView _wait;
     private IOpenPackSubView? _current;
@@ -34,8 +32,7 @@ public sealed class OpenPackView : SectionView<OpenPackMapping>
     public void ShowPack(PackOpeningInfo info, System.Action onLeaving)
     {
         _current = null;
-        Tweens.Kill(ui.Rays);
-        ui.Rays.AnchoredPosition = Vector2.Zero;
+        RaysFocus.Reset(ui.Rays);
         Presenter.ReceivePack(info, onLeaving);
     }
 
@@ -66,12 +63,7 @@ public sealed class OpenPackView : SectionView<OpenPackMapping>
 
     protected override IQueueable GetInTransition() => _decorations.BuildIn();
 
-    // The cards come out in the middle of the screen, and the rays follow them there from the pack.
-    private void onPackOpened(bool isFastOpen)
-    {
-        var middle = -ui.Rays.Parent!.AnchoredPosition;
-        Q.Tween(ui.Rays.AnimatedAnchoredPosition.TweenTo(middle, RaysMoveTime).WithEase(Ease.InOutCubic)).Play();
-    }
+    private void onPackOpened(bool isFastOpen) => RaysFocus.FollowCards(ui.Rays);
 
     protected override IQueueable GetOutTransition() => Q.Script(
         Q.Timeout(_current is null ? ui.outTransitionTimeout : 0),
