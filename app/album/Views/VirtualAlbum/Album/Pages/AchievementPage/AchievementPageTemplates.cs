@@ -44,7 +44,7 @@ internal static class AchievementPageTemplates
         (ui.BanderoleAssetHas, ui.BanderoleAssetHasNot) = (ui.BanderoleImage.Art!, VectorArt.Load("album/Art/ribbon-has-not.svg"));
         // A long name takes a second line on the ribbon rather than shrink out of reach.
         ui.Label = Kit.Text(TextStyle.Caption with { Size = 22 }).Tinted(Palette.White)
-            .Tuned(it => (it.LineHeight, it.MinFontSize, it.HasEllipsis) = (1, 18, true)).Filling(20, 20, 11, 19);
+            .Tuned(it => (it.LineHeight, it.MinFontSize, it.HasEllipsis) = (1, 18, true)).Filling(14, 14, 11, 19);
         ui.BanderoleImage.Holding(ui.Label);
         ui.AlphaTarget = ui.Image.At(0, 28).AsGroup();
         ui.ClickTarget = Kit.InvisibleButton().Named("ClickTarget").Filling().Tappable();
