@@ -17,8 +17,9 @@ internal static class ExecuteSwapTemplate
     private const float BoxHeight = 500;
     private const float BoxCardHeight = 250;
     private const float ShowCardHeight = 380;
-    private const int TrackSteps = 6;
-    private const float StepGap = 150;
+    // A mark for each swap of the server's usual round of three, and the bonus at the end.
+    private const int TrackSteps = 4;
+    private const float StepGap = 190;
 
     [ResourcePath("Swap/Section - ExecuteSwap")]
     public static SceneObject Build() => Kit.Section<ExecuteSwapMapping>(ui =>
