@@ -68,7 +68,8 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
     {
         var log = player.Log.ToList();
         var exceptions = log.Where(line => ReportedException().IsMatch(line)).Distinct().ToList();
-        var firstTrace = log.SkipWhile(line => !ReportedException().IsMatch(line)).Skip(1).TakeWhile(line => line.StartsWith("   at ", StringComparison.Ordinal)).Take(15);
+        var firstTrace = log.SkipWhile(line => !ReportedException().IsMatch(line)).Skip(1)
+            .TakeWhile(line => line.StartsWith("   at ", StringComparison.Ordinal)).Take(15);
         player.Kill();
         return new(
             $"Seed {seed}, {when}: {failure.Message}\n\nReported exceptions: {string.Join('\n', exceptions)}\n{string.Join('\n', firstTrace)}"
