@@ -69,6 +69,23 @@ public sealed class PackOpeningTests : CardTest
         Assert.Equal(11, _done.Count(line => line.EndsWith(" done", System.StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.2f)]
+    [InlineData(2.5f)]
+    public void An_opening_that_goes_with_its_scene_stops_there_and_touches_none_of_its_cards(float seconds)
+    {
+        receive("desk");
+        RunSeconds(3);
+        Signals.OpeningPackSignal.Dispatch(1);
+        Signals.PackOpenedSignal.Dispatch(true);
+        RunSeconds(seconds);
+
+        World.FindComponent<PackOpeningView>()!.Owner.Destroy();
+        RunSeconds(5);
+        Assert.Empty(_done);
+    }
+
     [Fact]
     public void A_rare_item_without_a_template_is_left_out_and_the_pack_plays_on()
     {

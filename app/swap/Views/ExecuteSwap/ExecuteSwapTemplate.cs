@@ -17,9 +17,9 @@ internal static class ExecuteSwapTemplate
     private const float BoxHeight = 500;
     private const float BoxCardHeight = 250;
     private const float ShowCardHeight = 380;
-    // A mark for each swap of the server's usual round of three, and the bonus at the end.
+    // The bonus and a mark for each swap that a bonus takes on our server; a longer round starts from the far end.
     private const int TrackSteps = 4;
-    private const float StepGap = 190;
+    private const float StepGap = 220;
 
     [ResourcePath("Swap/Section - ExecuteSwap")]
     public static SceneObject Build() => Kit.Section<ExecuteSwapMapping>(ui =>
