@@ -211,6 +211,46 @@ public sealed class PackOpeningTests : CardTest
     }
 
     [Fact]
+    public void A_pack_with_its_own_ground_has_rays_behind_it_that_move_to_the_middle_when_it_opens_and_back_for_the_next()
+    {
+        var info = Binder.Get<IPackOpeningFactory>().BuildInfo(PackTypes.Standard, [Keeper, Defender], true);
+        Presenter.ReceivePack(info, () => { }, () => { });
+        RunSeconds(3);
+        var rays = World.FindComponent<BackgroundMapping>()!.Rays;
+        var pack = World.FindComponent<PackOpening.Views.Pack.PacksMapping>()!.PackHolder.Transform;
+        Assert.Equal(pack.Position.X, rays.Position.X, 1);
+
+        Signals.PackOpenedSignal.Dispatch(false);
+        RunSeconds(1);
+        Assert.Equal(rays.Owner.GetInParents<Canvas>()!.Transform.Position.X, rays.Position.X, 1);
+
+        World.FindComponent<PackOpeningView>()!.ConfirmSignal.Dispatch();
+        RunSeconds(4);
+        Presenter.ReceivePack(info, () => { }, () => { });
+        RunSeconds(3);
+        Assert.Equal(pack.Position.X, rays.Position.X, 1);
+    }
+
+    [Fact]
+    public void The_streak_follows_the_spark_and_turns_the_way_the_tear_goes_on_a_tilted_pack()
+    {
+        receive("first");
+        RunSeconds(3);
+        World.FindComponent<PackOpening.Views.Pack.PacksMapping>()!.PackHolder.Transform.LocalEulerAngles = new(0, 0, 10);
+        var line = World.FindComponent<DragLineMapping>()!;
+        Signals.StartOpeningPackSignal.Dispatch();
+        Signals.OpeningPackSignal.Dispatch(0.2f);
+        Signals.OpeningPackSignal.Dispatch(0.6f);
+
+        var streak = line.DragIndicatorWhileDragging.Me;
+        Assert.Equal(line.DragLinePoint.Me.Position, streak.Position);
+        Assert.Equal(350, (streak.LocalEulerAngles.Z + 360) % 360, 0.1f);
+
+        Signals.OpeningPackSignal.Dispatch(0.6f);
+        Assert.Equal(350, (streak.LocalEulerAngles.Z + 360) % 360, 0.1f);
+    }
+
+    [Fact]
     public void A_rare_item_of_the_overview_fills_its_holder_as_a_whole_card()
     {
         Binder.BindValue(Spy.On<Localizers.IUserLocalizer>(Trace));
