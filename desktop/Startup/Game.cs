@@ -47,6 +47,7 @@ public sealed class Game : IDisposable
     /// <param name="launchLink">Takes the links that leave the game, in place of the system's opener.</param>
     public static Game Start(LaunchOptions options, Action<string>? launchLink = null)
     {
+        NativeHeap.ReturnFreedPictures();
         var settings = BuildSettings.Load(AppContext.BaseDirectory);
         var game = new Game(ProfileFolder.Open(options.DataFolder));
         try
