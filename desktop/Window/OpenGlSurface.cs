@@ -8,7 +8,8 @@ namespace Desktop.Window;
 internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
-    private const long GraphicsMemory = 160 << 20;
+    // Holds both spreads of a turning page with room to spare; much less, and Skia sends pictures up again every frame.
+    private const long GraphicsMemory = 96 << 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
