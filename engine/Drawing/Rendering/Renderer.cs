@@ -52,6 +52,12 @@ public static class Renderer
         {
             canvas.Clear(Camera.ScreenBackground.WithAlpha(1).ToSkia());
         }
+        else if (items[firstSeen].Graphic is Shape { IsPlainFill: true } ground)
+        {
+            // Clearing costs next to nothing, where filling the screen takes as long as any other picture of its size.
+            canvas.Clear(ground.Color.WithAlpha(1).ToSkia());
+            firstSeen++;
+        }
 
         Painter.BeginFrame(canvas, viewport);
         AppliedClips.Clear();
