@@ -18,6 +18,12 @@ public static class Renderer
     /// </summary>
     public static bool IsLive { get; set; }
 
+    /// <summary>
+    /// Cleared by a host whose graphics are drawn by the CPU after all, as OpenGL is without a graphics card: the shaders
+    /// marked costly are then shown as stills there too.
+    /// </summary>
+    public static bool HasGraphicsCard { get; set; } = true;
+
     /// <summary>Loads the fonts, the icons and the SVG library on another thread, so that the first frames need not.</summary>
     public static void WarmUp() => Task.Run(() =>
     {

@@ -117,7 +117,8 @@ public sealed class Shape : Graphic
         }
 
         var paint = painter.Tinted(Color, known.Shader);
-        paint.IsDither = painter.IsAccelerated;
+        // Where the CPU draws, dithering costs as much again as the gradient itself.
+        paint.IsDither = painter.HasGraphicsCard;
         return paint;
     }
 
