@@ -19,6 +19,9 @@ public sealed class LumoGroupSelector : View
     public Image? GroupIcon;
     public AmountType UsedAmountType = AmountType.NewAmount;
 
+    /// <summary>The text key of the chooser's title, when it is not the chooser's own.</summary>
+    public string? ChooserTitleKey;
+
     private GroupSelectorView? _groupSelector;
     private GroupSelectorPayload _payload;
 
@@ -64,6 +67,10 @@ public sealed class LumoGroupSelector : View
         if (_payload is not null && !_groupSelector.Exists())
         {
             _groupSelector = GroupSelectorView.CreateInstance(_payload, onChoice, UsedAmountType);
+            if (ChooserTitleKey is not null)
+            {
+                _groupSelector.Retitle(ChooserTitleKey);
+            }
         }
     }
 

@@ -5,7 +5,11 @@ using AlbumServer.Wire;
 
 namespace AlbumServer.Store;
 
-/// <summary>Books purchases by their receipts. The store is play money, so there is nobody to ask whether one is real.</summary>
+/// <summary>
+/// Books purchases by their receipts. The store is play money, so there is nobody to ask whether one is real. Only members buy:
+/// a guest is not told of the store at all, so a game signed in as a guest leaves an earlier member's unbooked purchase in the
+/// store until that member is back, rather than consuming it for nobody.
+/// </summary>
 [Service]
 internal sealed class StoreActions(Database db, PremiumPacks premiumPacks, Pushes pushes) : IPushSource
 {
@@ -13,11 +17,17 @@ internal sealed class StoreActions(Database db, PremiumPacks premiumPacks, Pushe
 
     private static readonly object Product = new { uid = PremiumPack, sku = PremiumPack };
 
-    public void PushState(Collector me) => pushes.Add("iap_config", new
+    public void PushState(Collector me)
     {
-        apple = new { user_hash = me.Uid, products = new[] { Product } },
-        google = new { products = new[] { Product } },
-    });
+        if (!me.IsGuest)
+        {
+            pushes.Add("iap_config", new
+            {
+                apple = new { user_hash = me.Uid, products = new[] { Product } },
+                google = new { products = new[] { Product } },
+            });
+        }
+    }
 
     [Action("iap_product_info")]
     public object ProductInfo(Collector me, Input request, Visit visit)
@@ -41,15 +51,15 @@ internal sealed class StoreActions(Database db, PremiumPacks premiumPacks, Pushe
         return new { product = Product };
     }
 
-    [Action("iap_google_pay")]
+    [Action("iap_google_pay", MembersOnly = true)]
     public object Pay(Collector me, Input request)
     {
         var (id, status) = Book(me, request);
         return new { finishable_transactions = new[] { new { id, external_uid = $"purchase-{id}", status, product = Product } } };
     }
 
-    // A purchase left over from an earlier run arrives here without ever having been paid, from whoever is signed in by then.
-    [Action("iap_google_finish_transaction")]
+    // A purchase left over from an earlier run arrives here without ever having been paid, from the member signed in by then.
+    [Action("iap_google_finish_transaction", MembersOnly = true)]
     public void Finish(Collector me, Input request) =>
         db.Run($"UPDATE purchases SET status = 'finished' WHERE id = {Book(me, request).Id}");
 

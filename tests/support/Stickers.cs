@@ -16,6 +16,11 @@ public static class Stickers
     /// </summary>
     public static long[] Of(string groupUid) => Ids(entry => GroupOf(entry) == groupUid);
 
+    /// <summary>The regular sticker of each golden one.</summary>
+    public static IReadOnlyDictionary<long, long> RegularOfGolden { get; } = Entries
+        .Where(entry => entry.GetProperty("info").TryGetProperty("golden_version_of", out _))
+        .ToDictionary(entry => entry.GetProperty("id").GetInt64(), entry => entry.GetProperty("info").GetProperty("golden_version_of").GetInt64());
+
     /// <summary>What the game shows as the sticker's name.</summary>
     public static string LabelOf(long id) =>
         Entries.Single(entry => entry.GetProperty("id").GetInt64() == id).GetProperty("label").GetString()!;

@@ -123,7 +123,7 @@ public sealed class DetailsTests : AlbumJourney
         Shot("dream-1-ten");
 
         Player.Tap("SelectSlot 10");
-        Player.WaitForText("Contents");
+        Player.WaitForText("Choose a team");
         Assert.Equal(1, Server.Count("dream_team_stickers_for_slot"));
         Player.Tap("South Africa");
         Player.Step(1.5f);

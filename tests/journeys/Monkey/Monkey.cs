@@ -1,6 +1,4 @@
-using System.Buffers.Text;
-using System.Security.Cryptography;
-using System.Text;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using TestSupport;
 using Xunit.Sdk;
@@ -14,7 +12,6 @@ namespace Journeys.Monkey;
 /// </summary>
 public sealed partial class Monkey(ProxiedServer server, Player player, int seed)
 {
-    private const string SessionCookie = "album_session=";
     private const int Width = 1280;
     private const int Height = 720;
 
@@ -29,6 +26,10 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
 
     // What closes a popup or leads from an offer to sign up back to the desk, in the order to try them.
     private static readonly string[] WaysBack = ["OkButton", "AllowButton", "CloseButton", "GuestButton", "CancelButton", "BackButton"];
+
+    // The desk's labels of its two stacks in every language, since the monkey may have chosen another.
+    private static readonly string[] NewLabels = Texts("desk.stacks.new");
+    private static readonly string[] SwapLabels = Texts("desk.stacks.swap");
 
     private readonly Random _random = new(seed);
     private float _blockedFor;
@@ -65,14 +66,20 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
     // The game is ended here, so that its exit does not report over this failure.
     private XunitException Failure(string when, XunitException failure)
     {
-        var exceptions = player.Log.Where(line => ReportedException().IsMatch(line)).Distinct().ToList();
+        var log = player.Log.ToList();
+        var exceptions = log.Where(line => ReportedException().IsMatch(line)).Distinct().ToList();
+        var firstTrace = log.SkipWhile(line => !ReportedException().IsMatch(line)).Skip(1)
+            .TakeWhile(line => line.StartsWith("   at ", StringComparison.Ordinal)).Take(15);
         player.Kill();
         return new(
-            $"Seed {seed}, {when}: {failure.Message}\n\nReported exceptions: {string.Join('\n', exceptions)}"
+            $"Seed {seed}, {when}: {failure.Message}\n\nReported exceptions: {string.Join('\n', exceptions)}\n{string.Join('\n', firstTrace)}"
             + $"\n\nThe last actions:\n{string.Join('\n', Done.TakeLast(60))}");
     }
 
-    /// <summary>Lifts the faults, lets the game finish what it was doing and compares its counters with the server's.</summary>
+    /// <summary>
+    /// Lifts the faults, lets the game finish what it was doing, compares its counters with the server's and the server's
+    /// collection with every sticker that it handed out.
+    /// </summary>
     public void Settle()
     {
         try
@@ -96,16 +103,15 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
         var me = CurrentCollector();
         Assert.Equal(
             (me.Temp.Count, me.Swap.Count),
-            (desk.DeskCount("New"), desk.DeskCount("Swap")));
+            (desk.DeskCount(NewLabels.First(desk.Texts.Contains)), desk.DeskCount(SwapLabels.First(desk.Texts.Contains))));
         EndRunAndCheckLog(quit: true);
+        Ledger.Check(server);
     }
 
     /// <summary>The one whose session cookie the game sent last.</summary>
     private SeededCollector CurrentCollector()
     {
-        var cookies = server.Proxy.Requests.Last(request => request.Headers.ContainsKey("Cookie")).Headers["Cookie"];
-        var session = cookies.Split(';', StringSplitOptions.TrimEntries).Single(each => each.StartsWith(SessionCookie, StringComparison.Ordinal));
-        var hash = Base64Url.EncodeToString(SHA256.HashData(Encoding.UTF8.GetBytes(session[SessionCookie.Length..])));
+        var hash = Ledger.SessionOf(server.Proxy.Requests.Last(request => request.Headers.ContainsKey("Cookie")));
         var id = server.Data.Query<long>("SELECT collector_id FROM logins WHERE cookie_hash = @hash", new { hash }).Single();
         return server.Data.Collectors().Single(collector => collector.Id == id);
     }
@@ -115,7 +121,7 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
         for (var tries = 0; ; tries++)
         {
             var sight = player.See();
-            if (sight is { Scene: "Dashboard", Section: "Main", Blocked: false } && sight.Texts.Contains("New"))
+            if (sight is { Scene: "Dashboard", Section: "Main", Blocked: false } && NewLabels.Any(sight.Texts.Contains))
             {
                 return sight;
             }
@@ -296,6 +302,12 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
         const string letters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789 @.-_äöüß";
         return new string([.. Enumerable.Range(0, _random.Next(1, 12)).Select(_ => letters[_random.Next(letters.Length)])]);
     }
+
+    private static string[] Texts(string key) =>
+    [
+        .. Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "packaged", "babel"))
+            .Select(file => JsonNode.Parse(File.ReadAllBytes(file))!.AsObject().Single().Value![key]!.GetValue<string>()),
+    ];
 
     [GeneratedRegex(@"^\s*[\w.]+Exception\b(:|$)")]
     private static partial Regex ReportedException();

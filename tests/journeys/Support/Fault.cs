@@ -11,6 +11,9 @@ public sealed record SeenRequest(string Method, string Path, string Body, IReadO
         Path.Contains(text, StringComparison.Ordinal) || Body.Contains(text, StringComparison.Ordinal);
 }
 
+/// <summary>A reply as the server sent it, before any fault.</summary>
+public sealed record SeenReply(SeenRequest Request, int Status, string Body);
+
 /// <summary>What the <see cref="FaultProxy"/> does to the requests that match: by default, to the next one only.</summary>
 public sealed class Fault(Func<SeenRequest, bool> matches)
 {

@@ -9,7 +9,7 @@ using Microsoft.AspNetCore.Http.Extensions;
 namespace Journeys;
 
 /// <summary>
-/// Stands between the game and a server, records the requests and spoils the chosen ones:
+/// Stands between the game and a server, records the requests and the server's replies, and spoils the chosen ones:
 /// <c>using var proxy = new FaultProxy(server.Address); proxy.On("open_pack").DropReply();</c>
 /// </summary>
 public sealed class FaultProxy : IDisposable
@@ -19,6 +19,7 @@ public sealed class FaultProxy : IDisposable
     private readonly HttpClient _client =
         new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false, UseProxy = false });
     private readonly ConcurrentQueue<SeenRequest> _requests = [];
+    private readonly ConcurrentQueue<SeenReply> _replies = [];
     private readonly ConcurrentQueue<Fault> _faults = [];
     private readonly Uri _server;
     private readonly WebApplication _app;
@@ -38,6 +39,9 @@ public sealed class FaultProxy : IDisposable
     public Uri Address { get; }
 
     public IReadOnlyList<SeenRequest> Requests => [.. _requests];
+
+    /// <summary>Every reply as the server sent it, those that were then dropped or cut too.</summary>
+    public IReadOnlyList<SeenReply> Replies => [.. _replies];
 
     /// <summary>A fault for requests whose path or body contains the text. The earliest fault that matches strikes.</summary>
     public Fault On(string text) => On(request => request.Mentions(text));
@@ -130,6 +134,7 @@ public sealed class FaultProxy : IDisposable
 
         using var response = await _client.SendAsync(message);
         var bytes = await response.Content.ReadAsByteArrayAsync();
+        _replies.Enqueue(new SeenReply(request, (int)response.StatusCode, Encoding.UTF8.GetString(bytes)));
         return new ProxyReply((int)response.StatusCode, bytes, [.. response.Headers, .. response.Content.Headers]);
     }
 }

@@ -19,11 +19,12 @@ public class DeskTests : ServerTest
         Assert.Equal([30], init["stacks.swap"].Numbers);
         Assert.Equal(["205", "11805"], init["stacks.album"].Each("1"));
         Assert.Equal(
-            "dream_team_own iap_config own_user_info poll_interval received_achievements received_packs tavelo_ads",
+            "dream_team_own own_user_info poll_interval received_achievements received_packs tavelo_ads",
             string.Join(' ', init.PushNames.Order()));
         Assert.Equal((10, 10), (init.Push("received_packs")["amount"].Number, init.Push("received_packs")["total_packs"].Number));
         Assert.Equal(guest.Uid, init.Push("own_user_info")["user_info.public_profile.id"].Text);
-        Assert.Equal("qorvelm.premium_pack", init.Push("iap_config")["google.products.0.uid"].Text);
+        var store = (await (await Member()).Do("init")).Push("iap_config");
+        Assert.Equal("qorvelm.premium_pack", store["google.products.0.uid"].Text);
 
         var addresses =
             init.AllTexts.Concat(config.AllTexts).Concat(guest.Session.AllTexts).Where(text => text.StartsWith("http"));

@@ -81,6 +81,19 @@ public class PackSourceTests : ServerTest
         }
     }
 
+    // The game never lets a guest reach the store, so a guest's receipt can only be made up.
+    [Theory]
+    [InlineData("pay")]
+    [InlineData("finish_transaction")]
+    public async Task A_guest_books_no_receipt_and_leaves_it_to_a_member(string step)
+    {
+        var (guest, member) = (await Guest(), await Member());
+        await guest.Refused("members_only", $"iap_google_{step}", Purchase("receipt"));
+        Assert.Equal((0, 0), (guest.Seed.Temp.Count, guest.Seed.Points));
+        await member.Do($"iap_google_{step}", Purchase("receipt"));
+        Assert.Equal((8, 1), (member.Seed.Temp.Count, member.Seed.Points));
+    }
+
     [Fact]
     public async Task Each_rare_item_gets_one_owner()
     {

@@ -96,6 +96,19 @@ public sealed class StickerCardTests : CardTest
     }
 
     [Fact]
+    public void A_pile_destroyed_while_its_top_copy_turns_is_left_alone()
+    {
+        var pile = ViewHelper.AddChild(Table, StackedStickerFactory.Template).Add<StackedStickerView>();
+        pile.InitFromFactory(Shiny);
+        pile.Init(StickerOf(Keeper), amount: 3);
+        pile.AnimateHideBottomSticker();
+        RunFrames();
+
+        pile.Go.Destroy();
+        RunSeconds(StackedStickerView.StackAnimationTime * 2);
+    }
+
+    [Fact]
     public void The_shine_shrinks_with_a_card_and_ends_on_the_shared_material_and_only_the_top_of_a_pile_sparkles()
     {
         var pile = Kit.CardPile(cardHeight: 200).Tuned(it => (it.TweenTime, it.TimeBetweenCardsAddition) = (1, 0));

@@ -69,6 +69,23 @@ public sealed class PackOpeningTests : CardTest
         Assert.Equal(11, _done.Count(line => line.EndsWith(" done", System.StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.2f)]
+    [InlineData(2.5f)]
+    public void An_opening_that_goes_with_its_scene_stops_there_and_touches_none_of_its_cards(float seconds)
+    {
+        receive("desk");
+        RunSeconds(3);
+        Signals.OpeningPackSignal.Dispatch(1);
+        Signals.PackOpenedSignal.Dispatch(true);
+        RunSeconds(seconds);
+
+        World.FindComponent<PackOpeningView>()!.Owner.Destroy();
+        RunSeconds(5);
+        Assert.Empty(_done);
+    }
+
     [Fact]
     public void A_rare_item_without_a_template_is_left_out_and_the_pack_plays_on()
     {
@@ -191,6 +208,46 @@ public sealed class PackOpeningTests : CardTest
 
         static Rect rectOf(Transform area) =>
             Scenes.Dashboard.Views.Layouters.RectTransformHelper.ScreenSpaceRect(area, area.Owner.GetInParents<Canvas>()!.Projection);
+    }
+
+    [Fact]
+    public void A_pack_with_its_own_ground_has_rays_behind_it_that_move_to_the_middle_when_it_opens_and_back_for_the_next()
+    {
+        var info = Binder.Get<IPackOpeningFactory>().BuildInfo(PackTypes.Standard, [Keeper, Defender], true);
+        Presenter.ReceivePack(info, () => { }, () => { });
+        RunSeconds(3);
+        var rays = World.FindComponent<BackgroundMapping>()!.Rays;
+        var pack = World.FindComponent<PackOpening.Views.Pack.PacksMapping>()!.PackHolder.Transform;
+        Assert.Equal(pack.Position.X, rays.Position.X, 1);
+
+        Signals.PackOpenedSignal.Dispatch(false);
+        RunSeconds(1);
+        Assert.Equal(rays.Owner.GetInParents<Canvas>()!.Transform.Position.X, rays.Position.X, 1);
+
+        World.FindComponent<PackOpeningView>()!.ConfirmSignal.Dispatch();
+        RunSeconds(4);
+        Presenter.ReceivePack(info, () => { }, () => { });
+        RunSeconds(3);
+        Assert.Equal(pack.Position.X, rays.Position.X, 1);
+    }
+
+    [Fact]
+    public void The_streak_follows_the_spark_and_turns_the_way_the_tear_goes_on_a_tilted_pack()
+    {
+        receive("first");
+        RunSeconds(3);
+        World.FindComponent<PackOpening.Views.Pack.PacksMapping>()!.PackHolder.Transform.LocalEulerAngles = new(0, 0, 10);
+        var line = World.FindComponent<DragLineMapping>()!;
+        Signals.StartOpeningPackSignal.Dispatch();
+        Signals.OpeningPackSignal.Dispatch(0.2f);
+        Signals.OpeningPackSignal.Dispatch(0.6f);
+
+        var streak = line.DragIndicatorWhileDragging.Me;
+        Assert.Equal(line.DragLinePoint.Me.Position, streak.Position);
+        Assert.Equal(350, (streak.LocalEulerAngles.Z + 360) % 360, 0.1f);
+
+        Signals.OpeningPackSignal.Dispatch(0.6f);
+        Assert.Equal(350, (streak.LocalEulerAngles.Z + 360) % 360, 0.1f);
     }
 
     [Fact]

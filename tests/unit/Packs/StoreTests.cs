@@ -6,6 +6,7 @@ using InAppPurchase.Controllers;
 using InAppPurchase.Models;
 using InAppPurchase.Models.Mapper;
 using InAppPurchase.Services;
+using Lumo.Remote;
 using UnitTests.CollectionTests;
 using Utils;
 
@@ -35,6 +36,7 @@ public sealed class StoreTests : CollectionTest
         Binder.BindSingleton<IPurchaseController, PurchaseController>();
         Binder.BindSingleton<IFinishController, FinishController>();
         Binder.BindSingleton<ISetupPaymentController, SetupPaymentController>();
+        Binder.BindSingleton<IProductInfoController, ProductInfoController>();
         _ = (Binder.Get<ISetupPaymentController>(), Binder.Get<IPurchaseController>());
     }
 
@@ -79,6 +81,35 @@ public sealed class StoreTests : CollectionTest
         Buy();
         Reply("iap_google_start_transaction", "{'product': {'sku': 'qorvelm.premium_pack'}}");
         Assert.Equal(action == "iap_google_pay" ? 2 : 1, Trace.Count(line => line == $"PurchaseProduct {Sku}"));
+    }
+
+    [Theory]
+    [InlineData("iap_product_info")]
+    [InlineData("iap_google_start_transaction")]
+    [InlineData("iap_google_pay")]
+    public void A_request_that_fails_on_its_way_frees_input_and_ends_the_attempt(string action)
+    {
+        OpenTheStore();
+        if (action == "iap_product_info")
+        {
+            Binder.Get<IProductInfoController>().RequestProductInfo(Sku);
+        }
+        else
+        {
+            Buy();
+        }
+
+        if (action == "iap_google_pay")
+        {
+            Reply("iap_google_start_transaction", "{'product': {'sku': 'qorvelm.premium_pack'}}");
+            _bridge.purchaseSucceeded(Json(Paid));
+        }
+
+        Assert.True(Suspender.IsBlocked);
+        Reply(Message.Connection.Error, "{'error': 'An error occurred while sending the request.'}");
+        Assert.False(Suspender.IsBlocked);
+        Assert.Equal(action == "iap_product_info" ? [] : [null], _done);
+        Assert.DoesNotContain(Trace, line => line.StartsWith("ConsumeProduct", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -7,6 +7,7 @@ public sealed class GroupSelectorMapping : ViewMapping
 {
     public CanvasGroup Dialog;
     public CanvasGroup Backdrop;
+    public Label Title;
     public Button[] CloseButtons = [];
     public ScrollView GroupScrollRect;
     public SceneObject GroupHolder;

@@ -22,7 +22,7 @@ internal static class GroupSelectorTemplate
         var close = Kit.CloseButton();
         ui.CloseButtons = [close];
         ui.Backdrop = Kit.Scrim();
-        ui.Dialog = Kit.Dialog("album.contents.title", ui.GroupScrollRect, close)
+        ui.Dialog = Kit.Dialog(ui.Title = Kit.Title("pickers.group.title"), ui.GroupScrollRect, close)
             .Wide(GroupSelectorView.GroupsPerLine * (EntryWidth + Spacing) + 2 * Kit.PanelPadding + 40);
         return [ui.Backdrop, ui.Dialog];
     }).Stacked(Stacking.Chooser);
@@ -33,7 +33,7 @@ internal static class GroupSelectorTemplate
         ui.HighlightBackground = Palette.PaleGold;
         ui.BackgroundImage = Kit.Plate(Palette.White, 22).Filling().Tuned(it => it.Shadow = Shadow.Drop(Palette.Shadow, 6, 4));
         ui.GroupIcon = Kit.Flag(108);
-        ui.GroupLabel = Kit.Text(TextStyle.Strong).Left().OneLine().Tuned(it => it.MinFontSize = 22);
+        ui.GroupLabel = Kit.Text(TextStyle.Strong).Left().Tuned(it => (it.MinFontSize, it.HasEllipsis) = (22, true));
         ui.NewStickerAmountHolder = count(Palette.Berry, ui.NewStickerAmount = Kit.BadgeText()).Owner;
         ui.SwapStickerAmountHolder = count(Palette.Violet, ui.SwapStickerAmount = Kit.BadgeText()).Owner;
         ui.MissingStickerAmountHolder = count(Palette.Muted, ui.MissingStickerAmount = Kit.BadgeText()).Owner;

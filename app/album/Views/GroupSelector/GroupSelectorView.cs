@@ -4,6 +4,7 @@ using System.Numerics;
 using Engine;
 using Engine.Injection;
 using Lumo.Gestures;
+using Lumo.I18n.Behaviours;
 using Lumo.Mediation;
 using Lumo.Queues;
 using Lumo.Sections;
@@ -78,6 +79,9 @@ public sealed class GroupSelectorView : View<GroupSelectorMapping>
         Swiping.Delay(this);
         _holdsSwipes = true;
     }
+
+    /// <summary>Gives the popup another title than the chooser's own, before it is first shown.</summary>
+    public void Retitle(string key) => ui.Title.Owner.Get<LabelLocalize>()!.Key = key;
 
     /// <summary>Closes without a choice and without calling back.</summary>
     public void Remove()

@@ -48,7 +48,13 @@ internal static class VirtualAlbumTemplate
         var face = Kit.Plate(style.Face, 26).Filling().Tuned(it => it.Shadow = Shadow.Drop(style.Lip, 0, 8))
             .Holding(Kit.Row(18, Kit.Icon("view-grid", style.Print, 50), flag, label.Flexible()).Padded(34, 0).Filling());
         var button = Kit.Pressable(face).Named("GroupSelectorButton").Sized(ContentsWidth, Kit.ButtonHeight);
-        ui.GroupSelector = button.Owner.Add(new LumoGroupSelector { Button = button, Label = label, GroupIcon = flag });
+        ui.GroupSelector = button.Owner.Add(new LumoGroupSelector
+        {
+            Button = button,
+            Label = label,
+            GroupIcon = flag,
+            ChooserTitleKey = "album.contents.title",
+        });
         return button;
     }
 }

@@ -11,8 +11,9 @@ internal static class OpenPackTemplate
     {
         var close = Kit.CloseButton();
         (ui.CloseButtons, ui.Wait) = ([close], WaitTemplate.Build(close));
+        ui.Rays = Kit.Rays(Palette.White.WithAlpha(0.16f), 3000).Transform;
         ui.BgDecoAnimation = Kit.Decorations(
-            Kit.Rays(Palette.White.WithAlpha(0.16f), 3000).At(-420, 0).SlidingIn(0, 0),
+            Kit.Box(ui.Rays).Named("RaysFocus").At(-420, 0).SlidingIn(0, 0),
             Kit.Layer(
                 Kit.Sparkle(Palette.White, 46).At(-1040, 520),
                 Kit.Sparkle(Palette.Gold, 38).At(-120, 610),

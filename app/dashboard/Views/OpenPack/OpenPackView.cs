@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Injection;
 using Lumo.Animation;
 using Lumo.Queues;
@@ -5,8 +6,10 @@ using Lumo.Sections;
 using Lumo.Signals;
 using Lumo.UI;
 using Models;
+using PackOpening;
 using PackOpening.Models;
 using PackOpening.Presenters;
+using PackOpening.Views;
 using Scenes.Dashboard.Views.OpenPack;
 
 namespace Scenes.Dashboard.Views;
@@ -20,6 +23,7 @@ public sealed class OpenPackView : SectionView<OpenPackMapping>
 
     [Inject] public Controllers.IOwnUserInfoController OwnUserInfoController { get; set; }
     [Inject] public IPackOpeningPresenter Presenter { get; set; }
+    [Inject] public PackOpeningSignals PackOpeningSignals { get; set; }
 
     public Signal CloseSignal { get; } = new();
     public Signal CompleteAccountSignal { get; } = new();
@@ -28,6 +32,7 @@ public sealed class OpenPackView : SectionView<OpenPackMapping>
     public void ShowPack(PackOpeningInfo info, System.Action onLeaving)
     {
         _current = null;
+        RaysFocus.Reset(ui.Rays);
         Presenter.ReceivePack(info, onLeaving);
     }
 
@@ -47,9 +52,18 @@ public sealed class OpenPackView : SectionView<OpenPackMapping>
 
         _decorations = ui.BgDecoAnimation.AddView<SimpleAnimationPlayers>();
         _wait = ui.Wait.AddView<WaitView>();
+        PackOpeningSignals.PackOpenedSignal.AddListener(onPackOpened);
+    }
+
+    protected override void OnDestroyed()
+    {
+        PackOpeningSignals.PackOpenedSignal.RemoveListener(onPackOpened);
+        base.OnDestroyed();
     }
 
     protected override IQueueable GetInTransition() => _decorations.BuildIn();
+
+    private void onPackOpened(bool isFastOpen) => RaysFocus.FollowCards(ui.Rays);
 
     protected override IQueueable GetOutTransition() => Q.Script(
         Q.Timeout(_current is null ? ui.outTransitionTimeout : 0),

@@ -9,6 +9,9 @@ public sealed class BackgroundMapping : ViewMapping
     public CanvasGroup BgDialog;
     public CanvasGroup TitleDialog;
     public Label Title;
+
+    /// <summary>The rays, in a holder behind the pack.</summary>
+    public Transform Rays;
     public float FadeInTime = 1;
     public float FadeOutTime = 0.6f;
     public float FadeOutTimeout = 0.75f;

@@ -32,6 +32,7 @@ public sealed class BackgroundView : View<BackgroundMapping>
             Tweens.Kill(ui.BgDialog);
             Tweens.Kill(ui.TitleDialog);
             ui.BgDialog.Alpha = ui.TitleDialog.Alpha = 0;
+            RaysFocus.Reset(ui.Rays);
         }),
         Q.Lazy(() => Q.Parallel(
             Q.Tween(ui.BgDialog.AnimatedAlpha.TweenTo(1, ui.FadeInTime)),
@@ -67,6 +68,7 @@ public sealed class BackgroundView : View<BackgroundMapping>
     {
         if (ui.Go.IsActive)
         {
+            RaysFocus.FollowCards(ui.Rays);
             Tweens.Kill(ui.TitleDialog);
             ui.TitleDialog.AnimatedAlpha.TweenTo(0, ui.TitleFadeOutTime);
         }

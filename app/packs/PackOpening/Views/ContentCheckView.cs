@@ -281,14 +281,15 @@ public sealed class ContentCheckView : View<ContentCheckMapping>
         var time = ui.CheckingLayouter.TweenTime;
         ContentHelper.HideStickerMarkers(current, time * StickerMarkersHideLayoutTimeFactor);
         var markersTime = time * StickerMarkersShowLayoutTimeFactor - StickerMarkersShowTimeout;
-        Q.Script(
+        Q.ScriptOf(
+            this,
             Q.Parallel(
                 pileRun.BuildQueue(),
                 _checkedLayouter.BuildRun(_checkedContent, throughDrag ? Ease.OutSine : Ease.InCubic).BuildQueue(),
                 _checkingLayouter.BuildRun(_checkingContent, ease).BuildQueue(),
                 darken(next, 0, time, Ease.OutQuad),
                 buildInfoSwitch(time, next),
-                Q.Script(Q.Timeout(StickerMarkersShowTimeout),
+                Q.ScriptOf(this, Q.Timeout(StickerMarkersShowTimeout),
                     Q.Delegation(() => ContentHelper.ShowStickerMarkers(next, withBurst: !seenBefore, markersTime)))),
             Q.Delegation(() =>
             {
@@ -323,7 +324,8 @@ public sealed class ContentCheckView : View<ContentCheckMapping>
         _darkeners[previous].Alpha = 0;
         ContentHelper.HideStickerMarkers(current, time * StickerMarkersHideLayoutTimeFactor);
         ContentHelper.ShowStickerMarkers(previous, withBurst: false, time);
-        Q.Script(
+        Q.ScriptOf(
+            this,
             Q.Parallel(
                 _checkedLayouter.BuildRun(_checkedContent, Ease.OutCubic).BuildQueue(),
                 _checkingLayouter.BuildRun(_checkingContent, Ease.OutCubic).BuildQueue(),
@@ -448,7 +450,8 @@ public sealed class ContentCheckView : View<ContentCheckMapping>
         ui.CheckDialog.Interactable = false;
         Signals.ContentCheckDone.Dispatch();
         var cards = _darkeners.Keys.ToArray();
-        Q.Script(
+        Q.ScriptOf(
+            this,
             Q.Parallel(
                 Q.Tween(ui.CheckDialog.AnimatedAlpha.TweenTo(0, ui.CheckUiOutTime)),
                 darken(cards, 0, ui.CheckLayouter.TweenTime, Ease.InQuad),

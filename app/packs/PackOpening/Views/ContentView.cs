@@ -22,7 +22,8 @@ namespace PackOpening.Views;
 
 /// <summary>
 /// The cards of one pack, rare items first: hidden in the pack until it opens, then dealt into the check or straight into the
-/// row, and at last played off the screen and destroyed.
+/// row, and at last played off the screen and destroyed. Their cards go with the scene too, so every step that waits
+/// before it touches them belongs to this view and ends with it.
 /// </summary>
 public sealed class ContentView : View<ContentMapping>
 {
@@ -107,17 +108,20 @@ public sealed class ContentView : View<ContentMapping>
     {
         var top = _allContent.Last()!;
         var count = _contentAnimators.Count;
-        return Q.Script(
+        return Q.ScriptOf(
+            this,
             Q.Timeout(ui.OutOfPackTimeout),
             Q.Parallel(
-                Q.Parallel([.. _contentAnimators.Select((animator, index) => Q.Script(
+                Q.Parallel([.. _contentAnimators.Select((animator, index) => Q.ScriptOf(
+                    this,
                     Q.Timeout(_contentCheck.CheckLayoutTimeBetweenCardsAddition * (count - 1 - index)),
                     Q.Parallel(
                         new AnimatorCrossFade(animator, StickerOutOfPackToCheckAnim, 0),
                         Q.Tween(_shadows[index].AnimatedAlpha.TweenTo(1, _contentCheck.CheckLayoutTime)))))]),
                 Q.Script(Q.Timeout(ui.OutOfPackLayoutTimeout), _contentCheck.BuildLayoutComingFromPack(_allContent)),
                 _contentCheck.BuildInfoIn(ContentHelper.GetLayoutableLabel(top), ContentHelper.GetPackEntry(top), withTimeout: true),
-                Q.Script(
+                Q.ScriptOf(
+                    this,
                     Q.Timeout(ui.ShowStickerMarkersOnOutOfPackTimeout),
                     Q.Delegation(() => ContentHelper.ShowStickerMarkers(top, withBurst: true, MarkerTime)))),
             Q.Delegation(_contentCheck.OnStartLayoutDone));
@@ -138,10 +142,12 @@ public sealed class ContentView : View<ContentMapping>
         var count = _contentAnimators.Count;
         var (between, time) = (ui.ShowAllLayouter.TimeBetweenCardsAddition, ui.ShowAllLayouter.TweenTime);
         var toBack = isFastOpen ? StickerOutOfPackToBackAnim : StickerCheckToBackAnim;
-        return Q.Script(
+        return Q.ScriptOf(
+            this,
             Q.Timeout(isFastOpen ? ui.OutOfPackTimeout : 0),
             Q.Parallel(
-                Q.Parallel([.. _contentAnimators.Select((animator, index) => Q.Script(
+                Q.Parallel([.. _contentAnimators.Select((animator, index) => Q.ScriptOf(
+                    this,
                     Q.Timeout(between * (count - 1 - index)),
                     Q.Parallel(
                         _enteredContentCheckFromShowAll ? Q.Base(true) : new AnimatorCrossFade(animator, toBack, 0),
@@ -150,7 +156,7 @@ public sealed class ContentView : View<ContentMapping>
                             : Q.Base(true),
                         Q.Tween(_shadows[index].AnimatedAlpha.TweenTo(0, time)))))]),
                 layout.BuildQueue(),
-                Q.Script(Q.Timeout(ShowAllContentMarkersTimeout), Q.Delegation(() => _stickerViews.ForEach(sticker =>
+                Q.ScriptOf(this, Q.Timeout(ShowAllContentMarkersTimeout), Q.Delegation(() => _stickerViews.ForEach(sticker =>
                 {
                     sticker.ShowOverlay(markNew: true, showShare: false);
                     sticker.ShowCompletesGroupDecor(true, MarkerTime);
@@ -194,7 +200,8 @@ public sealed class ContentView : View<ContentMapping>
 
         _rareItemViews.ForEach(view => view.AllowLabelShow = false);
         _allContent.Reverse();
-        Q.Script(
+        Q.ScriptOf(
+            this,
             Q.Parallel(
                 Q.Parallel([.. _frameViews.Select(frame => frame.BuildFadeOut(ui.FrameFadeOutTime))]),
                 Q.Parallel([.. _shadows.Select(shadow => Q.Tween(shadow.AnimatedAlpha.TweenTo(1, _contentCheck.CheckLayoutTime)))]),
@@ -209,14 +216,16 @@ public sealed class ContentView : View<ContentMapping>
         var count = _contentAnimators.Count;
         var between = ui.OutLayouter.TimeBetweenCardsAddition;
         return Q.Parallel(
-            Q.Parallel([.. _contentAnimators.Select((animator, index) => Q.Script(
+            Q.Parallel([.. _contentAnimators.Select((animator, index) => Q.ScriptOf(
+                this,
                 Q.Timeout(between * (count - 1 - index)),
                 Q.Parallel(
                     new AnimatorCrossFade(animator, StickerOutOfScreenAnim, 0),
                     index < _frameViews.Count
                         ? Q.Script(Q.Timeout(between), _frameViews[index].BuildFadeOut(ui.FrameFadeOutTime))
                         : Q.Base(true))))]),
-            Q.Script(
+            Q.ScriptOf(
+                this,
                 Q.Timeout(ui.OutLayoutTimeout),
                 Q.Delegation(() =>
                 {

@@ -22,6 +22,9 @@ internal static class PackOpeningTemplate
 
     private static readonly Vector2 CheckPlace = new(60, 30);
 
+    /// <summary>The room left of and right of the row of cards.</summary>
+    private const float RowMargin = 130;
+
     [ResourcePath(PackOpeningPresenter.TemplatePath)]
     public static SceneObject Build()
     {
@@ -49,7 +52,7 @@ internal static class PackOpeningTemplate
     [
         ui.BgDialog = Kit.Layer(
             Kit.Backdrop(ScreenSpecificBackground.BackgroundMode.Turquoise),
-            Kit.Rays(Palette.White.WithAlpha(0.16f), 3000)).AsGroup(),
+            Kit.Box(ui.Rays = Kit.Rays(Palette.White.WithAlpha(0.16f), 3000).Transform).Named("RaysFocus").At(PackPlace.X, 0)).AsGroup(),
         ui.TitleDialog = banner(ui.Title = Kit.Title()).At(0, 600).AsGroup(),
     ]).Filling().Tuned(ui => ui.Go = ui.Owner);
 
@@ -102,7 +105,9 @@ internal static class PackOpeningTemplate
         ui.FrameTemplate = Instantiator.RequireTemplate(FrameTemplate.Path);
         ui.PackStickerPosition = Kit.Box().Named("InThePack").At(PackPlace.X, PackPlace.Y + 40);
         ui.StartLayouter = pile(300, PackPlace + new Vector2(0, 40), tilt: 4, seconds: 0.01f, between: 0);
-        ui.ShowAllLayouter = Kit.CardLine(2300, cardHeight: 500).At(0, 0)
+        // As wide as the screen less a margin, so that the cards shrink to fit a narrow one.
+        ui.ShowAllLayouter = Kit.CardLine(2300, cardHeight: 500)
+            .Stretched(Anchor.Left, Anchor.Right, new(RowMargin, -250), new(-RowMargin, 250))
             .Tuned(it => (it.TweenTime, it.TimeBetweenCardsAddition) = (0.6f, 0.09f));
         ui.OutLayouter = pile(180, new Vector2(-1050, -860), tilt: 12, seconds: 0.55f, between: 0.06f);
         (ui.OutOfPackTimeout, ui.OutOfPackLayoutTimeout, ui.ShowStickerMarkersOnOutOfPackTimeout) = (0.15f, 0.3f, 0.7f);

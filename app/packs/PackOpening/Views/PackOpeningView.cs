@@ -15,7 +15,10 @@ using ShinyStickers.Services;
 
 namespace PackOpening.Views;
 
-/// <summary>Presents one pack from its arrival to its last card leaving the screen. It lies over the scene, hidden between packs.</summary>
+/// <summary>
+/// Presents one pack from its arrival to its last card leaving the screen. It lies over the scene, hidden between packs, and
+/// its scripts end with it: waits outlive a scene.
+/// </summary>
 public sealed class PackOpeningView : View<PackOpeningMapping>
 {
     private const float DialogOutTime = 0.3f;
@@ -69,7 +72,8 @@ public sealed class PackOpeningView : View<PackOpeningMapping>
         _background.Render(info);
         Q.Parallel(
             info.WithOwnBg ? _background.BuildIn() : Q.Base(true),
-            Q.Script(
+            Q.ScriptOf(
+                this,
                 CameraMan.EnableCamera(),
                 CameraMan.SetTo(DashboardScene.PackOpening),
                 Q.Parallel(
@@ -86,7 +90,8 @@ public sealed class PackOpeningView : View<PackOpeningMapping>
     }
 
     /// <summary>Played when the user keeps the pack.</summary>
-    public IQueueable BuildOut() => Q.Script(
+    public IQueueable BuildOut() => Q.ScriptOf(
+        this,
         Q.Delegation(() =>
         {
             Signals.OutAnimationStartSignal.Dispatch();
@@ -121,20 +126,23 @@ public sealed class PackOpeningView : View<PackOpeningMapping>
             Q.Script(Q.Timeout(ui.PackOutTimeout), _pack.BuildPackOut()));
         if (isFastOpen)
         {
-            Q.Script(
+            Q.ScriptOf(
+                this,
                 Q.Parallel(titleTo(0, ui.TitleFadeOutTime), packOut, _content.BuildShowAllContent(isFastOpen: true), startDialogTo(false)),
                 Q.Delegation(afterShowAll),
                 _dialog.BuildIn()).Play();
         }
         else
         {
-            Q.Script(
+            Q.ScriptOf(
+                this,
                 Q.Parallel(titleTo(0, ui.TitleFadeOutTime), _content.BuildContentOutOfPackToCheck(), packOut, startDialogTo(false)),
                 _content.BuildContentCheckDialogIn()).Play();
         }
     }
 
-    private void onContentCheckDone() => Q.Script(
+    private void onContentCheckDone() => Q.ScriptOf(
+        this,
         _content.BuildShowAllContent(isFastOpen: false),
         Q.Delegation(afterShowAll),
         _dialog.BuildIn()).Play();

@@ -17,8 +17,9 @@ internal static class ExecuteSwapTemplate
     private const float BoxHeight = 500;
     private const float BoxCardHeight = 250;
     private const float ShowCardHeight = 380;
-    private const int TrackSteps = 6;
-    private const float StepGap = 150;
+    // The bonus and a mark for each swap that a bonus takes on our server; a longer round starts from the far end.
+    private const int TrackSteps = 4;
+    private const float StepGap = 220;
 
     [ResourcePath("Swap/Section - ExecuteSwap")]
     public static SceneObject Build() => Kit.Section<ExecuteSwapMapping>(ui =>

@@ -71,7 +71,8 @@ internal static class RuleBasedSwapRequestTemplate
         return
         [
             Kit.Column(22, heading,
-                Kit.Plate(Palette.Sand.WithAlpha(0.5f), 24).Tall(ListHeight + 32).Holding(ui.SwapRulesScrollRect.Filling(16)),
+                Kit.Plate(Palette.Sand.WithAlpha(0.5f), 24).Tall(ListHeight + 32)
+                    .Holding(Kit.Icon(icon, Palette.Pink.WithAlpha(0.14f), 260), ui.SwapRulesScrollRect.Filling(16)),
                 Kit.Row(16, buttons)).Filling(),
         ];
     }

@@ -51,6 +51,13 @@ public sealed class StackedStickerView : LayoutableView<StackedStickerMapping>, 
 
     public void Hide() => Go.IsActive = false;
 
+    // A turn that outlives the pile would end by hiding a copy that is gone with it.
+    protected override void OnDestroyed()
+    {
+        Tweens.Kill(ui.TopStickerTr);
+        base.OnDestroyed();
+    }
+
     public override void SetInteractability(bool interactable)
     {
     }

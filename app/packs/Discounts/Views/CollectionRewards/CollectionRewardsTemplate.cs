@@ -6,7 +6,7 @@ namespace Scenes.Dashboard.Views.CollectionRewards;
 internal static class CollectionRewardsTemplate
 {
     private const float Width = 1700;
-    private const float ItemHeight = 150;
+    private const float ItemHeight = 164;
 
     [ResourcePath("Scenes/Dashboard/Section - CollectionRewards")]
     public static SceneObject Build() => Kit.Section<CollectionRewardsMapping>(ui =>
@@ -42,8 +42,11 @@ internal static class CollectionRewardsTemplate
             [
                 Kit.Plate(Palette.White, 24).Filling().Floating().Tuned(it => it.Stroke = new(Palette.Sand, 3)),
                 Kit.Emblem(icon, color, 96),
-                Kit.Column(6, Kit.Heading(key).Left(), Kit.Box(ui.UnfulfilledHolder, ui.FulfilledHolder).Tall(40), ui.CodeText).Flexible(),
+                Kit.Column(6, title(key), Kit.Box(ui.UnfulfilledHolder, ui.FulfilledHolder).Tall(40), ui.CodeText).Flexible(),
                 action,
             ];
         }).Having(new HorizontalGroup { Spacing = 24, Padding = new(24, 16), Alignment = ChildAlignment.MiddleLeft }).Tall(ItemHeight);
+
+    // A long name takes two lines, a little smaller than a heading, rather than shrink on one.
+    private static Label title(string key) => Kit.Heading(key).Left().Tuned(it => (it.FontSize, it.LineHeight) = (38, 1.05f));
 }

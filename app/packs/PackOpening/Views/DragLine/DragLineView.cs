@@ -137,10 +137,15 @@ public sealed class DragLineView : View<DragLineMapping>
     {
         var point = ui.DragLinePoint.Me;
         point.LocalPosition = new Vector3(front.X, LineToDragLinePointOffset - front.Y, point.LocalPosition.Z);
+        // The streak turns the way it is going: from where it was to the new front. Standing still keeps its last turn.
         var indicator = ui.DragIndicatorWhileDragging.Me;
-        indicator.Position = point.Position;
         var toFront = point.Position - indicator.Position;
-        var angle = -MathF.Atan2(MathF.Abs(toFront.Y), MathF.Abs(toFront.X));
-        indicator.LocalEulerAngles = indicator.LocalEulerAngles with { Z = float.RadiansToDegrees(angle) };
+        if (toFront.LengthSquared() > 0)
+        {
+            var angle = -MathF.Atan2(MathF.Abs(toFront.Y), MathF.Abs(toFront.X));
+            indicator.LocalEulerAngles = indicator.LocalEulerAngles with { Z = float.RadiansToDegrees(angle) };
+        }
+
+        indicator.Position = point.Position;
     }
 }

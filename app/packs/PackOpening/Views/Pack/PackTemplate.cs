@@ -87,13 +87,13 @@ internal static class PackTemplate
         return [ui.LineRenderer, ui.Masker, ui.DragIndicatorWhileDragging, ui.DragLinePoint.Me, ui.DragIndicatorNoDragging];
     }).At(0, TearY);
 
-    // A hand that shows the way along the line.
+    // A hand at the line's start, just off the pack's edge, and an arrow along the line, clear of the name printed below it.
     private static Decor hint()
     {
         var sparkles = Kit.Make(ParticleEmitter.Sparkles(4, Palette.White, Palette.Gold)).Sized(140, 60);
         var hand = Kit.Disc(Palette.Ink, 104).Holding(Kit.Icon("gesture-swipe-right", Palette.Gold, 70))
-            .Tuned(it => it.Stroke = new Stroke(Palette.White, 5)).At(0, -70).Bobbing(12, 1.2f);
-        var arrow = Kit.Icon("arrow-right-thick", Palette.White, 64).At(96, -70);
+            .Tuned(it => it.Stroke = new Stroke(Palette.White, 5)).At(-84, 0).Bobbing(12, 1.2f);
+        var arrow = Kit.Icon("arrow-right-thick", Palette.White, 64).At(26, 0);
         return Kit.Make(new Decor { Particles = [sparkles], Duration = 0.3f }, "Hint")
             .Holding(sparkles, hand, arrow).At(-Width / 2 + 30, 0);
     }
@@ -101,7 +101,7 @@ internal static class PackTemplate
     private static Decor trail()
     {
         var sparkles = Kit.Make(ParticleEmitter.Sparkles(40, Palette.Gold, Palette.White, Palette.PaleGold))
-            .Tuned(it => it.Speed = new(60, 220)).Sized(40);
+            .Tuned(it => (it.Speed, it.Direction) = (new(60, 220), new(150, 210))).Sized(40);
         var streak = Kit.Make(new Trail { Duration = 0.35f, Width = 22, Color = Palette.PaleGold });
         return Kit.Make(new Decor { Particles = [sparkles], Duration = 0.5f }, "Trail")
             .Having(new DragIndicatorAnimationEvents { Trail = streak, FlairParticles = sparkles })

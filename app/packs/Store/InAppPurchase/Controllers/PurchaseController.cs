@@ -33,12 +33,14 @@ public interface IPurchaseController
 public sealed class PurchaseController : IPurchaseController
 {
     private readonly Logger _logger = new(nameof(PurchaseController));
+    private bool _isAskingServer;
 
     [Inject] public IPaymentService PaymentService { get; set; }
     [Inject] public IPaymentApi PaymentApi { get; set; }
     [Inject] public INotifier Notifier { get; set; }
     [Inject] public ISuspender Suspender { get; set; }
     [Inject] public IBabel Babel { get; set; }
+    [Inject] public IApi Api { get; set; }
 
     public Signal<string> Started { get; } = new();
     public Signal<string> Deferred { get; } = new();
@@ -56,12 +58,14 @@ public sealed class PurchaseController : IPurchaseController
         PaymentService.Purchased.AddListener(onPurchased);
         PaymentService.Consumed.AddListener(onConsumed);
         PaymentService.ErrorOccured.AddListener(onError);
+        Api.Dispatcher.AddSubscriber(Message.Connection.Error, onConnectionError);
     }
 
     public void StartTransactionForProduct(AvailableProduct product)
     {
         _logger.Log($"Start transaction for product: {product.uid}");
         Suspender.Delay(this);
+        _isAskingServer = true;
         PaymentApi.StartTransactionForProduct(new StartTransactionRequest(product.uid));
     }
 
@@ -74,6 +78,7 @@ public sealed class PurchaseController : IPurchaseController
 
     private void onStarted(ApiResponse response)
     {
+        _isAskingServer = false;
         Suspender.Finish(this);
         if (response.GetError() is { } error)
         {
@@ -91,6 +96,7 @@ public sealed class PurchaseController : IPurchaseController
     {
         _logger.Log($"Purchased with SKU: {purchase.sku}");
         Purchased.Dispatch(purchase);
+        _isAskingServer = true;
         PaymentApi.PurchaseProduct(purchase);
     }
 
@@ -104,6 +110,7 @@ public sealed class PurchaseController : IPurchaseController
 
     private void onPaid(ApiResponse response)
     {
+        _isAskingServer = false;
         if (response.GetError() is { } error)
         {
             onError(error);
@@ -135,5 +142,17 @@ public sealed class PurchaseController : IPurchaseController
         Suspender.Finish(this);
         Notifier.ShowError(error);
         ErrorOccured.Dispatch(error);
+    }
+
+    // A request that failed is never answered, so the attempt ends here. A payment stays with the store, unconsumed, and
+    // is booked at the next start.
+    private void onConnectionError(ApiResponse _)
+    {
+        if (_isAskingServer)
+        {
+            _isAskingServer = false;
+            Suspender.Finish(this);
+            Abandoned.Dispatch();
+        }
     }
 }

@@ -14,6 +14,7 @@ internal static class AchievementPageTemplates
 {
     private const int Columns = 6;
     private const float MedalSize = 126;
+    private const float RibbonHeight = 66;
     private static readonly Vector2 Cell = new(160, 176);
 
     /// <summary>Every achievement that has a badge, in the order of the pages.</summary>
@@ -39,11 +40,13 @@ internal static class AchievementPageTemplates
     {
         ui.Image = Kit.Part<AchievementImageMapping>(image => [image.AchievementImage = Kit.Make(new Image { TakesHits = false }).Filling()])
             .Sized(MedalSize);
-        ui.BanderoleImage = PageKit.Art("ribbon-has").Tuned(it => it.Fit = Fit.Stretch).Sized(Cell.X - 6, 52).At(Anchor.Bottom, 0, 0);
+        ui.BanderoleImage = PageKit.Art("ribbon-has").Tuned(it => it.Fit = Fit.Stretch).Sized(Cell.X - 6, RibbonHeight).At(Anchor.Bottom, 0, 0);
         (ui.BanderoleAssetHas, ui.BanderoleAssetHasNot) = (ui.BanderoleImage.Art!, VectorArt.Load("album/Art/ribbon-has-not.svg"));
-        ui.Label = Kit.Text(TextStyle.Caption with { Size = 22 }).OneLine().Tinted(Palette.White).Filling(22, 22, 6, 12);
+        // A long name takes a second line on the ribbon rather than shrink out of reach.
+        ui.Label = Kit.Text(TextStyle.Caption with { Size = 22 }).Tinted(Palette.White)
+            .Tuned(it => (it.LineHeight, it.MinFontSize, it.HasEllipsis) = (1, 18, true)).Filling(20, 20, 8, 14);
         ui.BanderoleImage.Holding(ui.Label);
-        ui.AlphaTarget = ui.Image.At(0, 22).AsGroup();
+        ui.AlphaTarget = ui.Image.At(0, 26).AsGroup();
         ui.ClickTarget = Kit.InvisibleButton().Named("ClickTarget").Filling().Tappable();
         ui.ChallengeIndicator = PageKit.ChallengeIndicator(56).At(Anchor.TopRight, 0, 0);
         return [ui.Image, ui.BanderoleImage, ui.ClickTarget, ui.ChallengeIndicator];
