@@ -19,8 +19,8 @@ public static class Renderer
     public static bool IsLive { get; set; }
 
     /// <summary>
-    /// Cleared by a host whose graphics are drawn by the CPU after all, as OpenGL is without a graphics card: the shaders
-    /// marked costly are then shown as stills there too.
+    /// Cleared by a host whose graphics are drawn by the CPU after all, as OpenGL is without a graphics card: gradients are
+    /// then left undithered, which on the CPU costs as much again as the gradient itself. Foils keep their shimmer.
     /// </summary>
     public static bool HasGraphicsCard { get; set; } = true;
 
