@@ -35,11 +35,8 @@ internal static class StickerSelectorTemplate
         ui.BackgroundEnabled = Kit.Plate(Palette.White, 24).Tuned(it => it.Stroke = new(Palette.Sand, 3)).Filling().Owner;
         ui.BackgroundDisabled = Kit.Plate(Palette.Stone, 24).Filling().Owner;
         ui.Label = Kit.Text(TextStyle.Strong).Left().OneLine().Tuned(it => it.MinFontSize = 20).Flexible();
-        var face = Kit.StickerFace(ThumbHeight);
-        ui.Picture = face.Image;
-        var thumb = Kit.Box(Kit.StickerShadow(), face).Sized(ThumbHeight * Kit.StickerWidth / Kit.StickerHeight, ThumbHeight);
         var content = Kit.Row(16,
-            thumb,
+            Kit.StickerCard(ThumbHeight, out ui.Picture),
             ui.Label.Holding(),
             ui.OwnedIndicator = Kit.Disc(Palette.Green, 48).Holding(Kit.Icon("check-bold", Palette.White, 32)).Owner,
             ui.GoldenIndicator = Kit.Disc(Palette.Gold, 48).Holding(Kit.Icon("star", Palette.Ink, 32)).Owner,

@@ -80,9 +80,7 @@ internal static class RuleBasedSwapRequestTemplate
 
     private static SceneObject rule() => Kit.Part<SwapRuleMapping>(ui =>
     {
-        var face = Kit.StickerFace(ThumbHeight);
-        ui.Picture = face.Image;
-        ui.PictureHolder = Kit.Box(Kit.StickerShadow(), face).Sized(ThumbHeight * Kit.StickerWidth / Kit.StickerHeight, ThumbHeight).Owner;
+        ui.PictureHolder = Kit.StickerCard(ThumbHeight, out ui.Picture).Owner;
         ui.Flag = Kit.Flag(ThumbHeight);
         return
         [
