@@ -107,6 +107,11 @@ internal sealed class GameScenes : IDisposable
         _data.Newest().MakeMember().GiveForSwapping(Stickers.Regular[..8]);
         ReloadDashboard();
         Frames(report, "swap requests and editor", Timed(OpenSwapEditor), bare);
+
+        Do("tap CloseButton");
+        WaitForDesk();
+        ArrangeSwap();
+        Frames(report, "a swap carried out", Timed(CarryOutSwap), bare);
         if (_verdict.Faults.Count > 0)
         {
             throw new InvalidOperationException(string.Join('\n', _verdict.Faults));
@@ -230,6 +235,41 @@ internal sealed class GameScenes : IDisposable
         Do("step 0.5");
     }
 
+    // A collector that the server plays offers a golden sticker for one of the regular ones up for swapping.
+    private void ArrangeSwap()
+    {
+        var me = _data.Newest();
+        var owned = me.Temp.Concat(me.Swap).Concat(me.Album).ToHashSet();
+        var (given, taken) = (Stickers.Regular[0], Stickers.Golden.First(sticker => !owned.Contains(sticker)));
+        _data.Simulated().GiveForSwapping(taken).RequestSwap([taken], [given], allowDuplicates: true);
+        me.RequestSwap([given], [taken]);
+        ReloadDashboard();
+        for (var waited = 0; me.Swap.Contains(given); waited++)
+        {
+            if (waited == FindPatience)
+            {
+                throw new InvalidOperationException("The swap was not arranged.");
+            }
+
+            Do("step 0.2");
+        }
+
+        Do("step 6");
+    }
+
+    // Opens the swap, watches the exchange over the globe to its end and takes the sticker.
+    private void CarryOutSwap()
+    {
+        Do("tap SwapArea");
+        Do("wait ExecuteSwap");
+        Find("Take my sticker");
+        Do("tap Take my sticker");
+        Find("OK");
+        Do("step 1");
+        Do("tap OK");
+        WaitForDesk();
+    }
+
     private void LeafThroughStack()
     {
         for (var page = 0; page < StackPages && Offers("NextButton"); page++)
@@ -246,7 +286,7 @@ internal sealed class GameScenes : IDisposable
     {
         for (var frames = 0; frames < FindPatience; frames++)
         {
-            if (Do("see")["targets"]!.AsArray().FirstOrDefault(each => (string?)each!["name"] == target) is { } found)
+            if (Do("see")["targets"]!.AsArray().FirstOrDefault(each => IsNamed(each!, target)) is { } found)
             {
                 return ((float)found["x"]!, (float)found["y"]!);
             }
@@ -257,8 +297,9 @@ internal sealed class GameScenes : IDisposable
         throw new InvalidOperationException($"The target {target} was not shown.");
     }
 
-    private bool Offers(string target) =>
-        Do("see")["targets"]!.AsArray().Any(each => (string?)each!["name"] == target);
+    private static bool IsNamed(JsonNode target, string name) => (string?)target["name"] == name || (string?)target["text"] == name;
+
+    private bool Offers(string target) => Do("see")["targets"]!.AsArray().Any(each => IsNamed(each!, target));
 
     private FrameTimes Timed(Action scene)
     {

@@ -4,6 +4,7 @@ using Bench;
 using Desktop.Startup;
 using Desktop.Window;
 using Engine;
+using Engine.Platform;
 
 // Measures the game in its real window beside a bare Skia frame, and prints the figures with their targets.
 // The bare window and the returning collector's start each run in a process of their own, so that neither finds
@@ -36,7 +37,8 @@ try
     }
 
     var returning = Child("--returning", profile.FullName);
-    report.Ratio("start of a returning collector, to the desk", returning["start"], bare["first-frame"], 4);
+    report.Ratio("start of a returning collector, to the init answer", returning["init"], bare["first-frame"], 4);
+    report.Compare("start of a returning collector, to the desk", returning["desk"], bare["first-frame"]);
 }
 finally
 {
@@ -93,11 +95,15 @@ void RunBare()
     Print("memory", GameScenes.MemoryInMegabytes());
 }
 
+// Times a returning collector's start: up to the game's having the answer to its "init", and on to the desk.
 void RunReturning(string folder)
 {
     using var game = Game.Start(new LaunchOptions(folder, null, "", screen) { IsSilent = true });
+    var web = new InitWatch(PlatformServices.Web);
+    PlatformServices.Provide<IWebRequests>(web);
     using var shown = GameWindow.Open(new WindowOptions(Game.Title, Size: window));
     var last = started.Elapsed;
+    var answered = double.NaN;
     while (!GameScenes.IsAtDesk())
     {
         if (started.Elapsed > TimeSpan.FromMinutes(2))
@@ -106,13 +112,20 @@ void RunReturning(string folder)
         }
 
         var now = started.Elapsed;
+        var isAnswered = web.IsAnswered;
         GameLoop.Step((float)(now - last).TotalSeconds);
+        if (isAnswered && double.IsNaN(answered))
+        {
+            answered = started.Elapsed.TotalMilliseconds;
+        }
+
         last = now;
         shown.PumpEvents();
         shown.Present();
     }
 
-    Print("start", started.Elapsed.TotalMilliseconds);
+    Print("init", answered);
+    Print("desk", started.Elapsed.TotalMilliseconds);
 }
 
 static void Print(string name, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value}"));

@@ -47,21 +47,27 @@ public sealed class Game : IDisposable
     /// <param name="launchLink">Takes the links that leave the game, in place of the system's opener.</param>
     public static Game Start(LaunchOptions options, Action<string>? launchLink = null)
     {
+        NativeHeap.ReturnFreedPictures();
         var settings = BuildSettings.Load(AppContext.BaseDirectory);
         var game = new Game(ProfileFolder.Open(options.DataFolder));
+
+        // The local server starts while the game gathers its own resources.
+        var server = (options.Server ?? settings.NamedServer) is { } chosen ? Task.FromResult(chosen) : game.StartServerAsync();
         try
         {
-            var bootServer = options.Server ?? settings.NamedServer ?? game.StartServer();
-            settings.BootServer = bootServer.AbsoluteUri;
-            game.ProvideServices(options, settings, launchLink is null ? new(bootServer) : new(bootServer, launchLink));
             Screen.Configure(options.Screen.Width, options.Screen.Height);
             Resources.Register(Assembly.Load("App"));
             Resources.Register(typeof(Game).Assembly);
+            var bootServer = server.GetAwaiter().GetResult();
+            settings.BootServer = bootServer.AbsoluteUri;
+            game.ProvideServices(options, settings, launchLink is null ? new(bootServer) : new(bootServer, launchLink));
             SceneLoader.Load(FirstScene);
             return game;
         }
         catch
         {
+            // A server that is still starting is let finish, so that it can be stopped.
+            ((IAsyncResult)server).AsyncWaitHandle.WaitOne();
             game.Dispose();
             throw;
         }
@@ -74,11 +80,11 @@ public sealed class Game : IDisposable
         _profile.Dispose();
     }
 
-    private Uri StartServer()
+    private Task<Uri> StartServerAsync() => Task.Run(async () =>
     {
-        _server = LocalServer.StartAsync(new ServerOptions(_profile.PathOf("server"))).GetAwaiter().GetResult();
+        _server = await LocalServer.StartAsync(new ServerOptions(_profile.PathOf("server"))).ConfigureAwait(false);
         return _server.Address;
-    }
+    });
 
     private void ProvideServices(LaunchOptions options, BuildSettings settings, LinkOpener links)
     {

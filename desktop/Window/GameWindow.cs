@@ -39,6 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
         Clipboard.Connect(() => SDL_GetClipboardText() ?? "", text => SDL_SetClipboardText(text));
         PictureChooser.Connect(chosen => SdlPictureDialog.Open(_window, chosen));
         Renderer.IsLive = true;
+        Renderer.HasGraphicsCard = surface is OpenGlSurface { IsSoftware: false };
     }
 
     /// <summary>Whether the user has asked to close it.</summary>
@@ -147,6 +148,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         Renderer.IsLive = false;
+        Renderer.HasGraphicsCard = true;
         _surface.Dispose();
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,7 +9,12 @@ namespace Desktop.Window;
 internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
-    private const long GraphicsMemory = 160 << 20;
+    // Holds both spreads of a turning page with room to spare; much less, and Skia sends pictures up again every frame.
+    private const long GraphicsMemory = 96 << 20;
+    private const uint GlRenderer = 0x1F01;
+
+    // The names by which the common drivers that draw on the CPU introduce themselves.
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software", "swiftshader", "gdi generic"];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -28,7 +34,14 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _skia = _functions is null ? null : GRContext.CreateGl(_functions);
         _skia?.SetResourceCacheLimit(GraphicsMemory);
         SDL_GL_SetSwapInterval(1);
+        IsSoftware = IsSoftwareRenderer(RendererName());
     }
+
+    /// <summary>Whether OpenGL is itself drawn by the CPU, with no graphics card behind it.</summary>
+    public bool IsSoftware { get; }
+
+    public static bool IsSoftwareRenderer(string name) =>
+        SoftwareRenderers.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Says what the framebuffer must have. Call it before making the window.</summary>
     public static void Configure()
@@ -80,6 +93,12 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _skia?.Dispose();
         _functions?.Dispose();
         SDL_GL_DestroyContext(_context);
+    }
+
+    private static string RendererName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(GlRenderer)) ?? "";
     }
 
     private bool TryResize(int width, int height)

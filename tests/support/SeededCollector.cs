@@ -69,10 +69,11 @@ public sealed class SeededCollector(ServerData data, long id)
     }
 
     /// <summary>A standing swap request of single stickers, as if it had been saved in the game.</summary>
-    public SeededCollector RequestSwap(long[] offer, long[] demand, bool onlyTeam = false)
+    /// <param name="allowDuplicates">Whether stickers that the collector already has are still wanted.</param>
+    public SeededCollector RequestSwap(long[] offer, long[] demand, bool onlyTeam = false, bool allowDuplicates = false)
     {
-        static string side(long[] stickers) =>
-            JsonSerializer.Serialize(new { Stickers = stickers, Groups = Array.Empty<string>(), FullStack = false, AllowDuplicates = false });
+        string side(long[] stickers) => JsonSerializer.Serialize(
+            new { Stickers = stickers, Groups = Array.Empty<string>(), FullStack = false, AllowDuplicates = allowDuplicates });
         data.Run(
             "INSERT INTO swap_requests (collector_id, only_team, offer, demand) VALUES (@id, @onlyTeam, @offer, @demand)",
             new { id, onlyTeam, offer = side(offer), demand = side(demand) });

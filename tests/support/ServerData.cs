@@ -16,6 +16,10 @@ public sealed class ServerData(string dataFolder)
     /// <summary>The one who signed up last.</summary>
     public SeededCollector Newest() => Collectors()[^1];
 
+    /// <summary>One of the collectors that the server plays itself.</summary>
+    public SeededCollector Simulated() =>
+        new(this, Query<long>("SELECT id FROM collectors WHERE simulated ORDER BY id LIMIT 1")[0]);
+
     public SeededCollector ByUid(string uid) =>
         new(this, Query<long>("SELECT id FROM collectors WHERE uid = @uid", new { uid })[0]);
 

@@ -7,7 +7,8 @@ namespace Engine;
 /// </summary>
 internal readonly record struct NineSlices(SKRect Source, SKRect SourceCentre, SKRect Target, SKRect TargetCentre)
 {
-    public void Draw(SKCanvas canvas, SKImage image, SKPaint paint, bool fillsCentre = true)
+    /// <param name="hidden">What will be painted over: the parts of slices that lie under it are left out.</param>
+    public void Draw(SKCanvas canvas, SKImage image, SKPaint paint, SKRect hidden = default)
     {
         ReadOnlySpan<float> sourceXs = [Source.Left, SourceCentre.Left, SourceCentre.Right, Source.Right];
         ReadOnlySpan<float> sourceYs = [Source.Top, SourceCentre.Top, SourceCentre.Bottom, Source.Bottom];
@@ -20,11 +21,48 @@ internal readonly record struct NineSlices(SKRect Source, SKRect SourceCentre, S
         {
             var (row, column) = Math.DivRem(slice, 3);
             var to = new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]);
-            if (to.HasArea() && (fillsCentre || slice != 4))
+            var shown = Uncovered(to, hidden);
+            if (shown.HasArea())
             {
                 var from = new SKRect(sourceXs[column], sourceYs[row], sourceXs[column + 1], sourceYs[row + 1]);
-                canvas.DrawImage(image, from, to, Painter.Smooth, paint);
+                canvas.DrawImage(image, to.MapOnto(from).MapRect(shown), shown, Painter.Smooth, paint);
             }
         }
+    }
+
+    /// <summary>What is left of a rectangle once the ends that a cover spans right across are cut off.</summary>
+    private static SKRect Uncovered(SKRect rect, SKRect cover)
+    {
+        if (!cover.HasArea())
+        {
+            return rect;
+        }
+
+        if (cover.Top <= rect.Top && cover.Bottom >= rect.Bottom)
+        {
+            (rect.Left, rect.Right) = Trim(rect.Left, rect.Right, cover.Left, cover.Right);
+        }
+
+        if (cover.Left <= rect.Left && cover.Right >= rect.Right)
+        {
+            (rect.Top, rect.Bottom) = Trim(rect.Top, rect.Bottom, cover.Top, cover.Bottom);
+        }
+
+        return rect;
+    }
+
+    private static (float Start, float End) Trim(float start, float end, float coverStart, float coverEnd)
+    {
+        if (coverStart <= start && coverEnd > start)
+        {
+            start = MathF.Min(coverEnd, end);
+        }
+
+        if (coverEnd >= end && coverStart < end)
+        {
+            end = MathF.Max(coverStart, start);
+        }
+
+        return (start, end);
     }
 }

@@ -23,6 +23,9 @@ internal sealed class Painter
     public SKRect Viewport { get; private set; }
 
     public bool IsAccelerated { get; private set; }
+
+    /// <summary>Whether the surface is drawn by a graphics card, where dithering comes at no cost.</summary>
+    public bool HasGraphicsCard => IsAccelerated && Renderer.HasGraphicsCard;
     public Placement Placement { get; private set; }
     public float Alpha { get; private set; }
 

@@ -25,6 +25,12 @@ public static class Renderer
     /// </summary>
     public static bool IsLive { get; set; }
 
+    /// <summary>
+    /// Cleared by a host whose graphics are drawn by the CPU after all, as OpenGL is without a graphics card: gradients are
+    /// then left undithered, which on the CPU costs as much again as the gradient itself. Foils keep their shimmer.
+    /// </summary>
+    public static bool HasGraphicsCard { get; set; } = true;
+
     /// <summary>Loads the fonts, the icons and the SVG library on another thread, so that the first frames need not.</summary>
     public static void WarmUp() => Task.Run(() =>
     {
@@ -58,6 +64,12 @@ public static class Renderer
         if (firstSeen < 0)
         {
             canvas.Clear(Camera.ScreenBackground.WithAlpha(1).ToSkia());
+        }
+        else if (items[firstSeen].Graphic is Shape { IsPlainFill: true } ground)
+        {
+            // Clearing costs next to nothing, where filling the screen takes as long as any other picture of its size.
+            canvas.Clear(ground.Color.WithAlpha(1).ToSkia());
+            firstSeen++;
         }
 
         Painter.BeginFrame(canvas, viewport);

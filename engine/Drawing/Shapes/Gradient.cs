@@ -50,6 +50,49 @@ public sealed record Gradient
         return this with { Stops = stops };
     }
 
+    /// <summary>
+    /// The part of a rectangle that the gradient does not leave clear, beyond which a straight or round gradient shows only
+    /// its transparent end colours.
+    /// </summary>
+    internal SKRect ShownPart(SKRect rect)
+    {
+        var first = Array.FindIndex(_colors, color => color.A > 0);
+        if (first < 0)
+        {
+            return SKRect.Empty;
+        }
+
+        var last = Array.FindLastIndex(_colors, color => color.A > 0);
+        var start = first == 0 ? float.NegativeInfinity : StopAt(first - 1);
+        var end = last == _colors.Length - 1 ? float.PositiveInfinity : StopAt(last + 1);
+        var (from, to) = (new Vector2(From.X, 1 - From.Y), new Vector2(To.X, 1 - To.Y));
+        SKRect part;
+        if (Radius is { } radius)
+        {
+            var reach = radius * end;
+            part = new SKRect(from.X - reach, from.Y - reach, from.X + reach, from.Y + reach);
+        }
+        else if (from.Y == to.Y && from.X != to.X)
+        {
+            var (a, b) = (from.X + start * (to.X - from.X), from.X + end * (to.X - from.X));
+            part = new SKRect(MathF.Min(a, b), float.NegativeInfinity, MathF.Max(a, b), float.PositiveInfinity);
+        }
+        else if (from.X == to.X && from.Y != to.Y)
+        {
+            var (a, b) = (from.Y + start * (to.Y - from.Y), from.Y + end * (to.Y - from.Y));
+            part = new SKRect(float.NegativeInfinity, MathF.Min(a, b), float.PositiveInfinity, MathF.Max(a, b));
+        }
+        else
+        {
+            return rect;
+        }
+
+        part = SKRect.Intersect(part, SkiaConversions.UnitSquare);
+        return part.IsEmpty ? SKRect.Empty : rect.Part(part);
+    }
+
+    private float StopAt(int index) => Stops?[index] ?? index / (float)(_colors.Length - 1);
+
     internal SKShader CreateShader(SKRect rect)
     {
         var colors = Array.ConvertAll(_colors, color => color.ToSkia());

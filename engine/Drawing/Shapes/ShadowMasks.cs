@@ -33,7 +33,9 @@ internal static class ShadowMasks
         }
         else
         {
-            DrawSliced(painter, outline, shadow, isCovered ? shape.Rect.Grown(-shape.FittedCorners.Largest) : SKRect.Empty);
+            // The pixels along a smoothed edge let some of the shadow through.
+            var edge = 1 / MathF.Min(painter.Placement.PixelScale.X, painter.Placement.PixelScale.Y);
+            DrawSliced(painter, outline, shadow, isCovered ? shape.Rect.Grown(-shape.FittedCorners.Largest - edge) : SKRect.Empty);
         }
     }
 
@@ -65,7 +67,7 @@ internal static class ShadowMasks
         var centre = SKRect.Inflate(
             target, -MathF.Min(insetX / scale, target.Width / 2), -MathF.Min(insetY / scale, target.Height / 2));
         var slices = new NineSlices(source, SKRect.Inflate(source, -insetX, -insetY), target, centre);
-        slices.Draw(painter.Canvas, mask, PaintFor(painter, shadow), fillsCentre: !hidden.Contains(centre));
+        slices.Draw(painter.Canvas, mask, PaintFor(painter, shadow), hidden);
     }
 
     private static SKPaint PaintFor(Painter painter, in Shadow shadow)

@@ -55,6 +55,10 @@ public sealed class Shape : Graphic
     internal override bool IsOpaque =>
         HasSolidFill && Kind == ShapeKind.Rectangle && Corners == default && Slant == default && FillAmount >= 1;
 
+    /// <summary>Whether all it paints is its rectangle in one colour.</summary>
+    internal bool IsPlainFill =>
+        IsOpaque && Gradient is null && !Stroke.IsVisible && !Shadow.IsVisible && !Glow.IsVisible;
+
     private bool HasSolidFill => !IsHollow && Material is null && Gradient is not { IsOpaque: false };
 
     internal override void Paint(Painter painter)
@@ -71,9 +75,9 @@ public sealed class Shape : Graphic
         var isCovered = HasSolidFill && painter.Alpha >= 1 && Blend == Blend.Normal;
         ShadowMasks.Draw(painter, outline, Shadow, isCovered);
         ShadowMasks.Draw(painter, outline, Glow, isCovered);
-        if (!IsHollow && FillPaint(painter, whole) is { } fill)
+        if (!IsHollow && FillPaint(painter, whole) is { } fill && Filled(outline, whole) is { } body)
         {
-            PaintBody(painter, outline, fill);
+            PaintBody(painter, body, fill);
         }
 
         if (Stroke.IsVisible && Kind != ShapeKind.Ring)
@@ -113,8 +117,21 @@ public sealed class Shape : Graphic
         }
 
         var paint = painter.Tinted(Color, known.Shader);
-        paint.IsDither = painter.IsAccelerated;
+        // Where the CPU draws, dithering costs as much again as the gradient itself.
+        paint.IsDither = painter.HasGraphicsCard;
         return paint;
+    }
+
+    // A gradient that fades out before the edge leaves nothing to fill beyond that.
+    private Outline? Filled(in Outline outline, SKRect whole)
+    {
+        if (Gradient is null || Material is not null || !outline.IsPlainRectangle)
+        {
+            return outline;
+        }
+
+        var shown = SKRect.Intersect(outline.Rect, Gradient.ShownPart(whole));
+        return shown.HasArea() ? outline with { Rect = shown } : null;
     }
 
     private void PaintBody(Painter painter, Outline outline, SKPaint paint)

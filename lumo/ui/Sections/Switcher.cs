@@ -1,3 +1,4 @@
+using System;
 using Engine.Injection;
 using Lumo.Logging;
 using Lumo.Queues;
@@ -14,6 +15,7 @@ public sealed class Switcher : ISwitcher
     private readonly DelayObject _suspendWhileSwitching = new("SuspendWhileSwitching");
     private readonly DelayObject _suspendWhilePreparing = new("SuspendWhilePreparing");
     private readonly SceneContext? _context = SceneContext.Current;
+    private readonly System.Collections.Generic.Queue<Action> _waitingSwitches = new();
     private int _runningSwitches;
 
     [Inject] public ISuspender Suspender { get; set; }
@@ -23,7 +25,7 @@ public sealed class Switcher : ISwitcher
     public RouteEntry? Last { get; private set; }
     public RouteHistoryEntry? CurrentHistoryEntry => _history.Peek();
 
-    /// <summary>Overlapping switches share their tokens, so input may be free while the later one is still running.</summary>
+    /// <summary>Whether a switch is running or waiting for its turn.</summary>
     public bool IsSwitching => _runningSwitches > 0;
 
     // Steps outlive their scene, and the screens of one that has ended must not turn up in the next.
@@ -90,6 +92,8 @@ public sealed class Switcher : ISwitcher
         return _map.Has(target);
     }
 
+    // Switches take turns. One that started while another was under way would take out the screen that the other was
+    // taking out already, and the other's screen would stay, live, under its own.
     private void play(RouteHistoryEntry? from, string target, object? data)
     {
         if (HasSceneEnded)
@@ -97,9 +101,20 @@ public sealed class Switcher : ISwitcher
             return;
         }
 
+        _runningSwitches++;
+        if (_runningSwitches > 1)
+        {
+            _waitingSwitches.Enqueue(() => run(from, target, data));
+            return;
+        }
+
+        run(from, target, data);
+    }
+
+    private void run(RouteHistoryEntry? from, string target, object? data)
+    {
         _logger.Log(() => "Switch to: " + target);
         Last = Current;
-        _runningSwitches++;
         Q.Script(
             Q.Delegation(() => Suspender.Delay(_suspendWhileSwitching)),
 
@@ -107,7 +122,14 @@ public sealed class Switcher : ISwitcher
             Q.Yielding(),
             Last is null ? Q.Base(true) : unlessSceneEnded(buildOut(Last, from, target)),
             unlessSceneEnded(buildIn(_map.Get(target), data)),
-            Q.Delegation(() => Suspender.Finish(_suspendWhileSwitching))).Play(() => _runningSwitches--);
+            Q.Delegation(() => Suspender.Finish(_suspendWhileSwitching))).Play(() =>
+        {
+            _runningSwitches--;
+            if (_waitingSwitches.Count > 0)
+            {
+                _waitingSwitches.Dequeue()();
+            }
+        });
     }
 
     private Script buildOut(RouteEntry route, RouteHistoryEntry? from, string target)

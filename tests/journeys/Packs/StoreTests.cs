@@ -26,7 +26,7 @@ public sealed class StoreTests : IDisposable
     {
         ReachTheStoreAsMember();
         var store = _player.WaitForText("5 new stickers");
-        Assert.True(store.Shows("You have 0 collector points"));
+        Assert.True(store.Shows("Your collector points: 0"));
         _player.Tap("CheckBox");
         _player.Tap("BuyPackAndUpdateOptinButton");
         _player.WaitForText("This store takes play money");
@@ -37,7 +37,7 @@ public sealed class StoreTests : IDisposable
         _player.Find("ConfirmButton");
         _player.Tap("ConfirmButton");
         _player.WaitFor("BuyPack");
-        _player.WaitUntil(sight => sight.Shows("You have 1 collector points"), "a point on the slider");
+        _player.WaitUntil(sight => sight.Shows("Your collector points: 1"), "a point on the slider");
         Assert.False(_player.See().Offers("CheckBox"));
         Assert.Equal((1, PremiumStickers), (Me.Points, Me.Temp.Count));
         Assert.Single(_server.Proxy.Requests, request => request.Mentions("iap_google_finish_transaction"));

@@ -110,6 +110,16 @@ public class StageTests : DrawingTest
     }
 
     [Fact]
+    public void AScreenFillingPlateKeepsItsStrokeAndHidesWhatLiesBelow()
+    {
+        Box(Overlay, "Below", 200, 200, new Shape { Color = Blue });
+        Box(Overlay, "Ground", Canvas.Size.X, Canvas.Size.Y, new Shape { Color = Red, Stroke = new Stroke(Green, 80) });
+        Box(Overlay, "Above", 200, 200, new Shape { Color = Blue }).Transform.AnchoredPosition = new Vector2(400, 0);
+
+        AssertDrawn((0, 0, Red), (400, 0, Blue), (-Canvas.Size.X / 2 + 20, 0, Green));
+    }
+
+    [Fact]
     public void AStillSceneOfTwoThousandObjectsAllocatesNothing()
     {
         var photo = Texture.Decode(EncodeStripes(SKColors.Red, SKColors.Blue));

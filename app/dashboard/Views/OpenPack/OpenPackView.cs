@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Injection;
 using Lumo.Animation;
 using Lumo.Queues;

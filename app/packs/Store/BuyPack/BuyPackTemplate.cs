@@ -7,7 +7,8 @@ namespace Scenes.Dashboard.Views.BuyPack;
 
 internal static class BuyPackTemplate
 {
-    private const float Width = 1900;
+    // With the kit's margin on each side, it still fits a 4:3 screen.
+    private const float Width = 1790;
     private const float PackHeight = 520;
 
     [ResourcePath("Scenes/Dashboard/Section - BuyPack")]

@@ -11,7 +11,7 @@ internal static class UnlockSelectTemplate
     [ResourcePath("Scenes/Dashboard/Section - UnlockSelect")]
     public static SceneObject Build() => Kit.Section<UnlockSelectMapping>(ui =>
     [
-        ui.HeaderDialog = Kit.Box(Kit.TitleBar(Kit.Title("unlock_select.title").Tinted(Palette.White)), ui.CloseButton = Kit.CloseButton())
+        ui.HeaderDialog = Kit.Box(Kit.TitleBar(Kit.Title("unlock_select.title").Tinted(Palette.Ink)), ui.CloseButton = Kit.CloseButton())
             .Filling().AsGroup(),
         ui.ContentDialog = Kit.Box(ui.Slider = slider().CenteredOn(Anchor.Center, 0, -40)).Filling().AsGroup(),
     ]);

@@ -163,6 +163,25 @@ public sealed class SwitcherTests : UiTest
 
     [Theory]
     [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void ASwitchAskedForDuringAnotherWaitsForItAndTakesItsScreenOut(int framesBetween)
+    {
+        Settle(() => _switcher.To("A"));
+        _switcher.To("B");
+        RunFrames(framesBetween);
+        _switcher.To("C");
+        RunSeconds(3);
+
+        Assert.Equal(["C"], Screens);
+        Assert.Equal(["A cleanup", "B cleanup"], Trace.Where(line => line.EndsWith("cleanup", StringComparison.Ordinal)));
+        Assert.False(Suspender.IsBlocked);
+        Settle(_switcher.Back);
+        Assert.Equal(["B"], Screens);
+    }
+
+    [Theory]
+    [InlineData(0)]
     [InlineData(20)]
     [InlineData(50)]
     public void ASwitchEndsWithItsScene(int framesBeforeTheEnd)

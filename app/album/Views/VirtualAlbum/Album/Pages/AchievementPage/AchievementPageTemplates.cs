@@ -14,7 +14,7 @@ internal static class AchievementPageTemplates
 {
     private const int Columns = 6;
     private const float MedalSize = 126;
-    private const float RibbonHeight = 66;
+    private const float RibbonHeight = 74;
     private static readonly Vector2 Cell = new(160, 176);
 
     /// <summary>Every achievement that has a badge, in the order of the pages.</summary>
@@ -44,9 +44,9 @@ internal static class AchievementPageTemplates
         (ui.BanderoleAssetHas, ui.BanderoleAssetHasNot) = (ui.BanderoleImage.Art!, VectorArt.Load("album/Art/ribbon-has-not.svg"));
         // A long name takes a second line on the ribbon rather than shrink out of reach.
         ui.Label = Kit.Text(TextStyle.Caption with { Size = 22 }).Tinted(Palette.White)
-            .Tuned(it => (it.LineHeight, it.MinFontSize, it.HasEllipsis) = (1, 18, true)).Filling(20, 20, 8, 14);
+            .Tuned(it => (it.LineHeight, it.MinFontSize, it.HasEllipsis) = (1, 18, true)).Filling(14, 14, 11, 19);
         ui.BanderoleImage.Holding(ui.Label);
-        ui.AlphaTarget = ui.Image.At(0, 26).AsGroup();
+        ui.AlphaTarget = ui.Image.At(0, 28).AsGroup();
         ui.ClickTarget = Kit.InvisibleButton().Named("ClickTarget").Filling().Tappable();
         ui.ChallengeIndicator = PageKit.ChallengeIndicator(56).At(Anchor.TopRight, 0, 0);
         return [ui.Image, ui.BanderoleImage, ui.ClickTarget, ui.ChallengeIndicator];
