@@ -270,12 +270,7 @@ public sealed class PackOpeningTests : CardTest
     [Fact]
     public void A_card_pushed_slowly_a_little_to_the_left_comes_back_and_a_flick_brings_the_next()
     {
-        receive("first");
-        RunSeconds(3);
-        Signals.OpeningPackSignal.Dispatch(1);
-        Signals.PackOpenedSignal.Dispatch(false);
-        RunSeconds(4);
-        var check = World.FindComponent<PackOpeningView>()!.Content.ContentCheck;
+        var check = openToCheck();
         var first = check.Checking!;
         var middle = CentreOf(first.Go);
 
@@ -304,12 +299,7 @@ public sealed class PackOpeningTests : CardTest
     [Fact]
     public void The_last_card_dragged_past_the_mark_has_no_next_one_to_bare_and_ends_the_check()
     {
-        receive("first");
-        RunSeconds(3);
-        Signals.OpeningPackSignal.Dispatch(1);
-        Signals.PackOpenedSignal.Dispatch(false);
-        RunSeconds(4);
-        var check = World.FindComponent<PackOpeningView>()!.Content.ContentCheck;
+        var check = openToCheck();
         var mapping = World.FindComponent<ContentCheckMapping>()!;
         while (check.IsNextAvailable)
         {
@@ -341,6 +331,17 @@ public sealed class PackOpeningTests : CardTest
         var line = Enumerable.Range(0, points).Select(i => new System.Numerics.Vector3(i, 0, 0)).ToArray();
         var front = DragLineView.FrontPoint(line, progress);
         Assert.Equal((x, y), (System.MathF.Round(front.X, 2), front.Y));
+    }
+
+    // Receives a pack, tears it open by hand and waits until its first card is up for checking.
+    private ContentCheckView openToCheck()
+    {
+        receive("first");
+        RunSeconds(3);
+        Signals.OpeningPackSignal.Dispatch(1);
+        Signals.PackOpenedSignal.Dispatch(false);
+        RunSeconds(4);
+        return World.FindComponent<PackOpeningView>()!.Content.ContentCheck;
     }
 
     private void receive(string caller) =>
