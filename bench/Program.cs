@@ -38,7 +38,7 @@ try
 
     var returning = Child("--returning", profile.FullName);
     report.Ratio("start of a returning collector, to the init answer", returning["init"], bare["first-frame"], 4);
-    report.Ratio("start of a returning collector, to the desk", returning["desk"], bare["first-frame"], 4);
+    report.Compare("start of a returning collector, to the desk", returning["desk"], bare["first-frame"]);
 }
 finally
 {

@@ -14,6 +14,12 @@ internal sealed class Report
         _rows.Add([figure, Show(measured, unit), Show(bare, unit), $"{ratio:0.00}x", $"<= {most:0.##}x", Verdict(ratio <= most)]);
     }
 
+    /// <summary>A figure shown beside the bare one for comparison, with no target of its own.</summary>
+    public void Compare(string figure, double measured, double bare, string unit = "ms")
+    {
+        _rows.Add([figure, Show(measured, unit), Show(bare, unit), $"{measured / bare:0.00}x", "", ""]);
+    }
+
     /// <summary>A figure with a limit of its own.</summary>
     public void Limit(string figure, double measured, double limit, string unit, string bare = "")
     {

@@ -16,6 +16,12 @@ internal static class Lettering
     private static readonly SKShaper Shaper = new(Typeface);
     private static readonly Lock Gate = new();
 
+    /// <summary>
+    /// The text in capitals. This build knows no cultures, and the invariant casing leaves the dotless i of a Turkish name
+    /// small, so that letter is raised by hand.
+    /// </summary>
+    public static string Capitals(string text) => text.ToUpperInvariant().Replace('\u0131', 'I');
+
     public static string Words(string text, double x, double baseline, double size, string fill,
         Anchor anchor = Anchor.Start, double maxWidth = double.MaxValue)
     {

@@ -20,8 +20,8 @@ internal sealed record Card(int Width, int Height, string Window, int BarHeight)
         var bar = Shape($"M0,{top - 5} L{Width},{top - 18} V{Height} H0Z", Gold)
             + Shape($"M0,{top + 1} L{Width},{top - 12} V{Height} H0Z", Ink);
         return tag == ""
-            ? bar + Words(name.ToUpperInvariant(), Width / 2, baseline, size, White, Anchor.Middle, Width - 50)
-            : bar + Words(name.ToUpperInvariant(), 23, baseline, size, White, maxWidth: Width - 104)
+            ? bar + Words(Capitals(name), Width / 2, baseline, size, White, Anchor.Middle, Width - 50)
+            : bar + Words(Capitals(name), 23, baseline, size, White, maxWidth: Width - 104)
                 + Words(tag, Width - 22, baseline, size * 0.82, Gold, Anchor.End, 48);
     }
 

@@ -23,7 +23,7 @@ internal static class HeaderVideo
             + Box(0, 236, Width, 44, Berry) + Logo().At(110, 258, 0.36) + Words("Ambro", 530, 269, 30, White, Anchor.Middle)
             + Box(0, 280, Width, 80, "#21A866") + Box(0, 300, Width, 26, "#2DB56C");
         var caption = Shape("M0,310 H214 L204,350 H0Z", Ink) + Flag(team).At(30, 330, 0.56)
-            + Words(player.Name.Family.ToUpperInvariant(), 58, 339, 24, White, maxWidth: 138);
+            + Words(Capitals(player.Name.Family), 58, 339, 24, White, maxWidth: 138);
         return new Picture(Width, Height, stands
             + Bust.Draw(looks, team.Kit).At(Width / 2 + sway * 22, 210 + height * 12, 0.76)
             + Ball().At(Width / 2 + (Math.Abs(time - 0.5) * 4 - 1) * 34, 112 - height * 82, 0.54, time * 360) + caption);

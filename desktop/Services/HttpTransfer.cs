@@ -7,6 +7,12 @@ namespace Desktop.Services;
 /// <summary>One exchange. A pool thread fills it in, and sets <see cref="IsDone"/> last.</summary>
 internal sealed class HttpTransfer(TransferRequest request, TimeSpan stallLimit) : ITransfer
 {
+    /// <summary>The error of an exchange that stalled for longer than its limit.</summary>
+    public const string TimedOut = "timed_out";
+
+    /// <summary>The error of an exchange whose connection could not be made or broke off.</summary>
+    public const string NoConnection = "no_connection";
+
     private const int BufferSize = 64 * 1024;
 
     private volatile bool _isDone;
@@ -37,8 +43,11 @@ internal sealed class HttpTransfer(TransferRequest request, TimeSpan stallLimit)
         }
         catch (Exception failure)
         {
-            // Whatever went wrong, the routine that waits for this must hear of it.
-            Error = stall.IsCancellationRequested ? "The request timed out" : failure.Message;
+            // Whatever went wrong, the routine that waits for this must hear of it. A stall and a lost connection are told by
+            // the names of errors that the game has texts for in every language; anything else by what went wrong.
+            Error = stall.IsCancellationRequested ? TimedOut
+                : failure is HttpRequestException or HttpIOException ? NoConnection
+                : failure.Message;
         }
 
         _isDone = true;

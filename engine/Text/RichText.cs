@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -22,6 +23,10 @@ public sealed partial class RichText
     // An invisible word joiner after the bracket spoils a tag, and does no harm on a plain label.
     private const string EscapedBracket = "<\u2060";
 
+    // The invariant casing leaves a dotless i small, as in a Turkish name; English casing gives it its capital I and keeps
+    // every other letter as the invariant one would, one letter for one.
+    private static readonly CultureInfo Casing = CultureInfo.GetCultureInfo("en");
+
     private readonly StringBuilder _text = new();
     private readonly List<(string Tag, string Value, int Start)> _open = [];
 
@@ -37,7 +42,7 @@ public sealed partial class RichText
 
         Append(source[position..]);
         Apply("link", "", isClosing: true);
-        Text = isUpperCase ? _text.ToString().ToUpperInvariant() : _text.ToString();
+        Text = isUpperCase ? _text.ToString().ToUpper(Casing) : _text.ToString();
     }
 
     internal string Text { get; }

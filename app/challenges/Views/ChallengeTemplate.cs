@@ -183,7 +183,7 @@ internal static class ChallengeTemplate
             terms.AcceptTermsOptin = Kit.CheckBox(Kit.Text(TextStyle.Strong, "challenge.section.accept_terms"));
             terms.ShowTermsButton = Kit.LinkButton("challenge.section.read_terms");
             var link = Kit.Row(terms.ShowTermsButton).Gathered(ChildAlignment.MiddleLeft);
-            return [terms.Holder = Kit.Column(4, terms.AcceptTermsOptin, link).Filling().Owner];
+            return [Kit.Column(4, terms.AcceptTermsOptin, link).Filling()];
         });
         ui.ParticipateButton = Kit.PrimaryButton("challenge.section.participate", "flag-variant");
         return

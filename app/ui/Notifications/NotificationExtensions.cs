@@ -17,8 +17,17 @@ public static class NotificationExtensions
         }
     }
 
-    /// <summary>For failures that leave the game out of step with the server: closing the popup reloads the dashboard.</summary>
-    public static void ShowCriticalError(this INotifier notifier, Error? error) => notifier.ShowError(error, disconnect);
+    /// <summary>
+    /// For failures that leave the game out of step with the server: closing the popup reloads the dashboard. It is shown at
+    /// once, even over a popup that has the turn.
+    /// </summary>
+    public static void ShowCriticalError(this INotifier notifier, Error? error)
+    {
+        if (error is not null)
+        {
+            notifier.ShowUrgentError(error.message, error.args, disconnect);
+        }
+    }
 
     private static void disconnect()
     {

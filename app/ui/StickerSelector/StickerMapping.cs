@@ -1,3 +1,4 @@
+using Behaviours;
 using Engine;
 using Lumo.Mediation;
 
@@ -11,6 +12,7 @@ public sealed class StickerMapping : ViewMapping
     public SceneObject AmountHolder;
     public Label AmountLabel;
     public Label Label;
+    public UIStickerImage Picture;
     public CanvasGroup LabelAlpha;
     public SceneObject BackgroundHighlighted;
     public float LabelAlphaHighlighted = 1;

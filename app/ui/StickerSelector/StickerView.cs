@@ -6,7 +6,7 @@ using Models;
 
 namespace Dashboard.Views.StickerSelector;
 
-/// <summary>One sticker of the chooser: its label, a look for its state, its copies and whether it is glued.</summary>
+/// <summary>One sticker of the chooser: its small picture and label, a look for its state, its copies and whether it is glued.</summary>
 public sealed class StickerView : View<StickerMapping>
 {
     private Action<Sticker>? _onSelect;
@@ -38,6 +38,7 @@ public sealed class StickerView : View<StickerMapping>
     {
         (_onSelect, _current) = (selectSticker, sticker);
         ui.Label.Text = sticker.label;
+        ui.Picture.Sticker = sticker;
         ui.AmountLabel.Text = amount.ToString(CultureInfo.InvariantCulture);
         ui.AmountHolder.IsActive = amount > 1;
         ui.Button.IsInteractable = state != StickerState.Disabled;

@@ -35,9 +35,12 @@ public static partial class Kit
             .Sized(diameter, diameter + RaisedButtonStates.LipHeight);
     }
 
-    /// <summary>The cross that puts itself in the top right corner of a dialog, or of a screen's <see cref="TitleBar"/>.</summary>
-    public static Button CloseButton() =>
-        RoundButton("close-thick", ButtonStyle.Paper, 72).Named("CloseButton").At(Anchor.TopRight, -40, -24).Floating();
+    /// <summary>
+    /// The cross that puts itself in the top right corner of a dialog, or of a screen's <see cref="TitleBar"/>. It is paper
+    /// for a coloured header; a card of paper with no header wants a coloured one, such as <see cref="ButtonStyle.Violet"/>.
+    /// </summary>
+    public static Button CloseButton(ButtonStyle? style = null) =>
+        RoundButton("close-thick", style ?? ButtonStyle.Paper, 72).Named("CloseButton").At(Anchor.TopRight, -40, -24).Floating();
 
     /// <summary>An underlined line of text that can be clicked, in violet unless the ground is dark.</summary>
     public static Button LinkButton(string? key = null, Color? color = null)

@@ -28,6 +28,10 @@ public sealed class Image : Picture
             var targetCentre = Inside(target, border, Vector2.MinNumber(room, Vector2.One));
             new NineSlices(source, sourceCentre, target, targetCentre).Draw(painter.Canvas, image, painter.Tinted(Color));
         }
+        else
+        {
+            Renderer.NoteMissingPicture();
+        }
     }
 
     private static SKRect Inside(SKRect rect, Vector4 border, Vector2 scale) => new(

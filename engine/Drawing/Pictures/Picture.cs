@@ -86,6 +86,10 @@ public abstract class Picture : Graphic, ILayoutElement
         {
             (_geometry ??= new()).Of(new Outline(target, Corners)).Draw(painter.Canvas, painter.Tinted(Color, shader));
         }
+        else if (source is not null)
+        {
+            Renderer.NoteMissingPicture();
+        }
     }
 
     protected override void OnEnabled()
@@ -164,6 +168,10 @@ public abstract class Picture : Graphic, ILayoutElement
             }
 
             paint.IsAntialias = false;
+        }
+        else if (painter.Placement.IsUpright && matrix is { ScaleX: > 0, ScaleY: > 0 })
+        {
+            Renderer.NoteUnsettledPicture();
         }
 
         painter.Canvas.DrawImage(image, source, target, sampling, paint);

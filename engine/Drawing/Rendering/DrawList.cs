@@ -39,6 +39,9 @@ internal sealed class DrawList
     private int _viewCount;
     private bool _isInOrder;
 
+    /// <summary>Whether the items lie in the order of the tree, so that each held snapshot's lie right after it.</summary>
+    public bool IsInTreeOrder => _isInOrder;
+
     public Viewpoint ViewOf(in DrawItem item) => _views[item.Context.View];
 
     public ClipLink ClipAt(int index) => _clips[index];
@@ -71,6 +74,7 @@ internal sealed class DrawList
 
         RectClip? clip = null;
         OneSided? face = null;
+        Snapshot? snapshot = null;
         foreach (var component in node.ComponentSpan)
         {
             switch (component)
@@ -86,6 +90,9 @@ internal sealed class DrawList
                     break;
                 case OneSided { Enabled: true } found:
                     face = found;
+                    break;
+                case Snapshot { IsRunning: true, IsHeld: true } found:
+                    snapshot = found;
                     break;
             }
         }
@@ -109,9 +116,15 @@ internal sealed class DrawList
             context.Clip = _clips.Count - 1;
         }
 
+        var first = _items.Count;
         foreach (var child in node.Transform.ChildSpan)
         {
             Visit(child.Owner, context);
+        }
+
+        if (snapshot is not null)
+        {
+            snapshot.Below = (first, _items.Count);
         }
     }
 

@@ -39,11 +39,13 @@ internal sealed class Painter
     public void BeginFrame(SKCanvas canvas, SKRect viewport) =>
         (Canvas, Viewport, IsAccelerated) = (canvas, viewport, canvas.Context is not null);
 
-    public void Paint(Graphic graphic, in Placement placement, float alpha)
+    /// <param name="onScreen">Where the graphic lies on the screen's surface, when it is being drawn onto another.</param>
+    public void Paint(Graphic graphic, in Placement placement, float alpha, SKMatrix? onScreen = null)
     {
         (Placement, Alpha, _blend) = (placement, alpha, graphic.Blend);
-        IsAtRest = !Renderer.IsLive || graphic.LastMatrix == placement.Matrix;
-        graphic.LastMatrix = placement.Matrix;
+        var seen = onScreen ?? placement.Matrix;
+        IsAtRest = !Renderer.IsLive || graphic.LastMatrix == seen;
+        graphic.LastMatrix = seen;
         graphic.Paint(this);
     }
 

@@ -55,6 +55,11 @@ internal readonly struct Placement
 
     private Placement(SKMatrix matrix) => (Matrix, PixelScale, IsInView) = (matrix, Vector2.One, true);
 
+    private Placement(SKMatrix matrix, Vector2 pixelScale, bool isInView) => (Matrix, PixelScale, IsInView) = (matrix, pixelScale, isInView);
+
+    /// <summary>The same piece on another surface, whose pixels this map takes the surface's to, at the same size.</summary>
+    public Placement Onto(SKMatrix surfaceToOther) => new(surfaceToOther.PreConcat(Matrix), PixelScale, IsInView);
+
     /// <summary>Whether its edges run along the pixel grid.</summary>
     public bool IsUpright => Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
 }

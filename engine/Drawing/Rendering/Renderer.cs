@@ -11,6 +11,13 @@ public static class Renderer
     private static readonly DrawList List = new();
     private static readonly Painter Painter = new();
     private static readonly List<int> AppliedClips = [];
+    private static Offscreen _offscreen = Offscreen.None;
+
+    /// <summary>Counts the pictures left out of frames because their pixels were not ready.</summary>
+    internal static int MissingPictures { get; private set; }
+
+    /// <summary>Counts the upright pictures drawn less crisply than they will be once they stay where they are.</summary>
+    internal static int UnsettledPictures { get; private set; }
 
     /// <summary>
     /// Set by a host that draws every frame: pictures are then prepared ahead on other threads, and a frame goes without one
@@ -67,9 +74,19 @@ public static class Renderer
 
         Painter.BeginFrame(canvas, viewport);
         AppliedClips.Clear();
-        foreach (ref readonly var item in items[Math.Max(firstSeen, 0)..])
+        for (var i = Math.Max(firstSeen, 0); i < items.Length; i++)
         {
-            if (item.Alpha >= FaintestAlpha)
+            ref readonly var item = ref items[i];
+            // What a held snapshot shows is drawn from its picture, unless it is faded: each piece then fades on its own.
+            if (item.Graphic is Snapshot snapshot)
+            {
+                var below = snapshot.Below;
+                if (snapshot.IsHeld && item.Alpha >= 1 && List.IsInTreeOrder && TryDrawSnapshot(item, snapshot, items[below.Start..below.End]))
+                {
+                    i = below.End - 1;
+                }
+            }
+            else if (item.Alpha >= FaintestAlpha)
             {
                 DrawGuarded(item);
             }
@@ -78,6 +95,11 @@ public static class Renderer
         canvas.RestoreToCount(outermost);
         ImageCache.EndFrame();
     }
+
+    /// <summary>Tells that a picture was left out of this frame because its pixels are not ready yet.</summary>
+    internal static void NoteMissingPicture() => MissingPictures++;
+
+    internal static void NoteUnsettledPicture() => UnsettledPictures++;
 
     /// <summary>Draws one complete frame on the CPU, at the screen's own size unless another is given.</summary>
     public static SKBitmap Capture(int? width = null, int? height = null)
@@ -145,25 +167,121 @@ public static class Renderer
         }
 
         var view = List.ViewOf(item);
-        var placement = item.Graphic is ScreenEffect
+        var onScreen = item.Graphic is ScreenEffect
             ? Placement.OnSurface
             : new Placement(item.Graphic.Transform, bounds, view, Painter.Viewport);
+        var placement = _offscreen.IsOn ? onScreen.Onto(_offscreen.SurfaceToPicture) : onScreen;
         if (placement.IsInView)
         {
             MoveToClip(item.Context.Clip, view);
             Painter.Canvas.SetMatrix(placement.Matrix);
             if (!Painter.Canvas.QuickReject(bounds))
             {
-                Painter.Paint(item.Graphic, placement, item.Alpha);
+                Painter.Paint(item.Graphic, placement, item.Alpha, onScreen.Matrix);
             }
         }
+    }
+
+    /// <summary>
+    /// Draws a held snapshot from its picture, taking that first if it has none that fits. False when it cannot stand in for
+    /// what it shows, which is then drawn as it is.
+    /// </summary>
+    private static bool TryDrawSnapshot(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below)
+    {
+        var rect = snapshot.Transform.Rect.ToSkia();
+        var placement = new Placement(snapshot.Transform, rect, List.ViewOf(item), Painter.Viewport);
+        if (!placement.IsInView || !rect.HasArea() || placement.Matrix.Persp0 != 0 || placement.Matrix.Persp1 != 0)
+        {
+            return false;
+        }
+
+        // While it grows or shrinks it would be taken in every frame, so it is taken once it keeps its size; and once more
+        // when it comes to rest, if the pictures in it were still settling.
+        var (isStill, isSteady) = snapshot.See(placement);
+        var fits = snapshot.Fits(Painter.Canvas, placement);
+        var isDue = fits ? isStill && !snapshot.IsSettled : isSteady;
+        if (isDue ? !TryTake(item, snapshot, placement, rect, below) : !fits)
+        {
+            return false;
+        }
+
+        DrawGuarded(item);
+        return true;
+    }
+
+    // The picture's pixels lie on the surface's where the snapshot stands upright, so that it looks the same drawn from it.
+    private static bool TryTake(in DrawItem item, Snapshot snapshot, in Placement placement, SKRect rect, ReadOnlySpan<DrawItem> below)
+    {
+        SKMatrix localToPicture;
+        SKRectI size;
+        if (placement.IsUpright)
+        {
+            var shown = placement.Matrix.MapRect(rect);
+            var (left, top) = (MathF.Floor(shown.Left), MathF.Floor(shown.Top));
+            size = SKRectI.Create((int)MathF.Ceiling(shown.Right - left), (int)MathF.Ceiling(shown.Bottom - top));
+            localToPicture = SKMatrix.CreateTranslation(-left, -top).PreConcat(placement.Matrix);
+        }
+        else
+        {
+            var scale = placement.PixelScale;
+            size = SKRectI.Create((int)MathF.Ceiling(rect.Width * scale.X), (int)MathF.Ceiling(rect.Height * scale.Y));
+            localToPicture = SKMatrix.CreateScale(scale.X, scale.Y).PreConcat(SKMatrix.CreateTranslation(-rect.Left, -rect.Top));
+        }
+
+        if (size.Width <= 0 || size.Height <= 0 || !placement.Matrix.TryInvert(out var surfaceToLocal)
+            || !localToPicture.TryInvert(out var pictureToLocal))
+        {
+            return false;
+        }
+
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var main = (Painter.Canvas, Painter.Viewport);
+        using var surface = main.Canvas.Context is GRRecordingContext gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+        if (surface is null)
+        {
+            return false;
+        }
+
+        var (wasMissing, wasUnsettled) = (MissingPictures, UnsettledPictures);
+        var outer = _offscreen;
+        _offscreen = new Offscreen(true, localToPicture.PreConcat(surfaceToLocal), item.Context.Clip);
+        var appliedOutside = AppliedClips.ToArray();
+        AppliedClips.Clear();
+        Painter.BeginFrame(surface.Canvas, main.Viewport);
+        try
+        {
+            foreach (ref readonly var each in below)
+            {
+                // A snapshot within is drawn as what it holds.
+                if (each.Graphic is not Snapshot && each.Alpha >= FaintestAlpha)
+                {
+                    DrawGuarded(each);
+                }
+            }
+        }
+        finally
+        {
+            _offscreen = outer;
+            Painter.BeginFrame(main.Canvas, main.Viewport);
+            AppliedClips.Clear();
+            AppliedClips.AddRange(appliedOutside);
+        }
+
+        // Until every picture in it is ready, what it shows is drawn as it is, and it is taken again in the next frame.
+        if (MissingPictures != wasMissing)
+        {
+            return false;
+        }
+
+        snapshot.Keep(surface.Snapshot(), pictureToLocal, main.Canvas, placement.PixelScale, UnsettledPictures == wasUnsettled);
+        return true;
     }
 
     /// <summary>Leaves and enters as few clips as it takes to be inside this one and those above it.</summary>
     private static void MoveToClip(int clip, Viewpoint view)
     {
         var canvas = Painter.Canvas;
-        if (clip == DrawList.None || AppliedClips.Contains(clip))
+        if (clip == _offscreen.OutermostClip || AppliedClips.Contains(clip))
         {
             while (AppliedClips.Count > 0 && AppliedClips[^1] != clip)
             {
@@ -180,6 +298,7 @@ public static class Renderer
         AppliedClips.Add(clip);
         var rect = link.Clip.Transform.Rect.ToSkia();
         var placement = new Placement(link.Clip.Transform, rect, view, Painter.Viewport);
+        placement = _offscreen.IsOn ? placement.Onto(_offscreen.SurfaceToPicture) : placement;
         if (placement.IsInView && rect.HasArea())
         {
             canvas.SetMatrix(placement.Matrix);
@@ -190,4 +309,11 @@ public static class Renderer
             canvas.ClipRect(SKRect.Empty);
         }
     }
+}
+
+/// <summary>Where a snapshot's picture is being taken: the map from the surface's pixels to its, and the clip outside it,
+/// which it does not apply.</summary>
+internal readonly record struct Offscreen(bool IsOn, SKMatrix SurfaceToPicture, int OutermostClip)
+{
+    public static readonly Offscreen None = new(false, SKMatrix.Identity, DrawList.None);
 }

@@ -10,5 +10,8 @@ public interface IPopupQueue
     /// </summary>
     void Enqueue(Action show);
 
+    /// <summary>Whether a popup has the turn.</summary>
+    bool IsBusy { get; }
+
     void Next();
 }

@@ -26,6 +26,20 @@ public sealed class Notifier : INotifier
             view.Show();
         });
 
+    public void ShowUrgentError(string messageText, Dictionary<string, string> messageArgs, Action? onExit = null)
+    {
+        if (!PopupQueue.IsBusy)
+        {
+            ShowError(messageText, messageArgs, "", onExit);
+            return;
+        }
+
+        var view = ErrorView.CreateInstance();
+        view.CloseSignal.AddOnce(() => Log.Guard(onExit));
+        view.Init(messageText, messageArgs);
+        view.Show();
+    }
+
     public void ShowQuestion(
         string questionText,
         string? yesButtonLabel = null,

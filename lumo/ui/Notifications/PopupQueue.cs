@@ -12,6 +12,8 @@ public sealed class PopupQueue : IPopupQueue
 
     [Inject] public ISwiping Swiping { get; set; }
 
+    public bool IsBusy => _isShowingPopup;
+
     public void Enqueue(Action show)
     {
         _queuedCalls.Add(show);

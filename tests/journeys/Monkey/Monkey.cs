@@ -92,20 +92,28 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
         }
     }
 
+    // The desk is read twice: as the game kept it through everything, and as a new start learns it from the server.
     private void SettleAndCompare()
     {
         LiftFaults();
         player.Resume();
         player.Step(15);
+        AssertDeskAgrees("as played");
         EndRunAndCheckLog(quit: true);
         player.Step(0);
-        var desk = ReachDesk();
-        var me = CurrentCollector();
-        Assert.Equal(
-            (me.Temp.Count, me.Swap.Count),
-            (desk.DeskCount(NewLabels.First(desk.Texts.Contains)), desk.DeskCount(SwapLabels.First(desk.Texts.Contains))));
+        AssertDeskAgrees("after a new start");
         EndRunAndCheckLog(quit: true);
         Ledger.Check(server);
+    }
+
+    private void AssertDeskAgrees(string when)
+    {
+        var desk = ReachDesk();
+        var me = CurrentCollector();
+        var shown = (desk.DeskCount(NewLabels.First(desk.Texts.Contains)), desk.DeskCount(SwapLabels.First(desk.Texts.Contains)));
+        Assert.True(
+            (me.Temp.Count, me.Swap.Count) == shown,
+            $"The desk {when} shows {shown} new and spare copies, the server holds {(me.Temp.Count, me.Swap.Count)}.");
     }
 
     /// <summary>The one whose session cookie the game sent last.</summary>

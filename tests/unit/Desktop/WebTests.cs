@@ -45,7 +45,15 @@ public sealed class WebTests : EngineTest
         Assert.Equal("whole", File.ReadAllText(request.DownloadPath));
 
         var stalled = Finish(web.Send(request));
-        Assert.Equal(("The request timed out", 0.5f), (stalled.Error, stalled.Progress));
+        Assert.Equal(("timed_out", 0.5f), (stalled.Error, stalled.Progress));
+    }
+
+    [Fact]
+    public void A_server_that_cannot_be_reached_is_told_by_the_name_of_that_error()
+    {
+        using var web = new HttpWebRequests();
+
+        Assert.Equal("no_connection", Finish(web.Send(new TransferRequest("http://127.0.0.1:9/"))).Error);
     }
 
     [Theory]

@@ -18,6 +18,12 @@ public class LabelTests : DrawingTest
         Assert.Equal(text, new Label { Text = text }.PlainText);
     }
 
+    [Theory]
+    [InlineData("Özırmak", "ÖZIRMAK")]
+    [InlineData("<b>Straße</b> i", "STRAßE I")]
+    public void UpperCaseGivesEveryLetterItsCapital(string text, string read) =>
+        Assert.Equal(read, new Label { Text = text, IsRich = true, IsUpperCase = true }.PlainText);
+
     [Fact]
     public void TextWrapsAtWordsAndFitsItsOwnMeasure()
     {

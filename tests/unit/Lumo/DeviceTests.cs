@@ -96,5 +96,8 @@ public sealed class DeviceTests : EngineTest
         public void ShowError(
             string messageText, Lumo.Collections.Dictionary<string, string>? messageArgs, string? debugText, Action? onExit) =>
             throw new NotSupportedException();
+
+        public void ShowUrgentError(string messageText, Lumo.Collections.Dictionary<string, string> messageArgs, Action? onExit) =>
+            throw new NotSupportedException();
     }
 }

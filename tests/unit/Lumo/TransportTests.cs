@@ -117,8 +117,8 @@ public sealed class TransportTests : EngineTest, IEndpoint, IMobileEndpoint, ISu
 
     [Theory]
     [InlineData("500", "Internal Server Error")]
-    [InlineData("cut off", "ended prematurely")]
-    [InlineData("refused", "refused")]
+    [InlineData("cut off", "no_connection")]
+    [InlineData("refused", "no_connection")]
     public void A_failed_exchange_is_a_connection_error(string fault, string reason)
     {
         if (fault == "refused")

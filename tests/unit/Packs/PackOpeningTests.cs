@@ -301,6 +301,36 @@ public sealed class PackOpeningTests : CardTest
         Assert.NotSame(first, check.Checking);
     }
 
+    [Fact]
+    public void The_last_card_dragged_past_the_mark_has_no_next_one_to_bare_and_ends_the_check()
+    {
+        receive("first");
+        RunSeconds(3);
+        Signals.OpeningPackSignal.Dispatch(1);
+        Signals.PackOpenedSignal.Dispatch(false);
+        RunSeconds(4);
+        var check = World.FindComponent<PackOpeningView>()!.Content.ContentCheck;
+        var mapping = World.FindComponent<ContentCheckMapping>()!;
+        while (check.IsNextAvailable)
+        {
+            Tap(mapping.CheckNextButton.Owner);
+            RunSeconds(1.5f);
+        }
+
+        var done = false;
+        Signals.ContentCheckDone.AddListener(() => done = true);
+        var middle = CentreOf(check.Checking!.Go);
+        Press(middle.X, middle.Y);
+        for (var step = 10; step <= 300; step += 10)
+        {
+            Move(middle.X - step, middle.Y);
+        }
+
+        Release();
+        RunSeconds(1.5f);
+        Assert.True(done);
+    }
+
     [Theory]
     [InlineData(9, 0, 0, 0)]
     [InlineData(9, 0.5f, 4, 0)]

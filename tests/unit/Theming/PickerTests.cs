@@ -7,6 +7,7 @@ using Models;
 using Models.GroupSelector;
 using Scenes.Dashboard.Views.GroupSelector;
 using Services;
+using ShinyStickers.Services;
 using UnitTests.CollectionTests;
 
 namespace UnitTests.ThemingTests;
@@ -20,6 +21,8 @@ public sealed class PickerTests : CollectionTest
     {
         UseTheGamesTemplates();
         Binder.BindSingleton<GroupTranslator>();
+        Binder.BindSingleton<IStickerBackgroundService, StickerBackgroundService>();
+        Binder.BindSingleton<IShinyStickersService, ShinyStickersService>();
         (Texts["teams.uid.group_MEX.tooltip"], Texts["teams.uid.group_CAN.tooltip"]) = ("Mexico", "Canada");
     }
 
@@ -86,6 +89,7 @@ public sealed class PickerTests : CollectionTest
         Assert.Equal(keeperBadge > 1 ? keeperBadge.ToString(System.Globalization.CultureInfo.InvariantCulture) : null,
             entries[1].AmountHolder.IsActive ? entries[1].AmountLabel.Text : null);
         Assert.Equal(stack is not LumoStickerSelector.Stack.Swap, entries[2].OwnedIndicator.IsActive);
+        Assert.Equal([Crest, Keeper, Defender], entries.Select(entry => entry.Picture.Sticker?.id));
 
         Tap(entries[0].Button.Owner);
         Tap(entries[1].Button.Owner);

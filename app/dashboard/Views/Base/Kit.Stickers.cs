@@ -31,6 +31,14 @@ public static partial class Kit
         return Part<StickerFaceMapping>(_ => [background, shiny]).Filling().Tuned(ui => (ui.Image, ui.Shiny) = (image, shiny));
     }
 
+    /// <summary>An upright card of this height, its face on its shadow, such as a list shows beside a sticker's name.</summary>
+    public static Transform StickerCard(float height, out UIStickerImage image)
+    {
+        var face = StickerFace(height);
+        image = face.Image;
+        return Box(StickerShadow(), face).Sized(height * StickerWidth / StickerHeight, height);
+    }
+
     /// <summary>The shadow of a card that fills its parent.</summary>
     public static Shape StickerShadow() =>
         Plate(Palette.Purple, StickerCorner + 2).Named("Shadow").Filling()

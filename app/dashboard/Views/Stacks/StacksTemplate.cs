@@ -66,11 +66,12 @@ internal static class StacksTemplate
             ui.OpenedStickerHolder = Kit.Layer().Named("OpenedStickers");
             ui.ClosedStickerHolder = Kit.Layer().Named("ClosedStickers");
             ui.DragParent = Kit.Layer().Named("DragParent");
+            // The hint lies over the cards, which rise past it as they come in, and under the one that is dragged.
             return
             [
-                ui.Deco.Transform, ui.ClosedStack, ui.Link, ui.Hint, ui.OpenedStack, ui.StickerBackdropOnArrows,
+                ui.Deco.Transform, ui.ClosedStack, ui.Link, ui.OpenedStack, ui.StickerBackdropOnArrows,
                 ui.StartLayouter, ui.LeftLayouter, ui.RightLayouter, ui.CenterLayouter, ui.StackLayouterOrigin, ui.StackLayouter,
-                ui.StackedStickersHolder, ui.OpenedStickerHolder, ui.ClosedStickerHolder, ui.DragParent,
+                ui.StackedStickersHolder, ui.OpenedStickerHolder, ui.ClosedStickerHolder, ui.Hint, ui.DragParent,
             ];
         }).Filling();
 

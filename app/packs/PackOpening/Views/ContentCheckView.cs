@@ -63,9 +63,11 @@ public sealed class ContentCheckView : View<ContentCheckMapping>
     public bool IsNextAvailable => !_checkPreviousContent.IsEmpty || !_checkContent.IsEmpty;
 
     /// <summary>The card on show, if any.</summary>
-    public ILayoutable? Checking => _checkingContent.First();
+    public ILayoutable? Checking => _checkingContent.FirstOrDefault();
 
-    private ILayoutable? NextCard => _checkPreviousContent.IsEmpty ? _checkContent.Last() : _checkPreviousContent.Last();
+    // The last card has none after it.
+    private ILayoutable? NextCard =>
+        _checkPreviousContent.IsEmpty ? _checkContent.LastOrDefault() : _checkPreviousContent.LastOrDefault();
 
     /// <param name="cards">Rare items first, the top of the pack last.</param>
     public IQueueable BuildLayoutComingFromPack(List<ILayoutable> cards) => Q.Lazy(() =>

@@ -1,3 +1,4 @@
+using Behaviours;
 using Engine;
 using Lumo.Mediation;
 
@@ -46,6 +47,9 @@ public sealed class DemandMapping : BaseSwapRulesMapping
 
 public sealed class SwapRuleMapping : ViewMapping
 {
+    public SceneObject PictureHolder;
+    public UIStickerImage Picture;
+    public Image Flag;
     public SceneObject OwnedIndicator;
     public SceneObject GoldenIndicator;
     public SceneObject StickerAmountHolder;

@@ -10,6 +10,7 @@ internal static class RuleBasedSwapRequestTemplate
     private const float ListHeight = 470;
     private const float BandHeight = 86;
     private const float RowHeight = 100;
+    private const float ThumbHeight = 80;
     private const float SideHeight = BandHeight + ListHeight + 32 + Kit.ButtonHeight + 60;
 
     [ResourcePath("Swap/Section - RuleBasedSwapRequest")]
@@ -78,13 +79,20 @@ internal static class RuleBasedSwapRequestTemplate
     }
 
     private static SceneObject rule() => Kit.Part<SwapRuleMapping>(ui =>
-    [
-        Kit.ListRow(
-            ui.OwnedIndicator = Kit.Disc(Palette.Green, 52).Holding(Kit.Icon("check-bold", Palette.White, 34)).Owner,
-            ui.GoldenIndicator = Kit.Disc(Palette.Gold, 52).Holding(Kit.Icon("star", Palette.Ink, 34)).Owner,
-            ui.RuleLabel = Kit.Body().Rich().OneLine().Tinted(Palette.Ink).Flexible(),
-            ui.StickerAmountHolder = Kit.Badge(ui.StickerAmountLabel = Kit.BadgeText(), Palette.Ink).Owner,
-            ui.MissingAmountHolder = Kit.Badge(ui.MissingAmountLabel = Kit.BadgeText(), Palette.Teal).Owner,
-            ui.RemoveButton = Kit.RoundButton("close-thick", ButtonStyle.Paper, 64)).Tall(RowHeight).Filling(),
-    ]).Tall(RowHeight).Owner;
+    {
+        ui.PictureHolder = Kit.StickerCard(ThumbHeight, out ui.Picture).Owner;
+        ui.Flag = Kit.Flag(ThumbHeight);
+        return
+        [
+            Kit.ListRow(
+                ui.PictureHolder.Transform,
+                ui.Flag,
+                ui.OwnedIndicator = Kit.Disc(Palette.Green, 52).Holding(Kit.Icon("check-bold", Palette.White, 34)).Owner,
+                ui.GoldenIndicator = Kit.Disc(Palette.Gold, 52).Holding(Kit.Icon("star", Palette.Ink, 34)).Owner,
+                ui.RuleLabel = Kit.Body().Rich().OneLine().Tinted(Palette.Ink).Flexible(),
+                ui.StickerAmountHolder = Kit.Badge(ui.StickerAmountLabel = Kit.BadgeText(), Palette.Ink).Owner,
+                ui.MissingAmountHolder = Kit.Badge(ui.MissingAmountLabel = Kit.BadgeText(), Palette.Teal).Owner,
+                ui.RemoveButton = Kit.RoundButton("close-thick", ButtonStyle.Berry, 64)).Tall(RowHeight).Filling(),
+        ];
+    }).Tall(RowHeight).Owner;
 }

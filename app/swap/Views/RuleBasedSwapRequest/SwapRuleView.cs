@@ -4,12 +4,14 @@ using Engine;
 using Engine.Injection;
 using Lumo.Mediation;
 using Lumo.UI;
+using Services;
 using Swap.Localizers;
 using Swap.Models.SwapRequests;
+using Theming;
 
 namespace Swap.Views.RuleBasedSwapRequest;
 
-/// <summary>One rule of a side, with its counts and markers.</summary>
+/// <summary>One rule of a side, with the sticker's picture or the team's flag, its counts and markers.</summary>
 public sealed class SwapRuleView : View<SwapRuleMapping>
 {
     private SwapRule? _rule;
@@ -18,6 +20,7 @@ public sealed class SwapRuleView : View<SwapRuleMapping>
     private Color _inactiveColor;
 
     [Inject] public SwapRequestLocalizer Localizer { get; set; }
+    [Inject] public IStickerRepository StickerRepository { get; set; }
 
     [PostConstruct]
     public void PostConstruct()
@@ -37,6 +40,11 @@ public sealed class SwapRuleView : View<SwapRuleMapping>
     {
         (_rule, _remove) = (rule, remove);
         ui.RuleLabel.Text = Localizer.SwapRuleLabel(rule);
+        var sticker = rule.Type == SwapRuleType.Sticker ? StickerRepository.Get(rule.StickerId) : null;
+        ui.Picture.Sticker = sticker;
+        ui.PictureHolder.IsActive = sticker is not null;
+        ui.Flag.Sprite = rule.Type == SwapRuleType.Group ? Flags.Atlas.Find(rule.GroupUid) : null;
+        ui.Flag.Owner.IsActive = ui.Flag.Sprite is not null;
         ui.RuleLabel.Color = stickerCount > 0 || missingStickerCount > 0 ? _activeColor : _inactiveColor;
         ui.MissingAmountLabel.Text = missingStickerCount.ToString(CultureInfo.InvariantCulture);
         ui.MissingAmountHolder.IsActive = missingStickerCount > 1;

@@ -43,6 +43,22 @@ public sealed class NotifierTests : UiTest, IDisconnectController
     }
 
     [Fact]
+    public void ACriticalErrorDoesNotWaitForAPopupThatHoldsTheTurn()
+    {
+        Binder.BindValue<IDisconnectController>(this);
+        var queue = Binder.Get<IPopupQueue>();
+        queue.Enqueue(() => Trace.Add("a pack opening that waits for input"));
+        Suspender.Delay("a request that will never be answered");
+        Notifier.ShowCriticalError(new Error("Lost"));
+        Answer("Ok");
+        AssertTrace("a pack opening that waits for input", "reload");
+
+        queue.Next();
+        Notifier.ShowNotification("Next");
+        Assert.Equal(["Next"], ShownTexts);
+    }
+
+    [Fact]
     public void TheQueueMovesOnWhenClosingFails()
     {
         Notifier.ShowCriticalError(new Error("Nobody to reload"));

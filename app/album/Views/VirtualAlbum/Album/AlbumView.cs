@@ -107,6 +107,7 @@ public sealed class AlbumView : View<AlbumMapping>
         }
 
         _pages = albumWithPages.Pages;
+        holdStillPages(false);
         _pageManager.Prepare(_pages);
         CurrentPageBIndex = 0;
         updateNextPages(false, false);
@@ -450,6 +451,7 @@ public sealed class AlbumView : View<AlbumMapping>
     private void place(Vector3 followPoint, bool isForward)
     {
         _followPoint = followPoint;
+        holdStillPages(true);
         var (front, back, revealed) = isForward
             ? (holders.Left, holders.Right, holders.RightNext)
             : (holders.Right, holders.Left, holders.LeftNext);
@@ -538,8 +540,18 @@ public sealed class AlbumView : View<AlbumMapping>
 
     private float dynamicDuration(Vector3 target) => DynamicDuration(Vector3.Distance(_followPoint, target));
 
+    // While a leaf turns no page changes, so each is drawn from one picture of it however the leaf and its clips move.
+    private void holdStillPages(bool isHeld)
+    {
+        holders.Left.Still.IsHeld = isHeld;
+        holders.Right.Still.IsHeld = isHeld;
+        holders.LeftNext.Still.IsHeld = isHeld;
+        holders.RightNext.Still.IsHeld = isHeld;
+    }
+
     private void afterFlip(bool passFromRightPage, bool passFromLeftPage)
     {
+        holdStillPages(false);
         CurrentPageBIndex += passFromLeftPage ? -2 : 2;
         putAwayEdgeShadow(isForward: !passFromLeftPage);
         backToPanel(holders.LeftNext, holders.Left, holders.Right, holders.RightNext);
@@ -625,6 +637,7 @@ public sealed class AlbumView : View<AlbumMapping>
 
     private void emptyLeaf()
     {
+        holdStillPages(false);
         _pageManager.ClearPage(holders.Left);
         _pageManager.ClearPage(holders.Right);
         holders.Left.Self.Owner.IsActive = false;

@@ -16,7 +16,7 @@ internal static class AlbumPopupsTemplate
     public static SingleStickerMapping SingleSticker() => Kit.Part<SingleStickerMapping>(ui =>
     {
         ui.Backdrop = Kit.Scrim();
-        var close = Kit.CloseButton();
+        var close = Kit.CloseButton(ButtonStyle.Violet);
         ui.CloseButtons = [close];
         ui.Sticker = picture();
         ui.Gallery = gallery();
@@ -50,7 +50,7 @@ internal static class AlbumPopupsTemplate
     public static SingleSlotMapping SingleSlot() => Kit.Part<SingleSlotMapping>(ui =>
     {
         ui.Backdrop = Kit.Scrim();
-        var close = Kit.CloseButton();
+        var close = Kit.CloseButton(ButtonStyle.Violet);
         ui.CloseButtons = [close];
         ui.Gild = Kit.Part<GildMapping>(gild =>
         {
@@ -77,7 +77,7 @@ internal static class AlbumPopupsTemplate
     public static MyTaveloPopupMapping MyTaveloPopup() => Kit.Part<MyTaveloPopupMapping>(ui =>
     {
         ui.Backdrop = Kit.Scrim();
-        var close = Kit.CloseButton();
+        var close = Kit.CloseButton(ButtonStyle.Violet);
         ui.CloseButtons = [close];
         ui.AppLinkButton = Kit.PrimaryButton("album.my_collection.app", "open-in-new").Named("AppLinkButton");
         var content = Kit.Column(36,

@@ -26,7 +26,8 @@ internal static class AlbumTileTemplate
             motion.Fading(Kit.Glow(KioskKit.Shade, 860, 130).At(24, -360), 0.15f),
             scaler.AlbumScaleWrapper,
             motion.Popping(Kit.Box(dial(ui), goldenCount(ui).At(20, -134)).At(312, 360), 0.32f),
-            motion.Popping(Kit.Box(ui.Reward = reward().Hidden()).At(0, -340), 0.32f),
+            // Below the cover, so that it hides none of the print.
+            motion.Popping(Kit.Box(ui.Reward = reward().Hidden()).At(0, -425), 0.32f),
         ];
     });
 

@@ -46,10 +46,8 @@ internal static class CubeContentTemplate
 
     private static SceneObject sticker()
     {
-        var face = Kit.StickerFace(CardHeight);
-        var card = Kit.Box(Kit.StickerShadow(), face).Sized(CardHeight * Kit.StickerWidth / Kit.StickerHeight, CardHeight);
-        var turner = Kit.Box(card);
-        var view = new StickerView { RotationTransform = turner, Image = face.Image };
+        var turner = Kit.Box(Kit.StickerCard(CardHeight, out var image));
+        var view = new StickerView { RotationTransform = turner, Image = image };
         return Kit.Box(turner).Having(new Animator(("Idle", new AnimationClip()), (ContentView.ContentOut, fading(turner))), view)
             .Owner;
     }

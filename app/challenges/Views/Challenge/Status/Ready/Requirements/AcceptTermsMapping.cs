@@ -5,7 +5,6 @@ namespace Challenges.Views.Challenge.Status.Ready.Requirements;
 
 public sealed class AcceptTermsMapping : ViewMapping
 {
-    public SceneObject Holder;
     public Toggle AcceptTermsOptin;
     public Button ShowTermsButton;
 }

@@ -12,9 +12,10 @@ public sealed class AcceptTermsView : View<AcceptTermsMapping>
 
     // Setting the toggle to the server's value counts as a change like the user's, so it is sent back; the server takes a
     // repeat of what it knows as nothing new.
+    // Without terms the whole part steps out of the column, so no empty band is left above the participate button.
     public void Render(ChallengeStatus.Requirements.AcceptTerms? terms)
     {
-        ui.Holder.IsActive = terms is not null;
+        ui.Owner.IsActive = terms is not null;
         if (terms is not null)
         {
             ui.AcceptTermsOptin.IsOn = terms.fulfilled;
@@ -26,7 +27,7 @@ public sealed class AcceptTermsView : View<AcceptTermsMapping>
     {
         UIHelper.DetectClick(ui.ShowTermsButton, Signals.OpenTerms.Dispatch);
         ui.AcceptTermsOptin.ValueChanged += Signals.ToggleTermsOptin.Dispatch;
-        ui.Holder.IsActive = false;
+        ui.Owner.IsActive = false;
         ui.AcceptTermsOptin.SetSilently(false);
     }
 }

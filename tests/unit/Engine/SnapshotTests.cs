@@ -1,0 +1,93 @@
+using System;
+using System.Numerics;
+using Engine;
+using SkiaSharp;
+
+namespace UnitTests.EngineTests;
+
+public sealed class SnapshotTests : DrawingTest
+{
+    [Fact]
+    public void AHeldPageLooksAsItDidDrawnPieceByPiece()
+    {
+        var (page, _) = Page(Overlay);
+        using var live = Renderer.Capture();
+
+        page.Get<Snapshot>()!.IsHeld = true;
+        using var taken = Renderer.Capture();
+        using var fromPicture = Renderer.Capture();
+
+        Assert.Equal(0, Differences(live, taken));
+        Assert.Equal(0, Differences(live, fromPicture));
+    }
+
+    [Fact]
+    public void ATurnedPageIsDrawnFromItsPictureInsideTheClipAboveItAndAFadedOneAsItIs()
+    {
+        var group = Box(Overlay, "Group", 0, 0, new CanvasGroup());
+        var fold = Box(group, "Fold", 300, 600, new RectClip());
+        fold.Transform.LocalEulerAngles = new Vector3(0, 0, 30);
+        var (page, _) = Page(fold);
+        page.Transform.LocalEulerAngles = new Vector3(0, 0, -50);
+        using var live = Renderer.Capture();
+
+        page.Get<Snapshot>()!.IsHeld = true;
+        Renderer.Capture().Dispose();
+        using var fromPicture = Renderer.Capture();
+
+        // Only the pixels along the turned edges are sampled anew.
+        Assert.InRange(Differences(live, fromPicture), 0, live.Width * live.Height / 1000);
+        AssertDrawn((0, 0, Blue), (120, -100, Red), (200, 0, Color.Black));
+
+        // Faded piece by piece, the paper and the shadow show through the dot.
+        group.Get<CanvasGroup>()!.Alpha = 0.5f;
+        AssertDrawn((0, 0, new Color(0.125f, 0, 0.56f)));
+    }
+
+    [Fact]
+    public void WhileHeldThePageKeepsItsLookButNotItsHitsUntilLetGo()
+    {
+        var (page, dot) = Page(Overlay);
+        var snapshot = page.Get<Snapshot>()!;
+        snapshot.IsHeld = true;
+        AssertDrawn((0, 0, Blue));
+
+        dot.Color = Green;
+        AssertDrawn((0, 0, Blue));
+        Assert.Contains("Dot", HitsAt(0, 0));
+
+        snapshot.IsHeld = false;
+        AssertDrawn((0, 0, Green));
+        snapshot.IsHeld = true;
+        AssertDrawn((0, 0, Green));
+    }
+
+    // Red paper with a blue dot in its middle, a label and a soft shadow.
+    private static (SceneObject Page, Shape Dot) Page(SceneObject parent)
+    {
+        var page = Box(parent, "Page", 400, 500, new Snapshot());
+        Box(page, "Paper", 400, 500, new Shape { Color = Red });
+        var dot = new Shape { Color = Blue, Kind = ShapeKind.Ellipse, Shadow = new Shadow(Color.Black, Blur: 12) };
+        Box(page, "Dot", 100, 100, dot);
+        Box(page, "Name", 300, 40, new Label { Text = "No. 7", Color = Color.White }).Transform.AnchoredPosition = new Vector2(0, 180);
+        return (page, dot);
+    }
+
+    private static int Differences(SKBitmap one, SKBitmap other)
+    {
+        var count = 0;
+        for (var y = 0; y < one.Height; y++)
+        {
+            for (var x = 0; x < one.Width; x++)
+            {
+                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+                if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 6)
+                {
+                    count++;
+                }
+            }
+        }
+
+        return count;
+    }
+}
