@@ -77,6 +77,12 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
             Collect();
         }
 
+        // A smaller copy stands in while the larger one is decoded, and a snapshot of it is taken again.
+        if (IsDecoded && _decodedScale < _wantedScale)
+        {
+            Renderer.NoteUnsettledPicture();
+        }
+
         return _decoded?.Use();
     }
 
