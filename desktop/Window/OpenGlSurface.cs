@@ -10,7 +10,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     // Holds both spreads of a turning page with room to spare; much less, and Skia sends pictures up again every frame.
-    private const long GraphicsMemory = 96 << 20;
+    private const long GraphicsMemory = 48 << 20;
     private const uint GlRenderer = 0x1F01;
 
     // The names by which the common drivers that draw on the CPU introduce themselves.

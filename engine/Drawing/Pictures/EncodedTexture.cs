@@ -3,17 +3,37 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>A compressed picture that is decoded off the frame.</summary>
+/// <summary>
+/// A compressed picture that is decoded off the frame, at about the size it is shown: in steps of half an octave below its
+/// own size, so that it is never drawn at less than two thirds of what was decoded, nor decoded again at every move.
+/// </summary>
 internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Texture(width, height)
 {
     // A few bytes can claim any size.
     private const int LongestSide = 8192;
 
+    // Smaller, a picture is no longer worth a step of its own.
+    private const int ShortestDecodedSide = 24;
+
+    // A picture shown smaller is decoded again once it has stayed small for about half a second.
+    private const int FramesToSettle = 30;
+
+    // Pictures of one size tend to be shown at one size, so the next one is first decoded at the scale of the last.
+    private static readonly Dictionary<(int, int), float> LastScales = [];
+
     private readonly PendingImage _pending = new();
     private CachedImage? _decoded;
+    private float _decodedScale;
+    private float _pendingScale;
+    private float _wantedScale;
+    private int _wantedFrame = -1;
+    private int _smallerSince = -1;
     private bool _isDamaged;
 
     internal bool IsDecoded => _decoded is { IsDropped: false };
+
+    /// <summary>The share of its own width and height at which it is decoded, or would be next.</summary>
+    internal float DecodedScale => IsDecoded ? _decodedScale : _wantedScale;
 
     public static SKCodec? OpenCodec(byte[] encoded)
     {
@@ -28,12 +48,41 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         return null;
     }
 
+    /// <summary>The smallest step of scale at which a picture of that size, shown at that size, loses no detail.</summary>
+    internal static float ScaleFor(Vector2 size, Vector2 shownPixels)
+    {
+        var needed = MathF.Max(shownPixels.X / size.X, shownPixels.Y / size.Y);
+        var scale = 1f;
+        while (true)
+        {
+            var next = IsPowerOfTwo(scale) ? scale * 0.75f : scale * 2 / 3;
+            if (next < needed || MathF.Min(size.X, size.Y) * next < ShortestDecodedSide)
+            {
+                return scale;
+            }
+
+            scale = next;
+        }
+    }
+
     public override void Unload() => _decoded?.Drop();
 
     internal override SKImage? ImageFor(Vector2 shownPixels)
     {
-        Prepare();
+        Want(ScaleFor(Size, shownPixels));
         Collect();
+        if (!_pending.IsBusy && !_isDamaged && ShouldDecodeAgain())
+        {
+            Decode(_wantedScale);
+            Collect();
+        }
+
+        // A smaller copy stands in while the larger one is decoded, and a snapshot of it is taken again.
+        if (IsDecoded && _decodedScale < _wantedScale)
+        {
+            Renderer.NoteUnsettledPicture();
+        }
+
         return _decoded?.Use();
     }
 
@@ -42,15 +91,70 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         if (!IsDecoded && !_pending.IsBusy && !_isDamaged)
         {
             // The cache must get the pixels even if the texture is never drawn after all.
-            _pending.Start(DecodeNow, whenDone: Collect);
+            Decode(_wantedScale > 0 ? _wantedScale : LastScales.GetValueOrDefault((Width, Height), 1));
         }
     }
 
-    private SKImage? DecodeNow()
+    private static bool IsPowerOfTwo(float scale) => MathF.Log2(scale) % 1 == 0;
+
+    /// <summary>Takes the largest scale wanted in a frame, for a picture that is drawn twice.</summary>
+    private void Want(float scale)
+    {
+        if (_wantedFrame != ImageCache.Frame)
+        {
+            (_wantedFrame, _wantedScale) = (ImageCache.Frame, scale);
+        }
+        else
+        {
+            _wantedScale = MathF.Max(_wantedScale, scale);
+        }
+
+        LastScales[(Width, Height)] = _wantedScale;
+    }
+
+    private bool ShouldDecodeAgain()
+    {
+        if (!IsDecoded || _wantedScale > _decodedScale)
+        {
+            return true;
+        }
+
+        if (_wantedScale == _decodedScale)
+        {
+            _smallerSince = -1;
+            return false;
+        }
+
+        if (_smallerSince < 0)
+        {
+            _smallerSince = ImageCache.Frame;
+        }
+
+        return ImageCache.Frame - _smallerSince >= FramesToSettle || !Renderer.IsLive;
+    }
+
+    private void Decode(float scale)
+    {
+        _pendingScale = scale;
+        var size = new SKSizeI(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
+        _pending.Start(() => DecodeNow(size), whenDone: Collect);
+    }
+
+    private SKImage? DecodeNow(SKSizeI size)
     {
         using var codec = OpenCodec(encoded)!;
         using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(Width, Height));
-        return bitmap is null ? null : ImageCache.Freeze(bitmap);
+        if (bitmap is null || (size.Width == Width && size.Height == Height))
+        {
+            return bitmap is null ? null : ImageCache.Freeze(bitmap);
+        }
+
+        // Averaged through mipmaps, a smaller copy is as sharp as the whole one drawn small.
+        using var smaller = new SKBitmap(new SKImageInfo(size.Width, size.Height, bitmap.ColorType, bitmap.AlphaType));
+        using var from = bitmap.PeekPixels();
+        using var to = smaller.PeekPixels();
+        from.ScalePixels(to, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return ImageCache.Freeze(smaller);
     }
 
     private void Collect()
@@ -58,7 +162,8 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         if (_pending.TryTake(out var image))
         {
             _isDamaged = image is null;
-            _decoded = image is null ? null : ImageCache.Keep(image);
+            _decoded?.Drop();
+            (_decoded, _decodedScale, _smallerSince) = (image is null ? null : ImageCache.Keep(image), _pendingScale, -1);
         }
     }
 }

@@ -30,7 +30,7 @@ internal sealed class CachedImage(SKImage image)
 /// <summary>Keeps decoded pictures, vector art and shadows within a budget, so that the game never has to unload any.</summary>
 internal static class ImageCache
 {
-    private const long Budget = 80 << 20;
+    private const long Budget = 32 << 20;
     private const int FramesBetweenSweeps = 30;
     private const int FramesKeptUnseen = 60 * 60;
 

@@ -37,6 +37,7 @@ public sealed partial class DeskTests : IDisposable
         desk = _player.WaitForText("Next free pack");
         Assert.Equal((11, 11), (desk.DeskCount("Packs"), _server.Data.Newest().Packs));
         Assert.InRange(HoursLeft(desk), 23.9, 24);
+        _player.Snap("desk");
     }
 
     [Fact]

@@ -26,6 +26,7 @@ public sealed class StacksTests : IDisposable
         _player.Tap("TempStack");
         _player.WaitFor("Stacks");
         _player.Find("NextButton");
+        _player.Snap("stacks");
 
         var pages = 0;
         for (; _player.See().Offers("NextButton") && pages < 50; pages++)

@@ -73,6 +73,67 @@ public class PictureTests : DrawingTest
         AssertDrawn((-100, 0, Red), (100, 0, Blue));
     }
 
+    [Theory]
+    [InlineData(600, 800, 600, 800, 1)]
+    [InlineData(600, 800, 2000, 100, 1)]
+    [InlineData(600, 800, 500, 700, 1)]
+    [InlineData(600, 800, 450, 600, 0.75f)]
+    [InlineData(600, 800, 150, 200, 0.25f)]
+    [InlineData(600, 800, 160, 200, 0.375f)]
+    [InlineData(600, 800, 1, 1, 0.046875f)]
+    [InlineData(20, 20, 1, 1, 1)]
+    public void APictureIsDecodedAtTheSmallestStepThatHoldsWhatIsShown(int width, int height, float shownX, float shownY, float scale) =>
+        Assert.Equal(scale, EncodedTexture.ScaleFor(new Vector2(width, height), new Vector2(shownX, shownY)));
+
+    [Fact]
+    public void APictureShownSmallIsDecodedSmallWithoutLosingItsColoursOrItsFineDetail()
+    {
+        // Left half a fine black and white check, right half blue: drawn small, the check must average to grey.
+        using var bitmap = new SKBitmap(1024, 512);
+        for (var y = 0; y < 512; y++)
+        {
+            for (var x = 0; x < 1024; x++)
+            {
+                bitmap.SetPixel(x, y, x >= 512 ? SKColors.Blue : (x + y) % 2 == 0 ? SKColors.White : SKColors.Black);
+            }
+        }
+
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var texture = (EncodedTexture)Texture.Decode(png.ToArray())!;
+        var box = Box(Overlay, "Photo", 200, 100, new RawImage { Texture = texture });
+        var grey = new Color(0.5f, 0.5f, 0.5f);
+        AssertDrawn((-50, 0, grey), (50, 0, Blue));
+        Assert.True(texture.DecodedScale < 0.25f, $"Decoded at {texture.DecodedScale}.");
+
+        box.Transform.Size = new Vector2(1600, 800);
+        AssertDrawn((400, 0, Blue));
+        Assert.True(texture.DecodedScale > 0.25f, $"Decoded at {texture.DecodedScale}.");
+    }
+
+    [Fact]
+    public void ALiveFrameShowsTheLargerPictureUntilTheSmallerOneHasSettled()
+    {
+        using var png = SKImage.FromBitmap(new SKBitmap(512, 512)).Encode(SKEncodedImageFormat.Png, 100);
+        var texture = (EncodedTexture)Texture.Decode(png.ToArray())!;
+        var box = Box(Overlay, "Photo", 2000, 2000, new RawImage { Texture = texture });
+        Renderer.IsLive = true;
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        float DrawnScale()
+        {
+            Renderer.Draw(surface.Canvas, 960, 540);
+            return texture.DecodedScale;
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => DrawnScale() == 1 && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale} {texture.IsDecoded}");
+        box.Transform.Size = new Vector2(100, 100);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Assert.Equal(1, DrawnScale());
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => DrawnScale() < 0.25f && texture.IsDecoded, TimeSpan.FromSeconds(30)));
+    }
+
     [Fact]
     public void BadPicturesAndShadersAreRefusedWhenTheyAreMade()
     {
