@@ -77,8 +77,8 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
     }
 
     /// <summary>
-    /// Lifts the faults, lets the game finish what it was doing, compares its counters with the server's and the server's
-    /// collection with every sticker that it handed out.
+    /// Lifts the faults, lets the game finish what it was doing, compares its counters and its album with the server's, and
+    /// the server's collection with every sticker that it handed out.
     /// </summary>
     public void Settle()
     {
@@ -114,6 +114,12 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
         Assert.True(
             (me.Temp.Count, me.Swap.Count) == shown,
             $"The desk {when} shows {shown} new and spare copies, the server holds {(me.Temp.Count, me.Swap.Count)}.");
+
+        var (inGame, onServer) = (player.Album(), me.Album);
+        Assert.True(
+            inGame.SequenceEqual(onServer),
+            $"The game {when} holds glued what the server does not: {string.Join(", ", inGame.Except(onServer))};"
+            + $" the server holds glued what the game does not: {string.Join(", ", onServer.Except(inGame))}.");
     }
 
     /// <summary>The one whose session cookie the game sent last.</summary>
