@@ -37,6 +37,9 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
     /// <summary>For a member, how to sign in again when the game has forgotten the log-in.</summary>
     public string? MemberEmail { get; init; }
 
+    /// <summary>The stickers that the collector held before the run, which the server handed out to nobody.</summary>
+    public IReadOnlyList<long> Seeded { get; init; } = [];
+
     /// <summary>What was done, for the failure message.</summary>
     public List<string> Done { get; } = [];
 
@@ -103,7 +106,7 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
         player.Step(0);
         AssertDeskAgrees("after a new start");
         EndRunAndCheckLog(quit: true);
-        Ledger.Check(server);
+        Ledger.Check(server, Seeded);
     }
 
     private void AssertDeskAgrees(string when)
