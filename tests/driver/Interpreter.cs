@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Controllers;
 using Engine;
 
 namespace Driver;
@@ -72,6 +73,7 @@ internal sealed class Interpreter(Stepper stepper, Verdict verdict, IReadOnlyLis
         switch (command)
         {
             case "see": return See();
+            case "album": return Album();
             case "wait": Wait(Required(rest, "ROUTE")); break;
             case "step": stepper.Run(Stepper.FramesIn(Numbers(rest, "SECONDS")[0])); break;
             case "tap": Tap(Required(rest, "TARGET")); break;
@@ -120,6 +122,12 @@ internal sealed class Interpreter(Stepper stepper, Verdict verdict, IReadOnlyLis
             links = openedLinks,
         };
     }
+
+    // The collection that the album's pages are drawn from, as the game holds it, not as the server does.
+    private static object Album() =>
+        Sections.Bound<IStackController>()?.Info.Album is { } album
+            ? new { ok = true, glued = album.StickerIds.Order() }
+            : throw Disappointment("This scene holds no collection.");
 
     private void Wait(string route)
     {

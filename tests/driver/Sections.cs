@@ -5,7 +5,7 @@ using Lumo.Suspending;
 
 namespace Driver;
 
-/// <summary>The running scene's sections. A scene without a context has none.</summary>
+/// <summary>The running scene's sections, and what else its context binds. A scene without a context has none.</summary>
 internal static class Sections
 {
     public static string Current => Bound<ISwitcher>()?.Current?.Name ?? "";
@@ -27,6 +27,6 @@ internal static class Sections
         return true;
     }
 
-    private static T? Bound<T>() where T : class =>
+    public static T? Bound<T>() where T : class =>
         SceneContext.Current?.InjectionBinder is { } binder && binder.IsBound<T>() ? binder.Get<T>() : null;
 }

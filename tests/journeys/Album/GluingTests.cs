@@ -24,6 +24,7 @@ public sealed class GluingTests : AlbumJourney
         Shot("glue-2-landscape-flying");
         Player.WaitFor("VirtualAlbum");
         Assert.Equal([tournament[6]], collector.Album);
+        Assert.Equal([tournament[6]], Player.Album());
 
         Player.Tap("NextButton");
         Player.WaitFor("VirtualAlbum");
@@ -37,6 +38,7 @@ public sealed class GluingTests : AlbumJourney
 
         // The golden sticker fills its regular twin's slot too, and takes only its own copy.
         Assert.Equal(new[] { mexico[1], mexico[2], tournament[6], goldenMexico[2] }.Order(), collector.Album.Order());
+        Assert.Equal(collector.Album.Order(), Player.Album());
         Assert.Empty(collector.Temp);
         Assert.Equal((2, 1), (Server.Count("move_stickers"), Server.Count("glue_golden_stickers")));
         Assert.False(Player.See().Offers("Glue here"));
@@ -101,6 +103,7 @@ public sealed class GluingTests : AlbumJourney
         long[] once = [sticker];
         Assert.Equal(reachesServer ? once : [], collector.Album);
         Assert.Equal(reachesServer ? [] : once, collector.Temp);
+        Assert.Equal(reachesServer ? once : [], Player.Album());
         Player.Tap("Album");
         Player.WaitFor("VirtualAlbum");
         Player.Tap("GroupSelector");

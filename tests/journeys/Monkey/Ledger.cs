@@ -24,9 +24,15 @@ internal static class Ledger
     private const string SessionCookie = "album_session=";
     private const string Players = "(SELECT id FROM collectors WHERE NOT simulated)";
 
-    public static void Check(ProxiedServer server)
+    /// <param name="seeded">What the collectors held before the run.</param>
+    public static void Check(ProxiedServer server, IEnumerable<long> seeded)
     {
         var granted = Granted(server);
+        foreach (var id in seeded)
+        {
+            granted[id] = granted.GetValueOrDefault(id) + 1;
+        }
+
         var collectors = server.Data.Collectors();
         var held = collectors.SelectMany(one => one.Temp.Concat(one.Swap).Concat(one.Album)).CountBy(id => id).ToDictionary();
 

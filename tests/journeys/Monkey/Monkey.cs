@@ -37,6 +37,9 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
     /// <summary>For a member, how to sign in again when the game has forgotten the log-in.</summary>
     public string? MemberEmail { get; init; }
 
+    /// <summary>The stickers that the collector held before the run, which the server handed out to nobody.</summary>
+    public IReadOnlyList<long> Seeded { get; init; } = [];
+
     /// <summary>What was done, for the failure message.</summary>
     public List<string> Done { get; } = [];
 
@@ -77,8 +80,8 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
     }
 
     /// <summary>
-    /// Lifts the faults, lets the game finish what it was doing, compares its counters with the server's and the server's
-    /// collection with every sticker that it handed out.
+    /// Lifts the faults, lets the game finish what it was doing, compares its counters and its album with the server's, and
+    /// the server's collection with every sticker that it handed out.
     /// </summary>
     public void Settle()
     {
@@ -103,7 +106,7 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
         player.Step(0);
         AssertDeskAgrees("after a new start");
         EndRunAndCheckLog(quit: true);
-        Ledger.Check(server);
+        Ledger.Check(server, Seeded);
     }
 
     private void AssertDeskAgrees(string when)
@@ -114,6 +117,12 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
         Assert.True(
             (me.Temp.Count, me.Swap.Count) == shown,
             $"The desk {when} shows {shown} new and spare copies, the server holds {(me.Temp.Count, me.Swap.Count)}.");
+
+        var (inGame, onServer) = (player.Album(), me.Album);
+        Assert.True(
+            inGame.SequenceEqual(onServer),
+            $"The game {when} holds glued what the server does not: {string.Join(", ", inGame.Except(onServer))};"
+            + $" the server holds glued what the game does not: {string.Join(", ", onServer.Except(inGame))}.");
     }
 
     /// <summary>The one whose session cookie the game sent last.</summary>

@@ -1,3 +1,5 @@
+using TestSupport;
+
 namespace Journeys.Monkey;
 
 public sealed class MonkeyTests
@@ -26,10 +28,12 @@ public sealed class MonkeyTests
         using var server = new ProxiedServer();
         using var player = Monkey.NewPlayer(server);
         player.ReachDeskAsGuest();
-        var member = server.Data.Newest().MakeMember();
+        // A few glued already, so that the game's album has something to keep through the faults and restarts.
+        long[] glued = [.. Stickers.Of("MEX").Take(3)];
+        var member = server.Data.Newest().MakeMember().Glue(glued);
         player.RestartToDesk();
 
-        var monkey = new Monkey(server, player, Seed(2)) { MemberEmail = member.Email };
+        var monkey = new Monkey(server, player, Seed(2)) { MemberEmail = member.Email, Seeded = glued };
         monkey.Play(Actions);
         monkey.Settle();
     }

@@ -35,6 +35,9 @@ public sealed class Player : IDisposable
 
     public Sight See() => Do("see").Deserialize<Sight>(JsonSerializerOptions.Web)!;
 
+    /// <summary>The ids of the stickers that the game holds glued, ascending.</summary>
+    public long[] Album() => Do("album")["glued"].Deserialize<long[]>()!;
+
     /// <summary>Plays on until that section is shown and takes input.</summary>
     public void WaitFor(string route) => Do($"wait {route}");
 
