@@ -12,6 +12,7 @@ public static class Renderer
     private static readonly Painter Painter = new();
     private static readonly List<int> AppliedClips = [];
     private static Offscreen _offscreen = Offscreen.None;
+    private static int _takenThisFrame;
 
     /// <summary>Counts the pictures left out of frames because their pixels were not ready.</summary>
     internal static int MissingPictures { get; private set; }
@@ -74,6 +75,7 @@ public static class Renderer
 
         Painter.BeginFrame(canvas, viewport);
         AppliedClips.Clear();
+        _takenThisFrame = 0;
         for (var i = Math.Max(firstSeen, 0); i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
@@ -199,7 +201,7 @@ public static class Renderer
         // when it comes to rest, if the pictures in it were still settling.
         var (isStill, isSteady) = snapshot.See(placement);
         var fits = snapshot.Fits(Painter.Canvas, placement);
-        var isDue = fits ? isStill && !snapshot.IsSettled : isSteady;
+        var isDue = (fits ? isStill && !snapshot.IsSettled : isSteady) && MayTake;
         if (isDue ? !TryTake(item, snapshot, placement, rect, below) : !fits)
         {
             return false;
@@ -208,6 +210,13 @@ public static class Renderer
         DrawGuarded(item);
         return true;
     }
+
+    /// <summary>
+    /// A frame that is shown takes one picture at most, so that the frame in which several snapshots are first held is
+    /// not the one that draws them all offscreen: the others are drawn as they are, or from their older picture, until a
+    /// later frame takes theirs. A captured frame takes every picture it needs.
+    /// </summary>
+    private static bool MayTake => !IsLive || _takenThisFrame < 1;
 
     // The picture's pixels lie on the surface's where the snapshot stands upright, so that it looks the same drawn from it.
     private static bool TryTake(in DrawItem item, Snapshot snapshot, in Placement placement, SKRect rect, ReadOnlySpan<DrawItem> below)
@@ -267,6 +276,7 @@ public static class Renderer
             AppliedClips.AddRange(appliedOutside);
         }
 
+        _takenThisFrame++;
         // Until every picture in it is ready, what it shows is drawn as it is, and it is taken again in the next frame.
         if (MissingPictures != wasMissing)
         {

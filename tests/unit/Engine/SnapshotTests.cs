@@ -62,6 +62,26 @@ public sealed class SnapshotTests : DrawingTest
         AssertDrawn((0, 0, Green));
     }
 
+    [Fact]
+    public void AShownFrameTakesOnePictureAndLeavesTheNextForTheFrameAfter()
+    {
+        var (first, firstDot) = Page(Overlay);
+        var (second, secondDot) = Page(Overlay);
+        first.Transform.AnchoredPosition = new Vector2(-210, 0);
+        second.Transform.AnchoredPosition = new Vector2(210, 0);
+        first.Get<Snapshot>()!.IsHeld = true;
+        second.Get<Snapshot>()!.IsHeld = true;
+
+        Renderer.IsLive = true;
+        using var bitmap = new SKBitmap(Screen.Width / 2, Screen.Height / 2);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height);
+
+        // The second page had no picture yet, so the capture takes it as it now is.
+        (firstDot.Color, secondDot.Color) = (Green, Green);
+        AssertDrawn((-210, 0, Blue), (210, 0, Green));
+    }
+
     // Red paper with a blue dot in its middle, a label and a soft shadow.
     private static (SceneObject Page, Shape Dot) Page(SceneObject parent)
     {

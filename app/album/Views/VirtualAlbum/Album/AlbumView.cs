@@ -184,7 +184,7 @@ public sealed class AlbumView : View<AlbumMapping>
         beginDrag(dragPosition, FlipMode.RightToLeft);
         if (!_cornerShow.WasShownCornerDragged)
         {
-            StartRightToLeftFlip(limitPointerRange(transformPoint()), dragPosition, isRealFlip: true);
+            StartFlip(isForward: true, limitPointerRange(transformPoint()), dragPosition, isRealFlip: true);
         }
     }
 
@@ -198,7 +198,7 @@ public sealed class AlbumView : View<AlbumMapping>
         beginDrag(dragPosition, FlipMode.LeftToRight);
         if (!_cornerShow.WasShownCornerDragged)
         {
-            StartLeftToRightFlip(limitPointerRange(transformPoint()), dragPosition, isRealFlip: true);
+            StartFlip(isForward: false, limitPointerRange(transformPoint()), dragPosition, isRealFlip: true);
         }
     }
 
@@ -224,10 +224,14 @@ public sealed class AlbumView : View<AlbumMapping>
         }
     }
 
-    public void StartRightToLeftFlip(Vector3 point, string dragPosition, bool isRealFlip)
+    /// <summary>
+    /// Lifts the leaf that a turn forward (from right to left) or back would carry: its front is the page that lay on that
+    /// side, its back the next one over, and the page beneath it the one after that.
+    /// </summary>
+    public void StartFlip(bool isForward, Vector3 point, string dragPosition, bool isRealFlip)
     {
         var b = CurrentPageBIndex;
-        if (b >= totalPages)
+        if (isForward ? b >= totalPages : b <= 0)
         {
             return;
         }
@@ -237,94 +241,74 @@ public sealed class AlbumView : View<AlbumMapping>
             Signals.PageFlipStartSignal.Dispatch();
         }
 
-        (_flipMode, _dragPosition) = (FlipMode.RightToLeft, dragPosition);
-        _followPoint = _isDragging ? _edges.RightEdgeWithOffset(dragPosition) : point;
-        ui.NextPageClip.Pivot = new(0, _pivots.GetNextPageYPivot(dragPosition));
-        holders.TurnPageHolder.Pivot = new(1, _pivots.GetTurnPageYPivot(dragPosition));
+        (_flipMode, _dragPosition) = (isForward ? FlipMode.RightToLeft : FlipMode.LeftToRight, dragPosition);
+        _followPoint = !_isDragging ? point
+            : isForward ? _edges.RightEdgeWithOffset(dragPosition) : _edges.LeftEdgeWithOffset(dragPosition);
+        var (spineSide, outerSide) = isForward ? (0f, 1f) : (1f, 0f);
+        ui.NextPageClip.Pivot = new(spineSide, _pivots.GetNextPageYPivot(dragPosition));
+        holders.TurnPageHolder.Pivot = new(outerSide, _pivots.GetTurnPageYPivot(dragPosition));
 
-        var left = holders.Left;
-        left.Self.Owner.IsActive = true;
-        left.Self.Pivot = Vector2.Zero;
-        left.Self.LocalPosition = holders.RightNext.Self.LocalPosition;
-        left.Self.LocalRotation = Quaternion.Identity;
-        takeFrontPage(left, holders.RightNext, b);
-        left.Self.SiblingIndex = 0;
+        var (front, back, staticHolder, beneath, step) = isForward
+            ? (holders.Left, holders.Right, holders.RightNext, holders.LeftNext, 1)
+            : (holders.Right, holders.Left, holders.LeftNext, holders.RightNext, -1);
+        front.Self.Owner.IsActive = true;
+        front.Self.Pivot = Vector2.Zero;
+        front.Self.LocalPosition = staticHolder.Self.LocalPosition;
+        front.Self.LocalRotation = Quaternion.Identity;
+        var frontIndex = isForward ? b : b - 1;
+        takeFrontPage(front, staticHolder, frontIndex);
+        front.Self.SiblingIndex = 0;
 
-        var right = holders.Right;
-        right.Self.Owner.IsActive = true;
-        right.Self.LocalPosition = holders.RightNext.Self.LocalPosition;
-        right.Self.LocalRotation = Quaternion.Identity;
-        _pageManager.AddPage(right, b < totalPages - 1, b + 1, isRealFlip);
+        back.Self.Owner.IsActive = true;
+        back.Self.Pivot = new(spineSide, 0);
+        back.Self.LocalPosition = staticHolder.Self.LocalPosition + new Vector3(spineSide * _dimensions.PageWidth, 0, 0);
+        back.Self.LocalRotation = Quaternion.Identity;
+        var backIndex = frontIndex + step;
+        _pageManager.AddPage(back, backIndex >= 0 && backIndex < totalPages, backIndex, isRealFlip);
         var grabbed = _pivots.GetGrabbedPageYPivot(dragPosition);
-        _shadows.PageEdgeShadows.ActivateRightWrapper(true);
-        _shadows.PageEdgeShadows.SetRightWrapperParent(holders.TurnPageHolder);
-        right.Self.SetParent(holders.TurnPageHolder);
-        right.Self.Pivot = new(0, grabbed);
-        _shadows.PageEdgeShadows.SetRightShadowPivot(0, grabbed);
-
-        _pageManager.AddPage(holders.RightNext, b < totalPages - 2, b + 2, isRealFlip);
-        holders.LeftNext.Self.SiblingIndex = 0;
-
-        updateStaticShadows();
-        _shadows.SetRightToLeftShadowPivots(dragPosition);
-        _shadows.ActivateRightPageFrontShadow(true);
-        _shadows.ActivateLeftPageFrontShadow(false);
-        _shadows.ActivateRightPageBackShadow(false);
-        _shadows.ActivateLeftPageBackShadow(true);
-        _shadows.ActivateLeftNextPageShadow(false);
-        _shadows.ActivateRightNextPageShadow(_pageManager.PageIsInHolder(holders.RightNext));
-    }
-
-    public void StartLeftToRightFlip(Vector3 point, string dragPosition, bool isRealFlip)
-    {
-        var b = CurrentPageBIndex;
-        if (b <= 0)
+        var edges = _shadows.PageEdgeShadows;
+        if (isForward)
         {
-            return;
+            edges.ActivateRightWrapper(true);
+            edges.SetRightWrapperParent(holders.TurnPageHolder);
+        }
+        else
+        {
+            edges.ActivateLeftWrapper(true);
+            edges.SetLeftWrapperParent(holders.TurnPageHolder);
         }
 
-        if (isRealFlip)
+        back.Self.SetParent(holders.TurnPageHolder);
+        back.Self.Pivot = new(spineSide, grabbed);
+        if (isForward)
         {
-            Signals.PageFlipStartSignal.Dispatch();
+            edges.SetRightShadowPivot(spineSide, grabbed);
+        }
+        else
+        {
+            edges.SetLeftShadowPivot(spineSide, grabbed);
         }
 
-        (_flipMode, _dragPosition) = (FlipMode.LeftToRight, dragPosition);
-        _followPoint = _isDragging ? _edges.LeftEdgeWithOffset(dragPosition) : point;
-        ui.NextPageClip.Pivot = new(1, _pivots.GetNextPageYPivot(dragPosition));
-        holders.TurnPageHolder.Pivot = new(0, _pivots.GetTurnPageYPivot(dragPosition));
-
-        var right = holders.Right;
-        right.Self.Owner.IsActive = true;
-        right.Self.Pivot = Vector2.Zero;
-        right.Self.LocalPosition = holders.LeftNext.Self.LocalPosition;
-        right.Self.LocalRotation = Quaternion.Identity;
-        takeFrontPage(right, holders.LeftNext, b - 1);
-        right.Self.SiblingIndex = 0;
-
-        var left = holders.Left;
-        left.Self.Owner.IsActive = true;
-        left.Self.Pivot = new(1, 0);
-        left.Self.LocalPosition = holders.LeftNext.Self.LocalPosition + new Vector3(_dimensions.PageWidth, 0, 0);
-        left.Self.LocalRotation = Quaternion.Identity;
-        _pageManager.AddPage(left, b > 1, b - 2, isRealFlip);
-        var grabbed = _pivots.GetGrabbedPageYPivot(dragPosition);
-        _shadows.PageEdgeShadows.ActivateLeftWrapper(true);
-        _shadows.PageEdgeShadows.SetLeftWrapperParent(holders.TurnPageHolder);
-        left.Self.SetParent(holders.TurnPageHolder);
-        left.Self.Pivot = new(1, grabbed);
-        _shadows.PageEdgeShadows.SetLeftShadowPivot(1, grabbed);
-
-        _pageManager.AddPage(holders.LeftNext, b > 2, b - 3, isRealFlip);
-        holders.RightNext.Self.SiblingIndex = 0;
+        var revealedIndex = frontIndex + 2 * step;
+        _pageManager.AddPage(staticHolder, revealedIndex >= 0 && revealedIndex < totalPages, revealedIndex, isRealFlip);
+        beneath.Self.SiblingIndex = 0;
 
         updateStaticShadows();
-        _shadows.SetLeftToRightShadowPivots(dragPosition);
-        _shadows.ActivateRightPageFrontShadow(false);
-        _shadows.ActivateLeftPageFrontShadow(true);
-        _shadows.ActivateRightPageBackShadow(true);
-        _shadows.ActivateLeftPageBackShadow(false);
-        _shadows.ActivateLeftNextPageShadow(_pageManager.PageIsInHolder(holders.LeftNext));
-        _shadows.ActivateRightNextPageShadow(false);
+        if (isForward)
+        {
+            _shadows.SetRightToLeftShadowPivots(dragPosition);
+        }
+        else
+        {
+            _shadows.SetLeftToRightShadowPivots(dragPosition);
+        }
+
+        _shadows.ActivateRightPageFrontShadow(isForward);
+        _shadows.ActivateLeftPageFrontShadow(!isForward);
+        _shadows.ActivateRightPageBackShadow(!isForward);
+        _shadows.ActivateLeftPageBackShadow(isForward);
+        _shadows.ActivateLeftNextPageShadow(!isForward && _pageManager.PageIsInHolder(holders.LeftNext));
+        _shadows.ActivateRightNextPageShadow(isForward && _pageManager.PageIsInHolder(holders.RightNext));
     }
 
     /// <summary>Places the leaf of a forward turn for a point that its corner follows.</summary>

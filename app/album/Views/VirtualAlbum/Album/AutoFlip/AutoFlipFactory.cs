@@ -45,14 +45,7 @@ public sealed class AutoFlipFactory(AutoFlipMapping ui, AlbumView album, AlbumDi
         _tween?.Kill();
         _time = 0;
         var start = CornerAt(0, isForward);
-        if (isForward)
-        {
-            album.StartRightToLeftFlip(start, DragPosition.Bottom, isRealFlip: true);
-        }
-        else
-        {
-            album.StartLeftToRightFlip(start, DragPosition.Bottom, isRealFlip: true);
-        }
+        album.StartFlip(isForward, start, DragPosition.Bottom, isRealFlip: true);
 
         return Q.Lazy(() =>
         {

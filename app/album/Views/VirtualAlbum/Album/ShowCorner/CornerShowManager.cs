@@ -104,14 +104,14 @@ public sealed class CornerShowManager(
         if (_showSide == showSides.Right)
         {
             var start = edges.RightEdgeWithOffset(DragPosition.Top);
-            album.StartRightToLeftFlip(start, DragPosition.Top, isRealFlip: false);
+            album.StartFlip(isForward: true, start, DragPosition.Top, isRealFlip: false);
             album.UpdateRightToLeftFlip(start);
             album.TweenTo(start + new System.Numerics.Vector3(-amount.X, -amount.Y, 0), ui.ShowCornerTime, ui.TweenEase, null);
         }
         else
         {
             var start = edges.LeftEdgeWithOffset(DragPosition.Top);
-            album.StartLeftToRightFlip(start, DragPosition.Top, isRealFlip: false);
+            album.StartFlip(isForward: false, start, DragPosition.Top, isRealFlip: false);
             album.UpdateLeftToRightFlip(start);
             album.TweenTo(start + new System.Numerics.Vector3(amount.X, -amount.Y, 0), ui.ShowCornerTime, ui.TweenEase, null);
         }
