@@ -7,6 +7,8 @@ internal sealed class FrameTimes
 {
     private readonly List<double> _times = [];
     private long _start;
+    private TimeSpan _cpuAtStart;
+    private TimeSpan _cpu;
 
     public bool IsOn { get; private set; }
 
@@ -16,9 +18,20 @@ internal sealed class FrameTimes
 
     public double P99 => Percentile(0.99);
 
-    public void Start() => IsOn = true;
+    /// <summary>The processor time that all of the process's threads spent while frames were timed, per frame.</summary>
+    public double CpuPerFrame => _times.Count == 0 ? double.NaN : _cpu.TotalMilliseconds / _times.Count;
 
-    public void Stop() => IsOn = false;
+    public void Start()
+    {
+        IsOn = true;
+        _cpuAtStart = ProcessorTime();
+    }
+
+    public void Stop()
+    {
+        IsOn = false;
+        _cpu += ProcessorTime() - _cpuAtStart;
+    }
 
     public void Add(double milliseconds) => _times.Add(milliseconds);
 
@@ -30,6 +43,12 @@ internal sealed class FrameTimes
         {
             _times.Add(Stopwatch.GetElapsedTime(_start).TotalMilliseconds);
         }
+    }
+
+    private static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
     }
 
     private double Percentile(double share)

@@ -15,6 +15,9 @@ internal sealed class GameScenes : IDisposable
     public const int WarmUpFrames = 60;
     public const int MeasuredFrames = 300;
 
+    /// <summary>The parts of the benchmark that can be chosen alone; "start" is the returning collector's.</summary>
+    public static readonly string[] Names = ["desk", "turn", "memory", "pack", "stack", "swap", "start"];
+
     private const int PageTurns = 6;
     private const int DashboardReloads = 20;
     private const int StackSize = 1000;
@@ -56,62 +59,92 @@ internal sealed class GameScenes : IDisposable
         return process.WorkingSet64 / (1024.0 * 1024.0);
     }
 
-    public void Measure(Report report, IReadOnlyDictionary<string, double> bare)
+    /// <summary>Measures the chosen parts, in this order, each from the desk and back to it.</summary>
+    public void Measure(Report report, IReadOnlyDictionary<string, double> bare, IReadOnlySet<string> only)
     {
         SignUp();
-        Frames(report, "desk", Timed(() => Do("step 5")), bare);
-        MeasureUpdate(report, bare["median"]);
-
-        Do("tap Album");
-        Do("wait VirtualAlbum");
-        var before = Texts();
-        var turns = Timed(() =>
+        if (only.Contains("desk"))
         {
-            for (var turn = 0; turn < PageTurns; turn++)
+            Frames(report, "desk", Timed(() => Do("step 5")), bare);
+            MeasureUpdate(report, bare["median"]);
+        }
+
+        if (only.Contains("turn") || only.Contains("memory"))
+        {
+            Do("tap Album");
+            Do("wait VirtualAlbum");
+        }
+
+        if (only.Contains("turn"))
+        {
+            var before = Texts();
+            var turns = Timed(() =>
             {
-                Do(Invariant($"drag {RightEdge} {BookTop + 40} {LeftEdge} {BookTop + 120} 0.6"));
-                Do("step 0.4");
+                for (var turn = 0; turn < PageTurns; turn++)
+                {
+                    Do(Invariant($"drag {RightEdge} {BookTop + 40} {LeftEdge} {BookTop + 120} 0.6"));
+                    Do("step 0.4");
+                }
+            });
+            Frames(report, "page turn in a complete album", turns, bare);
+            if (Texts() == before)
+            {
+                throw new InvalidOperationException("The album's pages did not turn.");
             }
-        });
-        Frames(report, "page turn in a complete album", turns, bare);
-        if (Texts() == before)
-        {
-            throw new InvalidOperationException("The album's pages did not turn.");
         }
 
-        LeafThrough("NextButton");
-        var afterOnePass = MemoryInMegabytes();
-        report.Limit("memory after leafing through, above bare", afterOnePass - bare["memory"], 250, "MB", $"{bare["memory"]:0} MB");
-        LeafThrough("PreviousButton");
-        Do("tap CloseButton");
-        for (var reload = 0; reload < DashboardReloads; reload++)
+        if (only.Contains("memory"))
         {
+            LeafThrough("NextButton");
+            var afterOnePass = MemoryInMegabytes();
+            report.Limit("memory after leafing through, above bare", afterOnePass - bare["memory"], 250, "MB", $"{bare["memory"]:0} MB");
+            LeafThrough("PreviousButton");
+            Do("tap CloseButton");
+            for (var reload = 0; reload < DashboardReloads; reload++)
+            {
+                ReloadDashboard();
+            }
+
+            var growth = (MemoryInMegabytes() - afterOnePass) / afterOnePass * 100;
+            report.Limit("memory growth, second pass + 20 reloads", growth, 5, "%");
+        }
+        else if (only.Contains("turn"))
+        {
+            Do("tap CloseButton");
+            WaitForDesk();
+        }
+
+        if (only.Contains("pack"))
+        {
+            Frames(report, "pack opening", Timed(OpenPack), bare);
+        }
+
+        if (only.Contains("stack"))
+        {
+            var copies = Enumerable.Range(0, StackSize).Select(i => Stickers.Regular[i % Stickers.Regular.Length]);
+            _data.Newest().Give(copies);
             ReloadDashboard();
+            Do("tap TempStack");
+            Do("wait Stacks");
+            Find("NextButton");
+            var stack = Timed(LeafThroughStack);
+            Do("tap CloseButtons");
+            WaitForDesk();
+            Frames(report, "stack of 1,000", stack, bare);
         }
 
-        var growth = (MemoryInMegabytes() - afterOnePass) / afterOnePass * 100;
-        report.Limit("memory growth, second pass + 20 reloads", growth, 5, "%");
-        Frames(report, "pack opening", Timed(OpenPack), bare);
+        if (only.Contains("swap"))
+        {
+            _data.Newest().MakeMember().GiveForSwapping(Stickers.Regular[..8]);
+            ReloadDashboard();
+            Frames(report, "swap requests and editor", Timed(OpenSwapEditor), bare);
 
-        var copies = Enumerable.Range(0, StackSize).Select(i => Stickers.Regular[i % Stickers.Regular.Length]);
-        _data.Newest().Give(copies);
-        ReloadDashboard();
-        Do("tap TempStack");
-        Do("wait Stacks");
-        Find("NextButton");
-        var stack = Timed(LeafThroughStack);
-        Do("tap CloseButtons");
-        WaitForDesk();
-        Frames(report, "stack of 1,000", stack, bare);
+            Do("tap CloseButton");
+            WaitForDesk();
+            ArrangeSwap();
+            Frames(report, "a swap carried out", Timed(CarryOutSwap), bare);
+        }
 
-        _data.Newest().MakeMember().GiveForSwapping(Stickers.Regular[..8]);
-        ReloadDashboard();
-        Frames(report, "swap requests and editor", Timed(OpenSwapEditor), bare);
-
-        Do("tap CloseButton");
-        WaitForDesk();
-        ArrangeSwap();
-        Frames(report, "a swap carried out", Timed(CarryOutSwap), bare);
         if (_verdict.Faults.Count > 0)
         {
             throw new InvalidOperationException(string.Join('\n', _verdict.Faults));
@@ -179,6 +212,7 @@ internal sealed class GameScenes : IDisposable
     {
         report.Ratio($"{scene}, median", times.Median, bare["median"], 2);
         report.Ratio($"{scene}, 99th percentile", times.P99, bare["p99"], 4);
+        report.Compare($"{scene}, CPU", times.CpuPerFrame, bare["cpu"]);
     }
 
     /// <summary>Turns spread after spread with the button, to the end of the album.</summary>

@@ -11,6 +11,7 @@ using Engine.Platform;
 // anything already loaded; the rest runs in this one.
 var (screen, window) = ((1920, 1080), (1280, 720));
 var started = Stopwatch.StartNew();
+HashSet<string> only = [.. GameScenes.Names];
 switch (args)
 {
     case ["--bare"]:
@@ -21,8 +22,11 @@ switch (args)
         return 0;
     case []:
         break;
+    case ["--only", .. var chosen] when chosen.Length > 0 && chosen.All(GameScenes.Names.Contains):
+        only = [.. chosen];
+        break;
     default:
-        Console.Error.WriteLine("Usage: bench");
+        Console.Error.WriteLine($"Usage: bench [--only {string.Join('|', GameScenes.Names)} ...]");
         return 2;
 }
 
@@ -33,7 +37,12 @@ try
 {
     using (var scenes = new GameScenes(new LaunchOptions(profile.FullName, null, "", screen) { IsSilent = true }, window))
     {
-        scenes.Measure(report, bare);
+        scenes.Measure(report, bare, only);
+    }
+
+    if (!only.Contains("start"))
+    {
+        return Finish();
     }
 
     var returning = Child("--returning", profile.FullName);
@@ -45,10 +54,16 @@ finally
     profile.Delete(recursive: true);
 }
 
-Console.WriteLine();
-Console.WriteLine($"Window {window.Item1} x {window.Item2}, game screen {screen.Item1} x {screen.Item2}. Times per frame.");
-report.Print(Console.Out);
-return 0;
+return Finish();
+
+int Finish()
+{
+    Console.WriteLine();
+    Console.WriteLine($"Window {window.Item1} x {window.Item2}, game screen {screen.Item1} x {screen.Item2}. Times per frame.");
+    Console.WriteLine("CPU is the time all of the process's threads spent, the drawing ones too, per frame.");
+    report.Print(Console.Out);
+    return 0;
+}
 
 // Runs this program again in another mode and reads the figures it prints, one "name value" a line.
 static Dictionary<string, double> Child(params string[] arguments)
@@ -90,8 +105,10 @@ void RunBare()
         times.FrameEnded();
     }
 
+    times.Stop();
     Print("median", times.Median);
     Print("p99", times.P99);
+    Print("cpu", times.CpuPerFrame);
     Print("memory", GameScenes.MemoryInMegabytes());
 }
 
