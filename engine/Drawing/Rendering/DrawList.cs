@@ -36,11 +36,10 @@ internal sealed class DrawList
     private readonly List<DrawItem> _items = [];
     private readonly List<ClipLink> _clips = [];
     private readonly List<Viewpoint> _views = [];
+    private readonly List<Snapshot> _held = [];
     private int _viewCount;
     private bool _isInOrder;
 
-    /// <summary>Whether the items lie in the order of the tree, so that each held snapshot's lie right after it.</summary>
-    public bool IsInTreeOrder => _isInOrder;
 
     public Viewpoint ViewOf(in DrawItem item) => _views[item.Context.View];
 
@@ -50,6 +49,7 @@ internal sealed class DrawList
     {
         _items.Clear();
         _clips.Clear();
+        _held.Clear();
         (_viewCount, _isInOrder) = (0, true);
         for (var i = 0; i < World.Roots.Count; i++)
         {
@@ -60,9 +60,32 @@ internal sealed class DrawList
         if (!_isInOrder)
         {
             items.Sort();
+            FindBelowHeld(items);
         }
 
         return items;
+    }
+
+    // Sorting keeps the order of the tree among items of one canvas order and camera, so what a held snapshot holds still
+    // follows it unless some of it is drawn elsewhere; it is then drawn as it is.
+    private void FindBelowHeld(ReadOnlySpan<DrawItem> items)
+    {
+        for (var at = 0; at < items.Length; at++)
+        {
+            if (items[at].Graphic is not Snapshot snapshot || !_held.Contains(snapshot))
+            {
+                continue;
+            }
+
+            var (first, end) = snapshot.Below!.Value;
+            var isTogether = at + end - first < items.Length;
+            for (var i = 0; i < end - first && isTogether; i++)
+            {
+                isTogether = items[at + 1 + i].TreeOrder == first + i;
+            }
+
+            snapshot.Below = isTogether ? (at + 1, at + 1 + end - first) : null;
+        }
     }
 
     private void Visit(SceneObject node, DrawContext context)
@@ -125,6 +148,7 @@ internal sealed class DrawList
         if (snapshot is not null)
         {
             snapshot.Below = (first, _items.Count);
+            _held.Add(snapshot);
         }
     }
 

@@ -32,8 +32,11 @@ public sealed class Snapshot : Graphic
         }
     }
 
-    /// <summary>Where the draw list put the graphics below it in this frame: the first, and one past the last.</summary>
-    internal (int Start, int End) Below { get; set; }
+    /// <summary>
+    /// Where the draw list put the graphics below it in this frame: the first, and one past the last; none when some of them
+    /// are drawn apart from the rest, in the order of another canvas or camera.
+    /// </summary>
+    internal (int Start, int End)? Below { get; set; }
 
     /// <summary>
     /// Whether it lies where it lay when last seen, and whether it is shown at the same size as then, or seen for the first

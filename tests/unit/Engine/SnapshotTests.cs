@@ -63,6 +63,24 @@ public sealed class SnapshotTests : DrawingTest
     }
 
     [Fact]
+    public void AHeldPageIsDrawnFromItsPictureAmongSortedCanvasesUnlessPartOfItIsSortedApart()
+    {
+        // A canvas made later but drawn first puts the frame's items out of the tree's order.
+        var behind = new SceneObject("Behind", new Canvas { SortOrder = -5 });
+        Box(behind, "Ground", 60, 60, new Shape { Color = Green }).Transform.AnchoredPosition = new Vector2(-400, 0);
+        var (page, dot) = Page(Overlay);
+        page.Get<Snapshot>()!.IsHeld = true;
+        AssertDrawn((0, 0, Blue));
+
+        dot.Color = Green;
+        AssertDrawn((0, 0, Blue), (-400, 0, Green));
+
+        // With its dot drawn in an order of its own, after the name, the page no longer lies together and is drawn as it is.
+        dot.Owner.Add(new Canvas { SortOrder = 10 });
+        AssertDrawn((0, 0, Green));
+    }
+
+    [Fact]
     public void AShownFrameTakesOnePictureAndLeavesTheNextForTheFrameAfter()
     {
         var (first, firstDot) = Page(Overlay);
