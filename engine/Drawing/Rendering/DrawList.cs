@@ -36,10 +36,9 @@ internal sealed class DrawList
     private readonly List<DrawItem> _items = [];
     private readonly List<ClipLink> _clips = [];
     private readonly List<Viewpoint> _views = [];
-    private readonly List<Snapshot> _held = [];
+    private readonly List<Snapshot> _snapshots = [];
     private int _viewCount;
     private bool _isInOrder;
-
 
     public Viewpoint ViewOf(in DrawItem item) => _views[item.Context.View];
 
@@ -49,7 +48,7 @@ internal sealed class DrawList
     {
         _items.Clear();
         _clips.Clear();
-        _held.Clear();
+        _snapshots.Clear();
         (_viewCount, _isInOrder) = (0, true);
         for (var i = 0; i < World.Roots.Count; i++)
         {
@@ -60,32 +59,41 @@ internal sealed class DrawList
         if (!_isInOrder)
         {
             items.Sort();
-            FindBelowHeld(items);
+            foreach (var snapshot in _snapshots)
+            {
+                snapshot.Below = SortedBelow(items, snapshot);
+            }
         }
 
         return items;
     }
 
-    // Sorting keeps the order of the tree among items of one canvas order and camera, so what a held snapshot holds still
-    // follows it unless some of it is drawn elsewhere; it is then drawn as it is.
-    private void FindBelowHeld(ReadOnlySpan<DrawItem> items)
+    /// <summary>
+    /// Where the graphics below a snapshot that are drawn in its canvas order lie once the list is sorted: right after it,
+    /// and still in the order of the tree.
+    /// </summary>
+    private static (int Start, int End) SortedBelow(ReadOnlySpan<DrawItem> items, Snapshot snapshot)
     {
-        for (var at = 0; at < items.Length; at++)
+        var (first, end) = snapshot.Below;
+        var at = 0;
+        while (at < items.Length && !ReferenceEquals(items[at].Graphic, snapshot))
         {
-            if (items[at].Graphic is not Snapshot snapshot || !_held.Contains(snapshot))
-            {
-                continue;
-            }
-
-            var (first, end) = snapshot.Below!.Value;
-            var isTogether = at + end - first < items.Length;
-            for (var i = 0; i < end - first && isTogether; i++)
-            {
-                isTogether = items[at + 1 + i].TreeOrder == first + i;
-            }
-
-            snapshot.Below = isTogether ? (at + 1, at + 1 + end - first) : null;
+            at++;
         }
+
+        if (at == items.Length)
+        {
+            return (0, 0);
+        }
+
+        var (own, next) = (items[at], at + 1);
+        while (next < items.Length && items[next] is var item && item.TreeOrder >= first && item.TreeOrder < end
+               && item.Context.SortOrder == own.Context.SortOrder && item.Depth == own.Depth)
+        {
+            next++;
+        }
+
+        return (at + 1, next);
     }
 
     private void Visit(SceneObject node, DrawContext context)
@@ -114,7 +122,7 @@ internal sealed class DrawList
                 case OneSided { Enabled: true } found:
                     face = found;
                     break;
-                case Snapshot { IsRunning: true, IsHeld: true } found:
+                case Snapshot { IsRunning: true, IsInUse: true } found:
                     snapshot = found;
                     break;
             }
@@ -148,7 +156,7 @@ internal sealed class DrawList
         if (snapshot is not null)
         {
             snapshot.Below = (first, _items.Count);
-            _held.Add(snapshot);
+            _snapshots.Add(snapshot);
         }
     }
 

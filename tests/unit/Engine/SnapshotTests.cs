@@ -63,7 +63,7 @@ public sealed class SnapshotTests : DrawingTest
     }
 
     [Fact]
-    public void AHeldPageIsDrawnFromItsPictureAmongSortedCanvasesUnlessPartOfItIsSortedApart()
+    public void AHeldPageIsDrawnFromItsPictureAmongSortedCanvasesButWhatIsSortedApartAsItIs()
     {
         // A canvas made later but drawn first puts the frame's items out of the tree's order.
         var behind = new SceneObject("Behind", new Canvas { SortOrder = -5 });
@@ -75,7 +75,7 @@ public sealed class SnapshotTests : DrawingTest
         dot.Color = Green;
         AssertDrawn((0, 0, Blue), (-400, 0, Green));
 
-        // With its dot drawn in an order of its own, after the name, the page no longer lies together and is drawn as it is.
+        // A dot drawn in a canvas order of its own is left out of the picture and drawn as it is, in its own place.
         dot.Owner.Add(new Canvas { SortOrder = 10 });
         AssertDrawn((0, 0, Green));
     }
