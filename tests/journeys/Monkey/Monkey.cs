@@ -299,7 +299,7 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
         }
         else if (sight.Targets.Where(target => GlueLabels.Contains(target.Text)).ToArray() is [_, ..] slots && _random.Next(10) < 8)
         {
-            TapOn(slots[_random.Next(slots.Length)], "glue");
+            GlueAt(slots[_random.Next(slots.Length)]);
         }
         else
         {
@@ -307,6 +307,21 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
         }
 
         return true;
+    }
+
+    // Where a sticker is most likely to be lost or doubled: its glue's reply spoilt, or the game gone while it is saved.
+    private void GlueAt(Target slot)
+    {
+        if (_random.Next(4) == 0)
+        {
+            SpoilReplies();
+        }
+
+        TapOn(slot, "glue");
+        if (_random.Next(10) == 0)
+        {
+            Record("kill", () => EndRunAndCheckLog(quit: false));
+        }
     }
 
     // A team with new stickers shows their number on its button, after its name.
