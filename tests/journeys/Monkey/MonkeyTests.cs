@@ -43,14 +43,15 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// New stickers for the monkey to glue, golden ones among them, with a few spare copies, so that the contents show teams
-    /// with new stickers and their pages have slots to glue into.
+    /// New stickers for the monkey to glue, a tenth of them golden, with a few spare copies, so that the contents show teams
+    /// with new stickers and their pages have slots to glue into. A longer run has more of them, to keep on gluing.
     /// </summary>
     private static long[] NewStickers(int seed)
     {
         var random = new Random(seed);
-        long[] picked = [.. random.GetItems(Stickers.Regular, 36), .. random.GetItems(Stickers.Golden, 4)];
-        return [.. picked, .. picked.Take(4)];
+        var count = Math.Max(40, Actions / 10);
+        long[] picked = [.. random.GetItems(Stickers.Regular, count * 9 / 10), .. random.GetItems(Stickers.Golden, count / 10)];
+        return [.. picked, .. picked.Take(count / 10)];
     }
 
     private void Run(Monkey monkey)
