@@ -61,6 +61,23 @@ public sealed class Shape : Graphic
 
     private bool HasSolidFill => !IsHollow && Material is null && Gradient is not { IsOpaque: false };
 
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Kind);
+        look.Add(Corners);
+        look.Add(Slant);
+        look.Add(Gradient);
+        Material.AddLook(Material, ref look);
+        look.Add(IsHollow);
+        look.Add(Stroke);
+        look.Add(Shadow);
+        look.Add(Glow);
+        look.Add(Thickness);
+        look.Add(FillAmount);
+        look.Add(StartAngle);
+    }
+
     internal override void Paint(Painter painter)
     {
         var whole = Transform.Rect.ToSkia();
