@@ -35,6 +35,9 @@ public sealed class Game : IDisposable
 
     private const string FirstScene = "ObbCheck";
 
+    // A question that changes nothing on the server and that any caller may ask.
+    private const string WarmUpMessage = "mobile/version.json";
+
     private readonly HttpWebRequests _web = new();
     private readonly ProfileFolder _profile;
     private LocalServer? _server;
@@ -45,29 +48,39 @@ public sealed class Game : IDisposable
     public bool WantsToQuit { get; private set; }
 
     /// <param name="launchLink">Takes the links that leave the game, in place of the system's opener.</param>
-    public static Game Start(LaunchOptions options, Action<string>? launchLink = null)
+    public static Game Start(LaunchOptions options, Action<string>? launchLink = null) =>
+        Start(options, static () => (IDisposable?)null, launchLink).Game;
+
+    /// <summary>Starts the game, and makes what the host needs beside it, such as the window, while the local server starts.</summary>
+    /// <param name="alongside">Disposed again when the game cannot start.</param>
+    /// <param name="launchLink">Takes the links that leave the game, in place of the system's opener.</param>
+    public static (Game Game, T Made) Start<T>(LaunchOptions options, Func<T> alongside, Action<string>? launchLink = null)
+        where T : IDisposable?
     {
         NativeHeap.ReturnFreedPictures();
         var settings = BuildSettings.Load(AppContext.BaseDirectory);
         var game = new Game(ProfileFolder.Open(options.DataFolder));
 
-        // The local server starts while the game gathers its own resources.
+        // The local server starts while the game gathers its own resources and the host makes its window.
         var server = (options.Server ?? settings.NamedServer) is { } chosen ? Task.FromResult(chosen) : game.StartServerAsync();
+        var made = default(T);
         try
         {
             Screen.Configure(options.Screen.Width, options.Screen.Height);
             Resources.Register(Assembly.Load("App"));
             Resources.Register(typeof(Game).Assembly);
+            made = alongside();
             var bootServer = server.GetAwaiter().GetResult();
             settings.BootServer = bootServer.AbsoluteUri;
             game.ProvideServices(options, settings, launchLink is null ? new(bootServer) : new(bootServer, launchLink));
             SceneLoader.Load(FirstScene);
-            return game;
+            return (game, made);
         }
         catch
         {
             // A server that is still starting is let finish, so that it can be stopped.
             ((IAsyncResult)server).AsyncWaitHandle.WaitOne();
+            made?.Dispose();
             game.Dispose();
             throw;
         }
@@ -83,8 +96,17 @@ public sealed class Game : IDisposable
     private Task<Uri> StartServerAsync() => Task.Run(async () =>
     {
         _server = await LocalServer.StartAsync(new ServerOptions(_profile.PathOf("server"))).ConfigureAwait(false);
+        WarmUp(_server.Address);
         return _server.Address;
     });
+
+    /// <summary>
+    /// Sends the server one harmless question and lets it go unheard. The first exchange in a process is many times slower
+    /// than the next, both sides of the socket having their code to load; so it is had while the window opens, and the
+    /// game's own first check goes out on a ready connection.
+    /// </summary>
+    private void WarmUp(Uri server) =>
+        _web.Send(new TransferRequest(new Uri(server, WarmUpMessage).AbsoluteUri) { Method = "POST", Form = new Dictionary<string, string>() });
 
     private void ProvideServices(LaunchOptions options, BuildSettings settings, LinkOpener links)
     {
