@@ -48,12 +48,22 @@ internal static class Composition
         app.Services.GetRequiredService<ContentFiles>().Serve(app);
         using (var scope = app.Services.CreateScope())
         {
-            app.Services.GetRequiredService<Database>().Open(scope.ServiceProvider.GetServices<IDatabaseSeed>());
+            app.Services.GetRequiredService<Database>().Open(SeedsOf(scope.ServiceProvider));
         }
 
         ActionEndpoint.Map(app);
         MessageEndpoint.Map(app);
         PageEndpoint.Map(app);
+    }
+
+    // Made only when a new database asks for them: they need most of the server, which a returning collector's start
+    // would otherwise build before the first request.
+    private static IEnumerable<IDatabaseSeed> SeedsOf(IServiceProvider services)
+    {
+        foreach (var seed in services.GetServices<IDatabaseSeed>())
+        {
+            yield return seed;
+        }
     }
 
     private static void AddFeatures(IServiceCollection services)
