@@ -30,6 +30,34 @@ public sealed class ProfileTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Preferences_kept_by_an_earlier_start_are_read_and_written_in_the_same_form()
+    {
+        const string kept = """
+            {
+              "locale": {
+                "text": "pt-BR"
+              },
+              "Volume": {
+                "real": "NaN"
+              },
+              "Launches": {
+                "integer": 3
+              }
+            }
+            """;
+        _folder.Write("preferences.json", kept);
+
+        using (var profile = ProfileFolder.Open(_folder.Root))
+        {
+            Assert.Equal(("pt-BR", 3), (profile.Preferences.GetText("locale"), profile.Preferences.GetInt("Launches")));
+            Assert.True(float.IsNaN(profile.Preferences.GetFloat("Volume")));
+            profile.Preferences.SetInt("Launches", 4);
+        }
+
+        Assert.Equal(kept.Replace("3", "4"), File.ReadAllText(_folder.PathOf("preferences.json")).ReplaceLineEndings("\n"));
+    }
+
     [Theory]
     [InlineData("preferences.json", "{\"locale\":{\"te", "", "secret")]
     [InlineData("preferences.json", "null", "", "secret")]
