@@ -119,7 +119,7 @@ void RunReturning(string folder)
     var launched = Game.Start(
         new LaunchOptions(folder, null, "", screen) { IsSilent = true }, () => GameWindow.Open(new WindowOptions(Game.Title, Size: window)));
     using var game = launched.Game;
-    using var shown = launched.Made;
+    using var shown = launched.Window;
     var web = new InitWatch(PlatformServices.Web);
     PlatformServices.Provide<IWebRequests>(web);
     var last = started.Elapsed;

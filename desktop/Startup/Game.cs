@@ -16,6 +16,7 @@ using InAppPurchase.Services;
 using Push.Services;
 using Qr.Services;
 using Scanner.Services;
+using Scenes.Shared;
 using Services.Consent;
 using Social.Services.Share;
 using Tracking.Services.Bitly;
@@ -47,14 +48,21 @@ public sealed class Game : IDisposable
     /// <summary>Whether the game has asked to be closed.</summary>
     public bool WantsToQuit { get; private set; }
 
+    /// <summary>Starts the game for a host that draws it only when asked to.</summary>
     /// <param name="launchLink">Takes the links that leave the game, in place of the system's opener.</param>
     public static Game Start(LaunchOptions options, Action<string>? launchLink = null) =>
-        Start(options, static () => (IDisposable?)null, launchLink).Game;
+        Launch(options, static () => (IDisposable?)null, isDrawn: false, launchLink).Game;
 
-    /// <summary>Starts the game, and makes what the host needs beside it, such as the window, while the local server starts.</summary>
-    /// <param name="alongside">Disposed again when the game cannot start.</param>
+    /// <summary>
+    /// Starts the game for a host that draws every frame, and makes its window while the local server starts. The drawings of
+    /// the first screens are meanwhile read on another thread, so that the first frames need not wait for them.
+    /// </summary>
+    /// <param name="window">Disposed again when the game cannot start.</param>
     /// <param name="launchLink">Takes the links that leave the game, in place of the system's opener.</param>
-    public static (Game Game, T Made) Start<T>(LaunchOptions options, Func<T> alongside, Action<string>? launchLink = null)
+    public static (Game Game, T Window) Start<T>(LaunchOptions options, Func<T> window, Action<string>? launchLink = null)
+        where T : IDisposable => Launch(options, window, isDrawn: true, launchLink);
+
+    private static (Game Game, T Made) Launch<T>(LaunchOptions options, Func<T> alongside, bool isDrawn, Action<string>? launchLink)
         where T : IDisposable?
     {
         NativeHeap.ReturnFreedPictures();
@@ -69,6 +77,11 @@ public sealed class Game : IDisposable
             Screen.Configure(options.Screen.Width, options.Screen.Height);
             Resources.Register(Assembly.Load("App"));
             Resources.Register(typeof(Game).Assembly);
+            if (isDrawn)
+            {
+                StartupKit.PrepareArt();
+            }
+
             made = alongside();
             var bootServer = server.GetAwaiter().GetResult();
             settings.BootServer = bootServer.AbsoluteUri;

@@ -12,8 +12,9 @@ command.SetAction(parsed =>
     using var verdict = new Verdict();
     List<string> openedLinks = [];
     var options = command.Read(parsed, parsed.GetValue(link)) with { IsSilent = !parsed.GetValue(inWindow) };
-    var (game, window) = Game.Start(
-        options, () => parsed.GetValue(inWindow) ? GameWindow.Open(new WindowOptions(Game.Title)) : null, openedLinks.Add);
+    var (game, window) = parsed.GetValue(inWindow)
+        ? Game.Start(options, () => GameWindow.Open(new WindowOptions(Game.Title)), openedLinks.Add)
+        : (Game.Start(options, openedLinks.Add), (GameWindow?)null);
     using (game)
     using (window)
     {
