@@ -39,11 +39,12 @@ public sealed class Game : IDisposable
     // A question that changes nothing on the server and that any caller may ask.
     private const string WarmUpMessage = "mobile/version.json";
 
-    private readonly HttpWebRequests _web = new();
+    private readonly HttpWebRequests _web;
     private readonly ProfileFolder _profile;
-    private LocalServer? _server;
+    private readonly Task<LocalServer>? _server;
 
-    private Game(ProfileFolder profile) => _profile = profile;
+    private Game(HttpWebRequests web, ProfileFolder profile, Task<LocalServer>? server) =>
+        (_web, _profile, _server) = (web, profile, server);
 
     /// <summary>Whether the game has asked to be closed.</summary>
     public bool WantsToQuit { get; private set; }
@@ -67,23 +68,39 @@ public sealed class Game : IDisposable
     {
         NativeHeap.ReturnFreedPictures();
         var settings = BuildSettings.Load(AppContext.BaseDirectory);
-        var game = new Game(ProfileFolder.Open(options.DataFolder));
+        var named = options.Server ?? settings.NamedServer;
+        var web = new HttpWebRequests();
 
-        // The local server starts while the game gathers its own resources and the host makes its window.
-        var server = (options.Server ?? settings.NamedServer) is { } chosen ? Task.FromResult(chosen) : game.StartServerAsync();
+        // The drawings of the first screens take the longest to get ready, so they are set going first.
+        Screen.Configure(options.Screen.Width, options.Screen.Height);
+        Resources.Register(Assembly.Load("App"));
+        Resources.Register(typeof(Game).Assembly);
+        if (isDrawn)
+        {
+            StartupKit.PrepareArt();
+        }
+
+        // The local server starts as soon as its folder is ours, while the game reads what the profile keeps and the host
+        // makes its window.
+        Task<LocalServer>? server = null;
+        Game game;
+        try
+        {
+            var profile = ProfileFolder.Open(options.DataFolder, root => server = named is null ? StartServer(root, web) : null);
+            game = new Game(web, profile, server);
+        }
+        catch
+        {
+            Stop(server);
+            web.Dispose();
+            throw;
+        }
+
         var made = default(T);
         try
         {
-            Screen.Configure(options.Screen.Width, options.Screen.Height);
-            Resources.Register(Assembly.Load("App"));
-            Resources.Register(typeof(Game).Assembly);
-            if (isDrawn)
-            {
-                StartupKit.PrepareArt();
-            }
-
             made = alongside();
-            var bootServer = server.GetAwaiter().GetResult();
+            var bootServer = named ?? server!.GetAwaiter().GetResult().Address;
             settings.BootServer = bootServer.AbsoluteUri;
             game.ProvideServices(options, settings, launchLink is null ? new(bootServer) : new(bootServer, launchLink));
             SceneLoader.Load(FirstScene);
@@ -91,8 +108,6 @@ public sealed class Game : IDisposable
         }
         catch
         {
-            // A server that is still starting is let finish, so that it can be stopped.
-            ((IAsyncResult)server).AsyncWaitHandle.WaitOne();
             made?.Dispose();
             game.Dispose();
             throw;
@@ -102,24 +117,39 @@ public sealed class Game : IDisposable
     public void Dispose()
     {
         _web.Dispose();
-        _server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        Stop(_server);
         _profile.Dispose();
     }
 
-    private Task<Uri> StartServerAsync() => Task.Run(async () =>
+    private static Task<LocalServer> StartServer(string profileFolder, HttpWebRequests web) => Task.Run(async () =>
     {
-        _server = await LocalServer.StartAsync(new ServerOptions(_profile.PathOf("server"))).ConfigureAwait(false);
-        WarmUp(_server.Address);
-        return _server.Address;
+        var server = await LocalServer.StartAsync(new ServerOptions(Path.Combine(profileFolder, "server"))).ConfigureAwait(false);
+        WarmUp(server.Address, web);
+        return server;
     });
+
+    // A server that is still starting is let finish, so that it can be stopped; one that failed to start has said so.
+    private static void Stop(Task<LocalServer>? server)
+    {
+        if (server is null)
+        {
+            return;
+        }
+
+        ((IAsyncResult)server).AsyncWaitHandle.WaitOne();
+        if (server.IsCompletedSuccessfully)
+        {
+            server.Result.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
 
     /// <summary>
     /// Sends the server one harmless question and lets it go unheard. The first exchange in a process is many times slower
     /// than the next, both sides of the socket having their code to load; so it is had while the window opens, and the
     /// game's own first check goes out on a ready connection.
     /// </summary>
-    private void WarmUp(Uri server) =>
-        _web.Send(new TransferRequest(new Uri(server, WarmUpMessage).AbsoluteUri) { Method = "POST", Form = new Dictionary<string, string>() });
+    private static void WarmUp(Uri server, HttpWebRequests web) =>
+        web.Send(new TransferRequest(new Uri(server, WarmUpMessage).AbsoluteUri) { Method = "POST", Form = new Dictionary<string, string>() });
 
     private void ProvideServices(LaunchOptions options, BuildSettings settings, LinkOpener links)
     {

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using System.Text;
@@ -112,6 +113,22 @@ public sealed class ProfileTests : EngineTest
 
         Assert.Matches("^.* is in use .*$", Assert.Throws<ProfileException>(() => ProfileFolder.Open(_folder.Root)).Message);
         Assert.Matches("^.* cannot be used: .*$", Assert.Throws<ProfileException>(() => ProfileFolder.Open(underAFile)).Message);
+    }
+
+    [Fact]
+    public void What_waits_for_the_folder_is_given_it_only_once_the_folder_is_locked()
+    {
+        var given = new List<string>();
+        using (ProfileFolder.Open(_folder.Root, path =>
+        {
+            given.Add(path);
+            Assert.Throws<ProfileException>(() => ProfileFolder.Open(_folder.Root));
+        }))
+        {
+            Assert.Throws<ProfileException>(() => ProfileFolder.Open(_folder.Root, given.Add));
+        }
+
+        Assert.Equal([Path.GetFullPath(_folder.Root)], given);
     }
 
     [Fact]
