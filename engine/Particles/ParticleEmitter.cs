@@ -161,7 +161,7 @@ public sealed class ParticleEmitter : Graphic
     {
         base.AddLook(ref look);
         look.Add(Art);
-        look.Add(_particles.Count > 0 ? Clock.Frame : 0);
+        look.Add(_particles.Count > 0 && !LooksAtRest ? Clock.Frame : 0);
     }
 
     internal override void Paint(Painter painter)

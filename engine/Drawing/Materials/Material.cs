@@ -108,7 +108,7 @@ public sealed class Material(Shader? shader = null)
             look.Add(texture?.Version);
         }
 
-        if (material.Shader?.Has(Shader.Time) == true)
+        if (!Graphic.LooksAtRest && material.Shader?.Has(Shader.Time) == true)
         {
             look.Add(Clock.Time);
         }

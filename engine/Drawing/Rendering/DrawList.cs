@@ -4,9 +4,10 @@ using System.Runtime.InteropServices;
 namespace Engine;
 
 /// <summary>
-/// What an object inherits from the canvases, groups and clips above it. View and clip index the list's tables.
+/// What an object inherits from the canvases, groups, clips and snapshots above it. View and clip index the list's tables;
+/// what is offstage is neither shown nor hit.
 /// </summary>
-internal record struct DrawContext(int View, int SortOrder, int Clip, float Alpha, bool BlocksHits);
+internal record struct DrawContext(int View, int SortOrder, int Clip, float Alpha, bool BlocksHits, bool IsOffstage = false);
 
 internal readonly record struct DrawItem(Graphic Graphic, DrawContext Context, float Depth, int TreeOrder) : IComparable<DrawItem>
 {
@@ -46,6 +47,9 @@ internal sealed class DrawList
     public Viewpoint ViewOf(in DrawItem item) => _views[item.Context.View];
 
     public ClipLink ClipAt(int index) => _clips[index];
+
+    /// <summary>The graphics below a snapshot in this frame's list.</summary>
+    public ReadOnlySpan<DrawItem> Below(Snapshot snapshot) => CollectionsMarshal.AsSpan(_items)[snapshot.Below.Start..snapshot.Below.End];
 
     public ReadOnlySpan<DrawItem> Rebuild()
     {
@@ -127,6 +131,7 @@ internal sealed class DrawList
                     break;
                 case Snapshot { IsRunning: true, IsInUse: true } found:
                     snapshot = found;
+                    context.IsOffstage |= found.IsOffstage;
                     break;
             }
         }

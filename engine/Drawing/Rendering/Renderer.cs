@@ -83,6 +83,7 @@ public static class Renderer
         Painter.BeginFrame(canvas, viewport);
         AppliedClips.Clear();
         _takenThisFrame = 0;
+        var ahead = -1;
         for (var i = Math.Max(firstSeen, 0); i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
@@ -91,7 +92,8 @@ public static class Renderer
             {
                 var below = snapshot.Below;
                 if (snapshot.IsHeld ? item.Alpha >= 1 && TryDrawSnapshot(item, snapshot, items[below.Start..below.End])
-                    : snapshot.FollowsChanges && DrawFollowing(item, snapshot, items[below.Start..below.End]))
+                    : snapshot.FollowsChanges ? DrawFollowing(item, snapshot, items[below.Start..below.End])
+                    : SeeAhead(item, snapshot, items[below.Start..below.End], i, ref ahead))
                 {
                     i = below.End - 1;
                 }
@@ -100,6 +102,11 @@ public static class Renderer
             {
                 DrawGuarded(item);
             }
+        }
+
+        if (ahead >= 0 && MayTake)
+        {
+            TakeAhead(items[ahead]);
         }
 
         canvas.RestoreToCount(outermost);
@@ -144,7 +151,7 @@ public static class Renderer
         for (var i = items.Length - 1; i >= 0; i--)
         {
             ref readonly var item = ref items[i];
-            if (item is { Context.Clip: DrawList.None, Alpha: >= 1, Graphic: { Blend: Blend.Normal, IsOpaque: true } graphic })
+            if (item is { Context: { Clip: DrawList.None, IsOffstage: false }, Alpha: >= 1, Graphic: { Blend: Blend.Normal, IsOpaque: true } graphic })
             {
                 var rect = graphic.Transform.Rect.ToSkia();
                 var placement = new Placement(graphic.Transform, rect, List.ViewOf(item), viewport);
@@ -203,6 +210,12 @@ public static class Renderer
     /// </summary>
     private static bool TryDrawSnapshot(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below)
     {
+        // What changed in the frame it came to be held in is not in a picture taken ahead.
+        if (snapshot.TakesAhead && snapshot.IsNewlyHeld())
+        {
+            snapshot.IsDueAhead(RestingLookOf(item, snapshot, below), Painter.Canvas);
+        }
+
         var rect = snapshot.Transform.Rect.ToSkia();
         var placement = new Placement(snapshot.Transform, rect, List.ViewOf(item), Painter.Viewport);
         if (!placement.IsInView || !rect.HasArea() || placement.Matrix.Persp0 != 0 || placement.Matrix.Persp1 != 0)
@@ -298,6 +311,70 @@ public static class Renderer
 
         snapshot.Keep(surface.Snapshot(), pictureToLocal, main.Canvas, placement.PixelScale, UnsettledPictures == wasUnsettled);
         return true;
+    }
+
+    /// <summary>
+    /// Notes how what lies below a snapshot that takes its picture ahead looks at rest, and keeps the first one in the list
+    /// that is due for a picture, to be taken once the frame is drawn if it took no other. True when what lies below is
+    /// left off the screen.
+    /// </summary>
+    private static bool SeeAhead(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at, ref int ahead)
+    {
+        if (snapshot.TakesAhead && snapshot.IsDueAhead(RestingLookOf(item, snapshot, below), Painter.Canvas) && ahead < 0)
+        {
+            ahead = at;
+        }
+
+        return snapshot.IsOffstage;
+    }
+
+    private static void TakeAhead(in DrawItem item)
+    {
+        var snapshot = (Snapshot)item.Graphic;
+        var rect = snapshot.Transform.Rect.ToSkia();
+        var placement = new Placement(snapshot.Transform, rect, List.ViewOf(item), Painter.Viewport);
+        if (placement.IsInView && rect.HasArea() && placement.Matrix.Persp0 == 0 && placement.Matrix.Persp1 == 0
+            && TryTake(item, snapshot, placement, rect, List.Below(snapshot)))
+        {
+            snapshot.KeptAhead();
+        }
+    }
+
+    /// <summary>
+    /// How what lies below a snapshot looks, wherever the snapshot stands: each graphic's look and its pose within the
+    /// snapshot's object, leaving aside what changes by itself in every frame.
+    /// </summary>
+    private static int RestingLookOf(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below)
+    {
+        var look = new HashCode();
+        Graphic.LooksAtRest = true;
+        try
+        {
+            foreach (ref readonly var each in below)
+            {
+                if (each.Graphic is Snapshot)
+                {
+                    continue;
+                }
+
+                look.Add(RuntimeHelpers.GetHashCode(each.Graphic));
+                each.Graphic.AddLook(ref look);
+                look.Add(item.Alpha > 0 ? each.Alpha / item.Alpha : each.Alpha);
+                for (var pose = each.Graphic.Transform; pose is not null && pose != snapshot.Transform; pose = pose.Parent)
+                {
+                    look.Add(pose.LocalPosition);
+                    look.Add(pose.LocalRotation);
+                    look.Add(pose.LocalScale);
+                    look.Add(pose.Rect);
+                }
+            }
+        }
+        finally
+        {
+            Graphic.LooksAtRest = false;
+        }
+
+        return look.ToHashCode();
     }
 
     /// <summary>

@@ -58,8 +58,14 @@ public abstract class Graphic : Component
     internal abstract void Paint(Painter painter);
 
     /// <summary>
+    /// Set while looks are taken at rest: what changes by itself in every frame then adds nothing of the frame, so that a
+    /// shimmer or particles do not count as a change.
+    /// </summary>
+    internal static bool LooksAtRest { get; set; }
+
+    /// <summary>
     /// Adds all that decides how it looks where it stands, so that a snapshot can tell that it changed; something that
-    /// changes in every frame adds the frame.
+    /// changes in every frame adds the frame, unless looks are taken at rest.
     /// </summary>
     internal virtual void AddLook(ref HashCode look)
     {

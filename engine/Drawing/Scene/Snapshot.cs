@@ -20,6 +20,9 @@ public sealed class Snapshot : Graphic
     /// <summary>How many frames a graphic must keep its look before it is drawn from a picture.</summary>
     internal const int FramesToKeepStill = 90;
 
+    /// <summary>How many frames what lies below must keep its look at rest before a picture is taken ahead.</summary>
+    internal const int FramesToRestBeforeTaking = 10;
+
     private readonly List<Watched> _watched = [];
     private readonly List<Run> _runs = [];
     private bool _isFollowed;
@@ -30,6 +33,10 @@ public sealed class Snapshot : Graphic
     private nint _context;
     private SKMatrix _lastSeen;
     private Vector2? _lastScale;
+    private int _restingLook;
+    private int _restingFrames;
+    private int _pictureLook;
+    private bool _wasHeld;
 
     public Snapshot() => TakesHits = false;
 
@@ -39,12 +46,34 @@ public sealed class Snapshot : Graphic
         set
         {
             field = value;
-            if (!value)
+            _wasHeld &= value;
+            if (!value && !TakesAhead)
             {
                 Forget();
             }
         }
     }
+
+    /// <summary>
+    /// Whether it takes its picture ahead while it is not held, in a frame that takes no other picture, and keeps it for as
+    /// long as what lies below keeps its look, leaving aside what moves by itself in every frame (a shimmer, particles): so
+    /// that once held it is drawn from a picture at once. Being let go does not lose the picture.
+    /// </summary>
+    public bool TakesAhead
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value && !IsHeld)
+            {
+                Forget();
+            }
+        }
+    }
+
+    /// <summary>Whether what lies below it is left off the screen, drawn only into the picture that it takes ahead.</summary>
+    public bool IsOffstage { get; set; }
 
     /// <summary>Whether it keeps pictures of the still parts below it and draws from them, while it is not held.</summary>
     public bool FollowsChanges
@@ -61,7 +90,42 @@ public sealed class Snapshot : Graphic
     }
 
     /// <summary>Whether it stands in for anything below it in this frame.</summary>
-    internal bool IsInUse => IsHeld || FollowsChanges;
+    internal bool IsInUse => IsHeld || FollowsChanges || TakesAhead || IsOffstage;
+
+    /// <summary>Whether it has a picture that it can be drawn from.</summary>
+    internal bool HasPicture => _image is not null;
+
+    /// <summary>
+    /// Notes how what lies below looks at rest in this frame, and tells whether it is due for a picture taken ahead: it has
+    /// kept that look for a while and has no picture of it, or one taken while the pictures in it were still settling. A
+    /// picture of another look is let go.
+    /// </summary>
+    internal bool IsDueAhead(int look, SKCanvas canvas)
+    {
+        if (_image is not null && look != _pictureLook)
+        {
+            Forget();
+        }
+
+        _restingFrames = look == _restingLook ? _restingFrames + 1 : 0;
+        _restingLook = look;
+        return _restingFrames >= FramesToRestBeforeTaking && (_image is null || !IsSettled || _context != ContextOf(canvas));
+    }
+
+    /// <summary>Tells whether it is held in this frame having not been in the last.</summary>
+    internal bool IsNewlyHeld()
+    {
+        var isNew = !_wasHeld;
+        _wasHeld = true;
+        return isNew;
+    }
+
+    /// <summary>Notes the look that the picture it just took shows.</summary>
+    internal void KeptAhead()
+    {
+        _pictureLook = _restingLook;
+        _restingFrames = 0;
+    }
 
     /// <summary>How many pictures of still runs it keeps.</summary>
     internal int RunCount => _runs.Count;
@@ -176,6 +240,7 @@ public sealed class Snapshot : Graphic
     /// <summary>Lets go of its pictures when it was not drawn in a frame, hidden as it is, say, under a screen.</summary>
     internal void EndFrame()
     {
+        _wasHeld &= IsHeld;
         if (!_isFollowed && _runs.Count > 0)
         {
             ForgetRuns();

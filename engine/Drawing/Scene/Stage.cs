@@ -64,13 +64,13 @@ public static class Stage
     public static List<Label> VisibleLabels() =>
     [
         .. List.Rebuild().ToArray()
-            .Where(item => item is { Graphic: Label { Text.Length: > 0 } label, Alpha: > 0.01f }
+            .Where(item => item is { Graphic: Label { Text.Length: > 0 } label, Alpha: > 0.01f, Context.IsOffstage: false }
                 && label.Transform.WorldScale is { X: not 0, Y: not 0 }
                 && SamplePoints(item, label.TextBounds).Any(point => IsInsideClips(item, point)))
             .Select(item => (Label)item.Graphic),
     ];
 
-    private static bool StopsPointer(in DrawItem item) => item.Context.BlocksHits && item.Graphic.TakesHits;
+    private static bool StopsPointer(in DrawItem item) => item.Context is { BlocksHits: true, IsOffstage: false } && item.Graphic.TakesHits;
 
     private static GraphicHit? Nearest(ReadOnlySpan<DrawItem> items, Vector2 screen)
     {

@@ -97,7 +97,6 @@ internal static class AlbumTemplate
                 .Tuned(it => it.Shadow = new Shadow(Palette.Shadow, 34, new Vector2(0, -6))).Owner
             : null;
         mapping.Holder = Kit.Layer().Named("Holder").Owner;
-        mapping.Still = mapping.Holder.Add<Snapshot>();
         // A page cuts what it carries, the shades of a turn among them, to its own edges.
         mapping.Self = mapping.Transform.Sized(PageKit.Width, PageKit.Height).Pivoted(Vector2.Zero).Holding(backing, mapping.Holder)
             .Tuned(it => it.Owner.Add<RectClip>());

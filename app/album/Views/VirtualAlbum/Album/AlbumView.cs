@@ -525,13 +525,7 @@ public sealed class AlbumView : View<AlbumMapping>
     private float dynamicDuration(Vector3 target) => DynamicDuration(Vector3.Distance(_followPoint, target));
 
     // While a leaf turns no page changes, so each is drawn from one picture of it however the leaf and its clips move.
-    private void holdStillPages(bool isHeld)
-    {
-        holders.Left.Still.IsHeld = isHeld;
-        holders.Right.Still.IsHeld = isHeld;
-        holders.LeftNext.Still.IsHeld = isHeld;
-        holders.RightNext.Still.IsHeld = isHeld;
-    }
+    private void holdStillPages(bool isHeld) => _pageManager.HoldPagesInHolders(isHeld);
 
     private void afterFlip(bool passFromRightPage, bool passFromLeftPage)
     {

@@ -12,9 +12,6 @@ public sealed class PageHolderMapping : ViewMapping
     /// <summary>What the page's object is put under.</summary>
     public SceneObject Holder;
 
-    /// <summary>What the page is drawn from while a leaf turns: it stays still under the leaf and the clips that move.</summary>
-    public Snapshot Still;
-
     /// <summary>The paper under a leaf's back face, with the soft shadow that it casts; none on the still holders.</summary>
     public SceneObject? Backing;
 }

@@ -100,10 +100,22 @@ public sealed class PageManager
             return;
         }
 
-        page.View.Go.IsActive = false;
+        page.IsOffstage = true;
         page.View.ActivateSlots(false);
         ViewHelper.MakeChild(_holder, page.View.Go);
         put(holder, null);
+    }
+
+    /// <summary>
+    /// Draws the pages in the holders from their pictures, or lets them go. The pages that a turn may show next are kept
+    /// pictured ahead, so that it starts from pictures ready to draw.
+    /// </summary>
+    public void HoldPagesInHolders(bool isHeld)
+    {
+        foreach (var page in _pagesInHolders.Values)
+        {
+            page?.Still.IsHeld = isHeld;
+        }
     }
 
     public void ActivatePageSlotsInHolder(PageHolderMapping holder) => _pagesInHolders.GetValueOrDefault(holder)?.View.ActivateSlots(true);
@@ -151,7 +163,9 @@ public sealed class PageManager
     {
         var page = _pages[pageIndex];
         var go = PageLoader.LoadTemplateIntoHolder(_holder, page.LayoutName);
-        go.IsActive = false;
+        // A page that is not shown is still drawn, into the picture that a turn will show it from.
+        var still = go.Add<Snapshot>();
+        (still.TakesAhead, still.IsOffstage) = (true, true);
         IPageView view;
         if (ViewTypes.GetValueOrDefault(page.ViewClass) is { } type && go.Add(type) is IPageView pageView)
         {
@@ -164,19 +178,17 @@ public sealed class PageManager
             view = new EmptyPage(go);
         }
 
-        return new LoadedPage(view, pageIndex, page);
+        return new LoadedPage(view, pageIndex, page, still);
     }
 
     private LoadedPage getLoadedPage(int pageIndex)
     {
-        if (_loaded.TryGetValue(pageIndex, out var loaded))
+        if (!_loaded.TryGetValue(pageIndex, out var loaded))
         {
-            loaded.View.Go.IsActive = true;
-            return loaded;
+            loaded = _loaded[pageIndex] = loadPage(pageIndex, LoadedSuffix);
         }
 
-        loaded = _loaded[pageIndex] = loadPage(pageIndex, LoadedSuffix);
-        loaded.View.Go.IsActive = true;
+        loaded.IsOffstage = false;
         return loaded;
     }
 

@@ -1,0 +1,142 @@
+using System.Numerics;
+using Engine;
+using SkiaSharp;
+
+namespace UnitTests.EngineTests;
+
+public sealed class AheadSnapshotTests : DrawingTest
+{
+    [Fact]
+    public void PagesPicturedAheadAreAllDrawnFromTheirPicturesInTheFirstShownFrameThatHoldsThem()
+    {
+        var (first, firstDot) = Page(Overlay, -210);
+        var (second, secondDot) = Page(Overlay, 210);
+        Frames(Snapshot.FramesToRestBeforeTaking + 2);
+        Assert.True(first.HasPicture && second.HasPicture);
+
+        (first.IsHeld, second.IsHeld) = (true, true);
+        Renderer.IsLive = true;
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height);
+
+        // A shown frame takes one picture at most: neither page needed one, so both keep showing their pictures.
+        (firstDot.Color, secondDot.Color) = (Green, Green);
+        AssertShown((-210, 0, Blue), (210, 0, Blue));
+
+        // Let go, they show what changed, and it is pictured anew once it rests.
+        (first.IsHeld, second.IsHeld) = (false, false);
+        AssertShown((-210, 0, Green), (210, 0, Green));
+        Assert.False(first.HasPicture || second.HasPicture);
+    }
+
+    [Fact]
+    public void AnOffstagePageIsNeitherShownNorHitButKeepsItsPictureWhenItComesOnstageElsewhere()
+    {
+        var (page, _) = Page(Overlay, 210);
+        page.IsOffstage = true;
+        using (var frame = Renderer.Capture())
+        {
+            var point = OnScreen(210, 0);
+            Assert.NotEqual(SKColors.Blue, frame.GetPixel((int)point.X, frame.Height - 1 - (int)point.Y));
+        }
+
+        Assert.DoesNotContain("Dot", HitsAt(210, 0));
+
+        Frames(Snapshot.FramesToRestBeforeTaking + 1);
+        Assert.True(page.HasPicture);
+
+        var holder = Box(Overlay, "Holder", 400, 500);
+        holder.Transform.AnchoredPosition = new Vector2(-210, 0);
+        page.Owner.Transform.SetParent(holder.Transform, keepWorldPose: false);
+        page.Owner.Transform.AnchoredPosition = Vector2.Zero;
+        page.IsOffstage = false;
+        AssertShown((-210, 0, Blue));
+        Assert.Contains("Dot", HitsAt(-210, 0));
+        Assert.True(page.HasPicture);
+    }
+
+    [Theory]
+    [InlineData("colour", 0, "green")]
+    [InlineData("text", 0, "blue")]
+    [InlineData("pose", -45, "red")]
+    [InlineData("new graphic", 0, "green")]
+    public void APictureTakenAheadIsLetGoWhenWhatItShowsChanges(string change, float x, string shown)
+    {
+        var (page, dot) = Page(Overlay, 0);
+        page.IsOffstage = true;
+        Frames(Snapshot.FramesToRestBeforeTaking + 1);
+        Assert.True(page.HasPicture);
+
+        switch (change)
+        {
+            case "colour":
+                dot.Color = Green;
+                break;
+            case "text":
+                page.Owner.Transform.Find("Name")!.Owner.Get<Label>()!.Text = "Nr. 7";
+                break;
+            case "pose":
+                dot.Transform.AnchoredPosition = new Vector2(20, 0);
+                break;
+            default:
+                Box(page.Owner, "Glued", 80, 80, new Shape { Color = Green });
+                break;
+        }
+
+        Frames(1);
+        Assert.False(page.HasPicture);
+        page.IsOffstage = false;
+        page.IsHeld = true;
+        AssertShown((x, 0, shown switch { "green" => Green, "red" => Red, _ => Blue }));
+    }
+
+    [Fact]
+    public void AShimmerThatChangesInEveryFrameDoesNotLoseThePicture()
+    {
+        var (page, _) = Page(Overlay, 0);
+        var shimmer = new Shader("uniform float4 _Time; half4 main(float2 uv) { return half4(0, 0.5 + 0.5 * sin(_Time.x), 0, 1); }");
+        Box(page.Owner, "Foil", 60, 60, new Shape { Material = new Material(shimmer) }).Transform.AnchoredPosition = new Vector2(0, -150);
+        page.IsOffstage = true;
+        for (var frame = 0; frame < Snapshot.FramesToRestBeforeTaking + 3; frame++)
+        {
+            Clock.BeginFrame(0.1f);
+            Frames(1);
+        }
+
+        Assert.True(page.HasPicture);
+    }
+
+    // Red paper with a blue dot in its middle and a label, that takes its picture ahead.
+    private static (Snapshot Still, Shape Dot) Page(SceneObject parent, float x)
+    {
+        var page = Box(parent, "Page", 400, 500, new Snapshot { TakesAhead = true });
+        page.Transform.AnchoredPosition = new Vector2(x, 0);
+        Box(page, "Paper", 400, 500, new Shape { Color = Red });
+        var dot = new Shape { Color = Blue, Kind = ShapeKind.Ellipse };
+        Box(page, "Dot", 100, 100, dot);
+        Box(page, "Name", 300, 40, new Label { Text = "No. 7", Color = Color.White }).Transform.AnchoredPosition = new Vector2(0, 180);
+        return (page.Get<Snapshot>()!, dot);
+    }
+
+    private static void Frames(int count)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            Renderer.Capture().Dispose();
+        }
+    }
+
+    // At the screen's own size, so that the pictures taken ahead fit.
+    private static void AssertShown(params (float X, float Y, Color Color)[] expected)
+    {
+        using var frame = Renderer.Capture();
+        foreach (var (x, y, color) in expected)
+        {
+            var point = OnScreen(x, y);
+            var pixel = frame.GetPixel((int)point.X, frame.Height - 1 - (int)point.Y);
+            var error = new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255 - new Vector3(color.R, color.G, color.B);
+            Assert.True(error.Length() < 0.06f, $"At ({x}, {y}) there is {pixel} instead of {color}.");
+        }
+    }
+}
