@@ -21,7 +21,7 @@ public sealed class Snapshot : Graphic
     internal const int FramesToKeepStill = 90;
 
     /// <summary>How many frames what lies below must keep its look at rest before a picture is taken ahead.</summary>
-    internal const int FramesToRestBeforeTaking = 10;
+    internal const int FramesToRestBeforeTaking = 2;
 
     private readonly List<Watched> _watched = [];
     private readonly List<Run> _runs = [];

@@ -100,8 +100,9 @@ public sealed class PageManager
             return;
         }
 
+        // Offstage it keeps its stickers, so that its picture shows them when a turn brings it back.
         page.IsOffstage = true;
-        page.View.ActivateSlots(false);
+        page.View.ActivateSlots(true);
         ViewHelper.MakeChild(_holder, page.View.Go);
         put(holder, null);
     }
