@@ -224,10 +224,10 @@ public static class Renderer
         }
 
         // While it grows or shrinks it would be taken in every frame, so it is taken once it keeps its size; and once more
-        // when it comes to rest, if the pictures in it were still settling.
+        // when it comes to rest, if the pictures in it were still settling or it was taken elsewhere.
         var (isStill, isSteady) = snapshot.See(placement);
         var fits = snapshot.Fits(Painter.Canvas, placement);
-        var isDue = (fits ? isStill && !snapshot.IsSettled : isSteady) && MayTake;
+        var isDue = (fits ? isStill && !(snapshot.IsSettled && snapshot.LiesOnPixels(placement)) : isSteady) && MayTake;
         if (isDue ? !TryTake(item, snapshot, placement, rect, below) : !fits)
         {
             return false;

@@ -148,6 +148,20 @@ public sealed class Snapshot : Graphic
     internal bool Fits(SKCanvas canvas, in Placement placement) =>
         _image is not null && _context == ContextOf(canvas) && IsAbout(placement.PixelScale, _pixelScale);
 
+    /// <summary>
+    /// Whether its picture, drawn here, lies pixel on pixel on the surface, as it does where it was taken upright; an upright
+    /// picture taken elsewhere would be drawn a little softer.
+    /// </summary>
+    internal bool LiesOnPixels(in Placement placement)
+    {
+        var onSurface = placement.Matrix.PreConcat(_imageToLocal);
+        return !placement.IsUpright || (IsAbout(onSurface.ScaleX, 1) && IsAbout(onSurface.ScaleY, 1) && IsAbout(onSurface.SkewX, 0)
+            && IsAbout(onSurface.SkewY, 0) && IsWhole(onSurface.TransX) && IsWhole(onSurface.TransY));
+
+        static bool IsAbout(float value, float expected) => MathF.Abs(value - expected) < 0.001f;
+        static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < 0.01f;
+    }
+
     /// <summary>Whether the pictures in it had come to rest when it was taken, so that it is as crisp as they would be.</summary>
     internal bool IsSettled { get; private set; }
 

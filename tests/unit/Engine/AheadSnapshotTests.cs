@@ -56,6 +56,25 @@ public sealed class AheadSnapshotTests : DrawingTest
         Assert.True(page.HasPicture);
     }
 
+    [Fact]
+    public void APagePicturedAheadElsewhereIsTakenAgainOnceItRestsWhereItIsHeld()
+    {
+        var (page, _) = Page(Overlay, 0);
+        Frames(Snapshot.FramesToRestBeforeTaking + 1);
+        Assert.True(page.HasPicture);
+
+        // A quarter of a unit is not a whole number of pixels.
+        page.Owner.Transform.AnchoredPosition = new Vector2(0.25f, 0.25f);
+        using var live = Renderer.Capture();
+        page.IsHeld = true;
+        Frames(2);
+        using var held = Renderer.Capture();
+
+        // Drawn from the picture taken elsewhere, some 1,500 pixels along the edges would be resampled; taken again in
+        // place, only a few are rounded differently.
+        Assert.InRange(Differences(live, held), 0, 40);
+    }
+
     [Theory]
     [InlineData("colour", 0, "green")]
     [InlineData("text", 0, "blue")]

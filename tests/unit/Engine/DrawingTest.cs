@@ -55,6 +55,25 @@ public abstract class DrawingTest : EngineTest
         }
     }
 
+    /// <summary>How many pixels of two frames differ by more than rounding, their channels' differences added.</summary>
+    protected static int Differences(SKBitmap one, SKBitmap other, int tolerance = 6)
+    {
+        var count = 0;
+        for (var y = 0; y < one.Height; y++)
+        {
+            for (var x = 0; x < one.Width; x++)
+            {
+                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+                if (System.Math.Abs(a.Red - b.Red) + System.Math.Abs(a.Green - b.Green) + System.Math.Abs(a.Blue - b.Blue) > tolerance)
+                {
+                    count++;
+                }
+            }
+        }
+
+        return count;
+    }
+
     /// <summary>A picture of equally wide upright stripes.</summary>
     protected static byte[] EncodeStripes(params SKColor[] colors)
     {

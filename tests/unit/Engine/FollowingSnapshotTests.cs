@@ -145,25 +145,7 @@ public sealed class FollowingSnapshotTests : DrawingTest
 
     // A picture of a soft edge, laid on what lies beneath, can round it a little differently, and only there.
     private static void AssertAlike(SKBitmap pieceByPiece, SKBitmap followed) =>
-        Assert.InRange(Differences(pieceByPiece, followed), 0, 40);
+        Assert.InRange(Differences(pieceByPiece, followed, tolerance: 9), 0, 40);
 
     private static SKBitmap Capture() => Renderer.Capture(Screen.Width / 2, Screen.Height / 2);
-
-    private static int Differences(SKBitmap one, SKBitmap other)
-    {
-        var count = 0;
-        for (var y = 0; y < one.Height; y++)
-        {
-            for (var x = 0; x < one.Width; x++)
-            {
-                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
-                if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 9)
-                {
-                    count++;
-                }
-            }
-        }
-
-        return count;
-    }
 }
