@@ -89,11 +89,11 @@ public static class Renderer
             // What a held snapshot shows is drawn from its picture, unless it is faded: each piece then fades on its own.
             if (item.Graphic is Snapshot snapshot)
             {
-                var below = snapshot.Below;
-                if (snapshot.IsHeld ? item.Alpha >= 1 && TryDrawSnapshot(item, snapshot, items[below.Start..below.End])
-                    : snapshot.FollowsChanges && DrawFollowing(item, snapshot, items[below.Start..below.End]))
+                if (snapshot.Below is var (start, end)
+                    && (snapshot.IsHeld ? item.Alpha >= 1 && TryDrawSnapshot(item, snapshot, items[start..end])
+                        : snapshot.FollowsChanges && DrawFollowing(item, snapshot, items[start..end])))
                 {
-                    i = below.End - 1;
+                    i = end - 1;
                 }
             }
             else if (item.Alpha >= FaintestAlpha)
