@@ -256,30 +256,41 @@ public static class Renderer
             return false;
         }
 
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var main = (Painter.Canvas, Painter.Viewport);
-        using var surface = main.Canvas.Context is GRRecordingContext gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
-        if (surface is null)
+        var (wasMissing, wasUnsettled) = (MissingPictures, UnsettledPictures);
+        using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below);
+
+        // Until every picture in it is ready, what it shows is drawn as it is, and it is taken again in the next frame.
+        if (surface is null || MissingPictures != wasMissing)
         {
             return false;
         }
 
-        var (wasMissing, wasUnsettled) = (MissingPictures, UnsettledPictures);
+        snapshot.Keep(surface.Snapshot(), pictureToLocal, Painter.Canvas, placement.PixelScale, UnsettledPictures == wasUnsettled);
+        return true;
+    }
+
+    /// <summary>
+    /// Draws graphics onto a new surface of a size, on the same graphics card as the screen's, whose pixels lie as the
+    /// screen's map to them; null if there is no room for one. The clip outside them is left to whoever draws the picture.
+    /// </summary>
+    private static SKSurface? DrawOffscreen(SKSizeI size, SKMatrix surfaceToPicture, int outermostClip, ReadOnlySpan<DrawItem> items)
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var main = (Painter.Canvas, Painter.Viewport);
+        var surface = main.Canvas.Context is GRRecordingContext gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+        if (surface is null)
+        {
+            return null;
+        }
+
         var outer = _offscreen;
-        _offscreen = new Offscreen(true, localToPicture.PreConcat(surfaceToLocal), item.Context.Clip);
+        _offscreen = new Offscreen(true, surfaceToPicture, outermostClip);
         var appliedOutside = AppliedClips.ToArray();
         AppliedClips.Clear();
         Painter.BeginFrame(surface.Canvas, main.Viewport);
         try
         {
-            foreach (ref readonly var each in below)
-            {
-                // A snapshot within is drawn as what it holds.
-                if (each.Graphic is not Snapshot && each.Alpha >= FaintestAlpha)
-                {
-                    DrawGuarded(each);
-                }
-            }
+            DrawLive(items);
         }
         finally
         {
@@ -290,14 +301,7 @@ public static class Renderer
         }
 
         _takenThisFrame++;
-        // Until every picture in it is ready, what it shows is drawn as it is, and it is taken again in the next frame.
-        if (MissingPictures != wasMissing)
-        {
-            return false;
-        }
-
-        snapshot.Keep(surface.Snapshot(), pictureToLocal, main.Canvas, placement.PixelScale, UnsettledPictures == wasUnsettled);
-        return true;
+        return surface;
     }
 
     /// <summary>
@@ -432,40 +436,17 @@ public static class Renderer
 
         var pixels = covered.Bounds;
         var context = Snapshot.ContextOf(Painter.Canvas);
-        _takenThisFrame++;
         if (pixels.Width <= 0 || pixels.Height <= 0)
         {
             return new Snapshot.Run(0, 0, 0, context, null, [], [], IsSettled: true);
         }
 
-        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var main = (Painter.Canvas, Painter.Viewport);
-        using var surface = main.Canvas.Context is GRRecordingContext gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
-        if (surface is null)
-        {
-            return null;
-        }
-
         var (wasMissing, wasUnsettled) = (MissingPictures, UnsettledPictures);
-        var outer = _offscreen;
-        _offscreen = new Offscreen(true, SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top), item.Context.Clip);
-        var appliedOutside = AppliedClips.ToArray();
-        AppliedClips.Clear();
-        Painter.BeginFrame(surface.Canvas, main.Viewport);
-        try
-        {
-            DrawLive(run);
-        }
-        finally
-        {
-            _offscreen = outer;
-            Painter.BeginFrame(main.Canvas, main.Viewport);
-            AppliedClips.Clear();
-            AppliedClips.AddRange(appliedOutside);
-        }
+        using var surface = DrawOffscreen(new SKSizeI(pixels.Width, pixels.Height), SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top),
+            item.Context.Clip, run);
 
         // Until every picture in it is ready, it is drawn as it is.
-        if (MissingPictures != wasMissing)
+        if (surface is null || MissingPictures != wasMissing)
         {
             return null;
         }

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
@@ -53,6 +54,25 @@ public abstract class DrawingTest : EngineTest
             var error = new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255 - new Vector3(color.R, color.G, color.B);
             Assert.True(error.Length() < 0.06f, $"At ({x}, {y}) there is {pixel} instead of {color}.");
         }
+    }
+
+    /// <summary>How many pixels of two pictures of one size differ by more than the tolerance, summed over the channels.</summary>
+    protected static int Differences(SKBitmap one, SKBitmap other, int tolerance = 6)
+    {
+        var count = 0;
+        for (var y = 0; y < one.Height; y++)
+        {
+            for (var x = 0; x < one.Width; x++)
+            {
+                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+                if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > tolerance)
+                {
+                    count++;
+                }
+            }
+        }
+
+        return count;
     }
 
     /// <summary>A picture of equally wide upright stripes.</summary>

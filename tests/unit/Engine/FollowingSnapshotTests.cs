@@ -1,4 +1,3 @@
-using System;
 using System.Numerics;
 using Engine;
 using SkiaSharp;
@@ -12,9 +11,7 @@ public sealed class FollowingSnapshotTests : DrawingTest
     [Fact]
     public void WhatKeepsStillIsDrawnFromPicturesAroundWhatMovesAndLooksAsItDidPieceByPiece()
     {
-        var scene = Scene(Overlay);
-        scene.Snapshot.FollowsChanges = true;
-        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        var scene = Settled(Scene(Overlay));
 
         // The paper and the dot lie below the blinker, the label and the plate above it.
         Assert.Equal(2, scene.Snapshot.RunCount);
@@ -24,9 +21,7 @@ public sealed class FollowingSnapshotTests : DrawingTest
     [Fact]
     public void AChangeBelowShowsAtOnceAndIsTakenIntoANewPictureOnceItKeepsStill()
     {
-        var scene = Scene(Overlay);
-        scene.Snapshot.FollowsChanges = true;
-        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        var scene = Settled(Scene(Overlay));
         AssertDrawn((0, 0, Blue), (150, 150, Red));
 
         // A colour, a size, a text, a position and a new child.
@@ -52,9 +47,7 @@ public sealed class FollowingSnapshotTests : DrawingTest
     [Fact]
     public void HiddenUnderAScreenItLetsGoOfItsPictures()
     {
-        var scene = Scene(Overlay);
-        scene.Snapshot.FollowsChanges = true;
-        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        var scene = Settled(Scene(Overlay));
         Assert.Equal(2, scene.Snapshot.RunCount);
 
         Box(Overlay, "Screen", Screen.Width * 2, Screen.Height * 2, new Shape { Color = Yellow });
@@ -102,6 +95,14 @@ public sealed class FollowingSnapshotTests : DrawingTest
         AssertAlike(pieceByPiece, followed);
     }
 
+    private static (Snapshot Snapshot, Shape Paper, Shape Dot, Shape Blinker, Label Label, Shape Plate) Settled(
+        (Snapshot Snapshot, Shape Paper, Shape Dot, Shape Blinker, Label Label, Shape Plate) scene)
+    {
+        scene.Snapshot.FollowsChanges = true;
+        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        return scene;
+    }
+
     // Red paper with a blue dot, a blinking green square, a label and a black plate, all under one snapshot.
     private static (Snapshot Snapshot, Shape Paper, Shape Dot, Shape Blinker, Label Label, Shape Plate) Scene(SceneObject parent)
     {
@@ -145,25 +146,7 @@ public sealed class FollowingSnapshotTests : DrawingTest
 
     // A picture of a soft edge, laid on what lies beneath, can round it a little differently, and only there.
     private static void AssertAlike(SKBitmap pieceByPiece, SKBitmap followed) =>
-        Assert.InRange(Differences(pieceByPiece, followed), 0, 40);
+        Assert.InRange(Differences(pieceByPiece, followed, tolerance: 9), 0, 40);
 
     private static SKBitmap Capture() => Renderer.Capture(Screen.Width / 2, Screen.Height / 2);
-
-    private static int Differences(SKBitmap one, SKBitmap other)
-    {
-        var count = 0;
-        for (var y = 0; y < one.Height; y++)
-        {
-            for (var x = 0; x < one.Width; x++)
-            {
-                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
-                if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 9)
-                {
-                    count++;
-                }
-            }
-        }
-
-        return count;
-    }
 }

@@ -1,4 +1,3 @@
-using System;
 using System.Numerics;
 using Engine;
 using SkiaSharp;
@@ -109,23 +108,5 @@ public sealed class SnapshotTests : DrawingTest
         Box(page, "Dot", 100, 100, dot);
         Box(page, "Name", 300, 40, new Label { Text = "No. 7", Color = Color.White }).Transform.AnchoredPosition = new Vector2(0, 180);
         return (page, dot);
-    }
-
-    private static int Differences(SKBitmap one, SKBitmap other)
-    {
-        var count = 0;
-        for (var y = 0; y < one.Height; y++)
-        {
-            for (var x = 0; x < one.Width; x++)
-            {
-                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
-                if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 6)
-                {
-                    count++;
-                }
-            }
-        }
-
-        return count;
     }
 }
