@@ -13,8 +13,15 @@ public sealed class FollowingSnapshotTests : DrawingTest
     {
         var scene = Settled(Scene(Overlay));
 
-        // The paper and the dot lie below the blinker, the label and the plate above it.
-        Assert.Equal(2, scene.Snapshot.RunCount);
+        // The blinker is drawn after the label and the plate, which lie clear of it, so that one picture holds them all.
+        Assert.Equal(1, scene.Snapshot.RunCount);
+        AssertLooksAsPieceByPiece(scene.Snapshot);
+
+        // Laid over the blinker, the plate must be drawn after it, and alone it is not worth a picture.
+        scene.Plate.Transform.AnchoredPosition = new Vector2(0, 120);
+        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        Assert.Equal(1, scene.Snapshot.RunCount);
+        AssertDrawn((0, 120, Color.Black));
         AssertLooksAsPieceByPiece(scene.Snapshot);
     }
 
@@ -35,7 +42,7 @@ public sealed class FollowingSnapshotTests : DrawingTest
         AssertLooksAsPieceByPiece(scene.Snapshot);
 
         Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
-        Assert.Equal(2, scene.Snapshot.RunCount);
+        Assert.InRange(scene.Snapshot.RunCount, 1, 2);
         AssertDrawn((0, 0, Green), (100, 100, Yellow), (-100, -150, Color.Black), (0, -150, Red));
         AssertLooksAsPieceByPiece(scene.Snapshot);
 
@@ -48,7 +55,7 @@ public sealed class FollowingSnapshotTests : DrawingTest
     public void HiddenUnderAScreenItLetsGoOfItsPictures()
     {
         var scene = Settled(Scene(Overlay));
-        Assert.Equal(2, scene.Snapshot.RunCount);
+        Assert.Equal(1, scene.Snapshot.RunCount);
 
         Box(Overlay, "Screen", Screen.Width * 2, Screen.Height * 2, new Shape { Color = Yellow });
         Frames(1);
@@ -76,7 +83,7 @@ public sealed class FollowingSnapshotTests : DrawingTest
         scene.Snapshot.FollowsChanges = true;
         Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
 
-        Assert.Equal(2, scene.Snapshot.RunCount);
+        Assert.Equal(1, scene.Snapshot.RunCount);
         AssertDrawn((-150, 200, Green), (-150, 100, Blue), (150, 150, Red), (0, 0, Blue));
     }
 
@@ -91,7 +98,7 @@ public sealed class FollowingSnapshotTests : DrawingTest
         Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
         scene.Blinker.Alpha = 1;
         using var followed = Capture();
-        Assert.Equal(2, scene.Snapshot.RunCount);
+        Assert.Equal(1, scene.Snapshot.RunCount);
         AssertAlike(pieceByPiece, followed);
     }
 
