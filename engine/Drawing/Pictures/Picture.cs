@@ -32,8 +32,9 @@ public abstract class Picture : Graphic, ILayoutElement
     public Corners Corners { get; set; }
 
     /// <summary>
-    /// The convex parts outside which the picture is transparent, their corners in fractions of it from its top left: only
-    /// they are filled, which spares the pixels between them. For a plain picture that is large and mostly empty.
+    /// The convex parts outside which the picture is transparent, their corners in fractions of the whole picture from its
+    /// top left: only they are filled, which spares the pixels between them. For a plain picture that is large and mostly
+    /// empty.
     /// </summary>
     public IReadOnlyList<Vector2[]>? Covers { get; set; }
 

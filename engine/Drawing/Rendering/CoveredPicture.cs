@@ -14,23 +14,35 @@ internal sealed class CoveredPicture : IDisposable
     internal const float MarginPixels = 2;
 
     private SKVertices? _vertices;
-    private (SKRect Target, float Margin, IReadOnlyList<Vector2[]>? Parts) _madeFor;
+    private (SKMatrix ImageToTarget, SKSizeI Size, float Margin, IReadOnlyList<Vector2[]>? Parts) _madeFor;
 
+    /// <param name="parts">Convex polygons in fractions of the whole picture, from its top left.</param>
+    /// <param name="source">The part of the image that is laid onto the target.</param>
     public void Draw(SKCanvas canvas, SKImage image, SKRect source, SKRect target, float pixelsPerUnit, IReadOnlyList<Vector2[]> parts,
         SKSamplingOptions sampling, SKPaint paint)
     {
-        var margin = MarginPixels / MathF.Max(pixelsPerUnit, 1e-3f);
-        if (_vertices is null || _madeFor != (target, margin, parts))
+        var imageToTarget = source.MapOnto(target);
+        var (size, margin) = (new SKSizeI(image.Width, image.Height), MarginPixels / MathF.Max(pixelsPerUnit, 1e-3f));
+        if (_vertices is null || _madeFor != (imageToTarget, size, margin, parts))
         {
             _vertices?.Dispose();
-            _vertices = Triangles(parts, target, margin);
-            _madeFor = (target, margin, parts);
+            _vertices = Triangles(parts, imageToTarget, size, margin);
+            _madeFor = (imageToTarget, size, margin, parts);
         }
 
-        using var shader = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, sampling, source.MapOnto(target));
+        // Where only a part of the picture is shown, the rest of it is cut off.
+        var isWhole = source.Contains(image.Bounds());
+        canvas.Save();
+        if (!isWhole)
+        {
+            canvas.ClipRect(target);
+        }
+
+        using var shader = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, sampling, imageToTarget);
         paint.Shader = shader;
         canvas.DrawVertices(_vertices, SKBlendMode.Modulate, paint);
         paint.Shader = null;
+        canvas.Restore();
     }
 
     public void Dispose()
@@ -39,13 +51,14 @@ internal sealed class CoveredPicture : IDisposable
         (_vertices, _madeFor) = (null, default);
     }
 
-    /// <summary>Each part, given in fractions of the target from its top left, grown and cut into triangles in its space.</summary>
-    internal static SKVertices Triangles(IReadOnlyList<Vector2[]> parts, SKRect target, float margin)
+    /// <summary>Each part laid where the image goes, grown there and cut into triangles.</summary>
+    private static SKVertices Triangles(IReadOnlyList<Vector2[]> parts, SKMatrix imageToTarget, SKSizeI size, float margin)
     {
         var points = new List<SKPoint>();
         foreach (var part in parts)
         {
-            var grown = Grown(part.Select(point => new Vector2(target.Left + point.X * target.Width, target.Top + point.Y * target.Height)).ToArray(), margin);
+            var placed = part.Select(point => imageToTarget.MapPoint(point.X * size.Width, point.Y * size.Height)).Select(point => new Vector2(point.X, point.Y));
+            var grown = Polygons.Grown([.. placed], margin);
             for (var i = 1; i + 1 < grown.Length; i++)
             {
                 points.Add(new SKPoint(grown[0].X, grown[0].Y));
@@ -56,38 +69,5 @@ internal sealed class CoveredPicture : IDisposable
 
         var corners = points.ToArray();
         return SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, null);
-    }
-
-    /// <summary>A convex polygon with each side moved outwards by the margin, whichever way round its corners run.</summary>
-    internal static Vector2[] Grown(Vector2[] polygon, float margin)
-    {
-        var count = polygon.Length;
-        var area = 0f;
-        for (var i = 0; i < count; i++)
-        {
-            var (a, b) = (polygon[i], polygon[(i + 1) % count]);
-            area += a.X * b.Y - b.X * a.Y;
-        }
-
-        var outwards = area > 0 ? 1 : -1;
-        var grown = new Vector2[count];
-        for (var i = 0; i < count; i++)
-        {
-            var (before, at, after) = (polygon[(i + count - 1) % count], polygon[i], polygon[(i + 1) % count]);
-            var (n1, n2) = (Normal(before, at) * outwards, Normal(at, after) * outwards);
-            var bisector = n1 + n2;
-            // Where the two moved sides meet: along the bisector, as far as keeps each side the margin away.
-            var cosine = Vector2.Dot(Vector2.Normalize(bisector), n1);
-            grown[i] = at + Vector2.Normalize(bisector) * (margin / MathF.Max(cosine, 0.05f));
-        }
-
-        return grown;
-    }
-
-    // The unit normal on the right of the way from a to b, which lies outside a polygon whose corners run clockwise in y-up terms.
-    private static Vector2 Normal(Vector2 a, Vector2 b)
-    {
-        var along = Vector2.Normalize(b - a);
-        return new Vector2(along.Y, -along.X);
     }
 }

@@ -251,6 +251,10 @@ public class PictureTests : DrawingTest
 
         (image.Covers, art.LocalEulerAngles) = ([[new(0.1f, 0.1f), new(0.5f, 0.1f), new(0.1f, 0.5f)]], Vector3.Zero);
         AssertDrawn((-120, 120, Red), (-20, 100, Blue), (60, -60, Blue));
+
+        // Covering a wide rectangle, the art loses its top and bottom, covers or not.
+        (image.Fit, image.Covers, art.Size) = (Fit.Cover, [[new(0, 0), new(1, 0), new(0, 1)]], new Vector2(400, 100));
+        AssertDrawn((-150, 0, Red), (-150, 120, Blue), (-150, -120, Blue));
     }
 
     [Theory]
@@ -259,7 +263,7 @@ public class PictureTests : DrawingTest
     public void ACoverIsGrownByItsMarginOnEverySideWhicheverWayItRuns(bool isReversed)
     {
         Vector2[] square = [new(0, 0), new(10, 0), new(10, 10), new(0, 10)];
-        var grown = CoveredPicture.Grown(isReversed ? [.. square.Reverse()] : square, 2);
+        var grown = Polygons.Grown(isReversed ? [.. square.Reverse()] : square, 2);
         var corners = grown.Select(point => (MathF.Round(point.X, 3), MathF.Round(point.Y, 3))).Order().ToArray();
         Assert.Equal([(-2f, -2f), (-2f, 12f), (12f, -2f), (12f, 12f)], corners);
     }
