@@ -40,6 +40,9 @@ internal sealed class DrawList
     private int _viewCount;
     private bool _isInOrder;
 
+    /// <summary>The snapshots in use that the list holds, with the graphics below each.</summary>
+    public IReadOnlyList<Snapshot> Snapshots => _snapshots;
+
     public Viewpoint ViewOf(in DrawItem item) => _views[item.Context.View];
 
     public ClipLink ClipAt(int index) => _clips[index];

@@ -103,6 +103,11 @@ public static class Renderer
         }
 
         canvas.RestoreToCount(outermost);
+        foreach (var snapshot in List.Snapshots)
+        {
+            snapshot.EndFrame();
+        }
+
         ImageCache.EndFrame();
     }
 

@@ -22,6 +22,7 @@ public sealed class Snapshot : Graphic
 
     private readonly List<Watched> _watched = [];
     private readonly List<Run> _runs = [];
+    private bool _isFollowed;
 
     private SKImage? _image;
     private SKMatrix _imageToLocal;
@@ -116,9 +117,10 @@ public sealed class Snapshot : Graphic
         return still >= FramesToKeepStill;
     }
 
-    /// <summary>Forgets what lay below beyond the end of this frame's graphics.</summary>
+    /// <summary>Forgets what lay below beyond the end of this frame's graphics, and the pictures that it did not use.</summary>
     internal void EndWatch(int count)
     {
+        _isFollowed = true;
         if (_watched.Count > count)
         {
             _watched.RemoveRange(count, _watched.Count - count);
@@ -169,6 +171,17 @@ public sealed class Snapshot : Graphic
         {
             _runs.Add(run with { IsUsed = true, Takes = 1 });
         }
+    }
+
+    /// <summary>Lets go of its pictures when it was not drawn in a frame, hidden as it is, say, under a screen.</summary>
+    internal void EndFrame()
+    {
+        if (!_isFollowed && _runs.Count > 0)
+        {
+            ForgetRuns();
+        }
+
+        _isFollowed = false;
     }
 
     private void ForgetRuns()

@@ -50,6 +50,19 @@ public sealed class FollowingSnapshotTests : DrawingTest
     }
 
     [Fact]
+    public void HiddenUnderAScreenItLetsGoOfItsPictures()
+    {
+        var scene = Scene(Overlay);
+        scene.Snapshot.FollowsChanges = true;
+        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        Assert.Equal(2, scene.Snapshot.RunCount);
+
+        Box(Overlay, "Screen", Screen.Width * 2, Screen.Height * 2, new Shape { Color = Yellow });
+        Frames(1);
+        Assert.Equal(0, scene.Snapshot.RunCount);
+    }
+
+    [Fact]
     public void WhatChangesInEveryFrameIsNeverTaken()
     {
         var scene = Scene(Overlay);
