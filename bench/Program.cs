@@ -115,10 +115,13 @@ void RunBare()
 // Times a returning collector's start: up to the game's having the answer to its "init", and on to the desk.
 void RunReturning(string folder)
 {
-    using var game = Game.Start(new LaunchOptions(folder, null, "", screen) { IsSilent = true });
+    // As the game's own program does, the window opens while the local server starts.
+    var launched = Game.Start(
+        new LaunchOptions(folder, null, "", screen) { IsSilent = true }, () => GameWindow.Open(new WindowOptions(Game.Title, Size: window)));
+    using var game = launched.Game;
+    using var shown = launched.Window;
     var web = new InitWatch(PlatformServices.Web);
     PlatformServices.Provide<IWebRequests>(web);
-    using var shown = GameWindow.Open(new WindowOptions(Game.Title, Size: window));
     var last = started.Elapsed;
     var answered = double.NaN;
     while (!GameScenes.IsAtDesk())

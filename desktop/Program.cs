@@ -18,8 +18,13 @@ link.Validators.Add(given =>
 var command = new GameCommand("The sticker album.") { link, fullscreen, software };
 command.SetAction(parsed =>
 {
-    using var game = Game.Start(command.Read(parsed, parsed.GetValue(link)));
-    using var window = GameWindow.Open(new WindowOptions(Game.Title, parsed.GetValue(fullscreen), parsed.GetValue(software)));
-    window.Run(() => game.WantsToQuit);
+    var (game, window) = Game.Start(
+        command.Read(parsed, parsed.GetValue(link)),
+        () => GameWindow.Open(new WindowOptions(Game.Title, parsed.GetValue(fullscreen), parsed.GetValue(software))));
+    using (game)
+    using (window)
+    {
+        window.Run(() => game.WantsToQuit);
+    }
 });
 return command.Run(args, Console.Error);

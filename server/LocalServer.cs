@@ -29,6 +29,7 @@ public sealed class LocalServer : IAsyncDisposable
             app = Composition.Build(options);
             Composition.Prepare(app);
             await app.StartAsync().ConfigureAwait(false);
+            Composition.BuildSharedSoon(app);
             return new LocalServer(app);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException

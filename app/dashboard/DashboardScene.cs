@@ -63,9 +63,12 @@ public static class DashboardScene
     /// <summary>The world point that the <see cref="MagicCube"/> camera shows at an offset from the screen's middle.</summary>
     public static Vector3 SeenFromMagicCube(Vector2 canvasPoint) => (MagicCubeFocus + canvasPoint / MagicCubeZoom).WithZ();
 
-    /// <summary>Shows a piece through the main camera, so that it moves with the kiosk.</summary>
+    /// <summary>
+    /// Shows a piece through the main camera, so that it moves with the kiosk; what keeps still in it is drawn from
+    /// pictures while the kiosk rests.
+    /// </summary>
     public static T InTheKiosk<T>(this T piece, int sortOrder) where T : ISceneElement =>
-        piece.Having(new Canvas { Mode = CanvasMode.World, SortOrder = sortOrder }, new CanvasToMainCamera());
+        piece.Having(new Canvas { Mode = CanvasMode.World, SortOrder = sortOrder }, new CanvasToMainCamera(), new Snapshot { FollowsChanges = true });
 
     private static CameraManInitializer cameraMan(Camera main)
     {

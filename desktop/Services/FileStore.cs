@@ -7,15 +7,8 @@ using Engine.Platform;
 namespace Desktop.Services;
 
 /// <summary>Keys and values in one JSON file, which is replaced after each change. A damaged file is set aside.</summary>
-public abstract class FileStore : IKeyValueStore
+public abstract partial class FileStore : IKeyValueStore
 {
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
-    {
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        WriteIndented = true,
-    };
-
     private readonly string _path;
     private readonly Func<byte[], byte[]> _encode;
     private readonly Dictionary<string, Entry?> _entries;
@@ -50,7 +43,7 @@ public abstract class FileStore : IKeyValueStore
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, Entry?>>(decode(File.ReadAllBytes(path)), Format)
+            return JsonSerializer.Deserialize(decode(File.ReadAllBytes(path)), Format.Default.Entries)
                 ?? throw new JsonException();
         }
         catch (Exception failure) when (failure is JsonException or CryptographicException)
@@ -82,7 +75,7 @@ public abstract class FileStore : IKeyValueStore
     {
         try
         {
-            PrivateFiles.Replace(_path, _encode(JsonSerializer.SerializeToUtf8Bytes(_entries, Format)));
+            PrivateFiles.Replace(_path, _encode(JsonSerializer.SerializeToUtf8Bytes(_entries, Format.Default.Entries)));
             IsSaved = true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or CryptographicException)
@@ -93,4 +86,13 @@ public abstract class FileStore : IKeyValueStore
     }
 
     private sealed record Entry(string? Text = null, int? Integer = null, float? Real = null);
+
+    // Written at build time, since the stores are read before the first frame.
+    [JsonSourceGenerationOptions(
+        JsonSerializerDefaults.Web,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        WriteIndented = true)]
+    [JsonSerializable(typeof(Dictionary<string, Entry?>), TypeInfoPropertyName = "Entries")]
+    private sealed partial class Format : JsonSerializerContext;
 }

@@ -40,7 +40,11 @@ public sealed class ProfileFolder : IDisposable
 
     /// <summary>Creates the folder if need be.</summary>
     /// <exception cref="ProfileException">It is in use or cannot be written.</exception>
-    public static ProfileFolder Open(string path)
+    public static ProfileFolder Open(string path) => Open(path, static _ => { });
+
+    /// <inheritdoc cref="Open(string)"/>
+    /// <param name="whenLocked">Given the folder's full path as soon as it is locked, before what it keeps is read.</param>
+    public static ProfileFolder Open(string path, Action<string> whenLocked)
     {
         FileStream? heldLock = null;
         try
@@ -49,6 +53,7 @@ public sealed class ProfileFolder : IDisposable
             PrivateFiles.CreateDirectory(path);
             ProveWritable(path);
             heldLock = Lock(path);
+            whenLocked(path);
             return new ProfileFolder(path, heldLock);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)

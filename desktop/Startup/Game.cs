@@ -16,6 +16,7 @@ using InAppPurchase.Services;
 using Push.Services;
 using Qr.Services;
 using Scanner.Services;
+using Scenes.Shared;
 using Services.Consent;
 using Social.Services.Share;
 using Tracking.Services.Bitly;
@@ -35,39 +36,79 @@ public sealed class Game : IDisposable
 
     private const string FirstScene = "ObbCheck";
 
-    private readonly HttpWebRequests _web = new();
-    private readonly ProfileFolder _profile;
-    private LocalServer? _server;
+    // A question that changes nothing on the server and that any caller may ask.
+    private const string WarmUpMessage = "mobile/version.json";
 
-    private Game(ProfileFolder profile) => _profile = profile;
+    private readonly HttpWebRequests _web;
+    private readonly ProfileFolder _profile;
+    private readonly Task<LocalServer>? _server;
+
+    private Game(HttpWebRequests web, ProfileFolder profile, Task<LocalServer>? server) =>
+        (_web, _profile, _server) = (web, profile, server);
 
     /// <summary>Whether the game has asked to be closed.</summary>
     public bool WantsToQuit { get; private set; }
 
+    /// <summary>Starts the game for a host that draws it only when asked to.</summary>
     /// <param name="launchLink">Takes the links that leave the game, in place of the system's opener.</param>
-    public static Game Start(LaunchOptions options, Action<string>? launchLink = null)
+    public static Game Start(LaunchOptions options, Action<string>? launchLink = null) =>
+        Launch(options, static () => (IDisposable?)null, isDrawn: false, launchLink).Game;
+
+    /// <summary>
+    /// Starts the game for a host that draws every frame, and makes its window while the local server starts. The drawings of
+    /// the first screens are meanwhile read on another thread, so that the first frames need not wait for them.
+    /// </summary>
+    /// <param name="window">Disposed again when the game cannot start.</param>
+    /// <param name="launchLink">Takes the links that leave the game, in place of the system's opener.</param>
+    public static (Game Game, T Window) Start<T>(LaunchOptions options, Func<T> window, Action<string>? launchLink = null)
+        where T : IDisposable => Launch(options, window, isDrawn: true, launchLink);
+
+    private static (Game Game, T Made) Launch<T>(LaunchOptions options, Func<T> alongside, bool isDrawn, Action<string>? launchLink)
+        where T : IDisposable?
     {
         NativeHeap.ReturnFreedPictures();
         var settings = BuildSettings.Load(AppContext.BaseDirectory);
-        var game = new Game(ProfileFolder.Open(options.DataFolder));
+        var named = options.Server ?? settings.NamedServer;
+        var web = new HttpWebRequests();
 
-        // The local server starts while the game gathers its own resources.
-        var server = (options.Server ?? settings.NamedServer) is { } chosen ? Task.FromResult(chosen) : game.StartServerAsync();
+        // The drawings of the first screens take the longest to get ready, so they are set going first.
+        Screen.Configure(options.Screen.Width, options.Screen.Height);
+        Resources.Register(Assembly.Load("App"));
+        Resources.Register(typeof(Game).Assembly);
+        if (isDrawn)
+        {
+            StartupKit.PrepareArt();
+        }
+
+        // The local server starts as soon as its folder is ours, while the game reads what the profile keeps and the host
+        // makes its window.
+        Task<LocalServer>? server = null;
+        Game game;
         try
         {
-            Screen.Configure(options.Screen.Width, options.Screen.Height);
-            Resources.Register(Assembly.Load("App"));
-            Resources.Register(typeof(Game).Assembly);
-            var bootServer = server.GetAwaiter().GetResult();
-            settings.BootServer = bootServer.AbsoluteUri;
-            game.ProvideServices(options, settings, launchLink is null ? new(bootServer) : new(bootServer, launchLink));
-            SceneLoader.Load(FirstScene);
-            return game;
+            var profile = ProfileFolder.Open(options.DataFolder, root => server = named is null ? StartServer(root, web) : null);
+            game = new Game(web, profile, server);
         }
         catch
         {
-            // A server that is still starting is let finish, so that it can be stopped.
-            ((IAsyncResult)server).AsyncWaitHandle.WaitOne();
+            Stop(server);
+            web.Dispose();
+            throw;
+        }
+
+        var made = default(T);
+        try
+        {
+            made = alongside();
+            var bootServer = named ?? server!.GetAwaiter().GetResult().Address;
+            settings.BootServer = bootServer.AbsoluteUri;
+            game.ProvideServices(options, settings, launchLink is null ? new(bootServer) : new(bootServer, launchLink));
+            SceneLoader.Load(FirstScene);
+            return (game, made);
+        }
+        catch
+        {
+            made?.Dispose();
             game.Dispose();
             throw;
         }
@@ -76,15 +117,39 @@ public sealed class Game : IDisposable
     public void Dispose()
     {
         _web.Dispose();
-        _server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        Stop(_server);
         _profile.Dispose();
     }
 
-    private Task<Uri> StartServerAsync() => Task.Run(async () =>
+    private static Task<LocalServer> StartServer(string profileFolder, HttpWebRequests web) => Task.Run(async () =>
     {
-        _server = await LocalServer.StartAsync(new ServerOptions(_profile.PathOf("server"))).ConfigureAwait(false);
-        return _server.Address;
+        var server = await LocalServer.StartAsync(new ServerOptions(Path.Combine(profileFolder, "server"))).ConfigureAwait(false);
+        WarmUp(server.Address, web);
+        return server;
     });
+
+    // A server that is still starting is let finish, so that it can be stopped; one that failed to start has said so.
+    private static void Stop(Task<LocalServer>? server)
+    {
+        if (server is null)
+        {
+            return;
+        }
+
+        ((IAsyncResult)server).AsyncWaitHandle.WaitOne();
+        if (server.IsCompletedSuccessfully)
+        {
+            server.Result.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
+
+    /// <summary>
+    /// Sends the server one harmless question and lets it go unheard. The first exchange in a process is many times slower
+    /// than the next, both sides of the socket having their code to load; so it is had while the window opens, and the
+    /// game's own first check goes out on a ready connection.
+    /// </summary>
+    private static void WarmUp(Uri server, HttpWebRequests web) =>
+        web.Send(new TransferRequest(new Uri(server, WarmUpMessage).AbsoluteUri) { Method = "POST", Form = new Dictionary<string, string>() });
 
     private void ProvideServices(LaunchOptions options, BuildSettings settings, LinkOpener links)
     {

@@ -157,6 +157,13 @@ public sealed class ParticleEmitter : Graphic
         }
     }
 
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Art);
+        look.Add(_particles.Count > 0 ? Clock.Frame : 0);
+    }
+
     internal override void Paint(Painter painter)
     {
         if (Art.ImageFor(new Vector2(ArtPixels, ArtPixels / Art.Aspect)) is not { } image)

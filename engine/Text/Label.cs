@@ -12,6 +12,7 @@ public sealed class Label : Graphic, ILayoutElement
     private TextLayout? _layout;
     private TextDrawing? _drawing;
     private Dictionary<int, Color>? _linkColors;
+    private int _linkColorChanges;
 
     /// <summary>Raised after the text has changed, which also forgets the links' colours.</summary>
     public event Action? TextChanged;
@@ -101,7 +102,11 @@ public sealed class Label : Graphic, ILayoutElement
         : -1;
 
     /// <summary>Colours one of the <see cref="Links"/> until the text changes.</summary>
-    public void SetLinkColor(int link, Color color) => (_linkColors ??= [])[link] = color;
+    public void SetLinkColor(int link, Color color)
+    {
+        (_linkColors ??= [])[link] = color;
+        _linkColorChanges++;
+    }
 
     public Color? GetLinkColor(int link) =>
         _linkColors is not null && _linkColors.TryGetValue(link, out var color) ? color : null;
@@ -109,6 +114,27 @@ public sealed class Label : Graphic, ILayoutElement
     LayoutSize ILayoutElement.Measure(Axis axis) => Text.Length == 0
         ? new LayoutSize(0, 0)
         : new LayoutSize(0, axis == Axis.Horizontal ? Measure().X : Measure(Transform.Rect.Width).Y);
+
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Text);
+        look.Add(IsRich);
+        look.Add(IsUpperCase);
+        look.Add(Weight);
+        look.Add(IsItalic);
+        look.Add(LetterSpacing);
+        look.Add(FontSize);
+        look.Add(MinFontSize);
+        look.Add(LineHeight);
+        look.Add(Wraps);
+        look.Add(HasEllipsis);
+        look.Add(Align);
+        look.Add(VerticalAlign);
+        look.Add(Outline);
+        look.Add(Shadow);
+        look.Add(_linkColorChanges);
+    }
 
     internal override void Paint(Painter painter)
     {

@@ -48,12 +48,44 @@ internal static class Composition
         app.Services.GetRequiredService<ContentFiles>().Serve(app);
         using (var scope = app.Services.CreateScope())
         {
-            app.Services.GetRequiredService<Database>().Open(scope.ServiceProvider.GetServices<IDatabaseSeed>());
+            app.Services.GetRequiredService<Database>().Open(SeedsOf(scope.ServiceProvider));
         }
 
         ActionEndpoint.Map(app);
         MessageEndpoint.Map(app);
         PageEndpoint.Map(app);
+    }
+
+    // Made only when a new database asks for them: they need most of the server, which a returning collector's start
+    // would otherwise build before the first request.
+    /// <summary>
+    /// Builds the content that the server shares between requests on another thread, once it listens, so that a collector's
+    /// first requests need not wait for it. What fails is built again, and reported, by the request that needs it.
+    /// </summary>
+    public static void BuildSharedSoon(WebApplication app) => Task.Run(() =>
+    {
+        try
+        {
+            foreach (var type in typeof(Composition).Assembly.GetTypes())
+            {
+                if (type.GetCustomAttribute<ServiceAttribute>() is { Lifetime: ServiceLifetime.Singleton })
+                {
+                    app.Services.GetService(type);
+                }
+            }
+        }
+        catch (ObjectDisposedException)
+        {
+            // The server was stopped first.
+        }
+    });
+
+    private static IEnumerable<IDatabaseSeed> SeedsOf(IServiceProvider services)
+    {
+        foreach (var seed in services.GetServices<IDatabaseSeed>())
+        {
+            yield return seed;
+        }
     }
 
     private static void AddFeatures(IServiceCollection services)

@@ -12,29 +12,33 @@ command.SetAction(parsed =>
     using var verdict = new Verdict();
     List<string> openedLinks = [];
     var options = command.Read(parsed, parsed.GetValue(link)) with { IsSilent = !parsed.GetValue(inWindow) };
-    using var game = Game.Start(options, openedLinks.Add);
-    using var window = parsed.GetValue(inWindow) ? GameWindow.Open(new WindowOptions(Game.Title)) : null;
-
-    void Refresh()
+    var (game, window) = parsed.GetValue(inWindow)
+        ? Game.Start(options, () => GameWindow.Open(new WindowOptions(Game.Title)), openedLinks.Add)
+        : (Game.Start(options, openedLinks.Add), (GameWindow?)null);
+    using (game)
+    using (window)
     {
-        window?.PumpEvents();
-        window?.Present();
-    }
-
-    var interpreter = new Interpreter(new Stepper(() => OutsideWork.IsPending, Refresh), verdict, openedLinks);
-    while (!interpreter.HasQuit && !terminal.HasEnded && window is not { IsClosed: true })
-    {
-        if (terminal.TryRead(out var line))
+        void Refresh()
         {
             window?.PumpEvents();
-            terminal.Write(interpreter.Answer(line));
+            window?.Present();
         }
-        else
-        {
-            Refresh();
-        }
-    }
 
-    return verdict.Faults.Count == 0 ? 0 : 1;
+        var interpreter = new Interpreter(new Stepper(() => OutsideWork.IsPending, Refresh), verdict, openedLinks);
+        while (!interpreter.HasQuit && !terminal.HasEnded && window is not { IsClosed: true })
+        {
+            if (terminal.TryRead(out var line))
+            {
+                window?.PumpEvents();
+                terminal.Write(interpreter.Answer(line));
+            }
+            else
+            {
+                Refresh();
+            }
+        }
+
+        return verdict.Faults.Count == 0 ? 0 : 1;
+    }
 });
 return command.Run(args, Console.Error);

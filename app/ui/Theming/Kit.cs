@@ -20,6 +20,9 @@ public static partial class Kit
     /// <summary>The usual room between content and the screen's edge.</summary>
     public const float Margin = 64;
 
+    /// <summary>Where the kit's own drawings are embedded.</summary>
+    public const string ArtFolder = "ui/Theming/Art";
+
     /// <summary>The root of a flat scene: the backdrop, and over it the holder of the sections.</summary>
     public static SceneObject Scene(params Component[] rootComponents) =>
         new SceneObject("Scene", rootComponents).Holding(Make(new Canvas { Mode = CanvasMode.Overlay }).Holding(Backdrop(), Sections()));
@@ -163,5 +166,5 @@ public static partial class Kit
     public static SimpleAnimationPlayersMapping Decorations(params SimpleAnimationPlayerMapping[] players) =>
         Make(new SimpleAnimationPlayersMapping { Players = players }, "Decorations").Filling().Holding(players);
 
-    private static VectorImage ownArt(string name) => Art($"ui/Theming/Art/{name}.svg").Named(name);
+    private static VectorImage ownArt(string name) => Art($"{ArtFolder}/{name}.svg").Named(name);
 }

@@ -9,6 +9,7 @@ public sealed class Material(Shader? shader = null)
     private Dictionary<string, Vector4> _values = [];
     private Dictionary<string, Texture?> _textures = [];
     private ConditionalWeakTable<Texture, Texture>? _stills;
+    private int _version;
 
     /// <summary>A material of the shader in an embedded file.</summary>
     public Material(string shaderPath) : this(Shader.Load(shaderPath))
@@ -36,10 +37,10 @@ public sealed class Material(Shader? shader = null)
     }
 
     /// <summary>Slides the main texture, in fractions of its size with y up. It repeats.</summary>
-    public Vector2 TextureOffset { get; set; }
+    public Vector2 TextureOffset { get; set => (field, _version) = (value, _version + 1); }
 
     /// <summary>How many times the main texture fits across and up.</summary>
-    public Vector2 TextureScale { get; set; } = Vector2.One;
+    public Vector2 TextureScale { get; set => (field, _version) = (value, _version + 1); } = Vector2.One;
 
     /// <summary>Whether the shader declares the property, or it has been given a value.</summary>
     public bool Has(string property) =>
@@ -66,12 +67,14 @@ public sealed class Material(Shader? shader = null)
     public Material SetVector(string property, Vector4 value)
     {
         _values[property] = value;
+        _version++;
         return this;
     }
 
     public Material SetTexture(string property, Texture? value)
     {
         _textures[property] = value;
+        _version++;
         return this;
     }
 
@@ -87,6 +90,28 @@ public sealed class Material(Shader? shader = null)
         (_values, _textures) = (new(other._values), new(other._textures));
         (TextureOffset, TextureScale) = (other.TextureOffset, other.TextureScale);
         _stills = other._stills;
+        _version++;
+    }
+
+    /// <summary>Adds what a material shows to a graphic's look: a shader that reads the time changes in every frame.</summary>
+    internal static void AddLook(Material? material, ref HashCode look)
+    {
+        if (material is null)
+        {
+            return;
+        }
+
+        look.Add(material);
+        look.Add(material._version);
+        foreach (var texture in material._textures.Values)
+        {
+            look.Add(texture?.Version);
+        }
+
+        if (material.Shader?.Has(Shader.Time) == true)
+        {
+            look.Add(Clock.Time);
+        }
     }
 
     /// <summary>The picture as this costly material shows it; null if the material is cheap or there is no picture.</summary>

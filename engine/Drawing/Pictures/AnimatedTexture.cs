@@ -32,6 +32,8 @@ public sealed class AnimatedTexture : Texture
     /// <summary>In seconds; past the end the last frame stays.</summary>
     public float Time { get; set; }
 
+    internal override int Version => Time.GetHashCode();
+
     public int Frame => Array.FindIndex(_frameEnds, end => Time < end) is >= 0 and var frame ? frame : FrameCount - 1;
 
     /// <summary>The animation in the bytes, or null if they hold a still picture or none.</summary>

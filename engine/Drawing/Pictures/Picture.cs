@@ -59,6 +59,19 @@ public abstract class Picture : Graphic, ILayoutElement
 
     LayoutSize ILayoutElement.Measure(Axis axis) => Source is null ? LayoutSize.None : new LayoutSize(0, NaturalSize[(int)axis]);
 
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Source);
+        look.Add(Source?.Version);
+        look.Add(Window);
+        look.Add(Fit);
+        look.Add(Focus);
+        look.Add(Corners);
+        look.Add(Shadow);
+        Material.AddLook(Material, ref look);
+    }
+
     internal override void Paint(Painter painter)
     {
         var (target, window) = Arrange();

@@ -23,6 +23,9 @@ public abstract class Texture
     /// <summary>Whether its pixels are at hand and none is transparent.</summary>
     internal virtual bool IsOpaque => false;
 
+    /// <summary>Changes whenever the pixels it shows do, for a texture whose pixels change.</summary>
+    internal virtual int Version => 0;
+
     /// <summary>
     /// A PNG, JPEG, WebP or GIF picture, or null if the bytes are none. Only the header is read now, on any thread.
     /// </summary>

@@ -29,6 +29,9 @@ public sealed class VectorArt : Texture
 
     internal override bool IsOpaque => _rasters.IsOpaque;
 
+    /// <summary>Whether the drawing has been read into a picture, which its first rasterising would otherwise wait for.</summary>
+    internal bool IsRecorded => _picture.IsValueCreated;
+
     /// <summary>How many times it has been rasterised.</summary>
     internal int RasterCount => _rasters.Made;
 
@@ -55,6 +58,21 @@ public sealed class VectorArt : Texture
     /// <summary>A white figure from SVG path data in a box of that size, to be tinted.</summary>
     public static VectorArt FromPath(string pathData, float width, float height) =>
         new(new Vector2(width, height), () => RecordPath(pathData, width, height));
+
+    /// <summary>
+    /// Reads drawings on one other thread, one after another in the given order, so that the first is ready as soon as it
+    /// can be: read side by side, they would all be late.
+    /// </summary>
+    public static void PrepareInTurn(IEnumerable<VectorArt> drawings)
+    {
+        // Each goes after the one before, however that ended: a fault is kept by the lazy value, and reported when drawn.
+        Task turn = Task.CompletedTask;
+        foreach (var art in drawings.Where(art => !art._isPrepared))
+        {
+            art._isPrepared = true;
+            turn = turn.ContinueWith(_ => art._picture.Value, TaskScheduler.Default);
+        }
+    }
 
     public override void Unload() => _rasters.Clear();
 

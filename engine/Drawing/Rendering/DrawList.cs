@@ -36,11 +36,12 @@ internal sealed class DrawList
     private readonly List<DrawItem> _items = [];
     private readonly List<ClipLink> _clips = [];
     private readonly List<Viewpoint> _views = [];
+    private readonly List<Snapshot> _snapshots = [];
     private int _viewCount;
     private bool _isInOrder;
 
-    /// <summary>Whether the items lie in the order of the tree, so that each held snapshot's lie right after it.</summary>
-    public bool IsInTreeOrder => _isInOrder;
+    /// <summary>The snapshots in use that the list holds, with the graphics below each.</summary>
+    public IReadOnlyList<Snapshot> Snapshots => _snapshots;
 
     public Viewpoint ViewOf(in DrawItem item) => _views[item.Context.View];
 
@@ -50,6 +51,7 @@ internal sealed class DrawList
     {
         _items.Clear();
         _clips.Clear();
+        _snapshots.Clear();
         (_viewCount, _isInOrder) = (0, true);
         for (var i = 0; i < World.Roots.Count; i++)
         {
@@ -60,9 +62,41 @@ internal sealed class DrawList
         if (!_isInOrder)
         {
             items.Sort();
+            foreach (var snapshot in _snapshots)
+            {
+                snapshot.Below = SortedBelow(items, snapshot);
+            }
         }
 
         return items;
+    }
+
+    /// <summary>
+    /// Where the graphics below a snapshot that are drawn in its canvas order lie once the list is sorted: right after it,
+    /// and still in the order of the tree.
+    /// </summary>
+    private static (int Start, int End) SortedBelow(ReadOnlySpan<DrawItem> items, Snapshot snapshot)
+    {
+        var (first, end) = snapshot.Below;
+        var at = 0;
+        while (at < items.Length && !ReferenceEquals(items[at].Graphic, snapshot))
+        {
+            at++;
+        }
+
+        if (at == items.Length)
+        {
+            return (0, 0);
+        }
+
+        var (own, next) = (items[at], at + 1);
+        while (next < items.Length && items[next] is var item && item.TreeOrder >= first && item.TreeOrder < end
+               && item.Context.SortOrder == own.Context.SortOrder && item.Depth == own.Depth)
+        {
+            next++;
+        }
+
+        return (at + 1, next);
     }
 
     private void Visit(SceneObject node, DrawContext context)
@@ -91,7 +125,7 @@ internal sealed class DrawList
                 case OneSided { Enabled: true } found:
                     face = found;
                     break;
-                case Snapshot { IsRunning: true, IsHeld: true } found:
+                case Snapshot { IsRunning: true, IsInUse: true } found:
                     snapshot = found;
                     break;
             }
@@ -125,6 +159,7 @@ internal sealed class DrawList
         if (snapshot is not null)
         {
             snapshot.Below = (first, _items.Count);
+            _snapshots.Add(snapshot);
         }
     }
 

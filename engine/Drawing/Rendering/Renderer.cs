@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Material.Icons;
 using SkiaSharp;
 
@@ -8,9 +9,15 @@ public static class Renderer
 {
     private const float FaintestAlpha = 0.5f / 255;
 
+    // A picture of a single graphic would cost as much to draw as the graphic.
+    private const int ShortestRun = 2;
+    private const int MostTakesOfARun = 3;
+
     private static readonly DrawList List = new();
     private static readonly Painter Painter = new();
     private static readonly List<int> AppliedClips = [];
+    private static readonly SKPaint PicturePaint = new() { IsAntialias = false };
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static Offscreen _offscreen = Offscreen.None;
     private static int _takenThisFrame;
 
@@ -83,7 +90,8 @@ public static class Renderer
             if (item.Graphic is Snapshot snapshot)
             {
                 var below = snapshot.Below;
-                if (snapshot.IsHeld && item.Alpha >= 1 && List.IsInTreeOrder && TryDrawSnapshot(item, snapshot, items[below.Start..below.End]))
+                if (snapshot.IsHeld ? item.Alpha >= 1 && TryDrawSnapshot(item, snapshot, items[below.Start..below.End])
+                    : snapshot.FollowsChanges && DrawFollowing(item, snapshot, items[below.Start..below.End]))
                 {
                     i = below.End - 1;
                 }
@@ -95,6 +103,11 @@ public static class Renderer
         }
 
         canvas.RestoreToCount(outermost);
+        foreach (var snapshot in List.Snapshots)
+        {
+            snapshot.EndFrame();
+        }
+
         ImageCache.EndFrame();
     }
 
@@ -285,6 +298,188 @@ public static class Renderer
 
         snapshot.Keep(surface.Snapshot(), pictureToLocal, main.Canvas, placement.PixelScale, UnsettledPictures == wasUnsettled);
         return true;
+    }
+
+    /// <summary>
+    /// Draws what lies below a snapshot that follows changes: each run of graphics that have kept still from its picture,
+    /// taken if there is none yet, and the rest as it is. False when it cannot stand in for them in this frame.
+    /// </summary>
+    private static bool DrawFollowing(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below)
+    {
+        var start = -1;
+        for (var i = 0; i < below.Length; i++)
+        {
+            var isStill = snapshot.Watch(i, below[i].Graphic, LookOf(below[i])) && CanBeInPicture(below[i].Graphic);
+            if (isStill && start < 0)
+            {
+                start = i;
+            }
+            else if (!isStill)
+            {
+                DrawStill(item, snapshot, below, start, i);
+                start = -1;
+                DrawLive(below[i]);
+            }
+        }
+
+        DrawStill(item, snapshot, below, start, below.Length);
+        snapshot.EndWatch(below.Length);
+        return true;
+    }
+
+    private static void DrawStill(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int start, int end)
+    {
+        if (start < 0)
+        {
+            return;
+        }
+
+        var run = below[start..end];
+        if (end - start < ShortestRun)
+        {
+            DrawLive(run);
+            return;
+        }
+
+        var looks = new HashCode();
+        for (var i = start; i < end; i++)
+        {
+            looks.Add(snapshot.LookAt(i));
+        }
+
+        var hash = looks.ToHashCode();
+        var kept = snapshot.FindRun(start, end, hash, Painter.Canvas);
+        var isDue = kept < 0 || snapshot.RunAt(kept) is { IsSettled: false, Takes: < MostTakesOfARun };
+        if (isDue && MayTake && TakeRun(item, run) is { } taken)
+        {
+            snapshot.KeepRun(taken with { Start = start, End = end, Looks = hash }, kept);
+            kept = snapshot.FindRun(start, end, hash, Painter.Canvas);
+        }
+
+        if (kept < 0)
+        {
+            DrawLive(run);
+        }
+        else if (snapshot.RunAt(kept) is { Image: { } image, Pieces: var pieces, Places: var places })
+        {
+            // Only the pixels that the graphics cover are drawn, each once, in one call.
+            MoveToClip(item.Context.Clip, List.ViewOf(item));
+            Painter.Canvas.SetMatrix(_offscreen.SurfaceToPicture);
+            Painter.Canvas.DrawAtlas(image, pieces, places, Exact, PicturePaint);
+        }
+    }
+
+    private static void DrawLive(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var each in items)
+        {
+            DrawLive(each);
+        }
+    }
+
+    // A snapshot within is drawn as what it holds.
+    private static void DrawLive(in DrawItem item)
+    {
+        if (item.Graphic is not Snapshot && item.Alpha >= FaintestAlpha)
+        {
+            DrawGuarded(item);
+        }
+    }
+
+    /// <summary>
+    /// Whether it looks the same drawn into a picture and the picture drawn in its place: not if it adds to or darkens what
+    /// lies beneath, or reads the screen.
+    /// </summary>
+    private static bool CanBeInPicture(Graphic graphic) => graphic is not (Snapshot or ScreenEffect) && graphic.Blend == Blend.Normal;
+
+    /// <summary>All that decides how an item looks on the screen, where it stands, in its clip and at its alpha.</summary>
+    private static int LookOf(in DrawItem item)
+    {
+        var look = new HashCode();
+        look.Add(RuntimeHelpers.GetHashCode(item.Graphic));
+        item.Graphic.AddLook(ref look);
+        look.Add(item.Alpha);
+        var view = List.ViewOf(item);
+        look.Add(new Placement(item.Graphic.Transform, item.Graphic.PaintBounds, view, Painter.Viewport).Matrix);
+        for (var clip = item.Context.Clip; clip != DrawList.None; clip = List.ClipAt(clip).Parent)
+        {
+            var shape = List.ClipAt(clip).Clip.Transform;
+            look.Add(shape.Rect);
+            look.Add(new Placement(shape, shape.Rect.ToSkia(), view, Painter.Viewport).Matrix);
+        }
+
+        return look.ToHashCode();
+    }
+
+    /// <summary>
+    /// Draws a run of still graphics into a picture of the pixels of the surface that they cover, and notes which pieces of
+    /// it they cover: graphics that lie far apart leave much of it empty.
+    /// </summary>
+    private static Snapshot.Run? TakeRun(in DrawItem item, ReadOnlySpan<DrawItem> run)
+    {
+        using var covered = new SKRegion();
+        var viewport = SKRectI.Ceiling(Painter.Viewport, outwards: true);
+        foreach (ref readonly var each in run)
+        {
+            var bounds = each.Graphic.PaintBounds;
+            var placement = new Placement(each.Graphic.Transform, bounds, List.ViewOf(each), Painter.Viewport);
+            if (each.Alpha >= FaintestAlpha && bounds.HasArea() && placement.IsInView
+                && SKRectI.Intersect(viewport, SKRectI.Ceiling(placement.Matrix.MapRect(bounds), outwards: true)) is { IsEmpty: false } shown)
+            {
+                covered.Op(shown, SKRegionOperation.Union);
+            }
+        }
+
+        var pixels = covered.Bounds;
+        var context = Snapshot.ContextOf(Painter.Canvas);
+        _takenThisFrame++;
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+        {
+            return new Snapshot.Run(0, 0, 0, context, null, [], [], IsSettled: true);
+        }
+
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var main = (Painter.Canvas, Painter.Viewport);
+        using var surface = main.Canvas.Context is GRRecordingContext gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+        if (surface is null)
+        {
+            return null;
+        }
+
+        var (wasMissing, wasUnsettled) = (MissingPictures, UnsettledPictures);
+        var outer = _offscreen;
+        _offscreen = new Offscreen(true, SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top), item.Context.Clip);
+        var appliedOutside = AppliedClips.ToArray();
+        AppliedClips.Clear();
+        Painter.BeginFrame(surface.Canvas, main.Viewport);
+        try
+        {
+            DrawLive(run);
+        }
+        finally
+        {
+            _offscreen = outer;
+            Painter.BeginFrame(main.Canvas, main.Viewport);
+            AppliedClips.Clear();
+            AppliedClips.AddRange(appliedOutside);
+        }
+
+        // Until every picture in it is ready, it is drawn as it is.
+        if (MissingPictures != wasMissing)
+        {
+            return null;
+        }
+
+        List<SKRect> pieces = [];
+        List<SKRotationScaleMatrix> places = [];
+        using var iterator = covered.CreateRectIterator();
+        while (iterator.Next(out var piece))
+        {
+            pieces.Add(SKRect.Create(piece.Left - pixels.Left, piece.Top - pixels.Top, piece.Width, piece.Height));
+            places.Add(new SKRotationScaleMatrix(1, 0, piece.Left, piece.Top));
+        }
+
+        return new Snapshot.Run(0, 0, 0, context, surface.Snapshot(), [.. pieces], [.. places], UnsettledPictures == wasUnsettled);
     }
 
     /// <summary>Leaves and enters as few clips as it takes to be inside this one and those above it.</summary>

@@ -56,4 +56,15 @@ public abstract class Graphic : Component
         Projection.Of(Owner).TryScreenToLocal(Transform, screen, out local);
 
     internal abstract void Paint(Painter painter);
+
+    /// <summary>
+    /// Adds all that decides how it looks where it stands, so that a snapshot can tell that it changed; something that
+    /// changes in every frame adds the frame.
+    /// </summary>
+    internal virtual void AddLook(ref HashCode look)
+    {
+        look.Add(Color);
+        look.Add(Blend);
+        look.Add(Transform.Rect);
+    }
 }

@@ -7,9 +7,23 @@ namespace Engine;
 /// While held, draws everything below its object from one picture of it, taken when it is next drawn: for a still part that
 /// is moved around and cut many times a frame, such as a page that is being turned. What lies outside the object's
 /// rectangle is left out of the picture, and changes below it show only once it is let go.
+/// <para>
+/// While it follows changes instead, it draws from pictures only what has kept still below it for a while, each unbroken
+/// run of such graphics from one picture of the screen's pixels that they cover, and all the rest as it is: for a screen
+/// where most things rest while a few move. Whatever changes, moves, fades or comes and goes is drawn as it is from then
+/// on, until it has kept still again. Below it means below its object and drawn in the same canvas order as it; what a
+/// canvas of another order shows is drawn in its own place.
+/// </para>
 /// </summary>
 public sealed class Snapshot : Graphic
 {
+    /// <summary>How many frames a graphic must keep its look before it is drawn from a picture.</summary>
+    internal const int FramesToKeepStill = 90;
+
+    private readonly List<Watched> _watched = [];
+    private readonly List<Run> _runs = [];
+    private bool _isFollowed;
+
     private SKImage? _image;
     private SKMatrix _imageToLocal;
     private Vector2 _pixelScale;
@@ -31,6 +45,26 @@ public sealed class Snapshot : Graphic
             }
         }
     }
+
+    /// <summary>Whether it keeps pictures of the still parts below it and draws from them, while it is not held.</summary>
+    public bool FollowsChanges
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+            {
+                ForgetRuns();
+            }
+        }
+    }
+
+    /// <summary>Whether it stands in for anything below it in this frame.</summary>
+    internal bool IsInUse => IsHeld || FollowsChanges;
+
+    /// <summary>How many pictures of still runs it keeps.</summary>
+    internal int RunCount => _runs.Count;
 
     /// <summary>Where the draw list put the graphics below it in this frame: the first, and one past the last.</summary>
     internal (int Start, int End) Below { get; set; }
@@ -65,6 +99,109 @@ public sealed class Snapshot : Graphic
         (_image, _lastScale) = (null, null);
     }
 
+    /// <summary>
+    /// Notes how the graphic at a place below it looks in this frame, and tells whether it has kept that look long enough
+    /// to be drawn from a picture.
+    /// </summary>
+    internal bool Watch(int index, Graphic graphic, int look)
+    {
+        if (index == _watched.Count)
+        {
+            _watched.Add(new Watched(graphic, look, 0));
+            return false;
+        }
+
+        var was = _watched[index];
+        var still = ReferenceEquals(was.Graphic, graphic) && was.Look == look ? Math.Min(was.StillFrames + 1, FramesToKeepStill) : 0;
+        _watched[index] = new Watched(graphic, look, still);
+        return still >= FramesToKeepStill;
+    }
+
+    /// <summary>Forgets what lay below beyond the end of this frame's graphics, and the pictures that it did not use.</summary>
+    internal void EndWatch(int count)
+    {
+        _isFollowed = true;
+        if (_watched.Count > count)
+        {
+            _watched.RemoveRange(count, _watched.Count - count);
+        }
+
+        for (var i = _runs.Count - 1; i >= 0; i--)
+        {
+            if (!_runs[i].IsUsed)
+            {
+                _runs[i].Image?.Dispose();
+                _runs.RemoveAt(i);
+            }
+            else
+            {
+                _runs[i] = _runs[i] with { IsUsed = false };
+            }
+        }
+    }
+
+    internal int LookAt(int index) => _watched[index].Look;
+
+    /// <summary>The picture kept of the run of graphics from start up to end as they look now on this surface, if any.</summary>
+    internal int FindRun(int start, int end, int looks, SKCanvas canvas)
+    {
+        var context = ContextOf(canvas);
+        for (var i = 0; i < _runs.Count; i++)
+        {
+            if (_runs[i] is var run && run.Start == start && run.End == end && run.Looks == looks && run.Context == context)
+            {
+                _runs[i] = run with { IsUsed = true };
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    internal Run RunAt(int index) => _runs[index];
+
+    internal void KeepRun(Run run, int replacing)
+    {
+        if (replacing >= 0)
+        {
+            _runs[replacing].Image?.Dispose();
+            _runs[replacing] = run with { IsUsed = true, Takes = _runs[replacing].Takes + 1 };
+        }
+        else
+        {
+            _runs.Add(run with { IsUsed = true, Takes = 1 });
+        }
+    }
+
+    /// <summary>Lets go of its pictures when it was not drawn in a frame, hidden as it is, say, under a screen.</summary>
+    internal void EndFrame()
+    {
+        if (!_isFollowed && _runs.Count > 0)
+        {
+            ForgetRuns();
+        }
+
+        _isFollowed = false;
+    }
+
+    private void ForgetRuns()
+    {
+        _runs.ForEach(run => run.Image?.Dispose());
+        _runs.Clear();
+        _watched.Clear();
+    }
+
+    /// <summary>How a graphic below looked, and for how many frames in a row it has looked so.</summary>
+    private readonly record struct Watched(Graphic Graphic, int Look, int StillFrames);
+
+    /// <summary>
+    /// A picture of a run of still graphics in the surface's pixels, none when they cover no pixel, with the pieces of it
+    /// that they cover and where on the surface each lies. Taken again, a few times at most, while the pictures in it were
+    /// still settling.
+    /// </summary>
+    internal readonly record struct Run(int Start, int End, int Looks, nint Context, SKImage? Image, SKRect[] Pieces,
+        SKRotationScaleMatrix[] Places, bool IsSettled, int Takes = 0, bool IsUsed = false);
+
     internal override void Paint(Painter painter)
     {
         if (_image is null)
@@ -78,11 +215,19 @@ public sealed class Snapshot : Graphic
         painter.Canvas.DrawImage(_image, 0, 0, Painter.Smooth, paint);
     }
 
-    protected override void OnDisabled() => Forget();
+    protected override void OnDisabled()
+    {
+        Forget();
+        ForgetRuns();
+    }
 
-    protected override void OnDestroyed() => Forget();
+    protected override void OnDestroyed()
+    {
+        Forget();
+        ForgetRuns();
+    }
 
-    private static nint ContextOf(SKCanvas canvas) => canvas.Context?.Handle ?? 0;
+    internal static nint ContextOf(SKCanvas canvas) => canvas.Context?.Handle ?? 0;
 
     private static bool IsAbout(Vector2 scale, Vector2 other) => Vector2.Distance(scale, other) <= other.Length() * 0.005f;
 }

@@ -33,6 +33,16 @@ public sealed class Line : Graphic
 
     private SKPath Path => _path ??= Trace();
 
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Points);
+        look.Add(Width);
+        look.Add(Dash);
+        look.Add(Gap);
+        look.Add(Glow);
+    }
+
     internal override void Paint(Painter painter)
     {
         // A few faint, ever wider strokes look like a blur and cost far less.

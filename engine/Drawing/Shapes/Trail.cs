@@ -32,6 +32,13 @@ public sealed class Trail : Graphic
 
     public void Clear() => _marks.Clear();
 
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Width);
+        look.Add(_marks.Count > 0 ? Clock.Frame : 0);
+    }
+
     internal override void Paint(Painter painter)
     {
         using var builder = new SKPathBuilder();

@@ -30,9 +30,12 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
     // The desk's labels of its two stacks in every language, since the monkey may have chosen another.
     private static readonly string[] NewLabels = Texts("desk.stacks.new");
     private static readonly string[] SwapLabels = Texts("desk.stacks.swap");
+    private static readonly string[] GlueLabels = Texts("album.slot.glue_here");
 
     private readonly Random _random = new(seed);
     private float _blockedFor;
+    private int _gluedBefore;
+    private int _actions;
 
     /// <summary>For a member, how to sign in again when the game has forgotten the log-in.</summary>
     public string? MemberEmail { get; init; }
@@ -43,6 +46,17 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
     /// <summary>What was done, for the failure message.</summary>
     public List<string> Done { get; } = [];
 
+    /// <summary>How often each kind of action was taken, by its first word.</summary>
+    public SortedDictionary<string, int> Counts { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>How many stickers the server glued during the run, once it is settled.</summary>
+    public int Glued { get; private set; }
+
+    /// <summary>The run's figures in a line.</summary>
+    public string Figures =>
+        Invariant($"Seed {seed}: {_actions} actions, {Glued} stickers glued; ")
+        + string.Join(", ", Counts.Select(count => Invariant($"{count.Key} {count.Value}")));
+
     public static Player NewPlayer(ProxiedServer server)
     {
         var player = server.NewPlayer();
@@ -52,11 +66,13 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
 
     public void Play(int actions)
     {
+        _gluedBefore = GluedOnServer();
         for (var i = 0; i < actions; i++)
         {
             try
             {
                 Act();
+                _actions++;
                 CheckBlock();
             }
             catch (XunitException failure)
@@ -106,8 +122,11 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
         player.Step(0);
         AssertDeskAgrees("after a new start");
         EndRunAndCheckLog(quit: true);
+        Glued = GluedOnServer() - _gluedBefore;
         Ledger.Check(server, Seeded);
     }
+
+    private int GluedOnServer() => server.Data.Collectors().Sum(collector => collector.Album.Count);
 
     private void AssertDeskAgrees(string when)
     {
@@ -195,7 +214,8 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
         var roll = _random.Next(100);
         switch (roll)
         {
-            case < 45: TapSomething(); break;
+            case < 30: TapSomething(); break;
+            case < 45: FillAlbum(); break;
             case < 52: Record("drag", () => player.Drag(X(), Y(), X(), Y(), (float)_random.NextDouble())); break;
             case < 56: PressAndHold(); break;
             case < 60: Record("wheel", () => player.Wheel(_random.Next(-5, 6))); break;
@@ -220,11 +240,142 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
             return;
         }
 
-        var target = targets[_random.Next(targets.Length)];
-        Record(Invariant($"tap {target.Name} ({target.Text}) at {target.X} {target.Y}"), () => player.Press(target.X, target.Y));
+        TapOn(targets[_random.Next(targets.Length)]);
+    }
+
+    private void TapOn(Target target, string what = "tap")
+    {
+        Record(Invariant($"{what} {target.Name} ({target.Text}) at {target.X} {target.Y}"), () => player.Press(target.X, target.Y));
         player.Step(0.05f);
         player.Release();
         player.Step(Seconds(0, 1));
+    }
+
+    /// <summary>
+    /// What a collector does who has come to glue, a few moves in a row: heads back to the desk, opens the album, looks up in
+    /// its contents the teams that have new stickers, leafs on, and taps "Glue here".
+    /// </summary>
+    private void FillAlbum()
+    {
+        // Waiting while the game holds input is no move of the player's, though it is bounded too.
+        var moves = _random.Next(2, 9);
+        for (var looks = 3 * moves; moves > 0 && looks > 0; looks--)
+        {
+            if (MoveTowardsGlue())
+            {
+                moves--;
+            }
+        }
+    }
+
+    /// <returns>Whether it was a move of the player's rather than a wait.</returns>
+    private bool MoveTowardsGlue()
+    {
+        var sight = player.See();
+        if (sight.Blocked)
+        {
+            Record("step", () => player.Step(0.5f));
+            return false;
+        }
+
+        if (sight.Section == "Main" && sight.All("Album") is [_, ..] albums)
+        {
+            TapOn(albums[_random.Next(albums.Length)], "open");
+        }
+        else if (sight.Section != "VirtualAlbum")
+        {
+            if (WaysBack.FirstOrDefault(sight.Offers) is { } back)
+            {
+                TapOn(sight.All(back)[0], "back");
+            }
+            else
+            {
+                TapSomething();
+            }
+        }
+        else if (sight.Offers("GroupScrollRect"))
+        {
+            ChooseGroup(sight);
+        }
+        else if (sight.Targets.Where(target => GlueLabels.Contains(target.Text)).ToArray() is [_, ..] slots && _random.Next(10) < 8)
+        {
+            GlueAt(slots[_random.Next(slots.Length)]);
+        }
+        else
+        {
+            Leaf(sight);
+        }
+
+        return true;
+    }
+
+    // Where a sticker is most likely to be lost or doubled: its glue's reply spoilt, or the game gone while it is saved.
+    private void GlueAt(Target slot)
+    {
+        if (_random.Next(4) == 0)
+        {
+            SpoilReplies();
+        }
+
+        TapOn(slot, "glue");
+        if (_random.Next(10) == 0)
+        {
+            Record("kill", () => EndRunAndCheckLog(quit: false));
+        }
+    }
+
+    // A team with new stickers shows their number on its button, after its name.
+    private void ChooseGroup(Sight sight)
+    {
+        var groups = sight.All("Button");
+        var withNew = groups.Where(group => group.Text.Length > 0 && char.IsAsciiDigit(group.Text[^1])).ToArray();
+        if (withNew.Length > 0 && _random.Next(10) < 8)
+        {
+            TapOn(withNew[_random.Next(withNew.Length)], "choose");
+            player.Step(1);
+        }
+        else if (groups.Length > 0 && _random.Next(2) == 0)
+        {
+            TapOn(groups[_random.Next(groups.Length)], "choose");
+        }
+        else
+        {
+            var list = sight.All("GroupScrollRect")[0];
+            player.Move(list.X, list.Y);
+            Record("wheel", () => player.Wheel(_random.Next(-8, 9)));
+        }
+    }
+
+    // By the buttons, by dragging a leaf from one of its grips over the spine, or by the contents.
+    private void Leaf(Sight sight)
+    {
+        var grips = sight.All("RightHotSpots").Concat(sight.All("LeftHotSpots")).ToArray();
+        switch (_random.Next(4))
+        {
+            case 0 when grips.Length > 0:
+                var grip = grips[_random.Next(grips.Length)];
+                var (toX, toY) = (Math.Clamp(Width - grip.X + _random.Next(-200, 201), 0, Width - 1), Y());
+                Record(
+                    Invariant($"turn {grip.Name} at {grip.X} {grip.Y} to {toX} {toY}"),
+                    () => player.Drag(grip.X, grip.Y, toX, toY, Seconds(0.2, 1)));
+                player.Step(Seconds(0.5, 1.5));
+                break;
+            case 1 when sight.Offers("GroupSelector"):
+                TapOn(sight.All("GroupSelector")[0], "contents");
+                break;
+            default:
+                var turns = sight.All("NextButton").Concat(sight.All("PreviousButton")).ToArray();
+                if (turns.Length > 0)
+                {
+                    TapOn(turns[_random.Next(turns.Length)], "turn");
+                }
+                else
+                {
+                    TapSomething();
+                }
+
+                break;
+        }
     }
 
     private void PressAndHold()
@@ -305,6 +456,8 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
     private void Record(string what, Action action)
     {
         Done.Add(what);
+        var kind = what.Split(' ')[0];
+        Counts[kind] = Counts.GetValueOrDefault(kind) + 1;
         action();
     }
 

@@ -1,8 +1,10 @@
 using TestSupport;
+using Xunit.Abstractions;
 
 namespace Journeys.Monkey;
 
-public sealed class MonkeyTests
+/// <summary>The run's figures are written to the test's output, which a detailed console logger shows.</summary>
+public sealed class MonkeyTests(ITestOutputHelper output)
 {
     /// <summary>How many actions a run takes; the variable sets more for a long run by hand.</summary>
     private static int Actions => int.TryParse(Environment.GetEnvironmentVariable("MONKEY_ACTIONS"), out var actions) ? actions : 150;
@@ -16,10 +18,12 @@ public sealed class MonkeyTests
         using var server = new ProxiedServer();
         using var player = Monkey.NewPlayer(server);
         player.ReachDeskAsGuest();
+        var seed = Seed(1);
+        long[] unglued = NewStickers(seed);
+        server.Data.Newest().Give(unglued);
+        player.RestartToDesk();
 
-        var monkey = new Monkey(server, player, Seed(1));
-        monkey.Play(Actions);
-        monkey.Settle();
+        Run(new Monkey(server, player, seed) { Seeded = unglued });
     }
 
     [Fact]
@@ -28,13 +32,32 @@ public sealed class MonkeyTests
         using var server = new ProxiedServer();
         using var player = Monkey.NewPlayer(server);
         player.ReachDeskAsGuest();
+        var seed = Seed(2);
         // A few glued already, so that the game's album has something to keep through the faults and restarts.
         long[] glued = [.. Stickers.Of("MEX").Take(3)];
-        var member = server.Data.Newest().MakeMember().Glue(glued);
+        long[] unglued = NewStickers(seed);
+        var member = server.Data.Newest().MakeMember().Glue(glued).Give(unglued);
         player.RestartToDesk();
 
-        var monkey = new Monkey(server, player, Seed(2)) { MemberEmail = member.Email, Seeded = glued };
+        Run(new Monkey(server, player, seed) { MemberEmail = member.Email, Seeded = [.. glued, .. unglued] });
+    }
+
+    /// <summary>
+    /// New stickers for the monkey to glue, a tenth of them golden, with a few spare copies, so that the contents show teams
+    /// with new stickers and their pages have slots to glue into. A longer run has more of them, to keep on gluing.
+    /// </summary>
+    private static long[] NewStickers(int seed)
+    {
+        var random = new Random(seed);
+        var count = Math.Max(40, Actions / 10);
+        long[] picked = [.. random.GetItems(Stickers.Regular, count * 9 / 10), .. random.GetItems(Stickers.Golden, count / 10)];
+        return [.. picked, .. picked.Take(count / 10)];
+    }
+
+    private void Run(Monkey monkey)
+    {
         monkey.Play(Actions);
         monkey.Settle();
+        output.WriteLine(monkey.Figures);
     }
 }

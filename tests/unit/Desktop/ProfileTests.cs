@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using System.Text;
@@ -28,6 +29,34 @@ public sealed class ProfileTests : EngineTest
             Assert.True(
                 OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
         }
+    }
+
+    [Fact]
+    public void Preferences_kept_by_an_earlier_start_are_read_and_written_in_the_same_form()
+    {
+        const string kept = """
+            {
+              "locale": {
+                "text": "pt-BR"
+              },
+              "Volume": {
+                "real": "NaN"
+              },
+              "Launches": {
+                "integer": 3
+              }
+            }
+            """;
+        _folder.Write("preferences.json", kept);
+
+        using (var profile = ProfileFolder.Open(_folder.Root))
+        {
+            Assert.Equal(("pt-BR", 3), (profile.Preferences.GetText("locale"), profile.Preferences.GetInt("Launches")));
+            Assert.True(float.IsNaN(profile.Preferences.GetFloat("Volume")));
+            profile.Preferences.SetInt("Launches", 4);
+        }
+
+        Assert.Equal(kept.Replace("3", "4"), File.ReadAllText(_folder.PathOf("preferences.json")).ReplaceLineEndings("\n"));
     }
 
     [Theory]
@@ -84,6 +113,22 @@ public sealed class ProfileTests : EngineTest
 
         Assert.Matches("^.* is in use .*$", Assert.Throws<ProfileException>(() => ProfileFolder.Open(_folder.Root)).Message);
         Assert.Matches("^.* cannot be used: .*$", Assert.Throws<ProfileException>(() => ProfileFolder.Open(underAFile)).Message);
+    }
+
+    [Fact]
+    public void What_waits_for_the_folder_is_given_it_only_once_the_folder_is_locked()
+    {
+        var given = new List<string>();
+        using (ProfileFolder.Open(_folder.Root, path =>
+        {
+            given.Add(path);
+            Assert.Throws<ProfileException>(() => ProfileFolder.Open(_folder.Root));
+        }))
+        {
+            Assert.Throws<ProfileException>(() => ProfileFolder.Open(_folder.Root, given.Add));
+        }
+
+        Assert.Equal([Path.GetFullPath(_folder.Root)], given);
     }
 
     [Fact]

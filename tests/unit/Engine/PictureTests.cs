@@ -30,6 +30,21 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void VectorArtPreparedInTurnIsReadBeforeItIsDrawnEvenAfterADamagedOne()
+    {
+        var halves = EmbeddedFiles.ReadText(Halves);
+        var damaged = VectorArt.FromPath("M 0 0 L nowhere", 24, 24);
+        var (first, second, left) = (VectorArt.FromText(halves), VectorArt.FromText(halves), VectorArt.FromText(halves));
+
+        VectorArt.PrepareInTurn([damaged, first, second]);
+
+        Assert.True(SpinWait.SpinUntil(() => second.IsRecorded, TimeSpan.FromSeconds(10)));
+        Assert.True(first.IsRecorded);
+        Assert.False(left.IsRecorded);
+        Assert.Equal(0, second.RasterCount);
+    }
+
+    [Fact]
     public void VectorArtIsRasterisedOnlyWhenDrawnAndRarelyWhileItGrows()
     {
         var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));

@@ -63,6 +63,24 @@ public sealed class SnapshotTests : DrawingTest
     }
 
     [Fact]
+    public void AHeldPageIsDrawnFromItsPictureAmongSortedCanvasesButWhatIsSortedApartAsItIs()
+    {
+        // A canvas made later but drawn first puts the frame's items out of the tree's order.
+        var behind = new SceneObject("Behind", new Canvas { SortOrder = -5 });
+        Box(behind, "Ground", 60, 60, new Shape { Color = Green }).Transform.AnchoredPosition = new Vector2(-400, 0);
+        var (page, dot) = Page(Overlay);
+        page.Get<Snapshot>()!.IsHeld = true;
+        AssertDrawn((0, 0, Blue));
+
+        dot.Color = Green;
+        AssertDrawn((0, 0, Blue), (-400, 0, Green));
+
+        // A dot drawn in a canvas order of its own is left out of the picture and drawn as it is, in its own place.
+        dot.Owner.Add(new Canvas { SortOrder = 10 });
+        AssertDrawn((0, 0, Green));
+    }
+
+    [Fact]
     public void AShownFrameTakesOnePictureAndLeavesTheNextForTheFrameAfter()
     {
         var (first, firstDot) = Page(Overlay);

@@ -23,7 +23,8 @@ internal static class MainTemplate
     {
         var motion = new KioskMotion();
         var scaler = ui.MainScreenRatioScaler = Kit.Make(new MainScreenRatioScaler(), "Frame")
-            .Sized(Canvas.Size.X * KioskLayout.FrameUnits, Canvas.Height * KioskLayout.FrameUnits).Scaled(1 / KioskLayout.FrameUnits);
+            .Sized(Canvas.Size.X * KioskLayout.FrameUnits, Canvas.Height * KioskLayout.FrameUnits).Scaled(1 / KioskLayout.FrameUnits)
+            .Having(new Snapshot { FollowsChanges = true });
         var album = Kit.Box(ui.Album = AlbumTileTemplate.Build(scaler, motion));
         ui.AlbumTransform = scaler.AlbumScale;
         ui.Navigation = Kit.Part<NavigationMapping>(_ => []).Filling();

@@ -1,3 +1,4 @@
+using System.Linq;
 using Engine;
 using Theming;
 
@@ -6,7 +7,17 @@ namespace Scenes.Shared;
 /// <summary>The pieces of the screens before the desk. They share one backdrop, so a scene change is not seen.</summary>
 public static class StartupKit
 {
+    private const string ArtFolder = "shell/Scenes/Shared/Art";
     private const float PosterWidth = 1500;
+
+    // The backdrop of the first screen first, the desk's own things last.
+    private static readonly string[] ArtInOrderShown =
+    [
+        $"{ArtFolder}/stadium-at-dusk.svg", $"{Kit.ArtFolder}/logo.svg", $"{Kit.ArtFolder}/ball.svg",
+        $"{Kit.ArtFolder}/sparkle.svg", $"{Kit.ArtFolder}/rays.svg", $"{ArtFolder}/substitution.svg",
+        $"{ArtFolder}/sticker-fan.svg", $"{Kit.ArtFolder}/pattern.svg", $"{Kit.ArtFolder}/album-cover.svg",
+        $"{Kit.ArtFolder}/pack-standard.svg", $"{Kit.ArtFolder}/pack-premium.svg",
+    ];
     private const float PictureWidth = 520;
 
     // Low enough to leave the stadium's roof in view; a longer text makes it grow upwards.
@@ -19,7 +30,13 @@ public static class StartupKit
             hasMasthead ? Kit.Logo(210).At(Anchor.Top, 0, -110) : null,
             Kit.Sections()));
 
-    public static VectorImage Art(string name) => Kit.Art($"shell/Scenes/Shared/Art/{name}.svg").Named(name);
+    /// <summary>
+    /// Sets the drawings of these screens and of the kit reading on another thread. Each takes up to a quarter of a second to
+    /// read, and the first frame that shows one waits for it.
+    /// </summary>
+    public static void PrepareArt() => VectorArt.PrepareInTurn(ArtInOrderShown.Select(VectorArt.Load));
+
+    public static VectorImage Art(string name) => Kit.Art($"{ArtFolder}/{name}.svg").Named(name);
 
     /// <summary>A ball bouncing on the centre spot, to watch while waiting.</summary>
     public static Transform BouncingBall()

@@ -24,6 +24,7 @@ internal static class AlbumTemplate
     private const float CornerZoneHeight = 280;
     private const float EdgeZoneWidth = 130;
     private const float EdgeShadowDepth = 90;
+    private const float SpineShadeWidth = 0.18f * PageKit.Width;
 
     private static readonly Color Board = Color.Rgb(0x2A1250);
 
@@ -61,8 +62,8 @@ internal static class AlbumTemplate
         ui.AlbumPanel = Kit.Box(
             ui.PageHolders.LeftNext.Self,
             ui.PageHolders.RightNext.Self,
-            ui.Shadows.LeftCenterShadow = spine(Anchor.Right).At(-PageKit.Width / 2, 0).Owner,
-            ui.Shadows.RightCenterShadow = spine(Anchor.Left).At(PageKit.Width / 2, 0).Owner,
+            ui.Shadows.LeftCenterShadow = spine(Anchor.Right).At(-SpineShadeWidth / 2, 0).Owner,
+            ui.Shadows.RightCenterShadow = spine(Anchor.Left).At(SpineShadeWidth / 2, 0).Owner,
             ui.NextPageClip.Holding(ui.Shadows.RightNextPageOcclusionShadow, ui.Shadows.LeftNextPageOcclusionShadow,
                 ui.Shadows.RightNextPageShadow, ui.Shadows.LeftNextPageShadow),
             ui.PageHolders.TurnPageHolder.Holding(ui.PageHolders.Left.Self, ui.PageHolders.Right.Self),
@@ -104,19 +105,22 @@ internal static class AlbumTemplate
         return mapping;
     }
 
+    // A board is shown only under a page, so that just its rim is drawn, reaching a little under the page, and its shadow
+    // outside it.
     private static Shape board() => Kit.Plate(Board, PageKit.SlotRadius * 2)
         .Sized(PageKit.Width + 2 * BoardMargin, PageKit.Height + 2 * BoardMargin)
-        .Tuned(it => it.Shadow = Shadow.Drop(Palette.Shadow, 40, 18));
+        .Tuned(it => (it.IsHollow, it.Stroke, it.IsMiddleCovered, it.Shadow) =
+            (true, new Stroke(Board, BoardMargin + 8), true, Shadow.Drop(Palette.Shadow, 40, 18)));
 
-    // The paper bends down into the spine.
+    // The paper bends down into the spine: a shade along it, as wide as it reaches into the page.
     private static Shape spine(Vector2 darkSide)
     {
         var dark = Palette.Ink.WithAlpha(0.28f);
         var clear = Palette.Ink.WithAlpha(0);
         var gradient = darkSide == Anchor.Right
-            ? Gradient.Linear(new(0.82f, 0), Vector2.UnitX, clear, dark)
-            : Gradient.Linear(new(0.18f, 0), Vector2.Zero, clear, dark);
-        return Kit.Plate(gradient).Named("CenterShadow").Sized(PageKit.Width, PageKit.Height).Tuned(it => it.TakesHits = false);
+            ? Gradient.Linear(Vector2.Zero, Vector2.UnitX, clear, dark)
+            : Gradient.Linear(Vector2.UnitX, Vector2.Zero, clear, dark);
+        return Kit.Plate(gradient).Named("CenterShadow").Sized(SpineShadeWidth, PageKit.Height).Tuned(it => it.TakesHits = false);
     }
 
     private static void fillShadows(ShadowsMapping shadows, float width, float height)

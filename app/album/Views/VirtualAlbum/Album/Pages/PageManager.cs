@@ -86,10 +86,10 @@ public sealed class PageManager
         }
 
         ViewHelper.MakeChild(target.Holder, page.View.Go);
-        _pagesInHolders[target] = page;
+        put(target, page);
         page.View.ActivateSlots(true);
         page.View.Go.Name = page.View.Go.Name.Replace("(added)", "(passed)", StringComparison.Ordinal);
-        _pagesInHolders[source] = null;
+        put(source, null);
     }
 
     /// <summary>Empties a holder; its page stays loaded.</summary>
@@ -103,7 +103,7 @@ public sealed class PageManager
         page.View.Go.IsActive = false;
         page.View.ActivateSlots(false);
         ViewHelper.MakeChild(_holder, page.View.Go);
-        _pagesInHolders[holder] = null;
+        put(holder, null);
     }
 
     public void ActivatePageSlotsInHolder(PageHolderMapping holder) => _pagesInHolders.GetValueOrDefault(holder)?.View.ActivateSlots(true);
@@ -185,7 +185,14 @@ public sealed class PageManager
         var page = getLoadedPage(pageIndex);
         page.View.ActivateSlots(shouldActivateSlots);
         ViewHelper.MakeChild(holder.Holder, page.View.Go);
+        put(holder, page);
+    }
+
+    // A page covers the paper under a leaf's face, which is drawn only where the leaf has none.
+    private void put(PageHolderMapping holder, LoadedPage? page)
+    {
         _pagesInHolders[holder] = page;
+        holder.Backing?.IsActive = page is null;
     }
 
     private void destroyPages(params int[] indices)
@@ -199,7 +206,7 @@ public sealed class PageManager
 
             foreach (var holder in _pagesInHolders.Where(entry => entry.Value == page).Select(entry => entry.Key).ToList())
             {
-                _pagesInHolders[holder] = null;
+                put(holder, null);
             }
 
             page.View.Go.Destroy();

@@ -110,17 +110,35 @@ public sealed class SlotView : View<SlotMapping>
             {
                 showChallenge();
                 _glueInView?.Render();
+                coverFrame(true);
             }
         });
         if (!late)
         {
             showChallenge();
             _glueInView?.Render();
+            coverFrame(true);
+        }
+    }
+
+    // A sticker in its place hides what is printed inside the slot's frame, which is then left out of the page's drawing.
+    // The frame's own edge still shows around the sticker's corners.
+    private void coverFrame(bool isCovered)
+    {
+        if (Transform.Parent?.Find("SlotFrame") is not { } frame)
+        {
+            return;
+        }
+
+        for (var i = 0; i < frame.ChildCount; i++)
+        {
+            frame.Children[i].Owner.IsActive = !isCovered;
         }
     }
 
     private void renderEmpty(Sticker? regularCandidate, Sticker? goldenCandidate)
     {
+        coverFrame(false);
         _stickerView?.Remove();
         _stickerView = null;
         _challengeView?.Remove();

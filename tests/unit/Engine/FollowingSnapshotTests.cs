@@ -1,0 +1,169 @@
+using System;
+using System.Numerics;
+using Engine;
+using SkiaSharp;
+
+namespace UnitTests.EngineTests;
+
+public sealed class FollowingSnapshotTests : DrawingTest
+{
+    private static readonly Color Yellow = new(1, 1, 0);
+
+    [Fact]
+    public void WhatKeepsStillIsDrawnFromPicturesAroundWhatMovesAndLooksAsItDidPieceByPiece()
+    {
+        var scene = Scene(Overlay);
+        scene.Snapshot.FollowsChanges = true;
+        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+
+        // The paper and the dot lie below the blinker, the label and the plate above it.
+        Assert.Equal(2, scene.Snapshot.RunCount);
+        AssertLooksAsPieceByPiece(scene.Snapshot);
+    }
+
+    [Fact]
+    public void AChangeBelowShowsAtOnceAndIsTakenIntoANewPictureOnceItKeepsStill()
+    {
+        var scene = Scene(Overlay);
+        scene.Snapshot.FollowsChanges = true;
+        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        AssertDrawn((0, 0, Blue), (150, 150, Red));
+
+        // A colour, a size, a text, a position and a new child.
+        scene.Dot.Color = Green;
+        scene.Paper.Transform.Size = new Vector2(300, 500);
+        scene.Label.Text = "No. 10";
+        scene.Plate.Transform.AnchoredPosition = new Vector2(-100, -150);
+        var added = Box(scene.Snapshot.Owner, "Added", 40, 40, new Shape { Color = Yellow });
+        added.Transform.AnchoredPosition = new Vector2(100, 100);
+        AssertDrawn((0, 0, Green), (100, 100, Yellow), (-100, -150, Color.Black), (0, -150, Red));
+        AssertLooksAsPieceByPiece(scene.Snapshot);
+
+        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        Assert.Equal(2, scene.Snapshot.RunCount);
+        AssertDrawn((0, 0, Green), (100, 100, Yellow), (-100, -150, Color.Black), (0, -150, Red));
+        AssertLooksAsPieceByPiece(scene.Snapshot);
+
+        // Taken away, it is gone from the picture at once.
+        added.IsActive = false;
+        AssertDrawn((100, 100, Red));
+    }
+
+    [Fact]
+    public void HiddenUnderAScreenItLetsGoOfItsPictures()
+    {
+        var scene = Scene(Overlay);
+        scene.Snapshot.FollowsChanges = true;
+        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        Assert.Equal(2, scene.Snapshot.RunCount);
+
+        Box(Overlay, "Screen", Screen.Width * 2, Screen.Height * 2, new Shape { Color = Yellow });
+        Frames(1);
+        Assert.Equal(0, scene.Snapshot.RunCount);
+    }
+
+    [Fact]
+    public void WhatChangesInEveryFrameIsNeverTaken()
+    {
+        var scene = Scene(Overlay);
+        scene.Snapshot.FollowsChanges = true;
+        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker, scene.Dot, scene.Label, scene.Plate, scene.Paper);
+        Assert.Equal(0, scene.Snapshot.RunCount);
+    }
+
+    [Fact]
+    public void WhatACanvasOfAnotherOrderShowsStaysInItsPlaceAmongTheOthers()
+    {
+        // The tag lies in the snapshot's tree but above the cover, which lies above the rest of the snapshot's.
+        var scene = Scene(Overlay);
+        var tag = Box(scene.Snapshot.Owner, "Tag", 80, 80, new Canvas { SortOrder = 2 }, new Shape { Color = Green });
+        tag.Transform.AnchoredPosition = new Vector2(-150, 200);
+        var cover = Box(Overlay, "Cover", 100, 600, new Canvas { SortOrder = 1 }, new Shape { Color = Blue });
+        cover.Transform.AnchoredPosition = new Vector2(-150, 0);
+        scene.Snapshot.FollowsChanges = true;
+        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+
+        Assert.Equal(2, scene.Snapshot.RunCount);
+        AssertDrawn((-150, 200, Green), (-150, 100, Blue), (150, 150, Red), (0, 0, Blue));
+    }
+
+    [Fact]
+    public void APictureDrawsNoLessCrisplyThanWhatItShows()
+    {
+        var scene = Scene(Overlay);
+        scene.Snapshot.Owner.Transform.LocalEulerAngles = new Vector3(0, 0, 7);
+        scene.Snapshot.Owner.Transform.AnchoredPosition = new Vector2(0.3f, 0.7f);
+        using var pieceByPiece = Capture();
+        scene.Snapshot.FollowsChanges = true;
+        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        scene.Blinker.Alpha = 1;
+        using var followed = Capture();
+        Assert.Equal(2, scene.Snapshot.RunCount);
+        AssertAlike(pieceByPiece, followed);
+    }
+
+    // Red paper with a blue dot, a blinking green square, a label and a black plate, all under one snapshot.
+    private static (Snapshot Snapshot, Shape Paper, Shape Dot, Shape Blinker, Label Label, Shape Plate) Scene(SceneObject parent)
+    {
+        var snapshot = new Snapshot();
+        var owner = Box(parent, "Screen", 400, 500, snapshot);
+        var paper = new Shape { Color = Red };
+        Box(owner, "Paper", 400, 500, paper);
+        var dot = new Shape { Color = Blue, Kind = ShapeKind.Ellipse, Shadow = new Shadow(Color.Black, Blur: 12) };
+        Box(owner, "Dot", 100, 100, dot);
+        var blinker = new Shape { Color = Green };
+        Box(owner, "Blinker", 60, 60, blinker).Transform.AnchoredPosition = new Vector2(0, 120);
+        var label = new Label { Text = "No. 7", Color = Color.White };
+        Box(owner, "Name", 300, 40, label).Transform.AnchoredPosition = new Vector2(0, 180);
+        var plate = new Shape { Color = Color.Black, Corners = new Corners(8, 8, 8, 8) };
+        Box(owner, "Plate", 100, 40, plate).Transform.AnchoredPosition = new Vector2(0, -180);
+        return (snapshot, paper, dot, blinker, label, plate);
+    }
+
+    // Draws frames as a window would, each graphic given here changing a little in every one.
+    private static void Frames(int count, params Graphic[] changing)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            foreach (var graphic in changing)
+            {
+                graphic.Alpha = frame % 2 == 0 ? 1 : 0.98f;
+            }
+
+            Capture().Dispose();
+        }
+    }
+
+    private static void AssertLooksAsPieceByPiece(Snapshot snapshot)
+    {
+        using var followed = Capture();
+        snapshot.FollowsChanges = false;
+        using var pieceByPiece = Capture();
+        snapshot.FollowsChanges = true;
+        AssertAlike(pieceByPiece, followed);
+    }
+
+    // A picture of a soft edge, laid on what lies beneath, can round it a little differently, and only there.
+    private static void AssertAlike(SKBitmap pieceByPiece, SKBitmap followed) =>
+        Assert.InRange(Differences(pieceByPiece, followed), 0, 40);
+
+    private static SKBitmap Capture() => Renderer.Capture(Screen.Width / 2, Screen.Height / 2);
+
+    private static int Differences(SKBitmap one, SKBitmap other)
+    {
+        var count = 0;
+        for (var y = 0; y < one.Height; y++)
+        {
+            for (var x = 0; x < one.Width; x++)
+            {
+                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+                if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 9)
+                {
+                    count++;
+                }
+            }
+        }
+
+        return count;
+    }
+}
