@@ -11,9 +11,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const int StencilBits = 8;
     // Holds both spreads of a turning page with room to spare; much less, and Skia sends pictures up again every frame.
     private const long GraphicsMemory = 48 << 20;
-    // A driver that draws on the CPU keeps each linked program, with its machine code, in the process's own memory, about
-    // a megabyte apiece. The busiest frames (a page turning over two spreads) use fewer than fifty, and Skia's default
-    // keeps 256, so that leafing through the album would gather over a hundred.
+    // A driver that draws on the CPU keeps each linked program, with its machine code, in the process's own memory, close
+    // to a megabyte apiece. The busiest frames (a page turning over two spreads) use about fifty; Skia's default keeps 256,
+    // and leafing through the album gathers over a hundred. Fewer than a frame uses, and every frame links them all again.
     private const int SoftwarePrograms = 64;
     private const uint GlRenderer = 0x1F01;
 
