@@ -33,6 +33,12 @@ public sealed class Shape : Graphic
     /// <summary>Leaves out the fill, for a shape that is only its stroke, shadow or glow.</summary>
     public bool IsHollow { get; set; }
 
+    /// <summary>
+    /// Whether what lies over the shape hides its middle, within its corners: its shadow and glow are then left out there,
+    /// as they are under a solid fill, though the shape be hollow.
+    /// </summary>
+    public bool IsMiddleCovered { get; set; }
+
     /// <summary>Runs along the inside of a rectangle's or an ellipse's edge.</summary>
     public Stroke Stroke { get; set; }
 
@@ -70,6 +76,7 @@ public sealed class Shape : Graphic
         look.Add(Gradient);
         Material.AddLook(Material, ref look);
         look.Add(IsHollow);
+        look.Add(IsMiddleCovered);
         look.Add(Stroke);
         look.Add(Shadow);
         look.Add(Glow);
@@ -89,7 +96,7 @@ public sealed class Shape : Graphic
         }
 
         var outline = new Outline(rect, Corners, Slant, isRound);
-        var isCovered = HasSolidFill && painter.Alpha >= 1 && Blend == Blend.Normal;
+        var isCovered = IsMiddleCovered || (HasSolidFill && painter.Alpha >= 1 && Blend == Blend.Normal);
         ShadowMasks.Draw(painter, outline, Shadow, isCovered);
         ShadowMasks.Draw(painter, outline, Glow, isCovered);
         if (!IsHollow && FillPaint(painter, whole) is { } fill && Filled(outline, whole) is { } body)

@@ -120,6 +120,19 @@ public class StageTests : DrawingTest
     }
 
     [Fact]
+    public void AHollowFrameCastsItsShadowInItsMiddleUnlessThatIsCovered()
+    {
+        Box(Overlay, "Ground", Canvas.Size.X, Canvas.Size.Y, new Shape { Color = Blue });
+        var frame = new Shape { IsHollow = true, Corners = 30, Stroke = new Stroke(Red, 40), Shadow = new Shadow(Color.Black, Blur: 4, Spread: 30) };
+        Box(Overlay, "Frame", 600, 500, frame);
+        AssertDrawn((0, 0, Color.Black), (0, 230, Red));
+
+        // The middle is left as it lies, the shadow still falls around the frame.
+        frame.IsMiddleCovered = true;
+        AssertDrawn((0, 0, Blue), (0, 230, Red), (0, 265, Color.Black));
+    }
+
+    [Fact]
     public void AStillSceneOfTwoThousandObjectsAllocatesNothing()
     {
         var photo = Texture.Decode(EncodeStripes(SKColors.Red, SKColors.Blue));

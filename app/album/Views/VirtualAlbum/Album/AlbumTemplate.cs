@@ -105,9 +105,12 @@ internal static class AlbumTemplate
         return mapping;
     }
 
+    // A board is shown only under a page, so that just its rim is drawn, reaching a little under the page, and its shadow
+    // outside it.
     private static Shape board() => Kit.Plate(Board, PageKit.SlotRadius * 2)
         .Sized(PageKit.Width + 2 * BoardMargin, PageKit.Height + 2 * BoardMargin)
-        .Tuned(it => it.Shadow = Shadow.Drop(Palette.Shadow, 40, 18));
+        .Tuned(it => (it.IsHollow, it.Stroke, it.IsMiddleCovered, it.Shadow) =
+            (true, new Stroke(Board, BoardMargin + 8), true, Shadow.Drop(Palette.Shadow, 40, 18)));
 
     // The paper bends down into the spine: a shade along it, as wide as it reaches into the page.
     private static Shape spine(Vector2 darkSide)
