@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using System.Text.Json;
 using AlbumServer.Hosting;
+using AlbumServer.Storage;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Data.Sqlite;
 
@@ -26,7 +27,9 @@ public sealed class LocalServer : IAsyncDisposable
         WebApplication? app = null;
         try
         {
+            var driver = Task.Run(Database.LoadDriver);
             app = Composition.Build(options);
+            await driver.ConfigureAwait(false);
             Composition.Prepare(app);
             await app.StartAsync().ConfigureAwait(false);
             Composition.BuildSharedSoon(app);

@@ -8,19 +8,15 @@ public sealed class ProfileFolder : IDisposable
     private const string DeviceIdKey = "id";
 
     private readonly FileStream _lock;
+    private readonly Task<Kept> _kept;
 
     private ProfileFolder(string path, FileStream heldLock)
     {
         Root = path;
         _lock = heldLock;
-        Directory.CreateDirectory(AppDataPath);
-        Preferences = new FilePreferences(PathOf("preferences.json"));
 
-        var protector = ProtectedStorage.CreateProtector(PathOf("keys"));
-        Credentials = new ProtectedStorage(PathOf("credentials.dat"), protector);
-
-        // A guest has no other way back into the album, so the id does not share a file that every sign-in rewrites.
-        DeviceId = ReadOrMakeId(new ProtectedStorage(PathOf("device.dat"), protector));
+        // What the folder keeps is read on another thread, so that the host can meanwhile go on with its window.
+        _kept = Task.Run(() => new Kept(this));
     }
 
     public static string DefaultPath => Path.Combine(
@@ -32,11 +28,27 @@ public sealed class ProfileFolder : IDisposable
     /// <summary>The game deletes what it does not know in here, so nothing else may use it.</summary>
     public string AppDataPath => PathOf("downloads");
 
-    public IPreferences Preferences { get; }
+    /// <exception cref="ProfileException">What the folder keeps cannot be read or written, as for the two below.</exception>
+    public IPreferences Preferences => Contents.Preferences;
 
-    public IProtectedStorage Credentials { get; }
+    public IProtectedStorage Credentials => Contents.Credentials;
 
-    public string DeviceId { get; }
+    public string DeviceId => Contents.DeviceId;
+
+    private Kept Contents
+    {
+        get
+        {
+            try
+            {
+                return _kept.GetAwaiter().GetResult();
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                throw Refused(Root, failure);
+            }
+        }
+    }
 
     /// <summary>Creates the folder if need be.</summary>
     /// <exception cref="ProfileException">It is in use or cannot be written.</exception>
@@ -59,13 +71,21 @@ public sealed class ProfileFolder : IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             heldLock?.Dispose();
-            throw new ProfileException($"The profile folder {path} cannot be used: {failure.Message}", failure);
+            throw Refused(path, failure);
         }
     }
 
     public string PathOf(string name) => Path.Combine(Root, name);
 
-    public void Dispose() => _lock.Dispose();
+    /// <summary>Lets a reading that is still under way finish first, so that nothing is touched once the lock is gone.</summary>
+    public void Dispose()
+    {
+        ((IAsyncResult)_kept).AsyncWaitHandle.WaitOne();
+        _lock.Dispose();
+    }
+
+    private static ProfileException Refused(string path, Exception failure) =>
+        new($"The profile folder {path} cannot be used: {failure.Message}", failure);
 
     private static void ProveWritable(string path) =>
         File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
@@ -92,5 +112,26 @@ public sealed class ProfileFolder : IDisposable
 
         // An id that is forgotten at the next start would take the guest's album with it.
         return store.IsSaved ? store.GetText(DeviceIdKey) : throw new IOException("The device id could not be stored.");
+    }
+
+    private sealed class Kept
+    {
+        public Kept(ProfileFolder folder)
+        {
+            Directory.CreateDirectory(folder.AppDataPath);
+            Preferences = new FilePreferences(folder.PathOf("preferences.json"));
+
+            var protector = ProtectedStorage.CreateProtector(folder.PathOf("keys"));
+            Credentials = new ProtectedStorage(folder.PathOf("credentials.dat"), protector);
+
+            // A guest has no other way back into the album, so the id does not share a file that every sign-in rewrites.
+            DeviceId = ReadOrMakeId(new ProtectedStorage(folder.PathOf("device.dat"), protector));
+        }
+
+        public IPreferences Preferences { get; }
+
+        public IProtectedStorage Credentials { get; }
+
+        public string DeviceId { get; }
     }
 }

@@ -71,17 +71,8 @@ public sealed class Game : IDisposable
         var named = options.Server ?? settings.NamedServer;
         var web = new HttpWebRequests();
 
-        // The drawings of the first screens take the longest to get ready, so they are set going first.
-        Screen.Configure(options.Screen.Width, options.Screen.Height);
-        Resources.Register(Assembly.Load("App"));
-        Resources.Register(typeof(Game).Assembly);
-        if (isDrawn)
-        {
-            StartupKit.PrepareArt();
-        }
-
-        // The local server starts as soon as its folder is ours, while the game reads what the profile keeps and the host
-        // makes its window.
+        // The local server starts as soon as its folder is ours, while what the folder keeps is read on another thread and
+        // the game registers its resources and makes its window.
         Task<LocalServer>? server = null;
         Game game;
         try
@@ -99,6 +90,15 @@ public sealed class Game : IDisposable
         var made = default(T);
         try
         {
+            // The drawings of the first screens take the longest to get ready, so they are set going first.
+            Screen.Configure(options.Screen.Width, options.Screen.Height);
+            Resources.Register(Assembly.Load("App"));
+            Resources.Register(typeof(Game).Assembly);
+            if (isDrawn)
+            {
+                StartupKit.PrepareArt();
+            }
+
             made = alongside();
             var bootServer = named ?? server!.GetAwaiter().GetResult().Address;
             settings.BootServer = bootServer.AbsoluteUri;

@@ -11,6 +11,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const int StencilBits = 8;
     // Holds both spreads of a turning page with room to spare; much less, and Skia sends pictures up again every frame.
     private const long GraphicsMemory = 48 << 20;
+    // A driver that draws on the CPU keeps each linked program, with its machine code, in the process's own memory, close
+    // to a megabyte apiece. The busiest frames (a page turning over two spreads) use about fifty; Skia's default keeps 256,
+    // and leafing through the album gathers over a hundred. Fewer than a frame uses, and every frame links them all again.
+    private const int SoftwarePrograms = 64;
     private const uint GlRenderer = 0x1F01;
 
     // The names by which the common drivers that draw on the CPU introduce themselves.
@@ -31,10 +35,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         // On X11 the loader answers any name, and Skia crashes calling the EGL functions that it then believes in.
         _functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        _skia = _functions is null ? null : GRContext.CreateGl(_functions);
+        IsSoftware = IsSoftwareRenderer(RendererName());
+        var options = IsSoftware ? new GRContextOptions { RuntimeProgramCacheSize = SoftwarePrograms } : null;
+        _skia = _functions is null ? null : options is null ? GRContext.CreateGl(_functions) : GRContext.CreateGl(_functions, options);
         _skia?.SetResourceCacheLimit(GraphicsMemory);
         SDL_GL_SetSwapInterval(1);
-        IsSoftware = IsSoftwareRenderer(RendererName());
     }
 
     /// <summary>Whether OpenGL is itself drawn by the CPU, with no graphics card behind it.</summary>

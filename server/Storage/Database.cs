@@ -27,6 +27,17 @@ internal sealed class Database(ServerOptions options, ILogger<Database> logger) 
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
+    /// <summary>
+    /// Loads the database engine and readies the mapper, which the first connection would otherwise do, so that another
+    /// thread can take that on while the host is put together. What fails here fails again where the database is used.
+    /// </summary>
+    public static void LoadDriver()
+    {
+        using var scratch = new SqliteConnection("Data Source=:memory:");
+        scratch.Open();
+        scratch.ExecuteScalar<int>("PRAGMA user_version");
+    }
+
     /// <summary>Brings the schema up to date and fills a new database. A damaged file is set aside.</summary>
     public void Open(IEnumerable<IDatabaseSeed> seeds)
     {

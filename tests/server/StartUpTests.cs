@@ -50,7 +50,7 @@ public class StartUpTests : ServerTest
     }
 
     [Fact]
-    public async Task A_busy_port_a_bad_address_and_a_newer_schema_are_refused_in_one_line()
+    public async Task A_busy_port_a_bad_address_bad_content_and_a_newer_schema_are_refused_in_one_line()
     {
         Task Start(ServerOptions options) => Assert.ThrowsAsync<ServerStartException>(() => LocalServer.StartAsync(options));
 
@@ -58,6 +58,10 @@ public class StartUpTests : ServerTest
         await Start(other with { Urls = Http.BaseAddress!.ToString() });
         await Start(other with { Urls = "nonsense" });
         await Start(other with { ContentFolder = Folder });
+        var blank = Directory.CreateDirectory(Path.Combine(Folder, "blank", "hosted"));
+        Directory.CreateDirectory(Path.Combine(Folder, "blank", "packaged"));
+        await File.WriteAllTextAsync(Path.Combine(blank.FullName, ContentFiles.ManifestName), "null");
+        await Start(other with { ContentFolder = blank.Parent!.FullName });
         Data.Run("PRAGMA user_version = 99");
         await Start(new ServerOptions(Folder));
     }

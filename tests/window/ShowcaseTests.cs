@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using System.Linq;
 using System.Numerics;
+using Behaviours;
 using Desktop.Window;
 using Engine;
 using ShinyStickers.Services;
@@ -80,6 +81,10 @@ public sealed class ShowcaseTests : DrawingTest
     private void BuildShowcase()
     {
         Overlay.Transform.Holding(Kit.Plate(Gradient.Vertical(Palette.Berry, Palette.Purple)).Named("Ground").Filling());
+
+        // The patterned ground and a burst of rays, each filled only where its art has anything.
+        Overlay.Transform.Holding(Kit.Box(Kit.Backdrop(ScreenSpecificBackground.BackgroundMode.Lilac)).Sized(700, 300).At(-560, -380));
+        Overlay.Transform.Holding(Kit.Rays(Palette.White.WithAlpha(0.4f), 900).At(-560, 260));
 
         // Three cards turning on their upright axis, seen in perspective by the canvas's camera.
         var camera = new SceneObject("Camera").Add<Camera>();

@@ -112,6 +112,6 @@ public static partial class Kit
     public static Transform Backdrop(ScreenSpecificBackground.BackgroundMode mode)
     {
         var (background, foreground) = ScreenSpecificBackground.ColorsOf(mode);
-        return Layer(Plate(background).Filling(), ownArt("pattern").Tinted(foreground).Filling().Tuned(it => it.Fit = Fit.Cover));
+        return Layer(Plate(background).Filling(), ownArt("pattern").Tinted(foreground).Filling().Tuned(it => (it.Fit, it.Covers) = (Fit.Cover, PatternShapes.Parts)));
     }
 }

@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using System.Numerics;
 using Engine;
 using Lumo.Animation;
@@ -126,10 +127,18 @@ public static partial class Kit
     /// <summary>A slowly turning burst of rays, to put behind something worth celebrating.</summary>
     public static VectorImage Rays(Color color, float diameter)
     {
-        var rays = ownArt("rays").Sized(diameter).Tinted(color);
+        var rays = ownArt("rays").Sized(diameter).Tinted(color).Tuned(it => it.Covers = RayWedges);
         var turn = new AnimationClip { Loops = true }.Track(rays.Transform.AnimatedAngle, (0, 0), (60, -360, Ease.Linear));
         return rays.Having(new Timeline(turn) { PlaysWhenEnabled = true });
     }
+
+    // The art's sixteen rays, each a wedge from the middle out to its rim, a little over 11° wide every 22.5°: between them it
+    // is empty, and filling only the wedges spares half the pixels of a burst that covers most of the screen.
+    private static readonly Vector2[][] RayWedges = [.. Enumerable.Range(0, 16).Select(ray =>
+    {
+        Vector2 rim(float degrees) => new Vector2(0.5f) + new Vector2(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180)) / 2;
+        return new[] { new Vector2(0.5f), rim(ray * 22.5f), rim(ray * 22.5f + 11.35f) };
+    })];
 
     /// <summary>Lets a piece float up and down around where it was placed.</summary>
     public static T Bobbing<T>(this T piece, float height, float seconds) where T : ISceneElement

@@ -14,6 +14,12 @@ public sealed class Image : Picture
         ? new Rect(region.Min / whole, region.Size / whole).ToWindow()
         : base.Window;
 
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Sprite);
+    }
+
     internal override void Paint(Painter painter)
     {
         if (Sprite is null || Sprite.Border == Vector4.Zero)

@@ -22,6 +22,7 @@ public abstract class Picture : Graphic, ILayoutElement
 {
     private OutlineGeometry? _geometry;
     private SurfaceShader? _surface;
+    private CoveredPicture? _covered;
 
     public Fit Fit { get; set; }
 
@@ -29,6 +30,13 @@ public abstract class Picture : Graphic, ILayoutElement
     public Vector2 Focus { get; set; } = new(0.5f);
 
     public Corners Corners { get; set; }
+
+    /// <summary>
+    /// The convex parts outside which the picture is transparent, their corners in fractions of the whole picture from its
+    /// top left: only they are filled, which spares the pixels between them. For a plain picture that is large and mostly
+    /// empty.
+    /// </summary>
+    public IReadOnlyList<Vector2[]>? Covers { get; set; }
 
     /// <summary>Cast by whatever is not transparent. Behind many different cards, a <see cref="Shape"/>'s is cheaper.</summary>
     public Shadow Shadow { get; set; }
@@ -117,6 +125,7 @@ public abstract class Picture : Graphic, ILayoutElement
     {
         _geometry?.Dispose();
         _surface?.Dispose();
+        _covered?.Dispose();
     }
 
     private protected void ChangeSource<T>(ref T stored, T value)
@@ -167,6 +176,7 @@ public abstract class Picture : Graphic, ILayoutElement
     {
         var paint = painter.Tinted(Color);
         var matrix = painter.Placement.Matrix;
+        var pixelsPerUnit = MathF.Min(painter.Placement.PixelScale.X, painter.Placement.PixelScale.Y);
         if (painter.Placement.IsUpright && painter.IsAtRest && matrix is { ScaleX: > 0, ScaleY: > 0 })
         {
             // Laid pixel on pixel, art is as crisp as it was rasterised and is merely copied.
@@ -178,6 +188,7 @@ public abstract class Picture : Graphic, ILayoutElement
                 source = SKRect.Intersect(source, image.Bounds());
                 sampling = SKSamplingOptions.Default;
                 painter.Canvas.ResetMatrix();
+                pixelsPerUnit = 1;
             }
 
             paint.IsAntialias = false;
@@ -187,6 +198,13 @@ public abstract class Picture : Graphic, ILayoutElement
             Renderer.NoteUnsettledPicture();
         }
 
-        painter.Canvas.DrawImage(image, source, target, sampling, paint);
+        if (Covers is { Count: > 0 } parts)
+        {
+            (_covered ??= new()).Draw(painter.Canvas, image, source, target, pixelsPerUnit, parts, sampling, paint);
+        }
+        else
+        {
+            painter.Canvas.DrawImage(image, source, target, sampling, paint);
+        }
     }
 }

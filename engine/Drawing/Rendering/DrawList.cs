@@ -49,7 +49,8 @@ internal sealed class DrawList
     public ClipLink ClipAt(int index) => _clips[index];
 
     /// <summary>The graphics below a snapshot in this frame's list.</summary>
-    public ReadOnlySpan<DrawItem> Below(Snapshot snapshot) => CollectionsMarshal.AsSpan(_items)[snapshot.Below.Start..snapshot.Below.End];
+    public ReadOnlySpan<DrawItem> Below(Snapshot snapshot) =>
+        snapshot.Below is var (start, end) ? CollectionsMarshal.AsSpan(_items)[start..end] : [];
 
     public ReadOnlySpan<DrawItem> Rebuild()
     {
@@ -76,12 +77,12 @@ internal sealed class DrawList
     }
 
     /// <summary>
-    /// Where the graphics below a snapshot that are drawn in its canvas order lie once the list is sorted: right after it,
-    /// and still in the order of the tree.
+    /// Where the graphics below a snapshot that are drawn in its canvas order and camera lie once the list is sorted: right
+    /// after it, and still in the order of the tree. A held snapshot stands in for all of them or none.
     /// </summary>
-    private static (int Start, int End) SortedBelow(ReadOnlySpan<DrawItem> items, Snapshot snapshot)
+    private static (int Start, int End)? SortedBelow(ReadOnlySpan<DrawItem> items, Snapshot snapshot)
     {
-        var (first, end) = snapshot.Below;
+        var (first, end) = snapshot.Below!.Value;
         var at = 0;
         while (at < items.Length && !ReferenceEquals(items[at].Graphic, snapshot))
         {
@@ -90,7 +91,7 @@ internal sealed class DrawList
 
         if (at == items.Length)
         {
-            return (0, 0);
+            return null;
         }
 
         var (own, next) = (items[at], at + 1);
@@ -100,7 +101,7 @@ internal sealed class DrawList
             next++;
         }
 
-        return (at + 1, next);
+        return snapshot.IsHeld && next - at - 1 < end - first ? null : (at + 1, next);
     }
 
     private void Visit(SceneObject node, DrawContext context)

@@ -17,6 +17,10 @@ public static class Renderer
     private static readonly Painter Painter = new();
     private static readonly List<int> AppliedClips = [];
     private static readonly SKPaint PicturePaint = new() { IsAntialias = false };
+
+    // For the snapshot that follows changes being drawn: which of its graphics keep still, and where each is shown.
+    private static readonly List<bool> IsStill = [];
+    private static readonly List<SKRect> Shown = [];
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static Offscreen _offscreen = Offscreen.None;
     private static int _takenThisFrame;
@@ -90,12 +94,12 @@ public static class Renderer
             // What a held snapshot shows is drawn from its picture, unless it is faded: each piece then fades on its own.
             if (item.Graphic is Snapshot snapshot)
             {
-                var below = snapshot.Below;
-                if (snapshot.IsHeld ? item.Alpha >= 1 && TryDrawSnapshot(item, snapshot, items[below.Start..below.End])
-                    : snapshot.FollowsChanges ? DrawFollowing(item, snapshot, items[below.Start..below.End])
-                    : SeeAhead(item, snapshot, items[below.Start..below.End], i, ref ahead))
+                if (snapshot.Below is var (start, end)
+                    && (snapshot.IsHeld ? item.Alpha >= 1 && TryDrawSnapshot(item, snapshot, items[start..end])
+                        : snapshot.FollowsChanges ? DrawFollowing(item, snapshot, items[start..end])
+                        : SeeAhead(item, snapshot, items[start..end], i, ref ahead)))
                 {
-                    i = below.End - 1;
+                    i = end - 1;
                 }
             }
             else if (item.Alpha >= FaintestAlpha)
@@ -269,29 +273,48 @@ public static class Renderer
             return false;
         }
 
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var main = (Painter.Canvas, Painter.Viewport);
-        using var surface = main.Canvas.Context is GRRecordingContext gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
-        if (surface is null)
+        var (wasMissing, wasUnsettled) = (MissingPictures, UnsettledPictures);
+        using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below);
+
+        // Until every picture in it is ready, what it shows is drawn as it is, and it is taken again in the next frame.
+        if (surface is null || MissingPictures != wasMissing)
         {
             return false;
         }
 
-        var (wasMissing, wasUnsettled) = (MissingPictures, UnsettledPictures);
+        snapshot.Keep(surface.Snapshot(), pictureToLocal, Painter.Canvas, placement.PixelScale, UnsettledPictures == wasUnsettled);
+        return true;
+    }
+
+    /// <summary>
+    /// Draws graphics onto a new surface of a size, on the same graphics card as the screen's, whose pixels lie as the
+    /// screen's map to them; null if there is no room for one. The clip outside them is left to whoever draws the picture.
+    /// </summary>
+    private static SKSurface? DrawOffscreen(SKSizeI size, SKMatrix surfaceToPicture, int outermostClip, ReadOnlySpan<DrawItem> items,
+        int stillFrom = -1)
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var main = (Painter.Canvas, Painter.Viewport);
+        var surface = main.Canvas.Context is GRRecordingContext gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+        if (surface is null)
+        {
+            return null;
+        }
+
         var outer = _offscreen;
-        _offscreen = new Offscreen(true, localToPicture.PreConcat(surfaceToLocal), item.Context.Clip);
+        _offscreen = new Offscreen(true, surfaceToPicture, outermostClip);
         var appliedOutside = AppliedClips.ToArray();
         AppliedClips.Clear();
         Painter.BeginFrame(surface.Canvas, main.Viewport);
         try
         {
-            foreach (ref readonly var each in below)
+            if (stillFrom < 0)
             {
-                // A snapshot within is drawn as what it holds.
-                if (each.Graphic is not Snapshot && each.Alpha >= FaintestAlpha)
-                {
-                    DrawGuarded(each);
-                }
+                DrawLive(items);
+            }
+            else
+            {
+                DrawAll(items, 0, items.Length, isStill: true, stillFrom);
             }
         }
         finally
@@ -303,14 +326,7 @@ public static class Renderer
         }
 
         _takenThisFrame++;
-        // Until every picture in it is ready, what it shows is drawn as it is, and it is taken again in the next frame.
-        if (MissingPictures != wasMissing)
-        {
-            return false;
-        }
-
-        snapshot.Keep(surface.Snapshot(), pictureToLocal, main.Canvas, placement.PixelScale, UnsettledPictures == wasUnsettled);
-        return true;
+        return surface;
     }
 
     /// <summary>
@@ -379,55 +395,82 @@ public static class Renderer
 
     /// <summary>
     /// Draws what lies below a snapshot that follows changes: each run of graphics that have kept still from its picture,
-    /// taken if there is none yet, and the rest as it is. False when it cannot stand in for them in this frame.
+    /// taken if there is none yet, and the rest as it is. What moves is drawn after the still graphics that follow it in the
+    /// run, as long as none of them covers any of its pixels, so that it breaks no run in two. False when it cannot stand in
+    /// for them in this frame.
     /// </summary>
     private static bool DrawFollowing(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below)
     {
+        IsStill.Clear();
+        Shown.Clear();
+        foreach (ref readonly var each in below)
+        {
+            var look = LookOf(each, out var shown);
+            IsStill.Add(snapshot.Watch(IsStill.Count, each.Graphic, look) && CanBeInPicture(each.Graphic));
+            Shown.Add(shown);
+        }
+
         var start = -1;
         for (var i = 0; i < below.Length; i++)
         {
-            var isStill = snapshot.Watch(i, below[i].Graphic, LookOf(below[i])) && CanBeInPicture(below[i].Graphic);
-            if (isStill && start < 0)
+            if (IsStill[i] && start >= 0 && CoversMovingSince(start, i))
+            {
+                DrawRun(item, snapshot, below, start, i);
+                start = -1;
+            }
+
+            if (IsStill[i] && start < 0)
             {
                 start = i;
             }
-            else if (!isStill)
+            else if (start < 0)
             {
-                DrawStill(item, snapshot, below, start, i);
-                start = -1;
                 DrawLive(below[i]);
             }
         }
 
-        DrawStill(item, snapshot, below, start, below.Length);
+        if (start >= 0)
+        {
+            DrawRun(item, snapshot, below, start, below.Length);
+        }
+
         snapshot.EndWatch(below.Length);
         return true;
     }
 
-    private static void DrawStill(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int start, int end)
+    // Whether the still graphic at the end overlaps one that moves between it and the start.
+    private static bool CoversMovingSince(int start, int end)
     {
-        if (start < 0)
-        {
-            return;
-        }
-
-        var run = below[start..end];
-        if (end - start < ShortestRun)
-        {
-            DrawLive(run);
-            return;
-        }
-
-        var looks = new HashCode();
         for (var i = start; i < end; i++)
         {
-            looks.Add(snapshot.LookAt(i));
+            if (!IsStill[i] && Shown[i].IntersectsWith(Shown[end]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Draws the still graphics from the start up to the end, from their picture, and then those that move among them.
+    private static void DrawRun(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int start, int end)
+    {
+        var run = below[start..end];
+        var (looks, stills) = (new HashCode(), 0);
+        for (var i = start; i < end; i++)
+        {
+            if (IsStill[i])
+            {
+                stills++;
+                looks.Add(i);
+                looks.Add(snapshot.LookAt(i));
+            }
         }
 
         var hash = looks.ToHashCode();
-        var kept = snapshot.FindRun(start, end, hash, Painter.Canvas);
-        var isDue = kept < 0 || snapshot.RunAt(kept) is { IsSettled: false, Takes: < MostTakesOfARun };
-        if (isDue && MayTake && TakeRun(item, run) is { } taken)
+        var kept = stills < ShortestRun ? -1 : snapshot.FindRun(start, end, hash, Painter.Canvas);
+        var isDue = stills >= ShortestRun && (kept < 0 || snapshot.RunAt(kept) is { IsSettled: false, Takes: < MostTakesOfARun });
+        if (isDue && MayTake && TakeRun(item, run, start) is { } taken)
         {
             snapshot.KeepRun(taken with { Start = start, End = end, Looks = hash }, kept);
             kept = snapshot.FindRun(start, end, hash, Painter.Canvas);
@@ -435,7 +478,7 @@ public static class Renderer
 
         if (kept < 0)
         {
-            DrawLive(run);
+            DrawAll(below, start, end, isStill: true);
         }
         else if (snapshot.RunAt(kept) is { Image: { } image, Pieces: var pieces, Places: var places })
         {
@@ -443,6 +486,20 @@ public static class Renderer
             MoveToClip(item.Context.Clip, List.ViewOf(item));
             Painter.Canvas.SetMatrix(_offscreen.SurfaceToPicture);
             Painter.Canvas.DrawAtlas(image, pieces, places, Exact, PicturePaint);
+        }
+
+        DrawAll(below, start, end, isStill: false);
+    }
+
+    // Draws those from the start up to the end that keep still, or those that move; the flags of the first lie at offset.
+    private static void DrawAll(ReadOnlySpan<DrawItem> below, int start, int end, bool isStill, int offset = 0)
+    {
+        for (var i = start; i < end; i++)
+        {
+            if (IsStill[offset + i] == isStill)
+            {
+                DrawLive(below[i]);
+            }
         }
     }
 
@@ -469,15 +526,21 @@ public static class Renderer
     /// </summary>
     private static bool CanBeInPicture(Graphic graphic) => graphic is not (Snapshot or ScreenEffect) && graphic.Blend == Blend.Normal;
 
-    /// <summary>All that decides how an item looks on the screen, where it stands, in its clip and at its alpha.</summary>
-    private static int LookOf(in DrawItem item)
+    /// <summary>
+    /// All that decides how an item looks on the screen, where it stands, in its clip and at its alpha; and the pixels of
+    /// the surface that it may touch.
+    /// </summary>
+    private static int LookOf(in DrawItem item, out SKRect shown)
     {
         var look = new HashCode();
         look.Add(RuntimeHelpers.GetHashCode(item.Graphic));
         item.Graphic.AddLook(ref look);
         look.Add(item.Alpha);
         var view = List.ViewOf(item);
-        look.Add(new Placement(item.Graphic.Transform, item.Graphic.PaintBounds, view, Painter.Viewport).Matrix);
+        var bounds = item.Graphic.PaintBounds;
+        var placement = new Placement(item.Graphic.Transform, bounds, view, Painter.Viewport);
+        look.Add(placement.Matrix);
+        shown = item.Alpha >= FaintestAlpha && bounds.HasArea() && placement.IsInView ? placement.Matrix.MapRect(bounds) : SKRect.Empty;
         for (var clip = item.Context.Clip; clip != DrawList.None; clip = List.ClipAt(clip).Parent)
         {
             var shape = List.ClipAt(clip).Clip.Transform;
@@ -492,16 +555,13 @@ public static class Renderer
     /// Draws a run of still graphics into a picture of the pixels of the surface that they cover, and notes which pieces of
     /// it they cover: graphics that lie far apart leave much of it empty.
     /// </summary>
-    private static Snapshot.Run? TakeRun(in DrawItem item, ReadOnlySpan<DrawItem> run)
+    private static Snapshot.Run? TakeRun(in DrawItem item, ReadOnlySpan<DrawItem> run, int start)
     {
         using var covered = new SKRegion();
         var viewport = SKRectI.Ceiling(Painter.Viewport, outwards: true);
-        foreach (ref readonly var each in run)
+        for (var i = 0; i < run.Length; i++)
         {
-            var bounds = each.Graphic.PaintBounds;
-            var placement = new Placement(each.Graphic.Transform, bounds, List.ViewOf(each), Painter.Viewport);
-            if (each.Alpha >= FaintestAlpha && bounds.HasArea() && placement.IsInView
-                && SKRectI.Intersect(viewport, SKRectI.Ceiling(placement.Matrix.MapRect(bounds), outwards: true)) is { IsEmpty: false } shown)
+            if (IsStill[start + i] && SKRectI.Intersect(viewport, SKRectI.Ceiling(Shown[start + i], outwards: true)) is { IsEmpty: false } shown)
             {
                 covered.Op(shown, SKRegionOperation.Union);
             }
@@ -509,40 +569,17 @@ public static class Renderer
 
         var pixels = covered.Bounds;
         var context = Snapshot.ContextOf(Painter.Canvas);
-        _takenThisFrame++;
         if (pixels.Width <= 0 || pixels.Height <= 0)
         {
             return new Snapshot.Run(0, 0, 0, context, null, [], [], IsSettled: true);
         }
 
-        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var main = (Painter.Canvas, Painter.Viewport);
-        using var surface = main.Canvas.Context is GRRecordingContext gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
-        if (surface is null)
-        {
-            return null;
-        }
-
         var (wasMissing, wasUnsettled) = (MissingPictures, UnsettledPictures);
-        var outer = _offscreen;
-        _offscreen = new Offscreen(true, SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top), item.Context.Clip);
-        var appliedOutside = AppliedClips.ToArray();
-        AppliedClips.Clear();
-        Painter.BeginFrame(surface.Canvas, main.Viewport);
-        try
-        {
-            DrawLive(run);
-        }
-        finally
-        {
-            _offscreen = outer;
-            Painter.BeginFrame(main.Canvas, main.Viewport);
-            AppliedClips.Clear();
-            AppliedClips.AddRange(appliedOutside);
-        }
+        using var surface = DrawOffscreen(new SKSizeI(pixels.Width, pixels.Height), SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top),
+            item.Context.Clip, run, start);
 
         // Until every picture in it is ready, it is drawn as it is.
-        if (MissingPictures != wasMissing)
+        if (surface is null || MissingPictures != wasMissing)
         {
             return null;
         }

@@ -130,8 +130,11 @@ public sealed class Snapshot : Graphic
     /// <summary>How many pictures of still runs it keeps.</summary>
     internal int RunCount => _runs.Count;
 
-    /// <summary>Where the draw list put the graphics below it in this frame: the first, and one past the last.</summary>
-    internal (int Start, int End) Below { get; set; }
+    /// <summary>
+    /// Where the draw list put the graphics below it in this frame: the first, and one past the last. None when it is held
+    /// and some of them are drawn apart from the rest, in the order of another canvas or camera.
+    /// </summary>
+    internal (int Start, int End)? Below { get; set; }
 
     /// <summary>
     /// Whether it lies where it lay when last seen, and whether it is shown at the same size as then, or seen for the first

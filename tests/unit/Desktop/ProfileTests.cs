@@ -116,6 +116,16 @@ public sealed class ProfileTests : EngineTest
     }
 
     [Fact]
+    public void What_the_folder_cannot_keep_is_refused_in_one_line_when_it_is_read()
+    {
+        _folder.Write("downloads", "a file where the downloads belong");
+        using var profile = ProfileFolder.Open(_folder.Root);
+
+        Assert.Matches("^.* cannot be used: .*$", Assert.Throws<ProfileException>(() => profile.DeviceId).Message);
+        Assert.Throws<ProfileException>(() => profile.Preferences);
+    }
+
+    [Fact]
     public void What_waits_for_the_folder_is_given_it_only_once_the_folder_is_locked()
     {
         var given = new List<string>();

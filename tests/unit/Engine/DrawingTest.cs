@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
@@ -55,7 +56,7 @@ public abstract class DrawingTest : EngineTest
         }
     }
 
-    /// <summary>How many pixels of two frames differ by more than rounding, their channels' differences added.</summary>
+    /// <summary>How many pixels of two pictures of one size differ by more than the tolerance, summed over the channels.</summary>
     protected static int Differences(SKBitmap one, SKBitmap other, int tolerance = 6)
     {
         var count = 0;
@@ -64,7 +65,7 @@ public abstract class DrawingTest : EngineTest
             for (var x = 0; x < one.Width; x++)
             {
                 var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
-                if (System.Math.Abs(a.Red - b.Red) + System.Math.Abs(a.Green - b.Green) + System.Math.Abs(a.Blue - b.Blue) > tolerance)
+                if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > tolerance)
                 {
                     count++;
                 }

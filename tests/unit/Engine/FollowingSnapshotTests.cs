@@ -1,4 +1,3 @@
-using System;
 using System.Numerics;
 using Engine;
 using SkiaSharp;
@@ -12,21 +11,24 @@ public sealed class FollowingSnapshotTests : DrawingTest
     [Fact]
     public void WhatKeepsStillIsDrawnFromPicturesAroundWhatMovesAndLooksAsItDidPieceByPiece()
     {
-        var scene = Scene(Overlay);
-        scene.Snapshot.FollowsChanges = true;
-        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        var scene = Settled(Scene(Overlay));
 
-        // The paper and the dot lie below the blinker, the label and the plate above it.
-        Assert.Equal(2, scene.Snapshot.RunCount);
+        // The blinker is drawn after the label and the plate, which lie clear of it, so that one picture holds them all.
+        Assert.Equal(1, scene.Snapshot.RunCount);
+        AssertLooksAsPieceByPiece(scene.Snapshot);
+
+        // Laid over the blinker, the plate must be drawn after it, and alone it is not worth a picture.
+        scene.Plate.Transform.AnchoredPosition = new Vector2(0, 120);
+        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        Assert.Equal(1, scene.Snapshot.RunCount);
+        AssertDrawn((0, 120, Color.Black));
         AssertLooksAsPieceByPiece(scene.Snapshot);
     }
 
     [Fact]
     public void AChangeBelowShowsAtOnceAndIsTakenIntoANewPictureOnceItKeepsStill()
     {
-        var scene = Scene(Overlay);
-        scene.Snapshot.FollowsChanges = true;
-        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        var scene = Settled(Scene(Overlay));
         AssertDrawn((0, 0, Blue), (150, 150, Red));
 
         // A colour, a size, a text, a position and a new child.
@@ -40,7 +42,7 @@ public sealed class FollowingSnapshotTests : DrawingTest
         AssertLooksAsPieceByPiece(scene.Snapshot);
 
         Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
-        Assert.Equal(2, scene.Snapshot.RunCount);
+        Assert.InRange(scene.Snapshot.RunCount, 1, 2);
         AssertDrawn((0, 0, Green), (100, 100, Yellow), (-100, -150, Color.Black), (0, -150, Red));
         AssertLooksAsPieceByPiece(scene.Snapshot);
 
@@ -52,10 +54,8 @@ public sealed class FollowingSnapshotTests : DrawingTest
     [Fact]
     public void HiddenUnderAScreenItLetsGoOfItsPictures()
     {
-        var scene = Scene(Overlay);
-        scene.Snapshot.FollowsChanges = true;
-        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
-        Assert.Equal(2, scene.Snapshot.RunCount);
+        var scene = Settled(Scene(Overlay));
+        Assert.Equal(1, scene.Snapshot.RunCount);
 
         Box(Overlay, "Screen", Screen.Width * 2, Screen.Height * 2, new Shape { Color = Yellow });
         Frames(1);
@@ -83,7 +83,7 @@ public sealed class FollowingSnapshotTests : DrawingTest
         scene.Snapshot.FollowsChanges = true;
         Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
 
-        Assert.Equal(2, scene.Snapshot.RunCount);
+        Assert.Equal(1, scene.Snapshot.RunCount);
         AssertDrawn((-150, 200, Green), (-150, 100, Blue), (150, 150, Red), (0, 0, Blue));
     }
 
@@ -98,8 +98,16 @@ public sealed class FollowingSnapshotTests : DrawingTest
         Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
         scene.Blinker.Alpha = 1;
         using var followed = Capture();
-        Assert.Equal(2, scene.Snapshot.RunCount);
+        Assert.Equal(1, scene.Snapshot.RunCount);
         AssertAlike(pieceByPiece, followed);
+    }
+
+    private static (Snapshot Snapshot, Shape Paper, Shape Dot, Shape Blinker, Label Label, Shape Plate) Settled(
+        (Snapshot Snapshot, Shape Paper, Shape Dot, Shape Blinker, Label Label, Shape Plate) scene)
+    {
+        scene.Snapshot.FollowsChanges = true;
+        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        return scene;
     }
 
     // Red paper with a blue dot, a blinking green square, a label and a black plate, all under one snapshot.

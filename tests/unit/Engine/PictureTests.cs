@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using System.Linq;
 using System.Numerics;
 using System.Threading;
 using Engine;
@@ -236,5 +237,49 @@ public class PictureTests : DrawingTest
         Box(Overlay, "Popup", 100, 50, new VectorImage(Halves), new Canvas { SortOrder = 6 });
 
         AssertDrawn((-100, 0, Blue), (100, 0, Red), (-25, 0, Red));
+    }
+
+    [Fact]
+    public void ACoveredPictureFillsOnlyItsPartsAndLooksAsItDidWhole()
+    {
+        // A red triangle on nothing, turned over a blue ground, drawn whole, through its triangle, and through a part of it.
+        const string Triangle = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><path fill='#F00' d='M10,10 90,10 10,90Z'/></svg>";
+        Box(Overlay, "Ground", 800, 800, new Shape { Color = Blue });
+        var image = new VectorImage { Art = VectorArt.FromText(Triangle) };
+        var art = Box(Overlay, "Art", 400, 400, image).Transform;
+        art.LocalEulerAngles = new Vector3(0, 0, 17);
+        using var whole = Renderer.Capture();
+
+        image.Covers = [[new(0.1f, 0.1f), new(0.9f, 0.1f), new(0.1f, 0.9f)]];
+        using var covered = Renderer.Capture();
+        var largest = 0;
+        for (var y = 0; y < whole.Height; y++)
+        {
+            for (var x = 0; x < whole.Width; x++)
+            {
+                var (a, b) = (whole.GetPixel(x, y), covered.GetPixel(x, y));
+                largest = Math.Max(largest, Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Blue - b.Blue)));
+            }
+        }
+
+        Assert.True(largest <= 2, $"Drawn through its triangle, a pixel changed by {largest}.");
+
+        (image.Covers, art.LocalEulerAngles) = ([[new(0.1f, 0.1f), new(0.5f, 0.1f), new(0.1f, 0.5f)]], Vector3.Zero);
+        AssertDrawn((-120, 120, Red), (-20, 100, Blue), (60, -60, Blue));
+
+        // Covering a wide rectangle, the art loses its top and bottom, covers or not.
+        (image.Fit, image.Covers, art.Size) = (Fit.Cover, [[new(0, 0), new(1, 0), new(0, 1)]], new Vector2(400, 100));
+        AssertDrawn((-150, 0, Red), (-150, 120, Blue), (-150, -120, Blue));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACoverIsGrownByItsMarginOnEverySideWhicheverWayItRuns(bool isReversed)
+    {
+        Vector2[] square = [new(0, 0), new(10, 0), new(10, 10), new(0, 10)];
+        var grown = Polygons.Grown(isReversed ? [.. square.Reverse()] : square, 2);
+        var corners = grown.Select(point => (MathF.Round(point.X, 3), MathF.Round(point.Y, 3))).Order().ToArray();
+        Assert.Equal([(-2f, -2f), (-2f, 12f), (12f, -2f), (12f, 12f)], corners);
     }
 }

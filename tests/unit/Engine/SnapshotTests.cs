@@ -1,4 +1,3 @@
-using System;
 using System.Numerics;
 using Engine;
 using SkiaSharp;

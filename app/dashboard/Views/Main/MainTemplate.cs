@@ -38,7 +38,8 @@ internal static class MainTemplate
                 counter(ui, motion, album).InTheKiosk(DashboardScene.CounterOrder)),
             scaler.TopBarWrapper = wrapper(Anchor.Top, 0, motion.Sliding(260, 0, NavigationTemplate.TopBar(ui))),
             scaler.BottomBarWrapper = wrapper(Anchor.Bottom, 0, motion.Sliding(-200, 0, NavigationTemplate.BottomBar(ui))));
-        var notices = motion.Fading(Kit.Layer(ui.Banners = BannersTemplate.Build(), ui.PrefillCode = PrefillCodeTemplate.Build()), 0.3f);
+        var notices = motion.Fading(Kit.Layer(ui.Banners = BannersTemplate.Build(), ui.PrefillCode = PrefillCodeTemplate.Build()), 0.3f)
+            .Having(new Snapshot { FollowsChanges = true });
 
         ui.Having(
             ui.DirectorInWithAlbumScale = motion.Build(album, isIn: true, albumStays: false),
