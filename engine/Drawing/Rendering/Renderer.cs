@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using Material.Icons;
 using SkiaSharp;
@@ -13,6 +14,9 @@ public static class Renderer
     private const int ShortestRun = 2;
     private const int MostTakesOfARun = 3;
 
+    // How much larger than its picture a snapshot taken at its largest may be shown before it is drawn as it is instead.
+    private const float LargestOverrun = 0.01f;
+
     private static readonly DrawList List = new();
     private static readonly Painter Painter = new();
     private static readonly List<int> AppliedClips = [];
@@ -27,6 +31,9 @@ public static class Renderer
 
     /// <summary>Counts the pictures left out of frames because their pixels were not ready.</summary>
     internal static int MissingPictures { get; private set; }
+
+    /// <summary>Counts the pictures that snapshots have taken.</summary>
+    internal static int PicturesTaken { get; private set; }
 
     /// <summary>Counts the upright pictures drawn less crisply than they will be once they stay where they are.</summary>
     internal static int UnsettledPictures { get; private set; }
@@ -227,6 +234,11 @@ public static class Renderer
             return false;
         }
 
+        if (snapshot.LargestScale > 0)
+        {
+            return TryDrawScaledDown(item, snapshot, placement, rect, below);
+        }
+
         // While it grows or shrinks it would be taken in every frame, so it is taken once it keeps its size; and once more
         // when it comes to rest, if the pictures in it were still settling or it was taken elsewhere.
         var (isStill, isSteady) = snapshot.See(placement);
@@ -241,6 +253,31 @@ public static class Renderer
         return true;
     }
 
+    // Taken at its largest, the picture serves every smaller size, so that what flies and shrinks is not taken in every frame.
+    private static bool TryDrawScaledDown(in DrawItem item, Snapshot snapshot, in Placement placement, SKRect rect, ReadOnlySpan<DrawItem> below)
+    {
+        var pixelScale = snapshot.LargestScale * Painter.Viewport.Height / Canvas.Height;
+        var (shown, largest) = (placement.PixelScale * (1 - LargestOverrun), new Vector2(pixelScale));
+        if (shown.X > largest.X || shown.Y > largest.Y)
+        {
+            return false;
+        }
+
+        var look = RestingLookOf(item, snapshot, below);
+        if (!snapshot.HasPictureOf(look, Painter.Canvas, pixelScale))
+        {
+            if (!MayTake || !TryTake(item, snapshot, placement, rect, below, largest))
+            {
+                return false;
+            }
+
+            snapshot.Took(look);
+        }
+
+        DrawGuarded(item);
+        return true;
+    }
+
     /// <summary>
     /// A frame that is shown takes one picture at most, so that the frame in which several snapshots are first held is
     /// not the one that draws them all offscreen: the others are drawn as they are, or from their older picture, until a
@@ -249,11 +286,13 @@ public static class Renderer
     private static bool MayTake => !IsLive || _takenThisFrame < 1;
 
     // The picture's pixels lie on the surface's where the snapshot stands upright, so that it looks the same drawn from it.
-    private static bool TryTake(in DrawItem item, Snapshot snapshot, in Placement placement, SKRect rect, ReadOnlySpan<DrawItem> below)
+    // At a scale given, the picture is taken in the snapshot's own plane at that many pixels to a unit.
+    private static bool TryTake(in DrawItem item, Snapshot snapshot, in Placement placement, SKRect rect, ReadOnlySpan<DrawItem> below,
+        Vector2? pixelScale = null)
     {
         SKMatrix localToPicture;
         SKRectI size;
-        if (placement.IsUpright)
+        if (placement.IsUpright && pixelScale is null)
         {
             var shown = placement.Matrix.MapRect(rect);
             var (left, top) = (MathF.Floor(shown.Left), MathF.Floor(shown.Top));
@@ -262,7 +301,7 @@ public static class Renderer
         }
         else
         {
-            var scale = placement.PixelScale;
+            var scale = pixelScale ?? placement.PixelScale;
             size = SKRectI.Create((int)MathF.Ceiling(rect.Width * scale.X), (int)MathF.Ceiling(rect.Height * scale.Y));
             localToPicture = SKMatrix.CreateScale(scale.X, scale.Y).PreConcat(SKMatrix.CreateTranslation(-rect.Left, -rect.Top));
         }
@@ -282,7 +321,7 @@ public static class Renderer
             return false;
         }
 
-        snapshot.Keep(surface.Snapshot(), pictureToLocal, Painter.Canvas, placement.PixelScale, UnsettledPictures == wasUnsettled);
+        snapshot.Keep(surface.Snapshot(), pictureToLocal, Painter.Canvas, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled);
         return true;
     }
 
@@ -325,7 +364,7 @@ public static class Renderer
             AppliedClips.AddRange(appliedOutside);
         }
 
-        _takenThisFrame++;
+        (_takenThisFrame, PicturesTaken) = (_takenThisFrame + 1, PicturesTaken + 1);
         return surface;
     }
 

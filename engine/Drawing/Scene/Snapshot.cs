@@ -72,6 +72,14 @@ public sealed class Snapshot : Graphic
         }
     }
 
+    /// <summary>
+    /// While held, the largest scale against its canvas at which its object is shown. Its picture is then taken at that size
+    /// and drawn from at any smaller one, turned and moved as its object goes, for a part that keeps its look while it grows
+    /// and shrinks in flight, such as a card; it is taken again when what lies below changes its look. Shown any larger, what
+    /// it holds is drawn as it is. At 0 the picture is taken at the size shown, once that keeps still.
+    /// </summary>
+    public float LargestScale { get; set; }
+
     /// <summary>Whether what lies below it is left off the screen, drawn only into the picture that it takes ahead.</summary>
     public bool IsOffstage { get; set; }
 
@@ -111,6 +119,13 @@ public sealed class Snapshot : Graphic
         _restingLook = look;
         return _restingFrames >= FramesToRestBeforeTaking && (_image is null || !IsSettled || _context != ContextOf(canvas));
     }
+
+    /// <summary>Whether its picture was taken on this surface of what lies below in this look, at this many pixels to a unit.</summary>
+    internal bool HasPictureOf(int look, SKCanvas canvas, float pixelScale) =>
+        _image is not null && _pictureLook == look && _context == ContextOf(canvas) && IsAbout(new Vector2(pixelScale), _pixelScale);
+
+    /// <summary>Notes the look of what lies below in the picture that it just took.</summary>
+    internal void Took(int look) => _pictureLook = look;
 
     /// <summary>Tells whether it is held in this frame having not been in the last.</summary>
     internal bool IsNewlyHeld()

@@ -99,6 +99,38 @@ public sealed class SnapshotTests : DrawingTest
         AssertDrawn((-210, 0, Blue), (210, 0, Green));
     }
 
+    [Fact]
+    public void APageHeldAtItsLargestIsDrawnSmallerAndTurnedFromOnePictureUntilWhatItShowsChanges()
+    {
+        var (page, dot) = Page(Overlay);
+        var snapshot = page.Get<Snapshot>()!;
+        void Pose(float scale, float degrees) =>
+            (page.Transform.LocalScale, page.Transform.LocalEulerAngles) = (new Vector3(scale), new Vector3(0, 0, degrees));
+
+        Pose(0.6f, 20);
+        using var live = Renderer.Capture();
+        Pose(1, 0);
+        (snapshot.LargestScale, snapshot.IsHeld) = (1, true);
+        Renderer.Capture().Dispose();
+        var taken = Renderer.PicturesTaken;
+
+        Pose(0.6f, 20);
+        using var fromPicture = Renderer.Capture();
+        Pose(0.8f, -10);
+        Renderer.Capture().Dispose();
+        Assert.Equal(taken, Renderer.PicturesTaken);
+        Assert.InRange(Differences(live, fromPicture), 0, live.Width * live.Height / 500);
+
+        // Shown larger than its picture, it is drawn as it is; smaller again, it takes what it now shows.
+        Pose(1.5f, 0);
+        dot.Color = Green;
+        AssertDrawn((0, 0, Green));
+        Assert.Equal(taken, Renderer.PicturesTaken);
+        Pose(0.6f, 20);
+        AssertDrawn((0, 0, Green));
+        Assert.Equal(taken + 1, Renderer.PicturesTaken);
+    }
+
     // Red paper with a blue dot in its middle, a label and a soft shadow.
     private static (SceneObject Page, Shape Dot) Page(SceneObject parent)
     {

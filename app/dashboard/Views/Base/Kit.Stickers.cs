@@ -13,6 +13,8 @@ public static partial class Kit
     public const float StickerWidth = 300;
     public const float StickerHeight = 400;
     public const float StickerCorner = 18;
+    private const float CardShadowBlur = 9;
+    private const float CardShadowDrop = 7;
 
     /// <summary>A sticker's picture with its ground and foil, filling its parent. Give the height it has there.</summary>
     public static StickerFaceMapping StickerFace(float height = StickerHeight)
@@ -42,7 +44,20 @@ public static partial class Kit
     /// <summary>The shadow of a card that fills its parent.</summary>
     public static Shape StickerShadow() =>
         Plate(Palette.Purple, StickerCorner + 2).Named("Shadow").Filling()
-            .Tuned(it => it.Shadow = Shadow.Drop(Palette.Shadow, 9, 7));
+            .Tuned(it => it.Shadow = Shadow.Drop(Palette.Shadow, CardShadowBlur, CardShadowDrop));
+
+    /// <summary>
+    /// A card's shadow and face, filling its parent, under a snapshot that reaches as far as the shadow does: held, it draws
+    /// them from one picture however the card flies.
+    /// </summary>
+    public static Snapshot CardPicture(params ISceneElement[] shadowAndFace)
+    {
+        // A blur has faded out within three of its deviations.
+        const float reach = 3 * CardShadowBlur + CardShadowDrop;
+        var snapshot = Make(new Snapshot(), "CardPicture").Filling(-reach);
+        snapshot.Holding(Layer(shadowAndFace).Filling(reach));
+        return snapshot;
+    }
 
     /// <summary>A line along which cards of this height are spread; they shrink if it gets too full.</summary>
     public static CenteredLayouterMapping CardLine(float width, float cardHeight = StickerHeight)

@@ -22,6 +22,9 @@ public sealed class SimpleStickerMapping : ViewMapping
     public Transform MainAnimationWrapper;
     public CanvasGroup[] OverlayGroups;
     public Graphic Shadow;
+
+    /// <summary>Over the shadow and the face: held, it draws the two from one picture.</summary>
+    public Snapshot FacePicture;
     public CanvasGroup CompletesGroupDecorDialog;
     public Template CompletesGroupDecorTemplate;
     public Transform CompletesGroupDecorHolder;

@@ -16,8 +16,7 @@ internal static class SimpleStickerTemplate
         [
             ui.MainAnimationWrapper = Kit.Layer(ui.RotationRect = Kit.Layer(ui.DragTweenTransform = Kit.Layer(
                 ui.AnimatorObject = Kit.Layer(
-                    ui.Shadow = Kit.StickerShadow(),
-                    face,
+                    ui.FacePicture = Kit.CardPicture(ui.Shadow = Kit.StickerShadow(), face),
                     ui.CompletesGroupDecorDialog = Kit.Layer(ui.CompletesGroupDecorHolder = Kit.Layer()).AsGroup(),
                     overlays(ui)).Named("Card").Having(new HitArea()).Owner))),
         ]).Sized(Kit.StickerWidth, Kit.StickerHeight);

@@ -28,6 +28,12 @@ public class SimpleStickerView : LayoutableView<SimpleStickerMapping>,
 
     public bool AllowLabelShow { get; set; } = true;
 
+    /// <summary>
+    /// The largest scale at which the card is shown: its shadow and face are then drawn from one picture of that size,
+    /// unless its sticker shimmers. At 0 they are drawn as they are.
+    /// </summary>
+    public float LargestFaceScale { get; set; }
+
     /// <summary>The label shows only when a press is held, not for a tap.</summary>
     public bool ShowLabelWithTimeout { get; set; }
 
@@ -164,6 +170,7 @@ public class SimpleStickerView : LayoutableView<SimpleStickerMapping>,
     {
         ui.StickerTexture.Sticker = sticker;
         _shinySticker.Render(sticker);
+        (ui.FacePicture.LargestScale, ui.FacePicture.IsHeld) = (LargestFaceScale, LargestFaceScale > 0 && sticker.GuardedShinyId is null);
         Induce(StickerRotations.Of(sticker));
         StickerRotations.KeepUpright(ui.Shadow.Transform, sticker.info.rotated);
         StickerRotations.KeepUpright(ui.CompletesGroupDecorHolder, sticker.info.rotated);

@@ -21,14 +21,14 @@ public sealed class LayoutablesContent
     public LayoutablesContent(
         Transform openedHolder, Transform closedHolder, Transform stackedStickersHolder, Transform dragParent, int stackMaxRotations,
         ILayouter leftLayouter, ILayouter rightLayouter, ILayouter centerLayouter, Action layoutCenter, Action layoutAll,
-        Signal layoutSignal, IShinyStickersService shinyService)
+        Signal layoutSignal, IShinyStickersService shinyService, float largestCardScale)
     {
         (OpenedHolder, ClosedHolder, StackedStickersHolder, DragParent) = (openedHolder, closedHolder, stackedStickersHolder, dragParent);
         StackMaxRotations = stackMaxRotations;
         (_leftLayouter, _rightLayouter, _centerLayouter) = (leftLayouter, rightLayouter, centerLayouter);
         (LayoutAll, LayoutCenter, LayoutSignal) = (layoutAll, layoutCenter, layoutSignal);
-        StickerPool = new Pool<StickerView>(() => newCard(shinyService), destroy, 0);
-        StackedStickersPool = new Pool<StackedStickerView>(() => newPile(shinyService), destroy, 0);
+        StickerPool = new Pool<StickerView>(() => newCard(shinyService, largestCardScale), destroy, 0);
+        StackedStickersPool = new Pool<StackedStickerView>(() => newPile(shinyService, largestCardScale), destroy, 0);
     }
 
     public List<StickerView> LeftLayoutables { get; } = [];
@@ -82,10 +82,11 @@ public sealed class LayoutablesContent
 
     private static void destroy(Component view) => view.Owner.Destroy();
 
-    private StickerView newCard(IShinyStickersService shinyService)
+    private StickerView newCard(IShinyStickersService shinyService, float largestCardScale)
     {
         var card = ViewHelper.AddChild(OpenedHolder, SimpleStickerFactory.Template).Add<StickerView>();
         card.InitFromFactory(shinyService);
+        card.LargestFaceScale = largestCardScale;
         card.AddPlayMyLayouterAction(LayoutCenter);
         if (StickerDragStart is not null && StickerDragEnd is not null)
         {
@@ -95,10 +96,11 @@ public sealed class LayoutablesContent
         return card;
     }
 
-    private StackedStickerView newPile(IShinyStickersService shinyService)
+    private StackedStickerView newPile(IShinyStickersService shinyService, float largestCardScale)
     {
         var pile = ViewHelper.AddChild(StackedStickersHolder, StackedStickerFactory.Template).Add<StackedStickerView>();
         pile.InitFromFactory(shinyService);
+        pile.LargestFaceScale = largestCardScale;
         return pile;
     }
 }

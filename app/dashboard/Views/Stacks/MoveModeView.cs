@@ -66,7 +66,7 @@ public sealed class MoveModeView : View<MoveModeMapping>
         _content = new LayoutablesContent(
             ui.OpenedStickerHolder, ui.ClosedStickerHolder, ui.StackedStickersHolder, ui.DragParent, ui.StackLayouter.MaxRotations,
             _leftLayouter, _rightLayouter, _centerLayouter, () => layoutCenter().Play(), () => layoutAll().Play(), layoutStartSignal,
-            ShinyService);
+            ShinyService, ui.CenterLayouter.MaxScale);
 
         _closedStack = ui.ClosedStack.AddView<ClosedStackView>();
         _closedStack.DropSignal.AddListener(switchStack);

@@ -14,6 +14,9 @@ public sealed class StackedStickerMapping : ViewMapping
 
     public Transform RotationRect;
     public Transform TopStickerTr;
+
+    /// <summary>Over the top copy's shadow and face: held, it draws the two from one picture.</summary>
+    public Snapshot TopPicture;
     public UIStickerImage UiStickerImage;
     public RawImage TopStickerBackgroundImage;
     public SceneObject BottomStickerGo;

@@ -18,7 +18,7 @@ internal static class StackedStickerTemplate
                     Kit.StickerShadow(),
                     ui.BottomStickerBackgroundGo = (ui.BottomStickerBackgroundImage = Kit.PictureLayer("Ground")).Owner,
                     ui.BottomRawImage = Kit.PictureLayer("Picture")).Named("Bottom").Hidden().Owner,
-                ui.TopStickerTr = Kit.Layer(Kit.StickerShadow(), face).Named("Top"),
+                ui.TopStickerTr = Kit.Layer(ui.TopPicture = Kit.CardPicture(Kit.StickerShadow(), face)).Named("Top"),
                 ui.AmountGo = Kit.Layer(amountBadge(ui.AmountText = Kit.BadgeText())).Named("Amount").Owner)).Turned(Skew),
         ]).Sized(Kit.StickerWidth, Kit.StickerHeight);
 

@@ -25,6 +25,12 @@ public sealed class StackedStickerView : LayoutableView<StackedStickerMapping>, 
     public override Transform RotationRect => ui.RotationRect;
     public UIStickerImage GetUiStickerImage => ui.UiStickerImage;
 
+    /// <summary>
+    /// The largest scale at which the pile is shown: its top copy's shadow and face are then drawn from one picture of that
+    /// size, unless its sticker shimmers. At 0 they are drawn as they are.
+    /// </summary>
+    public float LargestFaceScale { get; set; }
+
     public void InitFromFactory(IShinyStickersService shinyService)
     {
         _shinySticker = ui.shinySticker.AddView<ShinyStickerView>().Init(shinyService);
@@ -106,6 +112,7 @@ public sealed class StackedStickerView : LayoutableView<StackedStickerMapping>, 
 
         _shinySticker.Render(sticker);
         ui.UiStickerImage.Sticker = sticker;
+        (ui.TopPicture.LargestScale, ui.TopPicture.IsHeld) = (LargestFaceScale, LargestFaceScale > 0 && sticker.GuardedShinyId is null);
     }
 
     private void setBottomSticker(Texture texture)
