@@ -66,10 +66,13 @@ internal static class StacksTemplate
             ui.OpenedStickerHolder = Kit.Layer().Named("OpenedStickers");
             ui.ClosedStickerHolder = Kit.Layer().Named("ClosedStickers");
             ui.DragParent = Kit.Layer().Named("DragParent");
-            // The hint lies over the cards, which rise past it as they come in, and under the one that is dragged.
+            // What lies under the cards keeps still, and is drawn from pictures while it does. The hint lies over the cards,
+            // which rise past it as they come in, and under the one that is dragged.
             return
             [
-                ui.Deco.Transform, ui.ClosedStack, ui.Link, ui.OpenedStack, ui.StickerBackdropOnArrows,
+                Kit.Layer(ui.Deco.Transform, ui.ClosedStack, ui.Link, ui.OpenedStack).Named("Still")
+                    .Having(new Snapshot { FollowsChanges = true }),
+                ui.StickerBackdropOnArrows,
                 ui.StartLayouter, ui.LeftLayouter, ui.RightLayouter, ui.CenterLayouter, ui.StackLayouterOrigin, ui.StackLayouter,
                 ui.StackedStickersHolder, ui.OpenedStickerHolder, ui.ClosedStickerHolder, ui.Hint, ui.DragParent,
             ];
