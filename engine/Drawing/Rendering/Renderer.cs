@@ -559,7 +559,8 @@ public static class Renderer
 
         var hash = looks.ToHashCode();
         var kept = stills < ShortestRun ? -1 : snapshot.FindRun(start, end, hash, Painter.Canvas);
-        var isDue = stills >= ShortestRun && (kept < 0 || snapshot.RunAt(kept) is { IsSettled: false, Takes: < MostTakesOfARun });
+        var isDue = stills >= ShortestRun && (kept < 0 ? snapshot.HasKeptTogether(start, end, hash)
+            : snapshot.RunAt(kept) is { IsSettled: false, Takes: < MostTakesOfARun });
         if (isDue && MayTake && TakeRun(item, run, start) is { } taken)
         {
             snapshot.KeepRun(taken with { Start = start, End = end, Looks = hash }, kept);
