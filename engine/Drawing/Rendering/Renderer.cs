@@ -23,7 +23,8 @@ public static class Renderer
     private static readonly List<SKRect> Shown = [];
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    // The opaque bands across the screen in this frame: where each is drawn, along which edge, and how far in it reaches.
+    // The opaque bands across the screen in this frame, and the effects that read it: where each is drawn, along which edge,
+    // and how far in it reaches.
     private static readonly List<(int At, BandEdge Edge, float Reach)> Bands = [];
     private static Offscreen _offscreen = Offscreen.None;
     private static int _takenThisFrame;
@@ -135,7 +136,7 @@ public static class Renderer
     /// <summary>
     /// Notes the opaque plates that span the whole screen along one of its edges, such as a bar of buttons, and are drawn as
     /// they are: what comes before one need not be drawn under it. Those in a snapshot that may draw from a picture, or
-    /// not at all, are left out.
+    /// not at all, are left out. A full-screen effect may read what lies under a later band, so none cuts what lies before it.
     /// </summary>
     private static void FindBands(ReadOnlySpan<DrawItem> items, int start, SKRect viewport)
     {
@@ -151,6 +152,10 @@ public static class Renderer
                      && BandOf(plate, List.ViewOf(item), viewport) is { } band)
             {
                 Bands.Add((i, band.Edge, band.Reach));
+            }
+            else if (item.Graphic is ScreenEffect)
+            {
+                Bands.Add((i, BandEdge.None, 0));
             }
         }
     }
@@ -188,6 +193,11 @@ public static class Renderer
             if (at < from)
             {
                 continue;
+            }
+
+            if (edge == BandEdge.None)
+            {
+                break;
             }
 
             open = edge switch
@@ -730,6 +740,8 @@ internal readonly record struct Offscreen(bool IsOn, SKMatrix SurfaceToPicture, 
 
 internal enum BandEdge
 {
+    /// <summary>Not a band: a graphic that reads the screen drawn so far.</summary>
+    None,
     Top,
     Bottom,
     Left,

@@ -147,6 +147,18 @@ public class StageTests : DrawingTest
     }
 
     [Fact]
+    public void AScreenEffectBelowABarStillSeesWhatLiesUnderTheBar()
+    {
+        var flip = new Shader("uniform shader _MainTex; half4 main(float2 uv) { return _MainTex.eval(float2(uv.x, 1 - uv.y)); }");
+        var top = new Vector2(0, Canvas.Height / 2 - 50);
+        Box(Overlay, "Strip", Canvas.Size.X + 40, 100, new Shape { Color = Green }).Transform.AnchoredPosition = top;
+        Overlay.Add(new ScreenEffect { Material = new Material(flip), SortOrder = 5 });
+        Box(Overlay, "Bar", Canvas.Size.X + 40, 100, new Canvas { SortOrder = 6 }, new Shape { Color = Red }).Transform.AnchoredPosition = top;
+
+        AssertDrawn((0, Canvas.Height / 2 - 50, Red), (0, -Canvas.Height / 2 + 50, Green));
+    }
+
+    [Fact]
     public void AHollowFrameCastsItsShadowInItsMiddleUnlessThatIsCovered()
     {
         Box(Overlay, "Ground", Canvas.Size.X, Canvas.Size.Y, new Shape { Color = Blue });
