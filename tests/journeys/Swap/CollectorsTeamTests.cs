@@ -75,7 +75,7 @@ public sealed class CollectorsTeamTests : IDisposable
         _lea.Snap("team-request");
         _lea.Tap("SaveButton");
         _lea.WaitFor("SwapRequests");
-        Assert.True(_lea.See().Shows("Team swap"));
+        _lea.WaitForText("Team swap");
         _lea.Tap("CloseButton");
         _lea.WaitFor("Main");
         _lea.WaitUntil(_ => lea.Swap.Count == 1, "the team swap at Lea's poll");
