@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using Material.Icons;
 using SkiaSharp;
@@ -237,8 +238,38 @@ public static class Renderer
             return false;
         }
 
+        snapshot.ShownWithin = PixelsWithinClips(item.Context.Clip, List.ViewOf(item));
         DrawGuarded(item);
+        snapshot.ShownWithin = null;
         return true;
+    }
+
+    /// <summary>
+    /// The pixels of the screen that a clip and those above it leave, as a convex outline: their rectangles as they lie,
+    /// rounded corners and all. Null where a clip is slanted or seen in perspective.
+    /// </summary>
+    private static Vector2[]? PixelsWithinClips(int clip, Viewpoint view)
+    {
+        var viewport = Painter.Viewport;
+        var within = Corners(SKMatrix.Identity, viewport);
+        for (; clip != DrawList.None && within.Length > 0; clip = List.ClipAt(clip).Parent)
+        {
+            var shape = List.ClipAt(clip).Clip;
+            var rect = shape.Transform.Rect.ToSkia();
+            var placement = new Placement(shape.Transform, rect, view, viewport);
+            if (shape.Slant != default || !placement.IsInView || placement.Matrix.Persp0 != 0 || placement.Matrix.Persp1 != 0)
+            {
+                return null;
+            }
+
+            within = rect.HasArea() ? Polygons.Cut(within, Corners(placement.Matrix, rect)) : [];
+        }
+
+        return within;
+
+        static Vector2[] Corners(SKMatrix matrix, SKRect rect) =>
+            Array.ConvertAll(matrix.MapPoints([new(rect.Left, rect.Top), new(rect.Right, rect.Top), new(rect.Right, rect.Bottom), new(rect.Left, rect.Bottom)]),
+                point => new Vector2(point.X, point.Y));
     }
 
     /// <summary>
