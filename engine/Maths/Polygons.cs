@@ -34,46 +34,57 @@ public static class Polygons
     }
 
     /// <summary>
-    /// The part of a polygon that lies inside a convex one, whichever way round the corners of each run; empty when they
+    /// The part of a convex polygon that lies inside another, whichever way round the corners of each run; empty when they
     /// do not overlap.
     /// </summary>
     public static Vector2[] Cut(Vector2[] polygon, Vector2[] convex)
     {
+        var part = new Vector2[polygon.Length + convex.Length];
+        return part[..Cut(polygon, convex, part)];
+    }
+
+    /// <summary>
+    /// Writes the part of a convex polygon inside another into room for as many corners as the two have together, and
+    /// tells how many it has: none when they do not overlap.
+    /// </summary>
+    public static int Cut(ReadOnlySpan<Vector2> polygon, ReadOnlySpan<Vector2> convex, Span<Vector2> into)
+    {
         var inside = SignedArea(convex) > 0 ? 1 : -1;
-        var kept = new List<Vector2>(polygon);
-        var next = new List<Vector2>(polygon.Length + 4);
-        for (var side = 0; side < convex.Length && kept.Count > 0; side++)
+        Span<Vector2> next = stackalloc Vector2[into.Length];
+        polygon.CopyTo(into);
+        var count = polygon.Length;
+        // A convex polygon gains one corner at most from each side that cuts it.
+        for (var side = 0; side < convex.Length && count > 0; side++)
         {
             var (a, b) = (convex[side], convex[(side + 1) % convex.Length]);
-            float Within(Vector2 point) => inside * Cross(b - a, point - a);
-
-            next.Clear();
-            for (var i = 0; i < kept.Count; i++)
+            var made = 0;
+            for (var i = 0; i < count; i++)
             {
-                var (from, to) = (kept[i], kept[(i + 1) % kept.Count]);
-                var (fromIn, toIn) = (Within(from), Within(to));
+                var (from, to) = (into[i], into[(i + 1) % count]);
+                var (fromIn, toIn) = (inside * Cross(b - a, from - a), inside * Cross(b - a, to - a));
                 if (fromIn >= 0)
                 {
-                    next.Add(from);
+                    next[made++] = from;
                 }
 
                 // Where the side crosses the edge between them.
                 if ((fromIn >= 0) != (toIn >= 0))
                 {
-                    next.Add(from + (to - from) * (fromIn / (fromIn - toIn)));
+                    next[made++] = from + (to - from) * (fromIn / (fromIn - toIn));
                 }
             }
 
-            (kept, next) = (next, kept);
+            next[..made].CopyTo(into);
+            count = made;
         }
 
-        return kept.Count >= 3 ? [.. kept] : [];
+        return count < 3 ? 0 : count;
     }
 
     /// <summary>The area that a polygon encloses.</summary>
-    public static float Area(Vector2[] polygon) => MathF.Abs(SignedArea(polygon));
+    public static float Area(ReadOnlySpan<Vector2> polygon) => MathF.Abs(SignedArea(polygon));
 
-    private static float SignedArea(Vector2[] polygon)
+    private static float SignedArea(ReadOnlySpan<Vector2> polygon)
     {
         var area = 0f;
         for (var i = 0; i < polygon.Length; i++)
