@@ -33,6 +33,70 @@ public static class Polygons
         return grown;
     }
 
+    /// <summary>
+    /// The part of a convex polygon that lies inside another, whichever way round the corners of each run; empty when they
+    /// do not overlap.
+    /// </summary>
+    public static Vector2[] Cut(Vector2[] polygon, Vector2[] convex)
+    {
+        var part = new Vector2[polygon.Length + convex.Length];
+        return part[..Cut(polygon, convex, part)];
+    }
+
+    /// <summary>
+    /// Writes the part of a convex polygon inside another into room for as many corners as the two have together, and
+    /// tells how many it has: none when they do not overlap.
+    /// </summary>
+    public static int Cut(ReadOnlySpan<Vector2> polygon, ReadOnlySpan<Vector2> convex, Span<Vector2> into)
+    {
+        var inside = SignedArea(convex) > 0 ? 1 : -1;
+        Span<Vector2> next = stackalloc Vector2[into.Length];
+        polygon.CopyTo(into);
+        var count = polygon.Length;
+        // A convex polygon gains one corner at most from each side that cuts it.
+        for (var side = 0; side < convex.Length && count > 0; side++)
+        {
+            var (a, b) = (convex[side], convex[(side + 1) % convex.Length]);
+            var made = 0;
+            for (var i = 0; i < count; i++)
+            {
+                var (from, to) = (into[i], into[(i + 1) % count]);
+                var (fromIn, toIn) = (inside * Cross(b - a, from - a), inside * Cross(b - a, to - a));
+                if (fromIn >= 0)
+                {
+                    next[made++] = from;
+                }
+
+                // Where the side crosses the edge between them.
+                if ((fromIn >= 0) != (toIn >= 0))
+                {
+                    next[made++] = from + (to - from) * (fromIn / (fromIn - toIn));
+                }
+            }
+
+            next[..made].CopyTo(into);
+            count = made;
+        }
+
+        return count < 3 ? 0 : count;
+    }
+
+    /// <summary>The area that a polygon encloses.</summary>
+    public static float Area(ReadOnlySpan<Vector2> polygon) => MathF.Abs(SignedArea(polygon));
+
+    private static float SignedArea(ReadOnlySpan<Vector2> polygon)
+    {
+        var area = 0f;
+        for (var i = 0; i < polygon.Length; i++)
+        {
+            area += Cross(polygon[i], polygon[(i + 1) % polygon.Length]);
+        }
+
+        return area / 2;
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - b.X * a.Y;
+
     // A unit normal of the side from a to b: outwards where the corners run clockwise on a screen whose y runs down.
     private static Vector2 Normal(Vector2 a, Vector2 b)
     {

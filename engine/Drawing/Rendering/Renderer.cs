@@ -27,6 +27,9 @@ public static class Renderer
     private static readonly List<SKRect> Shown = [];
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
+    // Room for the outline of what the clips around a graphic leave of the screen.
+    private static readonly Vector2[] Within = new Vector2[64];
+
     // The opaque bands across the screen in this frame, and the effects that read it: where each is drawn, along which edge,
     // and how far in it reaches.
     private static readonly List<(int At, BandEdge Edge, float Reach)> Bands = [];
@@ -349,7 +352,9 @@ public static class Renderer
             return false;
         }
 
+        snapshot.ShownWithin = PixelsWithinClips(item.Context.Clip, List.ViewOf(item));
         DrawGuarded(item);
+        snapshot.ShownWithin = null;
         return true;
     }
 
@@ -376,6 +381,49 @@ public static class Renderer
 
         DrawGuarded(item);
         return true;
+    }
+
+    /// <summary>
+    /// The pixels of the screen that a clip and those above it leave, as a convex outline: their rectangles as they lie,
+    /// rounded corners and all. Null where a clip is slanted or seen in perspective.
+    /// </summary>
+    private static Vector2[]? PixelsWithinClips(int clip, Viewpoint view) =>
+        CutByClips(clip, view) is var count and >= 0 ? Within[..count] : null;
+
+    /// <summary>Leaves the outline of what a clip and those above it leave in <see cref="Within"/>, and tells its corners; -1 if unknown.</summary>
+    private static int CutByClips(int clip, Viewpoint view)
+    {
+        var viewport = Painter.Viewport;
+        Span<Vector2> rect = stackalloc Vector2[4];
+        Corners(SKMatrix.Identity, viewport, rect);
+        rect.CopyTo(Within);
+        var count = 4;
+        for (; clip != DrawList.None && count > 0; clip = List.ClipAt(clip).Parent)
+        {
+            var shape = List.ClipAt(clip).Clip;
+            var bounds = shape.Transform.Rect.ToSkia();
+            var placement = new Placement(shape.Transform, bounds, view, viewport);
+            if (shape.Slant != default || !placement.IsInView || placement.Matrix.Persp0 != 0 || placement.Matrix.Persp1 != 0
+                || count + 4 > Within.Length)
+            {
+                return -1;
+            }
+
+            Corners(placement.Matrix, bounds, rect);
+            count = bounds.HasArea() ? Polygons.Cut(Within.AsSpan(0, count), rect, Within.AsSpan(0, count + 4)) : 0;
+        }
+
+        return count;
+
+        static void Corners(SKMatrix matrix, SKRect rect, Span<Vector2> into)
+        {
+            ReadOnlySpan<SKPoint> corners = [new(rect.Left, rect.Top), new(rect.Right, rect.Top), new(rect.Right, rect.Bottom), new(rect.Left, rect.Bottom)];
+            for (var i = 0; i < 4; i++)
+            {
+                var point = matrix.MapPoint(corners[i]);
+                into[i] = new Vector2(point.X, point.Y);
+            }
+        }
     }
 
     /// <summary>
@@ -762,11 +810,29 @@ public static class Renderer
         {
             canvas.SetMatrix(placement.Matrix);
             link.Clip.Apply(canvas, placement.IsUpright);
+            if (!placement.IsUpright && !_offscreen.IsOn && CutByClips(clip, view) is var count and >= 0)
+            {
+                // A turned clip is bounded by the upright box around it, however little of that the clips above leave:
+                // bounded by the box around what they leave between them, the pixels outside it are spared.
+                canvas.ResetMatrix();
+                canvas.ClipRect(count > 0 ? BoxAround(Within.AsSpan(0, count), CoveredPicture.MarginPixels) : SKRect.Empty);
+            }
         }
         else
         {
             canvas.ClipRect(SKRect.Empty);
         }
+    }
+
+    private static SKRect BoxAround(ReadOnlySpan<Vector2> polygon, float margin)
+    {
+        var (least, most) = (polygon[0], polygon[0]);
+        foreach (var corner in polygon)
+        {
+            (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));
+        }
+
+        return new SKRect(MathF.Floor(least.X - margin), MathF.Floor(least.Y - margin), MathF.Ceiling(most.X + margin), MathF.Ceiling(most.Y + margin));
     }
 }
 

@@ -335,6 +335,12 @@ public sealed class Snapshot : Graphic
     internal readonly record struct Run(int Start, int End, int Looks, nint Context, SKImage? Image, SKRect[] Pieces,
         SKRotationScaleMatrix[] Places, bool IsSettled, int Takes = 0, bool IsUsed = false);
 
+    /// <summary>
+    /// The pixels of the surface that the clips above it leave, as a convex outline, while it is being drawn from its
+    /// picture; null when they are not known.
+    /// </summary>
+    internal Vector2[]? ShownWithin { get; set; }
+
     internal override void Paint(Painter painter)
     {
         if (_image is null)
@@ -342,10 +348,50 @@ public sealed class Snapshot : Graphic
             return;
         }
 
-        painter.Canvas.Concat(_imageToLocal);
+        var canvas = painter.Canvas;
+        canvas.Concat(_imageToLocal);
         var paint = painter.Tinted(Color.White);
         paint.IsAntialias = false;
-        painter.Canvas.DrawImage(_image, 0, 0, Painter.Smooth, paint);
+        if (ShownWithin is not { } within || PartShown(canvas.TotalMatrix, within) is not { } part)
+        {
+            canvas.DrawImage(_image, 0, 0, Painter.Smooth, paint);
+        }
+        else if (part.Length > 0)
+        {
+            DrawPart(canvas, part, paint);
+        }
+    }
+
+    /// <summary>
+    /// Where a turned leaf is cut, most of its picture lies outside the clips, and would still be blended there for
+    /// nothing: only the part that they leave, grown a little to keep their smoothed edges, is filled. Null when that is
+    /// about all of it, and empty when none.
+    /// </summary>
+    private Vector2[]? PartShown(SKMatrix imageToSurface, Vector2[] within)
+    {
+        if (within.Length == 0)
+        {
+            return [];
+        }
+
+        var (width, height) = (_image!.Width, _image.Height);
+        Vector2 Corner(float x, float y) => imageToSurface.MapPoint(x, y) is var point ? new(point.X, point.Y) : default;
+
+        Vector2[] whole = [Corner(0, 0), Corner(width, 0), Corner(width, height), Corner(0, height)];
+        var part = Polygons.Cut(whole, Polygons.Grown(within, CoveredPicture.MarginPixels));
+        return part.Length > 0 && Polygons.Area(part) > 0.95f * Polygons.Area(whole) ? null : part;
+    }
+
+    private void DrawPart(SKCanvas canvas, Vector2[] part, SKPaint paint)
+    {
+        var imageToSurface = canvas.TotalMatrix;
+        var corners = Array.ConvertAll(part, corner => new SKPoint(corner.X, corner.Y));
+        canvas.ResetMatrix();
+        using var shader = _image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, imageToSurface);
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.TriangleFan, corners, corners, null);
+        paint.Shader = shader;
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        paint.Shader = null;
     }
 
     protected override void OnDisabled()

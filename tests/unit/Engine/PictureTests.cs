@@ -282,4 +282,27 @@ public class PictureTests : DrawingTest
         var corners = grown.Select(point => (MathF.Round(point.X, 3), MathF.Round(point.Y, 3))).Order().ToArray();
         Assert.Equal([(-2f, -2f), (-2f, 12f), (12f, -2f), (12f, 12f)], corners);
     }
+
+    [Theory]
+    [InlineData(5, -5, 15, 5, false, 25)]
+    [InlineData(5, -5, 15, 5, true, 25)]
+    [InlineData(-5, -5, 15, 15, false, 100)]
+    [InlineData(20, 20, 30, 30, true, 0)]
+    public void APolygonCutByAConvexOneKeepsWhatTheyShare(float left, float top, float right, float bottom, bool isReversed, float area)
+    {
+        Vector2[] square = [new(0, 0), new(10, 0), new(10, 10), new(0, 10)];
+        Vector2[] cutter = [new(left, top), new(right, top), new(right, bottom), new(left, bottom)];
+        var cut = Polygons.Cut(square, isReversed ? [.. cutter.Reverse()] : cutter);
+        Assert.Equal(area, cut.Length == 0 ? 0 : Polygons.Area(cut), 3);
+        Assert.All(cut, point => Assert.True(point.X >= -1e-3f && point.X <= 10.001f && point.Y >= -1e-3f && point.Y <= 10.001f));
+    }
+
+    [Fact]
+    public void ASquareCutByADiamondWithinItIsTheDiamond()
+    {
+        Vector2[] square = [new(0, 0), new(10, 0), new(10, 10), new(0, 10)];
+        Vector2[] diamond = [new(5, 0), new(10, 5), new(5, 10), new(0, 5)];
+        Assert.Equal(50, Polygons.Area(Polygons.Cut(square, diamond)), 3);
+        Assert.Equal(50, Polygons.Area(Polygons.Cut(diamond, square)), 3);
+    }
 }

@@ -131,6 +131,19 @@ public sealed class SnapshotTests : DrawingTest
         Assert.Equal(taken + 1, Renderer.PicturesTaken);
     }
 
+    [Fact]
+    public void WhatATurnedClipInsideAnotherLeavesIsDrawnToItsFarthestCorners()
+    {
+        Box(Overlay, "Ground", 2000, 2000, new Shape { Color = Red });
+        var band = Box(Overlay, "Band", 400, 200, new RectClip());
+        var diamond = Box(band, "Diamond", 400, 400, new RectClip());
+        diamond.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
+        Box(diamond, "Fill", 1000, 1000, new Shape { Color = Green });
+
+        // The band cuts the diamond's corners off: green reaches the band's ends and the diamond's slanted sides.
+        AssertDrawn((190, 0, Green), (-190, 0, Green), (150, 90, Green), (-150, -90, Green), (0, 150, Red), (250, 0, Red), (260, 90, Red));
+    }
+
     // Red paper with a blue dot in its middle, a label and a soft shadow.
     private static (SceneObject Page, Shape Dot) Page(SceneObject parent)
     {
