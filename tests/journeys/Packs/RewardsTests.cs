@@ -30,7 +30,9 @@ public sealed class RewardsTests : IDisposable
         var rewards = _player.WaitForText("Unlocked!");
         Assert.Equal(4, rewards.Texts.Count(text => text == "Unlocked!"));
         Assert.Equal(4, rewards.Texts.Count(text => text == "Not yet reached"));
-        Assert.Single(rewards.Texts, text => text.Length == 10 && text.All(char.IsLetterOrDigit) && text.Any(char.IsDigit));
+        var code = Assert.Single(_server.Data.Query<string>(
+            "SELECT code FROM discounts WHERE collector_id = @id", new { id = _server.Data.Newest().Id }));
+        Assert.Single(rewards.Texts, text => text == code);
     }
 
     [Fact]

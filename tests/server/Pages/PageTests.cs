@@ -84,13 +84,15 @@ public class PageTests : ServerTest
         }
     }
 
-    // The pictures are grey and unfiltered, with one data chunk between the header and the end.
+    // The pictures are grey and unfiltered, with one data chunk between the header and the end. They are read as the game
+    // reads a dropped picture: the finder-pattern search alone misses about one valid code in a hundred, and the server's
+    // address, which is in every code, changes from run to run.
     private static string ReadQr(byte[] png)
     {
         var size = (png[18] << 8) | png[19];
         using var rows = new MemoryStream();
         new ZLibStream(new MemoryStream(png[41..^16]), CompressionMode.Decompress).CopyTo(rows);
         byte[] pixels = [.. rows.ToArray().Chunk(size + 1).SelectMany(row => row.Skip(1))];
-        return new BarcodeReaderGeneric().Decode(pixels, size, size, RGBLuminanceSource.BitmapFormat.Gray8).Text;
+        return new BarcodeReaderGeneric { AutoRotate = true, Options = { TryHarder = true } }.Decode(pixels, size, size, RGBLuminanceSource.BitmapFormat.Gray8).Text;
     }
 }
