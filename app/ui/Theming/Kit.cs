@@ -125,20 +125,35 @@ public static partial class Kit
     }
 
     /// <summary>A slowly turning burst of rays, to put behind something worth celebrating.</summary>
-    public static VectorImage Rays(Color color, float diameter)
+    public static Transform Rays(Color color, float diameter)
     {
-        var rays = ownArt("rays").Sized(diameter).Tinted(color).Tuned(it => it.Covers = RayWedges);
-        var turn = new AnimationClip { Loops = true }.Track(rays.Transform.AnimatedAngle, (0, 0), (60, -360, Ease.Linear));
+        var rays = Box([.. Enumerable.Range(0, RayCount).Select(ray => Ray(color, diameter / 2, ray * 360f / RayCount))]).Named("Rays").Sized(diameter);
+        var turn = new AnimationClip { Loops = true }.Track(rays.AnimatedAngle, (0, 0), (60, -360, Ease.Linear));
         return rays.Having(new Timeline(turn) { PlaysWhenEnabled = true });
     }
 
-    // The art's sixteen rays, each a wedge from the middle out to its rim, a little over 11° wide every 22.5°: between them it
-    // is empty, and filling only the wedges spares half the pixels of a burst that covers most of the screen.
-    private static readonly Vector2[][] RayWedges = [.. Enumerable.Range(0, 16).Select(ray =>
+    private const int RayCount = 16;
+
+    // How wide each ray is, in degrees: as much room again is left between it and the next.
+    private const float RayWidth = 11.31f;
+
+    // The light is full out to a fifth of the way along a ray, and gone just inside its rim.
+    private const float RayFullTo = 0.2f;
+    private const float RayGoneAt = 0.98f;
+
+    // Each ray is a narrow triangle from the middle out to the rim, turned from pointing down to lie between those degrees
+    // and a ray's width more, clockwise from the right. Filled as shapes, the burst needs no picture of itself, which as
+    // large as the screen would take many megabytes and push the other pictures out of memory. Its light fades along each
+    // ray rather than around the middle: across a ray this narrow, that is the same to a pixel.
+    private static Shape Ray(Color color, float radius, float degrees)
     {
-        Vector2 rim(float degrees) => new Vector2(0.5f) + new Vector2(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180)) / 2;
-        return new[] { new Vector2(0.5f), rim(ray * 22.5f), rim(ray * 22.5f + 11.35f) };
-    })];
+        var half = RayWidth / 2 * MathF.PI / 180;
+        var (width, length) = (2 * radius * MathF.Sin(half), radius * MathF.Cos(half));
+        var gone = RayGoneAt * radius / length;
+        var light = Gradient.Linear(new Vector2(0.5f, 1), new Vector2(0.5f, 0), Palette.White, Palette.White.WithAlpha(0)).At(RayFullTo * gone, gone);
+        return Plate(light).Named("Ray").Sized(width, length).Pivoted(new Vector2(0.5f, 1)).Turned(90 - RayWidth / 2 - degrees)
+            .Tuned(it => (it.Color, it.Slant) = (color, new Slant(Left: width / 2, Right: -width / 2)));
+    }
 
     /// <summary>Lets a piece float up and down around where it was placed.</summary>
     public static T Bobbing<T>(this T piece, float height, float seconds) where T : ISceneElement

@@ -11,7 +11,7 @@ internal static class OpenPackTemplate
     {
         var close = Kit.CloseButton();
         (ui.CloseButtons, ui.Wait) = ([close], WaitTemplate.Build(close));
-        ui.Rays = Kit.Rays(Palette.White.WithAlpha(0.16f), 3000).Transform;
+        ui.Rays = Kit.Rays(Palette.White.WithAlpha(0.16f), 3000);
         ui.BgDecoAnimation = Kit.Decorations(
             Kit.Box(ui.Rays).Named("RaysFocus").At(-420, 0).SlidingIn(0, 0),
             Kit.Layer(

@@ -52,7 +52,7 @@ internal static class PackOpeningTemplate
     [
         ui.BgDialog = Kit.Layer(
             Kit.Backdrop(ScreenSpecificBackground.BackgroundMode.Turquoise),
-            Kit.Box(ui.Rays = Kit.Rays(Palette.White.WithAlpha(0.16f), 3000).Transform).Named("RaysFocus").At(PackPlace.X, 0)).AsGroup(),
+            Kit.Box(ui.Rays = Kit.Rays(Palette.White.WithAlpha(0.16f), 3000)).Named("RaysFocus").At(PackPlace.X, 0)).AsGroup(),
         ui.TitleDialog = banner(ui.Title = Kit.Title()).At(0, 600).AsGroup(),
     ]).Filling().Tuned(ui => ui.Go = ui.Owner);
 

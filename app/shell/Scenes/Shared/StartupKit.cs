@@ -14,7 +14,7 @@ public static class StartupKit
     private static readonly string[] ArtInOrderShown =
     [
         $"{ArtFolder}/stadium-at-dusk.svg", $"{Kit.ArtFolder}/logo.svg", $"{Kit.ArtFolder}/ball.svg",
-        $"{Kit.ArtFolder}/sparkle.svg", $"{Kit.ArtFolder}/rays.svg", $"{ArtFolder}/substitution.svg",
+        $"{Kit.ArtFolder}/sparkle.svg", $"{ArtFolder}/substitution.svg",
         $"{ArtFolder}/sticker-fan.svg", $"{Kit.ArtFolder}/pattern.svg", $"{Kit.ArtFolder}/album-cover.svg",
         $"{Kit.ArtFolder}/pack-standard.svg", $"{Kit.ArtFolder}/pack-premium.svg",
     ];
