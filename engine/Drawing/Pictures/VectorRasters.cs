@@ -16,6 +16,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     private const float MostStretch = 1.25f;
     private const float GrowthHeadroom = 1.4f;
 
+    // Rasters as small as an icon are drawn in an instant, and are not worth looking for among the kept ones.
+    private const int FewestKeptPixels = 64 * 64;
+
     private readonly List<CachedImage> _rasters = [];
     private readonly List<Wish> _wishes = [];
     private readonly PendingImage _pending = new();
@@ -63,7 +66,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     // The first raster, which a frame waits for, is read back if an earlier start kept it, and else kept if it was slow to make.
     private SKImage First(SKSizeI size)
     {
-        if (VectorRasterStore.Folder is null)
+        if (VectorRasterStore.Folder is null || size.Width * size.Height < FewestKeptPixels)
         {
             return render(size);
         }
