@@ -22,6 +22,10 @@ public static class Renderer
     private static readonly List<bool> IsStill = [];
     private static readonly List<SKRect> Shown = [];
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    // The opaque bands across the screen in this frame, and the effects that read it: where each is drawn, along which edge,
+    // and how far in it reaches.
+    private static readonly List<(int At, BandEdge Edge, float Reach)> Bands = [];
     private static Offscreen _offscreen = Offscreen.None;
     private static int _takenThisFrame;
 
@@ -87,10 +91,17 @@ public static class Renderer
         Painter.BeginFrame(canvas, viewport);
         AppliedClips.Clear();
         _takenThisFrame = 0;
+        FindBands(items, Math.Max(firstSeen, 0), viewport);
+        var (bandLevel, uncut) = (canvas.Save(), viewport);
         var ahead = -1;
         for (var i = Math.Max(firstSeen, 0); i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
+            if (Bands.Count > 0)
+            {
+                CutToBandsAfter(item.Graphic is Snapshot { IsInUse: true, Below: var (_, after) } ? after : i + 1, bandLevel, ref uncut);
+            }
+
             // What a held snapshot shows is drawn from its picture, unless it is faded: each piece then fades on its own.
             if (item.Graphic is Snapshot snapshot)
             {
@@ -120,6 +131,95 @@ public static class Renderer
         }
 
         ImageCache.EndFrame();
+    }
+
+    /// <summary>
+    /// Notes the opaque plates that span the whole screen along one of its edges, such as a bar of buttons, and are drawn as
+    /// they are: what comes before one need not be drawn under it. Those in a snapshot that may draw from a picture, or
+    /// not at all, are left out. A full-screen effect may read what lies under a later band, so none cuts what lies before it.
+    /// </summary>
+    private static void FindBands(ReadOnlySpan<DrawItem> items, int start, SKRect viewport)
+    {
+        Bands.Clear();
+        for (var i = start; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Graphic is Snapshot { Below: var (_, end) } snapshot && (snapshot.IsHeld || snapshot.TakesAhead || snapshot.IsOffstage))
+            {
+                i = end - 1;
+            }
+            else if (item is { Context: { Clip: DrawList.None, IsOffstage: false }, Alpha: >= 1, Graphic: Shape { Blend: Blend.Normal, IsOpaque: true } plate }
+                     && BandOf(plate, List.ViewOf(item), viewport) is { } band)
+            {
+                Bands.Add((i, band.Edge, band.Reach));
+            }
+            else if (item.Graphic is ScreenEffect)
+            {
+                Bands.Add((i, BandEdge.None, 0));
+            }
+        }
+    }
+
+    // The edge of the screen that an upright plate spans, and how far in from it every pixel is wholly covered.
+    private static (BandEdge Edge, float Reach)? BandOf(Shape plate, Viewpoint view, SKRect viewport)
+    {
+        const float Slack = 0.01f;
+        var rect = plate.Transform.Rect.ToSkia();
+        var placement = new Placement(plate.Transform, rect, view, viewport);
+        if (placement is not { IsInView: true, IsUpright: true })
+        {
+            return null;
+        }
+
+        var shown = placement.Matrix.MapRect(rect);
+        var (wide, tall) = (shown.Left <= viewport.Left + Slack && shown.Right >= viewport.Right - Slack,
+            shown.Top <= viewport.Top + Slack && shown.Bottom >= viewport.Bottom - Slack);
+        return wide && shown.Top <= viewport.Top + Slack ? (BandEdge.Top, MathF.Floor(shown.Bottom))
+            : wide && shown.Bottom >= viewport.Bottom - Slack ? (BandEdge.Bottom, MathF.Ceiling(shown.Top))
+            : tall && shown.Left <= viewport.Left + Slack ? (BandEdge.Left, MathF.Floor(shown.Right))
+            : tall && shown.Right >= viewport.Right - Slack ? (BandEdge.Right, MathF.Ceiling(shown.Left))
+            : null;
+    }
+
+    /// <summary>
+    /// Cuts the screen to what the bands drawn from an item on leave uncovered, a plain scissor, so that the pixels under
+    /// them are not filled twice.
+    /// </summary>
+    private static void CutToBandsAfter(int from, int bandLevel, ref SKRect cut)
+    {
+        var open = Painter.Viewport;
+        foreach (var (at, edge, reach) in Bands)
+        {
+            if (at < from)
+            {
+                continue;
+            }
+
+            if (edge == BandEdge.None)
+            {
+                break;
+            }
+
+            open = edge switch
+            {
+                BandEdge.Top => open with { Top = MathF.Max(open.Top, reach) },
+                BandEdge.Bottom => open with { Bottom = MathF.Min(open.Bottom, reach) },
+                BandEdge.Left => open with { Left = MathF.Max(open.Left, reach) },
+                _ => open with { Right = MathF.Min(open.Right, reach) },
+            };
+        }
+
+        if (open == cut)
+        {
+            return;
+        }
+
+        var canvas = Painter.Canvas;
+        canvas.RestoreToCount(bandLevel);
+        AppliedClips.Clear();
+        canvas.Save();
+        canvas.ClipRect(open.Width > 0 && open.Height > 0 ? open : SKRect.Empty, SKClipOperation.Intersect, antialias: false);
+        cut = open;
     }
 
     /// <summary>Tells that a picture was left out of this frame because its pixels are not ready yet.</summary>
@@ -469,7 +569,8 @@ public static class Renderer
 
         var hash = looks.ToHashCode();
         var kept = stills < ShortestRun ? -1 : snapshot.FindRun(start, end, hash, Painter.Canvas);
-        var isDue = stills >= ShortestRun && (kept < 0 || snapshot.RunAt(kept) is { IsSettled: false, Takes: < MostTakesOfARun });
+        var isDue = stills >= ShortestRun && (kept < 0 ? snapshot.HasKeptTogether(start, end, hash)
+            : snapshot.RunAt(kept) is { IsSettled: false, Takes: < MostTakesOfARun });
         if (isDue && MayTake && TakeRun(item, run, start) is { } taken)
         {
             snapshot.KeepRun(taken with { Start = start, End = end, Looks = hash }, kept);
@@ -635,4 +736,14 @@ public static class Renderer
 internal readonly record struct Offscreen(bool IsOn, SKMatrix SurfaceToPicture, int OutermostClip)
 {
     public static readonly Offscreen None = new(false, SKMatrix.Identity, DrawList.None);
+}
+
+internal enum BandEdge
+{
+    /// <summary>Not a band: a graphic that reads the screen drawn so far.</summary>
+    None,
+    Top,
+    Bottom,
+    Left,
+    Right,
 }

@@ -20,11 +20,18 @@ public sealed class Snapshot : Graphic
     /// <summary>How many frames a graphic must keep its look before it is drawn from a picture.</summary>
     internal const int FramesToKeepStill = 90;
 
+    /// <summary>
+    /// How many frames the same still graphics must keep together as one run before a picture is taken of them: while a
+    /// screen comes or goes, its parts start and stop moving one after another, and the runs between them last a frame or two.
+    /// </summary>
+    internal const int FramesToKeepARun = 8;
+
     /// <summary>How many frames what lies below must keep its look at rest before a picture is taken ahead.</summary>
     internal const int FramesToRestBeforeTaking = 2;
 
     private readonly List<Watched> _watched = [];
     private readonly List<Run> _runs = [];
+    private readonly List<Forming> _forming = [];
     private bool _isFollowed;
 
     private SKImage? _image;
@@ -207,6 +214,12 @@ public sealed class Snapshot : Graphic
             _watched.RemoveRange(count, _watched.Count - count);
         }
 
+        _forming.RemoveAll(run => !run.IsSeen);
+        for (var i = 0; i < _forming.Count; i++)
+        {
+            _forming[i] = _forming[i] with { IsSeen = false };
+        }
+
         for (var i = _runs.Count - 1; i >= 0; i--)
         {
             if (!_runs[i].IsUsed)
@@ -222,6 +235,25 @@ public sealed class Snapshot : Graphic
     }
 
     internal int LookAt(int index) => _watched[index].Look;
+
+    /// <summary>
+    /// Notes that the run of still graphics from start up to end, of these looks, has no picture in this frame, and tells
+    /// whether it has kept together long enough to be given one.
+    /// </summary>
+    internal bool HasKeptTogether(int start, int end, int looks)
+    {
+        for (var i = 0; i < _forming.Count; i++)
+        {
+            if (_forming[i] is var run && run.Start == start && run.End == end && run.Looks == looks)
+            {
+                _forming[i] = run with { Frames = run.Frames + 1, IsSeen = true };
+                return run.Frames + 1 >= FramesToKeepARun;
+            }
+        }
+
+        _forming.Add(new Forming(start, end, looks, 1, IsSeen: true));
+        return FramesToKeepARun <= 1;
+    }
 
     /// <summary>The picture kept of the run of graphics from start up to end as they look now on this surface, if any.</summary>
     internal int FindRun(int start, int end, int looks, SKCanvas canvas)
@@ -271,7 +303,11 @@ public sealed class Snapshot : Graphic
         _runs.ForEach(run => run.Image?.Dispose());
         _runs.Clear();
         _watched.Clear();
+        _forming.Clear();
     }
+
+    /// <summary>A run of still graphics without a picture, and for how many frames in a row it has been drawn so.</summary>
+    private readonly record struct Forming(int Start, int End, int Looks, int Frames, bool IsSeen);
 
     /// <summary>How a graphic below looked, and for how many frames in a row it has looked so.</summary>
     private readonly record struct Watched(Graphic Graphic, int Look, int StillFrames);

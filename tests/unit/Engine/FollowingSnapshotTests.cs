@@ -8,6 +8,9 @@ public sealed class FollowingSnapshotTests : DrawingTest
 {
     private static readonly Color Yellow = new(1, 1, 0);
 
+    // Long enough for what keeps still to be taken into a picture.
+    private const int UntilTaken = Snapshot.FramesToKeepStill + Snapshot.FramesToKeepARun + 2;
+
     [Fact]
     public void WhatKeepsStillIsDrawnFromPicturesAroundWhatMovesAndLooksAsItDidPieceByPiece()
     {
@@ -19,7 +22,7 @@ public sealed class FollowingSnapshotTests : DrawingTest
 
         // Laid over the blinker, the plate must be drawn after it, and alone it is not worth a picture.
         scene.Plate.Transform.AnchoredPosition = new Vector2(0, 120);
-        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        Frames(UntilTaken, scene.Blinker);
         Assert.Equal(1, scene.Snapshot.RunCount);
         AssertDrawn((0, 120, Color.Black));
         AssertLooksAsPieceByPiece(scene.Snapshot);
@@ -41,7 +44,7 @@ public sealed class FollowingSnapshotTests : DrawingTest
         AssertDrawn((0, 0, Green), (100, 100, Yellow), (-100, -150, Color.Black), (0, -150, Red));
         AssertLooksAsPieceByPiece(scene.Snapshot);
 
-        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        Frames(UntilTaken, scene.Blinker);
         Assert.InRange(scene.Snapshot.RunCount, 1, 2);
         AssertDrawn((0, 0, Green), (100, 100, Yellow), (-100, -150, Color.Black), (0, -150, Red));
         AssertLooksAsPieceByPiece(scene.Snapshot);
@@ -67,8 +70,24 @@ public sealed class FollowingSnapshotTests : DrawingTest
     {
         var scene = Scene(Overlay);
         scene.Snapshot.FollowsChanges = true;
-        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker, scene.Dot, scene.Label, scene.Plate, scene.Paper);
+        Frames(UntilTaken, scene.Blinker, scene.Dot, scene.Label, scene.Plate, scene.Paper);
         Assert.Equal(0, scene.Snapshot.RunCount);
+    }
+
+    [Fact]
+    public void TheRunsLeftWhileThePartsOfAScreenStartMovingOneAfterAnotherAreNotTaken()
+    {
+        var scene = Settled(Scene(Overlay));
+        Graphic[] going = [scene.Blinker, scene.Plate, scene.Label, scene.Dot];
+        for (var moving = 2; moving <= going.Length; moving++)
+        {
+            Frames(2, going[..moving]);
+            Assert.Equal(0, scene.Snapshot.RunCount);
+        }
+
+        Frames(UntilTaken, scene.Blinker);
+        Assert.Equal(1, scene.Snapshot.RunCount);
+        AssertLooksAsPieceByPiece(scene.Snapshot);
     }
 
     [Fact]
@@ -81,7 +100,7 @@ public sealed class FollowingSnapshotTests : DrawingTest
         var cover = Box(Overlay, "Cover", 100, 600, new Canvas { SortOrder = 1 }, new Shape { Color = Blue });
         cover.Transform.AnchoredPosition = new Vector2(-150, 0);
         scene.Snapshot.FollowsChanges = true;
-        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        Frames(UntilTaken, scene.Blinker);
 
         Assert.Equal(1, scene.Snapshot.RunCount);
         AssertDrawn((-150, 200, Green), (-150, 100, Blue), (150, 150, Red), (0, 0, Blue));
@@ -95,7 +114,7 @@ public sealed class FollowingSnapshotTests : DrawingTest
         scene.Snapshot.Owner.Transform.AnchoredPosition = new Vector2(0.3f, 0.7f);
         using var pieceByPiece = Capture();
         scene.Snapshot.FollowsChanges = true;
-        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        Frames(UntilTaken, scene.Blinker);
         scene.Blinker.Alpha = 1;
         using var followed = Capture();
         Assert.Equal(1, scene.Snapshot.RunCount);
@@ -106,7 +125,7 @@ public sealed class FollowingSnapshotTests : DrawingTest
         (Snapshot Snapshot, Shape Paper, Shape Dot, Shape Blinker, Label Label, Shape Plate) scene)
     {
         scene.Snapshot.FollowsChanges = true;
-        Frames(Snapshot.FramesToKeepStill + 2, scene.Blinker);
+        Frames(UntilTaken, scene.Blinker);
         return scene;
     }
 

@@ -120,6 +120,45 @@ public class StageTests : DrawingTest
     }
 
     [Fact]
+    public void BarsAcrossTheScreensEdgesHideOnlyWhatTheyCover()
+    {
+        // The top bar's lower edge splits a row of pixels in half: what lies below shows through that row.
+        Box(Overlay, "Ground", 2400, 1400, new Shape { Color = Blue });
+        Box(Overlay, "Top", Canvas.Size.X + 40, 100, new Shape { Color = Red }).Transform.AnchoredPosition = new Vector2(0, Canvas.Height / 2 - 50);
+        Box(Overlay, "Side", 200, Canvas.Height + 40, new Shape { Color = Red }).Transform.AnchoredPosition = new Vector2(-Canvas.Size.X / 2 + 100, 0);
+        Box(Overlay, "Mark", 60, 60, new Shape { Color = Green }).Transform.AnchoredPosition = new Vector2(0, Canvas.Height / 2 - 50);
+
+        AssertDrawn((0, 0, Blue), (300, Canvas.Height / 2 - 50, Red), (0, Canvas.Height / 2 - 50, Green), (-Canvas.Size.X / 2 + 100, 0, Red),
+            (-Canvas.Size.X / 2 + 240, 0, Blue));
+        using var frame = Renderer.Capture(Screen.Width / 2, Screen.Height / 2);
+        var halfCovered = frame.GetPixel(frame.Width / 2 + 100, (int)(100 * frame.Height / Canvas.Height));
+        Assert.InRange(halfCovered.Red, 100, 155);
+        Assert.InRange(halfCovered.Blue, 100, 155);
+    }
+
+    [Fact]
+    public void ABarThatAHeldSnapshotLeavesOutOfItsPictureHidesNothing()
+    {
+        Box(Overlay, "Ground", 2400, 1400, new Shape { Color = Blue });
+        var held = Box(Overlay, "Held", 400, 400, new Snapshot { IsHeld = true });
+        Box(held, "Bar", Canvas.Size.X + 40, 100, new Shape { Color = Red }).Transform.AnchoredPosition = new Vector2(0, Canvas.Height / 2 - 50);
+
+        AssertDrawn((300, Canvas.Height / 2 - 60, Blue));
+    }
+
+    [Fact]
+    public void AScreenEffectBelowABarStillSeesWhatLiesUnderTheBar()
+    {
+        var flip = new Shader("uniform shader _MainTex; half4 main(float2 uv) { return _MainTex.eval(float2(uv.x, 1 - uv.y)); }");
+        var top = new Vector2(0, Canvas.Height / 2 - 50);
+        Box(Overlay, "Strip", Canvas.Size.X + 40, 100, new Shape { Color = Green }).Transform.AnchoredPosition = top;
+        Overlay.Add(new ScreenEffect { Material = new Material(flip), SortOrder = 5 });
+        Box(Overlay, "Bar", Canvas.Size.X + 40, 100, new Canvas { SortOrder = 6 }, new Shape { Color = Red }).Transform.AnchoredPosition = top;
+
+        AssertDrawn((0, Canvas.Height / 2 - 50, Red), (0, -Canvas.Height / 2 + 50, Green));
+    }
+
+    [Fact]
     public void AHollowFrameCastsItsShadowInItsMiddleUnlessThatIsCovered()
     {
         Box(Overlay, "Ground", Canvas.Size.X, Canvas.Size.Y, new Shape { Color = Blue });
