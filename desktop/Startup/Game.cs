@@ -36,6 +36,9 @@ public sealed class Game : IDisposable
 
     private const string FirstScene = "ObbCheck";
 
+    // Where the drawings' first rasters are kept, so that the first frames of the next start need not draw them.
+    private const string RastersFolder = "rasters";
+
     // A question that changes nothing on the server and that any caller may ask.
     private const string WarmUpMessage = "mobile/version.json";
 
@@ -94,6 +97,7 @@ public sealed class Game : IDisposable
             Screen.Configure(options.Screen.Width, options.Screen.Height);
             Resources.Register(Assembly.Load("App"));
             Resources.Register(typeof(Game).Assembly);
+            VectorRasterStore.Open(game._profile.PathOf(RastersFolder));
             if (isDrawn)
             {
                 StartupKit.PrepareArt();
@@ -116,6 +120,7 @@ public sealed class Game : IDisposable
 
     public void Dispose()
     {
+        VectorRasterStore.Close(_profile.PathOf(RastersFolder));
         _web.Dispose();
         Stop(_server);
         _profile.Dispose();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text;
 using Material.Icons;
@@ -15,19 +16,32 @@ public sealed class VectorArt : Texture
 
     private readonly Lazy<SKPicture> _picture;
     private readonly VectorRasters _rasters;
+    private readonly string _source;
+    private readonly Vector2 _box;
     private bool _isPrepared;
 
-    private VectorArt(Vector2 size, Func<SKPicture> record) : base((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y))
+    /// <param name="source">What the drawing is made from, in full: its rasters are kept under a key made from it.</param>
+    private VectorArt(Vector2 size, string source, Func<SKPicture> record) : base((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y))
     {
         _picture = new Lazy<SKPicture>(record);
-        _rasters = new VectorRasters(pixels => ImageCache.Render(pixels.Width, pixels.Height, canvas =>
-        {
-            canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
-            canvas.DrawPicture(_picture.Value);
-        }));
+        _rasters = new VectorRasters(
+            pixels => ImageCache.Render(pixels.Width, pixels.Height, canvas =>
+            {
+                canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
+                canvas.DrawPicture(_picture.Value);
+            }),
+            () => Key);
+        (_source, _box) = (source, size);
     }
 
+    // A new build may read or draw drawings differently, so it keeps rasters of its own.
+    private static Guid BuildId => typeof(VectorArt).Assembly.ManifestModule.ModuleVersionId;
+
     internal override bool IsOpaque => _rasters.IsOpaque;
+
+    /// <summary>The name under which its rasters are kept from one start to the next.</summary>
+    internal string Key => field ??= VectorRasterStore.KeyOf(
+        string.Create(CultureInfo.InvariantCulture, $"{BuildId} {_box.X} {_box.Y} {_source}"));
 
     /// <summary>Whether the drawing has been read into a picture, which its first rasterising would otherwise wait for.</summary>
     internal bool IsRecorded => _picture.IsValueCreated;
@@ -43,7 +57,7 @@ public sealed class VectorArt : Texture
     public static VectorArt FromText(string svg, string name = "")
     {
         var size = SvgReader.Measure(svg);
-        return new VectorArt(size, () => SvgReader.Record(svg, size)) { Name = name };
+        return new VectorArt(size, svg, () => SvgReader.Record(svg, size)) { Name = name };
     }
 
     /// <inheritdoc cref="FromText"/>
@@ -57,17 +71,19 @@ public sealed class VectorArt : Texture
 
     /// <summary>A white figure from SVG path data in a box of that size, to be tinted.</summary>
     public static VectorArt FromPath(string pathData, float width, float height) =>
-        new(new Vector2(width, height), () => RecordPath(pathData, width, height));
+        new(new Vector2(width, height), pathData, () => RecordPath(pathData, width, height));
 
     /// <summary>
     /// Reads drawings on one other thread, one after another in the given order, so that the first is ready as soon as it
-    /// can be: read side by side, they would all be late.
+    /// can be: read side by side, they would all be late. Those of which an earlier start kept a raster are likely to be
+    /// shown without being read, so they go last.
     /// </summary>
     public static void PrepareInTurn(IEnumerable<VectorArt> drawings)
     {
         // Each goes after the one before, however that ended: a fault is kept by the lazy value, and reported when drawn.
         Task turn = Task.CompletedTask;
-        foreach (var art in drawings.Where(art => !art._isPrepared))
+        var isKept = (VectorArt art) => VectorRasterStore.Folder is not null && VectorRasterStore.HasAny(art.Key);
+        foreach (var art in drawings.Where(art => !art._isPrepared).OrderBy(isKept))
         {
             art._isPrepared = true;
             turn = turn.ContinueWith(_ => art._picture.Value, TaskScheduler.Default);
@@ -96,7 +112,7 @@ public sealed class VectorArt : Texture
     {
         var kind = IconKind(name);
         var data = MaterialIconDataProvider.GetData(kind);
-        return new(new Vector2(IconSize), () => RecordPath(data, IconSize, IconSize)) { Name = name };
+        return new(new Vector2(IconSize), data, () => RecordPath(data, IconSize, IconSize)) { Name = name };
     }
 
     private static MaterialIconKind IconKind(string name) => Enum.TryParse(name.Replace("-", ""), true, out MaterialIconKind kind)

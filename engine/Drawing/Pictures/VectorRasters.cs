@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using SkiaSharp;
 
@@ -5,14 +6,18 @@ namespace Engine;
 
 /// <summary>
 /// The sizes in which one drawing has been rasterised. While its size changes it makes do with the nearest; a size that has
-/// held for a few frames is made exactly, off the frame.
+/// held for a few frames is made exactly, off the frame. The first may have been kept by an earlier start under the drawing's
+/// key (see <see cref="VectorRasterStore"/>).
 /// </summary>
-internal sealed class VectorRasters(Func<SKSizeI, SKImage> render)
+internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> key)
 {
     private const int FramesToSettle = 8;
     private const float LongestSide = 4096;
     private const float MostStretch = 1.25f;
     private const float GrowthHeadroom = 1.4f;
+
+    // Rasters as small as an icon are drawn in an instant, and are not worth looking for among the kept ones.
+    private const int FewestKeptPixels = 64 * 64;
 
     private readonly List<CachedImage> _rasters = [];
     private readonly List<Wish> _wishes = [];
@@ -36,7 +41,8 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render)
         // Art is never left out of a frame: a scene that arrives layer by layer looks worse than one late frame.
         if (nearest is null || !Renderer.IsLive)
         {
-            return Keep(render(Renderer.IsLive ? Limit(Vector2.Max(shownPixels, Expected)) : wanted)).Use();
+            var size = Renderer.IsLive ? Limit(Vector2.Max(shownPixels, Expected)) : wanted;
+            return Keep(nearest is null ? First(size) : render(size)).Use();
         }
 
         var hasSettled = HasSettled(wanted);
@@ -55,6 +61,26 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render)
     {
         var size = Vector2.Max(Vector2.One, Vector2.Round(pixels * MathF.Min(1, LongestSide / MathF.Max(pixels.X, pixels.Y))));
         return new SKSizeI((int)size.X, (int)size.Y);
+    }
+
+    // The first raster, which a frame waits for, is read back if an earlier start kept it, and else kept if it was slow to make.
+    private SKImage First(SKSizeI size)
+    {
+        if (VectorRasterStore.Folder is null || size.Width * size.Height < FewestKeptPixels)
+        {
+            return render(size);
+        }
+
+        var name = key();
+        if (VectorRasterStore.Read(name, size) is { } kept)
+        {
+            return kept;
+        }
+
+        var started = Stopwatch.GetTimestamp();
+        var image = render(size);
+        VectorRasterStore.Keep(name, image, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        return image;
     }
 
     private void StartRendering(SKSizeI size) => _pending.Start(() => render(size), whenDone: Collect);

@@ -77,6 +77,53 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void ASlowFirstRasterIsKeptForTheNextStartAndADamagedOneIsDrawnAgain()
+    {
+        var folder = Directory.CreateTempSubdirectory("kept-rasters-").FullName;
+        var drawing = EmbeddedFiles.ReadText(Halves);
+        Renderer.IsLive = true;
+        var slowestUnkept = VectorRasterStore.SlowestUnkept;
+        VectorRasterStore.SlowestUnkept = 0;
+
+        // Each start makes the drawing anew and shows it once, as the first frame of a start would.
+        (VectorArt Art, SKBitmap Pixels) Start()
+        {
+            VectorRasterStore.Open(folder);
+            var art = VectorArt.FromText(drawing);
+            var pixels = SKBitmap.FromImage(art.ImageFor(new Vector2(300, 200)));
+            VectorRasterStore.Close(folder);
+            return (art, pixels);
+        }
+
+        try
+        {
+            var (drawn, first) = Start();
+            Assert.True(drawn.IsRecorded);
+            var kept = Assert.Single(Directory.GetFiles(folder));
+
+            var (read, again) = Start();
+            Assert.False(read.IsRecorded);
+            Assert.Equal(0, Differences(first, again, tolerance: 0));
+            Assert.Equal(first.GetPixel(10, 10), again.GetPixel(10, 10));
+
+            File.WriteAllBytes(kept, [.. File.ReadAllBytes(kept).Take(40)]);
+            var (redrawn, afterDamage) = Start();
+            Assert.True(redrawn.IsRecorded);
+            Assert.Equal(0, Differences(first, afterDamage, tolerance: 0));
+            Assert.Contains(LogLines, line => line.Contains("could not be read", StringComparison.Ordinal));
+
+            // The damaged file has made way for a sound one.
+            Assert.False(Start().Art.IsRecorded);
+        }
+        finally
+        {
+            VectorRasterStore.SlowestUnkept = slowestUnkept;
+            VectorRasterStore.Close(folder);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void ATextureKnowsItsSizeAtOnceAndIsDecodedOnlyToBeDrawn()
     {
         var texture = (EncodedTexture)Texture.Decode(EncodeStripes(SKColors.Red, SKColors.Blue))!;

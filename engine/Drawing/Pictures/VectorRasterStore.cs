@@ -1,0 +1,192 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using System.Text;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// Keeps the first rasters of costly drawings in a folder, so that the next start reads them back instead of drawing them
+/// again while its first frames wait. A file that cannot be read is thrown away and the drawing drawn.
+/// </summary>
+public static class VectorRasterStore
+{
+    private const long MostBytes = 96L << 20;
+    private const int HeaderBytes = 16;
+    private const int Mark = 0x31545356;
+    private const string Extension = ".raster";
+
+    private static readonly Lock Writing = new();
+
+    // One file after another, so that two rasters of one drawing do not write over each other and the folder is pruned in peace.
+    private static Task _written = Task.CompletedTask;
+
+    /// <summary>
+    /// How long a raster must have taken to draw to be kept. Reading one back takes a few milliseconds, so one that was drawn
+    /// quicker than that is not worth keeping.
+    /// </summary>
+    internal static double SlowestUnkept { get; set; } = 6;
+
+    /// <summary>Where the rasters are kept; with none, nothing is kept or read.</summary>
+    public static string? Folder { get; private set; }
+
+    /// <summary>Keeps rasters in that folder, made when first needed.</summary>
+    public static void Open(string folder) => Folder = folder;
+
+    /// <summary>Keeps no more rasters, and lets those that are being written finish.</summary>
+    public static void Close(string folder)
+    {
+        Task written;
+        lock (Writing)
+        {
+            Folder = Folder == folder ? null : Folder;
+            written = _written;
+        }
+
+        written.Wait();
+    }
+
+    /// <summary>A name for a drawing's source that changes whenever the source does.</summary>
+    internal static string KeyOf(string source) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(source)), 0, 16);
+
+    /// <summary>Whether a raster of this drawing is kept at any size.</summary>
+    internal static bool HasAny(string key)
+    {
+        try
+        {
+            return Folder is { } folder && Directory.Exists(folder) && Directory.EnumerateFiles(folder, $"{key}-*{Extension}").Any();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The raster kept for this drawing at exactly this size, if there is a sound one.</summary>
+    internal static SKImage? Read(string key, SKSizeI size)
+    {
+        if (Folder is not { } folder)
+        {
+            return null;
+        }
+
+        var path = PathOf(folder, key, size);
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+            Span<byte> header = stackalloc byte[HeaderBytes];
+            file.ReadExactly(header);
+            var alpha = (SKAlphaType)BinaryPrimitives.ReadInt32LittleEndian(header[12..]);
+            if (BinaryPrimitives.ReadInt32LittleEndian(header) != Mark
+                || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != size.Width
+                || BinaryPrimitives.ReadInt32LittleEndian(header[8..]) != size.Height
+                || alpha is not (SKAlphaType.Opaque or SKAlphaType.Premul))
+            {
+                throw new InvalidDataException($"{path} holds no raster of {size.Width} x {size.Height}.");
+            }
+
+            // Read straight into the image's own pixels: a kept raster is a copy of them, so that reading it costs next to nothing.
+            var info = InfoOf(size, alpha);
+            using var pixels = SKData.Create(info.BytesSize64);
+            file.ReadExactly(pixels.Span);
+            if (file.ReadByte() != -1)
+            {
+                throw new InvalidDataException($"{path} holds more than a raster.");
+            }
+
+            return SKImage.FromPixels(info, pixels, info.RowBytes);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Warn($"A kept raster could not be read and is drawn again: {e.Message}");
+            TryDelete(path);
+            return null;
+        }
+    }
+
+    /// <summary>Keeps a raster that took that long to draw, if that is long. Its pixels are copied now and written later.</summary>
+    internal static void Keep(string key, SKImage image, double milliseconds)
+    {
+        if (Folder is not { } folder || milliseconds < SlowestUnkept)
+        {
+            return;
+        }
+
+        using var pixmap = image.PeekPixels();
+        var info = InfoOf(new SKSizeI(image.Width, image.Height), image.AlphaType);
+        if (pixmap is null || pixmap.ColorType != info.ColorType || pixmap.RowBytes != info.RowBytes
+            || info.AlphaType is not (SKAlphaType.Opaque or SKAlphaType.Premul))
+        {
+            return;
+        }
+
+        var pixels = pixmap.GetPixelSpan().ToArray();
+        lock (Writing)
+        {
+            _written = _written.ContinueWith(_ => Write(folder, PathOf(folder, key, info.Size), info, pixels), TaskScheduler.Default);
+        }
+    }
+
+    private static void Write(string folder, string path, SKImageInfo info, byte[] pixels)
+    {
+        var written = path + ".new";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using (var file = new FileStream(written, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                Span<byte> header = stackalloc byte[HeaderBytes];
+                BinaryPrimitives.WriteInt32LittleEndian(header, Mark);
+                BinaryPrimitives.WriteInt32LittleEndian(header[4..], info.Width);
+                BinaryPrimitives.WriteInt32LittleEndian(header[8..], info.Height);
+                BinaryPrimitives.WriteInt32LittleEndian(header[12..], (int)info.AlphaType);
+                file.Write(header);
+                file.Write(pixels);
+            }
+
+            File.Move(written, path, overwrite: true);
+            Prune(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"A raster could not be kept: {e.Message}");
+            TryDelete(written);
+        }
+    }
+
+    // The rasters of drawings that are no longer shown, or of sizes no longer used, go in the end: the oldest first.
+    private static void Prune(string folder)
+    {
+        var bytes = 0L;
+        foreach (var file in new DirectoryInfo(folder).GetFiles("*" + Extension).OrderByDescending(file => file.LastWriteTimeUtc))
+        {
+            bytes += file.Length;
+            if (bytes > MostBytes)
+            {
+                TryDelete(file.FullName);
+            }
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"{path} could not be deleted: {e.Message}");
+        }
+    }
+
+    private static SKImageInfo InfoOf(SKSizeI size, SKAlphaType alpha) =>
+        new(size.Width, size.Height, SKImageInfo.PlatformColorType, alpha);
+
+    private static string PathOf(string folder, string key, SKSizeI size) =>
+        Path.Combine(folder, $"{key}-{size.Width}x{size.Height}{Extension}");
+}
