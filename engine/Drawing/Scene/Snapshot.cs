@@ -30,6 +30,7 @@ public sealed class Snapshot : Graphic
     internal const int FramesToRestBeforeTaking = 2;
 
     private readonly List<Watched> _watched = [];
+    private readonly List<Rested> _rested = [];
     private readonly List<Run> _runs = [];
     private readonly List<Forming> _forming = [];
     private bool _isFollowed;
@@ -206,18 +207,49 @@ public sealed class Snapshot : Graphic
     /// Notes how the graphic at a place below it looks in this frame, and tells whether it has kept that look long enough
     /// to be drawn from a picture.
     /// </summary>
+    /// <remarks>
+    /// A graphic that has not been watched for a while, hidden as it was under another screen, and comes back to the look it
+    /// last kept still in, as it does once its screen has faded back in, is taken for still at once: it has shown that it
+    /// rests in that look. Once it has been still, it must keep its look as long as any other.
+    /// </remarks>
     internal bool Watch(int index, Graphic graphic, int look)
     {
-        if (index == _watched.Count)
+        var isNew = index == _watched.Count;
+        var was = isNew ? new Watched(graphic, look, -1, MayResume: true) : _watched[index];
+        var still = ReferenceEquals(was.Graphic, graphic) && was.Look == look ? Math.Min(was.StillFrames + 1, FramesToKeepStill) : 0;
+        var mayResume = was.MayResume && ReferenceEquals(was.Graphic, graphic);
+        if (mayResume && still < FramesToKeepStill && index < _rested.Count && _rested[index] == new Rested(graphic, look))
         {
-            _watched.Add(new Watched(graphic, look, 0));
-            return false;
+            still = FramesToKeepStill;
         }
 
-        var was = _watched[index];
-        var still = ReferenceEquals(was.Graphic, graphic) && was.Look == look ? Math.Min(was.StillFrames + 1, FramesToKeepStill) : 0;
-        _watched[index] = new Watched(graphic, look, still);
+        if (still == FramesToKeepStill)
+        {
+            Rest(index, graphic, look);
+            mayResume = false;
+        }
+
+        var now = new Watched(graphic, look, still, mayResume);
+        if (isNew)
+        {
+            _watched.Add(now);
+        }
+        else
+        {
+            _watched[index] = now;
+        }
+
         return still >= FramesToKeepStill;
+    }
+
+    private void Rest(int index, Graphic graphic, int look)
+    {
+        while (_rested.Count <= index)
+        {
+            _rested.Add(default);
+        }
+
+        _rested[index] = new Rested(graphic, look);
     }
 
     /// <summary>Forgets what lay below beyond the end of this frame's graphics, and the pictures that it did not use.</summary>
@@ -325,7 +357,10 @@ public sealed class Snapshot : Graphic
     private readonly record struct Forming(int Start, int End, int Looks, int Frames, bool IsSeen);
 
     /// <summary>How a graphic below looked, and for how many frames in a row it has looked so.</summary>
-    private readonly record struct Watched(Graphic Graphic, int Look, int StillFrames);
+    private readonly record struct Watched(Graphic Graphic, int Look, int StillFrames, bool MayResume);
+
+    /// <summary>The look in which a graphic below last kept still.</summary>
+    private readonly record struct Rested(Graphic? Graphic, int Look);
 
     /// <summary>
     /// A picture of a run of still graphics in the surface's pixels, none when they cover no pixel, with the pieces of it

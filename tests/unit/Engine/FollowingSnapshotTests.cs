@@ -66,6 +66,40 @@ public sealed class FollowingSnapshotTests : DrawingTest
     }
 
     [Fact]
+    public void BackFromUnderAScreenAsItWasItIsTakenAgainOnceItHasFadedIn()
+    {
+        var scene = Settled(Scene(Overlay));
+        var fade = scene.Snapshot.Owner.Add(new CanvasGroup());
+        var screen = Box(Overlay, "Screen", Screen.Width * 2, Screen.Height * 2, new Shape { Color = Yellow });
+        Frames(1);
+        Assert.Equal(0, scene.Snapshot.RunCount);
+
+        void ComeBack()
+        {
+            screen.IsActive = false;
+            for (var step = 1; step <= 10; step++)
+            {
+                fade.Alpha = step / 10f;
+                Frames(1, scene.Blinker);
+            }
+
+            Frames(Snapshot.FramesToKeepARun + 1, scene.Blinker);
+        }
+
+        ComeBack();
+        Assert.Equal(1, scene.Snapshot.RunCount);
+        AssertLooksAsPieceByPiece(scene.Snapshot);
+
+        // What comes back in another look is drawn as it now is.
+        screen.IsActive = true;
+        Frames(1);
+        scene.Dot.Color = Green;
+        ComeBack();
+        AssertDrawn((0, 0, Green), (150, 150, Red));
+        AssertLooksAsPieceByPiece(scene.Snapshot);
+    }
+
+    [Fact]
     public void WhatChangesInEveryFrameIsNeverTaken()
     {
         var scene = Scene(Overlay);
