@@ -126,6 +126,31 @@ public sealed class AheadSnapshotTests : DrawingTest
         Assert.True(page.HasPicture);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureIsTakenAheadOnlyOnceATextureBelowIsReadyThroughItsMaterialOrItsOwn(bool isThroughMaterial)
+    {
+        var (page, _) = Page(Overlay, 0);
+        var texture = new PixelTexture(2, 2);
+        var ground = isThroughMaterial ? new RawImage { Material = new Material { MainTexture = texture } } : new RawImage { Texture = texture };
+        Box(page.Owner, "Ground", 120, 120, ground).Transform.AnchoredPosition = new Vector2(0, -150);
+        page.IsOffstage = true;
+        Frames(Snapshot.FramesToRestBeforeTaking + 3);
+
+        // Taken without it, the picture would show the paper where the ground belongs, and keep doing so once it is there.
+        Assert.False(page.HasPicture);
+
+        var white = new byte[2 * 2 * 4];
+        System.Array.Fill(white, (byte)255);
+        texture.SetPixels(white);
+        Frames(Snapshot.FramesToRestBeforeTaking + 1);
+        Assert.True(page.HasPicture);
+        page.IsOffstage = false;
+        page.IsHeld = true;
+        AssertShown((0, -150, Color.White), (0, 0, Blue));
+    }
+
     // Red paper with a blue dot in its middle and a label, that takes its picture ahead.
     private static (Snapshot Still, Shape Dot) Page(SceneObject parent, float x)
     {
