@@ -25,6 +25,10 @@ public static class Renderer
     // For the snapshot that follows changes being drawn: which of its graphics keep still, and where each is shown.
     private static readonly List<bool> IsStill = [];
     private static readonly List<SKRect> Shown = [];
+
+    // What the picture being taken leaves apart, and where each of them is shown.
+    private static readonly List<Graphic> Apart = [];
+    private static readonly List<SKRect> ApartShown = [];
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     // Room for the outline of what the clips around a graphic leave of the screen.
@@ -327,7 +331,7 @@ public static class Renderer
         // What changed in the frame it came to be held in is not in a picture taken ahead.
         if (snapshot.TakesAhead && snapshot.IsNewlyHeld())
         {
-            snapshot.IsDueAhead(RestingLookOf(item, snapshot, below), Painter.Canvas);
+            snapshot.IsDueAhead(RestingLookOf(item, snapshot, below), Painter.Canvas, isMisplaced: false);
         }
 
         var rect = snapshot.Transform.Rect.ToSkia();
@@ -352,9 +356,7 @@ public static class Renderer
             return false;
         }
 
-        snapshot.ShownWithin = PixelsWithinClips(item.Context.Clip, List.ViewOf(item));
-        DrawGuarded(item);
-        snapshot.ShownWithin = null;
+        DrawPicture(item, snapshot, below);
         return true;
     }
 
@@ -380,6 +382,7 @@ public static class Renderer
         }
 
         DrawGuarded(item);
+        DrawApart(below, snapshot.Apart, isApart: true);
         return true;
     }
 
@@ -461,7 +464,9 @@ public static class Renderer
         }
 
         var (wasMissing, wasUnsettled) = (MissingPictures, UnsettledPictures);
-        using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below);
+        FindApart(below);
+        using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below,
+            leavingApart: true);
 
         // Until every picture in it is ready, what it shows is drawn as it is, and it is taken again in the next frame.
         if (surface is null || MissingPictures != wasMissing)
@@ -469,7 +474,7 @@ public static class Renderer
             return false;
         }
 
-        snapshot.Keep(surface.Snapshot(), pictureToLocal, Painter.Canvas, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled);
+        snapshot.Keep(surface.Snapshot(), pictureToLocal, Painter.Canvas, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled, Apart);
         return true;
     }
 
@@ -478,7 +483,7 @@ public static class Renderer
     /// screen's map to them; null if there is no room for one. The clip outside them is left to whoever draws the picture.
     /// </summary>
     private static SKSurface? DrawOffscreen(SKSizeI size, SKMatrix surfaceToPicture, int outermostClip, ReadOnlySpan<DrawItem> items,
-        int stillFrom = -1)
+        int stillFrom = -1, bool leavingApart = false)
     {
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var main = (Painter.Canvas, Painter.Viewport);
@@ -495,7 +500,11 @@ public static class Renderer
         Painter.BeginFrame(surface.Canvas, main.Viewport);
         try
         {
-            if (stillFrom < 0)
+            if (leavingApart)
+            {
+                DrawApart(items, Apart, isApart: false);
+            }
+            else if (stillFrom < 0)
             {
                 DrawLive(items);
             }
@@ -519,16 +528,126 @@ public static class Renderer
     /// <summary>
     /// Notes how what lies below a snapshot that takes its picture ahead looks at rest, and keeps the first one in the list
     /// that is due for a picture, to be taken once the frame is drawn if it took no other. True when what lies below is
-    /// left off the screen.
+    /// left off the screen, or drawn from a picture taken ahead that shows it as it is.
     /// </summary>
     private static bool SeeAhead(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at, ref int ahead)
     {
-        if (snapshot.TakesAhead && snapshot.IsDueAhead(RestingLookOf(item, snapshot, below), Painter.Canvas) && ahead < 0)
+        if (!snapshot.TakesAhead)
+        {
+            return snapshot.IsOffstage;
+        }
+
+        var look = RestingLookOf(item, snapshot, below);
+        var rect = snapshot.Transform.Rect.ToSkia();
+        var placement = new Placement(snapshot.Transform, rect, List.ViewOf(item), Painter.Viewport);
+
+        // A picture taken offstage elsewhere is taken again where it is shown, so that it lies on the screen's pixels.
+        var isShown = !snapshot.IsOffstage && placement is { IsInView: true, IsUpright: true } && rect.HasArea();
+        if (snapshot.IsDueAhead(look, Painter.Canvas, isShown && snapshot.HasPicture && !snapshot.LiesOnPixels(placement)) && ahead < 0)
         {
             ahead = at;
         }
 
-        return snapshot.IsOffstage;
+        return snapshot.IsOffstage || (isShown && TryDrawAtRest(item, snapshot, placement, below, look));
+    }
+
+    /// <summary>
+    /// Draws what lies below a snapshot at rest from the picture taken ahead, when that shows it pixel on pixel as it now
+    /// looks and nothing in it changes by itself: a page that keeps still is then filled once instead of piece by piece.
+    /// </summary>
+    private static bool TryDrawAtRest(in DrawItem item, Snapshot snapshot, in Placement placement, ReadOnlySpan<DrawItem> below, int look)
+    {
+        if (item.Alpha < 1 || !snapshot.IsSettled || !snapshot.HasPictureOf(look, Painter.Canvas) || !snapshot.Fits(Painter.Canvas, placement)
+            || !snapshot.LiesOnPixels(placement) || !IsApartStill(below, snapshot.Apart))
+        {
+            return false;
+        }
+
+        DrawPicture(item, snapshot, below);
+        return true;
+    }
+
+    /// <summary>Draws a snapshot from its picture within the clips above it, and what the picture leaves apart over it.</summary>
+    private static void DrawPicture(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below)
+    {
+        snapshot.ShownWithin = PixelsWithinClips(item.Context.Clip, List.ViewOf(item));
+        DrawGuarded(item);
+        snapshot.ShownWithin = null;
+        DrawApart(below, snapshot.Apart, isApart: true);
+    }
+
+    /// <summary>
+    /// Notes in <see cref="Apart"/> what a picture of these graphics leaves out, to be drawn as it is over it: what changes by
+    /// itself in every frame, such as a shimmer, and whatever is drawn after it over it.
+    /// </summary>
+    private static void FindApart(ReadOnlySpan<DrawItem> below)
+    {
+        Apart.Clear();
+        ApartShown.Clear();
+        foreach (ref readonly var each in below)
+        {
+            LookOf(each, out var shown);
+            if (ChangesByItself(each.Graphic) || Overlaps(ApartShown, shown))
+            {
+                Apart.Add(each.Graphic);
+                ApartShown.Add(shown);
+            }
+        }
+    }
+
+    private static bool Overlaps(List<SKRect> rects, SKRect rect)
+    {
+        foreach (var each in rects)
+        {
+            if (each.IntersectsWith(rect))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Draws those that are left apart from a picture, or the others.
+    private static void DrawApart(ReadOnlySpan<DrawItem> below, List<Graphic> apart, bool isApart)
+    {
+        if (isApart && apart.Count == 0)
+        {
+            return;
+        }
+
+        foreach (ref readonly var each in below)
+        {
+            if (apart.Contains(each.Graphic) == isApart)
+            {
+                DrawLive(each);
+            }
+        }
+    }
+
+    /// <summary>Whether a picture that leaves these apart still shows all the rest: nothing else has begun to change by itself.</summary>
+    private static bool IsApartStill(ReadOnlySpan<DrawItem> below, List<Graphic> apart)
+    {
+        foreach (ref readonly var each in below)
+        {
+            if (ChangesByItself(each.Graphic) && !apart.Contains(each.Graphic))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // Whether it looks different in every frame, as a shimmer or particles do.
+    private static bool ChangesByItself(Graphic graphic)
+    {
+        var (atRest, now) = (new HashCode(), new HashCode());
+        Graphic.LooksAtRest = true;
+        graphic.AddLook(ref atRest);
+        Graphic.LooksAtRest = false;
+        graphic.AddLook(ref now);
+        return atRest.ToHashCode() != now.ToHashCode();
     }
 
     private static void TakeAhead(in DrawItem item)

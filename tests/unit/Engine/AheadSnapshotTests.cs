@@ -151,6 +151,47 @@ public sealed class AheadSnapshotTests : DrawingTest
         AssertShown((0, -150, Color.White), (0, 0, Blue));
     }
 
+    [Fact]
+    public void AtRestAPageIsDrawnFromItsPictureWithItsShimmerAndWhatLiesOverItDrawnLiveOnTop()
+    {
+        var (page, _) = Page(Overlay, 0);
+        var shimmer = new Shader("uniform float4 _Time; half4 main(float2 uv) { return half4(0, fract(_Time.x), 0, 1); }");
+        Box(page.Owner, "Foil", 100, 100, new Shape { Material = new Material(shimmer) }).Transform.AnchoredPosition = new Vector2(0, -150);
+        Box(page.Owner, "Badge", 20, 20, new Shape { Color = Blue }).Transform.AnchoredPosition = new Vector2(30, -150);
+        Clock.BeginFrame(0.25f);
+        Frames(Snapshot.FramesToRestBeforeTaking + 1);
+        var taken = Renderer.PicturesTaken;
+        Assert.True(page.HasPicture);
+
+        // The foil shows the time of each frame, the badge stays over it, and nothing is taken again; held, it is drawn so too.
+        static Color Foil() => new(0, Clock.Time % 1, 0);
+        Clock.BeginFrame(0.3f);
+        AssertShown((0, -150, Foil()), (30, -150, Blue), (0, 0, Blue));
+        Clock.BeginFrame(0.3f);
+        AssertShown((0, -150, Foil()), (30, -150, Blue), (-150, 100, Red));
+        page.IsHeld = true;
+        Clock.BeginFrame(0.3f);
+        AssertShown((0, -150, Foil()), (30, -150, Blue), (0, 0, Blue));
+        Assert.Equal(taken, Renderer.PicturesTaken);
+    }
+
+    [Fact]
+    public void APagePicturedAheadOffstageIsTakenAgainOnceItRestsOnstageWhereItsPictureWouldBeResampled()
+    {
+        var (page, _) = Page(Overlay, 0);
+        page.IsOffstage = true;
+        Frames(Snapshot.FramesToRestBeforeTaking + 1);
+        var taken = Renderer.PicturesTaken;
+
+        page.Owner.Transform.AnchoredPosition = new Vector2(0.25f, 0.25f);
+        page.IsOffstage = false;
+        using var live = Renderer.Capture();
+        Frames(Snapshot.FramesToRestBeforeTaking + 1);
+        using var atRest = Renderer.Capture();
+        Assert.Equal(taken + 1, Renderer.PicturesTaken);
+        Assert.InRange(Differences(live, atRest), 0, 40);
+    }
+
     // Red paper with a blue dot in its middle and a label, that takes its picture ahead.
     private static (Snapshot Still, Shape Dot) Page(SceneObject parent, float x)
     {
