@@ -546,10 +546,14 @@ public sealed class AlbumView : View<AlbumMapping>
         }
     }
 
+    // A page at a time, at the end of a frame each, so that no one frame makes them all; a turn that comes first stops it.
     private System.Collections.IEnumerator preloadAtEndOfFrame(int index)
     {
-        yield return Wait.EndOfFrame;
-        _pageManager.PreloadSurroundingPages(index);
+        do
+        {
+            yield return Wait.EndOfFrame;
+        }
+        while (CurrentPageBIndex == index && !_isDragging && !_isTweening && !_isClosing && _pageManager.PreloadSurroundingPage(index));
     }
 
     // Fills the holders of the still spread; a turned leaf hands its faces over instead of loading them again.
