@@ -371,6 +371,7 @@ public sealed class AlbumView : View<AlbumMapping>
 
     protected override void OnUpdate()
     {
+        _pageManager.KeepPicturesAhead();
         if (_cornerShow.IsShowing || !_isDragging)
         {
             return;
@@ -534,6 +535,11 @@ public sealed class AlbumView : View<AlbumMapping>
         putAwayEdgeShadow(isForward: !passFromLeftPage);
         backToPanel(holders.LeftNext, holders.Left, holders.Right, holders.RightNext);
         updateNextPages(passFromRightPage, passFromLeftPage);
+
+        // The leaf's other face waits among the loaded pages, where it keeps its stickers and its picture, not in a holder
+        // that is switched off.
+        _pageManager.ClearPage(holders.Left);
+        _pageManager.ClearPage(holders.Right);
         holders.Left.Self.Owner.IsActive = false;
         holders.Right.Self.Owner.IsActive = false;
         _shadows.DeactivatePageShadows();

@@ -119,6 +119,17 @@ public sealed class PageManager
         }
     }
 
+    /// <summary>
+    /// A page is pictured ahead only once its stickers' pictures are there: one taken before would be taken again at once.
+    /// </summary>
+    public void KeepPicturesAhead()
+    {
+        foreach (var page in _loaded.Values)
+        {
+            page.Still.TakesAhead = page.View is not PageView { IsWaitingForPictures: true };
+        }
+    }
+
     public void ActivatePageSlotsInHolder(PageHolderMapping holder) => _pagesInHolders.GetValueOrDefault(holder)?.View.ActivateSlots(true);
 
     /// <summary>Before an automatic turn, drops the pages of the old place that the new one will not need.</summary>
