@@ -660,6 +660,11 @@ public static class Renderer
         {
             snapshot.KeptAhead();
         }
+        else
+        {
+            // Pictures that were not ready are seldom ready by the next frame: it waits as long again before trying anew.
+            snapshot.RestAgain();
+        }
     }
 
     /// <summary>

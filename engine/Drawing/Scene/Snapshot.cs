@@ -155,6 +155,9 @@ public sealed class Snapshot : Graphic
         _restingFrames = 0;
     }
 
+    /// <summary>Counts its frames at rest anew, before it is due for a picture taken ahead again.</summary>
+    internal void RestAgain() => _restingFrames = 0;
+
     /// <summary>How many pictures of still runs it keeps.</summary>
     internal int RunCount => _runs.Count;
 

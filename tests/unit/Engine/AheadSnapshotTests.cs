@@ -136,10 +136,13 @@ public sealed class AheadSnapshotTests : DrawingTest
         var ground = isThroughMaterial ? new RawImage { Material = new Material { MainTexture = texture } } : new RawImage { Texture = texture };
         Box(page.Owner, "Ground", 120, 120, ground).Transform.AnchoredPosition = new Vector2(0, -150);
         page.IsOffstage = true;
-        Frames(Snapshot.FramesToRestBeforeTaking + 3);
+        var taken = Renderer.PicturesTaken;
+        Frames(2 * Snapshot.FramesToRestBeforeTaking + 2);
 
-        // Taken without it, the picture would show the paper where the ground belongs, and keep doing so once it is there.
+        // Taken without it, the picture would show the paper where the ground belongs, and keep doing so once it is there;
+        // nor is it drawn again in every frame while the texture is not there.
         Assert.False(page.HasPicture);
+        Assert.Equal(2, Renderer.PicturesTaken - taken);
 
         var white = new byte[2 * 2 * 4];
         System.Array.Fill(white, (byte)255);
