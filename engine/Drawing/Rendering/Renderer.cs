@@ -26,9 +26,11 @@ public static class Renderer
     private static readonly List<bool> IsStill = [];
     private static readonly List<SKRect> Shown = [];
 
-    // What the picture being taken leaves apart, and where each of them is shown.
+    // What the picture being taken leaves apart, what is drawn again over it at rest, and where each of them is shown.
     private static readonly List<Graphic> Apart = [];
+    private static readonly List<Graphic> Redrawn = [];
     private static readonly List<SKRect> ApartShown = [];
+    private static readonly List<SKRect> RedrawnShown = [];
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     // Room for the outline of what the clips around a graphic leave of the screen.
@@ -356,7 +358,7 @@ public static class Renderer
             return false;
         }
 
-        DrawPicture(item, snapshot, below);
+        DrawPicture(item, snapshot, below, isAtRest: false);
         return true;
     }
 
@@ -382,7 +384,7 @@ public static class Renderer
         }
 
         DrawGuarded(item);
-        DrawApart(below, snapshot.Apart, isApart: true);
+        DrawApart(below, snapshot, isAtRest: false);
         return true;
     }
 
@@ -474,7 +476,7 @@ public static class Renderer
             return false;
         }
 
-        snapshot.Keep(surface.Snapshot(), pictureToLocal, Painter.Canvas, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled, Apart);
+        snapshot.Keep(surface.Snapshot(), pictureToLocal, Painter.Canvas, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled, Apart, Redrawn);
         return true;
     }
 
@@ -502,7 +504,7 @@ public static class Renderer
         {
             if (leavingApart)
             {
-                DrawApart(items, Apart, isApart: false);
+                DrawAllBut(items, Apart);
             }
             else if (stillFrom < 0)
             {
@@ -558,39 +560,64 @@ public static class Renderer
     private static bool TryDrawAtRest(in DrawItem item, Snapshot snapshot, in Placement placement, ReadOnlySpan<DrawItem> below, int look)
     {
         if (item.Alpha < 1 || !snapshot.IsSettled || !snapshot.HasPictureOf(look, Painter.Canvas) || !snapshot.Fits(Painter.Canvas, placement)
-            || !snapshot.LiesOnPixels(placement) || !IsApartStill(below, snapshot.Apart))
+            || !snapshot.LiesOnPixels(placement) || !IsApartStill(below, snapshot))
         {
             return false;
         }
 
-        DrawPicture(item, snapshot, below);
+        DrawPicture(item, snapshot, below, isAtRest: true);
         return true;
     }
 
-    /// <summary>Draws a snapshot from its picture within the clips above it, and what the picture leaves apart over it.</summary>
-    private static void DrawPicture(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below)
+    /// <summary>
+    /// Draws a snapshot from its picture within the clips above it, and over it what the picture leaves apart, and at rest
+    /// what is drawn again.
+    /// </summary>
+    private static void DrawPicture(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, bool isAtRest)
     {
         snapshot.ShownWithin = PixelsWithinClips(item.Context.Clip, List.ViewOf(item));
         DrawGuarded(item);
         snapshot.ShownWithin = null;
-        DrawApart(below, snapshot.Apart, isApart: true);
+        DrawApart(below, snapshot, isAtRest);
     }
 
     /// <summary>
-    /// Notes in <see cref="Apart"/> what a picture of these graphics leaves out, to be drawn as it is over it: what changes by
-    /// itself in every frame, such as a shimmer, and whatever is drawn after it over it.
+    /// Sorts out what changes by itself in every frame below a snapshot whose picture is being taken, and what is drawn after
+    /// it over it. A shimmer on a picture or a plate stays in the picture, frozen, as a turn shows it, and is drawn again over
+    /// it at rest (<see cref="Redrawn"/>); anything else, particles say, cannot be drawn twice without showing twice, and is
+    /// left out, to be drawn as it is over the picture (<see cref="Apart"/>).
     /// </summary>
     private static void FindApart(ReadOnlySpan<DrawItem> below)
     {
         Apart.Clear();
+        Redrawn.Clear();
         ApartShown.Clear();
+        RedrawnShown.Clear();
         foreach (ref readonly var each in below)
         {
             LookOf(each, out var shown);
-            if (ChangesByItself(each.Graphic) || Overlaps(ApartShown, shown))
+            var changes = ChangesByItself(each.Graphic);
+            if (Overlaps(ApartShown, shown) || (changes && !(each.Graphic is Picture or Shape && each.Graphic.Blend == Blend.Normal)))
             {
                 Apart.Add(each.Graphic);
                 ApartShown.Add(shown);
+            }
+            else if (changes || Overlaps(RedrawnShown, shown))
+            {
+                Redrawn.Add(each.Graphic);
+                RedrawnShown.Add(shown);
+            }
+        }
+    }
+
+    // Draws all of them but those left apart.
+    private static void DrawAllBut(ReadOnlySpan<DrawItem> items, List<Graphic> apart)
+    {
+        foreach (ref readonly var each in items)
+        {
+            if (!apart.Contains(each.Graphic))
+            {
+                DrawLive(each);
             }
         }
     }
@@ -608,29 +635,30 @@ public static class Renderer
         return false;
     }
 
-    // Draws those that are left apart from a picture, or the others.
-    private static void DrawApart(ReadOnlySpan<DrawItem> below, List<Graphic> apart, bool isApart)
+    // Draws over a snapshot's picture, in their order, those that it leaves apart, and at rest those that are drawn again.
+    private static void DrawApart(ReadOnlySpan<DrawItem> below, Snapshot snapshot, bool isAtRest)
     {
-        if (isApart && apart.Count == 0)
+        var (apart, redrawn) = (snapshot.Apart, isAtRest ? snapshot.Redrawn : null);
+        if (apart.Count == 0 && redrawn is not { Count: > 0 })
         {
             return;
         }
 
         foreach (ref readonly var each in below)
         {
-            if (apart.Contains(each.Graphic) == isApart)
+            if (apart.Contains(each.Graphic) || redrawn?.Contains(each.Graphic) == true)
             {
                 DrawLive(each);
             }
         }
     }
 
-    /// <summary>Whether a picture that leaves these apart still shows all the rest: nothing else has begun to change by itself.</summary>
-    private static bool IsApartStill(ReadOnlySpan<DrawItem> below, List<Graphic> apart)
+    /// <summary>Whether a snapshot's picture still shows all that does not change by itself: nothing else has begun to.</summary>
+    private static bool IsApartStill(ReadOnlySpan<DrawItem> below, Snapshot snapshot)
     {
         foreach (ref readonly var each in below)
         {
-            if (ChangesByItself(each.Graphic) && !apart.Contains(each.Graphic))
+            if (ChangesByItself(each.Graphic) && !snapshot.Apart.Contains(each.Graphic) && !snapshot.Redrawn.Contains(each.Graphic))
             {
                 return false;
             }

@@ -66,8 +66,9 @@ public sealed class Snapshot : Graphic
     /// Whether it takes its picture ahead while it is not held, in a frame that takes no other picture, and keeps it for as
     /// long as what lies below keeps its look, leaving aside what moves by itself in every frame (a shimmer, particles): so
     /// that once held it is drawn from a picture at once. Being let go does not lose the picture. While what lies below rests
-    /// upright where its picture was taken, it is drawn from that too. What moves by itself, and what lies over it, is left
-    /// out of the picture and drawn as it is over it.
+    /// upright where its picture was taken, it is drawn from that too, with what moves by itself, and what lies over that,
+    /// drawn as it is over the picture. Held, only what could not be pictured without showing twice moves on: a shimmer
+    /// keeps the look it was pictured in.
     /// </summary>
     public bool TakesAhead
     {
@@ -199,15 +200,21 @@ public sealed class Snapshot : Graphic
     /// <summary>Whether the pictures in it had come to rest when it was taken, so that it is as crisp as they would be.</summary>
     internal bool IsSettled { get; private set; }
 
-    /// <summary>What its picture leaves out, to be drawn as it is over it: what changes by itself, and what lies over that.</summary>
+    /// <summary>What its picture leaves out, to be drawn as it is over it: what changes by itself and cannot be drawn twice.</summary>
     internal List<Graphic> Apart { get; } = [];
 
-    internal void Keep(SKImage image, SKMatrix imageToLocal, SKCanvas canvas, Vector2 pixelScale, bool isSettled, List<Graphic> apart)
+    /// <summary>What its picture shows as it was when taken, and what is drawn again over it at rest: a shimmer, say.</summary>
+    internal List<Graphic> Redrawn { get; } = [];
+
+    internal void Keep(SKImage image, SKMatrix imageToLocal, SKCanvas canvas, Vector2 pixelScale, bool isSettled, List<Graphic> apart,
+        List<Graphic> redrawn)
     {
         _image?.Dispose();
         (_image, _imageToLocal, _context, _pixelScale, IsSettled) = (image, imageToLocal, ContextOf(canvas), pixelScale, isSettled);
         Apart.Clear();
         Apart.AddRange(apart);
+        Redrawn.Clear();
+        Redrawn.AddRange(redrawn);
     }
 
     internal void Forget()
@@ -215,6 +222,7 @@ public sealed class Snapshot : Graphic
         _image?.Dispose();
         (_image, _lastScale) = (null, null);
         Apart.Clear();
+        Redrawn.Clear();
     }
 
     /// <summary>

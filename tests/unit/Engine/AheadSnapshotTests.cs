@@ -155,26 +155,32 @@ public sealed class AheadSnapshotTests : DrawingTest
     }
 
     [Fact]
-    public void AtRestAPageIsDrawnFromItsPictureWithItsShimmerAndWhatLiesOverItDrawnLiveOnTop()
+    public void AtRestAPageIsDrawnFromItsPictureWithWhatChangesByItselfDrawnLiveOverIt()
     {
+        // A foil on the paper, a badge over it, and a glow added to the paper that cannot be drawn twice.
         var (page, _) = Page(Overlay, 0);
         var shimmer = new Shader("uniform float4 _Time; half4 main(float2 uv) { return half4(0, fract(_Time.x), 0, 1); }");
         Box(page.Owner, "Foil", 100, 100, new Shape { Material = new Material(shimmer) }).Transform.AnchoredPosition = new Vector2(0, -150);
         Box(page.Owner, "Badge", 20, 20, new Shape { Color = Blue }).Transform.AnchoredPosition = new Vector2(30, -150);
+        var glow = new Shape { Material = new Material(shimmer), Blend = Blend.Additive };
+        Box(page.Owner, "Glow", 60, 60, glow).Transform.AnchoredPosition = new Vector2(-130, 150);
+        static Color Foil() => new(0, Clock.Time % 1, 0);
+        static Color Glow() => new(1, Clock.Time % 1, 0);
         Clock.BeginFrame(0.25f);
         Frames(Snapshot.FramesToRestBeforeTaking + 1);
-        var taken = Renderer.PicturesTaken;
+        var (taken, pictured) = (Renderer.PicturesTaken, Foil());
         Assert.True(page.HasPicture);
 
-        // The foil shows the time of each frame, the badge stays over it, and nothing is taken again; held, it is drawn so too.
-        static Color Foil() => new(0, Clock.Time % 1, 0);
+        // At rest each frame shows its own shimmer, with the badge over it, from the picture that was taken.
         Clock.BeginFrame(0.3f);
-        AssertShown((0, -150, Foil()), (30, -150, Blue), (0, 0, Blue));
+        AssertShown((0, -150, Foil()), (30, -150, Blue), (-130, 150, Glow()), (0, 0, Blue));
         Clock.BeginFrame(0.3f);
-        AssertShown((0, -150, Foil()), (30, -150, Blue), (-150, 100, Red));
+        AssertShown((0, -150, Foil()), (30, -150, Blue), (-130, 150, Glow()), (-150, 100, Red));
+
+        // Held, as in a turn, the foil keeps the look it was pictured in, and the glow goes on.
         page.IsHeld = true;
         Clock.BeginFrame(0.3f);
-        AssertShown((0, -150, Foil()), (30, -150, Blue), (0, 0, Blue));
+        AssertShown((0, -150, pictured), (30, -150, Blue), (-130, 150, Glow()), (0, 0, Blue));
         Assert.Equal(taken, Renderer.PicturesTaken);
     }
 
