@@ -555,7 +555,8 @@ public static class Renderer
 
     /// <summary>
     /// Draws what lies below a snapshot at rest from the picture taken ahead, when that shows it pixel on pixel as it now
-    /// looks and nothing in it changes by itself: a page that keeps still is then filled once instead of piece by piece.
+    /// looks, with what changes by itself drawn over it: a page that keeps still is then filled once instead of piece by
+    /// piece. False when it was taken before something there began to change by itself.
     /// </summary>
     private static bool TryDrawAtRest(in DrawItem item, Snapshot snapshot, in Placement placement, ReadOnlySpan<DrawItem> below, int look)
     {
