@@ -543,9 +543,11 @@ public static class Renderer
         var rect = snapshot.Transform.Rect.ToSkia();
         var placement = new Placement(snapshot.Transform, rect, List.ViewOf(item), Painter.Viewport);
 
-        // A picture taken offstage elsewhere is taken again where it is shown, so that it lies on the screen's pixels.
+        // A picture taken offstage elsewhere is taken again where it is shown, once it keeps still there, so that it lies on
+        // the screen's pixels; while it moves, as a book flying in, it is drawn as it is.
         var isShown = !snapshot.IsOffstage && placement is { IsInView: true, IsUpright: true } && rect.HasArea();
-        if (snapshot.IsDueAhead(look, Painter.Canvas, isShown && snapshot.HasPicture && !snapshot.LiesOnPixels(placement)) && ahead < 0)
+        var isMisplaced = isShown && snapshot.HasPicture && snapshot.See(placement).IsStill && !snapshot.LiesOnPixels(placement);
+        if (snapshot.IsDueAhead(look, Painter.Canvas, isMisplaced) && ahead < 0)
         {
             ahead = at;
         }

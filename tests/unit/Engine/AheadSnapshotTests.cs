@@ -192,8 +192,15 @@ public sealed class AheadSnapshotTests : DrawingTest
         Frames(Snapshot.FramesToRestBeforeTaking + 1);
         var taken = Renderer.PicturesTaken;
 
-        page.Owner.Transform.AnchoredPosition = new Vector2(0.25f, 0.25f);
+        // While it moves on, it is drawn as it is; once it keeps still, it is taken where it lies.
         page.IsOffstage = false;
+        for (var step = 1; step <= 5; step++)
+        {
+            page.Owner.Transform.AnchoredPosition = new Vector2(0.05f * step, 0.05f * step);
+            Frames(1);
+        }
+
+        Assert.Equal(taken, Renderer.PicturesTaken);
         using var live = Renderer.Capture();
         Frames(Snapshot.FramesToRestBeforeTaking + 1);
         using var atRest = Renderer.Capture();
