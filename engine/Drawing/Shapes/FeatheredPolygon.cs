@@ -12,9 +12,6 @@ internal static class FeatheredPolygon
 {
     private const int MostCorners = 8;
 
-    // A corner sharper than this would reach too far out: such a polygon is left to the path.
-    private const float LongestMiter = 40;
-
     // Half the width of the fade, in pixels: coverage runs from full half a pixel inside an edge to none half a pixel out.
     private const float Reach = 0.5f;
 
@@ -22,12 +19,11 @@ internal static class FeatheredPolygon
     private static readonly SKPoint[] Places = new SKPoint[MostCorners * 12];
     private static readonly SKColor[] Colors = new SKColor[MostCorners * 12];
     private static readonly Vector2[] Corners = new Vector2[MostCorners];
-    private static readonly Vector2[] Inner = new Vector2[MostCorners];
     private static readonly Vector2[] Normals = new Vector2[MostCorners];
 
     /// <summary>
     /// Fills the polygon, its corners in the canvas's own space, with the paint's shader or colour, smoothed; false when it
-    /// is not one that this can draw (concave, seen in perspective, thinner than a pixel, or too sharp), which is then left
+    /// is not one that this can draw (concave, seen in perspective, or thinner than a pixel), which is then left
     /// undrawn for the path to draw.
     /// </summary>
     public static bool TryFill(SKCanvas canvas, ReadOnlySpan<SKPoint> corners, SKPaint paint)
@@ -79,19 +75,22 @@ internal static class FeatheredPolygon
             count--;
         }
 
-        if (count < 3 || Offset(count, -Reach) is not { } turn)
+        if (count < 3 || TurnOf(count) is not { } turn)
         {
             return null;
         }
 
         // Inside, the inner outline must run the same way as the polygon's: where it is thinner than a pixel it turns over.
+        var inner = Polygons.Grown(Corners[..count], -Reach);
         for (var i = 0; i < count; i++)
         {
-            var (edge, inner) = (Corners[(i + 1) % count] - Corners[i], Inner[(i + 1) % count] - Inner[i]);
-            if (Vector2.Dot(edge, inner) <= 0)
+            var (edge, inside) = (Corners[(i + 1) % count] - Corners[i], inner[(i + 1) % count] - inner[i]);
+            if (Vector2.Dot(edge, inside) <= 0)
             {
                 return null;
             }
+
+            Normals[i] = Vector2.Normalize(turn > 0 ? new(edge.Y, -edge.X) : new(-edge.Y, edge.X));
         }
 
         var used = 0;
@@ -104,9 +103,9 @@ internal static class FeatheredPolygon
 
         for (var i = 1; i + 1 < count; i++)
         {
-            Add(Inner[0], true);
-            Add(Inner[i], true);
-            Add(Inner[i + 1], true);
+            Add(inner[0], true);
+            Add(inner[i], true);
+            Add(inner[i + 1], true);
         }
 
         // Outside, each edge fades out along its own side, and a corner is cut across, as little of its pixels as is
@@ -115,13 +114,13 @@ internal static class FeatheredPolygon
         {
             var next = (i + 1) % count;
             var (start, end) = (Corners[i] + Normals[i] * Reach, Corners[next] + Normals[i] * Reach);
-            Add(Inner[i], true);
-            Add(Inner[next], true);
+            Add(inner[i], true);
+            Add(inner[next], true);
             Add(end, false);
-            Add(Inner[i], true);
+            Add(inner[i], true);
             Add(end, false);
             Add(start, false);
-            Add(Inner[next], true);
+            Add(inner[next], true);
             Add(end, false);
             Add(Corners[next] + Normals[next] * Reach, false);
         }
@@ -129,18 +128,14 @@ internal static class FeatheredPolygon
         return SKVertices.CreateCopy(SKVertexMode.Triangles, Positions[..used], Places[..used], Colors[..used]);
     }
 
-    /// <summary>
-    /// Leaves the outline that lies that many pixels outside the polygon, or inside it when negative, and the outward normal
-    /// of each edge, and tells which way the polygon turns; null if it is not convex or has a corner too sharp.
-    /// </summary>
-    private static int? Offset(int count, float distance)
+    /// <summary>Which way the polygon turns at every corner; null if it is not convex.</summary>
+    private static int? TurnOf(int count)
     {
         var turn = 0;
         for (var i = 0; i < count; i++)
         {
             var (before, at, after) = (Corners[(i + count - 1) % count], Corners[i], Corners[(i + 1) % count]);
-            var cross = Cross(at - before, after - at);
-            var side = MathF.Sign(cross);
+            var side = MathF.Sign(Cross(at - before, after - at));
             if (side == 0 || (turn != 0 && side != turn))
             {
                 return null;
@@ -149,25 +144,8 @@ internal static class FeatheredPolygon
             turn = side;
         }
 
-        for (var i = 0; i < count; i++)
-        {
-            var (before, at, after) = (Corners[(i + count - 1) % count], Corners[i], Corners[(i + 1) % count]);
-            var (outBefore, outAfter) = (Outward(at - before, turn), Outward(after - at, turn));
-            var sum = 1 + Vector2.Dot(outBefore, outAfter);
-            var miter = (outBefore + outAfter) / MathF.Max(sum, 1e-6f);
-            if (miter.Length() > LongestMiter)
-            {
-                return null;
-            }
-
-            (Inner[i], Normals[i]) = (at + miter * distance, outAfter);
-        }
-
         return turn;
     }
-
-    // The unit normal of an edge on the outside of a polygon that turns this way.
-    private static Vector2 Outward(Vector2 edge, int turn) => Vector2.Normalize(turn > 0 ? new(edge.Y, -edge.X) : new(-edge.Y, edge.X));
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }
