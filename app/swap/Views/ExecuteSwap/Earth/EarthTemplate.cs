@@ -10,6 +10,11 @@ internal static class EarthTemplate
 {
     public const string MapPath = "swap/Views/ExecuteSwap/Earth/Art/world.svg";
 
+    private const float HaloScale = 1.3f;
+
+    // How far the glow reaches in under the globe's edge, well past the globe's soft rim.
+    private const float HaloUnderGlobe = 10;
+
     public static EarthMapping Build(float diameter) => Kit.Part<EarthMapping>(ui =>
     {
         var radius = diameter / 2;
@@ -19,7 +24,10 @@ internal static class EarthTemplate
         ui.TweenTransform.Holding(ui.InEarthHolder);
         var globe = Kit.PictureLayer("Globe").Sized(diameter, diameter).Tuned(it => it.TakesHits = false);
         globe.Owner.Add(new GlobeSurface(ui.TweenTransform, VectorArt.Load(MapPath)));
-        var halo = Kit.Glow(Palette.PaleTeal.WithAlpha(0.6f), diameter * 1.3f, diameter * 1.3f);
+        // The globe is opaque within its soft edge, so only the ring of the glow around it is filled.
+        var haloRadius = diameter * HaloScale / 2;
+        var halo = Kit.Glow(Palette.PaleTeal.WithAlpha(0.6f), 2 * haloRadius, 2 * haloRadius)
+            .Tuned(it => (it.Kind, it.Thickness) = (ShapeKind.Ring, haloRadius - radius + HaloUnderGlobe));
         ui.CountryMarkers = Kit.Part<CountryMarkersMapping>(markers =>
         [
             markers.MyMarker = marker(radius, Palette.Gold),
