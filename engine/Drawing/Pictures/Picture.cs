@@ -60,6 +60,10 @@ public abstract class Picture : Graphic, ILayoutElement
     internal override bool IsOpaque =>
         Source is { IsOpaque: true } && Material is null && Fit != Fit.Contain && Corners == default;
 
+    // Fitted in, the picture covers all of its rectangle but the margins on two sides.
+    internal override SKRect OpaquePart =>
+        Source is { IsOpaque: true } && Material is null && Corners == default && Covers is not { Count: > 0 } ? Arrange().Target : SKRect.Empty;
+
     private protected abstract Texture? Source { get; }
 
     /// <summary>The part of the texture that is shown, in fractions from its top left.</summary>

@@ -144,9 +144,10 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Notes the opaque plates that span the whole screen along one of its edges, such as a bar of buttons, and are drawn as
-    /// they are: what comes before one need not be drawn under it. Those in a snapshot that may draw from a picture, or
-    /// not at all, are left out. A full-screen effect may read what lies under a later band, so none cuts what lies before it.
+    /// Notes the opaque plates and pictures that span the whole screen along one of its edges, such as a bar of buttons or a
+    /// sky, and are drawn as they are: what comes before one need not be drawn under it. Those in a snapshot that may draw
+    /// from a picture, or not at all, are left out. A full-screen effect may read what lies under a later band, so none cuts
+    /// what lies before it.
     /// </summary>
     private static void FindBands(ReadOnlySpan<DrawItem> items, int start, SKRect viewport)
     {
@@ -158,7 +159,7 @@ public static class Renderer
             {
                 i = end - 1;
             }
-            else if (item is { Context: { Clip: DrawList.None, IsOffstage: false }, Alpha: >= 1, Graphic: Shape { Blend: Blend.Normal, IsOpaque: true } plate }
+            else if (item is { Context: { Clip: DrawList.None, IsOffstage: false }, Alpha: >= 1, Graphic: { Blend: Blend.Normal, OpaquePart.IsEmpty: false } plate }
                      && BandOf(plate, List.ViewOf(item), viewport) is { } band)
             {
                 Bands.Add((i, band.Edge, band.Reach));
@@ -170,11 +171,11 @@ public static class Renderer
         }
     }
 
-    // The edge of the screen that an upright plate spans, and how far in from it every pixel is wholly covered.
-    private static (BandEdge Edge, float Reach)? BandOf(Shape plate, Viewpoint view, SKRect viewport)
+    // The edge of the screen that the opaque part of an upright plate spans, and how far in from it every pixel is wholly covered.
+    private static (BandEdge Edge, float Reach)? BandOf(Graphic plate, Viewpoint view, SKRect viewport)
     {
         const float Slack = 0.01f;
-        var rect = plate.Transform.Rect.ToSkia();
+        var rect = plate.OpaquePart;
         var placement = new Placement(plate.Transform, rect, view, viewport);
         if (placement is not { IsInView: true, IsUpright: true })
         {
