@@ -10,6 +10,9 @@ public static class Renderer
 {
     private const float FaintestAlpha = 0.5f / 255;
 
+    // Colours are painted in bytes, so anything this opaque is painted at full strength.
+    private const float OpaqueAlpha = 254.5f / 255;
+
     // A picture of a single graphic would cost as much to draw as the graphic.
     private const int ShortestRun = 2;
     private const int MostTakesOfARun = 3;
@@ -159,7 +162,7 @@ public static class Renderer
             {
                 i = end - 1;
             }
-            else if (item is { Context: { Clip: DrawList.None, IsOffstage: false }, Alpha: >= 1, Graphic: { Blend: Blend.Normal, OpaquePart.IsEmpty: false } plate }
+            else if (item is { Context: { Clip: DrawList.None, IsOffstage: false }, Alpha: >= OpaqueAlpha, Graphic: { Blend: Blend.Normal, OpaquePart.IsEmpty: false } plate }
                      && BandOf(plate, List.ViewOf(item), viewport) is { } band)
             {
                 Bands.Add((i, band.Edge, band.Reach));
@@ -266,7 +269,7 @@ public static class Renderer
         for (var i = items.Length - 1; i >= 0; i--)
         {
             ref readonly var item = ref items[i];
-            if (item is { Context: { Clip: DrawList.None, IsOffstage: false }, Alpha: >= 1, Graphic: { Blend: Blend.Normal, IsOpaque: true } graphic })
+            if (item is { Context: { Clip: DrawList.None, IsOffstage: false }, Alpha: >= OpaqueAlpha, Graphic: { Blend: Blend.Normal, IsOpaque: true } graphic })
             {
                 var rect = graphic.Transform.Rect.ToSkia();
                 var placement = new Placement(graphic.Transform, rect, List.ViewOf(item), viewport);

@@ -157,8 +157,19 @@ public class StageTests : DrawingTest
         AssertDrawn((0, middle, Red), (0, artBottom - 40, Green), (300, artBottom - 40, Blue));
         Assert.Equal((0, 1), (hidden.Paints, inMargin.Paints));
 
+        // Painted in bytes, a drawing all but opaque is as opaque; one a little fainter is not.
+        var drawing = art.Require<VectorImage>();
+        foreach (var (alpha, paints) in new[] { (0.999f, 0), (0.99f, 1) })
+        {
+            (drawing.Alpha, hidden.Paints) = (alpha, 0);
+            Renderer.Capture().Dispose();
+            Assert.Equal(paints, hidden.Paints);
+        }
+
+        drawing.Alpha = 1;
+
         // Through a hole in a drawing what lies under it shows.
-        art.Require<VectorImage>().Art = VectorArt.FromText(Holed);
+        drawing.Art = VectorArt.FromText(Holed);
         Renderer.Capture().Dispose();
         AssertDrawn((0, middle, Blue), (Canvas.Size.X / 3, middle, Red));
     }
