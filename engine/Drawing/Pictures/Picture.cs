@@ -49,6 +49,7 @@ public abstract class Picture : Graphic, ILayoutElement
         {
             ThrowIfDestroyed();
             field = value;
+            PrepareSource();
         }
     }
 
@@ -149,11 +150,13 @@ public abstract class Picture : Graphic, ILayoutElement
         wholePixels / painter.Placement.PixelScale * (painter.Viewport.Height / Canvas.Height),
         new Vector2(painter.Viewport.Width));
 
+    // What a material paints is read ahead as the picture itself is.
     private void PrepareSource()
     {
         if (Renderer.IsLive && IsRunning)
         {
             Source?.Prepare();
+            Material?.MainTexture?.Prepare();
         }
     }
 
