@@ -74,13 +74,17 @@ public sealed class Game : IDisposable
         var named = options.Server ?? settings.NamedServer;
         var web = new HttpWebRequests();
 
-        // The local server starts as soon as its folder is ours, while what the folder keeps is read on another thread and
-        // the game registers its resources and makes its window.
+        // The local server starts as soon as its folder is ours, and so does the making ready of the code that the last start
+        // ran, while what the folder keeps is read on another thread and the game registers its resources and makes its window.
         Task<LocalServer>? server = null;
         Game game;
         try
         {
-            var profile = ProfileFolder.Open(options.DataFolder, root => server = named is null ? StartServer(root, web) : null);
+            var profile = ProfileFolder.Open(options.DataFolder, root =>
+            {
+                StartupProfile.Begin(root);
+                server = named is null ? StartServer(root, web) : null;
+            });
             game = new Game(web, profile, server);
         }
         catch
@@ -121,6 +125,7 @@ public sealed class Game : IDisposable
     public void Dispose()
     {
         VectorRasterStore.Close(_profile.PathOf(RastersFolder));
+        StartupProfile.End(_profile.Root);
         _web.Dispose();
         Stop(_server);
         _profile.Dispose();
