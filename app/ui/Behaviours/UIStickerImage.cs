@@ -46,6 +46,9 @@ public sealed class UIStickerImage : View
     }
 
     public Texture? GetTexture => Image.Texture;
+
+    /// <summary>Whether it shows what the template put there while its sticker's picture is on its way.</summary>
+    public bool IsWaiting => _sticker is not null && _loadedTexture is null;
     public bool IsTextureNullOrDefault => GetTexture is null || GetTexture == _defaultTexture;
 
     private RawImage Image => field ??= Require<RawImage>();

@@ -112,8 +112,9 @@ public abstract class Picture : Graphic, ILayoutElement
         {
             (_geometry ??= new()).Of(new Outline(target, Corners)).Draw(painter.Canvas, painter.Tinted(Color, shader));
         }
-        else if (source is not null)
+        else if (source is not null || material is { Shader: not null } || material?.MainTexture is not null)
         {
+            // A texture of the material's that is not ready leaves out as much as the picture's own would.
             Renderer.NoteMissingPicture();
         }
     }

@@ -28,6 +28,12 @@ public static class Renderer
     // For the snapshot that follows changes being drawn: which of its graphics keep still, and where each is shown.
     private static readonly List<bool> IsStill = [];
     private static readonly List<SKRect> Shown = [];
+
+    // What the picture being taken leaves apart, what is drawn again over it at rest, and where each of them is shown.
+    private static readonly List<Graphic> Apart = [];
+    private static readonly List<Graphic> Redrawn = [];
+    private static readonly List<SKRect> ApartShown = [];
+    private static readonly List<SKRect> RedrawnShown = [];
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     // Room for the outline of what the clips around a graphic leave of the screen.
@@ -331,7 +337,7 @@ public static class Renderer
         // What changed in the frame it came to be held in is not in a picture taken ahead.
         if (snapshot.TakesAhead && snapshot.IsNewlyHeld())
         {
-            snapshot.IsDueAhead(RestingLookOf(item, snapshot, below), Painter.Canvas);
+            snapshot.IsDueAhead(RestingLookOf(item, snapshot, below), Painter.Canvas, isMisplaced: false);
         }
 
         var rect = snapshot.Transform.Rect.ToSkia();
@@ -356,9 +362,7 @@ public static class Renderer
             return false;
         }
 
-        snapshot.ShownWithin = PixelsWithinClips(item.Context.Clip, List.ViewOf(item));
-        DrawGuarded(item);
-        snapshot.ShownWithin = null;
+        DrawPicture(item, snapshot, below, isAtRest: false);
         return true;
     }
 
@@ -384,6 +388,7 @@ public static class Renderer
         }
 
         DrawGuarded(item);
+        DrawApart(below, snapshot, isAtRest: false);
         return true;
     }
 
@@ -465,7 +470,9 @@ public static class Renderer
         }
 
         var (wasMissing, wasUnsettled) = (MissingPictures, UnsettledPictures);
-        using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below);
+        FindApart(below);
+        using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below,
+            leavingApart: true);
 
         // Until every picture in it is ready, what it shows is drawn as it is, and it is taken again in the next frame.
         if (surface is null || MissingPictures != wasMissing)
@@ -473,7 +480,7 @@ public static class Renderer
             return false;
         }
 
-        snapshot.Keep(surface.Snapshot(), pictureToLocal, Painter.Canvas, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled);
+        snapshot.Keep(surface.Snapshot(), pictureToLocal, Painter.Canvas, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled, Apart, Redrawn);
         return true;
     }
 
@@ -482,7 +489,7 @@ public static class Renderer
     /// screen's map to them; null if there is no room for one. The clip outside them is left to whoever draws the picture.
     /// </summary>
     private static SKSurface? DrawOffscreen(SKSizeI size, SKMatrix surfaceToPicture, int outermostClip, ReadOnlySpan<DrawItem> items,
-        int stillFrom = -1)
+        int stillFrom = -1, bool leavingApart = false)
     {
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var main = (Painter.Canvas, Painter.Viewport);
@@ -499,7 +506,11 @@ public static class Renderer
         Painter.BeginFrame(surface.Canvas, main.Viewport);
         try
         {
-            if (stillFrom < 0)
+            if (leavingApart)
+            {
+                DrawAllBut(items, Apart);
+            }
+            else if (stillFrom < 0)
             {
                 DrawLive(items);
             }
@@ -523,16 +534,155 @@ public static class Renderer
     /// <summary>
     /// Notes how what lies below a snapshot that takes its picture ahead looks at rest, and keeps the first one in the list
     /// that is due for a picture, to be taken once the frame is drawn if it took no other. True when what lies below is
-    /// left off the screen.
+    /// left off the screen, or drawn from a picture taken ahead that shows it as it is.
     /// </summary>
     private static bool SeeAhead(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at, ref int ahead)
     {
-        if (snapshot.TakesAhead && snapshot.IsDueAhead(RestingLookOf(item, snapshot, below), Painter.Canvas) && ahead < 0)
+        if (!snapshot.TakesAhead)
+        {
+            return snapshot.IsOffstage;
+        }
+
+        var look = RestingLookOf(item, snapshot, below);
+        var rect = snapshot.Transform.Rect.ToSkia();
+        var placement = new Placement(snapshot.Transform, rect, List.ViewOf(item), Painter.Viewport);
+
+        // A picture taken offstage elsewhere is taken again where it is shown, once it keeps still there, so that it lies on
+        // the screen's pixels; while it moves, as a book flying in, it is drawn as it is.
+        var isShown = !snapshot.IsOffstage && placement is { IsInView: true, IsUpright: true } && rect.HasArea();
+        var isMisplaced = isShown && snapshot.HasPicture && snapshot.See(placement).IsStill && !snapshot.LiesOnPixels(placement);
+        if (snapshot.IsDueAhead(look, Painter.Canvas, isMisplaced) && ahead < 0)
         {
             ahead = at;
         }
 
-        return snapshot.IsOffstage;
+        return snapshot.IsOffstage || (isShown && TryDrawAtRest(item, snapshot, placement, below, look));
+    }
+
+    /// <summary>
+    /// Draws what lies below a snapshot at rest from the picture taken ahead, when that shows it pixel on pixel as it now
+    /// looks, with what changes by itself drawn over it: a page that keeps still is then filled once instead of piece by
+    /// piece. False when it was taken before something there began to change by itself.
+    /// </summary>
+    private static bool TryDrawAtRest(in DrawItem item, Snapshot snapshot, in Placement placement, ReadOnlySpan<DrawItem> below, int look)
+    {
+        if (item.Alpha < 1 || !snapshot.IsSettled || !snapshot.HasPictureOf(look, Painter.Canvas) || !snapshot.Fits(Painter.Canvas, placement)
+            || !snapshot.LiesOnPixels(placement) || !IsApartStill(below, snapshot))
+        {
+            return false;
+        }
+
+        DrawPicture(item, snapshot, below, isAtRest: true);
+        return true;
+    }
+
+    /// <summary>
+    /// Draws a snapshot from its picture within the clips above it, and over it what the picture leaves apart, and at rest
+    /// what is drawn again.
+    /// </summary>
+    private static void DrawPicture(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, bool isAtRest)
+    {
+        snapshot.ShownWithin = PixelsWithinClips(item.Context.Clip, List.ViewOf(item));
+        DrawGuarded(item);
+        snapshot.ShownWithin = null;
+        DrawApart(below, snapshot, isAtRest);
+    }
+
+    /// <summary>
+    /// Sorts out what changes by itself in every frame below a snapshot whose picture is being taken, and what is drawn after
+    /// it over it. A shimmer on a picture or a plate stays in the picture, frozen, as a turn shows it, and is drawn again over
+    /// it at rest (<see cref="Redrawn"/>); anything else, particles say, cannot be drawn twice without showing twice, and is
+    /// left out, to be drawn as it is over the picture (<see cref="Apart"/>).
+    /// </summary>
+    private static void FindApart(ReadOnlySpan<DrawItem> below)
+    {
+        Apart.Clear();
+        Redrawn.Clear();
+        ApartShown.Clear();
+        RedrawnShown.Clear();
+        foreach (ref readonly var each in below)
+        {
+            LookOf(each, out var shown);
+            var changes = ChangesByItself(each.Graphic);
+            if (Overlaps(ApartShown, shown) || (changes && !(each.Graphic is Picture or Shape && each.Graphic.Blend == Blend.Normal)))
+            {
+                Apart.Add(each.Graphic);
+                ApartShown.Add(shown);
+            }
+            else if (changes || Overlaps(RedrawnShown, shown))
+            {
+                Redrawn.Add(each.Graphic);
+                RedrawnShown.Add(shown);
+            }
+        }
+    }
+
+    // Draws all of them but those left apart.
+    private static void DrawAllBut(ReadOnlySpan<DrawItem> items, List<Graphic> apart)
+    {
+        foreach (ref readonly var each in items)
+        {
+            if (!apart.Contains(each.Graphic))
+            {
+                DrawLive(each);
+            }
+        }
+    }
+
+    private static bool Overlaps(List<SKRect> rects, SKRect rect)
+    {
+        foreach (var each in rects)
+        {
+            if (each.IntersectsWith(rect))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Draws over a snapshot's picture, in their order, those that it leaves apart, and at rest those that are drawn again.
+    private static void DrawApart(ReadOnlySpan<DrawItem> below, Snapshot snapshot, bool isAtRest)
+    {
+        var (apart, redrawn) = (snapshot.Apart, isAtRest ? snapshot.Redrawn : null);
+        if (apart.Count == 0 && redrawn is not { Count: > 0 })
+        {
+            return;
+        }
+
+        foreach (ref readonly var each in below)
+        {
+            if (apart.Contains(each.Graphic) || redrawn?.Contains(each.Graphic) == true)
+            {
+                DrawLive(each);
+            }
+        }
+    }
+
+    /// <summary>Whether a snapshot's picture still shows all that does not change by itself: nothing else has begun to.</summary>
+    private static bool IsApartStill(ReadOnlySpan<DrawItem> below, Snapshot snapshot)
+    {
+        foreach (ref readonly var each in below)
+        {
+            if (ChangesByItself(each.Graphic) && !snapshot.Apart.Contains(each.Graphic) && !snapshot.Redrawn.Contains(each.Graphic))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // Whether it looks different in every frame, as a shimmer or particles do.
+    private static bool ChangesByItself(Graphic graphic)
+    {
+        var (atRest, now) = (new HashCode(), new HashCode());
+        Graphic.LooksAtRest = true;
+        graphic.AddLook(ref atRest);
+        Graphic.LooksAtRest = false;
+        graphic.AddLook(ref now);
+        return atRest.ToHashCode() != now.ToHashCode();
     }
 
     private static void TakeAhead(in DrawItem item)
@@ -544,6 +694,11 @@ public static class Renderer
             && TryTake(item, snapshot, placement, rect, List.Below(snapshot)))
         {
             snapshot.KeptAhead();
+        }
+        else
+        {
+            // Pictures that were not ready are seldom ready by the next frame: it waits as long again before trying anew.
+            snapshot.RestAgain();
         }
     }
 

@@ -65,7 +65,10 @@ public sealed class Snapshot : Graphic
     /// <summary>
     /// Whether it takes its picture ahead while it is not held, in a frame that takes no other picture, and keeps it for as
     /// long as what lies below keeps its look, leaving aside what moves by itself in every frame (a shimmer, particles): so
-    /// that once held it is drawn from a picture at once. Being let go does not lose the picture.
+    /// that once held it is drawn from a picture at once. Being let go does not lose the picture. While what lies below rests
+    /// upright where its picture was taken, it is drawn from that too, with what moves by itself, and what lies over that,
+    /// drawn as it is over the picture. Held, only what could not be pictured without showing twice moves on: a shimmer
+    /// keeps the look it was pictured in.
     /// </summary>
     public bool TakesAhead
     {
@@ -113,10 +116,10 @@ public sealed class Snapshot : Graphic
 
     /// <summary>
     /// Notes how what lies below looks at rest in this frame, and tells whether it is due for a picture taken ahead: it has
-    /// kept that look for a while and has no picture of it, or one taken while the pictures in it were still settling. A
-    /// picture of another look is let go.
+    /// kept that look for a while and has no picture of it, or one taken while the pictures in it were still settling, or
+    /// one that is misplaced where it is now shown. A picture of another look is let go.
     /// </summary>
-    internal bool IsDueAhead(int look, SKCanvas canvas)
+    internal bool IsDueAhead(int look, SKCanvas canvas, bool isMisplaced)
     {
         if (_image is not null && look != _pictureLook)
         {
@@ -125,12 +128,15 @@ public sealed class Snapshot : Graphic
 
         _restingFrames = look == _restingLook ? _restingFrames + 1 : 0;
         _restingLook = look;
-        return _restingFrames >= FramesToRestBeforeTaking && (_image is null || !IsSettled || _context != ContextOf(canvas));
+        return _restingFrames >= FramesToRestBeforeTaking && (_image is null || !IsSettled || isMisplaced || _context != ContextOf(canvas));
     }
 
     /// <summary>Whether its picture was taken on this surface of what lies below in this look, at this many pixels to a unit.</summary>
     internal bool HasPictureOf(int look, SKCanvas canvas, float pixelScale) =>
         _image is not null && _pictureLook == look && _context == ContextOf(canvas) && IsAbout(new Vector2(pixelScale), _pixelScale);
+
+    /// <summary>Whether its picture was taken on this surface of what lies below in this look.</summary>
+    internal bool HasPictureOf(int look, SKCanvas canvas) => _image is not null && _pictureLook == look && _context == ContextOf(canvas);
 
     /// <summary>Notes the look of what lies below in the picture that it just took.</summary>
     internal void Took(int look) => _pictureLook = look;
@@ -149,6 +155,9 @@ public sealed class Snapshot : Graphic
         _pictureLook = _restingLook;
         _restingFrames = 0;
     }
+
+    /// <summary>Counts its frames at rest anew, before it is due for a picture taken ahead again.</summary>
+    internal void RestAgain() => _restingFrames = 0;
 
     /// <summary>How many pictures of still runs it keeps.</summary>
     internal int RunCount => _runs.Count;
@@ -191,16 +200,29 @@ public sealed class Snapshot : Graphic
     /// <summary>Whether the pictures in it had come to rest when it was taken, so that it is as crisp as they would be.</summary>
     internal bool IsSettled { get; private set; }
 
-    internal void Keep(SKImage image, SKMatrix imageToLocal, SKCanvas canvas, Vector2 pixelScale, bool isSettled)
+    /// <summary>What its picture leaves out, to be drawn as it is over it: what changes by itself and cannot be drawn twice.</summary>
+    internal List<Graphic> Apart { get; } = [];
+
+    /// <summary>What its picture shows as it was when taken, and what is drawn again over it at rest: a shimmer, say.</summary>
+    internal List<Graphic> Redrawn { get; } = [];
+
+    internal void Keep(SKImage image, SKMatrix imageToLocal, SKCanvas canvas, Vector2 pixelScale, bool isSettled, List<Graphic> apart,
+        List<Graphic> redrawn)
     {
         _image?.Dispose();
         (_image, _imageToLocal, _context, _pixelScale, IsSettled) = (image, imageToLocal, ContextOf(canvas), pixelScale, isSettled);
+        Apart.Clear();
+        Apart.AddRange(apart);
+        Redrawn.Clear();
+        Redrawn.AddRange(redrawn);
     }
 
     internal void Forget()
     {
         _image?.Dispose();
         (_image, _lastScale) = (null, null);
+        Apart.Clear();
+        Redrawn.Clear();
     }
 
     /// <summary>

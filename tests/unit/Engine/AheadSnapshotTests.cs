@@ -126,6 +126,88 @@ public sealed class AheadSnapshotTests : DrawingTest
         Assert.True(page.HasPicture);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureIsTakenAheadOnlyOnceATextureBelowIsReadyThroughItsMaterialOrItsOwn(bool isThroughMaterial)
+    {
+        var (page, _) = Page(Overlay, 0);
+        var texture = new PixelTexture(2, 2);
+        var ground = isThroughMaterial ? new RawImage { Material = new Material { MainTexture = texture } } : new RawImage { Texture = texture };
+        Box(page.Owner, "Ground", 120, 120, ground).Transform.AnchoredPosition = new Vector2(0, -150);
+        page.IsOffstage = true;
+        var taken = Renderer.PicturesTaken;
+        Frames(2 * Snapshot.FramesToRestBeforeTaking + 2);
+
+        // Taken without it, the picture would show the paper where the ground belongs, and keep doing so once it is there;
+        // nor is it drawn again in every frame while the texture is not there.
+        Assert.False(page.HasPicture);
+        Assert.Equal(2, Renderer.PicturesTaken - taken);
+
+        var white = new byte[2 * 2 * 4];
+        System.Array.Fill(white, (byte)255);
+        texture.SetPixels(white);
+        Frames(Snapshot.FramesToRestBeforeTaking + 1);
+        Assert.True(page.HasPicture);
+        page.IsOffstage = false;
+        page.IsHeld = true;
+        AssertShown((0, -150, Color.White), (0, 0, Blue));
+    }
+
+    [Fact]
+    public void AtRestAPageIsDrawnFromItsPictureWithWhatChangesByItselfDrawnLiveOverIt()
+    {
+        // A foil on the paper, a badge over it, and a glow added to the paper that cannot be drawn twice.
+        var (page, _) = Page(Overlay, 0);
+        var shimmer = new Shader("uniform float4 _Time; half4 main(float2 uv) { return half4(0, fract(_Time.x), 0, 1); }");
+        Box(page.Owner, "Foil", 100, 100, new Shape { Material = new Material(shimmer) }).Transform.AnchoredPosition = new Vector2(0, -150);
+        Box(page.Owner, "Badge", 20, 20, new Shape { Color = Blue }).Transform.AnchoredPosition = new Vector2(30, -150);
+        var glow = new Shape { Material = new Material(shimmer), Blend = Blend.Additive };
+        Box(page.Owner, "Glow", 60, 60, glow).Transform.AnchoredPosition = new Vector2(-130, 150);
+        static Color Foil() => new(0, Clock.Time % 1, 0);
+        static Color Glow() => new(1, Clock.Time % 1, 0);
+        Clock.BeginFrame(0.25f);
+        Frames(Snapshot.FramesToRestBeforeTaking + 1);
+        var (taken, pictured) = (Renderer.PicturesTaken, Foil());
+        Assert.True(page.HasPicture);
+
+        // At rest each frame shows its own shimmer, with the badge over it, from the picture that was taken.
+        Clock.BeginFrame(0.3f);
+        AssertShown((0, -150, Foil()), (30, -150, Blue), (-130, 150, Glow()), (0, 0, Blue));
+        Clock.BeginFrame(0.3f);
+        AssertShown((0, -150, Foil()), (30, -150, Blue), (-130, 150, Glow()), (-150, 100, Red));
+
+        // Held, as in a turn, the foil keeps the look it was pictured in, and the glow goes on.
+        page.IsHeld = true;
+        Clock.BeginFrame(0.3f);
+        AssertShown((0, -150, pictured), (30, -150, Blue), (-130, 150, Glow()), (0, 0, Blue));
+        Assert.Equal(taken, Renderer.PicturesTaken);
+    }
+
+    [Fact]
+    public void APagePicturedAheadOffstageIsTakenAgainOnceItRestsOnstageWhereItsPictureWouldBeResampled()
+    {
+        var (page, _) = Page(Overlay, 0);
+        page.IsOffstage = true;
+        Frames(Snapshot.FramesToRestBeforeTaking + 1);
+        var taken = Renderer.PicturesTaken;
+
+        // While it moves on, it is drawn as it is; once it keeps still, it is taken where it lies.
+        page.IsOffstage = false;
+        for (var step = 1; step <= 5; step++)
+        {
+            page.Owner.Transform.AnchoredPosition = new Vector2(0.05f * step, 0.05f * step);
+            Frames(1);
+        }
+
+        Assert.Equal(taken, Renderer.PicturesTaken);
+        using var live = Renderer.Capture();
+        Frames(Snapshot.FramesToRestBeforeTaking + 1);
+        using var atRest = Renderer.Capture();
+        Assert.Equal(taken + 1, Renderer.PicturesTaken);
+        Assert.InRange(Differences(live, atRest), 0, 40);
+    }
+
     // Red paper with a blue dot in its middle and a label, that takes its picture ahead.
     private static (Snapshot Still, Shape Dot) Page(SceneObject parent, float x)
     {

@@ -52,7 +52,9 @@ internal static class AlbumTemplate
         ui.PageHolders.LeftNext = holder("LeftNext", isLeaf: false).At(-PageKit.Width, -height / 2);
         ui.PageHolders.RightNext = holder("RightNext", isLeaf: false).At(0, -height / 2);
         ui.PageHolders.TurnPageHolder = Kit.Box().Named("TurnPageHolder").Tuned(it => it.Owner.Add<RectClip>());
-        ui.PageHolders.PreloadedPages = Kit.Box().Named("PreloadedPages").Owner;
+        // Pages wait where the right page lies, so that a picture taken of one there serves it once it is shown there.
+        ui.PageHolders.PreloadedPages = Kit.Box().Named("PreloadedPages").Sized(PageKit.Width, PageKit.Height).Pivoted(Vector2.Zero)
+            .At(0, -height / 2).Owner;
         ui.NextPageClip = Kit.Box().Named("NextPageClip").Tuned(it => it.Owner.Add<RectClip>());
         fillShadows(ui.Shadows, width, height);
 

@@ -371,6 +371,7 @@ public sealed class AlbumView : View<AlbumMapping>
 
     protected override void OnUpdate()
     {
+        _pageManager.KeepPicturesAhead();
         if (_cornerShow.IsShowing || !_isDragging)
         {
             return;
@@ -534,6 +535,11 @@ public sealed class AlbumView : View<AlbumMapping>
         putAwayEdgeShadow(isForward: !passFromLeftPage);
         backToPanel(holders.LeftNext, holders.Left, holders.Right, holders.RightNext);
         updateNextPages(passFromRightPage, passFromLeftPage);
+
+        // The leaf's other face waits among the loaded pages, where it keeps its stickers and its picture, not in a holder
+        // that is switched off.
+        _pageManager.ClearPage(holders.Left);
+        _pageManager.ClearPage(holders.Right);
         holders.Left.Self.Owner.IsActive = false;
         holders.Right.Self.Owner.IsActive = false;
         _shadows.DeactivatePageShadows();
@@ -546,10 +552,14 @@ public sealed class AlbumView : View<AlbumMapping>
         }
     }
 
+    // A page at a time, at the end of a frame each, so that no one frame makes them all; a turn that comes first stops it.
     private System.Collections.IEnumerator preloadAtEndOfFrame(int index)
     {
-        yield return Wait.EndOfFrame;
-        _pageManager.PreloadSurroundingPages(index);
+        do
+        {
+            yield return Wait.EndOfFrame;
+        }
+        while (CurrentPageBIndex == index && !_isDragging && !_isTweening && !_isClosing && _pageManager.PreloadSurroundingPage(index));
     }
 
     // Fills the holders of the still spread; a turned leaf hands its faces over instead of loading them again.

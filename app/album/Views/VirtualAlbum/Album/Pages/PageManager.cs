@@ -119,6 +119,17 @@ public sealed class PageManager
         }
     }
 
+    /// <summary>
+    /// A page is pictured ahead only once its stickers' pictures are there: one taken before would be taken again at once.
+    /// </summary>
+    public void KeepPicturesAhead()
+    {
+        foreach (var page in _loaded.Values)
+        {
+            page.Still.TakesAhead = page.View is not PageView { IsWaitingForPictures: true };
+        }
+    }
+
     public void ActivatePageSlotsInHolder(PageHolderMapping holder) => _pagesInHolders.GetValueOrDefault(holder)?.View.ActivateSlots(true);
 
     /// <summary>Before an automatic turn, drops the pages of the old place that the new one will not need.</summary>
@@ -146,16 +157,30 @@ public sealed class PageManager
     /// <summary>Keeps the pages of the spread whose right page is at the index, and those that a turn either way needs.</summary>
     public void PreloadSurroundingPages(int pageIndex)
     {
+        while (PreloadSurroundingPage(pageIndex))
+        {
+        }
+    }
+
+    /// <summary>
+    /// The same a page at a time: drops the pages outside the window and loads one that it lacks, the next turn forward's
+    /// first. False when none was lacking.
+    /// </summary>
+    public bool PreloadSurroundingPage(int pageIndex)
+    {
         var first = Math.Max(pageIndex - 3, 0);
         var last = Math.Min(pageIndex + 2, _pages.Count - 1);
         destroyPages([.. _loaded.Keys.Where(index => index < first || index > last)]);
-        for (var index = first; index <= last; index++)
+        foreach (var index in (ReadOnlySpan<int>)[pageIndex + 1, pageIndex + 2, pageIndex, pageIndex - 1, pageIndex - 2, pageIndex - 3])
         {
-            if (!_loaded.ContainsKey(index))
+            if (index >= first && index <= last && !_loaded.ContainsKey(index))
             {
                 _loaded[index] = loadPage(index, PreloadedSuffix);
+                return true;
             }
         }
+
+        return false;
     }
 
     public void RemoveAllPagesAfterCover() => destroyPages([.. _loaded.Keys.Where(index => index > CoverPageIndex)]);

@@ -58,6 +58,9 @@ public sealed class PageView : View<PageMapping>, IPageView
 
     public void ActivateSlots(bool activate) => ui.AllSlots.Go.IsActive = activate;
 
+    /// <summary>Whether a sticker's picture is still on its way, so that the page does not look as it will for long.</summary>
+    public bool IsWaitingForPictures => _slotViews.Exists(slot => slot.IsWaitingForPicture);
+
     public void CollectPageContent() => _slotViews.ForEach(slot => slot.CollectPageContent());
 
     protected override void OnDestroyed()

@@ -76,6 +76,9 @@ public sealed class SlotView : View<SlotMapping>
 
     public void ClearStickerTexture() => _stickerView?.ClearTexture();
 
+    /// <summary>Whether its sticker's picture is still on its way.</summary>
+    public bool IsWaitingForPicture => _stickerView?.IsWaitingForPicture ?? false;
+
     protected override void OnDisabled() => ClearStickerTexture();
 
     private void renderFilled(Sticker? regular, Sticker? golden, bool late)

@@ -75,6 +75,8 @@ public sealed class StickerView : View<StickerMapping>
 
     public void ClearTexture() => ui.Image.ClearTexture();
 
+    public bool IsWaitingForPicture => ui.Image.IsWaiting;
+
     public void Remove()
     {
         _shinySticker.ClearAssets();
