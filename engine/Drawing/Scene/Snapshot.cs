@@ -30,7 +30,7 @@ public sealed class Snapshot : Graphic
     internal const int FramesToRestBeforeTaking = 2;
 
     private readonly List<Watched> _watched = [];
-    private readonly List<Rested> _rested = [];
+    private readonly Dictionary<Graphic, int> _rested = new(ReferenceEqualityComparer.Instance);
     private readonly List<Run> _runs = [];
     private readonly List<Forming> _forming = [];
     private bool _isFollowed;
@@ -236,18 +236,20 @@ public sealed class Snapshot : Graphic
     /// </remarks>
     internal bool Watch(int index, Graphic graphic, int look)
     {
+        // A graphic that takes the place of another, as one does when something is added before it, is watched anew.
         var isNew = index == _watched.Count;
-        var was = isNew ? new Watched(graphic, look, -1, MayResume: true) : _watched[index];
-        var still = ReferenceEquals(was.Graphic, graphic) && was.Look == look ? Math.Min(was.StillFrames + 1, FramesToKeepStill) : 0;
-        var mayResume = was.MayResume && ReferenceEquals(was.Graphic, graphic);
-        if (mayResume && still < FramesToKeepStill && index < _rested.Count && _rested[index] == new Rested(graphic, look))
+        var was = isNew || !ReferenceEquals(_watched[index].Graphic, graphic) ? new Watched(graphic, look, -1, MayResume: true)
+            : _watched[index];
+        var still = was.Look == look ? Math.Min(was.StillFrames + 1, FramesToKeepStill) : 0;
+        var mayResume = was.MayResume;
+        if (mayResume && still < FramesToKeepStill && _rested.TryGetValue(graphic, out var rested) && rested == look)
         {
             still = FramesToKeepStill;
         }
 
         if (still == FramesToKeepStill)
         {
-            Rest(index, graphic, look);
+            Rest(graphic, look);
             mayResume = false;
         }
 
@@ -264,15 +266,7 @@ public sealed class Snapshot : Graphic
         return still >= FramesToKeepStill;
     }
 
-    private void Rest(int index, Graphic graphic, int look)
-    {
-        while (_rested.Count <= index)
-        {
-            _rested.Add(default);
-        }
-
-        _rested[index] = new Rested(graphic, look);
-    }
+    private void Rest(Graphic graphic, int look) => _rested[graphic] = look;
 
     /// <summary>Forgets what lay below beyond the end of this frame's graphics, and the pictures that it did not use.</summary>
     internal void EndWatch(int count)
@@ -281,6 +275,12 @@ public sealed class Snapshot : Graphic
         if (_watched.Count > count)
         {
             _watched.RemoveRange(count, _watched.Count - count);
+        }
+
+        // The looks that graphics rested in are kept while they are hidden, but not for graphics long gone.
+        if (_rested.Count > 2 * count + 64)
+        {
+            ForgetRestedOfOthers();
         }
 
         _forming.RemoveAll(run => !run.IsSeen);
@@ -359,12 +359,21 @@ public sealed class Snapshot : Graphic
     internal void EndFrame()
     {
         _wasHeld &= IsHeld;
-        if (!_isFollowed && _runs.Count > 0)
+        if (!_isFollowed && (_runs.Count > 0 || _watched.Count > 0))
         {
             ForgetRuns();
         }
 
         _isFollowed = false;
+    }
+
+    private void ForgetRestedOfOthers()
+    {
+        var watched = _watched.Select(each => each.Graphic).ToHashSet(ReferenceEqualityComparer.Instance);
+        foreach (var graphic in _rested.Keys.Where(graphic => !watched.Contains(graphic)).ToList())
+        {
+            _rested.Remove(graphic);
+        }
     }
 
     private void ForgetRuns()
@@ -380,9 +389,6 @@ public sealed class Snapshot : Graphic
 
     /// <summary>How a graphic below looked, and for how many frames in a row it has looked so.</summary>
     private readonly record struct Watched(Graphic Graphic, int Look, int StillFrames, bool MayResume);
-
-    /// <summary>The look in which a graphic below last kept still.</summary>
-    private readonly record struct Rested(Graphic? Graphic, int Look);
 
     /// <summary>
     /// A picture of a run of still graphics in the surface's pixels, none when they cover no pixel, with the pieces of it

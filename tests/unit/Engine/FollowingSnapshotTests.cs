@@ -100,6 +100,40 @@ public sealed class FollowingSnapshotTests : DrawingTest
     }
 
     [Fact]
+    public void BackAfterFadingOutUnderAScreenAsItWasItIsTakenAgainOnceItHasFadedInThoughSomethingCameBeforeIt()
+    {
+        var fade = new CanvasGroup();
+        var section = Box(Overlay, "Section", Screen.Width, Screen.Height, fade);
+        var scene = Settled(Scene(section));
+        void Fade(int from, int to)
+        {
+            for (var step = from; step != to; step += System.Math.Sign(to - from))
+            {
+                fade.Alpha = step / 10f;
+                Frames(1, scene.Blinker);
+            }
+
+            fade.Alpha = to / 10f;
+        }
+
+        // Faded out, no picture is left of it by the time the screen hides it.
+        Fade(10, 1);
+        var screen = Box(Overlay, "Screen", Screen.Width * 2, Screen.Height * 2, new Shape { Color = Yellow });
+        Frames(1);
+        Assert.Equal(0, scene.Snapshot.RunCount);
+
+        // Meanwhile a badge is added that is drawn before all of it.
+        var badge = Box(scene.Snapshot.Owner, "Badge", 30, 30, new Shape { Color = Yellow });
+        badge.Transform.AnchoredPosition = new Vector2(180, 230);
+        badge.Transform.SendToBack();
+        screen.IsActive = false;
+        Fade(1, 10);
+        Frames(Snapshot.FramesToKeepARun + 1, scene.Blinker);
+        Assert.Equal(1, scene.Snapshot.RunCount);
+        AssertLooksAsPieceByPiece(scene.Snapshot);
+    }
+
+    [Fact]
     public void WhatChangesInEveryFrameIsNeverTaken()
     {
         var scene = Scene(Overlay);
