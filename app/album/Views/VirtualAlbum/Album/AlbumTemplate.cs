@@ -26,6 +26,9 @@ internal static class AlbumTemplate
     private const float EdgeShadowDepth = 90;
     private const float SpineShadeWidth = 0.18f * PageKit.Width;
 
+    /// <summary>How far in from the pages' outer edges they surely hide what lies behind them, their corners included.</summary>
+    private const float HiddenInset = 16;
+
     private static readonly Color Board = Color.Rgb(0x2A1250);
 
     /// <summary>What a screen narrower than the book keeps free beside it.</summary>
@@ -44,7 +47,7 @@ internal static class AlbumTemplate
     {
         const float width = 2 * PageKit.Width;
         const float height = PageKit.Height;
-        ui.Backdrop = Kit.Backdrop(BackgroundMode.Purple).Named("Backdrop").AsGroup();
+        ui.Backdrop = backdrop(ui).Named("Backdrop").AsGroup();
         ui.Shadows = Kit.Part<ShadowsMapping>(_ => []).Named("Shadows");
         ui.PageHolders = Kit.Part<PageHoldersMapping>(_ => []).Named("PageHolders");
         ui.PageHolders.Left = holder("Left", isLeaf: true);
@@ -90,6 +93,41 @@ internal static class AlbumTemplate
         ui.Dialog = Kit.Layer(ui.Tweener).Named("Dialog").AsGroup();
         return [ui.Backdrop, ui.Dialog, ui.Shadows, ui.Shadows.pageEdgeShadows, ui.PageHolders, ui.DecorPools, ui.cornerShow, ui.AutoFlip];
     });
+
+    // Where the book lies open with a page on each side its pages and boards hide the pattern behind them, so that the pattern
+    // can be drawn only around them: through four strips, plain cuts of the screen, each showing the whole pattern where it lies.
+    private static Transform backdrop(AlbumMapping ui)
+    {
+        const BackgroundMode mode = BackgroundMode.Purple;
+        var (ground, _) = Behaviours.ScreenSpecificBackground.ColorsOf(mode);
+        var screen = Canvas.Size;
+        var (halfWidth, halfHeight) = ((PageKit.Width - HiddenInset) * FitScale, ((PageKit.Height / 2) - HiddenInset) * FitScale);
+        var (low, high) = (BookRaise - halfHeight, BookRaise + halfHeight);
+        var (left, right, bottom, top) = (-screen.X / 2, screen.X / 2, -screen.Y / 2, screen.Y / 2);
+        ui.WholePattern = Kit.BackdropPattern(mode).Filling().Owner;
+        ui.FramingPattern = Kit.Box(
+            strip(new(left, high), new(right, top)),
+            strip(new(left, bottom), new(right, low)),
+            strip(new(left, low), new(-halfWidth, high)),
+            strip(new(halfWidth, low), new(right, high))).Named("FramingPattern").Filling().Owner;
+        ui.FramingPattern.IsActive = false;
+        return Kit.Layer(Kit.Plate(ground).Filling(), ui.WholePattern, ui.FramingPattern);
+
+        // Corners from the middle of the screen.
+        Transform strip(Vector2 min, Vector2 max)
+        {
+            var middle = (min + max) / 2;
+            var pattern = centred(Kit.BackdropPattern(mode).Owner.Transform, (-screen / 2) - middle, (screen / 2) - middle);
+            return centred(Kit.Box(pattern).Named("Strip").Tuned(it => it.Owner.Add<RectClip>()), min, max);
+        }
+
+        static Transform centred(Transform it, Vector2 min, Vector2 max)
+        {
+            (it.AnchorMin, it.AnchorMax) = (new(0.5f), new(0.5f));
+            it.SetOffsets(min, max);
+            return it;
+        }
+    }
 
     private static PageHolderMapping holder(string name, bool isLeaf)
     {
