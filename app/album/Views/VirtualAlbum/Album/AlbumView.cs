@@ -374,7 +374,6 @@ public sealed class AlbumView : View<AlbumMapping>
     protected override void OnUpdate()
     {
         _pageManager.KeepPicturesAhead();
-        frameBackdrop();
         if (_cornerShow.IsShowing || !_isDragging)
         {
             return;
@@ -387,8 +386,9 @@ public sealed class AlbumView : View<AlbumMapping>
         place(_followPoint, _flipMode == FlipMode.RightToLeft);
     }
 
-    // The pattern is drawn only around the book while the book is where it rests, wholly opaque, with a page on each side.
-    private void frameBackdrop()
+    // After the flights and fades of this frame: the pattern is drawn only around the book while the book is where it rests,
+    // wholly opaque, with a page on each side.
+    protected override void OnLateUpdate()
     {
         var (book, rest) = (ui.Tweener, _inTransformValues);
         var hides = book.LocalPosition == rest.LocalPosition && book.LocalRotation == rest.LocalRotation && book.LocalScale == rest.LocalScale
