@@ -69,8 +69,7 @@ internal static class AlbumTemplate
             ui.PageHolders.RightNext.Self,
             ui.Shadows.LeftCenterShadow = spine(Anchor.Right).At(-SpineShadeWidth / 2, 0).Owner,
             ui.Shadows.RightCenterShadow = spine(Anchor.Left).At(SpineShadeWidth / 2, 0).Owner,
-            ui.NextPageClip.Holding(ui.Shadows.RightNextPageOcclusionShadow, ui.Shadows.LeftNextPageOcclusionShadow,
-                ui.Shadows.RightNextPageShadow, ui.Shadows.LeftNextPageShadow),
+            ui.NextPageClip.Holding(ui.Shadows.RightNextPageShadow, ui.Shadows.LeftNextPageShadow),
             ui.PageHolders.TurnPageHolder.Holding(ui.PageHolders.Left.Self, ui.PageHolders.Right.Self),
             ui.Shadows.RightPageFrontShadow, ui.Shadows.LeftPageFrontShadow, ui.Shadows.RightPageBackShadow,
             ui.Shadows.LeftPageBackShadow,
@@ -171,8 +170,6 @@ internal static class AlbumTemplate
         shadows.LeftPageBackShadow = fold("LeftPageBackShadow", Gradient.Horizontal(dark.WithAlpha(0.5f), dark.WithAlpha(0)));
         shadows.RightNextPageShadow = fold("RightNextPageShadow", Gradient.Horizontal(dark.WithAlpha(0.6f), dark.WithAlpha(0)));
         shadows.LeftNextPageShadow = fold("LeftNextPageShadow", Gradient.Horizontal(dark.WithAlpha(0), dark.WithAlpha(0.6f)));
-        shadows.RightNextPageOcclusionShadow = dim("RightNextPageOcclusionShadow", width, height);
-        shadows.LeftNextPageOcclusionShadow = dim("LeftNextPageOcclusionShadow", width, height);
         (shadows.NextPageOcclusionShadowMaxAlpha, shadows.NextPageShadowMaxAlpha) = (0.1f, 0.5f);
         shadows.pageEdgeShadows = Kit.Part<PageEdgeShadowsMapping>(edges =>
         {
@@ -198,9 +195,6 @@ internal static class AlbumTemplate
             (edge.Wrapper, edge.Dialog) = (edge.Owner, edge.Owner.GetOrAdd<CanvasGroup>());
             return [edge.ShadowRectTr];
         }).Named(name);
-
-        static Shape dim(string name, float width, float height) =>
-            Kit.Plate(Palette.Ink).Named(name).Filling().Tuned(it => it.TakesHits = false).Hidden();
     }
 
     private static HotSpotsMapping hotSpots()
