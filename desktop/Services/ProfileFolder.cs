@@ -73,6 +73,12 @@ public sealed class ProfileFolder : IDisposable
             heldLock?.Dispose();
             throw Refused(path, failure);
         }
+        catch
+        {
+            // What the caller does with the locked folder may fail too; the folder is not left locked by it.
+            heldLock?.Dispose();
+            throw;
+        }
     }
 
     public string PathOf(string name) => Path.Combine(Root, name);

@@ -45,12 +45,28 @@ public sealed class Game : IDisposable
     private readonly HttpWebRequests _web;
     private readonly ProfileFolder _profile;
     private readonly Task<LocalServer>? _server;
+    private bool _isQuitting;
 
     private Game(HttpWebRequests web, ProfileFolder profile, Task<LocalServer>? server) =>
         (_web, _profile, _server) = (web, profile, server);
 
-    /// <summary>Whether the game has asked to be closed.</summary>
-    public bool WantsToQuit { get; private set; }
+    /// <summary>
+    /// Whether the game has asked to be closed. Once the local server has failed to start, asking throws that failure, so
+    /// that the host stops with the server's own message.
+    /// </summary>
+    /// <exception cref="ServerStartException">The local server could not start.</exception>
+    public bool WantsToQuit
+    {
+        get
+        {
+            if (_server is { IsFaulted: true })
+            {
+                _server.GetAwaiter().GetResult();
+            }
+
+            return _isQuitting;
+        }
+    }
 
     /// <summary>Starts the game for a host that draws it only when asked to.</summary>
     /// <param name="launchLink">Takes the links that leave the game, in place of the system's opener.</param>
@@ -74,13 +90,20 @@ public sealed class Game : IDisposable
         var named = options.Server ?? settings.NamedServer;
         var web = new HttpWebRequests();
 
-        // The local server starts as soon as its folder is ours, while what the folder keeps is read on another thread and
-        // the game registers its resources and makes its window.
+        // The local server starts as soon as its folder is ours, and so does the making ready of the code that the last start
+        // ran, while what the folder keeps is read on another thread and the game registers its resources and makes its window.
         Task<LocalServer>? server = null;
         Game game;
         try
         {
-            var profile = ProfileFolder.Open(options.DataFolder, root => server = named is null ? StartServer(root, web) : null);
+            var profile = ProfileFolder.Open(options.DataFolder, root =>
+            {
+                StartupProfile.Begin(root);
+                if (named is null)
+                {
+                    (named, server) = StartServer(root, web);
+                }
+            });
             game = new Game(web, profile, server);
         }
         catch
@@ -91,20 +114,15 @@ public sealed class Game : IDisposable
         }
 
         var made = default(T);
+        Task? registered = null;
         try
         {
-            // The drawings of the first screens take the longest to get ready, so they are set going first.
+            // The resources are taken in on another thread while this one makes the window, which touches none of them.
             Screen.Configure(options.Screen.Width, options.Screen.Height);
-            Resources.Register(Assembly.Load("App"));
-            Resources.Register(typeof(Game).Assembly);
-            VectorRasterStore.Open(game._profile.PathOf(RastersFolder));
-            if (isDrawn)
-            {
-                StartupKit.PrepareArt();
-            }
-
+            registered = Task.Run(() => game.Register(isDrawn));
             made = alongside();
-            var bootServer = named ?? server!.GetAwaiter().GetResult().Address;
+            registered.GetAwaiter().GetResult();
+            var bootServer = named!;
             settings.BootServer = bootServer.AbsoluteUri;
             game.ProvideServices(options, settings, launchLink is null ? new(bootServer) : new(bootServer, launchLink));
             SceneLoader.Load(FirstScene);
@@ -112,26 +130,42 @@ public sealed class Game : IDisposable
         }
         catch
         {
+            ((IAsyncResult?)registered)?.AsyncWaitHandle.WaitOne();
             made?.Dispose();
             game.Dispose();
             throw;
         }
     }
 
+    // Takes in what the assemblies declare, and sets going the drawings of the first screens, which take the longest to get
+    // ready and can only be found once their assembly is registered.
+    private void Register(bool isDrawn)
+    {
+        Resources.Register(Assembly.Load("App"));
+        Resources.Register(typeof(Game).Assembly);
+        VectorRasterStore.Open(_profile.PathOf(RastersFolder));
+        if (isDrawn)
+        {
+            StartupKit.PrepareArt();
+        }
+    }
+
     public void Dispose()
     {
         VectorRasterStore.Close(_profile.PathOf(RastersFolder));
+        StartupProfile.End(_profile.Root);
         _web.Dispose();
         Stop(_server);
         _profile.Dispose();
     }
 
-    private static Task<LocalServer> StartServer(string profileFolder, HttpWebRequests web) => Task.Run(async () =>
+    // The game goes on to its first screens while the server starts: what it asks meanwhile waits to be answered.
+    private static (Uri Address, Task<LocalServer> Started) StartServer(string profileFolder, HttpWebRequests web)
     {
-        var server = await LocalServer.StartAsync(new ServerOptions(Path.Combine(profileFolder, "server"))).ConfigureAwait(false);
-        WarmUp(server.Address, web);
-        return server;
-    });
+        var (address, started) = LocalServer.StartOnLoopback(new ServerOptions(Path.Combine(profileFolder, "server")));
+        WarmUp(address, web);
+        return (address, started);
+    }
 
     // A server that is still starting is let finish, so that it can be stopped; one that failed to start has said so.
     private static void Stop(Task<LocalServer>? server)
@@ -161,7 +195,7 @@ public sealed class Game : IDisposable
         var files = new DesktopFiles(_profile.AppDataPath);
         var permissions = new DesktopPermissions(_profile.Preferences);
         PlatformServices.Provide<IAnalyticsKit>(new AnalyticsLog(_profile.PathOf("analytics.jsonl")));
-        PlatformServices.Provide<IApplication>(new DesktopApplication(options.Link, () => WantsToQuit = true));
+        PlatformServices.Provide<IApplication>(new DesktopApplication(options.Link, () => _isQuitting = true));
         PlatformServices.Provide<IAttributionKit>(new AttributionLog(_profile.PathOf("attribution.jsonl"), options.Link));
         PlatformServices.Provide<IAudio>(options.IsSilent ? new SilentAudio() : new SdlAudio(files));
         PlatformServices.Provide<IBillingBridge>(new PlayMoneyStore(_profile.PathOf("store.json"), settings["BundleId"]));

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Reflection;
 using AlbumServer.Content;
 using AlbumServer.Storage;
@@ -15,14 +16,24 @@ internal static class Composition
 {
     private const int MaxBodyBytes = 256 * 1024;
 
-    public static WebApplication Build(ServerOptions options)
+    /// <param name="listener">A socket already listening, which the server reads in place of the options' addresses.</param>
+    public static WebApplication Build(ServerOptions options, Socket? listener)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            if (listener is not null)
+            {
+                kestrel.ListenHandle((ulong)listener.Handle);
+            }
         });
+        if (listener is null)
+        {
+            builder.WebHost.UseUrls(options.Urls);
+        }
+
 
         // Below warnings the framework logs addresses, and some of them carry tokens. A failed start is
         // reported by its exception.

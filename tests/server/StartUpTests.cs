@@ -67,6 +67,30 @@ public class StartUpTests : ServerTest
     }
 
     [Fact]
+    public async Task A_server_on_a_port_taken_ahead_answers_what_was_sent_before_it_was_ready()
+    {
+        using var http = new HttpClient();
+        var (address, started) = LocalServer.StartOnLoopback(new ServerOptions(Path.Combine(Folder, "early")) { Settings = Settings });
+        var early = http.PostAsync(new Uri(address, "mobile/version.json"), new FormUrlEncodedContent([]));
+        await using var server = await started;
+
+        Assert.Equal(address, server.Address);
+        Assert.Contains("\"version\"", await (await early).EnsureSuccessStatusCode().Content.ReadAsStringAsync());
+    }
+
+    [Fact]
+    public async Task A_server_on_a_port_taken_ahead_that_cannot_start_closes_the_port()
+    {
+        using var http = new HttpClient();
+        var (address, started) = LocalServer.StartOnLoopback(new ServerOptions(Path.Combine(Folder, "bad")) { ContentFolder = Folder });
+        var early = http.GetAsync(new Uri(address, "mobile/version.json"));
+
+        await Assert.ThrowsAsync<ServerStartException>(() => started);
+        await Assert.ThrowsAsync<HttpRequestException>(() => early.WaitAsync(TimeSpan.FromSeconds(10)));
+        await Assert.ThrowsAsync<HttpRequestException>(() => http.GetAsync(address));
+    }
+
+    [Fact]
     public void Every_error_code_has_a_text()
     {
         var texts = new Translations(new ContentFiles(new ServerOptions(Folder)));

@@ -63,7 +63,7 @@ public sealed class StickerRepository : IStickerRepository
     /// <exception cref="InvalidDataException">The text is no catalogue.</exception>
     private void load(string json)
     {
-        var catalogue = Json.DeserializeObject(json);
+        var catalogue = JsonAhead.Take(CatalogueKey, json) ?? Json.DeserializeObject(json);
         if (catalogue?.Get("groups") is not IList || catalogue.Get("stickers") is not IList)
         {
             throw new InvalidDataException("It has no list of groups or of stickers.");

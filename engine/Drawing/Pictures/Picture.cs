@@ -49,6 +49,7 @@ public abstract class Picture : Graphic, ILayoutElement
         {
             ThrowIfDestroyed();
             field = value;
+            PrepareSource();
         }
     }
 
@@ -59,6 +60,10 @@ public abstract class Picture : Graphic, ILayoutElement
 
     internal override bool IsOpaque =>
         Source is { IsOpaque: true } && Material is null && Fit != Fit.Contain && Corners == default;
+
+    // Fitted in, the picture covers all of its rectangle but the margins on two sides.
+    internal override SKRect OpaquePart =>
+        Source is { IsOpaque: true } && Material is null && Corners == default && Covers is not { Count: > 0 } ? Arrange().Target : SKRect.Empty;
 
     private protected abstract Texture? Source { get; }
 
@@ -146,11 +151,13 @@ public abstract class Picture : Graphic, ILayoutElement
         wholePixels / painter.Placement.PixelScale * (painter.Viewport.Height / Canvas.Height),
         new Vector2(painter.Viewport.Width));
 
+    // What a material paints is read ahead as the picture itself is.
     private void PrepareSource()
     {
         if (Renderer.IsLive && IsRunning)
         {
             Source?.Prepare();
+            Material?.MainTexture?.Prepare();
         }
     }
 

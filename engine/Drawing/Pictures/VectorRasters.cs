@@ -25,6 +25,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
     public Vector2 Expected { get; set; }
     public int Made { get; private set; }
+    /// <summary>Whether every raster made so far is opaque: a seam may let some light through at one size and not another.</summary>
     public bool IsOpaque { get; private set; }
 
     public SKImage? For(Vector2 shownPixels)
@@ -95,8 +96,8 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
     private CachedImage Keep(SKImage image)
     {
+        IsOpaque = (Made == 0 || IsOpaque) && image.AlphaType == SKAlphaType.Opaque;
         Made++;
-        IsOpaque = image.AlphaType == SKAlphaType.Opaque;
         _rasters.Add(ImageCache.Keep(image));
         return _rasters[^1];
     }

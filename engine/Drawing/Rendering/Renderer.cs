@@ -10,6 +10,9 @@ public static class Renderer
 {
     private const float FaintestAlpha = 0.5f / 255;
 
+    // Colours are painted in bytes, so anything this opaque is painted at full strength.
+    private const float OpaqueAlpha = 254.5f / 255;
+
     // A picture of a single graphic would cost as much to draw as the graphic.
     private const int ShortestRun = 2;
     private const int MostTakesOfARun = 3;
@@ -150,9 +153,10 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Notes the opaque plates that span the whole screen along one of its edges, such as a bar of buttons, and are drawn as
-    /// they are: what comes before one need not be drawn under it. Those in a snapshot that may draw from a picture, or
-    /// not at all, are left out. A full-screen effect may read what lies under a later band, so none cuts what lies before it.
+    /// Notes the opaque plates and pictures that span the whole screen along one of its edges, such as a bar of buttons or a
+    /// sky, and are drawn as they are: what comes before one need not be drawn under it. Those in a snapshot that may draw
+    /// from a picture, or not at all, are left out. A full-screen effect may read what lies under a later band, so none cuts
+    /// what lies before it.
     /// </summary>
     private static void FindBands(ReadOnlySpan<DrawItem> items, int start, SKRect viewport)
     {
@@ -164,7 +168,7 @@ public static class Renderer
             {
                 i = end - 1;
             }
-            else if (item is { Context: { Clip: DrawList.None, IsOffstage: false }, Alpha: >= 1, Graphic: Shape { Blend: Blend.Normal, IsOpaque: true } plate }
+            else if (item is { Context: { Clip: DrawList.None, IsOffstage: false }, Alpha: >= OpaqueAlpha, Graphic: { Blend: Blend.Normal, OpaquePart.IsEmpty: false } plate }
                      && BandOf(plate, List.ViewOf(item), viewport) is { } band)
             {
                 Bands.Add((i, band.Edge, band.Reach));
@@ -176,11 +180,11 @@ public static class Renderer
         }
     }
 
-    // The edge of the screen that an upright plate spans, and how far in from it every pixel is wholly covered.
-    private static (BandEdge Edge, float Reach)? BandOf(Shape plate, Viewpoint view, SKRect viewport)
+    // The edge of the screen that the opaque part of an upright plate spans, and how far in from it every pixel is wholly covered.
+    private static (BandEdge Edge, float Reach)? BandOf(Graphic plate, Viewpoint view, SKRect viewport)
     {
         const float Slack = 0.01f;
-        var rect = plate.Transform.Rect.ToSkia();
+        var rect = plate.OpaquePart;
         var placement = new Placement(plate.Transform, rect, view, viewport);
         if (placement is not { IsInView: true, IsUpright: true })
         {
@@ -271,7 +275,7 @@ public static class Renderer
         for (var i = items.Length - 1; i >= 0; i--)
         {
             ref readonly var item = ref items[i];
-            if (item is { Context: { Clip: DrawList.None, IsOffstage: false }, Alpha: >= 1, Graphic: { Blend: Blend.Normal, IsOpaque: true } graphic })
+            if (item is { Context: { Clip: DrawList.None, IsOffstage: false }, Alpha: >= OpaqueAlpha, Graphic: { Blend: Blend.Normal, IsOpaque: true } graphic })
             {
                 var rect = graphic.Transform.Rect.ToSkia();
                 var placement = new Placement(graphic.Transform, rect, List.ViewOf(item), viewport);

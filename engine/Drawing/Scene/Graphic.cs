@@ -51,6 +51,9 @@ public abstract class Graphic : Component
     /// <summary>Whether, at full alpha, nothing shows through any part of its rectangle.</summary>
     internal virtual bool IsOpaque => false;
 
+    /// <summary>The part of its rectangle that it wholly covers at full alpha, in its own space; empty if there is none.</summary>
+    internal virtual SKRect OpaquePart => IsOpaque ? Transform.Rect.ToSkia() : SKRect.Empty;
+
     /// <summary>The point of the object's own space that lies under a screen point.</summary>
     public bool TryScreenToLocal(Vector2 screen, out Vector2 local) =>
         Projection.Of(Owner).TryScreenToLocal(Transform, screen, out local);

@@ -91,6 +91,25 @@ public sealed record Gradient
         return part.IsEmpty ? SKRect.Empty : rect.Part(part);
     }
 
+    /// <summary>
+    /// Whether what it does not leave clear is the ellipse within <see cref="ShownPart"/>: a round gradient that has faded
+    /// out before it reaches the edges of the rectangle.
+    /// </summary>
+    internal bool IsShownRound
+    {
+        get
+        {
+            var last = Array.FindLastIndex(_colors, color => color.A > 0);
+            if (Radius is not { } radius || last < 0 || last == _colors.Length - 1)
+            {
+                return false;
+            }
+
+            var (centre, reach) = (new Vector2(From.X, 1 - From.Y), radius * StopAt(last + 1));
+            return centre.X - reach >= 0 && centre.X + reach <= 1 && centre.Y - reach >= 0 && centre.Y + reach <= 1;
+        }
+    }
+
     private float StopAt(int index) => Stops?[index] ?? index / (float)(_colors.Length - 1);
 
     internal SKShader CreateShader(SKRect rect)

@@ -10,6 +10,7 @@ internal sealed class OutlineGeometry : IDisposable
     private Outline _outline;
     private SKRoundRect? _rounded;
     private SKPath? _slanted;
+    private SKPoint[]? _corners;
 
     public OutlineGeometry Of(in Outline outline)
     {
@@ -21,6 +22,7 @@ internal sealed class OutlineGeometry : IDisposable
         _outline = outline;
         _slanted?.Dispose();
         _slanted = outline.Slant == default || outline.IsEllipse ? null : Trace(outline);
+        _corners = _slanted is not null && outline.FittedCorners == default ? CornersOf(outline) : null;
         if (outline.IsEllipse)
         {
             (_rounded ??= new SKRoundRect()).SetOval(outline.Rect);
@@ -44,7 +46,12 @@ internal sealed class OutlineGeometry : IDisposable
         }
         else if (_slanted is not null)
         {
-            canvas.DrawPath(_slanted, paint);
+            // Skia's own smoothing of a turned path costs far more on the graphics card than on the CPU.
+            if (_corners is null || !paint.IsAntialias || paint.Style != SKPaintStyle.Fill || canvas.Context is null
+                || !FeatheredPolygon.TryFill(canvas, _corners, paint))
+            {
+                canvas.DrawPath(_slanted, paint);
+            }
         }
         else
         {
@@ -75,15 +82,26 @@ internal sealed class OutlineGeometry : IDisposable
         (_outline, _rounded, _slanted) = (default, null, null);
     }
 
-    private static SKPath Trace(in Outline outline)
+    // The corners of the slanted rectangle, clockwise from its top left.
+    private static SKPoint[] CornersOf(in Outline outline)
     {
         static float Pull(float slant) => MathF.Max(slant, 0);
 
-        var (rect, slant, radii) = (outline.Rect, outline.Slant, outline.FittedCorners);
-        var topLeft = new SKPoint(rect.Left + Pull(slant.Left), rect.Top + Pull(slant.Top));
-        var topRight = new SKPoint(rect.Right - Pull(-slant.Right), rect.Top + Pull(-slant.Top));
-        var bottomRight = new SKPoint(rect.Right - Pull(slant.Right), rect.Bottom - Pull(slant.Bottom));
-        var bottomLeft = new SKPoint(rect.Left + Pull(-slant.Left), rect.Bottom - Pull(-slant.Bottom));
+        var (rect, slant) = (outline.Rect, outline.Slant);
+        return
+        [
+            new(rect.Left + Pull(slant.Left), rect.Top + Pull(slant.Top)),
+            new(rect.Right - Pull(-slant.Right), rect.Top + Pull(-slant.Top)),
+            new(rect.Right - Pull(slant.Right), rect.Bottom - Pull(slant.Bottom)),
+            new(rect.Left + Pull(-slant.Left), rect.Bottom - Pull(-slant.Bottom)),
+        ];
+    }
+
+    private static SKPath Trace(in Outline outline)
+    {
+        var radii = outline.FittedCorners;
+        var corners = CornersOf(outline);
+        var (topLeft, topRight, bottomRight, bottomLeft) = (corners[0], corners[1], corners[2], corners[3]);
 
         using var path = new SKPathBuilder();
         path.MoveTo((topLeft.X + topRight.X) / 2, (topLeft.Y + topRight.Y) / 2);

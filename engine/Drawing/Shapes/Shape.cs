@@ -154,8 +154,11 @@ public sealed class Shape : Graphic
             return outline;
         }
 
+        // Round, the corners outside its ellipse are left out too: the smoothed edge of that lies where it is all but clear.
         var shown = SKRect.Intersect(outline.Rect, Gradient.ShownPart(whole));
-        return shown.HasArea() ? outline with { Rect = shown } : null;
+        return !shown.HasArea() ? null
+            : Gradient.IsShownRound && outline.Rect == whole ? new Outline(shown, IsEllipse: true)
+            : outline with { Rect = shown };
     }
 
     private void PaintBody(Painter painter, Outline outline, SKPaint paint)

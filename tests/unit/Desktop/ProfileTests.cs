@@ -139,6 +139,10 @@ public sealed class ProfileTests : EngineTest
         }
 
         Assert.Equal([Path.GetFullPath(_folder.Root)], given);
+
+        // What fails there leaves the folder free again.
+        Assert.Throws<InvalidOperationException>(() => ProfileFolder.Open(_folder.Root, _ => throw new InvalidOperationException()));
+        ProfileFolder.Open(_folder.Root).Dispose();
     }
 
     [Fact]

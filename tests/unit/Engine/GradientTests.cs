@@ -39,4 +39,32 @@ public sealed class GradientTests : DrawingTest
 
         AssertDrawn((0, 0, Blue), (190, 0, Blue), (395, 0, Red));
     }
+
+    public static TheoryData<Gradient, bool> Rounds => new()
+    {
+        { Gradient.Radial(Red, Clear), true },
+        { Gradient.Radial(Red, Clear, Clear).At(0, 0.5f, 1), true },
+        { Gradient.Radial(Red, Red), false },
+        { Gradient.Radial(new Vector2(0.3f, 0.5f), 0.5f, Red, Clear), false },
+        { Gradient.Horizontal(Red, Clear), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rounds))]
+    public void ARoundGradientThatFadesOutInsideItsRectangleShowsAnEllipse(Gradient gradient, bool isRound) =>
+        Assert.Equal(isRound, gradient.IsShownRound);
+
+    [Fact]
+    public void AGlowFilledAsAnEllipseLooksAsItDidFilledWhole()
+    {
+        Box(Overlay, "Ground", 800, 400, new Shape { Color = Blue });
+        var glow = Box(Overlay, "Glow", 700, 300, new Shape { Gradient = Gradient.Radial(Red, Clear) }).Require<Shape>();
+        using var round = Renderer.Capture(Screen.Width / 2, Screen.Height / 2);
+
+        // All but clear at its rim, the same gradient is filled over the whole rectangle.
+        glow.Gradient = Gradient.Radial(Red, Red.WithAlpha(0.001f));
+        using var whole = Renderer.Capture(Screen.Width / 2, Screen.Height / 2);
+
+        Assert.Equal(0, Differences(round, whole, tolerance: 3));
+    }
 }

@@ -46,6 +46,22 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void ThePictureThatAMaterialPaintsIsReadAheadWhenItsGraphicComesIn()
+    {
+        var halves = EmbeddedFiles.ReadText(Halves);
+        var (given, laterGiven, unused) = (VectorArt.FromText(halves), VectorArt.FromText(halves), VectorArt.FromText(halves));
+        Renderer.IsLive = true;
+        var picture = new RawImage { Material = new Material("Engine/Art/crossfade.sksl") { MainTexture = given } };
+        Box(Overlay, "Painted", 400, 200, picture);
+        RunFrames(1);
+        picture.Material = new Material("Engine/Art/crossfade.sksl") { MainTexture = laterGiven };
+
+        Assert.True(SpinWait.SpinUntil(() => given.IsRecorded && laterGiven.IsRecorded, TimeSpan.FromSeconds(10)));
+        Assert.False(unused.IsRecorded);
+        Assert.Equal(0, given.RasterCount);
+    }
+
+    [Fact]
     public void VectorArtIsRasterisedOnlyWhenDrawnAndRarelyWhileItGrows()
     {
         var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));

@@ -137,6 +137,44 @@ public class StageTests : DrawingTest
     }
 
     [Fact]
+    public void AnOpaqueDrawingAcrossTheScreensEdgeHidesOnlyWhatLiesUnderTheDrawingItself()
+    {
+        // Fitted into a box taller than itself, the drawing leaves a margin above and below it, which covers nothing.
+        const string Wide = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 100"><rect width="400" height="100" fill="#f00"/></svg>""";
+        const string Holed = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 100"><path d="M0,0H400V100H0Z M150,20V80H250V20Z" fill="#f00"/></svg>""";
+        var (middle, artBottom) = (Canvas.Height / 2 - 200, Canvas.Height / 2 - 200 - (Canvas.Size.X + 40) / 8);
+        Box(Overlay, "Ground", 2400, 1400, new Shape { Color = Blue });
+        var (hidden, inMargin) = (new Counted(), new Counted());
+        Box(Overlay, "Hidden", 40, 40, hidden).Transform.AnchoredPosition = new Vector2(-600, middle);
+        Box(Overlay, "In margin", 40, 40, inMargin).Transform.AnchoredPosition = new Vector2(-600, artBottom - 40);
+        Box(Overlay, "Mark", 40, 40, new Shape { Color = Green }).Transform.AnchoredPosition = new Vector2(0, artBottom - 40);
+        var art = Box(Overlay, "Art", Canvas.Size.X + 40, 800, new VectorImage { Art = VectorArt.FromText(Wide) });
+        art.Transform.AnchoredPosition = new Vector2(0, middle);
+
+        // The first frame rasterises the drawing, and learns that it is opaque.
+        Renderer.Capture().Dispose();
+        (hidden.Paints, inMargin.Paints) = (0, 0);
+        AssertDrawn((0, middle, Red), (0, artBottom - 40, Green), (300, artBottom - 40, Blue));
+        Assert.Equal((0, 1), (hidden.Paints, inMargin.Paints));
+
+        // Painted in bytes, a drawing all but opaque is as opaque; one a little fainter is not.
+        var drawing = art.Require<VectorImage>();
+        foreach (var (alpha, paints) in new[] { (0.999f, 0), (0.99f, 1) })
+        {
+            (drawing.Alpha, hidden.Paints) = (alpha, 0);
+            Renderer.Capture().Dispose();
+            Assert.Equal(paints, hidden.Paints);
+        }
+
+        drawing.Alpha = 1;
+
+        // Through a hole in a drawing what lies under it shows.
+        drawing.Art = VectorArt.FromText(Holed);
+        Renderer.Capture().Dispose();
+        AssertDrawn((0, middle, Blue), (Canvas.Size.X / 3, middle, Red));
+    }
+
+    [Fact]
     public void ABarThatAHeldSnapshotLeavesOutOfItsPictureHidesNothing()
     {
         Box(Overlay, "Ground", 2400, 1400, new Shape { Color = Blue });
@@ -215,5 +253,12 @@ public class StageTests : DrawingTest
         camera = new SceneObject("Camera").Add<Camera>();
         camera.Transform.Position = new Vector3(0, 0, -100);
         return new SceneObject("Canvas", new Canvas { Mode = CanvasMode.Camera, Camera = camera, SortOrder = sortOrder });
+    }
+
+    private sealed class Counted : Graphic
+    {
+        public int Paints { get; set; }
+
+        internal override void Paint(Painter painter) => Paints++;
     }
 }

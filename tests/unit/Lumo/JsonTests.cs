@@ -118,6 +118,26 @@ public sealed class JsonTests : EngineTest
         Assert.Equal("[Reader] Couldn't parse type long for list. DataKey= mixed  Value= a Type= String ", LogLines[0]);
     }
 
+    [Fact]
+    public void A_parse_made_ahead_is_handed_out_once_and_only_for_the_text_it_was_made_from()
+    {
+        const string text = """{"groups":[1,2]}""";
+        JsonAhead.Start("same", () => text);
+        JsonAhead.Start("changed", () => text);
+        JsonAhead.Start("unreadable", () => throw new System.IO.IOException("gone"));
+
+        var taken = JsonAhead.Take("same", text);
+        Assert.Equal("""{"groups":[1,2]}""", Json.Serialize(taken));
+        Assert.Null(JsonAhead.Take("same", text));
+        Assert.Null(JsonAhead.Take("changed", """{"groups":[3]}"""));
+        Assert.Null(JsonAhead.Take("unreadable", text));
+        Assert.Null(JsonAhead.Take("never started", text));
+
+        // A name that was taken can be started afresh, and gives a new object.
+        JsonAhead.Start("same", () => text);
+        Assert.NotSame(taken, JsonAhead.Take("same", text));
+    }
+
     private sealed class NumberMapper : IDataMapper<int>
     {
         public int Read(Map? data) => data is null ? -1 : Reader.Int(data, "n");

@@ -71,6 +71,17 @@ public sealed class AssetTests : ShellTest
     }
 
     [Fact]
+    public void A_configuration_already_here_is_parsed_ahead_as_soon_as_the_manifest_names_it()
+    {
+        Folder.Write("data/config/catalogue-1", """{"groups":[]}""");
+        Fetch("""{"config/config.json":"config/catalogue-1","config/missing.json":"config/missing-1"}""");
+
+        var text = _assets.GetText(AssetType.Config, "config.json");
+        Assert.Equal(text, Json.Serialize(JsonAhead.Take("config.json", text)));
+        Assert.Null(JsonAhead.Take("missing.json", ""));
+    }
+
+    [Fact]
     public void A_file_that_no_longer_has_the_hash_in_its_name_is_fetched_again()
     {
         static string Named(string text) => $"babel/{text}-{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))}.json";

@@ -8,6 +8,9 @@ internal static class CardAnimations
     /// <summary>How far below its place a card waits inside the pack.</summary>
     private const float Depth = 220;
 
+    /// <summary>How much a card grows at most as it goes back from the check into the row.</summary>
+    public const float Bump = 1.07f;
+
     public static AnimatorLayer[] Controller(SceneObject animated)
     {
         var (y, scale, alpha) = (animated.Transform.AnimatedLocalY, animated.Transform.AnimatedScale, animated.GetOrAdd<CanvasGroup>().AnimatedAlpha);
@@ -19,7 +22,7 @@ internal static class CardAnimations
                 (ContentView.StickerOutOfPackToBackAnim, outOfPack(y, scale, alpha, 0.45f)),
                 (ContentView.StickerCheckToBackAnim, new AnimationClip()
                     .Track(y, (0, 0))
-                    .Track(scale, (0, 1), (0.16f, 1.07f, Ease.OutQuad), (0.4f, 1, Ease.InOutSine))
+                    .Track(scale, (0, 1), (0.16f, Bump, Ease.OutQuad), (0.4f, 1, Ease.InOutSine))
                     .Track(alpha, (0, 1))),
                 (ContentView.StickerOutOfScreenAnim, new AnimationClip()
                     .Track(scale, (0, 1), (0.5f, 0.75f, Ease.InCubic))

@@ -266,12 +266,16 @@ public sealed class ContentView : View<ContentMapping>
         info.Entries.Clear();
         info.Entries.AddRange(sorted);
         _stickerViews = [];
+
+        // The card being checked is the largest, and it grows a little more on its way back into the row.
+        var largest = ui.ContentCheck.CheckingLayouter.Scale * CardAnimations.Bump;
         foreach (var entry in info.Entries)
         {
             var card = _stickerFactory.BuildView(
                 new DirectStickerInfo(entry.Sticker, ui.PackStickerPosition.Position, entry.IsNew, entry.CompletesGroup, _shareSignal),
                 ui.StickerArea.Go,
-                ShinyService);
+                ShinyService,
+                largest);
             ContentHelper.PackEntries[card] = entry;
             _stickerViews.Add(card);
             prepare(card, card.AnimatorObject, card.Shadow);

@@ -5,6 +5,7 @@ using System.Security.Cryptography;
 using Assets.Models;
 using Engine;
 using Engine.Injection;
+using Lumo;
 using Lumo.Collections;
 using Lumo.Logging;
 
@@ -82,6 +83,7 @@ public sealed class AssetManager : IAssetManager
             if (_manifest.Update(Loader.LoadText(LocationResolver.ManifestPath())))
             {
                 removeObsoleteFiles(types);
+                parseConfigAhead();
                 return true;
             }
 
@@ -109,6 +111,19 @@ public sealed class AssetManager : IAssetManager
             if (types.Exists(type => Manifest.BelongsTo(type, name) && (!_manifest.HasEntry(type, name) || !isIntact(path))))
             {
                 Downloader.RemoveFile(path);
+            }
+        }
+    }
+
+    // The configuration is parsed when the dashboard is built, which is the slowest step of its start; the files already
+    // here are read meanwhile on another thread. A file that is replaced later is simply parsed again.
+    private void parseConfigAhead()
+    {
+        foreach (var key in _manifest[AssetType.Config].Keys)
+        {
+            if (availablePath(AssetType.Config, key) is { } path)
+            {
+                JsonAhead.Start(key, () => Loader.LoadText(path));
             }
         }
     }
