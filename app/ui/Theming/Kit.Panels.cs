@@ -111,7 +111,14 @@ public static partial class Kit
     /// <summary>The patterned ground in fixed colours.</summary>
     public static Transform Backdrop(ScreenSpecificBackground.BackgroundMode mode)
     {
-        var (background, foreground) = ScreenSpecificBackground.ColorsOf(mode);
-        return Layer(Plate(background).Filling(), ownArt("pattern").Tinted(foreground).Filling().Tuned(it => (it.Fit, it.Covers) = (Fit.Cover, PatternShapes.Parts)));
+        var (background, _) = ScreenSpecificBackground.ColorsOf(mode);
+        return Layer(Plate(background).Filling(), BackdropPattern(mode).Filling());
+    }
+
+    /// <summary>The pattern of a backdrop without its ground, to be laid out by the caller.</summary>
+    public static VectorImage BackdropPattern(ScreenSpecificBackground.BackgroundMode mode)
+    {
+        var (_, foreground) = ScreenSpecificBackground.ColorsOf(mode);
+        return ownArt("pattern").Tinted(foreground).Tuned(it => (it.Fit, it.Covers) = (Fit.Cover, PatternShapes.Parts));
     }
 }

@@ -71,6 +71,34 @@ public sealed class BookTests : CardTest
         Assert.Equal(["Initial_a Initial_b", "KTQ_a KTQ_b", "Initial_a Initial_b"], _flipped);
     }
 
+    [Fact]
+    public void Open_with_a_page_on_each_side_the_book_shows_the_pattern_only_around_itself_and_looks_as_it_did_whole()
+    {
+        var ui = _book.Require<AlbumMapping>();
+        RunSeconds(0.1f);
+        Assert.True(ui.WholePattern.IsActive, "with no page on the left the whole pattern is shown");
+
+        turnTo(pages[3], pages[4]);
+        Assert.False(ui.WholePattern.IsActive);
+        Assert.True(ui.FramingPattern.IsActive);
+        using var framed = Renderer.Capture();
+        (ui.WholePattern.IsActive, ui.FramingPattern.IsActive) = (true, false);
+        using var whole = Renderer.Capture();
+        var (differing, first) = (0, "");
+        for (var y = 0; y < whole.Height; y++)
+        {
+            for (var x = 0; x < whole.Width; x++)
+            {
+                if (whole.GetPixel(x, y) != framed.GetPixel(x, y))
+                {
+                    first = differing++ == 0 ? $"({x}, {y}): {whole.GetPixel(x, y)} whole, {framed.GetPixel(x, y)} framed" : first;
+                }
+            }
+        }
+
+        Assert.True(differing == 0, $"{differing} pixels differ, first at {first}");
+    }
+
     private void turnTo(Page? left, Page? right)
     {
         _book.BuildFlipTo(left, right).Play();

@@ -73,6 +73,30 @@ public sealed class PageCurlTests
     }
 
     [Theory]
+    [InlineData(0.1f, 0.3f)]
+    [InlineData(0.05f, 0)]
+    [InlineData(0, 0.6f)]
+    public void The_dim_of_an_uncovered_page_laid_into_its_shade_darkens_it_as_the_two_drawn_one_over_the_other(float dim, float shade)
+    {
+        static SkiaSharp.SKColor over(params float[] alphas)
+        {
+            using var bitmap = new SkiaSharp.SKBitmap(1, 1);
+            using var canvas = new SkiaSharp.SKCanvas(bitmap);
+            canvas.Clear(SkiaSharp.SKColors.White);
+            foreach (var alpha in alphas)
+            {
+                using var paint = new SkiaSharp.SKPaint { Color = new SkiaSharp.SKColor(0x20, 0x10, 0x40, (byte)System.MathF.Round(alpha * 255)) };
+                canvas.DrawRect(0, 0, 1, 1, paint);
+            }
+
+            return bitmap.GetPixel(0, 0);
+        }
+
+        var (two, one) = (over(dim, shade), over(ShadowsManager.ShadeOver(dim, shade)));
+        Assert.True(System.Math.Abs(two.Red - one.Red) <= 2 && System.Math.Abs(two.Green - one.Green) <= 2, $"{two} drawn twice, {one} once");
+    }
+
+    [Theory]
     [InlineData(100, 0, 1f)]
     [InlineData(50, 50, 0.5f)]
     [InlineData(0, 100, 0f)]

@@ -16,6 +16,12 @@ public sealed class AlbumMapping : ViewMapping
     /// <summary>The ground behind the open book, which fades in as it opens.</summary>
     public CanvasGroup Backdrop;
 
+    /// <summary>The backdrop's pattern over the whole screen.</summary>
+    public SceneObject WholePattern;
+
+    /// <summary>The same pattern only around the open book, seen through plain strips; shown instead while the book hides the rest.</summary>
+    public SceneObject FramingPattern;
+
     /// <summary>What the flights to and from the desk move.</summary>
     public Transform Tweener;
 

@@ -26,6 +26,9 @@ internal static class AlbumTemplate
     private const float EdgeShadowDepth = 90;
     private const float SpineShadeWidth = 0.18f * PageKit.Width;
 
+    /// <summary>How far in from the pages' outer edges they surely hide what lies behind them, their corners included.</summary>
+    private const float HiddenInset = 16;
+
     private static readonly Color Board = Color.Rgb(0x2A1250);
 
     /// <summary>What a screen narrower than the book keeps free beside it.</summary>
@@ -44,7 +47,7 @@ internal static class AlbumTemplate
     {
         const float width = 2 * PageKit.Width;
         const float height = PageKit.Height;
-        ui.Backdrop = Kit.Backdrop(BackgroundMode.Purple).Named("Backdrop").AsGroup();
+        ui.Backdrop = backdrop(ui).Named("Backdrop").AsGroup();
         ui.Shadows = Kit.Part<ShadowsMapping>(_ => []).Named("Shadows");
         ui.PageHolders = Kit.Part<PageHoldersMapping>(_ => []).Named("PageHolders");
         ui.PageHolders.Left = holder("Left", isLeaf: true);
@@ -66,8 +69,7 @@ internal static class AlbumTemplate
             ui.PageHolders.RightNext.Self,
             ui.Shadows.LeftCenterShadow = spine(Anchor.Right).At(-SpineShadeWidth / 2, 0).Owner,
             ui.Shadows.RightCenterShadow = spine(Anchor.Left).At(SpineShadeWidth / 2, 0).Owner,
-            ui.NextPageClip.Holding(ui.Shadows.RightNextPageOcclusionShadow, ui.Shadows.LeftNextPageOcclusionShadow,
-                ui.Shadows.RightNextPageShadow, ui.Shadows.LeftNextPageShadow),
+            ui.NextPageClip.Holding(ui.Shadows.RightNextPageShadow, ui.Shadows.LeftNextPageShadow),
             ui.PageHolders.TurnPageHolder.Holding(ui.PageHolders.Left.Self, ui.PageHolders.Right.Self),
             ui.Shadows.RightPageFrontShadow, ui.Shadows.LeftPageFrontShadow, ui.Shadows.RightPageBackShadow,
             ui.Shadows.LeftPageBackShadow,
@@ -90,6 +92,41 @@ internal static class AlbumTemplate
         ui.Dialog = Kit.Layer(ui.Tweener).Named("Dialog").AsGroup();
         return [ui.Backdrop, ui.Dialog, ui.Shadows, ui.Shadows.pageEdgeShadows, ui.PageHolders, ui.DecorPools, ui.cornerShow, ui.AutoFlip];
     });
+
+    // Where the book lies open with a page on each side its pages and boards hide the pattern behind them, so that the pattern
+    // can be drawn only around them: through four strips, plain cuts of the screen, each showing the whole pattern where it lies.
+    private static Transform backdrop(AlbumMapping ui)
+    {
+        const BackgroundMode mode = BackgroundMode.Purple;
+        var (ground, _) = Behaviours.ScreenSpecificBackground.ColorsOf(mode);
+        var screen = Canvas.Size;
+        var (halfWidth, halfHeight) = ((PageKit.Width - HiddenInset) * FitScale, ((PageKit.Height / 2) - HiddenInset) * FitScale);
+        var (low, high) = (BookRaise - halfHeight, BookRaise + halfHeight);
+        var (left, right, bottom, top) = (-screen.X / 2, screen.X / 2, -screen.Y / 2, screen.Y / 2);
+        ui.WholePattern = Kit.BackdropPattern(mode).Filling().Owner;
+        ui.FramingPattern = Kit.Box(
+            strip(new(left, high), new(right, top)),
+            strip(new(left, bottom), new(right, low)),
+            strip(new(left, low), new(-halfWidth, high)),
+            strip(new(halfWidth, low), new(right, high))).Named("FramingPattern").Filling().Owner;
+        ui.FramingPattern.IsActive = false;
+        return Kit.Layer(Kit.Plate(ground).Filling(), ui.WholePattern, ui.FramingPattern);
+
+        // Corners from the middle of the screen.
+        Transform strip(Vector2 min, Vector2 max)
+        {
+            var middle = (min + max) / 2;
+            var pattern = centred(Kit.BackdropPattern(mode).Owner.Transform, (-screen / 2) - middle, (screen / 2) - middle);
+            return centred(Kit.Box(pattern).Named("Strip").Tuned(it => it.Owner.Add<RectClip>()), min, max);
+        }
+
+        static Transform centred(Transform it, Vector2 min, Vector2 max)
+        {
+            (it.AnchorMin, it.AnchorMax) = (new(0.5f), new(0.5f));
+            it.SetOffsets(min, max);
+            return it;
+        }
+    }
 
     private static PageHolderMapping holder(string name, bool isLeaf)
     {
@@ -133,8 +170,6 @@ internal static class AlbumTemplate
         shadows.LeftPageBackShadow = fold("LeftPageBackShadow", Gradient.Horizontal(dark.WithAlpha(0.5f), dark.WithAlpha(0)));
         shadows.RightNextPageShadow = fold("RightNextPageShadow", Gradient.Horizontal(dark.WithAlpha(0.6f), dark.WithAlpha(0)));
         shadows.LeftNextPageShadow = fold("LeftNextPageShadow", Gradient.Horizontal(dark.WithAlpha(0), dark.WithAlpha(0.6f)));
-        shadows.RightNextPageOcclusionShadow = dim("RightNextPageOcclusionShadow", width, height);
-        shadows.LeftNextPageOcclusionShadow = dim("LeftNextPageOcclusionShadow", width, height);
         (shadows.NextPageOcclusionShadowMaxAlpha, shadows.NextPageShadowMaxAlpha) = (0.1f, 0.5f);
         shadows.pageEdgeShadows = Kit.Part<PageEdgeShadowsMapping>(edges =>
         {
@@ -160,9 +195,6 @@ internal static class AlbumTemplate
             (edge.Wrapper, edge.Dialog) = (edge.Owner, edge.Owner.GetOrAdd<CanvasGroup>());
             return [edge.ShadowRectTr];
         }).Named(name);
-
-        static Shape dim(string name, float width, float height) =>
-            Kit.Plate(Palette.Ink).Named(name).Filling().Tuned(it => it.TakesHits = false).Hidden();
     }
 
     private static HotSpotsMapping hotSpots()

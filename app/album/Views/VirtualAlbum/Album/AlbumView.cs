@@ -43,6 +43,7 @@ public sealed class AlbumView : View<AlbumMapping>
     private CornerShowManager _cornerShow;
     private DecorPools _decorPools;
     private TransformValues _inTransformValues;
+    private Vector3 _dialogRest;
     private TransformValues? _outTransformValues;
     private PageList _pages = [];
     private Vector3 _followPoint;
@@ -84,6 +85,7 @@ public sealed class AlbumView : View<AlbumMapping>
         _pivots = new PivotHelper(_dimensions);
         _edges = new EdgeHelper(_dimensions);
         _inTransformValues = new TransformValues(ui.Tweener);
+        _dialogRest = ui.Dialog.Transform.LocalPosition;
         _followXLimit = _dimensions.PageWidth / 20;
         ui.NextPageClip.Size = new(_dimensions.PageWidth, 3 * _dimensions.PageHeight);
         holders.TurnPageHolder.Size = new(2 * _dimensions.PageWidth + _dimensions.PageHeight, 3 * _dimensions.PageHeight);
@@ -382,6 +384,29 @@ public sealed class AlbumView : View<AlbumMapping>
         var xy = _followPoint.XY + (target.XY - _followPoint.XY) * share;
         _followPoint = new Vector3(xy, _followPoint.Z + (0 - _followPoint.Z) * share);
         place(_followPoint, _flipMode == FlipMode.RightToLeft);
+    }
+
+    // After the flights and fades of this frame: the pattern is drawn only around the book while the book is where it rests,
+    // wholly opaque, with a page on each side.
+    protected override void OnLateUpdate()
+    {
+        var (book, rest) = (ui.Tweener, _inTransformValues);
+        var hides = book.LocalPosition == rest.LocalPosition && book.LocalRotation == rest.LocalRotation && book.LocalScale == rest.LocalScale
+            && ui.Dialog.Transform.LocalPosition == _dialogRest && shownAlpha(ui.Dialog.Transform) >= 1
+            && _pageManager.PageIsInHolder(holders.LeftNext) && _pageManager.PageIsInHolder(holders.RightNext);
+        ui.FramingPattern.IsActive = hides;
+        ui.WholePattern.IsActive = !hides;
+
+        static float shownAlpha(Transform? from)
+        {
+            var alpha = 1f;
+            for (; from is not null; from = from.Parent)
+            {
+                alpha *= from.Owner.Get<CanvasGroup>()?.Alpha ?? 1;
+            }
+
+            return alpha;
+        }
     }
 
     private Page? leftPageOf(int index) => index == totalPages ? _pages[^1] : index < 2 ? null : _pages[index - 1];

@@ -4,12 +4,16 @@ using Engine;
 using Scenes.Dashboard.Views.VirtualAlbum.Album.Constants;
 using Scenes.Dashboard.Views.VirtualAlbum.Album.Helpers;
 using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages;
+using Theming;
 
 namespace Scenes.Dashboard.Views.VirtualAlbum.Album.Shadows;
 
 /// <summary>Places and fades the shades of a turning leaf, and those of the pages that lie still.</summary>
 public sealed class ShadowsManager
 {
+    /// <summary>How dark the shade of an uncovered page is along the fold, before it fades in.</summary>
+    private const float NextPageShadowDepth = 0.6f;
+
     private readonly ShadowsMapping _ui;
     private readonly AlbumDimensions _dimensions;
     private readonly PageHoldersMapping _holders;
@@ -83,14 +87,14 @@ public sealed class ShadowsManager
     public void UpdateRightToLeftShadows(float flipDistance, float foldAmount, float bottomEdgeLength)
     {
         update(_ui.RightPageFrontShadow, _holders.Right, _ui.LeftPageBackShadow, _holders.Left, flipShadow: true,
-            _ui.RightNextPageShadow, _ui.RightNextPageOcclusionShadow, _holders.RightNext, flipDistance, foldAmount);
+            (Shape)_ui.RightNextPageShadow, _holders.RightNext, flipDistance, foldAmount);
         PageEdgeShadows.UpdateRightShadow(_holders.Right.Self, bottomEdgeLength, flipDistance, foldAmount);
     }
 
     public void UpdateLeftToRightShadows(float flipDistance, float foldAmount, float bottomEdgeLength)
     {
         update(_ui.LeftPageFrontShadow, _holders.Left, _ui.RightPageBackShadow, _holders.Right, flipShadow: false,
-            _ui.LeftNextPageShadow, _ui.LeftNextPageOcclusionShadow, _holders.LeftNext, flipDistance, foldAmount);
+            (Shape)_ui.LeftNextPageShadow, _holders.LeftNext, flipDistance, foldAmount);
         PageEdgeShadows.UpdateLeftShadow(_holders.Left.Self, bottomEdgeLength, flipDistance, foldAmount);
     }
 
@@ -105,13 +109,11 @@ public sealed class ShadowsManager
     public void ActivateLeftNextPageShadow(bool on)
     {
         _ui.LeftNextPageShadow.Owner.IsActive = on;
-        _ui.LeftNextPageOcclusionShadow.Owner.IsActive = on;
     }
 
     public void ActivateRightNextPageShadow(bool on)
     {
         _ui.RightNextPageShadow.Owner.IsActive = on;
-        _ui.RightNextPageOcclusionShadow.Owner.IsActive = on;
     }
 
     /// <summary>Switches off the six shades of a turn.</summary>
@@ -134,8 +136,8 @@ public sealed class ShadowsManager
         (maxWidth * foldAmount * (flipShadow ? -1 : 1), maxAlpha * (1 - Math.Clamp(foldAmount / 2, 0, 1)));
 
     private void update(
-        Graphic front, PageHolderMapping backFace, Graphic back, PageHolderMapping flatPart, bool flipShadow, Graphic next,
-        Graphic nextOcclusion, PageHolderMapping revealed, float flipDistance, float foldAmount)
+        Graphic front, PageHolderMapping backFace, Graphic back, PageHolderMapping flatPart, bool flipShadow, Shape next,
+        PageHolderMapping revealed, float flipDistance, float foldAmount)
     {
         var width = _dimensions.PageWidth;
         onFold(front, backFace);
@@ -152,16 +154,24 @@ public sealed class ShadowsManager
         if (next.Transform.Parent != revealed.Self)
         {
             next.Transform.SetParent(revealed.Self, keepWorldPose: false);
-            nextOcclusion.Transform.SetParent(revealed.Self, keepWorldPose: false);
         }
 
-        next.Transform.SiblingIndex = nextOcclusion.Transform.SiblingIndex = int.MaxValue;
+        next.Transform.SiblingIndex = int.MaxValue;
         next.Transform.LocalScale = Vector3.One;
         next.Transform.Position = front.Transform.Position;
         next.Transform.Rotation = front.Transform.Rotation;
-        next.Alpha = ShadowAlpha(flipDistance, width, _ui.NextPageShadowMaxAlpha);
-        nextOcclusion.Alpha = ShadowAlpha(flipDistance, width / 20, _ui.NextPageOcclusionShadowMaxAlpha);
+        var shade = ShadowAlpha(flipDistance, width, _ui.NextPageShadowMaxAlpha);
+        var dim = ShadowAlpha(flipDistance, width / 20, _ui.NextPageOcclusionShadowMaxAlpha);
+        var (darkest, clear) = (ShadeOver(dim, shade * NextPageShadowDepth), ShadeOver(dim, 0));
+        var dark = Palette.Ink;
+        next.Alpha = 1;
+        next.Gradient = next.Transform.Pivot.X == 0
+            ? Gradient.Horizontal(dark.WithAlpha(darkest), dark.WithAlpha(clear))
+            : Gradient.Horizontal(dark.WithAlpha(clear), dark.WithAlpha(darkest));
     }
+
+    /// <summary>How dark a shade of one colour over a dim of the same colour leaves a page, as one alpha.</summary>
+    public static float ShadeOver(float dim, float shade) => dim + (shade * (1 - dim));
 
     // Put on the fold, then carried by a face of the leaf.
     private void onFold(Graphic shadow, PageHolderMapping carrier)

@@ -28,9 +28,10 @@ public sealed class ShadowsMapping : ViewMapping
     public Graphic RightNextPageShadow;
     public float NextPageShadowMaxAlpha = 0.7f;
 
-    /// <summary>Over the whole of the page that the leaf uncovers.</summary>
-    public Graphic LeftNextPageOcclusionShadow;
-    public Graphic RightNextPageOcclusionShadow;
+    /// <summary>
+    /// How dark the uncovered page grows all over. It shows only beyond the fold, where the page's shade lies too, so it is laid
+    /// into the colours of that shade.
+    /// </summary>
     public float NextPageOcclusionShadowMaxAlpha = 0.5f;
 
     public PageEdgeShadowsMapping pageEdgeShadows;
