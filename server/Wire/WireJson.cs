@@ -27,6 +27,16 @@ internal static class WireJson
 
     private static readonly ConcurrentDictionary<Type, Type?> Elements = new();
 
+    // The plain values written as they are, each only where it is held as its own type.
+    private static readonly Dictionary<Type, Action<Utf8JsonWriter, object>> Plain = new()
+    {
+        [typeof(string)] = (writer, value) => writer.WriteStringValue((string)value),
+        [typeof(bool)] = (writer, value) => writer.WriteBooleanValue((bool)value),
+        [typeof(int)] = (writer, value) => writer.WriteNumberValue((int)value),
+        [typeof(long)] = (writer, value) => writer.WriteNumberValue((long)value),
+        [typeof(double)] = (writer, value) => writer.WriteNumberValue((double)value),
+    };
+
     public static JsonObject Action(string name, object? body = null)
     {
         var action = body is null ? [] : JsonNode.Parse(Bytes(body))!.AsObject();
@@ -58,26 +68,16 @@ internal static class WireJson
         }
 
         var type = declared == typeof(object) ? value.GetType() : Nullable.GetUnderlyingType(declared) ?? declared;
-        switch (value)
+        if (value.GetType() == type && Plain.TryGetValue(type, out var plain))
         {
-            case string text when type == typeof(string):
-                writer.WriteStringValue(text);
-                return;
-            case bool flag when type == typeof(bool):
-                writer.WriteBooleanValue(flag);
-                return;
-            case int number when type == typeof(int):
-                writer.WriteNumberValue(number);
-                return;
-            case long number when type == typeof(long):
-                writer.WriteNumberValue(number);
-                return;
-            case double number when type == typeof(double):
-                writer.WriteNumberValue(number);
-                return;
-            case JsonNode node:
-                node.WriteTo(writer, Options);
-                return;
+            plain(writer, value);
+            return;
+        }
+
+        if (value is JsonNode node)
+        {
+            node.WriteTo(writer, Options);
+            return;
         }
 
         if (IsAnonymous(type))
