@@ -7,8 +7,10 @@ internal static partial class NativeHeap
 {
     private const int MmapThresholdOption = -3;
     private const int ArenaCountOption = -8;
-    private const int LargeBlock = 64 << 10;
+    private const int LargeBlock = 72 << 10;
     private const int Arenas = 2;
+    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(2);
+    private static Timer? _trimming;
 
     /// <summary>
     /// Gives freed pictures back to the system. Decoded pictures and textures are large blocks that come and go as the album
@@ -17,9 +19,16 @@ internal static partial class NativeHeap
     /// the process keeps every picture it ever held. A fixed threshold maps each large block alone and unmaps it when freed;
     /// it sits below a sticker decoded at a quarter of its size, the size the album mostly shows.
     /// </summary>
+    /// <remarks>
+    /// The threshold also sits just above the 64 KB blocks in which an OpenGL that draws on the CPU gathers each frame's
+    /// work. It takes and frees dozens of them a frame; mapped one by one, each cost a system call, a page fault for every
+    /// page and, on unmapping, a pause of every core that runs one of the process's threads, which made up about a quarter
+    /// of the main thread's time in a busy frame. Kept in the heap, they are used again, and what the heaps hold freed is
+    /// given back every few seconds from the timer's thread.
+    /// </remarks>
     public static void ReturnFreedPictures()
     {
-        if (!OperatingSystem.IsLinux())
+        if (!OperatingSystem.IsLinux() || _trimming is not null)
         {
             return;
         }
@@ -28,13 +37,21 @@ internal static partial class NativeHeap
         {
             SetOption(ArenaCountOption, Arenas);
             SetOption(MmapThresholdOption, LargeBlock);
+            Trim(0);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
             // Another C library allocates as it will.
+            return;
         }
+
+        _trimming = new Timer(_ => Trim(0), null, TrimEvery, TrimEvery);
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    // Hands the pages that lie wholly free anywhere in the heaps back to the system.
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
 }
