@@ -36,7 +36,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         IsSoftware = IsSoftwareRenderer(RendererName());
-        var options = IsSoftware ? new GRContextOptions { RuntimeProgramCacheSize = SoftwarePrograms } : null;
+        // Without stencils Skia smooths the edges of paths in masks that it draws on the CPU and keeps between frames, instead
+        // of drawing them again into a multisampled atlas every frame. On a driver that draws on the CPU, that atlas was
+        // drawn, resolved and waited for within each frame: over a millisecond of a pack opening's frame.
+        var options = IsSoftware ? new GRContextOptions { RuntimeProgramCacheSize = SoftwarePrograms, AvoidStencilBuffers = true } : null;
         _skia = _functions is null ? null : options is null ? GRContext.CreateGl(_functions) : GRContext.CreateGl(_functions, options);
         _skia?.SetResourceCacheLimit(GraphicsMemory);
         SDL_GL_SetSwapInterval(1);
