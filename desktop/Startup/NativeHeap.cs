@@ -5,10 +5,12 @@ namespace Desktop.Startup;
 /// <summary>How the C library's allocator deals with the game's pixels on Linux.</summary>
 internal static partial class NativeHeap
 {
+    private const int TrimThresholdOption = -1;
     private const int MmapThresholdOption = -3;
     private const int ArenaCountOption = -8;
     private const int LargeBlock = 72 << 10;
     private const int Arenas = 2;
+    private const int KeptAtTop = 4 << 20;
     private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(2);
     private static Timer? _trimming;
 
@@ -25,6 +27,11 @@ internal static partial class NativeHeap
     /// page and, on unmapping, a pause of every core that runs one of the process's threads, which made up about a quarter
     /// of the main thread's time in a busy frame. Kept in the heap, they are used again, and what the heaps hold freed is
     /// given back every few seconds from the timer's thread.
+    ///
+    /// A fixed threshold also keeps glibc's trim threshold at its default of 128 KB. The driver frees a frame's blocks when
+    /// it starts on the next one, so that the heap shrank at every frame's first call and grew again, page fault by page
+    /// fault, while the frame was gathered. Up to 4 MB free at the top of a heap, more than a busy frame's blocks, is now
+    /// kept for the next frame, and the timer gives it back with the rest.
     /// </remarks>
     public static void ReturnFreedPictures()
     {
@@ -37,6 +44,7 @@ internal static partial class NativeHeap
         {
             SetOption(ArenaCountOption, Arenas);
             SetOption(MmapThresholdOption, LargeBlock);
+            SetOption(TrimThresholdOption, KeptAtTop);
             Trim(0);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
