@@ -24,6 +24,7 @@ public static class Renderer
     private static readonly Painter Painter = new();
     private static readonly List<int> AppliedClips = [];
     private static readonly SKPaint PicturePaint = new() { IsAntialias = false };
+    private static readonly SKPaint LetterboxPaint = new() { Color = SKColors.Black, IsAntialias = false };
 
     // For the snapshot that follows changes being drawn: which of its graphics keep still, and where each is shown.
     private static readonly List<bool> IsStill = [];
@@ -90,22 +91,27 @@ public static class Renderer
         var items = List.Rebuild();
         var firstSeen = TopmostBackdrop(items, viewport);
         var outermost = canvas.Save();
-        if (viewport.Width < width || viewport.Height < height)
+        var ground = firstSeen < 0 ? Camera.ScreenBackground
+            : items[firstSeen].Graphic is Shape { IsPlainFill: true } plain ? plain.Color
+            : (Color?)null;
+        if (ground is { } color)
+        {
+            // Clearing the whole surface costs next to nothing, where filling the screen takes as long as any other picture
+            // of its size; a clear of only a part of the surface is a fill. So the ground is cleared everywhere and the
+            // letterbox drawn over it.
+            canvas.Clear(color.WithAlpha(1).ToSkia());
+            DrawLetterbox(canvas, viewport, width, height);
+            if (firstSeen >= 0)
+            {
+                firstSeen++;
+            }
+        }
+        else if (viewport.Width < width || viewport.Height < height)
         {
             canvas.Clear(SKColors.Black);
         }
 
         canvas.ClipRect(viewport);
-        if (firstSeen < 0)
-        {
-            canvas.Clear(Camera.ScreenBackground.WithAlpha(1).ToSkia());
-        }
-        else if (items[firstSeen].Graphic is Shape { IsPlainFill: true } ground)
-        {
-            // Clearing costs next to nothing, where filling the screen takes as long as any other picture of its size.
-            canvas.Clear(ground.Color.WithAlpha(1).ToSkia());
-            firstSeen++;
-        }
 
         Painter.BeginFrame(canvas, viewport);
         AppliedClips.Clear();
@@ -150,6 +156,30 @@ public static class Renderer
         }
 
         ImageCache.EndFrame();
+    }
+
+    // Blackens what lies around the screen on a surface of another shape.
+    private static void DrawLetterbox(SKCanvas canvas, SKRect viewport, int width, int height)
+    {
+        if (viewport.Width >= width && viewport.Height >= height)
+        {
+            return;
+        }
+
+        Span<SKRect> bars =
+        [
+            new(0, 0, width, viewport.Top),
+            new(0, viewport.Bottom, width, height),
+            new(0, viewport.Top, viewport.Left, viewport.Bottom),
+            new(viewport.Right, viewport.Top, width, viewport.Bottom),
+        ];
+        foreach (var bar in bars)
+        {
+            if (bar.HasArea())
+            {
+                canvas.DrawRect(bar, LetterboxPaint);
+            }
+        }
     }
 
     /// <summary>

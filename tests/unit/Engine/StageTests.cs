@@ -98,15 +98,29 @@ public class StageTests : DrawingTest
         Assert.Equal(["Layer 1", "Layer 2"], HitsAt(0, 0));
     }
 
-    [Fact]
-    public void ASurfaceOfAnotherShapeIsLetterboxed()
+    // Across the bars and the screen between them: the last pixel of a bar, the screen's first and last, and the next bar's first.
+    [Theory]
+    [InlineData(320, 320, true, new[] { 69, 70, 249, 250 })]
+    [InlineData(400, 180, false, new[] { 39, 40, 359, 360 })]
+    public void ASurfaceOfAnotherShapeIsLetterboxedAroundItsGround(int width, int height, bool hasBackdrop, int[] across)
     {
-        Box(Overlay, "Backdrop", 5000, 5000, new Shape { Color = Red });
-        using var frame = Renderer.Capture(320, 320);
+        // The ground is a plate that fills the screen, or else the camera's background.
+        if (hasBackdrop)
+        {
+            Box(Overlay, "Backdrop", 5000, 5000, new Shape { Color = Red });
+        }
+        else
+        {
+            new SceneObject("Camera", new Camera { Background = Green }).Transform.Position = new(0, 0, -10);
+        }
 
+        using var frame = Renderer.Capture(width, height);
+
+        var ground = hasBackdrop ? SKColors.Red : new SKColor(0, 255, 0);
+        var isTall = width * 9 < height * 16;
         Assert.Equal(
-            [SKColors.Black, SKColors.Red, SKColors.Red, SKColors.Black],
-            Array.ConvertAll([69, 70, 249, 250], y => frame.GetPixel(0, y)));
+            [SKColors.Black, ground, ground, SKColors.Black],
+            Array.ConvertAll(across, at => isTall ? frame.GetPixel(width / 2, at) : frame.GetPixel(at, height / 2)));
     }
 
     [Fact]
