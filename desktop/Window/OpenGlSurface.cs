@@ -39,7 +39,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         // Without stencils Skia smooths the edges of paths in masks that it draws on the CPU and keeps between frames, instead
         // of drawing them again into a multisampled atlas every frame. On a driver that draws on the CPU, that atlas was
         // drawn, resolved and waited for within each frame: over a millisecond of a pack opening's frame.
-        var options = IsSoftware ? new GRContextOptions { RuntimeProgramCacheSize = SoftwarePrograms, AvoidStencilBuffers = true } : null;
+        // Skia also makes a shrunken picture's smaller sizes with draws of its own rather than through the driver: there the
+        // driver took 2-15 ms for each small picture, and over 100 ms the first time, in the frame that first showed one.
+        var options = IsSoftware
+            ? new GRContextOptions { RuntimeProgramCacheSize = SoftwarePrograms, AvoidStencilBuffers = true, DoManualMipmapping = true }
+            : null;
         _skia = _functions is null ? null : options is null ? GRContext.CreateGl(_functions) : GRContext.CreateGl(_functions, options);
         _skia?.SetResourceCacheLimit(GraphicsMemory);
         SDL_GL_SetSwapInterval(1);
