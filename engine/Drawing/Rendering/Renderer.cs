@@ -46,6 +46,14 @@ public static class Renderer
     private static Offscreen _offscreen = Offscreen.None;
     private static int _takenThisFrame;
 
+    // The held snapshot whose picture a shown frame takes once it is drawn, as an index into its items; -1 if none.
+    private static int _takenAfter = -1;
+
+    // The pictures taken in the last frame on a driver that draws on the CPU, still in the textures that they were drawn
+    // into, and the snapshots that hold them.
+    private static readonly HashSet<SKImage> Uncopied = new(ReferenceEqualityComparer.Instance);
+    private static readonly List<Snapshot> HoldingUncopied = [];
+
     /// <summary>Counts the pictures left out of frames because their pixels were not ready.</summary>
     internal static int MissingPictures { get; private set; }
 
@@ -88,6 +96,7 @@ public static class Renderer
     public static void Draw(SKCanvas canvas, int width, int height)
     {
         var viewport = ViewportIn(width, height);
+        CopyPictures(canvas);
         var items = List.Rebuild();
         var firstSeen = TopmostBackdrop(items, viewport);
         var outermost = canvas.Save();
@@ -116,6 +125,7 @@ public static class Renderer
         Painter.BeginFrame(canvas, viewport);
         AppliedClips.Clear();
         _takenThisFrame = 0;
+        _takenAfter = -1;
         FindBands(items, Math.Max(firstSeen, 0), viewport);
         var (bandLevel, uncut) = (canvas.Save(), viewport);
         var ahead = -1;
@@ -131,7 +141,7 @@ public static class Renderer
             if (item.Graphic is Snapshot snapshot)
             {
                 if (snapshot.Below is var (start, end)
-                    && (snapshot.IsHeld ? item.Alpha >= 1 && TryDrawSnapshot(item, snapshot, items[start..end])
+                    && (snapshot.IsHeld ? item.Alpha >= 1 && TryDrawSnapshot(item, snapshot, items[start..end], i)
                         : snapshot.FollowsChanges ? DrawFollowing(item, snapshot, items[start..end])
                         : SeeAhead(item, snapshot, items[start..end], i, ref ahead)))
                 {
@@ -144,7 +154,11 @@ public static class Renderer
             }
         }
 
-        if (ahead >= 0 && MayTake)
+        if (_takenAfter >= 0)
+        {
+            TakeAfterFrame(items[_takenAfter]);
+        }
+        else if (ahead >= 0 && MayTake)
         {
             TakeAhead(items[ahead]);
         }
@@ -362,7 +376,7 @@ public static class Renderer
     /// Draws a held snapshot from its picture, taking that first if it has none that fits. False when it cannot stand in for
     /// what it shows, which is then drawn as it is.
     /// </summary>
-    private static bool TryDrawSnapshot(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below)
+    private static bool TryDrawSnapshot(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at)
     {
         // What changed in the frame it came to be held in is not in a picture taken ahead.
         if (snapshot.TakesAhead && snapshot.IsNewlyHeld())
@@ -379,7 +393,7 @@ public static class Renderer
 
         if (snapshot.LargestScale > 0)
         {
-            return TryDrawScaledDown(item, snapshot, placement, rect, below);
+            return TryDrawScaledDown(item, snapshot, placement, rect, below, at);
         }
 
         // While it grows or shrinks it would be taken in every frame, so it is taken once it keeps its size; and once more
@@ -387,6 +401,12 @@ public static class Renderer
         var (isStill, isSteady) = snapshot.See(placement);
         var fits = snapshot.Fits(Painter.Canvas, placement);
         var isDue = (fits ? isStill && !(snapshot.IsSettled && snapshot.LiesOnPixels(placement)) : isSteady) && MayTake;
+        if (isDue && TakesAfterFrame)
+        {
+            TakeAfterThisFrame(at);
+            isDue = false;
+        }
+
         if (isDue ? !TryTake(item, snapshot, placement, rect, below) : !fits)
         {
             return false;
@@ -397,7 +417,7 @@ public static class Renderer
     }
 
     // Taken at its largest, the picture serves every smaller size, so that what flies and shrinks is not taken in every frame.
-    private static bool TryDrawScaledDown(in DrawItem item, Snapshot snapshot, in Placement placement, SKRect rect, ReadOnlySpan<DrawItem> below)
+    private static bool TryDrawScaledDown(in DrawItem item, Snapshot snapshot, in Placement placement, SKRect rect, ReadOnlySpan<DrawItem> below, int at)
     {
         var pixelScale = snapshot.LargestScale * Painter.Viewport.Height / Canvas.Height;
         var (shown, largest) = (placement.PixelScale * (1 - LargestOverrun), new Vector2(pixelScale));
@@ -409,6 +429,11 @@ public static class Renderer
         var look = RestingLookOf(item, snapshot, below);
         if (!snapshot.HasPictureOf(look, Painter.Canvas, pixelScale))
         {
+            if (MayTake && TakesAfterFrame)
+            {
+                TakeAfterThisFrame(at);
+            }
+
             if (!MayTake || !TryTake(item, snapshot, placement, rect, below, largest))
             {
                 return false;
@@ -472,6 +497,32 @@ public static class Renderer
     /// </summary>
     private static bool MayTake => !IsLive || _takenThisFrame < 1;
 
+    /// <summary>
+    /// Whether the pictures that held snapshots need are taken once the frame is drawn, what they show drawn as it is until
+    /// then: so in a shown frame, since on a driver that draws on the CPU a draw from a picture drawn earlier in the same
+    /// frame waits until all that came before it is done. A captured frame takes every picture that it needs as it goes.
+    /// </summary>
+    private static bool TakesAfterFrame => IsLive;
+
+    // Counts the picture as taken in this frame, so that no other is, and takes it once the frame is drawn.
+    private static void TakeAfterThisFrame(int at) => (_takenAfter, _takenThisFrame) = (at, _takenThisFrame + 1);
+
+    private static void TakeAfterFrame(in DrawItem item)
+    {
+        var snapshot = (Snapshot)item.Graphic;
+        var below = List.Below(snapshot);
+        var rect = snapshot.Transform.Rect.ToSkia();
+        var placement = new Placement(snapshot.Transform, rect, List.ViewOf(item), Painter.Viewport);
+        if (snapshot.LargestScale <= 0)
+        {
+            TryTake(item, snapshot, placement, rect, below);
+        }
+        else if (TryTake(item, snapshot, placement, rect, below, new Vector2(snapshot.LargestScale * Painter.Viewport.Height / Canvas.Height)))
+        {
+            snapshot.Took(RestingLookOf(item, snapshot, below));
+        }
+    }
+
     // The picture's pixels lie on the surface's where the snapshot stands upright, so that it looks the same drawn from it.
     // At a scale given, the picture is taken in the snapshot's own plane at that many pixels to a unit.
     private static bool TryTake(in DrawItem item, Snapshot snapshot, in Placement placement, SKRect rect, ReadOnlySpan<DrawItem> below,
@@ -510,7 +561,7 @@ public static class Renderer
             return false;
         }
 
-        snapshot.Keep(surface.Snapshot(), pictureToLocal, Painter.Canvas, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled, Apart, Redrawn);
+        snapshot.Keep(PictureOf(surface, snapshot), pictureToLocal, Painter.Canvas, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled, Apart, Redrawn);
         return true;
     }
 
@@ -559,6 +610,52 @@ public static class Renderer
 
         (_takenThisFrame, PicturesTaken) = (_takenThisFrame + 1, PicturesTaken + 1);
         return surface;
+    }
+
+    /// <summary>
+    /// The picture drawn on a surface, held by a snapshot. A driver that draws on the CPU keeps a texture that it drew into
+    /// as the target of that work until it reuses its records of it, long after it is done, and every draw that samples
+    /// such a texture first waits until all that was drawn before it in the frame is done: so there the picture is copied
+    /// into a texture of its own that nothing draws into, at the start of the next frame, once the last one was shown and
+    /// reading it back waits for nothing.
+    /// </summary>
+    private static SKImage PictureOf(SKSurface surface, Snapshot holder)
+    {
+        var picture = surface.Snapshot();
+        if (surface.Context is GRContext && !HasGraphicsCard)
+        {
+            Uncopied.Add(picture);
+            HoldingUncopied.Add(holder);
+        }
+
+        return picture;
+    }
+
+    private static void CopyPictures(SKCanvas canvas)
+    {
+        // A frame captured on the CPU in between leaves them for the next one shown.
+        if (HoldingUncopied.Count == 0 || canvas.Context is not GRContext gpu)
+        {
+            return;
+        }
+
+        CopyPictures(gpu);
+        HoldingUncopied.Clear();
+        Uncopied.Clear();
+    }
+
+    private static void CopyPictures(GRContext gpu)
+    {
+        foreach (var holder in HoldingUncopied)
+        {
+            holder.SwapPictures(picture => Uncopied.Remove(picture) ? PlainCopy(picture, gpu) : null);
+        }
+    }
+
+    private static SKImage? PlainCopy(SKImage picture, GRContext gpu)
+    {
+        using var pixels = picture.ToRasterImage(ensurePixelData: true);
+        return pixels?.ToTextureImage(gpu, false);
     }
 
     /// <summary>
@@ -847,7 +944,7 @@ public static class Renderer
         var kept = stills < ShortestRun ? -1 : snapshot.FindRun(start, end, hash, Painter.Canvas);
         var isDue = stills >= ShortestRun && (kept < 0 ? snapshot.HasKeptTogether(start, end, hash)
             : snapshot.RunAt(kept) is { IsSettled: false, Takes: < MostTakesOfARun });
-        if (isDue && MayTake && TakeRun(item, run, start) is { } taken)
+        if (isDue && MayTake && TakeRun(item, snapshot, run, start) is { } taken)
         {
             snapshot.KeepRun(taken with { Start = start, End = end, Looks = hash }, kept);
             kept = snapshot.FindRun(start, end, hash, Painter.Canvas);
@@ -932,7 +1029,7 @@ public static class Renderer
     /// Draws a run of still graphics into a picture of the pixels of the surface that they cover, and notes which pieces of
     /// it they cover: graphics that lie far apart leave much of it empty.
     /// </summary>
-    private static Snapshot.Run? TakeRun(in DrawItem item, ReadOnlySpan<DrawItem> run, int start)
+    private static Snapshot.Run? TakeRun(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> run, int start)
     {
         using var covered = new SKRegion();
         var viewport = SKRectI.Ceiling(Painter.Viewport, outwards: true);
@@ -970,7 +1067,7 @@ public static class Renderer
             places.Add(new SKRotationScaleMatrix(1, 0, piece.Left, piece.Top));
         }
 
-        return new Snapshot.Run(0, 0, 0, context, surface.Snapshot(), [.. pieces], [.. places], UnsettledPictures == wasUnsettled);
+        return new Snapshot.Run(0, 0, 0, context, PictureOf(surface, snapshot), [.. pieces], [.. places], UnsettledPictures == wasUnsettled);
     }
 
     /// <summary>Leaves and enters as few clips as it takes to be inside this one and those above it.</summary>

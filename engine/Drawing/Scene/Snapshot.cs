@@ -217,6 +217,25 @@ public sealed class Snapshot : Graphic
         Redrawn.AddRange(redrawn);
     }
 
+    /// <summary>Swaps each of its pictures for the one that a function gives for it, if any, letting the one it had go.</summary>
+    internal void SwapPictures(Func<SKImage, SKImage?> swap)
+    {
+        if (_image is { } image && swap(image) is { } copy)
+        {
+            image.Dispose();
+            _image = copy;
+        }
+
+        for (var i = 0; i < _runs.Count; i++)
+        {
+            if (_runs[i].Image is { } picture && swap(picture) is { } runCopy)
+            {
+                picture.Dispose();
+                _runs[i] = _runs[i] with { Image = runCopy };
+            }
+        }
+    }
+
     internal void Forget()
     {
         _image?.Dispose();

@@ -99,6 +99,38 @@ public sealed class SnapshotTests : DrawingTest
         AssertDrawn((-210, 0, Blue), (210, 0, Green));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void AShownFrameDrawsAHeldSnapshotAsItIsAndTakesItsPictureOnceTheFrameIsDrawn(float largestScale)
+    {
+        var page = Box(Overlay, "Page", 400, 500, new Snapshot());
+        var paper = new Counted();
+        Box(page, "Paper", 400, 500, paper);
+        Box(page, "Dot", 100, 100, new Shape { Color = Blue, Kind = ShapeKind.Ellipse });
+        var snapshot = page.Get<Snapshot>()!;
+        (snapshot.LargestScale, snapshot.IsHeld) = (largestScale, true);
+
+        Renderer.IsLive = true;
+        using var bitmap = new SKBitmap(Screen.Width / 2, Screen.Height / 2);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        var taken = Renderer.PicturesTaken;
+        for (var frame = 0; frame < 10 && Renderer.PicturesTaken == taken; frame++)
+        {
+            paper.Paints = 0;
+            Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height);
+        }
+
+        // The frame that took the picture drew the page as it is on the screen, and once more into the picture after it.
+        Assert.Equal(taken + 1, Renderer.PicturesTaken);
+        Assert.Equal(2, paper.Paints);
+
+        paper.Paints = 0;
+        Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height);
+        Assert.Equal(0, paper.Paints);
+        Assert.Equal(taken + 1, Renderer.PicturesTaken);
+    }
+
     [Fact]
     public void APageHeldAtItsLargestIsDrawnSmallerAndTurnedFromOnePictureUntilWhatItShowsChanges()
     {
@@ -153,5 +185,12 @@ public sealed class SnapshotTests : DrawingTest
         Box(page, "Dot", 100, 100, dot);
         Box(page, "Name", 300, 40, new Label { Text = "No. 7", Color = Color.White }).Transform.AnchoredPosition = new Vector2(0, 180);
         return (page, dot);
+    }
+
+    private sealed class Counted : Graphic
+    {
+        public int Paints { get; set; }
+
+        internal override void Paint(Painter painter) => Paints++;
     }
 }
