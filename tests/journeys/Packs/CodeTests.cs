@@ -28,12 +28,13 @@ public sealed class CodeTests : IDisposable
 
         _player.Fill("CodeInput", "KICKOFF26");
         _player.Tap("RedeemButton");
+
+        // The packs fly once the answer is in, which a busy machine may take longer than the flight to give.
+        _player.WaitUntil(_ => _server.Data.Newest().Packs == 3, "the code's three packs in the collection");
         _player.Step(1.8f);
         _player.Snap("code-redeemed");
         _player.Shot(Path.Combine(_player.Folder, "cube.png"));
-        var flying = _player.See();
-        Assert.DoesNotContain("Activate a code", flying.Texts);
-        Assert.Equal(3, _server.Data.Newest().Packs);
+        Assert.DoesNotContain("Activate a code", _player.See().Texts);
 
         var back = _player.WaitForText("Activate a code");
         Assert.DoesNotContain("KICKOFF26", back.Texts);
