@@ -15,6 +15,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     // to a megabyte apiece. The busiest frames (a page turning over two spreads) use about fifty; Skia's default keeps 256,
     // and leafing through the album gathers over a hundred. Fewer than a frame uses, and every frame links them all again.
     private const int SoftwarePrograms = 64;
+    // Textures that no picture holds any longer, such as those of pages leafed past, are let go once they are this long
+    // unused; a frame in every hundred looks for them. Kept until the cache was full, they made up 8-15 MB of the memory
+    // left after leafing through the album.
+    private const long UnusedTexturesKeptMs = 10000;
+    private const int FramesBetweenPurges = 100;
     private const uint GlRenderer = 0x1F01;
 
     // The names by which the common drivers that draw on the CPU introduce themselves.
@@ -26,6 +31,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private readonly GRContext? _skia;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private int _framesToPurge = FramesBetweenPurges;
 
     private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -95,6 +101,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     {
         _skia!.Flush();
         SDL_GL_SwapWindow(_window);
+        if (--_framesToPurge == 0)
+        {
+            _framesToPurge = FramesBetweenPurges;
+            _skia.PurgeUnusedResources(UnusedTexturesKeptMs);
+        }
     }
 
     public void Dispose()
