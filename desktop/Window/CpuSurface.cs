@@ -10,6 +10,12 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     private SDL_Surface* _pixels;
     private SKSurface? _surface;
 
+    /// <summary>
+    /// Its pixels stay, but Skia smooths an edge on the CPU a little differently where a clip cuts it, and a frame drawn in
+    /// part would show a seam along its rectangle; so each is drawn whole.
+    /// </summary>
+    public bool HoldsLastFrame => false;
+
     public SKCanvas Begin(int width, int height)
     {
         if (_surface is null || _pixels->w != width || _pixels->h != height)

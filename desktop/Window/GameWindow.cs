@@ -27,11 +27,17 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
     private readonly WindowInput _input;
+    private readonly Action<SKCanvas, int, int> _drawGame;
+
+    // Whether the surface holds the game's last frame, drawn over by nothing else since.
+    private bool _holdsGame;
+    private bool _lastWasGame;
 
     private GameWindow(SDL_Window* window, IWindowSurface surface)
     {
         _window = window;
         _surface = surface;
+        _drawGame = (canvas, width, height) => Renderer.Draw(canvas, width, height, _holdsGame);
         _input = new WindowInput(window);
         SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * Screen.Aspect), SmallestHeight);
         SDL_ShowWindow(window);
@@ -132,16 +138,21 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Draws the game and shows the frame, unless the window is minimised.</summary>
-    public void Present() => Present(Renderer.Draw);
+    public void Present() => Present(_drawGame, isGame: true);
 
     /// <summary>The same for a frame of the caller's own, which gets the canvas and its width and height in pixels.</summary>
-    public void Present(Action<SKCanvas, int, int> draw)
+    public void Present(Action<SKCanvas, int, int> draw) => Present(draw, isGame: false);
+
+    private void Present(Action<SKCanvas, int, int> draw, bool isGame)
     {
         int width, height;
         if (!IsMinimised && SDL_GetWindowSizeInPixels(_window, &width, &height) && width > 0 && height > 0)
         {
-            draw(_surface.Begin(width, height), width, height);
+            var canvas = _surface.Begin(width, height);
+            _holdsGame = isGame && _lastWasGame && _surface.HoldsLastFrame;
+            draw(canvas, width, height);
             _surface.Show();
+            _lastWasGame = isGame;
         }
     }
 

@@ -32,6 +32,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private int _framesToPurge = FramesBetweenPurges;
+    private Keeping _keeping;
+    private int _shown;
+    private int _shownAtThisSize;
+    private SKColor _mark;
 
     private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -42,6 +46,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         IsSoftware = IsSoftwareRenderer(RendererName());
+        _keeping = IsSoftware ? Keeping.Unknown : Keeping.No;
         // Without stencils Skia smooths the edges of paths in masks that it draws on the CPU and keeps between frames, instead
         // of drawing them again into a multisampled atlas every frame. On a driver that draws on the CPU, that atlas was
         // drawn, resolved and waited for within each frame: over a millisecond of a pack opening's frame.
@@ -57,6 +62,12 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     /// <summary>Whether OpenGL is itself drawn by the CPU, with no graphics card behind it.</summary>
     public bool IsSoftware { get; }
+
+    /// <summary>
+    /// Where OpenGL draws on the CPU, drawing only what changed spares most of a frame's work, if the driver keeps the
+    /// pixels of the buffer drawn in across a swap. The second frame shown tells.
+    /// </summary>
+    public bool HoldsLastFrame => _keeping == Keeping.Yes && _shownAtThisSize > 0;
 
     public static bool IsSoftwareRenderer(string name) =>
         SoftwareRenderers.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
@@ -92,15 +103,31 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return null;
     }
 
-    public SKCanvas Begin(int width, int height) =>
-        (_target!.Width == width && _target.Height == height) || TryResize(width, height)
-            ? _surface!.Canvas
-            : throw new InvalidOperationException($"OpenGL cannot draw a window of {width} by {height} pixels.");
+    public SKCanvas Begin(int width, int height)
+    {
+        if ((_target!.Width != width || _target.Height != height) && !TryResize(width, height))
+        {
+            throw new InvalidOperationException($"OpenGL cannot draw a window of {width} by {height} pixels.");
+        }
+
+        if (_keeping == Keeping.Checking)
+        {
+            _keeping = ReadCorner() is { } corner && SameColour(corner, _mark) ? Keeping.Yes : Keeping.No;
+        }
+
+        return _surface!.Canvas;
+    }
 
     public void Show()
     {
+        if (_keeping == Keeping.Unknown && ++_shown == 2)
+        {
+            LeaveMark();
+        }
+
         _skia!.Flush();
         SDL_GL_SwapWindow(_window);
+        _shownAtThisSize++;
         if (--_framesToPurge == 0)
         {
             _framesToPurge = FramesBetweenPurges;
@@ -124,8 +151,40 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(GlRenderer)) ?? "";
     }
 
+    // Leaves the frame's corner pixel a shade off, to be looked for once the frame is shown: a buffer that kept its pixels
+    // still has it.
+    private void LeaveMark()
+    {
+        if (ReadCorner() is not { } corner)
+        {
+            _keeping = Keeping.No;
+            return;
+        }
+
+        _mark = new SKColor((byte)(corner.Red ^ 1), (byte)(corner.Green ^ 1), (byte)(corner.Blue ^ 1));
+        using var paint = new SKPaint { Color = _mark, BlendMode = SKBlendMode.Src, IsAntialias = false };
+        var canvas = _surface!.Canvas;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawRect(SKRect.Create(0, 0, 1, 1), paint);
+        canvas.Restore();
+        _keeping = Keeping.Checking;
+    }
+
+    private SKColor? ReadCorner()
+    {
+        using var pixel = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        return _surface!.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, 0, 0) ? pixel.GetPixel(0, 0) : null;
+    }
+
+    private static bool SameColour(SKColor one, SKColor other) =>
+        one.Red == other.Red && one.Green == other.Green && one.Blue == other.Blue;
+
     private bool TryResize(int width, int height)
     {
+        // A new buffer has no mark: it is left again.
+        (_shownAtThisSize, _shown) = (0, 0);
+        _keeping = _keeping == Keeping.Checking ? Keeping.Unknown : _keeping;
         const SKColorType format = SKColorType.Rgba8888;
         _surface?.Dispose();
         _target?.Dispose();
@@ -133,4 +192,14 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _surface = _skia is null ? null : SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, format);
         return _surface is not null;
     }
+}
+
+internal enum Keeping
+{
+    Unknown,
+
+    /// <summary>A mark was left in the frame shown, to be looked for in the next.</summary>
+    Checking,
+    Yes,
+    No,
 }

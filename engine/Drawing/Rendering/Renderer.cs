@@ -22,6 +22,7 @@ public static class Renderer
 
     private static readonly DrawList List = new();
     private static readonly Painter Painter = new();
+    private static readonly Damage Damage = new();
     private static readonly List<int> AppliedClips = [];
     private static readonly SKPaint PicturePaint = new() { IsAntialias = false };
     private static readonly SKPaint LetterboxPaint = new() { Color = SKColors.Black, IsAntialias = false };
@@ -93,7 +94,11 @@ public static class Renderer
     }
 
     /// <summary>Draws the screen, letterboxed, onto a canvas of any size in pixels.</summary>
-    public static void Draw(SKCanvas canvas, int width, int height)
+    /// <param name="holdsLastFrame">
+    /// Whether the canvas still holds the last frame drawn onto it, as a window's may: only what changed since is then drawn
+    /// again.
+    /// </param>
+    public static void Draw(SKCanvas canvas, int width, int height, bool holdsLastFrame = false)
     {
         var viewport = ViewportIn(width, height);
         CopyPictures(canvas);
@@ -103,7 +108,17 @@ public static class Renderer
         var ground = firstSeen < 0 ? Camera.ScreenBackground
             : items[firstSeen].Graphic is Shape { IsPlainFill: true } plain ? plain.Color
             : (Color?)null;
-        if (ground is { } color)
+        Painter.BeginFrame(canvas, viewport);
+        FindDamage(items, ground is not null ? firstSeen + 1 : firstSeen, holdsLastFrame, canvas, viewport, ground);
+        if (!Damage.IsWhole)
+        {
+            ClearDamage(canvas, ground);
+            if (firstSeen >= 0 && ground is not null)
+            {
+                firstSeen++;
+            }
+        }
+        else if (ground is { } color)
         {
             // Clearing the whole surface costs next to nothing, where filling the screen takes as long as any other picture
             // of its size; a clear of only a part of the surface is a fill. So the ground is cleared everywhere and the
@@ -121,8 +136,11 @@ public static class Renderer
         }
 
         canvas.ClipRect(viewport);
+        if (!Damage.IsWhole)
+        {
+            canvas.ClipRect(Damage.Rect, SKClipOperation.Intersect, antialias: false);
+        }
 
-        Painter.BeginFrame(canvas, viewport);
         AppliedClips.Clear();
         _takenThisFrame = 0;
         _takenAfter = -1;
@@ -170,6 +188,52 @@ public static class Renderer
         }
 
         ImageCache.EndFrame();
+    }
+
+    /// <summary>
+    /// Notes how each graphic to be drawn looks and where, to find what changed since the last frame. A graphic that has just
+    /// come to rest is drawn again, crisper. Something that reads the screen drawn so far has the whole screen drawn.
+    /// </summary>
+    private static void FindDamage(ReadOnlySpan<DrawItem> items, int first, bool holdsLastFrame, SKCanvas canvas, SKRect viewport,
+        Color? ground)
+    {
+        if (!holdsLastFrame)
+        {
+            Damage.Forget();
+            return;
+        }
+
+        Damage.Begin(canvas.Handle, SKRectI.Round(viewport), ground);
+        for (var i = Math.Max(first, 0); i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Context.IsOffstage)
+            {
+                continue;
+            }
+
+            if (item.Graphic is ScreenEffect)
+            {
+                Damage.SpoilAll();
+            }
+
+            var look = LookOf(item, out var shown, out var matrix);
+            Damage.Note(item.Graphic, HashCode.Combine(look, item.Graphic.LastMatrix == matrix), shown);
+        }
+
+        Damage.EndNotes();
+    }
+
+    // Fills what changed with the ground; elsewhere the surface keeps what it shows.
+    private static void ClearDamage(SKCanvas canvas, Color? ground)
+    {
+        if (ground is { } color)
+        {
+            canvas.Save();
+            canvas.ClipRect(Damage.Rect, SKClipOperation.Intersect, antialias: false);
+            canvas.Clear(color.WithAlpha(1).ToSkia());
+            canvas.Restore();
+        }
     }
 
     // Blackens what lies around the screen on a surface of another shape.
@@ -365,9 +429,16 @@ public static class Renderer
         {
             MoveToClip(item.Context.Clip, view);
             Painter.Canvas.SetMatrix(placement.Matrix);
+            var missing = MissingPictures;
             if (!Painter.Canvas.QuickReject(bounds))
             {
                 Painter.Paint(item.Graphic, placement, item.Alpha, onScreen.Matrix);
+            }
+
+            // What it lacks is drawn once it is there, though nothing else about it changes.
+            if (MissingPictures != missing && !_offscreen.IsOn)
+            {
+                Damage.NoteIncomplete(item.Graphic);
             }
         }
     }
@@ -562,6 +633,9 @@ public static class Renderer
         }
 
         snapshot.Keep(PictureOf(surface, snapshot), pictureToLocal, Painter.Canvas, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled, Apart, Redrawn);
+
+        // A new picture may show what it holds a little sharper or softer than the pixels left on the screen.
+        Damage.NoteIncomplete(snapshot);
         return true;
     }
 
@@ -947,6 +1021,11 @@ public static class Renderer
         if (isDue && MayTake && TakeRun(item, snapshot, run, start) is { } taken)
         {
             snapshot.KeepRun(taken with { Start = start, End = end, Looks = hash }, kept);
+            foreach (ref readonly var each in run)
+            {
+                Damage.NoteIncomplete(each.Graphic);
+            }
+
             kept = snapshot.FindRun(start, end, hash, Painter.Canvas);
         }
 
@@ -1004,7 +1083,9 @@ public static class Renderer
     /// All that decides how an item looks on the screen, where it stands, in its clip and at its alpha; and the pixels of
     /// the surface that it may touch.
     /// </summary>
-    private static int LookOf(in DrawItem item, out SKRect shown)
+    private static int LookOf(in DrawItem item, out SKRect shown) => LookOf(item, out shown, out _);
+
+    private static int LookOf(in DrawItem item, out SKRect shown, out SKMatrix matrix)
     {
         var look = new HashCode();
         look.Add(RuntimeHelpers.GetHashCode(item.Graphic));
@@ -1013,7 +1094,8 @@ public static class Renderer
         var view = List.ViewOf(item);
         var bounds = item.Graphic.PaintBounds;
         var placement = new Placement(item.Graphic.Transform, bounds, view, Painter.Viewport);
-        look.Add(placement.Matrix);
+        matrix = placement.Matrix;
+        look.Add(matrix);
         shown = item.Alpha >= FaintestAlpha && bounds.HasArea() && placement.IsInView ? placement.Matrix.MapRect(bounds) : SKRect.Empty;
         for (var clip = item.Context.Clip; clip != DrawList.None; clip = List.ClipAt(clip).Parent)
         {

@@ -423,6 +423,11 @@ public sealed class Snapshot : Graphic
     /// </summary>
     internal Vector2[]? ShownWithin { get; set; }
 
+    /// <summary>Its rectangle, and all that its picture covers, which may reach past it.</summary>
+    internal override SKRect PaintBounds => _image is null
+        ? base.PaintBounds
+        : SKRect.Union(base.PaintBounds, _imageToLocal.MapRect(SKRect.Create(_image.Width, _image.Height)));
+
     internal override void Paint(Painter painter)
     {
         if (_image is null)

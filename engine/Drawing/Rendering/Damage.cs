@@ -1,0 +1,129 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// What changed on the screen since the last frame, for a surface that still holds that frame: the rectangle of pixels
+/// around it, which is drawn again from the ground up while the rest of the surface is left as it is. Each graphic is known
+/// by its look and the pixels it may touch; one that changes, comes, goes or moves past another in the order of drawing
+/// spoils the pixels where it was and where it is.
+/// </summary>
+/// <remarks>
+/// One rectangle costs no more draws than the whole screen: each graphic in it is drawn once, and Skia leaves out those
+/// outside it. Several, for changes far apart, would each draw again all that spans them.
+/// </remarks>
+internal sealed class Damage
+{
+    /// <summary>
+    /// Every so often the whole screen is drawn all the same, so that nothing goes long undrawn and a picture finished
+    /// without a change of look, drawn sharper, shows.
+    /// </summary>
+    public const int FramesBetweenWholeFrames = 30;
+
+    // Pixels around what a graphic may touch, for the smoothing of its edges.
+    private const int Margin = 2;
+
+    // Past this share of the screen, the whole is drawn as usual.
+    private const float MostOfTheScreen = 0.75f;
+
+    private readonly HashSet<Graphic> _incomplete = new(ReferenceEqualityComparer.Instance);
+    private Dictionary<Graphic, (int Look, SKRectI Shown)> _last = new(ReferenceEqualityComparer.Instance);
+    private Dictionary<Graphic, (int Look, SKRectI Shown)> _now = new(ReferenceEqualityComparer.Instance);
+    private Graphic? _previous;
+    private SKRectI _screen;
+    private Color? _ground;
+    private nint _surface;
+    private bool _isKnown;
+    private int _sinceWhole;
+
+    /// <summary>Whether the whole screen is drawn in this frame.</summary>
+    public bool IsWhole { get; private set; } = true;
+
+    /// <summary>The pixels to draw again, when not the whole screen is; empty when nothing changed.</summary>
+    public SKRectI Rect { get; private set; }
+
+    /// <summary>
+    /// Starts a frame on a surface that holds the last frame drawn onto it. Only the same surface, showing the same screen on
+    /// the same ground as the last frame drawn anywhere, is drawn in part.
+    /// </summary>
+    public void Begin(nint surface, SKRectI screen, Color? ground)
+    {
+        IsWhole = !_isKnown || surface != _surface || screen != _screen || ground != _ground
+            || ++_sinceWhole >= FramesBetweenWholeFrames;
+        (_surface, _screen, _ground, _previous, Rect) = (surface, screen, ground, null, SKRectI.Empty);
+        _now.Clear();
+    }
+
+    /// <summary>Notes a graphic of this frame, in the order of drawing, by its look and the pixels it may touch.</summary>
+    public void Note(Graphic graphic, int look, SKRect shown)
+    {
+        var rect = shown.HasArea() ? Within(_screen, SKRectI.Ceiling(shown, outwards: true)) : SKRectI.Empty;
+        look = HashCode.Combine(look, _previous is null ? 0 : RuntimeHelpers.GetHashCode(_previous));
+        _previous = graphic;
+        if (!_now.TryAdd(graphic, (look, rect)))
+        {
+            // Drawn twice in a frame, it is drawn again wherever it is.
+            Spoil(rect);
+            return;
+        }
+
+        if (_last.Remove(graphic, out var was))
+        {
+            if (was.Look == look && was.Shown == rect && !_incomplete.Contains(graphic))
+            {
+                return;
+            }
+
+            Spoil(was.Shown);
+        }
+
+        Spoil(rect);
+    }
+
+    /// <summary>The whole screen is drawn in this frame, as when something reads what lies below it.</summary>
+    public void SpoilAll() => IsWhole = true;
+
+    /// <summary>Ends the notes of a frame, before it is drawn: what is left of the last frame is gone from this one.</summary>
+    public void EndNotes()
+    {
+        foreach (var (_, gone) in _last)
+        {
+            Spoil(gone.Shown);
+        }
+        IsWhole |= Area(Rect) > Area(_screen) * MostOfTheScreen;
+        (_last, _now) = (_now, _last);
+        _now.Clear();
+        _incomplete.Clear();
+        _isKnown = true;
+        if (IsWhole)
+        {
+            (_sinceWhole, Rect) = (0, SKRectI.Empty);
+        }
+    }
+
+    /// <summary>A frame drawn whole onto a surface that keeps nothing: the next one is drawn whole too.</summary>
+    public void Forget() => (IsWhole, Rect, _isKnown) = (true, SKRectI.Empty, false);
+
+    /// <summary>Tells that a graphic was drawn without all of its pixels, which are drawn in the next frame.</summary>
+    public void NoteIncomplete(Graphic graphic) => _incomplete.Add(graphic);
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    // The part of a rectangle, grown by the margin, that lies within another; empty if none.
+    private static SKRectI Within(SKRectI outer, SKRectI rect)
+    {
+        var within = new SKRectI(
+            Math.Max(outer.Left, rect.Left - Margin), Math.Max(outer.Top, rect.Top - Margin),
+            Math.Min(outer.Right, rect.Right + Margin), Math.Min(outer.Bottom, rect.Bottom + Margin));
+        return within.Width > 0 && within.Height > 0 ? within : SKRectI.Empty;
+    }
+
+    private void Spoil(SKRectI rect)
+    {
+        if (!IsWhole && rect.Width > 0 && rect.Height > 0)
+        {
+            Rect = Rect.Width > 0 ? SKRectI.Union(Rect, rect) : rect;
+        }
+    }
+}
