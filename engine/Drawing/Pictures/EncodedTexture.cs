@@ -81,6 +81,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         if (IsDecoded && _decodedScale < _wantedScale)
         {
             Renderer.NoteUnsettledPicture();
+            Renderer.NoteStandIn();
         }
 
         return _decoded?.Use();

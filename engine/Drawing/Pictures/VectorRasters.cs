@@ -53,6 +53,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             StartRendering(hasSettled ? wanted : Limit(Vector2.Max(shownPixels * GrowthHeadroom, Expected)));
         }
 
+        Renderer.NoteStandIn();
         return nearest.Use();
     }
 

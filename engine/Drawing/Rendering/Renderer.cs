@@ -64,6 +64,9 @@ public static class Renderer
     /// <summary>Counts the upright pictures drawn less crisply than they will be once they stay where they are.</summary>
     internal static int UnsettledPictures { get; private set; }
 
+    /// <summary>Counts the pictures drawn from a stand-in of another size while the one that fits is made.</summary>
+    internal static int StandIns { get; private set; }
+
     /// <summary>
     /// Set by a host that draws every frame: pictures are then prepared ahead on other threads, and a frame goes without one
     /// that is late. Otherwise nothing is prepared until it is drawn, and each frame is complete.
@@ -355,6 +358,8 @@ public static class Renderer
 
     internal static void NoteUnsettledPicture() => UnsettledPictures++;
 
+    internal static void NoteStandIn() => StandIns++;
+
     /// <summary>Draws one complete frame on the CPU, at the screen's own size unless another is given.</summary>
     public static SKBitmap Capture(int? width = null, int? height = null)
     {
@@ -429,14 +434,15 @@ public static class Renderer
         {
             MoveToClip(item.Context.Clip, view);
             Painter.Canvas.SetMatrix(placement.Matrix);
-            var missing = MissingPictures;
+            var (missing, standIns) = (MissingPictures, StandIns);
             if (!Painter.Canvas.QuickReject(bounds))
             {
                 Painter.Paint(item.Graphic, placement, item.Alpha, onScreen.Matrix);
             }
 
-            // What it lacks is drawn once it is there, though nothing else about it changes.
-            if (MissingPictures != missing && !_offscreen.IsOn)
+            // What it lacks, or shows from a stand-in, is drawn again in the next frame, though nothing else about it changes:
+            // so the picture that fits is asked for in every frame until it is there, and shown as soon as it is.
+            if ((MissingPictures != missing || StandIns != standIns) && !_offscreen.IsOn)
             {
                 Damage.NoteIncomplete(item.Graphic);
             }

@@ -1,5 +1,6 @@
 using System;
 using System.Numerics;
+using System.Threading;
 using Engine;
 using SkiaSharp;
 
@@ -125,6 +126,34 @@ public sealed class DamageTests : DrawingTest
         using var whole = Renderer.Capture(kept.Bitmap.Width, kept.Bitmap.Height);
         Assert.Equal(0, Differences(kept.Bitmap, whole, tolerance: 0));
         Assert.NotEqual(Mark, kept.Bitmap.GetPixel(0, 0));
+    }
+
+    [Fact]
+    public void VectorArtDrawnFromAStandInIsDrawnAgainUntilItsOwnRasterShows()
+    {
+        var art = VectorArt.FromText(EmbeddedFiles.ReadText("Engine/Art/halves.svg"));
+        var box = Box(Overlay, "Art", 400, 200, new VectorImage { Art = art });
+        Renderer.IsLive = true;
+        using var kept = new KeptSurface();
+        kept.Draw();
+        kept.Draw();
+
+        // Grown a little, it makes do with the raster that it has, until it has kept its new size for a few frames.
+        box.Transform.LocalScale = new Vector3(1.1f);
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                kept.Draw();
+                return art.RasterCount == 2;
+            },
+            TimeSpan.FromSeconds(10)));
+
+        kept.Draw();
+        kept.Bitmap.SetPixel(0, 0, Mark);
+        kept.Draw();
+        using var whole = Renderer.Capture(kept.Bitmap.Width, kept.Bitmap.Height);
+        Assert.Equal(Mark, kept.Bitmap.GetPixel(0, 0));
+        Assert.InRange(Differences(kept.Bitmap, whole), 0, AlongTheCut);
     }
 
     // Two plates that overlap, and a label over both.
