@@ -22,6 +22,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const int FramesBetweenPurges = 100;
     private const uint GlRenderer = 0x1F01;
 
+    // Reading a pixel back waits for the frame to be drawn: done once the game has started, it holds up nothing.
+    private const int FramesBeforeMark = 120;
+
     // The names by which the common drivers that draw on the CPU introduce themselves.
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software", "swiftshader", "gdi generic"];
 
@@ -65,7 +68,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     /// <summary>
     /// Where OpenGL draws on the CPU, drawing only what changed spares most of a frame's work, if the driver keeps the
-    /// pixels of the buffer drawn in across a swap. The second frame shown tells.
+    /// pixels of the buffer drawn in across a swap. A mark left in one frame, a couple of seconds in, tells.
     /// </summary>
     public bool HoldsLastFrame => _keeping == Keeping.Yes && _shownAtThisSize > 0;
 
@@ -120,7 +123,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public void Show()
     {
-        if (_keeping == Keeping.Unknown && ++_shown == 2)
+        if (_keeping == Keeping.Unknown && ++_shown == FramesBeforeMark)
         {
             LeaveMark();
         }
