@@ -33,7 +33,7 @@ internal sealed class Damage
     private Graphic? _previous;
     private SKRectI _screen;
     private Color? _ground;
-    private nint _surface;
+    private SKCanvas? _canvas;
     private bool _isKnown;
     private int _sinceWhole;
 
@@ -44,14 +44,15 @@ internal sealed class Damage
     public SKRectI Rect { get; private set; }
 
     /// <summary>
-    /// Starts a frame on a surface that holds the last frame drawn onto it. Only the same surface, showing the same screen on
-    /// the same ground as the last frame drawn anywhere, is drawn in part.
+    /// Starts a frame on a surface that holds the last frame drawn onto it. Only the same canvas, showing the same screen on
+    /// the same ground as the last frame drawn anywhere, is drawn in part. It is known as an object, not by its native
+    /// handle: a new surface may be given the address of one let go.
     /// </summary>
-    public void Begin(nint surface, SKRectI screen, Color? ground)
+    public void Begin(SKCanvas canvas, SKRectI screen, Color? ground)
     {
-        IsWhole = !_isKnown || surface != _surface || screen != _screen || ground != _ground
+        IsWhole = !_isKnown || !ReferenceEquals(canvas, _canvas) || screen != _screen || ground != _ground
             || ++_sinceWhole >= FramesBetweenWholeFrames;
-        (_surface, _screen, _ground, _previous, Rect) = (surface, screen, ground, null, SKRectI.Empty);
+        (_canvas, _screen, _ground, _previous, Rect) = (canvas, screen, ground, null, SKRectI.Empty);
         _now.Clear();
     }
 

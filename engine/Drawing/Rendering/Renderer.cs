@@ -206,7 +206,7 @@ public static class Renderer
             return;
         }
 
-        Damage.Begin(canvas.Handle, SKRectI.Round(viewport), ground);
+        Damage.Begin(canvas, SKRectI.Round(viewport), ground);
         for (var i = Math.Max(first, 0); i < items.Length; i++)
         {
             ref readonly var item = ref items[i];

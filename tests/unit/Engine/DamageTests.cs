@@ -112,6 +112,19 @@ public sealed class DamageTests : DrawingTest
     }
 
     [Fact]
+    public void ANewSurfaceIsDrawnWholeThoughItMayLieWhereOneLetGoLay()
+    {
+        Scene();
+        for (var surface = 0; surface < 5; surface++)
+        {
+            using var kept = new KeptSurface();
+            kept.Draw();
+            Assert.Equal(Green.ToSkia(), kept.Bitmap.GetPixel(0, 0));
+            kept.Draw();
+        }
+    }
+
+    [Fact]
     public void AGroundOfAnotherColourHasTheWholeScreenDrawn()
     {
         var (red, _, _) = Scene();
