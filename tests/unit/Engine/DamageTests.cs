@@ -9,7 +9,6 @@ namespace UnitTests.EngineTests;
 /// <summary>Frames drawn onto a surface that keeps the last one, where only what changed is drawn again.</summary>
 public sealed class DamageTests : DrawingTest
 {
-    private static readonly Color Yellow = new(1, 1, 0);
     private static readonly SKColor Mark = new(255, 0, 255);
     private const int AlongTheCut = 40;
 

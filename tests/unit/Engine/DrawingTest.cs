@@ -13,6 +13,7 @@ public abstract class DrawingTest : EngineTest
     protected static readonly Color Red = new(1, 0, 0);
     protected static readonly Color Green = new(0, 1, 0);
     protected static readonly Color Blue = new(0, 0, 1);
+    protected static readonly Color Yellow = new(1, 1, 0);
 
     protected DrawingTest()
     {

@@ -6,8 +6,6 @@ namespace UnitTests.EngineTests;
 
 public sealed class FollowingSnapshotTests : DrawingTest
 {
-    private static readonly Color Yellow = new(1, 1, 0);
-
     // Long enough for what keeps still to be taken into a picture.
     private const int UntilTaken = Snapshot.FramesToKeepStill + Snapshot.FramesToKeepARun + 2;
 
