@@ -104,13 +104,33 @@ public sealed class Shape : Graphic
             PaintBody(painter, body, fill);
         }
 
-        if (Stroke.IsVisible && Kind != ShapeKind.Ring)
+        if (Stroke.IsVisible && Kind != ShapeKind.Ring && !TryPaintEdgeAsFills(painter, outline))
         {
             var pen = painter.Pen(Stroke.Color, Stroke.Width);
             pen.StrokeJoin = SKStrokeJoin.Miter;
             pen.PathEffect = PaintEffects.Dash(Stroke.Dash, Stroke.Gap);
             (_edge ??= new()).Of(outline.Grown(-Stroke.Width / 2)).Draw(painter.Canvas, pen);
         }
+    }
+
+    /// <summary>
+    /// Paints the stroke of a turned shape whose middle it covers as two fills: its outline in the stroke's colour, and the
+    /// outline within the stroke in the fill's. Skia smooths a turned rounded rectangle that it fills at little cost, where
+    /// one that it strokes is traced as a path. False where that would not look the same.
+    /// </summary>
+    private bool TryPaintEdgeAsFills(Painter painter, in Outline outline)
+    {
+        var inner = outline.Grown(-Stroke.Width);
+        if (painter.Placement.IsUpright || Stroke.Dash > 0 || outline.IsEllipse || outline.Slant != default || Kind != ShapeKind.Rectangle
+            || FillAmount < 1 || Gradient is not null || !HasSolidFill || painter.Alpha < 1 || Blend != Blend.Normal
+            || !inner.Rect.HasArea())
+        {
+            return false;
+        }
+
+        _body!.Of(outline).Draw(painter.Canvas, painter.Solid(Stroke.Color));
+        (_edge ??= new()).Of(inner).Draw(painter.Canvas, painter.Solid(Color.WithAlpha(1)));
+        return true;
     }
 
     protected override void OnDestroyed()

@@ -210,6 +210,23 @@ public class StageTests : DrawingTest
         AssertDrawn((0, Canvas.Height / 2 - 50, Red), (0, -Canvas.Height / 2 + 50, Green));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    public void ATurnedPillShowsItsStrokeOnlyAlongItsEdgeAtAnyAlpha(float alpha)
+    {
+        Box(Overlay, "Ground", Canvas.Size.X, Canvas.Size.Y, new Shape { Color = Blue });
+        var faded = Box(Overlay, "Faded", 0, 0, new CanvasGroup { Alpha = alpha });
+        var pill = Box(faded, "Pill", 800, 300, new Shape { Color = Red, Corners = Corners.Round, Stroke = new Stroke(Green, 60) });
+        pill.Transform.LocalEulerAngles = new Vector3(0, 0, 20);
+
+        // Across the pill's middle and its stroke, turned with it, and far outside it.
+        var (across, turn) = (new Vector2(0, 120), 20 * MathF.PI / 180);
+        var band = new Vector2(across.X * MathF.Cos(turn) - across.Y * MathF.Sin(turn), across.X * MathF.Sin(turn) + across.Y * MathF.Cos(turn));
+        Color Over(Color top, Color below) => new(float.Lerp(below.R, top.R, alpha), float.Lerp(below.G, top.G, alpha), float.Lerp(below.B, top.B, alpha));
+        AssertDrawn((0, 0, Over(Red, Blue)), (band.X, band.Y, Over(Green, Over(Red, Blue))), (0, 400, Blue));
+    }
+
     [Fact]
     public void AHollowFrameCastsItsShadowInItsMiddleUnlessThatIsCovered()
     {
