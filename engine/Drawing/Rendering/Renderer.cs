@@ -496,6 +496,12 @@ public static class Renderer
     // Taken at its largest, the picture serves every smaller size, so that what flies and shrinks is not taken in every frame.
     private static bool TryDrawScaledDown(in DrawItem item, Snapshot snapshot, in Placement placement, SKRect rect, ReadOnlySpan<DrawItem> below, int at)
     {
+        // A frame that is not shown live is one at rest.
+        if (snapshot.IsLiveAtRest && (!IsLive || snapshot.See(placement).IsStill))
+        {
+            return false;
+        }
+
         var pixelScale = snapshot.LargestScale * Painter.Viewport.Height / Canvas.Height;
         var (shown, largest) = (placement.PixelScale * (1 - LargestOverrun), new Vector2(pixelScale));
         if (shown.X > largest.X || shown.Y > largest.Y)

@@ -91,6 +91,13 @@ public sealed class Snapshot : Graphic
     /// </summary>
     public float LargestScale { get; set; }
 
+    /// <summary>
+    /// Whether, held at its <see cref="LargestScale"/>, it draws what it holds as it is wherever that lies where it lay in the
+    /// last frame, and from its picture only while it moves: for a small part, such as a badge, that a picture shown smaller
+    /// would soften at rest, and that costs little drawn as it is there.
+    /// </summary>
+    public bool IsLiveAtRest { get; set; }
+
     /// <summary>Whether what lies below it is left off the screen, drawn only into the picture that it takes ahead.</summary>
     public bool IsOffstage { get; set; }
 

@@ -164,6 +164,45 @@ public sealed class SnapshotTests : DrawingTest
     }
 
     [Fact]
+    public void ABadgeHeldLiveAtRestIsDrawnFromItsPictureOnlyWhileItMoves()
+    {
+        var badge = Box(Overlay, "Badge", 200, 100, new Snapshot { IsLiveAtRest = true, LargestScale = 1, IsHeld = true });
+        var plate = new Counted();
+        Box(badge, "Plate", 200, 100, plate);
+
+        Renderer.IsLive = true;
+        using var bitmap = new SKBitmap(Screen.Width / 2, Screen.Height / 2);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        var turn = 0f;
+        int PaintsIn(int frames, bool moving)
+        {
+            plate.Paints = 0;
+            for (var frame = 0; frame < frames; frame++)
+            {
+                turn += moving ? 5 : 0;
+                badge.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
+                Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height);
+            }
+
+            return plate.Paints;
+        }
+
+        PaintsIn(3, moving: true);
+        var taken = Renderer.PicturesTaken;
+        Assert.Equal(0, PaintsIn(4, moving: true));
+
+        // Lying where it lay in the last frame, it is drawn as it is, until it moves again; its picture serves it then.
+        Assert.Equal(4, PaintsIn(4, moving: false));
+        Assert.Equal(0, PaintsIn(4, moving: true));
+        Assert.Equal(taken, Renderer.PicturesTaken);
+
+        // A capture is a frame at rest.
+        plate.Paints = 0;
+        Renderer.Capture().Dispose();
+        Assert.Equal(1, plate.Paints);
+    }
+
+    [Fact]
     public void WhatATurnedClipInsideAnotherLeavesIsDrawnToItsFarthestCorners()
     {
         Box(Overlay, "Ground", 2000, 2000, new Shape { Color = Red });

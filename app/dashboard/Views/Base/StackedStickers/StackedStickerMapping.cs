@@ -25,5 +25,8 @@ public sealed class StackedStickerMapping : ViewMapping
     public SceneObject BottomStickerBackgroundGo;
     public ShinyStickerMapping shinySticker;
     public SceneObject AmountGo;
+
+    /// <summary>Over the badge with the number of copies: held, it draws the badge from one picture while the pile flies.</summary>
+    public Snapshot AmountPicture;
     public Label AmountText;
 }

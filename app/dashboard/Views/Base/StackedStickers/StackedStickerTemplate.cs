@@ -19,7 +19,7 @@ internal static class StackedStickerTemplate
                     ui.BottomStickerBackgroundGo = (ui.BottomStickerBackgroundImage = Kit.PictureLayer("Ground")).Owner,
                     ui.BottomRawImage = Kit.PictureLayer("Picture")).Named("Bottom").Hidden().Owner,
                 ui.TopStickerTr = Kit.Layer(ui.TopPicture = Kit.CardPicture(Kit.StickerShadow(), face)).Named("Top"),
-                ui.AmountGo = Kit.Layer(amountBadge(ui.AmountText = Kit.BadgeText())).Named("Amount").Owner)).Turned(Skew),
+                ui.AmountGo = Kit.Layer(ui.AmountPicture = amountBadge(ui.AmountText = Kit.BadgeText())).Named("Amount").Owner)).Turned(Skew),
         ]).Sized(Kit.StickerWidth, Kit.StickerHeight);
 
         (pile.Group, pile.shinySticker, pile.UiStickerImage) = (pile.AsGroup(), face.Shiny, face.Image);
@@ -27,7 +27,13 @@ internal static class StackedStickerTemplate
         return pile.Owner;
     }
 
-    // Below the pile, where neither the card on top nor that card's markers cover it.
-    private static Shape amountBadge(Label amount) => Kit.Badge(amount, Palette.Ink)
-        .Tuned(badge => badge.Stroke = new Stroke(Palette.White, 4)).CenteredOn(Anchor.Bottom, 22, -32).Turned(-Skew);
+    // Below the pile, where neither the card on top nor that card's markers cover it. It flies with the pile, under a
+    // snapshot that hugs it with room for its smoothed edge: held, it is drawn from one picture while it moves.
+    private static Snapshot amountBadge(Label amount)
+    {
+        const float edge = 2;
+        var badge = Kit.Badge(amount, Palette.Ink).Tuned(badge => badge.Stroke = new Stroke(Palette.White, 4));
+        return Kit.Make(new Snapshot { IsLiveAtRest = true }, "BadgePicture").Having(new HorizontalGroup { Padding = new(edge, edge) })
+            .Hugging().Holding(badge).CenteredOn(Anchor.Bottom, 22, -32).Turned(-Skew);
+    }
 }

@@ -27,7 +27,7 @@ public sealed class StackedStickerView : LayoutableView<StackedStickerMapping>, 
 
     /// <summary>
     /// The largest scale at which the pile is shown: its top copy's shadow and face are then drawn from one picture of that
-    /// size, unless its sticker shimmers. At 0 they are drawn as they are.
+    /// size, unless its sticker shimmers, and so is its badge while it moves. At 0 they are drawn as they are.
     /// </summary>
     public float LargestFaceScale { get; set; }
 
@@ -113,6 +113,7 @@ public sealed class StackedStickerView : LayoutableView<StackedStickerMapping>, 
         _shinySticker.Render(sticker);
         ui.UiStickerImage.Sticker = sticker;
         (ui.TopPicture.LargestScale, ui.TopPicture.IsHeld) = (LargestFaceScale, LargestFaceScale > 0 && sticker.GuardedShinyId is null);
+        (ui.AmountPicture.LargestScale, ui.AmountPicture.IsHeld) = (LargestFaceScale, LargestFaceScale > 0);
     }
 
     private void setBottomSticker(Texture texture)
