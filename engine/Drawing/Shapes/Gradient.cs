@@ -112,6 +112,50 @@ public sealed record Gradient
 
     private float StopAt(int index) => Stops?[index] ?? index / (float)(_colors.Length - 1);
 
+    /// <summary>
+    /// Whether it is straight and runs from one edge of the rectangle to the opposite one, across it or up it: beyond those
+    /// edges a shader of it that leaves its ends clear then shows nothing, as the shape does.
+    /// </summary>
+    internal bool IsEdgeToEdge =>
+        Radius is null && ((From.Y == To.Y && MathF.Abs(To.X - From.X) == 1) || (From.X == To.X && MathF.Abs(To.Y - From.Y) == 1));
+
+    /// <summary>Whether it runs across the rectangle, from left to right or back, rather than up or down it.</summary>
+    internal bool IsAcross => From.Y == To.Y;
+
+    /// <summary>
+    /// A shader of it over a rectangle, placed by a matrix, at an alpha and under a tint, and clear beyond its ends: for
+    /// drawing it in the same pass as what lies under it. Soft ends fade out over that share of its length, half of it on
+    /// either side of each end, as a smoothed edge does.
+    /// </summary>
+    internal SKShader CreateShader(SKRect rect, SKMatrix placement, Color tint, float alpha, float softEnds)
+    {
+        // In the bytes that the shape is painted in, so that the two look alike.
+        var under = (SKColorF)tint.WithAlpha(1).ToSkia();
+        alpha = Color.White.WithAlpha(alpha).ToSkia().Alpha / 255f;
+        var colors = Array.ConvertAll(_colors, color =>
+        {
+            var each = (SKColorF)color.ToSkia();
+            return new SKColorF(each.Red * under.Red, each.Green * under.Green, each.Blue * under.Blue, each.Alpha * alpha);
+        });
+        var (from, to) = (new Vector2(From.X, 1 - From.Y), new Vector2(To.X, 1 - To.Y));
+        var stops = Stops ?? [.. Enumerable.Range(0, colors.Length).Select(StopAt)];
+        // Stretched a little past an end that is not clear, to fade from clear outside to its own colour inside.
+        var soft = MathF.Min(softEnds, 0.25f);
+        var (softStart, softEnd) = (colors[0].Alpha > 0 ? soft : 0, colors[^1].Alpha > 0 ? soft : 0);
+        if (softStart + softEnd > 0)
+        {
+            var length = 1 + softStart + softEnd;
+            stops = Array.ConvertAll(stops, stop => (Math.Clamp(stop, softStart, 1 - softEnd) + softStart) / length);
+            (stops, colors) = softStart > 0 ? ([0, .. stops], [colors[0].WithAlpha(0), .. colors]) : (stops, colors);
+            (stops, colors) = softEnd > 0 ? ([.. stops, 1], [.. colors, colors[^1].WithAlpha(0)]) : (stops, colors);
+            (from, to) = (from - softStart * (to - from), to + softEnd * (to - from));
+        }
+
+        var matrix = placement.PreConcat(SkiaConversions.UnitSquare.MapOnto(rect));
+        return SKShader.CreateLinearGradient(new SKPoint(from.X, from.Y), new SKPoint(to.X, to.Y), colors, SKColorSpace.CreateSrgb(), stops,
+            SKShaderTileMode.Decal, matrix);
+    }
+
     internal SKShader CreateShader(SKRect rect)
     {
         var colors = Array.ConvertAll(_colors, color => color.ToSkia());
