@@ -801,7 +801,7 @@ public static class Renderer
         snapshot.ShownWithin = PixelsWithinClips(item.Context.Clip, view);
         var isAlone = snapshot.Apart.Count == 0 && (!isAtRest || snapshot.Redrawn.Count == 0);
         Placement shade = default;
-        using var over = isAlone && after.Length > 0 ? ShadeOver(item, snapshot, after[0], out shade) : null;
+        var over = isAlone && after.Length > 0 ? ShadeOver(item, snapshot, after[0], out shade) : null;
         snapshot.Over = over;
         DrawGuarded(item);
 
@@ -817,12 +817,12 @@ public static class Renderer
     }
 
     /// <summary>
-    /// A shader for the item drawn right after a snapshot, to draw it in the same pass as the picture: so where it is a plain
+    /// The item drawn right after a snapshot, laid to draw it in the same pass as the picture: so where it is a plain
     /// shade in the same clips, and the picture covers all that those leave, the shade spanning all of it but beyond its
     /// gradient's ends. A shade over a picture is then the same as the shade over the picture over what lay below, which is
     /// how blending works, and the page's pixels are filled once. Null when the item does not qualify.
     /// </summary>
-    private static SKShader? ShadeOver(in DrawItem item, Snapshot snapshot, in DrawItem next, out Placement placement)
+    private static LaidShade? ShadeOver(in DrawItem item, Snapshot snapshot, in DrawItem next, out Placement placement)
     {
         placement = default;
         var view = List.ViewOf(item);
@@ -835,7 +835,7 @@ public static class Renderer
         placement = new Placement(shade.Transform, shade.PaintBounds, view, Painter.Viewport);
         var pictured = new Placement(snapshot.Transform, snapshot.Transform.Rect.ToSkia(), view, Painter.Viewport);
         return placement.IsInView && placement.Matrix.Persp0 == 0 && placement.Matrix.Persp1 == 0 && snapshot.Covers(pictured.Matrix, within)
-            ? shade.ShadeWithin(placement, next.Alpha, within)
+            ? shade.LaidWithin(placement, next.Alpha, within)
             : null;
     }
 

@@ -427,7 +427,7 @@ public sealed class Snapshot : Graphic
     /// A shade in the surface's pixels that is laid over its picture in the same pass, while it is being drawn from that; it
     /// is let go of once drawn, so that whoever set it can tell that it was.
     /// </summary>
-    internal SKShader? Over { get; set; }
+    internal LaidShade? Over { get; set; }
 
     /// <summary>Whether its picture, placed by the matrix that places its object on the surface, covers all of a convex outline.</summary>
     internal bool Covers(SKMatrix placement, ReadOnlySpan<Vector2> outline)
@@ -507,10 +507,20 @@ public sealed class Snapshot : Graphic
         var corners = Array.ConvertAll(part, corner => new SKPoint(corner.X, corner.Y));
         canvas.ResetMatrix();
         using var picture = _image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, imageToSurface);
-        using var shaded = Over is null ? null : SKShader.CreateCompose(picture, Over, SKBlendMode.SrcOver);
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.TriangleFan, corners, corners, null);
-        paint.Shader = shaded ?? picture;
-        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        paint.Shader = picture;
+        if (Over is null)
+        {
+            using var vertices = SKVertices.CreateCopy(SKVertexMode.TriangleFan, corners, corners, null);
+            canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        }
+        else
+        {
+            // The shade's colours at the corners, laid over the picture.
+            var (pieces, shades) = Over.Triangles(part);
+            using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, pieces, pieces, shades);
+            canvas.DrawVertices(vertices, SKBlendMode.DstOver, paint);
+        }
+
         paint.Shader = null;
     }
 

@@ -123,37 +123,52 @@ public sealed record Gradient
     internal bool IsAcross => From.Y == To.Y;
 
     /// <summary>
-    /// A shader of it over a rectangle, placed by a matrix, at an alpha and under a tint, and clear beyond its ends: for
-    /// drawing it in the same pass as what lies under it. Soft ends fade out over that share of its length, half of it on
-    /// either side of each end, as a smoothed edge does.
+    /// It laid over a rectangle of a plane at an alpha and under a tint, clear beyond its ends, to be drawn in the same pass
+    /// as what lies under it; null unless it runs from edge to edge in one colour, whose strengths then blend alike whether
+    /// or not they are multiplied by their alpha first. Soft ends fade out over that much of the plane, half of it on either
+    /// side of an end that is not clear, as a smoothed edge does.
     /// </summary>
-    internal SKShader CreateShader(SKRect rect, SKMatrix placement, Color tint, float alpha, float softEnds)
+    internal LaidShade? LaidOver(SKRect rect, SKMatrix toLocal, Color tint, float alpha, float softEnds)
     {
         // In the bytes that the shape is painted in, so that the two look alike.
-        var under = (SKColorF)tint.WithAlpha(1).ToSkia();
-        alpha = Color.White.WithAlpha(alpha).ToSkia().Alpha / 255f;
+        var (under, strength) = (tint.WithAlpha(1).ToSkia(), Color.White.WithAlpha(alpha).ToSkia().Alpha / 255f);
         var colors = Array.ConvertAll(_colors, color =>
         {
-            var each = (SKColorF)color.ToSkia();
-            return new SKColorF(each.Red * under.Red, each.Green * under.Green, each.Blue * under.Blue, each.Alpha * alpha);
+            var each = color.ToSkia();
+            return new SKColor((byte)(each.Red * under.Red / 255), (byte)(each.Green * under.Green / 255), (byte)(each.Blue * under.Blue / 255),
+                (byte)MathF.Round(each.Alpha * strength));
         });
-        var (from, to) = (new Vector2(From.X, 1 - From.Y), new Vector2(To.X, 1 - To.Y));
-        var stops = Stops ?? [.. Enumerable.Range(0, colors.Length).Select(StopAt)];
-        // Stretched a little past an end that is not clear, to fade from clear outside to its own colour inside.
-        var soft = MathF.Min(softEnds, 0.25f);
-        var (softStart, softEnd) = (colors[0].Alpha > 0 ? soft : 0, colors[^1].Alpha > 0 ? soft : 0);
-        if (softStart + softEnd > 0)
+        if (!IsEdgeToEdge || colors.Any(color => color.WithAlpha(0) != colors[0].WithAlpha(0)))
         {
-            var length = 1 + softStart + softEnd;
-            stops = Array.ConvertAll(stops, stop => (Math.Clamp(stop, softStart, 1 - softEnd) + softStart) / length);
-            (stops, colors) = softStart > 0 ? ([0, .. stops], [colors[0].WithAlpha(0), .. colors]) : (stops, colors);
-            (stops, colors) = softEnd > 0 ? ([.. stops, 1], [.. colors, colors[^1].WithAlpha(0)]) : (stops, colors);
-            (from, to) = (from - softStart * (to - from), to + softEnd * (to - from));
+            return null;
         }
 
-        var matrix = placement.PreConcat(SkiaConversions.UnitSquare.MapOnto(rect));
-        return SKShader.CreateLinearGradient(new SKPoint(from.X, from.Y), new SKPoint(to.X, to.Y), colors, SKColorSpace.CreateSrgb(), stops,
-            SKShaderTileMode.Decal, matrix);
+        var isAcross = IsAcross;
+        var (from, to) = (new Vector2(From.X, 1 - From.Y), new Vector2(To.X, 1 - To.Y));
+        var (start, end) = isAcross ? (rect.Left + from.X * rect.Width, rect.Left + to.X * rect.Width)
+            : (rect.Top + from.Y * rect.Height, rect.Top + to.Y * rect.Height);
+        var soft = MathF.Min(softEnds / MathF.Abs(end - start), 0.25f);
+        var (softStart, softEnd) = (colors[0].Alpha > 0 ? soft : 0, colors[^1].Alpha > 0 ? soft : 0);
+        List<float> at = [.. Enumerable.Range(0, colors.Length).Select(i => Math.Clamp(StopAt(i), softStart, 1 - softEnd))];
+        List<SKColor> shades = [.. colors];
+        if (softStart > 0)
+        {
+            (at, shades) = ([-softStart, .. at], [colors[0].WithAlpha(0), .. shades]);
+        }
+
+        if (softEnd > 0)
+        {
+            (at, shades) = ([.. at, 1 + softEnd], [.. shades, colors[^1].WithAlpha(0)]);
+        }
+
+        var places = at.Select(t => start + t * (end - start)).ToArray();
+        var laid = shades.ToArray();
+        if (end < start)
+        {
+            (places, laid) = ([.. places.Reverse()], [.. laid.Reverse()]);
+        }
+
+        return new LaidShade(toLocal, isAcross, places, laid);
     }
 
     internal SKShader CreateShader(SKRect rect)

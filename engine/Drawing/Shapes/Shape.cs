@@ -123,12 +123,12 @@ public sealed class Shape : Graphic
     }
 
     /// <summary>
-    /// A shader that paints it where a placement lays it on the surface, at an alpha, for drawing it in the same pass as what
-    /// lies under it within a convex outline of the surface's pixels; null unless it is a plain shade whose rectangle spans
+    /// It laid where a placement puts it on the surface, at an alpha, for drawing it in the same pass as what lies under it
+    /// within a convex outline of the surface's pixels; null unless it is a plain shade in one colour whose rectangle spans
     /// all of that outline along its gradient's edges, so that only the gradient's ends, smoothed as the body's would be,
     /// leave it.
     /// </summary>
-    internal SKShader? ShadeWithin(in Placement placement, float alpha, ReadOnlySpan<Vector2> outline)
+    internal LaidShade? LaidWithin(in Placement placement, float alpha, ReadOnlySpan<Vector2> outline)
     {
         if (!IsPlainShade || !placement.Matrix.TryInvert(out var toLocal))
         {
@@ -148,9 +148,9 @@ public sealed class Shape : Graphic
         }
 
         var pixels = Vector2.Abs(new Vector2(rect.Width, rect.Height)) * placement.PixelScale;
-        var length = isAcross ? pixels.X : pixels.Y;
         var isSmoothed = !(MathF.Min(pixels.X, pixels.Y) > LargestSmoothedRectangle && placement.IsUpright);
-        return Gradient.CreateShader(rect, placement.Matrix, Color, alpha, isSmoothed ? 0.5f / length : 0);
+        var pixel = isAcross ? 1 / placement.PixelScale.X : 1 / placement.PixelScale.Y;
+        return Gradient.LaidOver(rect, toLocal, Color, alpha, isSmoothed ? pixel / 2 : 0);
     }
 
     protected override void OnDestroyed()

@@ -177,12 +177,13 @@ public sealed class SnapshotTests : DrawingTest
     }
 
     [Theory]
-    [InlineData(2000f, 0f, -35f, true)]
-    [InlineData(2000f, 90f, -35f, true)]
-    [InlineData(2000f, 0f, -20f, true)]
-    [InlineData(300f, 0f, -35f, false)]
-    public void AShadeOverAHeldPageIsDrawnWithItsPictureWhereItSpansThePageAndLooksTheSame(float length, float degrees, float leafDegrees,
-        bool isLaidOver)
+    [InlineData(2000f, 0f, -35f, true, true, true)]
+    [InlineData(2000f, 90f, -35f, true, false, true)]
+    [InlineData(2000f, 0f, -20f, true, true, true)]
+    [InlineData(300f, 0f, -35f, true, true, false)]
+    [InlineData(2000f, 0f, -35f, false, true, false)]
+    public void AShadeOverAHeldPageIsDrawnWithItsPictureWhereItSpansThePageInOneColourAndLooksTheSame(float length, float degrees,
+        float leafDegrees, bool isOneColour, bool isAcross, bool isLaidOver)
     {
         var fold = Box(Overlay, "Fold", 600, 700, new RectClip());
         fold.Transform.LocalEulerAngles = new Vector3(0, 0, 20);
@@ -190,9 +191,11 @@ public sealed class SnapshotTests : DrawingTest
         leaf.Transform.LocalEulerAngles = new Vector3(0, 0, leafDegrees);
         var (page, _) = Page(leaf);
         var gap = Box(leaf, "Gap", 10, 10, new Shape { Color = Color.White.WithAlpha(0) });
-        var shade = Box(leaf, "Shade", 150, length, new Shape
+        var ink = Color.Rgb(0x2A1250);
+        Color[] colors = [ink.WithAlpha(0.6f), (isOneColour ? ink : Green).WithAlpha(0.2f), ink.WithAlpha(0)];
+        var shade = Box(leaf, "Shade", isAcross ? 150 : length, isAcross ? length : 150, new Shape
         {
-            Gradient = Gradient.Horizontal(Color.Black.WithAlpha(0.6f), Color.Rgb(0x2A1250).WithAlpha(0.1f), Color.Black.WithAlpha(0)),
+            Gradient = (isAcross ? Gradient.Horizontal(colors) : Gradient.Vertical(colors)).At(0, 0.3f, 1),
             Color = Yellow.WithAlpha(0.7f),
         });
         (shade.Transform.AnchoredPosition, shade.Transform.LocalEulerAngles) = (new Vector2(60, -20), new Vector3(0, 0, degrees + 10));
