@@ -113,8 +113,8 @@ public sealed record Gradient
     private float StopAt(int index) => Stops?[index] ?? index / (float)(_colors.Length - 1);
 
     /// <summary>
-    /// Whether it is straight and runs from one edge of the rectangle to the opposite one, across it or up it: beyond those
-    /// edges a shader of it that leaves its ends clear then shows nothing, as the shape does.
+    /// Whether it is straight and runs from one edge of the rectangle to the opposite one, across it or up it: laid clear
+    /// beyond its ends, it then shows nothing past those edges, as the shape does.
     /// </summary>
     internal bool IsEdgeToEdge =>
         Radius is null && ((From.Y == To.Y && MathF.Abs(To.X - From.X) == 1) || (From.X == To.X && MathF.Abs(To.Y - From.Y) == 1));
@@ -135,7 +135,8 @@ public sealed record Gradient
         var colors = Array.ConvertAll(_colors, color =>
         {
             var each = color.ToSkia();
-            return new SKColor((byte)(each.Red * under.Red / 255), (byte)(each.Green * under.Green / 255), (byte)(each.Blue * under.Blue / 255),
+            static byte Times(byte one, byte other) => (byte)MathF.Round(one * other / 255f);
+            return new SKColor(Times(each.Red, under.Red), Times(each.Green, under.Green), Times(each.Blue, under.Blue),
                 (byte)MathF.Round(each.Alpha * strength));
         });
         if (!IsEdgeToEdge || colors.Any(color => color.WithAlpha(0) != colors[0].WithAlpha(0)))
