@@ -820,7 +820,8 @@ public static class Renderer
     /// The item drawn right after a snapshot, laid to draw it in the same pass as the picture: so where it is a plain
     /// shade in the same clips, and the picture covers all that those leave, the shade spanning all of it but beyond its
     /// gradient's ends. A shade over a picture is then the same as the shade over the picture over what lay below, which is
-    /// how blending works, and the page's pixels are filled once. Null when the item does not qualify.
+    /// how blending works, and the page's pixels are filled once; only in the pixels along a smoothed clip's edge does the
+    /// shade no longer darken what shows there beside the page. Null when the item does not qualify.
     /// </summary>
     private static LaidShade? ShadeOver(in DrawItem item, Snapshot snapshot, in DrawItem next, out Placement placement)
     {
