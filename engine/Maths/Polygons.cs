@@ -81,6 +81,30 @@ public static class Polygons
         return count < 3 ? 0 : count;
     }
 
+    /// <summary>
+    /// Whether every corner of a polygon lies inside a convex one, whichever way round its corners run, or within a hundredth
+    /// of a unit of its sides: then all of the first does, if it too is convex.
+    /// </summary>
+    public static bool Contains(ReadOnlySpan<Vector2> convex, ReadOnlySpan<Vector2> polygon)
+    {
+        const float Slack = 0.01f;
+        var inside = SignedArea(convex) > 0 ? 1 : -1;
+        for (var side = 0; side < convex.Length; side++)
+        {
+            var (a, b) = (convex[side], convex[(side + 1) % convex.Length]);
+            var length = Vector2.Distance(a, b);
+            foreach (var corner in polygon)
+            {
+                if (inside * Cross(b - a, corner - a) < -Slack * length)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>The area that a polygon encloses.</summary>
     public static float Area(ReadOnlySpan<Vector2> polygon) => MathF.Abs(SignedArea(polygon));
 

@@ -127,7 +127,10 @@ public static partial class Kit
     /// <summary>A slowly turning burst of rays, to put behind something worth celebrating.</summary>
     public static Transform Rays(Color color, float diameter)
     {
-        var rays = Box([.. Enumerable.Range(0, RayCount).Select(ray => Ray(color, diameter / 2, ray * 360f / RayCount))]).Named("Rays").Sized(diameter);
+        // Drawn as triangles, the burst needs no picture of itself, which as large as the screen would take many megabytes and
+        // push the other pictures out of memory.
+        var burst = new Burst { Color = color, Count = RayCount, RayWidth = RayWidth, FullTo = RayFullTo * RayGoneAt, GoneAt = RayGoneAt };
+        var rays = Make(burst, "Rays").Sized(diameter).Transform;
         var turn = new AnimationClip { Loops = true }.Track(rays.AnimatedAngle, (0, 0), (60, -360, Ease.Linear));
         return rays.Having(new Timeline(turn) { PlaysWhenEnabled = true });
     }
@@ -140,20 +143,6 @@ public static partial class Kit
     // The light is full out to a fifth of the way along a ray, and gone just inside its rim.
     private const float RayFullTo = 0.2f;
     private const float RayGoneAt = 0.98f;
-
-    // Each ray is a narrow triangle from the middle out to the rim, turned from pointing down to lie between those degrees
-    // and a ray's width more, clockwise from the right. Filled as shapes, the burst needs no picture of itself, which as
-    // large as the screen would take many megabytes and push the other pictures out of memory. Its light fades along each
-    // ray rather than around the middle: across a ray this narrow, that is the same to a pixel.
-    private static Shape Ray(Color color, float radius, float degrees)
-    {
-        var half = RayWidth / 2 * MathF.PI / 180;
-        var (width, length) = (2 * radius * MathF.Sin(half), radius * MathF.Cos(half));
-        var gone = RayGoneAt * radius / length;
-        var light = Gradient.Linear(new Vector2(0.5f, 1), new Vector2(0.5f, 0), Palette.White, Palette.White.WithAlpha(0)).At(RayFullTo * gone, gone);
-        return Plate(light).Named("Ray").Sized(width, length).Pivoted(new Vector2(0.5f, 1)).Turned(90 - RayWidth / 2 - degrees)
-            .Tuned(it => (it.Color, it.Slant) = (color, new Slant(Left: width / 2, Right: -width / 2)));
-    }
 
     /// <summary>Lets a piece float up and down around where it was placed.</summary>
     public static T Bobbing<T>(this T piece, float height, float seconds) where T : ISceneElement

@@ -50,6 +50,9 @@ public static class Renderer
     // The held snapshot whose picture a shown frame takes once it is drawn, as an index into its items; -1 if none.
     private static int _takenAfter = -1;
 
+    // How many of the items after the snapshot just drawn were drawn with its picture.
+    private static int _laidOver;
+
     // The pictures taken in the last frame on a driver that draws on the CPU, still in the textures that they were drawn
     // into, and the snapshots that hold them.
     private static readonly HashSet<SKImage> Uncopied = new(ReferenceEqualityComparer.Instance);
@@ -63,6 +66,9 @@ public static class Renderer
 
     /// <summary>Counts the upright pictures drawn less crisply than they will be once they stay where they are.</summary>
     internal static int UnsettledPictures { get; private set; }
+
+    /// <summary>Counts the shades drawn in the same pass as the picture under them.</summary>
+    internal static int ShadesLaidOver { get; private set; }
 
     /// <summary>Counts the pictures drawn from a stand-in of another size while the one that fits is made.</summary>
     internal static int StandIns { get; private set; }
@@ -161,12 +167,13 @@ public static class Renderer
             // What a held snapshot shows is drawn from its picture, unless it is faded: each piece then fades on its own.
             if (item.Graphic is Snapshot snapshot)
             {
+                _laidOver = 0;
                 if (snapshot.Below is var (start, end)
-                    && (snapshot.IsHeld ? item.Alpha >= 1 && TryDrawSnapshot(item, snapshot, items[start..end], i)
+                    && (snapshot.IsHeld ? item.Alpha >= 1 && TryDrawSnapshot(item, snapshot, items[start..end], i, items[end..])
                         : snapshot.FollowsChanges ? DrawFollowing(item, snapshot, items[start..end])
                         : SeeAhead(item, snapshot, items[start..end], i, ref ahead)))
                 {
-                    i = end - 1;
+                    i = end - 1 + _laidOver;
                 }
             }
             else if (item.Alpha >= FaintestAlpha)
@@ -453,7 +460,7 @@ public static class Renderer
     /// Draws a held snapshot from its picture, taking that first if it has none that fits. False when it cannot stand in for
     /// what it shows, which is then drawn as it is.
     /// </summary>
-    private static bool TryDrawSnapshot(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at)
+    private static bool TryDrawSnapshot(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at, ReadOnlySpan<DrawItem> after)
     {
         // What changed in the frame it came to be held in is not in a picture taken ahead.
         if (snapshot.TakesAhead && snapshot.IsNewlyHeld())
@@ -489,7 +496,7 @@ public static class Renderer
             return false;
         }
 
-        DrawPicture(item, snapshot, below, isAtRest: false);
+        DrawPicture(item, snapshot, below, isAtRest: false, after);
         return true;
     }
 
@@ -785,14 +792,52 @@ public static class Renderer
 
     /// <summary>
     /// Draws a snapshot from its picture within the clips above it, and over it what the picture leaves apart, and at rest
-    /// what is drawn again.
+    /// what is drawn again. A shade that comes next may be drawn with the picture, in the same pass (see <see cref="ShadeOver"/>).
     /// </summary>
-    private static void DrawPicture(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, bool isAtRest)
+    private static void DrawPicture(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, bool isAtRest,
+        ReadOnlySpan<DrawItem> after = default)
     {
-        snapshot.ShownWithin = PixelsWithinClips(item.Context.Clip, List.ViewOf(item));
+        var view = List.ViewOf(item);
+        snapshot.ShownWithin = PixelsWithinClips(item.Context.Clip, view);
+        var isAlone = snapshot.Apart.Count == 0 && (!isAtRest || snapshot.Redrawn.Count == 0);
+        Placement shade = default;
+        var over = isAlone && after.Length > 0 ? ShadeOver(item, snapshot, after[0], out shade) : null;
+        snapshot.Over = over;
         DrawGuarded(item);
-        snapshot.ShownWithin = null;
+
+        // Drawn, the picture let go of the shade.
+        if (over is not null && snapshot.Over is null)
+        {
+            after[0].Graphic.LastMatrix = shade.Matrix;
+            (_laidOver, ShadesLaidOver) = (1, ShadesLaidOver + 1);
+        }
+
+        (snapshot.ShownWithin, snapshot.Over) = (null, null);
         DrawApart(below, snapshot, isAtRest);
+    }
+
+    /// <summary>
+    /// The item drawn right after a snapshot, laid to draw it in the same pass as the picture: so where it is a plain
+    /// shade in the same clips, and the picture covers all that those leave, the shade spanning all of it but beyond its
+    /// gradient's ends. A shade over a picture is then the same as the shade over the picture over what lay below, which is
+    /// how blending works, and the page's pixels are filled once; only in the pixels along a smoothed clip's edge does the
+    /// shade no longer darken what shows there beside the page. Null when the item does not qualify.
+    /// </summary>
+    private static LaidShade? ShadeOver(in DrawItem item, Snapshot snapshot, in DrawItem next, out Placement placement)
+    {
+        placement = default;
+        var view = List.ViewOf(item);
+        if (snapshot.ShownWithin is not { Length: >= 3 } within || _offscreen.IsOn || next.Graphic is not Shape { IsPlainShade: true } shade
+            || next.Context.Clip != item.Context.Clip || next.Context.IsOffstage || next.Alpha < FaintestAlpha || List.ViewOf(next) != view)
+        {
+            return null;
+        }
+
+        placement = new Placement(shade.Transform, shade.PaintBounds, view, Painter.Viewport);
+        var pictured = new Placement(snapshot.Transform, snapshot.Transform.Rect.ToSkia(), view, Painter.Viewport);
+        return placement.IsInView && placement.Matrix.Persp0 == 0 && placement.Matrix.Persp1 == 0 && snapshot.Covers(pictured.Matrix, within)
+            ? shade.LaidWithin(placement, next.Alpha, within)
+            : null;
     }
 
     /// <summary>

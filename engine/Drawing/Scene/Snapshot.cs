@@ -423,6 +423,31 @@ public sealed class Snapshot : Graphic
     /// </summary>
     internal Vector2[]? ShownWithin { get; set; }
 
+    /// <summary>
+    /// A shade in the surface's pixels that is laid over its picture in the same pass, while it is being drawn from that; it
+    /// is let go of once drawn, so that whoever set it can tell that it was.
+    /// </summary>
+    internal LaidShade? Over { get; set; }
+
+    /// <summary>Whether its picture, placed by the matrix that places its object on the surface, covers all of a convex outline.</summary>
+    internal bool Covers(SKMatrix placement, ReadOnlySpan<Vector2> outline)
+    {
+        if (_image is null)
+        {
+            return false;
+        }
+
+        var toSurface = placement.PreConcat(_imageToLocal);
+        Span<Vector2> corners = stackalloc Vector2[4];
+        for (var i = 0; i < 4; i++)
+        {
+            var point = toSurface.MapPoint(i is 1 or 2 ? _image.Width : 0, i >= 2 ? _image.Height : 0);
+            corners[i] = new Vector2(point.X, point.Y);
+        }
+
+        return Polygons.Contains(corners, outline);
+    }
+
     /// <summary>Its rectangle, and all that its picture covers, which may reach past it.</summary>
     internal override SKRect PaintBounds => _image is null
         ? base.PaintBounds
@@ -439,14 +464,24 @@ public sealed class Snapshot : Graphic
         canvas.Concat(_imageToLocal);
         var paint = painter.Tinted(Color.White);
         paint.IsAntialias = false;
-        if (ShownWithin is not { } within || PartShown(canvas.TotalMatrix, within) is not { } part)
+        var part = ShownWithin is { } within ? PartShown(canvas.TotalMatrix, within) : null;
+        if (part is null && Over is null)
         {
             canvas.DrawImage(_image, 0, 0, Painter.Smooth, paint);
         }
-        else if (part.Length > 0)
+        else if (part is not { Length: 0 })
         {
-            DrawPart(canvas, part, paint);
+            paint.IsDither = Over is not null && painter.HasGraphicsCard;
+            DrawPart(canvas, part ?? Whole(canvas.TotalMatrix), paint);
+            Over = null;
         }
+    }
+
+    private Vector2[] Whole(SKMatrix imageToSurface)
+    {
+        var (width, height) = (_image!.Width, _image.Height);
+        Vector2 Corner(float x, float y) => imageToSurface.MapPoint(x, y) is var point ? new(point.X, point.Y) : default;
+        return [Corner(0, 0), Corner(width, 0), Corner(width, height), Corner(0, height)];
     }
 
     /// <summary>
@@ -461,10 +496,7 @@ public sealed class Snapshot : Graphic
             return [];
         }
 
-        var (width, height) = (_image!.Width, _image.Height);
-        Vector2 Corner(float x, float y) => imageToSurface.MapPoint(x, y) is var point ? new(point.X, point.Y) : default;
-
-        Vector2[] whole = [Corner(0, 0), Corner(width, 0), Corner(width, height), Corner(0, height)];
+        var whole = Whole(imageToSurface);
         var part = Polygons.Cut(whole, Polygons.Grown(within, CoveredPicture.MarginPixels));
         return part.Length > 0 && Polygons.Area(part) > 0.95f * Polygons.Area(whole) ? null : part;
     }
@@ -474,10 +506,21 @@ public sealed class Snapshot : Graphic
         var imageToSurface = canvas.TotalMatrix;
         var corners = Array.ConvertAll(part, corner => new SKPoint(corner.X, corner.Y));
         canvas.ResetMatrix();
-        using var shader = _image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, imageToSurface);
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.TriangleFan, corners, corners, null);
-        paint.Shader = shader;
-        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        using var picture = _image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, imageToSurface);
+        paint.Shader = picture;
+        if (Over is null)
+        {
+            using var vertices = SKVertices.CreateCopy(SKVertexMode.TriangleFan, corners, corners, null);
+            canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        }
+        else
+        {
+            // The shade's colours at the corners, laid over the picture.
+            var (pieces, shades) = Over.Triangles(part);
+            using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, pieces, pieces, shades);
+            canvas.DrawVertices(vertices, SKBlendMode.DstOver, paint);
+        }
+
         paint.Shader = null;
     }
 

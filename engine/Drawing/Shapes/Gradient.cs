@@ -112,6 +112,66 @@ public sealed record Gradient
 
     private float StopAt(int index) => Stops?[index] ?? index / (float)(_colors.Length - 1);
 
+    /// <summary>
+    /// Whether it is straight and runs from one edge of the rectangle to the opposite one, across it or up it: laid clear
+    /// beyond its ends, it then shows nothing past those edges, as the shape does.
+    /// </summary>
+    internal bool IsEdgeToEdge =>
+        Radius is null && ((From.Y == To.Y && MathF.Abs(To.X - From.X) == 1) || (From.X == To.X && MathF.Abs(To.Y - From.Y) == 1));
+
+    /// <summary>Whether it runs across the rectangle, from left to right or back, rather than up or down it.</summary>
+    internal bool IsAcross => From.Y == To.Y;
+
+    /// <summary>
+    /// It laid over a rectangle of a plane at an alpha and under a tint, clear beyond its ends, to be drawn in the same pass
+    /// as what lies under it; null unless it runs from edge to edge in one colour, whose strengths then blend alike whether
+    /// or not they are multiplied by their alpha first. Soft ends fade out over that much of the plane, half of it on either
+    /// side of an end that is not clear, as a smoothed edge does.
+    /// </summary>
+    internal LaidShade? LaidOver(SKRect rect, SKMatrix toLocal, Color tint, float alpha, float softEnds)
+    {
+        // In the bytes that the shape is painted in, so that the two look alike.
+        var (under, strength) = (tint.WithAlpha(1).ToSkia(), Color.White.WithAlpha(alpha).ToSkia().Alpha / 255f);
+        var colors = Array.ConvertAll(_colors, color =>
+        {
+            var each = color.ToSkia();
+            static byte Times(byte one, byte other) => (byte)MathF.Round(one * other / 255f);
+            return new SKColor(Times(each.Red, under.Red), Times(each.Green, under.Green), Times(each.Blue, under.Blue),
+                (byte)MathF.Round(each.Alpha * strength));
+        });
+        if (!IsEdgeToEdge || colors.Any(color => color.WithAlpha(0) != colors[0].WithAlpha(0)))
+        {
+            return null;
+        }
+
+        var isAcross = IsAcross;
+        var (from, to) = (new Vector2(From.X, 1 - From.Y), new Vector2(To.X, 1 - To.Y));
+        var (start, end) = isAcross ? (rect.Left + from.X * rect.Width, rect.Left + to.X * rect.Width)
+            : (rect.Top + from.Y * rect.Height, rect.Top + to.Y * rect.Height);
+        var soft = MathF.Min(softEnds / MathF.Abs(end - start), 0.25f);
+        var (softStart, softEnd) = (colors[0].Alpha > 0 ? soft : 0, colors[^1].Alpha > 0 ? soft : 0);
+        List<float> at = [.. Enumerable.Range(0, colors.Length).Select(i => Math.Clamp(StopAt(i), softStart, 1 - softEnd))];
+        List<SKColor> shades = [.. colors];
+        if (softStart > 0)
+        {
+            (at, shades) = ([-softStart, .. at], [colors[0].WithAlpha(0), .. shades]);
+        }
+
+        if (softEnd > 0)
+        {
+            (at, shades) = ([.. at, 1 + softEnd], [.. shades, colors[^1].WithAlpha(0)]);
+        }
+
+        var places = at.Select(t => start + t * (end - start)).ToArray();
+        var laid = shades.ToArray();
+        if (end < start)
+        {
+            (places, laid) = ([.. places.Reverse()], [.. laid.Reverse()]);
+        }
+
+        return new LaidShade(toLocal, isAcross, places, laid);
+    }
+
     internal SKShader CreateShader(SKRect rect)
     {
         var colors = Array.ConvertAll(_colors, color => color.ToSkia());

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Engine;
@@ -65,6 +66,14 @@ public sealed class Shape : Graphic
     internal bool IsPlainFill =>
         IsOpaque && Gradient is null && !Stroke.IsVisible && !Shadow.IsVisible && !Glow.IsVisible;
 
+    /// <summary>
+    /// Whether all it paints is its rectangle, filled with a straight gradient from edge to edge: it can then be painted in
+    /// the same pass as a picture that lies under it.
+    /// </summary>
+    internal bool IsPlainShade =>
+        Gradient is { IsEdgeToEdge: true } && Material is null && !IsHollow && Kind == ShapeKind.Rectangle && Corners == default
+        && Slant == default && FillAmount >= 1 && !Stroke.IsVisible && !Shadow.IsVisible && !Glow.IsVisible && Blend == Blend.Normal;
+
     private bool HasSolidFill => !IsHollow && Material is null && Gradient is not { IsOpaque: false };
 
     internal override void AddLook(ref HashCode look)
@@ -111,6 +120,37 @@ public sealed class Shape : Graphic
             pen.PathEffect = PaintEffects.Dash(Stroke.Dash, Stroke.Gap);
             (_edge ??= new()).Of(outline.Grown(-Stroke.Width / 2)).Draw(painter.Canvas, pen);
         }
+    }
+
+    /// <summary>
+    /// It laid where a placement puts it on the surface, at an alpha, for drawing it in the same pass as what lies under it
+    /// within a convex outline of the surface's pixels; null unless it is a plain shade in one colour whose rectangle spans
+    /// all of that outline along its gradient's edges, so that only the gradient's ends, smoothed as the body's would be,
+    /// leave it.
+    /// </summary>
+    internal LaidShade? LaidWithin(in Placement placement, float alpha, ReadOnlySpan<Vector2> outline)
+    {
+        if (!IsPlainShade || !placement.Matrix.TryInvert(out var toLocal))
+        {
+            return null;
+        }
+
+        var rect = Transform.Rect.ToSkia();
+        var isAcross = Gradient!.IsAcross;
+        foreach (var corner in outline)
+        {
+            var local = toLocal.MapPoint(corner.X, corner.Y);
+            var (at, least, most) = isAcross ? (local.Y, rect.Top, rect.Bottom) : (local.X, rect.Left, rect.Right);
+            if (at < least || at > most)
+            {
+                return null;
+            }
+        }
+
+        var pixels = Vector2.Abs(new Vector2(rect.Width, rect.Height)) * placement.PixelScale;
+        var isSmoothed = !(MathF.Min(pixels.X, pixels.Y) > LargestSmoothedRectangle && placement.IsUpright);
+        var pixel = isAcross ? 1 / placement.PixelScale.X : 1 / placement.PixelScale.Y;
+        return Gradient.LaidOver(rect, toLocal, Color, alpha, isSmoothed ? pixel / 2 : 0);
     }
 
     protected override void OnDestroyed()

@@ -176,6 +176,45 @@ public sealed class SnapshotTests : DrawingTest
         AssertDrawn((190, 0, Green), (-190, 0, Green), (150, 90, Green), (-150, -90, Green), (0, 150, Red), (250, 0, Red), (260, 90, Red));
     }
 
+    [Theory]
+    [InlineData(2000f, 0f, -35f, true, true, true)]
+    [InlineData(2000f, 90f, -35f, true, false, true)]
+    [InlineData(2000f, 0f, -20f, true, true, true)]
+    [InlineData(300f, 0f, -35f, true, true, false)]
+    [InlineData(2000f, 0f, -35f, false, true, false)]
+    public void AShadeOverAHeldPageIsDrawnWithItsPictureWhereItSpansThePageInOneColourAndLooksTheSame(float length, float degrees,
+        float leafDegrees, bool isOneColour, bool isAcross, bool isLaidOver)
+    {
+        var fold = Box(Overlay, "Fold", 600, 700, new RectClip());
+        fold.Transform.LocalEulerAngles = new Vector3(0, 0, 20);
+        var leaf = Box(fold, "Leaf", 400, 500, new RectClip());
+        leaf.Transform.LocalEulerAngles = new Vector3(0, 0, leafDegrees);
+        var (page, _) = Page(leaf);
+        var gap = Box(leaf, "Gap", 10, 10, new Shape { Color = Color.White.WithAlpha(0) });
+        var ink = Color.Rgb(0x2A1250);
+        Color[] colors = [ink.WithAlpha(0.6f), (isOneColour ? ink : Green).WithAlpha(0.2f), ink.WithAlpha(0)];
+        var shade = Box(leaf, "Shade", isAcross ? 150 : length, isAcross ? length : 150, new Shape
+        {
+            Gradient = (isAcross ? Gradient.Horizontal(colors) : Gradient.Vertical(colors)).At(0, 0.3f, 1),
+            Color = Yellow.WithAlpha(0.7f),
+        });
+        (shade.Transform.AnchoredPosition, shade.Transform.LocalEulerAngles) = (new Vector2(60, -20), new Vector3(0, 0, degrees + 10));
+        using var live = Renderer.Capture();
+        page.Get<Snapshot>()!.IsHeld = true;
+        using var inTwoPasses = Renderer.Capture();
+
+        // Drawn right after the picture, a plain shade that spans all of the page across its gradient is drawn in its pass.
+        gap.IsActive = false;
+        var laid = Renderer.ShadesLaidOver;
+        using var inOnePass = Renderer.Capture();
+
+        Assert.Equal(isLaidOver ? laid + 1 : laid, Renderer.ShadesLaidOver);
+
+        // The two differ by rounding, and along the shade's smoothed ends by a few levels.
+        Assert.InRange(Differences(inTwoPasses, inOnePass, tolerance: 3), 0, live.Width * live.Height / 5000);
+        Assert.InRange(Differences(live, inOnePass), 0, live.Width * live.Height / 1000);
+    }
+
     // Red paper with a blue dot in its middle, a label and a soft shadow.
     private static (SceneObject Page, Shape Dot) Page(SceneObject parent)
     {
