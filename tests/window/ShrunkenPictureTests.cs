@@ -5,6 +5,9 @@ using Engine;
 using SkiaSharp;
 using UnitTests.EngineTests;
 
+// Each test opens a window of its own onto the one engine, so they run one after another.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
 namespace WindowTests;
 
 /// <summary>A picture drawn at full size and then at under half of it, on OpenGL, where its smaller sizes must be made.</summary>
