@@ -19,8 +19,8 @@ namespace WindowTests;
 /// </summary>
 public sealed class ShowcaseTests : DrawingTest
 {
-    private const int Width = 1920;
-    private const int Height = 1080;
+    internal const int Width = 1920;
+    internal const int Height = 1080;
 
     public ShowcaseTests() => Resources.Register(typeof(Kit).Assembly);
 
@@ -56,7 +56,7 @@ public sealed class ShowcaseTests : DrawingTest
         Assert.True(differing < Width * Height / 4 / 500, $"{differing} of the sampled pixels differ.");
     }
 
-    private static SKBitmap CaptureOnOpenGl(GameWindow window)
+    internal static SKBitmap CaptureOnOpenGl(GameWindow window)
     {
         SKBitmap? frame = null;
         window.Present((canvas, _, _) =>

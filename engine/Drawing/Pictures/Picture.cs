@@ -206,6 +206,7 @@ public abstract class Picture : Graphic, ILayoutElement
             Renderer.NoteUnsettledPicture();
         }
 
+        image = ShrunkenPictures.For(image, painter.Canvas, sampling);
         if (Covers is { Count: > 0 } parts)
         {
             (_covered ??= new()).Draw(painter.Canvas, image, source, target, pixelsPerUnit, parts, sampling, paint);

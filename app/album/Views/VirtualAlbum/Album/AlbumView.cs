@@ -578,8 +578,10 @@ public sealed class AlbumView : View<AlbumMapping>
     }
 
     // A page at a time, at the end of a frame each, so that no one frame makes them all; a turn that comes first stops it.
+    // The frame in which the leaf lands draws the whole spread anew, so the first page waits for the frame after.
     private System.Collections.IEnumerator preloadAtEndOfFrame(int index)
     {
+        yield return null;
         do
         {
             yield return Wait.EndOfFrame;

@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// Small pictures held in memory and drawn on the graphics card at under half their size, uploaded once with all their
+/// smaller sizes made on the CPU. Skia makes those sizes on the card instead when it already holds the picture's texture at
+/// full size, as for a flag or a sticker shown large before: with a draw for each size, each of which a driver that draws
+/// on the CPU starts only once everything drawn before it in the frame is done. That cost 2-10 ms a picture, in the frame
+/// that first showed it smaller.
+/// </summary>
+internal static class ShrunkenPictures
+{
+    // Larger pictures, such as the stickers of the album's pages, are shown small from the start, and Skia then makes their
+    // smaller sizes on the CPU itself.
+    private const long LargestPicture = 1 << 20;
+
+    // The textures are kept outside Skia's budget, which they would crowd: a turning page needs most of it.
+    private const long Budget = 16 << 20;
+
+    // As long as the textures that no picture holds any longer are kept on a window's surface.
+    private const int FramesKeptUnused = 600;
+
+    private static readonly Dictionary<SKImage, Copy> Copies = new(ReferenceEqualityComparer.Instance);
+    private static readonly List<SKImage> Dropped = [];
+    private static long _bytes;
+
+    /// <summary>The picture to draw onto the canvas with the sampling: a texture of it with its smaller sizes, if that helps.</summary>
+    public static SKImage For(SKImage image, SKCanvas canvas, SKSamplingOptions sampling)
+    {
+        if (sampling.Mipmap == SKMipmapMode.None || image.IsTextureBacked || canvas.Context is not GRContext gpu)
+        {
+            return image;
+        }
+
+        if (!Copies.TryGetValue(image, out var copy))
+        {
+            var bytes = image.Info.BytesSize64 * 4 / 3;
+            if (bytes > LargestPicture || image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is not { } texture)
+            {
+                return image;
+            }
+
+            Copies[image] = copy = new Copy(texture, bytes);
+            _bytes += bytes;
+            if (_bytes > Budget)
+            {
+                Drop(static (_, copy) => copy.LastUsed < ImageCache.Frame);
+            }
+        }
+
+        copy.LastUsed = ImageCache.Frame;
+        return copy.Texture;
+    }
+
+    /// <summary>Lets go of the textures of pictures that were let go of, or that have not been drawn small for a while.</summary>
+    public static void Sweep() =>
+        Drop(static (image, copy) => image.Handle == IntPtr.Zero || ImageCache.Frame - copy.LastUsed > FramesKeptUnused);
+
+    private static void Drop(Func<SKImage, Copy, bool> isDropped)
+    {
+        foreach (var (image, copy) in Copies)
+        {
+            if (isDropped(image, copy))
+            {
+                copy.Texture.Dispose();
+                _bytes -= copy.Bytes;
+                Dropped.Add(image);
+            }
+        }
+
+        foreach (var image in Dropped)
+        {
+            Copies.Remove(image);
+        }
+
+        Dropped.Clear();
+    }
+
+    private sealed class Copy(SKImage texture, long bytes)
+    {
+        public SKImage Texture { get; } = texture;
+        public long Bytes { get; } = bytes;
+        public int LastUsed { get; set; } = ImageCache.Frame;
+    }
+}
