@@ -75,18 +75,7 @@ public sealed class BurstTests
         Assert.Equal(0, drawn.GetPixel(Size / 2 + 85, Size / 2 + 10).Alpha);
     }
 
-    private static SKBitmap Draw(Action<SKCanvas> draw, float degrees, float scale)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        canvas.Translate(Size / 2f, Size / 2f);
-        canvas.RotateDegrees(degrees);
-        canvas.Scale(scale);
-        canvas.Translate(-100, -100);
-        draw(canvas);
-        return bitmap;
-    }
+    private static SKBitmap Draw(Action<SKCanvas> draw, float degrees, float scale) => TurnedDrawing.Draw(Size, draw, degrees, scale);
 
     private static (int Largest, double Total, int Covered) Compare(SKBitmap one, SKBitmap other)
     {

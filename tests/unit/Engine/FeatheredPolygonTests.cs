@@ -67,18 +67,7 @@ public sealed class FeatheredPolygonTests
         Assert.Equal(0, bitmap.GetPixel(5, 5).Alpha);
     }
 
-    private static SKBitmap Draw(Action<SKCanvas> draw, float degrees, float scale)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        canvas.Translate(Size / 2f, Size / 2f);
-        canvas.RotateDegrees(degrees);
-        canvas.Scale(scale);
-        canvas.Translate(-100, -100);
-        draw(canvas);
-        return bitmap;
-    }
+    private static SKBitmap Draw(Action<SKCanvas> draw, float degrees, float scale) => TurnedDrawing.Draw(Size, draw, degrees, scale);
 
     private static SKPath Path(SKPoint[] corners)
     {
