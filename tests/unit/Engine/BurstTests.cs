@@ -52,12 +52,9 @@ public sealed class BurstTests
 
         paint.Shader = null;
         using var drawn = Draw(canvas => burst.Fill(canvas, rect, scale, paint), degrees, scale);
-        var (largest, total, covered) = Compare(expected, drawn);
-        Assert.True(covered > 2000, "Too little of the burst was drawn to compare.");
         // The CPU smooths by the area of each pixel covered, the burst by its distance from each side: they differ most in the
         // few pixels at the middle where all the rays meet. Unsmoothed, or faded the wrong way, many would differ by half.
-        Assert.True(largest <= 32, $"A pixel differs by {largest}.");
-        Assert.True(total / covered <= 1, $"Pixels differ by {total / covered:0.00} on average.");
+        TurnedDrawing.AssertAlike(expected, drawn, TurnedDrawing.ByAlpha, fewestCovered: 2000, largest: 32, average: 1);
     }
 
     [Fact]
@@ -76,20 +73,4 @@ public sealed class BurstTests
     }
 
     private static SKBitmap Draw(Action<SKCanvas> draw, float degrees, float scale) => TurnedDrawing.Draw(Size, draw, degrees, scale);
-
-    private static (int Largest, double Total, int Covered) Compare(SKBitmap one, SKBitmap other)
-    {
-        var (largest, total, covered) = (0, 0.0, 0);
-        for (var y = 0; y < Size; y++)
-        {
-            for (var x = 0; x < Size; x++)
-            {
-                var (a, b) = (one.GetPixel(x, y).Alpha, other.GetPixel(x, y).Alpha);
-                var difference = Math.Abs(a - b);
-                (largest, total, covered) = (Math.Max(largest, difference), total + difference, covered + (a > 0 || b > 0 ? 1 : 0));
-            }
-        }
-
-        return (largest, total, covered);
-    }
 }

@@ -30,12 +30,9 @@ public sealed class FeatheredPolygonTests
         using var feathered = Draw(canvas => drawn = FeatheredPolygon.TryFill(canvas, corners, paint), degrees, scale);
 
         Assert.True(drawn);
-        var (largest, total, covered) = Differences(smoothed, feathered);
-        Assert.True(covered > 1000, "Too little of the shape was drawn to compare.");
         // The CPU smooths by the area of each pixel covered, the fade by its distance from the edge: at an edge or a corner
         // they differ by a tenth of a pixel's coverage at most. Unsmoothed, or painted in the wrong place, many would differ by half.
-        Assert.True(largest <= 100, $"A pixel differs by {largest}.");
-        Assert.True(total / covered <= 1.5, $"Pixels differ by {total / covered:0.00} on average.");
+        TurnedDrawing.AssertAlike(smoothed, feathered, TurnedDrawing.ByColour, fewestCovered: 1000, largest: 100, average: 1.5);
     }
 
     [Fact]
@@ -80,24 +77,5 @@ public sealed class FeatheredPolygonTests
 
         builder.Close();
         return builder.Detach();
-    }
-
-    private static (int Largest, double Total, int Covered) Differences(SKBitmap expected, SKBitmap actual)
-    {
-        var (largest, total, covered) = (0, 0.0, 0);
-        for (var y = 0; y < Size; y++)
-        {
-            for (var x = 0; x < Size; x++)
-            {
-                var (a, b) = (expected.GetPixel(x, y), actual.GetPixel(x, y));
-                var difference = Math.Abs(a.Alpha - b.Alpha) + Math.Abs(a.Alpha * a.Red - b.Alpha * b.Red) / 255
-                    + Math.Abs(a.Alpha * a.Green - b.Alpha * b.Green) / 255 + Math.Abs(a.Alpha * a.Blue - b.Alpha * b.Blue) / 255;
-                largest = Math.Max(largest, difference);
-                total += difference;
-                covered += a.Alpha > 0 || b.Alpha > 0 ? 1 : 0;
-            }
-        }
-
-        return (largest, total, covered);
     }
 }
