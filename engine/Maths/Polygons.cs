@@ -82,6 +82,66 @@ public static class Polygons
     }
 
     /// <summary>
+    /// What a convex polygon leaves outside another, as convex pieces that do not overlap: one for each side of the other
+    /// that cuts it, lying outside that side and inside those before it. The polygon itself when they do not overlap, and
+    /// none when the other covers it.
+    /// </summary>
+    public static List<Vector2[]> Outside(Vector2[] polygon, ReadOnlySpan<Vector2> convex)
+    {
+        var inside = SignedArea(convex) > 0 ? 1 : -1;
+        List<Vector2[]> pieces = [];
+        var left = polygon;
+        for (var side = 0; side < convex.Length && left.Length > 0; side++)
+        {
+            var (a, b) = (convex[side], convex[(side + 1) % convex.Length]);
+            var beyond = HalfOf(left, a, b, -inside);
+            if (ReferenceEquals(beyond, left))
+            {
+                pieces.Add(left);
+                return pieces;
+            }
+
+            if (beyond.Length > 0)
+            {
+                pieces.Add(beyond);
+            }
+
+            left = HalfOf(left, a, b, inside);
+        }
+
+        return pieces;
+    }
+
+    // The part of a convex polygon on one side of the line through a and b: the polygon itself when it lies wholly there.
+    private static Vector2[] HalfOf(Vector2[] polygon, Vector2 a, Vector2 b, int side)
+    {
+        var count = polygon.Length;
+        var isWhole = true;
+        Span<Vector2> made = stackalloc Vector2[count + 1];
+        var length = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var (from, to) = (polygon[i], polygon[(i + 1) % count]);
+            var (fromIn, toIn) = (side * Cross(b - a, from - a), side * Cross(b - a, to - a));
+            if (fromIn >= 0)
+            {
+                made[length++] = from;
+            }
+            else
+            {
+                isWhole = false;
+            }
+
+            if ((fromIn >= 0) != (toIn >= 0) && length < made.Length)
+            {
+                made[length++] = from + (to - from) * (fromIn / (fromIn - toIn));
+            }
+        }
+
+        return isWhole ? polygon : length < 3 || Area(made[..length]) <= 0 ? [] : made[..length].ToArray();
+    }
+
+    /// <summary>
     /// Whether every corner of a polygon lies inside a convex one, whichever way round its corners run, or within a hundredth
     /// of a unit of its sides: then all of the first does, if it too is convex.
     /// </summary>
