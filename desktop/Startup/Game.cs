@@ -149,17 +149,16 @@ public sealed class Game : IDisposable
     }
 
     // Takes in what the assemblies declare, and sets going the drawings of the first screens, which take the longest to get
-    // ready and can only be found once their assembly is registered and the profile, which keeps their rasters, is open.
+    // ready. They can only be found once their assembly is registered, and are read in an order that depends on which of
+    // their rasters the profile keeps.
     private static void Register(Task<(Game Game, BuildSettings, Uri)> opened, bool isDrawn)
     {
         Resources.Register(Assembly.Load("App"));
         Resources.Register(typeof(Game).Assembly);
+        var art = isDrawn ? StartupKit.FirstArt() : [];
         var profile = opened.GetAwaiter().GetResult().Game._profile;
         VectorRasterStore.Open(profile.PathOf(RastersFolder));
-        if (isDrawn)
-        {
-            StartupKit.PrepareArt();
-        }
+        VectorArt.PrepareInTurn(art);
     }
 
     public void Dispose()
@@ -195,12 +194,12 @@ public sealed class Game : IDisposable
     }
 
     /// <summary>
-    /// Sends the server one harmless question and lets it go unheard. The first exchange in a process is many times slower
-    /// than the next, both sides of the socket having their code to load; so it is had while the window opens, and the
-    /// game's own first check goes out on a ready connection.
+    /// Sends the server one harmless question, from another thread, and lets it go unheard. The first exchange in a process
+    /// is many times slower than the next, both sides of the socket having their code to load; so it is had while the window
+    /// opens, and the game's own first check goes out on a ready connection.
     /// </summary>
-    private static void WarmUp(Uri server, HttpWebRequests web) =>
-        web.Send(new TransferRequest(new Uri(server, WarmUpMessage).AbsoluteUri) { Method = "POST", Form = new Dictionary<string, string>() });
+    private static void WarmUp(Uri server, HttpWebRequests web) => Task.Run(() =>
+        web.Send(new TransferRequest(new Uri(server, WarmUpMessage).AbsoluteUri) { Method = "POST", Form = new Dictionary<string, string>() }));
 
     private void ProvideServices(LaunchOptions options, BuildSettings settings, LinkOpener links)
     {
