@@ -43,6 +43,8 @@ public sealed class Snapshot : Graphic
     private Vector2? _lastScale;
     private int _restingLook;
     private int _restingFrames;
+    private int _keptLook;
+    private int _keptFrames;
     private int _pictureLook;
     private bool _wasHeld;
 
@@ -141,6 +143,18 @@ public sealed class Snapshot : Graphic
     /// <summary>Whether its picture was taken on this surface of what lies below in this look, at this many pixels to a unit.</summary>
     internal bool HasPictureOf(int look, SKCanvas canvas, float pixelScale) =>
         _image is not null && _pictureLook == look && _context == ContextOf(canvas) && IsAbout(new Vector2(pixelScale), _pixelScale);
+
+    /// <summary>
+    /// Notes the look of what lies below in this frame, and tells whether it has kept it for as many frames as a picture
+    /// taken ahead waits for: while something below it fades or changes in every frame, a picture would be taken in every
+    /// frame and drawn from once.
+    /// </summary>
+    internal bool KeepsLook(int look)
+    {
+        _keptFrames = look == _keptLook ? _keptFrames + 1 : 0;
+        _keptLook = look;
+        return _keptFrames >= FramesToRestBeforeTaking;
+    }
 
     /// <summary>Whether its picture was taken on this surface of what lies below in this look.</summary>
     internal bool HasPictureOf(int look, SKCanvas canvas) => _image is not null && _pictureLook == look && _context == ContextOf(canvas);
