@@ -88,8 +88,9 @@ public sealed class Snapshot : Graphic
     /// <summary>
     /// While held, the largest scale against its canvas at which its object is shown. Its picture is then taken at that size
     /// and drawn from at any smaller one, turned and moved as its object goes, for a part that keeps its look while it grows
-    /// and shrinks in flight, such as a card; it is taken again when what lies below changes its look. Shown any larger, what
-    /// it holds is drawn as it is. At 0 the picture is taken at the size shown, once that keeps still.
+    /// and shrinks in flight, such as a card. Shown live, it is taken once what lies below has kept its look for a couple of
+    /// frames, and again when that look changes and keeps still again; meanwhile what it holds is drawn as it is, as it is
+    /// shown any larger. At 0 the picture is taken at the size shown, once that keeps still.
     /// </summary>
     public float LargestScale { get; set; }
 
