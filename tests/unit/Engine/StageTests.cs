@@ -240,6 +240,36 @@ public class StageTests : DrawingTest
         AssertDrawn((0, 0, Blue), (0, 230, Red), (0, 265, Color.Black));
     }
 
+    // A shape leaves out of its shadow what it hides, as a solid fill or as a rim at least as wide as its corners around a middle
+    // covered from above: the frame looks the same as when the shadow is cast whole by a bare shape below it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShapeLeavesOutOnlyTheShadowThatItHides(bool isRimmed)
+    {
+        var shadow = new Shadow(Color.Black.WithAlpha(0.6f), Blur: 24, Offset: new Vector2(5, -18), Spread: 6);
+        var at = new Vector2(0.3f, 0.6f);
+        Box(Overlay, "Ground", Canvas.Size.X, Canvas.Size.Y, new Shape { Color = Blue });
+        var caster = Box(Overlay, "Caster", 700, 500, new Shape { IsHollow = true, Corners = 30, Shadow = shadow });
+        caster.Transform.AnchoredPosition = at;
+        var face = isRimmed ? new Shape { IsHollow = true, IsMiddleCovered = true, Corners = 30, Stroke = new Stroke(Red, 30) }
+            : new Shape { Color = Red, Corners = 30 };
+        Box(Overlay, "Face", 700, 500, face).Transform.AnchoredPosition = at;
+        if (isRimmed)
+        {
+            Box(Overlay, "Page", 660, 460, new Shape { Color = Green }).Transform.AnchoredPosition = at;
+        }
+
+        SKColor[] Drawn(bool isCastBelow)
+        {
+            (caster.IsActive, face.Shadow) = (isCastBelow, isCastBelow ? default : shadow);
+            using var frame = Renderer.Capture(Screen.Width / 2, Screen.Height / 2);
+            return frame.Pixels;
+        }
+
+        Assert.Equal(Drawn(isCastBelow: true), Drawn(isCastBelow: false));
+    }
+
     [Fact]
     public void AStillSceneOfTwoThousandObjectsAllocatesNothing()
     {
