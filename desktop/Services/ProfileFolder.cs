@@ -55,28 +55,30 @@ public sealed class ProfileFolder : IDisposable
     public static ProfileFolder Open(string path) => Open(path, static _ => { });
 
     /// <inheritdoc cref="Open(string)"/>
-    /// <param name="whenLocked">Given the folder's full path as soon as it is locked, before what it keeps is read.</param>
+    /// <param name="whenLocked">Given the folder's full path as soon as it is locked, while what it keeps is being read.</param>
     public static ProfileFolder Open(string path, Action<string> whenLocked)
     {
         FileStream? heldLock = null;
+        ProfileFolder? folder = null;
         try
         {
             path = Path.GetFullPath(path);
             PrivateFiles.CreateDirectory(path);
             ProveWritable(path);
             heldLock = Lock(path);
+            folder = new ProfileFolder(path, heldLock);
             whenLocked(path);
-            return new ProfileFolder(path, heldLock);
+            return folder;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            heldLock?.Dispose();
+            Release(folder, heldLock);
             throw Refused(path, failure);
         }
         catch
         {
             // What the caller does with the locked folder may fail too; the folder is not left locked by it.
-            heldLock?.Dispose();
+            Release(folder, heldLock);
             throw;
         }
     }
@@ -88,6 +90,18 @@ public sealed class ProfileFolder : IDisposable
     {
         ((IAsyncResult)_kept).AsyncWaitHandle.WaitOne();
         _lock.Dispose();
+    }
+
+    private static void Release(ProfileFolder? folder, FileStream? heldLock)
+    {
+        if (folder is null)
+        {
+            heldLock?.Dispose();
+        }
+        else
+        {
+            folder.Dispose();
+        }
     }
 
     private static ProfileException Refused(string path, Exception failure) =>
@@ -124,14 +138,15 @@ public sealed class ProfileFolder : IDisposable
     {
         public Kept(ProfileFolder folder)
         {
+            // The preferences take about as long to read as the rest, each being the first of its kind that the process reads.
+            var preferences = Task.Run(() => new FilePreferences(folder.PathOf("preferences.json")));
             Directory.CreateDirectory(folder.AppDataPath);
-            Preferences = new FilePreferences(folder.PathOf("preferences.json"));
-
             var protector = ProtectedStorage.CreateProtector(folder.PathOf("keys"));
             Credentials = new ProtectedStorage(folder.PathOf("credentials.dat"), protector);
 
             // A guest has no other way back into the album, so the id does not share a file that every sign-in rewrites.
             DeviceId = ReadOrMakeId(new ProtectedStorage(folder.PathOf("device.dat"), protector));
+            Preferences = preferences.GetAwaiter().GetResult();
         }
 
         public IPreferences Preferences { get; }

@@ -86,43 +86,18 @@ public sealed class Game : IDisposable
         where T : IDisposable?
     {
         NativeHeap.ReturnFreedPictures();
-        var settings = BuildSettings.Load(AppContext.BaseDirectory);
-        var named = options.Server ?? settings.NamedServer;
-        var web = new HttpWebRequests();
 
-        // The local server starts as soon as its folder is ours, and so does the making ready of the code that the last start
-        // ran, while what the folder keeps is read on another thread and the game registers its resources and makes its window.
-        Task<LocalServer>? server = null;
-        Game game;
-        try
-        {
-            var profile = ProfileFolder.Open(options.DataFolder, root =>
-            {
-                StartupProfile.Begin(root);
-                if (named is null)
-                {
-                    (named, server) = StartServer(root, web);
-                }
-            });
-            game = new Game(web, profile, server);
-        }
-        catch
-        {
-            Stop(server);
-            web.Dispose();
-            throw;
-        }
-
+        // This thread makes the window, which touches none of the rest, while one other opens the profile and starts the local
+        // server in it, and another takes in the resources.
+        Screen.Configure(options.Screen.Width, options.Screen.Height);
+        var opened = Task.Run(() => Open(options));
+        var registered = Task.Run(() => Register(opened, isDrawn));
         var made = default(T);
-        Task? registered = null;
         try
         {
-            // The resources are taken in on another thread while this one makes the window, which touches none of them.
-            Screen.Configure(options.Screen.Width, options.Screen.Height);
-            registered = Task.Run(() => game.Register(isDrawn));
             made = alongside();
             registered.GetAwaiter().GetResult();
-            var bootServer = named!;
+            var (game, settings, bootServer) = opened.Result;
             settings.BootServer = bootServer.AbsoluteUri;
             game.ProvideServices(options, settings, launchLink is null ? new(bootServer) : new(bootServer, launchLink));
             SceneLoader.Load(FirstScene);
@@ -130,24 +105,60 @@ public sealed class Game : IDisposable
         }
         catch
         {
-            ((IAsyncResult?)registered)?.AsyncWaitHandle.WaitOne();
+            ((IAsyncResult)registered).AsyncWaitHandle.WaitOne();
             made?.Dispose();
-            game.Dispose();
+            if (opened.IsCompletedSuccessfully)
+            {
+                opened.Result.Game.Dispose();
+            }
+
+            // A profile that cannot be used says so, even where the window failed as well, and first.
+            opened.GetAwaiter().GetResult();
+            throw;
+        }
+    }
+
+    // Locks the profile folder, which then reads what it keeps on another thread, and sets going the making ready of the code
+    // that the last start ran; unless a server is named, the local one then starts in the folder at once.
+    private static (Game Game, BuildSettings Settings, Uri BootServer) Open(LaunchOptions options)
+    {
+        var web = new HttpWebRequests();
+        BuildSettings? settings = null;
+        Uri? named = null;
+        Task<LocalServer>? server = null;
+        try
+        {
+            var profile = ProfileFolder.Open(options.DataFolder, root =>
+            {
+                StartupProfile.Begin(root);
+                settings = BuildSettings.Load(AppContext.BaseDirectory);
+                named = options.Server ?? settings.NamedServer;
+                if (named is null)
+                {
+                    (named, server) = StartServer(root, web);
+                }
+            });
+            return (new Game(web, profile, server), settings!, named!);
+        }
+        catch
+        {
+            Stop(server);
+            web.Dispose();
             throw;
         }
     }
 
     // Takes in what the assemblies declare, and sets going the drawings of the first screens, which take the longest to get
-    // ready and can only be found once their assembly is registered.
-    private void Register(bool isDrawn)
+    // ready. They can only be found once their assembly is registered, and are read in an order that depends on which of
+    // their rasters the profile keeps.
+    private static void Register(Task<(Game Game, BuildSettings, Uri)> opened, bool isDrawn)
     {
         Resources.Register(Assembly.Load("App"));
         Resources.Register(typeof(Game).Assembly);
-        VectorRasterStore.Open(_profile.PathOf(RastersFolder));
-        if (isDrawn)
-        {
-            StartupKit.PrepareArt();
-        }
+        var art = isDrawn ? StartupKit.FirstArt() : [];
+        var profile = opened.GetAwaiter().GetResult().Game._profile;
+        VectorRasterStore.Open(profile.PathOf(RastersFolder));
+        VectorArt.PrepareInTurn(art);
     }
 
     public void Dispose()
@@ -183,12 +194,12 @@ public sealed class Game : IDisposable
     }
 
     /// <summary>
-    /// Sends the server one harmless question and lets it go unheard. The first exchange in a process is many times slower
-    /// than the next, both sides of the socket having their code to load; so it is had while the window opens, and the
-    /// game's own first check goes out on a ready connection.
+    /// Sends the server one harmless question, from another thread, and lets it go unheard. The first exchange in a process
+    /// is many times slower than the next, both sides of the socket having their code to load; so it is had while the window
+    /// opens, and the game's own first check goes out on a ready connection.
     /// </summary>
-    private static void WarmUp(Uri server, HttpWebRequests web) =>
-        web.Send(new TransferRequest(new Uri(server, WarmUpMessage).AbsoluteUri) { Method = "POST", Form = new Dictionary<string, string>() });
+    private static void WarmUp(Uri server, HttpWebRequests web) => Task.Run(() =>
+        web.Send(new TransferRequest(new Uri(server, WarmUpMessage).AbsoluteUri) { Method = "POST", Form = new Dictionary<string, string>() }));
 
     private void ProvideServices(LaunchOptions options, BuildSettings settings, LinkOpener links)
     {

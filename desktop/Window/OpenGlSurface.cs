@@ -24,8 +24,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const int FramesBetweenPurges = 100;
     private const uint GlRenderer = 0x1F01;
 
-    // Reading a pixel back waits for the frame to be drawn: done once the game has started, it holds up nothing.
-    private const int FramesBeforeMark = 120;
+    // Reading a pixel back waits for the frame to be drawn, which holds up that one frame by a few milliseconds. Done in the
+    // first frames, it lets the rest of the start, whose screens move little, be drawn only where they change.
+    private const int FramesBeforeMark = 3;
 
     // The names by which the common drivers that draw on the CPU introduce themselves.
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software", "swiftshader", "gdi generic"];
@@ -70,7 +71,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     /// <summary>
     /// Where OpenGL draws on the CPU, drawing only what changed spares most of a frame's work, if the driver keeps the
-    /// pixels of the buffer drawn in across a swap. A mark left in one frame, a couple of seconds in, tells.
+    /// pixels of the buffer drawn in across a swap. A mark left in one of the first frames tells.
     /// </summary>
     public bool HoldsLastFrame => _keeping == Keeping.Yes && _shownAtThisSize > 0;
 

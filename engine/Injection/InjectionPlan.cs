@@ -14,17 +14,26 @@ internal sealed class InjectionPlan
     private InjectionPlan(Type type)
     {
         var inherited = type.BaseType is { } baseType ? For(baseType) : null;
-        var slots = type.GetProperties(Declared)
-            .Where(property => property.IsDefined(typeof(InjectAttribute)))
-            .OrderBy(property => property.MetadataToken)
-            .Select(ToSlot);
-        var steps = type.GetMethods(Declared)
-            .Where(method => method.IsDefined(typeof(PostConstructAttribute)))
-            .OrderBy(method => method.MetadataToken);
+        var slots = new List<Slot>();
+        foreach (var property in InDeclarationOrder(type.GetProperties(Declared)))
+        {
+            if (property.IsDefined(typeof(InjectAttribute)))
+            {
+                slots.Add(ToSlot(property));
+            }
+        }
 
-        // An override is reached through the member it overrides, so it must not be listed again.
-        Slots = [.. (inherited?.Slots ?? []).Concat(slots).DistinctBy(slot => slot.Setter.GetBaseDefinition().MethodHandle)];
-        Steps = [.. (inherited?.Steps ?? []).Concat(steps).DistinctBy(step => step.GetBaseDefinition().MethodHandle)];
+        var steps = new List<MethodInfo>();
+        foreach (var method in InDeclarationOrder(type.GetMethods(Declared)))
+        {
+            if (method.IsDefined(typeof(PostConstructAttribute)))
+            {
+                steps.Add(method);
+            }
+        }
+
+        Slots = Merged(inherited?.Slots ?? [], slots, static slot => slot.Setter);
+        Steps = Merged(inherited?.Steps ?? [], steps, static step => step);
     }
 
     public Slot[] Slots { get; }
@@ -32,6 +41,49 @@ internal sealed class InjectionPlan
     public MethodInfo[] Steps { get; }
 
     public static InjectionPlan For(Type type) => Plans.GetOrAdd(type, static key => new InjectionPlan(key));
+
+    // Plain loops rather than queries: a query keyed on a value type has its code compiled when first used, and this runs
+    // for each type that the first scenes inject, while the game starts.
+    private static T[] InDeclarationOrder<T>(T[] members)
+        where T : MemberInfo
+    {
+        Array.Sort(members, static (one, other) => one.MetadataToken.CompareTo(other.MetadataToken));
+        return members;
+    }
+
+    // An override is reached through the member it overrides, so it must not be listed again.
+    private static T[] Merged<T>(T[] inherited, List<T> declared, Func<T, MethodInfo> methodOf)
+    {
+        var merged = new T[inherited.Length + declared.Count];
+        var overridden = new RuntimeMethodHandle[merged.Length];
+        var count = 0;
+        foreach (var member in inherited)
+        {
+            Add(member);
+        }
+
+        foreach (var member in declared)
+        {
+            Add(member);
+        }
+
+        return merged[..count];
+
+        void Add(T member)
+        {
+            var handle = methodOf(member).GetBaseDefinition().MethodHandle;
+            for (var i = 0; i < count; i++)
+            {
+                if (overridden[i] == handle)
+                {
+                    return;
+                }
+            }
+
+            (merged[count], overridden[count]) = (member, handle);
+            count++;
+        }
+    }
 
     private static Slot ToSlot(PropertyInfo property)
     {

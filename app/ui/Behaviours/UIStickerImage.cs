@@ -25,6 +25,9 @@ public sealed class UIStickerImage : View
 
     public Signal<Texture> TextureLoadedSignal { get; } = new();
 
+    /// <summary>Tells when it starts waiting for its sticker's picture, and when that has come, as <see cref="IsWaiting"/> does.</summary>
+    public Signal<bool> WaitingSignal { get; } = new();
+
     public Sticker? Sticker
     {
         get => _sticker;
@@ -71,6 +74,8 @@ public sealed class UIStickerImage : View
         {
             Background.Clear();
         }
+
+        WaitingSignal.Dispatch(IsWaiting);
     }
 
     /// <summary>Takes over the other's sticker with its picture, if that has loaded.</summary>
@@ -123,5 +128,6 @@ public sealed class UIStickerImage : View
     {
         Image.Texture = texture;
         TextureLoadedSignal.Dispatch(texture);
+        WaitingSignal.Dispatch(false);
     }
 }

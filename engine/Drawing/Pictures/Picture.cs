@@ -209,7 +209,7 @@ public abstract class Picture : Graphic, ILayoutElement
         image = ShrunkenPictures.For(image, painter.Canvas, sampling);
         if (Covers is { Count: > 0 } parts)
         {
-            (_covered ??= new()).Draw(painter.Canvas, image, source, target, pixelsPerUnit, parts, sampling, paint);
+            (_covered ??= new()).Draw(painter.Canvas, image, source, target, pixelsPerUnit, parts, sampling, paint, Color);
         }
         else
         {

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -8,18 +10,28 @@ namespace Engine;
 /// own smoothed edges and filtering are kept: the pixels between them are spared, which a picture drawn whole would blend
 /// for nothing. The triangles are made again only when the picture is shown at another place or size.
 /// </summary>
+/// <remarks>
+/// A picture that is white wherever it is not transparent, as art made to be tinted is, is filled from its coverage alone in
+/// the tint: a driver that draws on the CPU then reads a quarter of the texture and runs no colour filter for each pixel,
+/// which makes a patterned ground over half of the screen a little cheaper, and looks the same.
+/// </remarks>
 internal sealed class CoveredPicture : IDisposable
 {
     /// <summary>How far, in pixels, each part is grown beyond its outline.</summary>
     internal const float MarginPixels = 2;
+
+    // Each raster's coverage, made once however many pictures show it, and let go of with it; null if it is not white.
+    private static readonly ConditionalWeakTable<SKImage, Coverage> Coverages = [];
 
     private SKVertices? _vertices;
     private (SKMatrix ImageToTarget, SKSizeI Size, float Margin, IReadOnlyList<Vector2[]>? Parts) _madeFor;
 
     /// <param name="parts">Convex polygons in fractions of the whole picture, from its top left.</param>
     /// <param name="source">The part of the image that is laid onto the target.</param>
+    /// <param name="paint">The paint, which tints the image by its colour filter.</param>
+    /// <param name="tint">The colour of that filter, in which art that is white is filled.</param>
     public void Draw(SKCanvas canvas, SKImage image, SKRect source, SKRect target, float pixelsPerUnit, IReadOnlyList<Vector2[]> parts,
-        SKSamplingOptions sampling, SKPaint paint)
+        SKSamplingOptions sampling, SKPaint paint, Color tint)
     {
         var imageToTarget = source.MapOnto(target);
         var (size, margin) = (new SKSizeI(image.Width, image.Height), MarginPixels / MathF.Max(pixelsPerUnit, 1e-3f));
@@ -38,7 +50,14 @@ internal sealed class CoveredPicture : IDisposable
             canvas.ClipRect(target);
         }
 
-        using var shader = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, sampling, imageToTarget);
+        // Smaller sizes of a coverage would be made anew on the CPU.
+        var coverage = sampling.Mipmap == SKMipmapMode.None && !image.IsTextureBacked ? CoverageOf(image) : null;
+        if (coverage is not null)
+        {
+            (paint.ColorFilter, paint.Color) = (null, tint.WithAlpha(1).ToSkia().WithAlpha(paint.Color.Alpha));
+        }
+
+        using var shader = (coverage ?? image).ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, sampling, imageToTarget);
         paint.Shader = shader;
         canvas.DrawVertices(_vertices, SKBlendMode.Modulate, paint);
         paint.Shader = null;
@@ -49,6 +68,41 @@ internal sealed class CoveredPicture : IDisposable
     {
         _vertices?.Dispose();
         (_vertices, _madeFor) = (null, default);
+    }
+
+    /// <summary>The image's coverage, if it is white wherever it is not transparent.</summary>
+    internal static SKImage? CoverageOf(SKImage image) => Coverages.GetValue(image, static image => new Coverage(WhiteCoverage(image))).Image;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static SKImage? WhiteCoverage(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        if (pixels is not { ColorType: SKColorType.Rgba8888 or SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul })
+        {
+            return null;
+        }
+
+        var (width, height) = (pixels.Width, pixels.Height);
+        var coverage = new byte[width * height];
+        var rows = pixels.GetPixelSpan();
+        for (var y = 0; y < height; y++)
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(rows.Slice(y * pixels.RowBytes, width * 4));
+            var alphas = coverage.AsSpan(y * width, width);
+            for (var x = 0; x < row.Length; x++)
+            {
+                // Premultiplied, a white pixel has each channel equal to its alpha, in whatever order they come.
+                var (pixel, alpha) = (row[x], row[x] >> 24);
+                if (pixel != alpha * 0x01010101u)
+                {
+                    return null;
+                }
+
+                alphas[x] = (byte)alpha;
+            }
+        }
+
+        return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul), coverage);
     }
 
     /// <summary>Each part laid where the image goes, grown there and cut into triangles.</summary>
@@ -69,5 +123,10 @@ internal sealed class CoveredPicture : IDisposable
 
         var corners = points.ToArray();
         return SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, null);
+    }
+
+    private sealed class Coverage(SKImage? image)
+    {
+        public SKImage? Image { get; } = image;
     }
 }

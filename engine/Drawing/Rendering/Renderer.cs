@@ -517,8 +517,15 @@ public static class Renderer
         }
 
         var look = RestingLookOf(item, snapshot, below);
+        var keepsLook = snapshot.KeepsLook(look);
         if (!snapshot.HasPictureOf(look, Painter.Canvas, pixelScale))
         {
+            // What keeps changing is drawn as it is until it rests; a frame that is not shown takes its picture at once.
+            if (IsLive && !keepsLook)
+            {
+                return false;
+            }
+
             if (MayTake && TakesAfterFrame)
             {
                 TakeAfterThisFrame(at);

@@ -43,6 +43,8 @@ public sealed class Snapshot : Graphic
     private Vector2? _lastScale;
     private int _restingLook;
     private int _restingFrames;
+    private int _keptLook;
+    private int _keptFrames;
     private int _pictureLook;
     private bool _wasHeld;
 
@@ -86,8 +88,9 @@ public sealed class Snapshot : Graphic
     /// <summary>
     /// While held, the largest scale against its canvas at which its object is shown. Its picture is then taken at that size
     /// and drawn from at any smaller one, turned and moved as its object goes, for a part that keeps its look while it grows
-    /// and shrinks in flight, such as a card; it is taken again when what lies below changes its look. Shown any larger, what
-    /// it holds is drawn as it is. At 0 the picture is taken at the size shown, once that keeps still.
+    /// and shrinks in flight, such as a card. Shown live, it is taken once what lies below has kept its look for a couple of
+    /// frames, and again when that look changes and keeps still again; meanwhile what it holds is drawn as it is, as it is
+    /// shown any larger. At 0 the picture is taken at the size shown, once that keeps still.
     /// </summary>
     public float LargestScale { get; set; }
 
@@ -141,6 +144,18 @@ public sealed class Snapshot : Graphic
     /// <summary>Whether its picture was taken on this surface of what lies below in this look, at this many pixels to a unit.</summary>
     internal bool HasPictureOf(int look, SKCanvas canvas, float pixelScale) =>
         _image is not null && _pictureLook == look && _context == ContextOf(canvas) && IsAbout(new Vector2(pixelScale), _pixelScale);
+
+    /// <summary>
+    /// Notes the look of what lies below in this frame, and tells whether it has kept it for as many frames as a picture
+    /// taken ahead waits for: while something below it fades or changes in every frame, a picture would be taken in every
+    /// frame and drawn from once.
+    /// </summary>
+    internal bool KeepsLook(int look)
+    {
+        _keptFrames = look == _keptLook ? _keptFrames + 1 : 0;
+        _keptLook = look;
+        return _keptFrames >= FramesToRestBeforeTaking;
+    }
 
     /// <summary>Whether its picture was taken on this surface of what lies below in this look.</summary>
     internal bool HasPictureOf(int look, SKCanvas canvas) => _image is not null && _pictureLook == look && _context == ContextOf(canvas);

@@ -14,8 +14,7 @@ public static class Stage
     private static readonly DrawList List = new();
     private static readonly float[] SampleSteps = [0.5f, 0.3f, 0.7f, 0.12f, 0.88f, 0.03f, 0.97f];
 
-    private static readonly Vector2[] SampleShares =
-        [.. SampleSteps.SelectMany(_ => SampleSteps, Vector2.Create).OrderBy(share => Vector2.Distance(share, new(0.5f)))];
+    private static readonly Vector2[] SampleShares = SharesFromTheMiddle();
 
     public static GraphicHit? HitNearest(Vector2 screen) => Nearest(List.Rebuild(), screen);
 
@@ -89,6 +88,32 @@ public static class Stage
         StopsPointer(item) && IsUnder(item, screen, out var local)
             ? new GraphicHit(item.Graphic, List.ViewOf(item).Camera, local)
             : null;
+
+    // Every pair of steps, nearest the middle first, those as near in the order of the steps. A query over points would have
+    // its generic code compiled on first use, which the first pointer event would wait for.
+    private static Vector2[] SharesFromTheMiddle()
+    {
+        var shares = new Vector2[SampleSteps.Length * SampleSteps.Length];
+        var count = 0;
+        foreach (var x in SampleSteps)
+        {
+            foreach (var y in SampleSteps)
+            {
+                var share = new Vector2(x, y);
+                var at = count++;
+                for (; at > 0 && DistanceFromMiddle(shares[at - 1]) > DistanceFromMiddle(share); at--)
+                {
+                    shares[at] = shares[at - 1];
+                }
+
+                shares[at] = share;
+            }
+        }
+
+        return shares;
+    }
+
+    private static float DistanceFromMiddle(Vector2 share) => Vector2.Distance(share, new(0.5f));
 
     /// <summary>Whole pixels of the screen that are spread over a part of a graphic, from its centre outwards.</summary>
     private static IEnumerable<Vector2> SamplePoints(DrawItem item, Rect part) => SampleShares

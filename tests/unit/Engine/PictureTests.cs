@@ -315,16 +315,7 @@ public class PictureTests : DrawingTest
 
         image.Covers = [[new(0.1f, 0.1f), new(0.9f, 0.1f), new(0.1f, 0.9f)]];
         using var covered = Renderer.Capture();
-        var largest = 0;
-        for (var y = 0; y < whole.Height; y++)
-        {
-            for (var x = 0; x < whole.Width; x++)
-            {
-                var (a, b) = (whole.GetPixel(x, y), covered.GetPixel(x, y));
-                largest = Math.Max(largest, Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Blue - b.Blue)));
-            }
-        }
-
+        var largest = LargestChange(whole, covered);
         Assert.True(largest <= 2, $"Drawn through its triangle, a pixel changed by {largest}.");
 
         (image.Covers, art.LocalEulerAngles) = ([[new(0.1f, 0.1f), new(0.5f, 0.1f), new(0.1f, 0.5f)]], Vector3.Zero);
@@ -333,6 +324,48 @@ public class PictureTests : DrawingTest
         // Covering a wide rectangle, the art loses its top and bottom, covers or not.
         (image.Fit, image.Covers, art.Size) = (Fit.Cover, [[new(0, 0), new(1, 0), new(0, 1)]], new Vector2(400, 100));
         AssertDrawn((-150, 0, Red), (-150, 120, Blue), (-150, -120, Blue));
+    }
+
+    [Fact]
+    public void ACoveredPictureThatIsWhiteIsFilledInItsTintFromItsCoverageAlone()
+    {
+        // A white triangle with a smoothed edge, tinted, turned over a blue ground: drawn whole, and through its triangle.
+        const string Triangle = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><path fill='#FFF' d='M10,10 90,10 10,90Z'/></svg>";
+        var tint = Color.Rgb(0x00A3A6);
+        Box(Overlay, "Ground", 800, 800, new Shape { Color = Blue });
+        var image = new VectorImage { Art = VectorArt.FromText(Triangle), Color = tint };
+        Box(Overlay, "Art", 400, 400, image).Transform.LocalEulerAngles = new Vector3(0, 0, 17);
+        using var whole = Renderer.Capture();
+
+        image.Covers = [[new(0.1f, 0.1f), new(0.9f, 0.1f), new(0.1f, 0.9f)]];
+        using var covered = Renderer.Capture();
+        var largest = LargestChange(whole, covered);
+        Assert.True(largest <= 2, $"Filled from its coverage, a pixel changed by {largest}.");
+        AssertDrawn((-80, 80, tint), (100, -100, Blue));
+    }
+
+    [Fact]
+    public void OnlyArtThatIsWhiteWhereverItIsAnythingHasACoverage()
+    {
+        using var white = Raster(new SKColor(255, 255, 255, 128), SKColors.Transparent);
+        using var grey = Raster(new SKColor(128, 128, 128, 255), SKColors.White);
+        Assert.Equal([0, 128], Alphas(CoveredPicture.CoverageOf(white)));
+        Assert.Null(CoveredPicture.CoverageOf(grey));
+
+        static SKImage Raster(SKColor first, SKColor second)
+        {
+            using var bitmap = new SKBitmap(new SKImageInfo(2, 1, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            bitmap.Pixels = [second, first];
+            return SKImage.FromBitmap(bitmap);
+        }
+
+        static byte[] Alphas(SKImage? coverage)
+        {
+            Assert.NotNull(coverage);
+            Assert.Equal(SKColorType.Alpha8, coverage.ColorType);
+            using var pixels = coverage.PeekPixels();
+            return pixels.GetPixelSpan()[..2].ToArray();
+        }
     }
 
     [Theory]
@@ -367,5 +400,21 @@ public class PictureTests : DrawingTest
         Vector2[] diamond = [new(5, 0), new(10, 5), new(5, 10), new(0, 5)];
         Assert.Equal(50, Polygons.Area(Polygons.Cut(square, diamond)), 3);
         Assert.Equal(50, Polygons.Area(Polygons.Cut(diamond, square)), 3);
+    }
+
+    /// <summary>The most by which any channel of a pixel differs between two pictures of one size.</summary>
+    private static int LargestChange(SKBitmap one, SKBitmap other)
+    {
+        var largest = 0;
+        for (var y = 0; y < one.Height; y++)
+        {
+            for (var x = 0; x < one.Width; x++)
+            {
+                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+                largest = Math.Max(largest, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+            }
+        }
+
+        return largest;
     }
 }

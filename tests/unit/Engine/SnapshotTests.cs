@@ -203,6 +203,44 @@ public sealed class SnapshotTests : DrawingTest
     }
 
     [Fact]
+    public void ACardHeldAtItsLargestTakesNoPictureWhileItsShadowFadesAndOneOnceThatRests()
+    {
+        var card = Box(Overlay, "Card", 300, 400, new Snapshot { LargestScale = 1, IsHeld = true });
+        var shadow = Box(card, "Shadow", 300, 400, new Shape { Color = Blue }).Get<Shape>()!;
+        var face = new Counted();
+        Box(card, "Face", 280, 380, face);
+
+        Renderer.IsLive = true;
+        using var bitmap = new SKBitmap(Screen.Width / 2, Screen.Height / 2);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        var taken = Renderer.PicturesTaken;
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            shadow.Alpha = frame / 10f;
+            face.Paints = 0;
+            Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height);
+            Assert.Equal(1, face.Paints);
+        }
+
+        Assert.Equal(taken, Renderer.PicturesTaken);
+
+        // At rest, it is drawn as it is for a couple of frames more, then from the one picture taken after them.
+        for (var frame = 0; frame < 10; frame++)
+        {
+            face.Paints = 0;
+            Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height);
+        }
+
+        Assert.Equal(taken + 1, Renderer.PicturesTaken);
+        Assert.Equal(0, face.Paints);
+
+        // A capture takes its picture at once, as it then looks.
+        shadow.Alpha = 0.5f;
+        Renderer.Capture().Dispose();
+        Assert.Equal(taken + 2, Renderer.PicturesTaken);
+    }
+
+    [Fact]
     public void WhatATurnedClipInsideAnotherLeavesIsDrawnToItsFarthestCorners()
     {
         Box(Overlay, "Ground", 2000, 2000, new Shape { Color = Red });

@@ -53,6 +53,7 @@ public class SimpleStickerView : LayoutableView<SimpleStickerMapping>,
         _portraitOverlay = ui.PortraitOverlay.AddView<StickerOverlayView>().InitFromFactory();
         _landscapeOverlay = ui.LandscapeOverlay.AddView<StickerOverlayView>().InitFromFactory();
         ShowCompletesGroupDecor(false, 0);
+        ui.StickerTexture.WaitingSignal.AddListener(_ => holdFace());
     }
 
     /// <summary>The markers start out hidden.</summary>
@@ -170,7 +171,7 @@ public class SimpleStickerView : LayoutableView<SimpleStickerMapping>,
     {
         ui.StickerTexture.Sticker = sticker;
         _shinySticker.Render(sticker);
-        (ui.FacePicture.LargestScale, ui.FacePicture.IsHeld) = (LargestFaceScale, LargestFaceScale > 0 && sticker.GuardedShinyId is null);
+        holdFace();
         Induce(StickerRotations.Of(sticker));
         StickerRotations.KeepUpright(ui.Shadow.Transform, sticker.info.rotated);
         StickerRotations.KeepUpright(ui.CompletesGroupDecorHolder, sticker.info.rotated);
@@ -180,6 +181,14 @@ public class SimpleStickerView : LayoutableView<SimpleStickerMapping>,
         {
             addCompletesGroupDecor();
         }
+    }
+
+    // A picture of the face while it waits for its sticker's picture would be taken again as soon as that comes.
+    private void holdFace()
+    {
+        var sticker = ui.StickerTexture.Sticker;
+        ui.FacePicture.LargestScale = LargestFaceScale;
+        ui.FacePicture.IsHeld = LargestFaceScale > 0 && sticker is { GuardedShinyId: null } && !ui.StickerTexture.IsWaiting;
     }
 
     private void addCompletesGroupDecor()

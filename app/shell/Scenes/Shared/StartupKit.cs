@@ -31,10 +31,11 @@ public static class StartupKit
             Kit.Sections()));
 
     /// <summary>
-    /// Sets the drawings of these screens and of the kit reading on another thread. Each takes up to a quarter of a second to
-    /// read, and the first frame that shows one waits for it.
+    /// The drawings of these screens and of the kit, in the order they are first shown, to be read on another thread with
+    /// <see cref="VectorArt.PrepareInTurn"/>. Each takes up to a quarter of a second to read, and the first frame that shows
+    /// one waits for it.
     /// </summary>
-    public static void PrepareArt() => VectorArt.PrepareInTurn(ArtInOrderShown.Select(VectorArt.Load));
+    public static VectorArt[] FirstArt() => [.. ArtInOrderShown.Select(VectorArt.Load)];
 
     public static VectorImage Art(string name) => Kit.Art($"{ArtFolder}/{name}.svg").Named(name);
 

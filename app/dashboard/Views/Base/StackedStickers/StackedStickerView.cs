@@ -35,6 +35,7 @@ public sealed class StackedStickerView : LayoutableView<StackedStickerMapping>, 
     {
         _shinySticker = ui.shinySticker.AddView<ShinyStickerView>().Init(shinyService);
         ui.UiStickerImage.TextureLoadedSignal.AddListener(setBottomSticker);
+        ui.UiStickerImage.WaitingSignal.AddListener(_ => holdTop());
     }
 
     /// <summary>A single copy makes no pile, so this hides itself.</summary>
@@ -112,8 +113,16 @@ public sealed class StackedStickerView : LayoutableView<StackedStickerMapping>, 
 
         _shinySticker.Render(sticker);
         ui.UiStickerImage.Sticker = sticker;
-        (ui.TopPicture.LargestScale, ui.TopPicture.IsHeld) = (LargestFaceScale, LargestFaceScale > 0 && sticker.GuardedShinyId is null);
+        holdTop();
         (ui.AmountPicture.LargestScale, ui.AmountPicture.IsHeld) = (LargestFaceScale, LargestFaceScale > 0);
+    }
+
+    // A picture of the top copy while it waits for its sticker's picture would be taken again as soon as that comes.
+    private void holdTop()
+    {
+        var sticker = ui.UiStickerImage.Sticker;
+        ui.TopPicture.LargestScale = LargestFaceScale;
+        ui.TopPicture.IsHeld = LargestFaceScale > 0 && sticker is { GuardedShinyId: null } && !ui.UiStickerImage.IsWaiting;
     }
 
     private void setBottomSticker(Texture texture)
