@@ -56,29 +56,82 @@ public static class Polygons
         // A convex polygon gains one corner at most from each side that cuts it.
         for (var side = 0; side < convex.Length && count > 0; side++)
         {
-            var (a, b) = (convex[side], convex[(side + 1) % convex.Length]);
-            var made = 0;
-            for (var i = 0; i < count; i++)
-            {
-                var (from, to) = (into[i], into[(i + 1) % count]);
-                var (fromIn, toIn) = (inside * Cross(b - a, from - a), inside * Cross(b - a, to - a));
-                if (fromIn >= 0)
-                {
-                    next[made++] = from;
-                }
-
-                // Where the side crosses the edge between them.
-                if ((fromIn >= 0) != (toIn >= 0))
-                {
-                    next[made++] = from + (to - from) * (fromIn / (fromIn - toIn));
-                }
-            }
-
+            var made = CutAlong(into[..count], convex[side], convex[(side + 1) % convex.Length], inside, next, out _);
             next[..made].CopyTo(into);
             count = made;
         }
 
         return count < 3 ? 0 : count;
+    }
+
+    /// <summary>
+    /// Writes the part of a convex polygon on one side of the line through a and b (with y up, the left of a to b for 1 and
+    /// the right for -1) into room for one corner more; tells how many corners it has, and whether it is all of the polygon.
+    /// </summary>
+    private static int CutAlong(ReadOnlySpan<Vector2> polygon, Vector2 a, Vector2 b, int side, Span<Vector2> into, out bool isWhole)
+    {
+        var (count, made) = (polygon.Length, 0);
+        isWhole = true;
+        for (var i = 0; i < count; i++)
+        {
+            var (from, to) = (polygon[i], polygon[(i + 1) % count]);
+            var (fromIn, toIn) = (side * Cross(b - a, from - a), side * Cross(b - a, to - a));
+            if (fromIn >= 0)
+            {
+                into[made++] = from;
+            }
+            else
+            {
+                isWhole = false;
+            }
+
+            // Where the line crosses the edge between them.
+            if ((fromIn >= 0) != (toIn >= 0))
+            {
+                into[made++] = from + (to - from) * (fromIn / (fromIn - toIn));
+            }
+        }
+
+        return made;
+    }
+
+    /// <summary>
+    /// What a convex polygon leaves outside another, as convex pieces that do not overlap: one for each side of the other
+    /// that cuts it, lying outside that side and inside those before it. The polygon itself when they do not overlap, and
+    /// none when the other covers it.
+    /// </summary>
+    public static List<Vector2[]> Outside(Vector2[] polygon, ReadOnlySpan<Vector2> convex)
+    {
+        var inside = SignedArea(convex) > 0 ? 1 : -1;
+        List<Vector2[]> pieces = [];
+        var left = polygon;
+        for (var side = 0; side < convex.Length && left.Length > 0; side++)
+        {
+            var (a, b) = (convex[side], convex[(side + 1) % convex.Length]);
+            var beyond = HalfOf(left, a, b, -inside);
+            if (ReferenceEquals(beyond, left))
+            {
+                pieces.Add(left);
+                return pieces;
+            }
+
+            if (beyond.Length > 0)
+            {
+                pieces.Add(beyond);
+            }
+
+            left = HalfOf(left, a, b, inside);
+        }
+
+        return pieces;
+    }
+
+    // The part of a convex polygon on one side of the line through a and b: the polygon itself when it lies wholly there.
+    private static Vector2[] HalfOf(Vector2[] polygon, Vector2 a, Vector2 b, int side)
+    {
+        Span<Vector2> made = stackalloc Vector2[polygon.Length + 1];
+        var count = CutAlong(polygon, a, b, side, made, out var isWhole);
+        return isWhole ? polygon : count < 3 || Area(made[..count]) <= 0 ? [] : made[..count].ToArray();
     }
 
     /// <summary>

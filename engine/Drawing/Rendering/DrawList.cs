@@ -38,8 +38,15 @@ internal sealed class DrawList
     private readonly List<ClipLink> _clips = [];
     private readonly List<Viewpoint> _views = [];
     private readonly List<Snapshot> _snapshots = [];
+    private readonly bool _isForHits;
     private int _viewCount;
     private bool _isInOrder;
+
+    /// <param name="isForHits">
+    /// Whether it only finds what is shown and hit: it then leaves out what is offstage, and notes nothing in the snapshots,
+    /// whose places below them are those in the list that draws them.
+    /// </param>
+    public DrawList(bool isForHits = false) => _isForHits = isForHits;
 
     /// <summary>The snapshots in use that the list holds, with the graphics below each.</summary>
     public IReadOnlyList<Snapshot> Snapshots => _snapshots;
@@ -137,7 +144,8 @@ internal sealed class DrawList
             }
         }
 
-        if (face is not null && ViewFor(node, context) is var view and not None && !face.IsSeenFrom(_views[view].Projection.Eye))
+        if ((_isForHits && context.IsOffstage)
+            || (face is not null && ViewFor(node, context) is var view and not None && !face.IsSeenFrom(_views[view].Projection.Eye)))
         {
             return;
         }
@@ -162,7 +170,7 @@ internal sealed class DrawList
             Visit(child.Owner, context);
         }
 
-        if (snapshot is not null)
+        if (snapshot is not null && !_isForHits)
         {
             snapshot.Below = (first, _items.Count);
             _snapshots.Add(snapshot);

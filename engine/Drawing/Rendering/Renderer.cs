@@ -36,7 +36,7 @@ public static class Renderer
     private static readonly List<Graphic> Redrawn = [];
     private static readonly List<SKRect> ApartShown = [];
     private static readonly List<SKRect> RedrawnShown = [];
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    internal static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     // Room for the outline of what the clips around a graphic leave of the screen.
     private static readonly Vector2[] Within = new Vector2[64];
@@ -44,6 +44,13 @@ public static class Renderer
     // The opaque bands across the screen in this frame, and the effects that read it: where each is drawn, along which edge,
     // and how far in it reaches.
     private static readonly List<(int At, BandEdge Edge, float Reach)> Bands = [];
+
+    // Where the held solid snapshots drawn in this frame surely cover the screen, as convex outlines in its pixels, and the
+    // last effect before each that reads the screen drawn so far.
+    private static readonly List<(int At, int EffectBefore, Vector2[] Outline)> Covers = [];
+
+    // How far in from the edges of what a solid snapshot shows every pixel is wholly covered.
+    private const float CoverMargin = 1.5f;
     private static Offscreen _offscreen = Offscreen.None;
     private static int _takenThisFrame;
 
@@ -69,6 +76,9 @@ public static class Renderer
 
     /// <summary>Counts the shades drawn in the same pass as the picture under them.</summary>
     internal static int ShadesLaidOver { get; private set; }
+
+    /// <summary>Counts the pictures drawn with a part left out, hidden under solid snapshots drawn after them.</summary>
+    internal static int HiddenParts { get; private set; }
 
     /// <summary>Counts the pictures drawn from a stand-in of another size while the one that fits is made.</summary>
     internal static int StandIns { get; private set; }
@@ -154,6 +164,7 @@ public static class Renderer
         _takenThisFrame = 0;
         _takenAfter = -1;
         FindBands(items, Math.Max(firstSeen, 0), viewport);
+        FindCovers(items, Math.Max(firstSeen, 0));
         var (bandLevel, uncut) = (canvas.Save(), viewport);
         var ahead = -1;
         for (var i = Math.Max(firstSeen, 0); i < items.Length; i++)
@@ -360,12 +371,81 @@ public static class Renderer
         cut = open;
     }
 
+    /// <summary>
+    /// Notes where each held solid snapshot that will be drawn whole in this frame covers the screen: the pixels that its
+    /// picture, or what it holds drawn as it is, surely fills, within the clips above it and short of their smoothed edges.
+    /// A shown frame counts only one that has a picture to draw from, since what is drawn as it is may lack a picture.
+    /// </summary>
+    private static void FindCovers(ReadOnlySpan<DrawItem> items, int start)
+    {
+        Covers.Clear();
+        var effect = -1;
+        for (var i = start; i < items.Length; i++)
+        {
+            if (items[i].Graphic is ScreenEffect)
+            {
+                effect = i;
+            }
+            else if (items[i] is { Graphic: Snapshot { IsSolid: true, IsHeld: true, LargestScale: 0, Below: not null } snapshot, Alpha: >= 1 } item
+                && !item.Context.IsOffstage && !_offscreen.IsOn && CoverOf(item, snapshot) is { } cover)
+            {
+                Covers.Add((i, effect, cover));
+            }
+        }
+    }
+
+    private static Vector2[]? CoverOf(in DrawItem item, Snapshot snapshot)
+    {
+        var view = List.ViewOf(item);
+        var rect = snapshot.Transform.Rect.ToSkia();
+        var placement = new Placement(snapshot.Transform, rect, view, Painter.Viewport);
+        if (!placement.IsInView || !rect.HasArea() || placement.Matrix.Persp0 != 0 || placement.Matrix.Persp1 != 0
+            || (IsLive && (!snapshot.Fits(Painter.Canvas, placement) || (snapshot.TakesAhead && !snapshot.WasHeld)))
+            || PixelsWithinClips(item.Context.Clip, view) is not { Length: >= 3 } within)
+        {
+            return null;
+        }
+
+        ReadOnlySpan<SKPoint> corners = [new(rect.Left, rect.Top), new(rect.Right, rect.Top), new(rect.Right, rect.Bottom), new(rect.Left, rect.Bottom)];
+        var quad = new Vector2[4];
+        for (var i = 0; i < 4; i++)
+        {
+            var point = placement.Matrix.MapPoint(corners[i]);
+            quad[i] = new Vector2(point.X, point.Y);
+        }
+
+        // Pixels that a smoothed edge crosses are covered only in part.
+        var shown = Polygons.Cut(quad, within);
+        var cover = shown.Length >= 3 ? Polygons.Grown(shown, -CoverMargin) : [];
+        return cover.Length >= 3 && Polygons.Contains(shown, cover) && Polygons.Area(cover) > 1 ? cover : null;
+    }
+
+    /// <summary>
+    /// The outlines of the covers drawn after an item, with no effect between them that reads what the item leaves; null if
+    /// none.
+    /// </summary>
+    private static List<Vector2[]>? CoversAfter(int at)
+    {
+        List<Vector2[]>? after = null;
+        foreach (var (index, effect, cover) in Covers)
+        {
+            if (index > at && effect < at)
+            {
+                (after ??= []).Add(cover);
+            }
+        }
+
+        return after;
+    }
+
     /// <summary>Tells that a picture was left out of this frame because its pixels are not ready yet.</summary>
     internal static void NoteMissingPicture() => MissingPictures++;
 
     internal static void NoteUnsettledPicture() => UnsettledPictures++;
 
     internal static void NoteStandIn() => StandIns++;
+
+    internal static void NoteHiddenPart() => HiddenParts++;
 
     /// <summary>Draws one complete frame on the CPU, at the screen's own size unless another is given.</summary>
     public static SKBitmap Capture(int? width = null, int? height = null)
@@ -496,7 +576,7 @@ public static class Renderer
             return false;
         }
 
-        DrawPicture(item, snapshot, below, isAtRest: false, after);
+        DrawPicture(item, snapshot, below, isAtRest: false, at, after);
         return true;
     }
 
@@ -783,7 +863,7 @@ public static class Renderer
             ahead = at;
         }
 
-        return snapshot.IsOffstage || (isShown && TryDrawAtRest(item, snapshot, placement, below, look));
+        return snapshot.IsOffstage || (isShown && TryDrawAtRest(item, snapshot, placement, below, look, at));
     }
 
     /// <summary>
@@ -791,7 +871,8 @@ public static class Renderer
     /// looks, with what changes by itself drawn over it: a page that keeps still is then filled once instead of piece by
     /// piece. False when it was taken before something there began to change by itself.
     /// </summary>
-    private static bool TryDrawAtRest(in DrawItem item, Snapshot snapshot, in Placement placement, ReadOnlySpan<DrawItem> below, int look)
+    private static bool TryDrawAtRest(in DrawItem item, Snapshot snapshot, in Placement placement, ReadOnlySpan<DrawItem> below, int look,
+        int at)
     {
         if (item.Alpha < 1 || !snapshot.IsSettled || !snapshot.HasPictureOf(look, Painter.Canvas) || !snapshot.Fits(Painter.Canvas, placement)
             || !snapshot.LiesOnPixels(placement) || !IsApartStill(below, snapshot))
@@ -799,7 +880,7 @@ public static class Renderer
             return false;
         }
 
-        DrawPicture(item, snapshot, below, isAtRest: true);
+        DrawPicture(item, snapshot, below, isAtRest: true, at);
         return true;
     }
 
@@ -807,11 +888,12 @@ public static class Renderer
     /// Draws a snapshot from its picture within the clips above it, and over it what the picture leaves apart, and at rest
     /// what is drawn again. A shade that comes next may be drawn with the picture, in the same pass (see <see cref="ShadeOver"/>).
     /// </summary>
-    private static void DrawPicture(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, bool isAtRest,
+    private static void DrawPicture(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, bool isAtRest, int at,
         ReadOnlySpan<DrawItem> after = default)
     {
         var view = List.ViewOf(item);
         snapshot.ShownWithin = PixelsWithinClips(item.Context.Clip, view);
+        snapshot.Hidden = CoversAfter(at);
         var isAlone = snapshot.Apart.Count == 0 && (!isAtRest || snapshot.Redrawn.Count == 0);
         Placement shade = default;
         var over = isAlone && after.Length > 0 ? ShadeOver(item, snapshot, after[0], out shade) : null;
@@ -825,7 +907,7 @@ public static class Renderer
             (_laidOver, ShadesLaidOver) = (1, ShadesLaidOver + 1);
         }
 
-        (snapshot.ShownWithin, snapshot.Over) = (null, null);
+        (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden) = (null, null, null);
         DrawApart(below, snapshot, isAtRest);
     }
 

@@ -101,6 +101,12 @@ public sealed class Snapshot : Graphic
     /// </summary>
     public bool IsLiveAtRest { get; set; }
 
+    /// <summary>
+    /// Whether what lies below fills all of its rectangle with opaque colour, as a page of paper does: while it is held and
+    /// drawn whole, what was drawn before it where it lies is hidden, and that much of a picture is left undrawn.
+    /// </summary>
+    public bool IsSolid { get; set; }
+
     /// <summary>Whether what lies below it is left off the screen, drawn only into the picture that it takes ahead.</summary>
     public bool IsOffstage { get; set; }
 
@@ -163,6 +169,9 @@ public sealed class Snapshot : Graphic
     /// <summary>Notes the look of what lies below in the picture that it just took.</summary>
     internal void Took(int look) => _pictureLook = look;
 
+    /// <summary>Whether it was held in the last frame drawn.</summary>
+    internal bool WasHeld => _wasHeld;
+
     /// <summary>Tells whether it is held in this frame having not been in the last.</summary>
     internal bool IsNewlyHeld()
     {
@@ -216,7 +225,6 @@ public sealed class Snapshot : Graphic
             && IsAbout(onSurface.SkewY, 0) && IsWhole(onSurface.TransX) && IsWhole(onSurface.TransY));
 
         static bool IsAbout(float value, float expected) => MathF.Abs(value - expected) < 0.001f;
-        static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < 0.01f;
     }
 
     /// <summary>Whether the pictures in it had come to rest when it was taken, so that it is as crisp as they would be.</summary>
@@ -451,6 +459,12 @@ public sealed class Snapshot : Graphic
     /// </summary>
     internal LaidShade? Over { get; set; }
 
+    /// <summary>
+    /// The convex outlines of the surface's pixels that solid snapshots drawn after it wholly cover in this frame, while it
+    /// is being drawn from its picture: what lies there is left out of it. Null when there are none.
+    /// </summary>
+    internal List<Vector2[]>? Hidden { get; set; }
+
     /// <summary>Whether its picture, placed by the matrix that places its object on the surface, covers all of a convex outline.</summary>
     internal bool Covers(SKMatrix placement, ReadOnlySpan<Vector2> outline)
     {
@@ -487,16 +501,64 @@ public sealed class Snapshot : Graphic
         var paint = painter.Tinted(Color.White);
         paint.IsAntialias = false;
         var part = ShownWithin is { } within ? PartShown(canvas.TotalMatrix, within) : null;
-        if (part is null && Over is null)
+        if (part is [])
         {
-            canvas.DrawImage(_image, 0, 0, Painter.Smooth, paint);
+            return;
         }
-        else if (part is not { Length: 0 })
+
+        var shown = part ?? Whole(canvas.TotalMatrix);
+        var pieces = Uncovered(shown);
+        if (part is null && Over is null && pieces is [var all] && ReferenceEquals(all, shown))
+        {
+            canvas.DrawImage(_image, 0, 0, SamplingOnto(canvas.TotalMatrix), paint);
+            return;
+        }
+
+        if (!ReferenceEquals(pieces is [var first] ? first : null, shown))
+        {
+            Renderer.NoteHiddenPart();
+        }
+
+        // A shade laid over what is hidden is hidden with it.
+        if (pieces.Count > 0)
         {
             paint.IsDither = Over is not null && painter.HasGraphicsCard;
-            DrawPart(canvas, part ?? Whole(canvas.TotalMatrix), paint);
-            Over = null;
+            DrawParts(canvas, pieces, paint);
         }
+
+        Over = null;
+    }
+
+    /// <summary>
+    /// How a picture is sampled: one whose pixels lie on the surface's is copied as it is, since filtering would only cost
+    /// there, and every other is filtered.
+    /// </summary>
+    private static SKSamplingOptions SamplingOnto(SKMatrix imageToSurface) =>
+        imageToSurface is { Persp0: 0, Persp1: 0 } && IsNear(imageToSurface.ScaleX, 1) && IsNear(imageToSurface.ScaleY, 1)
+        && IsNear(imageToSurface.SkewX, 0) && IsNear(imageToSurface.SkewY, 0) && IsWhole(imageToSurface.TransX) && IsWhole(imageToSurface.TransY)
+            ? Renderer.Exact : Painter.Smooth;
+
+    // Off by this little, the pixels of a picture as wide as a screen land within about a tenth of a pixel of the surface's.
+    private static bool IsNear(float value, float expected) => MathF.Abs(value - expected) < 1e-4f;
+
+    private static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < 0.01f;
+
+    // What the solid snapshots drawn later leave of a convex part of the surface, in convex pieces.
+    private List<Vector2[]> Uncovered(Vector2[] part)
+    {
+        List<Vector2[]> pieces = [part];
+        foreach (var cover in Hidden ?? [])
+        {
+            var left = new List<Vector2[]>(pieces.Count);
+            foreach (var piece in pieces)
+            {
+                left.AddRange(Polygons.Outside(piece, cover));
+            }
+
+            pieces = left;
+        }
+
+        return pieces;
     }
 
     private Vector2[] Whole(SKMatrix imageToSurface)
@@ -523,23 +585,47 @@ public sealed class Snapshot : Graphic
         return part.Length > 0 && Polygons.Area(part) > 0.95f * Polygons.Area(whole) ? null : part;
     }
 
-    private void DrawPart(SKCanvas canvas, Vector2[] part, SKPaint paint)
+    // Fills convex parts of the surface from the picture, in one call.
+    private void DrawParts(SKCanvas canvas, List<Vector2[]> parts, SKPaint paint)
     {
         var imageToSurface = canvas.TotalMatrix;
-        var corners = Array.ConvertAll(part, corner => new SKPoint(corner.X, corner.Y));
         canvas.ResetMatrix();
-        using var picture = _image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, imageToSurface);
+        using var picture = _image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SamplingOnto(imageToSurface), imageToSurface);
         paint.Shader = picture;
-        if (Over is null)
+        if (Over is null && parts is [var part])
         {
+            var corners = Array.ConvertAll(part, corner => new SKPoint(corner.X, corner.Y));
             using var vertices = SKVertices.CreateCopy(SKVertexMode.TriangleFan, corners, corners, null);
+            canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        }
+        else if (Over is null)
+        {
+            var corners = new List<SKPoint>();
+            foreach (var each in parts)
+            {
+                for (var i = 1; i < each.Length - 1; i++)
+                {
+                    corners.AddRange([new(each[0].X, each[0].Y), new(each[i].X, each[i].Y), new(each[i + 1].X, each[i + 1].Y)]);
+                }
+            }
+
+            var points = corners.ToArray();
+            using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, points, points, null);
             canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         }
         else
         {
             // The shade's colours at the corners, laid over the picture.
-            var (pieces, shades) = Over.Triangles(part);
-            using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, pieces, pieces, shades);
+            var (corners, shades) = (new List<SKPoint>(), new List<SKColor>());
+            foreach (var each in parts)
+            {
+                var (pieces, colours) = Over.Triangles(each);
+                corners.AddRange(pieces);
+                shades.AddRange(colours);
+            }
+
+            var points = corners.ToArray();
+            using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, points, points, [.. shades]);
             canvas.DrawVertices(vertices, SKBlendMode.DstOver, paint);
         }
 

@@ -11,7 +11,7 @@ public readonly record struct GraphicHit(Graphic Graphic, Camera? Camera, Vector
 /// <summary>Answers what lies where on the screen, in the very order of drawing but without drawing.</summary>
 public static class Stage
 {
-    private static readonly DrawList List = new();
+    private static readonly DrawList List = new(isForHits: true);
     private static readonly float[] SampleSteps = [0.5f, 0.3f, 0.7f, 0.12f, 0.88f, 0.03f, 0.97f];
 
     private static readonly Vector2[] SampleShares = SharesFromTheMiddle();

@@ -393,6 +393,31 @@ public class PictureTests : DrawingTest
         Assert.All(cut, point => Assert.True(point.X >= -1e-3f && point.X <= 10.001f && point.Y >= -1e-3f && point.Y <= 10.001f));
     }
 
+    [Theory]
+    [InlineData(20, 20, 30, 30, false, 1, 100)]
+    [InlineData(-5, -5, 15, 15, true, 0, 0)]
+    [InlineData(5, -5, 15, 5, false, 2, 75)]
+    [InlineData(5, -5, 15, 5, true, 2, 75)]
+    [InlineData(2, 2, 8, 8, false, 4, 64)]
+    [InlineData(-5, 3, 15, 6, true, 2, 70)]
+    public void WhatAConvexPolygonLeavesOfAnotherIsCutIntoConvexPiecesThatTileIt(float left, float top, float right, float bottom,
+        bool isReversed, int pieces, float area)
+    {
+        Vector2[] square = [new(0, 0), new(10, 0), new(10, 10), new(0, 10)];
+        Vector2[] cover = [new(left, top), new(right, top), new(right, bottom), new(left, bottom)];
+        var outside = Polygons.Outside(square, isReversed ? [.. cover.Reverse()] : cover);
+
+        Assert.Equal(pieces, outside.Count);
+        Assert.Equal(area, outside.Sum(piece => Polygons.Area(piece)), 3);
+        foreach (var (piece, i) in outside.Select((piece, i) => (piece, i)))
+        {
+            // Each piece lies within the polygon and outside the cover, and overlaps no other.
+            Assert.Equal(Polygons.Area(piece), Polygons.Area(Polygons.Cut(piece, square)), 3);
+            Assert.Equal(0, Polygons.Cut(piece, cover) is { Length: > 0 } shared ? Polygons.Area(shared) : 0, 3);
+            Assert.All(outside.Skip(i + 1), other => Assert.Equal(0, Polygons.Cut(piece, other) is { Length: > 0 } both ? Polygons.Area(both) : 0, 3));
+        }
+    }
+
     [Fact]
     public void ASquareCutByADiamondWithinItIsTheDiamond()
     {

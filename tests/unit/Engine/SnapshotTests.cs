@@ -292,6 +292,35 @@ public sealed class SnapshotTests : DrawingTest
         Assert.InRange(Differences(live, inOnePass), 0, live.Width * live.Height / 1000);
     }
 
+    [Theory]
+    [InlineData(true, 1f, true)]
+    [InlineData(false, 1f, false)]
+    [InlineData(true, 0.6f, false)]
+    public void WhatAHeldSolidPageDrawnOverAnotherHidesIsLeftOutOfThePictureUnderItAndLooksTheSame(bool isSolid, float alpha,
+        bool isLeftOut)
+    {
+        var (under, _) = Page(Overlay);
+        under.Transform.AnchoredPosition = new Vector2(-150, 0);
+        var fold = Box(Overlay, "Fold", 500, 700, new RectClip());
+        fold.Transform.LocalEulerAngles = new Vector3(0, 0, 25);
+        var group = Box(fold, "Group", 0, 0, new CanvasGroup { Alpha = alpha });
+        var (over, _) = Page(group);
+        over.Transform.LocalEulerAngles = new Vector3(0, 0, -10);
+        using var live = Renderer.Capture();
+
+        foreach (var page in new[] { under, over })
+        {
+            (page.Get<Snapshot>()!.IsHeld, page.Get<Snapshot>()!.IsSolid) = (true, isSolid);
+        }
+
+        Renderer.Capture().Dispose();
+        var hidden = Renderer.HiddenParts;
+        using var fromPictures = Renderer.Capture();
+
+        Assert.Equal(isLeftOut ? hidden + 1 : hidden, Renderer.HiddenParts);
+        Assert.InRange(Differences(live, fromPictures), 0, live.Width * live.Height / 1000);
+    }
+
     // Red paper with a blue dot in its middle, a label and a soft shadow.
     private static (SceneObject Page, Shape Dot) Page(SceneObject parent)
     {

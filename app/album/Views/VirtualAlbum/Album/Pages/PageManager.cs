@@ -191,7 +191,8 @@ public sealed class PageManager
         var go = PageLoader.LoadTemplateIntoHolder(_holder, page.LayoutName);
         // A page that is not shown is still drawn, into the picture that a turn will show it from.
         var still = go.Add<Snapshot>();
-        (still.TakesAhead, still.IsOffstage) = (true, true);
+        // Every page begins with paper or a ground that fills it.
+        (still.TakesAhead, still.IsOffstage, still.IsSolid) = (true, true, true);
         IPageView view;
         if (ViewTypes.GetValueOrDefault(page.ViewClass) is { } type && go.Add(type) is IPageView pageView)
         {
