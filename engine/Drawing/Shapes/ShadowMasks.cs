@@ -14,8 +14,8 @@ internal static class ShadowMasks
     private static readonly Dictionary<Key, CachedImage> Masks = [];
     private static readonly OutlineGeometry Geometry = new();
 
-    /// <param name="cover">How much of what lies behind the shape it, or what lies over it, will hide.</param>
-    public static void Draw(Painter painter, in Outline shape, in Shadow shadow, ShapeCover cover)
+    /// <param name="isCovered">Whether the shape itself will hide whatever lies behind it.</param>
+    public static void Draw(Painter painter, in Outline shape, in Shadow shadow, bool isCovered)
     {
         var outline = (shape with { Rect = shadow.Shift(shape.Rect) }).Grown(shadow.Spread);
         if (!shadow.IsVisible || !outline.Rect.HasArea())
@@ -35,14 +35,7 @@ internal static class ShadowMasks
         {
             // The pixels along a smoothed edge let some of the shadow through.
             var edge = 1 / MathF.Min(painter.Placement.PixelScale.X, painter.Placement.PixelScale.Y);
-            // Slices along the edges lie only where the edges are straight, so a cover up to the edges trims them there.
-            var hidden = cover switch
-            {
-                ShapeCover.Whole => shape.Rect.Grown(-edge),
-                ShapeCover.Middle => shape.Rect.Grown(-shape.FittedCorners.Largest - edge),
-                _ => SKRect.Empty,
-            };
-            DrawSliced(painter, outline, shadow, hidden);
+            DrawSliced(painter, outline, shadow, isCovered ? shape.Rect.Grown(-shape.FittedCorners.Largest - edge) : SKRect.Empty);
         }
     }
 
@@ -139,18 +132,6 @@ internal static class ShadowMasks
     }
 
     private readonly record struct Key(Outline Outline, float Sigma, SKColor Color, int TextureId, SKRect Window);
-}
-
-/// <summary>How much of what lies behind a shape is hidden once it is drawn, and what is drawn over it.</summary>
-internal enum ShapeCover
-{
-    None,
-
-    /// <summary>The middle, within the corners.</summary>
-    Middle,
-
-    /// <summary>All of it, short of the pixels that its smoothed edges cross.</summary>
-    Whole,
 }
 
 /// <summary>The part of a texture that casts a shadow, with the pixels in which it is being drawn.</summary>

@@ -105,9 +105,9 @@ public sealed class Shape : Graphic
         }
 
         var outline = new Outline(rect, Corners, Slant, isRound);
-        var cover = CoverOf(painter, outline);
-        ShadowMasks.Draw(painter, outline, Shadow, cover);
-        ShadowMasks.Draw(painter, outline, Glow, cover);
+        var isCovered = IsMiddleCovered || (HasSolidFill && painter.Alpha >= 1 && Blend == Blend.Normal);
+        ShadowMasks.Draw(painter, outline, Shadow, isCovered);
+        ShadowMasks.Draw(painter, outline, Glow, isCovered);
         if (!IsHollow && FillPaint(painter, whole) is { } fill && Filled(outline, whole) is { } body)
         {
             PaintBody(painter, body, fill);
@@ -120,19 +120,6 @@ public sealed class Shape : Graphic
             pen.PathEffect = PaintEffects.Dash(Stroke.Dash, Stroke.Gap);
             (_edge ??= new()).Of(outline.Grown(-Stroke.Width / 2)).Draw(painter.Canvas, pen);
         }
-    }
-
-    /// <summary>
-    /// What the shape hides of its own shadow and glow: all of it under a solid fill, or under a middle covered from above
-    /// that an opaque stroke at least as wide as its corners joins to its edges; else the middle if that is covered.
-    /// </summary>
-    private ShapeCover CoverOf(Painter painter, in Outline outline)
-    {
-        var isPlain = painter.Alpha >= 1 && Blend == Blend.Normal;
-        var isRimmed = IsMiddleCovered && Stroke is { IsVisible: true, Color.A: >= 1, Dash: <= 0 } && Kind == ShapeKind.Rectangle
-            && Stroke.Width >= outline.FittedCorners.Largest;
-        return isPlain && (HasSolidFill || isRimmed) ? ShapeCover.Whole
-            : IsMiddleCovered ? ShapeCover.Middle : ShapeCover.None;
     }
 
     /// <summary>

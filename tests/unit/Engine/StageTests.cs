@@ -240,8 +240,8 @@ public class StageTests : DrawingTest
         AssertDrawn((0, 0, Blue), (0, 230, Red), (0, 265, Color.Black));
     }
 
-    // A shape leaves out of its shadow what it hides, as a solid fill or as a rim at least as wide as its corners around a middle
-    // covered from above: the frame looks the same as when the shadow is cast whole by a bare shape below it.
+    // A shape leaves out of its shadow only what it hides, under a solid fill or a rimmed middle covered from above: the frame
+    // looks the same as when the shadow is cast whole by a bare shape below it.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -20,11 +20,6 @@ internal static class AlbumTemplate
 {
     private const float BookRaise = 56;
     private const float BoardMargin = 22;
-
-    // The rim reaches under the page as far in as the board's corners are round, so that it hides the board's own shadow all
-    // along its edges.
-    private const float BoardCorner = 2 * PageKit.SlotRadius;
-
     private const float CornerZoneWidth = 230;
     private const float CornerZoneHeight = 280;
     private const float EdgeZoneWidth = 130;
@@ -150,10 +145,10 @@ internal static class AlbumTemplate
 
     // A board is shown only under a page, so that just its rim is drawn, reaching a little under the page, and its shadow
     // outside it.
-    private static Shape board() => Kit.Plate(Board, BoardCorner)
+    private static Shape board() => Kit.Plate(Board, PageKit.SlotRadius * 2)
         .Sized(PageKit.Width + 2 * BoardMargin, PageKit.Height + 2 * BoardMargin)
         .Tuned(it => (it.IsHollow, it.Stroke, it.IsMiddleCovered, it.Shadow) =
-            (true, new Stroke(Board, BoardCorner), true, Shadow.Drop(Palette.Shadow, 40, 18)));
+            (true, new Stroke(Board, BoardMargin + 8), true, Shadow.Drop(Palette.Shadow, 40, 18)));
 
     // The paper bends down into the spine: a shade along it, as wide as it reaches into the page.
     private static Shape spine(Vector2 darkSide)
