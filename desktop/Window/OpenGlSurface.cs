@@ -9,8 +9,10 @@ namespace Desktop.Window;
 internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
-    // Holds both spreads of a turning page with room to spare; much less, and Skia sends pictures up again every frame.
-    private const long GraphicsMemory = 48 << 20;
+    // Holds both spreads of a turning page and the layers it is drawn in; much less, and Skia sends pictures up again every
+    // frame. What a larger budget held beyond that after leafing through the album was textures of pictures already let go
+    // of, waiting to be let go by time: where the driver draws on the CPU, in the process's own memory.
+    private const long GraphicsMemory = 40 << 20;
     // A driver that draws on the CPU keeps each linked program, with its machine code, in the process's own memory, close
     // to a megabyte apiece. The busiest frames (a page turning over two spreads) use about fifty; Skia's default keeps 256,
     // and leafing through the album gathers over a hundred. Fewer than a frame uses, and every frame links them all again.

@@ -30,7 +30,9 @@ internal sealed class CachedImage(SKImage image)
 /// <summary>Keeps decoded pictures, vector art and shadows within a budget, so that the game never has to unload any.</summary>
 internal static class ImageCache
 {
-    private const long Budget = 32 << 20;
+    // A spread of the album takes about 10 MB: a page turning over to the next and back again fits. Each picture the cache
+    // keeps, the graphics card mostly holds once more as a texture, so what lies beyond that costs twice.
+    private const long Budget = 24 << 20;
     private const int FramesBetweenSweeps = 30;
     private const int FramesKeptUnseen = 60 * 60;
 
