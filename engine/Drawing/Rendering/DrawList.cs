@@ -141,6 +141,10 @@ internal sealed class DrawList
                     snapshot = found;
                     context.IsOffstage |= found.IsOffstage;
                     break;
+                case Snapshot unused when !_isForHits:
+                    // Out of use it stands in for nothing: what it last stood in for may no longer lie where it did.
+                    unused.Below = null;
+                    break;
             }
         }
 

@@ -132,6 +132,20 @@ public sealed class FollowingSnapshotTests : DrawingTest
     }
 
     [Fact]
+    public void OutOfUseItDrawsWhatItHeldWhereverThatNowLiesInTheList()
+    {
+        var before = Box(Overlay, "Before", 30, 30, new Shape { Color = Yellow });
+        before.Transform.AnchoredPosition = new Vector2(-300, -300);
+        var scene = Settled(Scene(Overlay));
+        scene.Snapshot.FollowsChanges = false;
+        Frames(1);
+
+        // One graphic fewer ahead of it moves all that it held up the list.
+        before.IsActive = false;
+        AssertDrawn((0, 0, Blue), (150, 150, Red));
+    }
+
+    [Fact]
     public void WhatChangesInEveryFrameIsNeverTaken()
     {
         var scene = Scene(Overlay);

@@ -36,6 +36,8 @@ public sealed class MainView : SectionView<MainMapping>
     /// <summary>The closed album on the counter, whose pose the open book flies from and back to.</summary>
     public Engine.Transform AlbumTile => ui.AlbumTransform;
 
+    private Engine.Snapshot FramePictures => ui.MainScreenRatioScaler.Owner.Require<Engine.Snapshot>();
+
     public override void Init()
     {
         _navigationView = ui.Navigation.AddView<NavigationView>();
@@ -59,6 +61,7 @@ public sealed class MainView : SectionView<MainMapping>
 
     protected override IQueueable GetInTransition()
     {
+        FramePictures.FollowsChanges = true;
         ui.DirectorOutWithAlbumScale.Stop();
         var director = Switcher.Last?.Name == "VirtualAlbum" ? ui.DirectorInNoAlbumScale : ui.DirectorInWithAlbumScale;
 
@@ -71,6 +74,9 @@ public sealed class MainView : SectionView<MainMapping>
 
     protected override IQueueable GetOutTransition()
     {
+        // While the desk goes, its bars are drawn as they are: they keep still for a moment before they slide away, and a
+        // picture taken of them then would never be drawn.
+        FramePictures.FollowsChanges = false;
         _stackViews.ForEach(stack => stack.FinalizeLayoutImmediately());
         ui.DirectorInWithAlbumScale.Stop();
         return new DirectorPlayer(TargetState == State.Album ? ui.DirectorOutNoAlbumScale : ui.DirectorOutWithAlbumScale);
