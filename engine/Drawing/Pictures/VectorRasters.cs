@@ -43,7 +43,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         if (nearest is null || !Renderer.IsLive)
         {
             var size = Renderer.IsLive ? Limit(Vector2.Max(shownPixels, Expected)) : wanted;
-            return Keep(nearest is null ? First(size, mayStandIn: Renderer.IsLive) : render(size)).Use();
+            return Keep(nearest is null ? First(size, Renderer.IsLive ? wanted : null) : render(size)).Use();
         }
 
         var hasSettled = HasSettled(wanted);
@@ -66,9 +66,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     }
 
     // The first raster, which a frame waits for, is read back if an earlier start kept it, and else kept if it was slow to make.
-    // A live frame makes do with one kept at a size near enough, as it does with any other raster until the right one is made
-    // off the frame: so art that was dropped while its screen was away comes back at once.
-    private SKImage First(SKSizeI size, bool mayStandIn)
+    // A live frame takes one kept at the size shown, or makes do with one of a size near enough while the right one is made
+    // off the frame, as it does with any other raster: so art that was dropped while its screen was away comes back at once.
+    private SKImage First(SKSizeI size, SKSizeI? shown)
     {
         if (VectorRasterStore.Folder is null || size.Width * size.Height < FewestKeptPixels)
         {
@@ -76,10 +76,26 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         }
 
         var name = key();
-        if ((VectorRasterStore.Read(name, size) ?? (mayStandIn && NearestKept(name, size) is { } near ? VectorRasterStore.Read(name, near) : null))
-            is { } kept)
+        var kept = VectorRasterStore.Read(name, size);
+        if (kept is null && shown is { } atShown && atShown != size)
+        {
+            kept = VectorRasterStore.Read(name, atShown);
+        }
+
+        if (kept is not null)
         {
             return kept;
+        }
+
+        // The art has been at rest at about this size before, so the right size is made at once rather than once it settles.
+        if (shown is not null && NearestKept(name, size) is { } near && VectorRasterStore.Read(name, near) is { } standIn)
+        {
+            if (!_pending.IsBusy)
+            {
+                StartRendering(size);
+            }
+
+            return standIn;
         }
 
         return RenderAndKeep(size);

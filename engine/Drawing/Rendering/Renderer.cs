@@ -1164,7 +1164,7 @@ public static class Renderer
         var kept = stills < ShortestRun ? -1 : snapshot.FindRun(start, end, hash, Painter.Canvas);
         var isDue = stills >= ShortestRun && (kept < 0 ? snapshot.HasKeptTogether(start, end, hash)
             : snapshot.RunAt(kept) is { IsSettled: false, Takes: < MostTakesOfARun });
-        if (isDue && MayTake && TakeRun(item, snapshot, run, start) is { } taken)
+        if (isDue && MayTake && TakeRun(item, run, start) is { } taken)
         {
             snapshot.KeepRun(taken with { Start = start, End = end, Looks = hash }, kept);
             foreach (ref readonly var each in run)
@@ -1257,7 +1257,7 @@ public static class Renderer
     /// Draws a run of still graphics into a picture of the pixels of the surface that they cover, and notes which pieces of
     /// it they cover: graphics that lie far apart leave much of it empty.
     /// </summary>
-    private static Snapshot.Run? TakeRun(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> run, int start)
+    private static Snapshot.Run? TakeRun(in DrawItem item, ReadOnlySpan<DrawItem> run, int start)
     {
         using var covered = new SKRegion();
         var viewport = SKRectI.Ceiling(Painter.Viewport, outwards: true);
@@ -1295,7 +1295,9 @@ public static class Renderer
             places.Add(new SKRotationScaleMatrix(1, 0, piece.Left, piece.Top));
         }
 
-        return new Snapshot.Run(0, 0, 0, context, PictureOf(surface, snapshot), [.. pieces], [.. places], UnsettledPictures == wasUnsettled);
+        // The run is drawn from its picture in the frame that takes it, so a copy would spare no draw a wait, and reading the
+        // picture back for one at the start of the next frame would wait for this one to be drawn.
+        return new Snapshot.Run(0, 0, 0, context, surface.Snapshot(), [.. pieces], [.. places], UnsettledPictures == wasUnsettled);
     }
 
     /// <summary>Leaves and enters as few clips as it takes to be inside this one and those above it.</summary>
