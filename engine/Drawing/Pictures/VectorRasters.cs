@@ -87,18 +87,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             return kept;
         }
 
-        // The art has been at rest at about this size before, so the right size is made at once rather than once it settles.
-        if (shown is not null && NearestKept(name, size) is { } near && VectorRasterStore.Read(name, near) is { } standIn)
-        {
-            if (!_pending.IsBusy)
-            {
-                StartRendering(size);
-            }
-
-            return standIn;
-        }
-
-        return RenderAndKeep(size);
+        return shown is not null && NearestKept(name, size) is { } near && VectorRasterStore.Read(name, near) is { } standIn
+            ? standIn
+            : RenderAndKeep(size);
     }
 
     // The kept size that comes nearest, if any is near enough to stand in.

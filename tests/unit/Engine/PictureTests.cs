@@ -140,7 +140,7 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
-    public void ArtDroppedWhileAwayComesBackFromAKeptRasterOfANearSizeWhileItsOwnIsMadeAndKept()
+    public void ArtDroppedWhileAwayComesBackFromAKeptRasterOfANearSizeAndWhatIsMadeOffTheFrameIsKept()
     {
         var folder = Directory.CreateTempSubdirectory("kept-rasters-").FullName;
         var drawing = EmbeddedFiles.ReadText(Halves);
@@ -167,8 +167,8 @@ public class PictureTests : DrawingTest
             Assert.Equal((300, 200), (back.Width, back.Height));
             Assert.Equal(0, Differences(shown, SKBitmap.FromImage(back), tolerance: 0));
 
-            // Its own size is made off the frame at once, without waiting for it to settle, and kept too.
-            Assert.True(SpinWait.SpinUntil(() => standIn.ImageFor(new Vector2(310, 206))!.Width == 310, TimeSpan.FromSeconds(30)));
+            // Grown past it, it is made off the frame, and kept as well.
+            Assert.True(SpinWait.SpinUntil(() => standIn.ImageFor(new Vector2(420, 280))!.Width > 420, TimeSpan.FromSeconds(30)));
             WriteKept();
             Assert.Equal(2, Directory.GetFiles(folder).Length);
 
@@ -179,7 +179,7 @@ public class PictureTests : DrawingTest
             Assert.False(expecting.IsRecorded);
 
             // Far larger, or in a frame that must be complete, it is drawn at the size shown.
-            Assert.Equal(600, VectorArt.FromText(drawing).ImageFor(new Vector2(600, 400))!.Width);
+            Assert.Equal(900, VectorArt.FromText(drawing).ImageFor(new Vector2(900, 600))!.Width);
             Renderer.IsLive = false;
             Assert.Equal(302, VectorArt.FromText(drawing).ImageFor(new Vector2(302, 201))!.Width);
         }
