@@ -45,9 +45,14 @@ try
         return Finish();
     }
 
+    // Each start has the code that the start before it ran made ready (StartupProfile). The first return after signing up
+    // has only the sign-up's record, which runs other screens; every later one has a return's, so the start measured is
+    // the second return, and the first is shown beside it.
+    var firstReturn = Child("--returning", profile.FullName);
     var returning = Child("--returning", profile.FullName);
     report.Ratio("start of a returning collector, to the init answer", returning["init"], bare["first-frame"], 4);
     report.Compare("start of a returning collector, to the desk", returning["desk"], bare["first-frame"]);
+    report.Compare("first return after signing up, to the init answer", firstReturn["init"], bare["first-frame"]);
 }
 finally
 {
