@@ -45,9 +45,10 @@ try
         return Finish();
     }
 
-    // Each start has the code that the start before it ran made ready (StartupProfile). The first return after signing up
-    // has only the sign-up's record, which runs other screens; every later one has a return's, so the start measured is
-    // the second return, and the first is shown beside it.
+    // Each start finds ready what the start before it ran and drew: the runtime's record of the code it compiled
+    // (StartupProfile) and the drawings that were slow to make. The first return after signing up finds only what the
+    // sign-up left, which went through other screens; every later return finds a return's. So the start measured is the
+    // second return, and the first is shown beside it.
     var firstReturn = Child("--returning", profile.FullName);
     var returning = Child("--returning", profile.FullName);
     report.Ratio("start of a returning collector, to the init answer", returning["init"], bare["first-frame"], 4);
