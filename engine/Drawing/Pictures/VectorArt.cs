@@ -14,6 +14,10 @@ public sealed class VectorArt : Texture
     private static readonly Dictionary<string, VectorArt> Files = [];
     private static readonly Dictionary<string, VectorArt> Icons = [];
 
+    // Several thousand icons are named. The runtime's own table of an enum's names may be let go at any full collection and
+    // read again from the assembly at the next lookup, which takes several milliseconds of the frame that shows a new icon.
+    private static readonly Lazy<Dictionary<string, MaterialIconKind>> IconKinds = new(ReadIconKinds);
+
     private readonly Lazy<SKPicture> _picture;
     private readonly VectorRasters _rasters;
     private readonly string _source;
@@ -115,9 +119,22 @@ public sealed class VectorArt : Texture
         return new(new Vector2(IconSize), data, () => RecordPath(data, IconSize, IconSize)) { Name = name };
     }
 
-    private static MaterialIconKind IconKind(string name) => Enum.TryParse(name.Replace("-", ""), true, out MaterialIconKind kind)
+    private static MaterialIconKind IconKind(string name) => IconKinds.Value.TryGetValue(name.Replace("-", ""), out var kind)
         ? kind
         : throw new ArgumentException($"There is no icon \"{name}\".", nameof(name));
+
+    // Of names that differ only in case, the first in the order of their values is taken, as the enum's own parsing does.
+    private static Dictionary<string, MaterialIconKind> ReadIconKinds()
+    {
+        var (names, kinds) = (Enum.GetNames<MaterialIconKind>(), Enum.GetValues<MaterialIconKind>());
+        var byName = new Dictionary<string, MaterialIconKind>(names.Length, StringComparer.OrdinalIgnoreCase);
+        for (var i = 0; i < names.Length; i++)
+        {
+            byName.TryAdd(names[i], kinds[i]);
+        }
+
+        return byName;
+    }
 
     private static SKPicture RecordPath(string pathData, float width, float height)
     {

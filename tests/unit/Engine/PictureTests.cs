@@ -266,6 +266,16 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void IconsAreFoundByNameInAnyCase()
+    {
+        var chevron = VectorArt.IconPath("chevron-left");
+        Assert.StartsWith("M", chevron);
+        Assert.NotEqual(chevron, VectorArt.IconPath("chevron-right"));
+        Assert.All(new[] { "Chevron-Left", "chevronleft", "CHEVRON-LEFT" }, name => Assert.Equal(chevron, VectorArt.IconPath(name)));
+        Assert.Throws<ArgumentException>(() => VectorArt.IconPath("chevron-leftward"));
+    }
+
+    [Fact]
     public void BadPicturesAndShadersAreRefusedWhenTheyAreMade()
     {
         Assert.Null(Texture.Decode("<html>Not found</html>"u8.ToArray()));
