@@ -159,6 +159,10 @@ public sealed class AchievementPopupTests : CardTest
             _onDone = onDone;
         }
 
+        public void Expect(string packType)
+        {
+        }
+
         public void Finish() => _onDone?.Invoke();
     }
 }

@@ -8,6 +8,7 @@ using PackOpening.Factories;
 using PackOpening.Presenters;
 using PackOpening.Views;
 using PackOpening.Views.DragLine;
+using PackOpening.Views.Pack;
 using RareItems.Models;
 using RareItems.Services;
 using RareItems.Views.Overview;
@@ -49,6 +50,25 @@ public sealed class PackOpeningTests : CardTest
         keep();
         Assert.Equal(["desk leaving", "desk done", "achievement leaving", "achievement done"], _done);
         Assert.False(Presenter.IsPresenting);
+    }
+
+    [Fact]
+    public void A_pack_expected_ahead_is_made_in_the_next_frame_and_is_the_one_shown_but_never_replaces_one_on_show()
+    {
+        PackView? Shown() => Root.GetAllInChildren<PackView>(includeInactive: true).SingleOrDefault();
+        Presenter.Expect(PackTypes.Standard);
+        Assert.Null(Shown());
+        RunSeconds(0.05f);
+        var made = Shown();
+        Assert.NotNull(made);
+
+        receive("desk");
+        Assert.Same(made, Shown());
+        Presenter.Expect(PackTypes.Premium);
+        RunSeconds(0.05f);
+        Assert.Same(made, Shown());
+        keep();
+        Assert.Equal(["desk leaving", "desk done"], _done);
     }
 
     [Fact]

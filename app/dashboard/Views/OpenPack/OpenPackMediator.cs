@@ -45,6 +45,7 @@ public sealed class OpenPackMediator : SectionMediator<OpenPackView>
         else
         {
             PackController.OpenPack();
+            View.ExpectPack(PackTypes.Standard);
         }
     }
 

@@ -35,6 +35,9 @@ public sealed class OpenPackView : SectionView<OpenPackMapping>
         Presenter.ReceivePack(info, onLeaving);
     }
 
+    /// <summary>Has the pack of the type made ahead of the stickers that it will bring.</summary>
+    public void ExpectPack(string packType) => Presenter.Expect(packType);
+
     public void ShowWait(WaitForPackInfo wait)
     {
         _current = _wait;

@@ -12,4 +12,10 @@ public interface IPackOpeningPresenter
     /// <param name="onLeaving">Called when this pack has been confirmed and begins to leave the screen.</param>
     /// <param name="onDone">Called when it is gone.</param>
     void ReceivePack(PackOpeningInfo info, Action? onLeaving = null, Action? onDone = null);
+
+    /// <summary>
+    /// Tells it that a pack of the type will probably come soon: the pack itself is made in the next frame if no pack is on
+    /// show then, instead of in the frame that brings the pack's stickers.
+    /// </summary>
+    void Expect(string packType);
 }

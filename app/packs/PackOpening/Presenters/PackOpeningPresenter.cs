@@ -1,4 +1,5 @@
 using System;
+using Engine;
 using Engine.Injection;
 using Lumo.Collections;
 using Lumo.UI;
@@ -34,6 +35,14 @@ public sealed class PackOpeningPresenter : IPackOpeningPresenter
             presentNext();
         }
     }
+
+    public void Expect(string packType) => GameLoop.Post(() =>
+    {
+        if (_current is null && !_view.IsDestroyed)
+        {
+            _view.PreparePack(packType);
+        }
+    });
 
     [PostConstruct]
     public void PostConstruct()

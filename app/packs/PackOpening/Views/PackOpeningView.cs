@@ -59,6 +59,9 @@ public sealed class PackOpeningView : View<PackOpeningMapping>
         ui.Go.IsActive = false;
     }
 
+    /// <summary>Makes the pack of a type that is about to come, while none is on show.</summary>
+    public void PreparePack(string type) => _packs.Prepare(type);
+
     public void ReceivePack(PackOpeningInfo info)
     {
         ui.Go.IsActive = true;

@@ -27,6 +27,9 @@ public sealed class PacksView : View<PacksMapping>
         return _pack = ViewHelper.AddChild(ui.PackHolder, template).Add<PackView>();
     }
 
+    /// <summary>Makes the pack of the type now, so that the frame in which it comes has less to do.</summary>
+    public void Prepare(string type) => GetPackOfType(type);
+
     [PostConstruct]
     private void setUp()
     {
