@@ -155,7 +155,14 @@ public static class Renderer
         }
 
         canvas.ClipRect(viewport);
-        if (!Damage.IsWhole)
+        var recorder = Damage.IsWhole || Damage.Apart.Count == 0 ? null : new SKPictureRecorder();
+        if (recorder is not null)
+        {
+            // Drawn apart, the changes are each drawn again from a record of the frame, which passes over all that lies
+            // outside them.
+            Painter.BeginFrame(recorder.BeginRecording(DamageBounds(), useRTree: true), viewport, canvas.Context);
+        }
+        else if (!Damage.IsWhole)
         {
             canvas.ClipRect(Damage.Rect, SKClipOperation.Intersect, antialias: false);
         }
@@ -165,7 +172,7 @@ public static class Renderer
         _takenAfter = -1;
         FindBands(items, Math.Max(firstSeen, 0), viewport);
         FindCovers(items, Math.Max(firstSeen, 0));
-        var (bandLevel, uncut) = (canvas.Save(), viewport);
+        var (bandLevel, uncut) = (Painter.Canvas.Save(), viewport);
         var ahead = -1;
         for (var i = Math.Max(firstSeen, 0); i < items.Length; i++)
         {
@@ -191,6 +198,11 @@ public static class Renderer
             {
                 DrawGuarded(item);
             }
+        }
+
+        if (recorder is not null)
+        {
+            DrawRecorded(canvas, recorder, viewport);
         }
 
         if (_takenAfter >= 0)
@@ -248,13 +260,64 @@ public static class Renderer
     // Fills what changed with the ground; elsewhere the surface keeps what it shows.
     private static void ClearDamage(SKCanvas canvas, Color? ground)
     {
-        if (ground is { } color)
+        if (ground is not { } color)
+        {
+            return;
+        }
+
+        Clear(Damage.Rect);
+        foreach (var apart in Damage.Apart)
+        {
+            Clear(apart);
+        }
+
+        void Clear(SKRectI rect)
         {
             canvas.Save();
-            canvas.ClipRect(Damage.Rect, SKClipOperation.Intersect, antialias: false);
+            canvas.ClipRect(rect, SKClipOperation.Intersect, antialias: false);
             canvas.Clear(color.WithAlpha(1).ToSkia());
             canvas.Restore();
         }
+    }
+
+    // The pixels around all that changed.
+    private static SKRect DamageBounds()
+    {
+        var bounds = Damage.Rect;
+        foreach (var apart in Damage.Apart)
+        {
+            bounds = bounds.Width > 0 ? SKRectI.Union(bounds, apart) : apart;
+        }
+
+        return bounds;
+    }
+
+    /// <summary>
+    /// Draws the frame recorded in place of the canvas within each of the rectangles that changed, and goes on drawing on
+    /// the canvas itself.
+    /// </summary>
+    private static void DrawRecorded(SKCanvas canvas, SKPictureRecorder recorder, SKRect viewport)
+    {
+        AppliedClips.Clear();
+        using (recorder)
+        using (var frame = recorder.EndRecording())
+        {
+            DrawWithin(Damage.Rect);
+            foreach (var apart in Damage.Apart)
+            {
+                DrawWithin(apart);
+            }
+
+            void DrawWithin(SKRectI rect)
+            {
+                canvas.Save();
+                canvas.ClipRect(rect, SKClipOperation.Intersect, antialias: false);
+                canvas.DrawPicture(frame);
+                canvas.Restore();
+            }
+        }
+
+        Painter.BeginFrame(canvas, viewport);
     }
 
     // Blackens what lies around the screen on a surface of another shape.
@@ -400,7 +463,7 @@ public static class Renderer
         var rect = snapshot.Transform.Rect.ToSkia();
         var placement = new Placement(snapshot.Transform, rect, view, Painter.Viewport);
         if (!placement.IsInView || !rect.HasArea() || placement.Matrix.Persp0 != 0 || placement.Matrix.Persp1 != 0
-            || (IsLive && (!snapshot.Fits(Painter.Canvas, placement) || (snapshot.TakesAhead && !snapshot.WasHeld)))
+            || (IsLive && (!snapshot.Fits(Painter.Surface, placement) || (snapshot.TakesAhead && !snapshot.WasHeld)))
             || PixelsWithinClips(item.Context.Clip, view) is not { Length: >= 3 } within)
         {
             return null;
@@ -545,7 +608,7 @@ public static class Renderer
         // What changed in the frame it came to be held in is not in a picture taken ahead.
         if (snapshot.TakesAhead && snapshot.IsNewlyHeld())
         {
-            snapshot.IsDueAhead(RestingLookOf(item, snapshot, below), Painter.Canvas, isMisplaced: false);
+            snapshot.IsDueAhead(RestingLookOf(item, snapshot, below), Painter.Surface, isMisplaced: false);
         }
 
         var rect = snapshot.Transform.Rect.ToSkia();
@@ -563,7 +626,7 @@ public static class Renderer
         // While it grows or shrinks it would be taken in every frame, so it is taken once it keeps its size; and once more
         // when it comes to rest, if the pictures in it were still settling or it was taken elsewhere.
         var (isStill, isSteady) = snapshot.See(placement);
-        var fits = snapshot.Fits(Painter.Canvas, placement);
+        var fits = snapshot.Fits(Painter.Surface, placement);
         var isDue = (fits ? isStill && !(snapshot.IsSettled && snapshot.LiesOnPixels(placement)) : isSteady) && MayTake;
         if (isDue && TakesAfterFrame)
         {
@@ -598,7 +661,7 @@ public static class Renderer
 
         var look = RestingLookOf(item, snapshot, below);
         var keepsLook = snapshot.KeepsLook(look);
-        if (!snapshot.HasPictureOf(look, Painter.Canvas, pixelScale))
+        if (!snapshot.HasPictureOf(look, Painter.Surface, pixelScale))
         {
             // What keeps changing is drawn as it is until it rests; a frame that is not shown takes its picture at once.
             if (IsLive && !keepsLook)
@@ -738,7 +801,7 @@ public static class Renderer
             return false;
         }
 
-        snapshot.Keep(PictureOf(surface, snapshot), pictureToLocal, Painter.Canvas, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled, Apart, Redrawn);
+        snapshot.Keep(PictureOf(surface, snapshot), pictureToLocal, Painter.Surface, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled, Apart, Redrawn);
 
         // A new picture may show what it holds a little sharper or softer than the pixels left on the screen.
         Damage.NoteIncomplete(snapshot);
@@ -753,8 +816,8 @@ public static class Renderer
         int stillFrom = -1, bool leavingApart = false)
     {
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var main = (Painter.Canvas, Painter.Viewport);
-        var surface = main.Canvas.Context is GRRecordingContext gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+        var main = (Painter.Canvas, Painter.Viewport, Painter.Gpu);
+        var surface = main.Gpu is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
         if (surface is null)
         {
             return null;
@@ -783,7 +846,7 @@ public static class Renderer
         finally
         {
             _offscreen = outer;
-            Painter.BeginFrame(main.Canvas, main.Viewport);
+            Painter.BeginFrame(main.Canvas, main.Viewport, main.Gpu);
             AppliedClips.Clear();
             AppliedClips.AddRange(appliedOutside);
         }
@@ -858,7 +921,7 @@ public static class Renderer
         // the screen's pixels; while it moves, as a book flying in, it is drawn as it is.
         var isShown = !snapshot.IsOffstage && placement is { IsInView: true, IsUpright: true } && rect.HasArea();
         var isMisplaced = isShown && snapshot.HasPicture && snapshot.See(placement).IsStill && !snapshot.LiesOnPixels(placement);
-        if (snapshot.IsDueAhead(look, Painter.Canvas, isMisplaced) && ahead < 0)
+        if (snapshot.IsDueAhead(look, Painter.Surface, isMisplaced) && ahead < 0)
         {
             ahead = at;
         }
@@ -874,7 +937,7 @@ public static class Renderer
     private static bool TryDrawAtRest(in DrawItem item, Snapshot snapshot, in Placement placement, ReadOnlySpan<DrawItem> below, int look,
         int at)
     {
-        if (item.Alpha < 1 || !snapshot.IsSettled || !snapshot.HasPictureOf(look, Painter.Canvas) || !snapshot.Fits(Painter.Canvas, placement)
+        if (item.Alpha < 1 || !snapshot.IsSettled || !snapshot.HasPictureOf(look, Painter.Surface) || !snapshot.Fits(Painter.Surface, placement)
             || !snapshot.LiesOnPixels(placement) || !IsApartStill(below, snapshot))
         {
             return false;
@@ -1161,7 +1224,7 @@ public static class Renderer
         }
 
         var hash = looks.ToHashCode();
-        var kept = stills < ShortestRun ? -1 : snapshot.FindRun(start, end, hash, Painter.Canvas);
+        var kept = stills < ShortestRun ? -1 : snapshot.FindRun(start, end, hash, Painter.Surface);
         var isDue = stills >= ShortestRun && (kept < 0 ? snapshot.HasKeptTogether(start, end, hash)
             : snapshot.RunAt(kept) is { IsSettled: false, Takes: < MostTakesOfARun });
         if (isDue && MayTake && TakeRun(item, snapshot, run, start) is { } taken)
@@ -1172,7 +1235,7 @@ public static class Renderer
                 Damage.NoteIncomplete(each.Graphic);
             }
 
-            kept = snapshot.FindRun(start, end, hash, Painter.Canvas);
+            kept = snapshot.FindRun(start, end, hash, Painter.Surface);
         }
 
         if (kept < 0)
@@ -1270,7 +1333,7 @@ public static class Renderer
         }
 
         var pixels = covered.Bounds;
-        var context = Snapshot.ContextOf(Painter.Canvas);
+        var context = Painter.Surface;
         if (pixels.Width <= 0 || pixels.Height <= 0)
         {
             return new Snapshot.Run(0, 0, 0, context, null, [], [], IsSettled: true);
