@@ -17,6 +17,9 @@ public static class Renderer
     private const int ShortestRun = 2;
     private const int MostTakesOfARun = 3;
 
+    // The share of the screen that the pictures of cards taken in one frame may make up.
+    private const float CardsAtOnce = 0.25f;
+
     // How much larger than its picture a snapshot taken at its largest may be shown before it is drawn as it is instead.
     private const float LargestOverrun = 0.01f;
 
@@ -54,8 +57,12 @@ public static class Renderer
     private static Offscreen _offscreen = Offscreen.None;
     private static int _takenThisFrame;
 
-    // The held snapshot whose picture a shown frame takes once it is drawn, as an index into its items; -1 if none.
-    private static int _takenAfter = -1;
+    // The held snapshots whose pictures a shown frame takes once it is drawn, as indices into its items.
+    private static readonly List<int> TakenAfter = [];
+
+    // How many of them are pictures taken at their largest, such as cards, and how many pixels those have.
+    private static int _cardsTaken;
+    private static float _cardPixels;
 
     // How many of the items after the snapshot just drawn were drawn with its picture.
     private static int _laidOver;
@@ -169,7 +176,8 @@ public static class Renderer
 
         AppliedClips.Clear();
         _takenThisFrame = 0;
-        _takenAfter = -1;
+        (_cardsTaken, _cardPixels) = (0, 0);
+        TakenAfter.Clear();
         FindBands(items, Math.Max(firstSeen, 0), viewport);
         FindCovers(items, Math.Max(firstSeen, 0));
         var (bandLevel, uncut) = (Painter.Canvas.Save(), viewport);
@@ -205,9 +213,12 @@ public static class Renderer
             DrawRecorded(canvas, recorder, viewport);
         }
 
-        if (_takenAfter >= 0)
+        if (TakenAfter.Count > 0)
         {
-            TakeAfterFrame(items[_takenAfter]);
+            foreach (var at in TakenAfter)
+            {
+                TakeAfterFrame(items[at]);
+            }
         }
         else if (ahead >= 0 && MayTake)
         {
@@ -669,12 +680,15 @@ public static class Renderer
                 return false;
             }
 
-            if (MayTake && TakesAfterFrame)
+            var pixels = rect.Width * largest.X * rect.Height * largest.Y;
+            if (MayTakeCard(pixels) && TakesAfterFrame)
             {
                 TakeAfterThisFrame(at);
+                (_cardsTaken, _cardPixels) = (_cardsTaken + 1, _cardPixels + pixels);
+                return false;
             }
 
-            if (!MayTake || !TryTake(item, snapshot, placement, rect, below, largest))
+            if (!MayTakeCard(pixels) || !TryTake(item, snapshot, placement, rect, below, largest))
             {
                 return false;
             }
@@ -731,11 +745,20 @@ public static class Renderer
     }
 
     /// <summary>
-    /// A frame that is shown takes one picture at most, so that the frame in which several snapshots are first held is
-    /// not the one that draws them all offscreen: the others are drawn as they are, or from their older picture, until a
-    /// later frame takes theirs. A captured frame takes every picture it needs.
+    /// A frame that is shown takes one picture at most, or a few small ones of cards (see <see cref="MayTakeCard"/>), so
+    /// that the frame in which several snapshots are first held is not the one that draws them all offscreen: the others
+    /// are drawn as they are, or from their older picture, until a later frame takes theirs. A captured frame takes every
+    /// picture it needs.
     /// </summary>
     private static bool MayTake => !IsLive || _takenThisFrame < 1;
+
+    /// <summary>
+    /// Whether a picture of this many pixels may be taken at its largest, as a card's is. Such pictures are mostly small: a
+    /// frame that is shown takes as many of them at once as make up a share of the screen, and nothing else, so that few
+    /// frames wait to copy them (see <see cref="PictureOf"/>). A large one is taken alone.
+    /// </summary>
+    private static bool MayTakeCard(float pixels) => !IsLive || _takenThisFrame == 0
+        || (_takenThisFrame == _cardsTaken && _cardPixels + pixels <= Painter.Viewport.Width * Painter.Viewport.Height * CardsAtOnce);
 
     /// <summary>
     /// Whether the pictures that held snapshots need are taken once the frame is drawn, what they show drawn as it is until
@@ -745,7 +768,11 @@ public static class Renderer
     private static bool TakesAfterFrame => IsLive;
 
     // Counts the picture as taken in this frame, so that no other is, and takes it once the frame is drawn.
-    private static void TakeAfterThisFrame(int at) => (_takenAfter, _takenThisFrame) = (at, _takenThisFrame + 1);
+    private static void TakeAfterThisFrame(int at)
+    {
+        TakenAfter.Add(at);
+        _takenThisFrame++;
+    }
 
     private static void TakeAfterFrame(in DrawItem item)
     {
