@@ -43,6 +43,13 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         }
     }
 
+    // The frame is drawn by the time it is shown: there is nothing to do meanwhile.
+    public void Send() => Show();
+
+    public void ShowSent()
+    {
+    }
+
     public void Dispose()
     {
         _surface?.Dispose();

@@ -103,8 +103,16 @@ public sealed unsafe class GameWindow : IDisposable
             lastFrame = now;
             Present();
 
+            // A frame made with time to spare goes on the screen at once. Once frames fall behind, each is drawn by the driver
+            // while the next is made, and shown when that one is.
+            var due = nextFrame + FrameTime;
+            if (due > clock.Elapsed)
+            {
+                _surface.ShowSent();
+            }
+
             // A late frame is not made up for, and where the display already sets the pace there is nothing left to sleep.
-            nextFrame = TimeSpan.FromTicks(Math.Max((nextFrame + FrameTime).Ticks, clock.Elapsed.Ticks));
+            nextFrame = TimeSpan.FromTicks(Math.Max(due.Ticks, clock.Elapsed.Ticks));
             SDL_DelayNS((ulong)Math.Max(0, (nextFrame - clock.Elapsed).TotalNanoseconds));
             PumpEvents();
         }
@@ -137,10 +145,16 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Draws the game and shows the frame, unless the window is minimised.</summary>
+    /// <summary>
+    /// Draws the game and hands the frame on to be shown, unless the window is minimised. Where the driver draws on the CPU,
+    /// it draws the frame while the caller makes the next one, and the frame goes on the screen with the next present.
+    /// </summary>
     public void Present() => Present(_drawGame, isGame: true);
 
-    /// <summary>The same for a frame of the caller's own, which gets the canvas and its width and height in pixels.</summary>
+    /// <summary>
+    /// Draws a frame of the caller's own, which gets the canvas and its width and height in pixels, and shows it before
+    /// returning.
+    /// </summary>
     public void Present(Action<SKCanvas, int, int> draw) => Present(draw, isGame: false);
 
     private void Present(Action<SKCanvas, int, int> draw, bool isGame)
@@ -151,7 +165,15 @@ public sealed unsafe class GameWindow : IDisposable
             var canvas = _surface.Begin(width, height);
             _holdsGame = isGame && _lastWasGame && _surface.HoldsLastFrame;
             draw(canvas, width, height);
-            _surface.Show();
+            if (isGame)
+            {
+                _surface.Send();
+            }
+            else
+            {
+                _surface.Show();
+            }
+
             _lastWasGame = isGame;
         }
     }

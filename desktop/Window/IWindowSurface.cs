@@ -14,5 +14,16 @@ internal interface IWindowSurface : IDisposable
     /// <summary>The canvas for the next frame, at the window's size in pixels.</summary>
     SKCanvas Begin(int width, int height);
 
+    /// <summary>Hands the frame to the driver and puts it on the screen once it is drawn.</summary>
     void Show();
+
+    /// <summary>
+    /// Hands the frame to the driver and returns while it is drawn, so that the next frame can be made meanwhile. The frame
+    /// goes on the screen with the next <see cref="Send"/> or <see cref="Show"/>, or with <see cref="ShowSent"/>. Where
+    /// nothing is gained by holding a frame back, the same as <see cref="Show"/>.
+    /// </summary>
+    void Send();
+
+    /// <summary>Puts a frame that was sent and not yet shown on the screen, once the driver has drawn it.</summary>
+    void ShowSent();
 }

@@ -35,6 +35,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface? _functions;
     private readonly GRContext? _skia;
+    // Skia's flush gives the driver its commands without asking it to start on them.
+    private readonly delegate* unmanaged<void> _flush;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private int _framesToPurge = FramesBetweenPurges;
@@ -42,6 +44,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private int _shown;
     private int _shownAtThisSize;
     private SKColor _mark;
+    private bool _isSent;
 
     private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -63,6 +66,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
             : null;
         _skia = _functions is null ? null : options is null ? GRContext.CreateGl(_functions) : GRContext.CreateGl(_functions, options);
         _skia?.SetResourceCacheLimit(GraphicsMemory);
+        _flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -111,13 +115,19 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public SKCanvas Begin(int width, int height)
     {
-        if ((_target!.Width != width || _target.Height != height) && !TryResize(width, height))
+        if (_target!.Width != width || _target.Height != height)
         {
-            throw new InvalidOperationException($"OpenGL cannot draw a window of {width} by {height} pixels.");
+            ShowSent();
+            if (!TryResize(width, height))
+            {
+                throw new InvalidOperationException($"OpenGL cannot draw a window of {width} by {height} pixels.");
+            }
         }
 
+        // The mark must have been through a swap to tell whether the buffer keeps its pixels.
         if (_keeping == Keeping.Checking)
         {
+            ShowSent();
             _keeping = ReadCorner() is { } corner && SameColour(corner, _mark) ? Keeping.Yes : Keeping.No;
         }
 
@@ -126,18 +136,36 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public void Show()
     {
-        if (_keeping == Keeping.Unknown && ++_shown == FramesBeforeMark)
+        ShowSent();
+        Hand();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>
+    /// A driver that draws on the CPU starts on a frame only once it is told to, and the swap then waits until all of it is
+    /// drawn: sent, the frame is drawn by the driver's threads while the game makes the next one. With a graphics card the
+    /// driver already queues frames of its own accord, and a frame held back would only reach the screen later.
+    /// </summary>
+    public void Send()
+    {
+        if (!IsSoftware || _flush is null)
         {
-            LeaveMark();
+            Show();
+            return;
         }
 
-        _skia!.Flush();
-        SDL_GL_SwapWindow(_window);
-        _shownAtThisSize++;
-        if (--_framesToPurge == 0)
+        ShowSent();
+        Hand();
+        _flush();
+        _isSent = true;
+    }
+
+    public void ShowSent()
+    {
+        if (_isSent)
         {
-            _framesToPurge = FramesBetweenPurges;
-            _skia.PurgeUnusedResources(UnusedTexturesKeptMs);
+            _isSent = false;
+            SDL_GL_SwapWindow(_window);
         }
     }
 
@@ -149,6 +177,23 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _skia?.Dispose();
         _functions?.Dispose();
         SDL_GL_DestroyContext(_context);
+    }
+
+    // Gives Skia's work for the frame to the driver.
+    private void Hand()
+    {
+        if (_keeping == Keeping.Unknown && ++_shown == FramesBeforeMark)
+        {
+            LeaveMark();
+        }
+
+        _skia!.Flush();
+        _shownAtThisSize++;
+        if (--_framesToPurge == 0)
+        {
+            _framesToPurge = FramesBetweenPurges;
+            _skia.PurgeUnusedResources(UnusedTexturesKeptMs);
+        }
     }
 
     private static string RendererName()

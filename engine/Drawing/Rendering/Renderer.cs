@@ -797,8 +797,9 @@ public static class Renderer
     /// The picture drawn on a surface, held by a snapshot. A driver that draws on the CPU keeps a texture that it drew into
     /// as the target of that work until it reuses its records of it, long after it is done, and every draw that samples
     /// such a texture first waits until all that was drawn before it in the frame is done: so there the picture is copied
-    /// into a texture of its own that nothing draws into, at the start of the next frame, once the last one was shown and
-    /// reading it back waits for nothing.
+    /// into a texture of its own that nothing draws into, at the start of the next frame. Reading it back there waits only
+    /// for the frame before to be drawn, which a window whose driver draws a frame while the next is made would otherwise
+    /// have overlapped with this one.
     /// </summary>
     private static SKImage PictureOf(SKSurface surface, Snapshot holder)
     {
