@@ -45,9 +45,15 @@ try
         return Finish();
     }
 
+    // Each start finds ready what the start before it ran and drew: the runtime's record of the code it compiled
+    // (StartupProfile) and the drawings that were slow to make. The first return after signing up finds only what the
+    // sign-up left, which went through other screens; every later return finds a return's. So the start measured is the
+    // second return, and the first is shown beside it.
+    var firstReturn = Child("--returning", profile.FullName);
     var returning = Child("--returning", profile.FullName);
     report.Ratio("start of a returning collector, to the init answer", returning["init"], bare["first-frame"], 4);
     report.Compare("start of a returning collector, to the desk", returning["desk"], bare["first-frame"]);
+    report.Compare("first return after signing up, to the init answer", firstReturn["init"], bare["first-frame"]);
 }
 finally
 {
