@@ -271,22 +271,27 @@ public static class Renderer
     // Fills what changed with the ground; elsewhere the surface keeps what it shows.
     private static void ClearDamage(SKCanvas canvas, Color? ground)
     {
-        if (ground is not { } color)
+        if (ground is { } color)
         {
-            return;
+            var clear = color.WithAlpha(1).ToSkia();
+            WithinDamage(canvas, each => each.Clear(clear));
         }
+    }
 
-        Clear(Damage.Rect);
+    // Draws within each of the rectangles of the surface that changed in turn.
+    private static void WithinDamage(SKCanvas canvas, Action<SKCanvas> draw)
+    {
+        Within(Damage.Rect);
         foreach (var apart in Damage.Apart)
         {
-            Clear(apart);
+            Within(apart);
         }
 
-        void Clear(SKRectI rect)
+        void Within(SKRectI rect)
         {
             canvas.Save();
             canvas.ClipRect(rect, SKClipOperation.Intersect, antialias: false);
-            canvas.Clear(color.WithAlpha(1).ToSkia());
+            draw(canvas);
             canvas.Restore();
         }
     }
@@ -313,19 +318,7 @@ public static class Renderer
         using (recorder)
         using (var frame = recorder.EndRecording())
         {
-            DrawWithin(Damage.Rect);
-            foreach (var apart in Damage.Apart)
-            {
-                DrawWithin(apart);
-            }
-
-            void DrawWithin(SKRectI rect)
-            {
-                canvas.Save();
-                canvas.ClipRect(rect, SKClipOperation.Intersect, antialias: false);
-                canvas.DrawPicture(frame);
-                canvas.Restore();
-            }
+            WithinDamage(canvas, each => each.DrawPicture(frame));
         }
 
         Painter.BeginFrame(canvas, viewport);
