@@ -21,27 +21,17 @@ public sealed class ZipBundles(IFiles files) : IBundles
 
     private sealed class Bundle : IBundle
     {
-        // A damaged entry can claim any size.
-        private const long LargestPicture = 64 << 20;
-
         private readonly Dictionary<string, byte[]> _pictures = [];
 
-        // Each picture is read straight into an array of its size. Growing a stream and copying it out took three times the
-        // memory, which the collector then has to catch up with while the cards that asked for the bundle are on show.
         public Bundle(byte[] zip)
         {
-            using var archive = new ZipArchive(new MemoryStream(zip, writable: false));
+            using var archive = new ZipArchive(new MemoryStream(zip));
             foreach (var entry in archive.Entries)
             {
-                if (entry.Length > LargestPicture)
-                {
-                    throw new InvalidDataException($"{entry.Name} claims {entry.Length} bytes.");
-                }
-
                 using var packed = entry.Open();
-                var bytes = new byte[entry.Length];
-                packed.ReadExactly(bytes);
-                _pictures[Path.GetFileNameWithoutExtension(entry.Name)] = bytes;
+                using var bytes = new MemoryStream();
+                packed.CopyTo(bytes);
+                _pictures[Path.GetFileNameWithoutExtension(entry.Name)] = bytes.ToArray();
             }
         }
 
