@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using SkiaSharp;
@@ -6,8 +7,9 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>
-/// Keeps the first rasters of costly drawings in a folder, so that the next start reads them back instead of drawing them
-/// again while its first frames wait. A file that cannot be read is thrown away and the drawing drawn.
+/// Keeps the rasters of costly drawings in a folder, so that the next start reads them back instead of drawing them again
+/// while its first frames wait, as does a screen whose art was dropped while it was away. A file that cannot be read is
+/// thrown away and the drawing drawn.
 /// </summary>
 public static class VectorRasterStore
 {
@@ -60,6 +62,35 @@ public static class VectorRasterStore
         {
             return false;
         }
+    }
+
+    /// <summary>The sizes at which rasters of this drawing are kept.</summary>
+    internal static List<SKSizeI> KeptSizes(string key)
+    {
+        List<SKSizeI> sizes = [];
+        try
+        {
+            if (Folder is not { } folder || !Directory.Exists(folder))
+            {
+                return sizes;
+            }
+
+            foreach (var path in Directory.EnumerateFiles(folder, $"{key}-*{Extension}"))
+            {
+                var size = Path.GetFileNameWithoutExtension(path)[(key.Length + 1)..].Split('x');
+                if (size.Length == 2 && int.TryParse(size[0], CultureInfo.InvariantCulture, out var width) && width > 0
+                    && int.TryParse(size[1], CultureInfo.InvariantCulture, out var height) && height > 0)
+                {
+                    sizes.Add(new SKSizeI(width, height));
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // What cannot be listed is drawn again.
+        }
+
+        return sizes;
     }
 
     /// <summary>The raster kept for this drawing at exactly this size, if there is a sound one.</summary>
@@ -127,6 +158,12 @@ public static class VectorRasterStore
         var pixels = pixmap.GetPixelSpan().ToArray();
         lock (Writing)
         {
+            // A raster made off the frame may be done once the folder has been closed.
+            if (Folder != folder)
+            {
+                return;
+            }
+
             _written = _written.ContinueWith(_ => Write(folder, PathOf(folder, key, info.Size), info, pixels), TaskScheduler.Default);
         }
     }

@@ -43,7 +43,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         if (nearest is null || !Renderer.IsLive)
         {
             var size = Renderer.IsLive ? Limit(Vector2.Max(shownPixels, Expected)) : wanted;
-            return Keep(nearest is null ? First(size) : render(size)).Use();
+            return Keep(nearest is null ? First(size, Renderer.IsLive ? wanted : null) : render(size)).Use();
         }
 
         var hasSettled = HasSettled(wanted);
@@ -66,7 +66,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     }
 
     // The first raster, which a frame waits for, is read back if an earlier start kept it, and else kept if it was slow to make.
-    private SKImage First(SKSizeI size)
+    // A live frame takes one kept at the size shown, or makes do with one of a size near enough while the right one is made
+    // off the frame, as it does with any other raster: so art that was dropped while its screen was away comes back at once.
+    private SKImage First(SKSizeI size, SKSizeI? shown)
     {
         if (VectorRasterStore.Folder is null || size.Width * size.Height < FewestKeptPixels)
         {
@@ -74,18 +76,42 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         }
 
         var name = key();
-        if (VectorRasterStore.Read(name, size) is { } kept)
+        var kept = VectorRasterStore.Read(name, size);
+        if (kept is null && shown is { } atShown && atShown != size)
+        {
+            kept = VectorRasterStore.Read(name, atShown);
+        }
+
+        if (kept is not null)
         {
             return kept;
         }
 
+        return shown is not null && NearestKept(name, size) is { } near && VectorRasterStore.Read(name, near) is { } standIn
+            ? standIn
+            : RenderAndKeep(size);
+    }
+
+    // The kept size that comes nearest, if any is near enough to stand in.
+    private static SKSizeI? NearestKept(string name, SKSizeI wanted)
+    {
+        static bool IsNear(int kept, int wanted) => kept <= wanted * MostStretch && kept * MostStretch >= wanted;
+        return VectorRasterStore.KeptSizes(name).Where(size => IsNear(size.Width, wanted.Width) && IsNear(size.Height, wanted.Height))
+            .OrderBy(size => Misfit(size, wanted)).Cast<SKSizeI?>().FirstOrDefault();
+    }
+
+    private SKImage RenderAndKeep(SKSizeI size)
+    {
         var started = Stopwatch.GetTimestamp();
         var image = render(size);
-        VectorRasterStore.Keep(name, image, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        VectorRasterStore.Keep(key(), image, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         return image;
     }
 
-    private void StartRendering(SKSizeI size) => _pending.Start(() => render(size), whenDone: Collect);
+    // What is made off the frame is kept as well if it was slow to make, since that is the size that the art comes to rest in.
+    private void StartRendering(SKSizeI size) => _pending.Start(
+        () => VectorRasterStore.Folder is null || size.Width * size.Height < FewestKeptPixels ? render(size) : RenderAndKeep(size),
+        whenDone: Collect);
 
     private void Collect()
     {
@@ -105,17 +131,21 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
     private CachedImage? Nearest(SKSizeI wanted)
     {
-        // Stretching shows far sooner than shrinking.
-        static float Misfit(float ratio) => ratio >= 1 ? MathF.Log(ratio) : -8 * MathF.Log(ratio);
-
         (CachedImage? Raster, float Misfit) best = (null, float.MaxValue);
         foreach (var raster in _rasters)
         {
-            var misfit = Misfit((float)raster.Width / wanted.Width) + Misfit((float)raster.Height / wanted.Height);
+            var misfit = Misfit(new SKSizeI(raster.Width, raster.Height), wanted);
             best = misfit < best.Misfit ? (raster, misfit) : best;
         }
 
         return best.Raster;
+    }
+
+    // How badly a raster of one size fits another: stretching shows far sooner than shrinking.
+    private static float Misfit(SKSizeI raster, SKSizeI wanted)
+    {
+        static float Of(float ratio) => ratio >= 1 ? MathF.Log(ratio) : -8 * MathF.Log(ratio);
+        return Of((float)raster.Width / wanted.Width) + Of((float)raster.Height / wanted.Height);
     }
 
     private bool HasSettled(SKSizeI size)

@@ -40,11 +40,12 @@ internal sealed class Painter
         (Canvas, Viewport, IsAccelerated) = (canvas, viewport, canvas.Context is not null);
 
     /// <param name="onScreen">Where the graphic lies on the screen's surface, when it is being drawn onto another.</param>
-    public void Paint(Graphic graphic, in Placement placement, float alpha, SKMatrix? onScreen = null)
+    /// <param name="isAtRest">Whether it is known to keep still where it lies, even if it was not drawn there before.</param>
+    public void Paint(Graphic graphic, in Placement placement, float alpha, SKMatrix? onScreen = null, bool isAtRest = false)
     {
         (Placement, Alpha, _blend) = (placement, alpha, graphic.Blend);
         var seen = onScreen ?? placement.Matrix;
-        IsAtRest = !Renderer.IsLive || graphic.LastMatrix == seen;
+        IsAtRest = isAtRest || !Renderer.IsLive || graphic.LastMatrix == seen;
         graphic.LastMatrix = seen;
         graphic.Paint(this);
     }

@@ -120,7 +120,7 @@ public static class Renderer
     public static void Draw(SKCanvas canvas, int width, int height, bool holdsLastFrame = false)
     {
         var viewport = ViewportIn(width, height);
-        CopyPictures(canvas);
+        var hasCopied = CopyPictures(canvas);
         var items = List.Rebuild();
         var firstSeen = TopmostBackdrop(items, viewport);
         var outermost = canvas.Save();
@@ -197,7 +197,7 @@ public static class Renderer
         {
             TakeAfterFrame(items[_takenAfter]);
         }
-        else if (ahead >= 0 && MayTake)
+        else if (ahead >= 0 && MayTake && !hasCopied)
         {
             TakeAhead(items[ahead]);
         }
@@ -524,7 +524,7 @@ public static class Renderer
             var (missing, standIns) = (MissingPictures, StandIns);
             if (!Painter.Canvas.QuickReject(bounds))
             {
-                Painter.Paint(item.Graphic, placement, item.Alpha, onScreen.Matrix);
+                Painter.Paint(item.Graphic, placement, item.Alpha, onScreen.Matrix, _offscreen.IsAtRest);
             }
 
             // What it lacks, or shows from a stand-in, is drawn again in the next frame, though nothing else about it changes:
@@ -702,8 +702,9 @@ public static class Renderer
 
     // The picture's pixels lie on the surface's where the snapshot stands upright, so that it looks the same drawn from it.
     // At a scale given, the picture is taken in the snapshot's own plane at that many pixels to a unit.
+    // Taken ahead, what it holds has kept its look and pose within it for a while: it is pictured as at rest.
     private static bool TryTake(in DrawItem item, Snapshot snapshot, in Placement placement, SKRect rect, ReadOnlySpan<DrawItem> below,
-        Vector2? pixelScale = null)
+        Vector2? pixelScale = null, bool isAtRest = false)
     {
         SKMatrix localToPicture;
         SKRectI size;
@@ -730,7 +731,7 @@ public static class Renderer
         var (wasMissing, wasUnsettled) = (MissingPictures, UnsettledPictures);
         FindApart(below);
         using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below,
-            leavingApart: true);
+            leavingApart: true, isAtRest: isAtRest);
 
         // Until every picture in it is ready, what it shows is drawn as it is, and it is taken again in the next frame.
         if (surface is null || MissingPictures != wasMissing)
@@ -750,7 +751,7 @@ public static class Renderer
     /// screen's map to them; null if there is no room for one. The clip outside them is left to whoever draws the picture.
     /// </summary>
     private static SKSurface? DrawOffscreen(SKSizeI size, SKMatrix surfaceToPicture, int outermostClip, ReadOnlySpan<DrawItem> items,
-        int stillFrom = -1, bool leavingApart = false)
+        int stillFrom = -1, bool leavingApart = false, bool isAtRest = false)
     {
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var main = (Painter.Canvas, Painter.Viewport);
@@ -761,7 +762,7 @@ public static class Renderer
         }
 
         var outer = _offscreen;
-        _offscreen = new Offscreen(true, surfaceToPicture, outermostClip);
+        _offscreen = new Offscreen(true, surfaceToPicture, outermostClip, isAtRest);
         var appliedOutside = AppliedClips.ToArray();
         AppliedClips.Clear();
         Painter.BeginFrame(surface.Canvas, main.Viewport);
@@ -812,17 +813,22 @@ public static class Renderer
         return picture;
     }
 
-    private static void CopyPictures(SKCanvas canvas)
+    /// <summary>
+    /// Copies the pictures taken in the last frame into textures of their own, and tells whether there were any: reading
+    /// one back costs about as much as taking another, so a frame that copies takes none ahead.
+    /// </summary>
+    private static bool CopyPictures(SKCanvas canvas)
     {
         // A frame captured on the CPU in between leaves them for the next one shown.
         if (HoldingUncopied.Count == 0 || canvas.Context is not GRContext gpu)
         {
-            return;
+            return false;
         }
 
         CopyPictures(gpu);
         HoldingUncopied.Clear();
         Uncopied.Clear();
+        return true;
     }
 
     private static void CopyPictures(GRContext gpu)
@@ -1039,7 +1045,7 @@ public static class Renderer
         var rect = snapshot.Transform.Rect.ToSkia();
         var placement = new Placement(snapshot.Transform, rect, List.ViewOf(item), Painter.Viewport);
         if (placement.IsInView && rect.HasArea() && placement.Matrix.Persp0 == 0 && placement.Matrix.Persp1 == 0
-            && TryTake(item, snapshot, placement, rect, List.Below(snapshot)))
+            && TryTake(item, snapshot, placement, rect, List.Below(snapshot), isAtRest: true))
         {
             snapshot.KeptAhead();
         }
@@ -1165,7 +1171,7 @@ public static class Renderer
         var kept = stills < ShortestRun ? -1 : snapshot.FindRun(start, end, hash, Painter.Canvas);
         var isDue = stills >= ShortestRun && (kept < 0 ? snapshot.HasKeptTogether(start, end, hash)
             : snapshot.RunAt(kept) is { IsSettled: false, Takes: < MostTakesOfARun });
-        if (isDue && MayTake && TakeRun(item, snapshot, run, start) is { } taken)
+        if (isDue && MayTake && TakeRun(item, run, start) is { } taken)
         {
             snapshot.KeepRun(taken with { Start = start, End = end, Looks = hash }, kept);
             foreach (ref readonly var each in run)
@@ -1258,7 +1264,7 @@ public static class Renderer
     /// Draws a run of still graphics into a picture of the pixels of the surface that they cover, and notes which pieces of
     /// it they cover: graphics that lie far apart leave much of it empty.
     /// </summary>
-    private static Snapshot.Run? TakeRun(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> run, int start)
+    private static Snapshot.Run? TakeRun(in DrawItem item, ReadOnlySpan<DrawItem> run, int start)
     {
         using var covered = new SKRegion();
         var viewport = SKRectI.Ceiling(Painter.Viewport, outwards: true);
@@ -1296,7 +1302,9 @@ public static class Renderer
             places.Add(new SKRotationScaleMatrix(1, 0, piece.Left, piece.Top));
         }
 
-        return new Snapshot.Run(0, 0, 0, context, PictureOf(surface, snapshot), [.. pieces], [.. places], UnsettledPictures == wasUnsettled);
+        // The run is drawn from its picture in the frame that takes it, so a copy would spare no draw a wait, and reading the
+        // picture back for one at the start of the next frame would wait for this one to be drawn.
+        return new Snapshot.Run(0, 0, 0, context, surface.Snapshot(), [.. pieces], [.. places], UnsettledPictures == wasUnsettled);
     }
 
     /// <summary>Leaves and enters as few clips as it takes to be inside this one and those above it.</summary>
@@ -1351,9 +1359,9 @@ public static class Renderer
     }
 }
 
-/// <summary>Where a snapshot's picture is being taken: the map from the surface's pixels to its, and the clip outside it,
-/// which it does not apply.</summary>
-internal readonly record struct Offscreen(bool IsOn, SKMatrix SurfaceToPicture, int OutermostClip)
+/// <summary>Where a snapshot's picture is being taken: the map from the surface's pixels to its, the clip outside it, which
+/// it does not apply, and whether all that it draws is drawn as at rest.</summary>
+internal readonly record struct Offscreen(bool IsOn, SKMatrix SurfaceToPicture, int OutermostClip, bool IsAtRest = false)
 {
     public static readonly Offscreen None = new(false, SKMatrix.Identity, DrawList.None);
 }

@@ -1,4 +1,5 @@
 using System.Linq;
+using System.Numerics;
 using Challenges.Controllers;
 using Controllers;
 using DreamTeam.Views;
@@ -10,6 +11,7 @@ using Scenes.Dashboard.Services.Album;
 using Scenes.Dashboard.Services.VirtualAlbum;
 using Scenes.Dashboard.Views.VirtualAlbum;
 using Scenes.Dashboard.Views.VirtualAlbum.Album;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.Constants;
 using Services;
 using UnitTests.DashboardTests;
 
@@ -97,6 +99,34 @@ public sealed class BookTests : CardTest
         }
 
         Assert.True(differing == 0, $"{differing} pixels differ, first at {first}");
+    }
+
+    [Fact]
+    public void After_a_turn_by_hand_the_pages_around_it_are_made_a_frame_at_a_time_and_those_left_behind_dropped_in_a_frame_of_their_own()
+    {
+        turnTo(pages[3], pages[4]);
+        Assert.Equal([1, 2, 3, 4, 5, 6], _book.PageManager.LoadedIndices);
+
+        _book.StartFlip(isForward: true, Vector3.Zero, DragPosition.Top, isRealFlip: true);
+        _book.ReleasePageInstantly();
+        var steps = new List<string>();
+        var before = _book.PageManager.LoadedIndices.ToHashSet();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            RunFrames();
+            var now = _book.PageManager.LoadedIndices.ToHashSet();
+            var (made, dropped) = (now.Except(before).Count(), before.Except(now).Count());
+            Assert.False(made > 1 || (made > 0 && dropped > 0), $"frame {frame} made {made} pages and dropped {dropped}");
+            if (made + dropped > 0)
+            {
+                steps.Add(made > 0 ? "made" : "dropped");
+            }
+
+            before = now;
+        }
+
+        Assert.Equal(["made", "made", "dropped"], steps);
+        Assert.Equal([3, 4, 5, 6, 7, 8], _book.PageManager.LoadedIndices);
     }
 
     private void turnTo(Page? left, Page? right)

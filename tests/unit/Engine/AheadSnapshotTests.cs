@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Numerics;
 using Engine;
 using SkiaSharp;
@@ -206,6 +207,28 @@ public sealed class AheadSnapshotTests : DrawingTest
         using var atRest = Renderer.Capture();
         Assert.Equal(taken + 1, Renderer.PicturesTaken);
         Assert.InRange(Differences(live, atRest), 0, 40);
+    }
+
+    [Fact]
+    public void APagePicturedAheadInShownFramesIsTakenOnceWithItsPicturesDrawnAsAtRest()
+    {
+        // Drawn for the first time, a picture is not known to keep still, and would be drawn less crisply than at rest.
+        var (page, _) = Page(Overlay, 0);
+        var texture = new PixelTexture(64, 64);
+        texture.SetPixels(Enumerable.Repeat((byte)255, 64 * 64 * 4).ToArray());
+        Box(page.Owner, "Photo", 64, 64, new RawImage { Texture = texture }).Transform.AnchoredPosition = new Vector2(0, -150);
+        page.IsOffstage = true;
+        var taken = Renderer.PicturesTaken;
+        Renderer.IsLive = true;
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        for (var frame = 0; frame < 3 * (Snapshot.FramesToRestBeforeTaking + 1); frame++)
+        {
+            Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height);
+        }
+
+        Assert.True(page.HasPicture);
+        Assert.Equal(1, Renderer.PicturesTaken - taken);
     }
 
     // Red paper with a blue dot in its middle and a label, that takes its picture ahead.

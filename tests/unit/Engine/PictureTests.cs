@@ -140,6 +140,58 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void ArtDroppedWhileAwayComesBackFromAKeptRasterOfANearSizeAndWhatIsMadeOffTheFrameIsKept()
+    {
+        var folder = Directory.CreateTempSubdirectory("kept-rasters-").FullName;
+        var drawing = EmbeddedFiles.ReadText(Halves);
+        Renderer.IsLive = true;
+        var slowestUnkept = VectorRasterStore.SlowestUnkept;
+        VectorRasterStore.SlowestUnkept = 0;
+        void WriteKept()
+        {
+            VectorRasterStore.Close(folder);
+            VectorRasterStore.Open(folder);
+        }
+
+        VectorRasterStore.Open(folder);
+        try
+        {
+            var art = VectorArt.FromText(drawing);
+            var shown = SKBitmap.FromImage(art.ImageFor(new Vector2(300, 200)));
+            WriteKept();
+
+            // Dropped, it is shown a little larger when it comes back: the kept raster stands in.
+            art.Unload();
+            var standIn = VectorArt.FromText(drawing);
+            var back = standIn.ImageFor(new Vector2(310, 206))!;
+            Assert.Equal((300, 200), (back.Width, back.Height));
+            Assert.Equal(0, Differences(shown, SKBitmap.FromImage(back), tolerance: 0));
+
+            // Grown past it, it is made off the frame, and kept as well.
+            Assert.True(SpinWait.SpinUntil(() => standIn.ImageFor(new Vector2(420, 280))!.Width > 420, TimeSpan.FromSeconds(30)));
+            WriteKept();
+            Assert.Equal(2, Directory.GetFiles(folder).Length);
+
+            // One that is expected to grow is read at the size it is shown at, if that is kept, and not drawn again.
+            var expecting = VectorArt.FromText(drawing);
+            expecting.Expect(new Vector2(330, 220));
+            Assert.Equal(300, expecting.ImageFor(new Vector2(300, 200))!.Width);
+            Assert.False(expecting.IsRecorded);
+
+            // Far larger, or in a frame that must be complete, it is drawn at the size shown.
+            Assert.Equal(900, VectorArt.FromText(drawing).ImageFor(new Vector2(900, 600))!.Width);
+            Renderer.IsLive = false;
+            Assert.Equal(302, VectorArt.FromText(drawing).ImageFor(new Vector2(302, 201))!.Width);
+        }
+        finally
+        {
+            VectorRasterStore.SlowestUnkept = slowestUnkept;
+            VectorRasterStore.Close(folder);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void ATextureKnowsItsSizeAtOnceAndIsDecodedOnlyToBeDrawn()
     {
         var texture = (EncodedTexture)Texture.Decode(EncodeStripes(SKColors.Red, SKColors.Blue))!;

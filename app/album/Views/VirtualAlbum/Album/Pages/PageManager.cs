@@ -163,14 +163,15 @@ public sealed class PageManager
     }
 
     /// <summary>
-    /// The same a page at a time: drops the pages outside the window and loads one that it lacks, the next turn forward's
-    /// first. False when none was lacking.
+    /// The same a step at a time: loads one page that the window lacks, the next turn forward's first, and once it lacks
+    /// none, drops the pages outside it. Making a page and destroying those left behind each take a millisecond or more,
+    /// so no one step does both.
+    /// False when there was nothing left to do.
     /// </summary>
     public bool PreloadSurroundingPage(int pageIndex)
     {
         var first = Math.Max(pageIndex - 3, 0);
         var last = Math.Min(pageIndex + 2, _pages.Count - 1);
-        destroyPages([.. _loaded.Keys.Where(index => index < first || index > last)]);
         foreach (var index in (ReadOnlySpan<int>)[pageIndex + 1, pageIndex + 2, pageIndex, pageIndex - 1, pageIndex - 2, pageIndex - 3])
         {
             if (index >= first && index <= last && !_loaded.ContainsKey(index))
@@ -180,7 +181,9 @@ public sealed class PageManager
             }
         }
 
-        return false;
+        int[] outside = [.. _loaded.Keys.Where(index => index < first || index > last)];
+        destroyPages(outside);
+        return outside.Length > 0;
     }
 
     public void RemoveAllPagesAfterCover() => destroyPages([.. _loaded.Keys.Where(index => index > CoverPageIndex)]);
