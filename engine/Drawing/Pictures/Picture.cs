@@ -110,7 +110,7 @@ public abstract class Picture : Graphic, ILayoutElement
         }
         else if (!isPlain && (_surface ??= new()).For(painter, this, material, source, window, target) is { } shader)
         {
-            (_geometry ??= new()).Of(new Outline(target, Corners)).Draw(painter.Canvas, painter.Tinted(Color, shader));
+            (_geometry ??= new()).Of(new Outline(target, Corners)).Draw(painter.Canvas, painter.Tinted(Color, shader), painter.IsAccelerated);
         }
         else if (source is not null || material is { Shader: not null } || material?.MainTexture is not null)
         {
@@ -206,7 +206,7 @@ public abstract class Picture : Graphic, ILayoutElement
             Renderer.NoteUnsettledPicture();
         }
 
-        image = ShrunkenPictures.For(image, painter.Canvas, sampling);
+        image = ShrunkenPictures.For(image, painter.Gpu, sampling);
         if (Covers is { Count: > 0 } parts)
         {
             (_covered ??= new()).Draw(painter.Canvas, image, source, target, pixelsPerUnit, parts, sampling, paint, Color);

@@ -11,7 +11,9 @@ namespace Engine;
 /// </summary>
 /// <remarks>
 /// One rectangle costs no more draws than the whole screen: each graphic in it is drawn once, and Skia leaves out those
-/// outside it. Several, for changes far apart, would each draw again all that spans them.
+/// outside it. Several, for changes far apart, would each draw again all that spans them; but a small change far from the
+/// rest, such as a twinkling star in a corner, would stretch the one rectangle over most of the screen. So such a change
+/// is kept apart as a rectangle of its own when that spares many pixels, and only what touches it is drawn there again.
 /// </remarks>
 internal sealed class Damage
 {
@@ -26,6 +28,18 @@ internal sealed class Damage
 
     // Past this share of the screen, the whole is drawn as usual.
     private const float MostOfTheScreen = 0.75f;
+
+    // A change no larger than this share of the screen may be drawn apart from the rest.
+    private const float SmallChange = 0.01f;
+
+    // How much of the screen a change kept apart must spare, drawn in the one rectangle with the rest, to be worth a pass.
+    private const float WorthAPass = 0.03f;
+
+    // How many changes are kept apart at most.
+    private const int MostApart = 4;
+
+    private readonly List<SKRectI> _small = [];
+    private readonly List<SKRectI> _apart = [];
 
     private readonly HashSet<Graphic> _incomplete = new(ReferenceEqualityComparer.Instance);
     private Dictionary<Graphic, (int Look, SKRectI Shown)> _last = new(ReferenceEqualityComparer.Instance);
@@ -44,6 +58,12 @@ internal sealed class Damage
     public SKRectI Rect { get; private set; }
 
     /// <summary>
+    /// Small changes far from <see cref="Rect"/> and from each other, to be drawn again too, each in a pass of its own, when
+    /// not the whole screen is.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Apart => _apart;
+
+    /// <summary>
     /// Starts a frame on a surface that holds the last frame drawn onto it. Only the same canvas, showing the same screen on
     /// the same ground as the last frame drawn anywhere, is drawn in part. It is known as an object, not by its native
     /// handle: a new surface may be given the address of one let go.
@@ -54,6 +74,8 @@ internal sealed class Damage
             || ++_sinceWhole >= FramesBetweenWholeFrames;
         (_canvas, _screen, _ground, _previous, Rect) = (canvas, screen, ground, null, SKRectI.Empty);
         _now.Clear();
+        _small.Clear();
+        _apart.Clear();
     }
 
     /// <summary>Notes a graphic of this frame, in the order of drawing, by its look and the pixels it may touch.</summary>
@@ -92,7 +114,9 @@ internal sealed class Damage
         {
             Spoil(gone.Shown);
         }
-        IsWhole |= Area(Rect) > Area(_screen) * MostOfTheScreen;
+
+        KeepApart();
+        IsWhole |= Area(Rect) + _apart.Sum(Area) > Area(_screen) * MostOfTheScreen;
         (_last, _now) = (_now, _last);
         _now.Clear();
         _incomplete.Clear();
@@ -100,11 +124,16 @@ internal sealed class Damage
         if (IsWhole)
         {
             (_sinceWhole, Rect) = (0, SKRectI.Empty);
+            _apart.Clear();
         }
     }
 
     /// <summary>A frame drawn whole onto a surface that keeps nothing: the next one is drawn whole too.</summary>
-    public void Forget() => (IsWhole, Rect, _isKnown) = (true, SKRectI.Empty, false);
+    public void Forget()
+    {
+        (IsWhole, Rect, _isKnown) = (true, SKRectI.Empty, false);
+        _apart.Clear();
+    }
 
     /// <summary>Tells that a graphic was drawn without all of its pixels, which are drawn in the next frame.</summary>
     public void NoteIncomplete(Graphic graphic) => _incomplete.Add(graphic);
@@ -122,9 +151,64 @@ internal sealed class Damage
 
     private void Spoil(SKRectI rect)
     {
-        if (!IsWhole && rect.Width > 0 && rect.Height > 0)
+        if (IsWhole || rect.Width <= 0 || rect.Height <= 0)
         {
-            Rect = Rect.Width > 0 ? SKRectI.Union(Rect, rect) : rect;
+            return;
+        }
+
+        if (Area(rect) <= Area(_screen) * SmallChange)
+        {
+            _small.Add(rect);
+        }
+        else
+        {
+            Rect = Join(Rect, rect);
         }
     }
+
+    /// <summary>
+    /// Sorts the small changes into those drawn with the rest and those kept apart: one that touches the rest, or another,
+    /// joins it, and one kept apart must spare enough of the screen. Whatever is joined to the rest may come to touch more.
+    /// </summary>
+    private void KeepApart()
+    {
+        foreach (var rect in _small)
+        {
+            var joined = false;
+            for (var i = 0; i < _apart.Count && !joined; i++)
+            {
+                if (Touch(_apart[i], rect))
+                {
+                    (_apart[i], joined) = (SKRectI.Union(_apart[i], rect), true);
+                }
+            }
+
+            if (!joined)
+            {
+                _apart.Add(rect);
+            }
+        }
+
+        var worth = Area(_screen) * WorthAPass;
+        for (var changed = true; changed;)
+        {
+            changed = false;
+            for (var i = _apart.Count - 1; i >= 0; i--)
+            {
+                var apart = _apart[i];
+                if (Rect.Width <= 0 || Touch(Rect, apart) || _apart.Count > MostApart
+                    || Area(SKRectI.Union(Rect, apart)) - Area(Rect) - Area(apart) < worth)
+                {
+                    (Rect, changed) = (Join(Rect, apart), true);
+                    _apart.RemoveAt(i);
+                }
+            }
+        }
+    }
+
+    private static SKRectI Join(SKRectI one, SKRectI other) => one.Width > 0 ? SKRectI.Union(one, other) : other;
+
+    // Whether two rectangles share or border on a pixel.
+    private static bool Touch(SKRectI one, SKRectI other) =>
+        one.Left <= other.Right && other.Left <= one.Right && one.Top <= other.Bottom && other.Top <= one.Bottom;
 }

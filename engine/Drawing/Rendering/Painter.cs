@@ -22,7 +22,13 @@ internal sealed class Painter
     /// <summary>The part of the surface that shows the screen, in pixels.</summary>
     public SKRect Viewport { get; private set; }
 
-    public bool IsAccelerated { get; private set; }
+    public bool IsAccelerated => Gpu is not null;
+
+    /// <summary>The graphics card that the surface is drawn on, if any, even where the canvas records the frame for it.</summary>
+    public GRRecordingContext? Gpu { get; private set; }
+
+    /// <summary>Tells surfaces apart by the graphics card that they are drawn on, or 0 for one drawn on the CPU.</summary>
+    public nint Surface => Gpu?.Handle ?? 0;
 
     /// <summary>Whether the surface is drawn by a graphics card, where dithering comes at no cost.</summary>
     public bool HasGraphicsCard => IsAccelerated && Renderer.HasGraphicsCard;
@@ -36,8 +42,10 @@ internal sealed class Painter
     public static SKSamplingOptions SamplingFor(SKImage image, Vector2 shownPixels) =>
         shownPixels.X * 2 < image.Width || shownPixels.Y * 2 < image.Height ? Shrunken : Smooth;
 
-    public void BeginFrame(SKCanvas canvas, SKRect viewport) =>
-        (Canvas, Viewport, IsAccelerated) = (canvas, viewport, canvas.Context is not null);
+    public void BeginFrame(SKCanvas canvas, SKRect viewport) => BeginFrame(canvas, viewport, canvas.Context);
+
+    /// <summary>Starts drawing onto a canvas that may record what it is given for a surface on the graphics card.</summary>
+    public void BeginFrame(SKCanvas canvas, SKRect viewport, GRRecordingContext? gpu) => (Canvas, Viewport, Gpu) = (canvas, viewport, gpu);
 
     /// <param name="onScreen">Where the graphic lies on the screen's surface, when it is being drawn onto another.</param>
     /// <param name="isAtRest">Whether it is known to keep still where it lies, even if it was not drawn there before.</param>

@@ -17,6 +17,9 @@ public static class Renderer
     private const int ShortestRun = 2;
     private const int MostTakesOfARun = 3;
 
+    // The share of the screen that the pictures of cards taken in one frame may make up.
+    private const float CardsAtOnce = 0.25f;
+
     // How much larger than its picture a snapshot taken at its largest may be shown before it is drawn as it is instead.
     private const float LargestOverrun = 0.01f;
 
@@ -54,8 +57,12 @@ public static class Renderer
     private static Offscreen _offscreen = Offscreen.None;
     private static int _takenThisFrame;
 
-    // The held snapshot whose picture a shown frame takes once it is drawn, as an index into its items; -1 if none.
-    private static int _takenAfter = -1;
+    // The held snapshots whose pictures a shown frame takes once it is drawn, as indices into its items.
+    private static readonly List<int> TakenAfter = [];
+
+    // How many of them are pictures taken at their largest, such as cards, and how many pixels those have.
+    private static int _cardsTaken;
+    private static float _cardPixels;
 
     // How many of the items after the snapshot just drawn were drawn with its picture.
     private static int _laidOver;
@@ -155,17 +162,25 @@ public static class Renderer
         }
 
         canvas.ClipRect(viewport);
-        if (!Damage.IsWhole)
+        var recorder = Damage.IsWhole || Damage.Apart.Count == 0 ? null : new SKPictureRecorder();
+        if (recorder is not null)
+        {
+            // Drawn apart, the changes are each drawn again from a record of the frame, which passes over all that lies
+            // outside them.
+            Painter.BeginFrame(recorder.BeginRecording(DamageBounds(), useRTree: true), viewport, canvas.Context);
+        }
+        else if (!Damage.IsWhole)
         {
             canvas.ClipRect(Damage.Rect, SKClipOperation.Intersect, antialias: false);
         }
 
         AppliedClips.Clear();
         _takenThisFrame = 0;
-        _takenAfter = -1;
+        (_cardsTaken, _cardPixels) = (0, 0);
+        TakenAfter.Clear();
         FindBands(items, Math.Max(firstSeen, 0), viewport);
         FindCovers(items, Math.Max(firstSeen, 0));
-        var (bandLevel, uncut) = (canvas.Save(), viewport);
+        var (bandLevel, uncut) = (Painter.Canvas.Save(), viewport);
         var ahead = -1;
         for (var i = Math.Max(firstSeen, 0); i < items.Length; i++)
         {
@@ -193,9 +208,17 @@ public static class Renderer
             }
         }
 
-        if (_takenAfter >= 0)
+        if (recorder is not null)
         {
-            TakeAfterFrame(items[_takenAfter]);
+            DrawRecorded(canvas, recorder, viewport);
+        }
+
+        if (TakenAfter.Count > 0)
+        {
+            foreach (var at in TakenAfter)
+            {
+                TakeAfterFrame(items[at]);
+            }
         }
         else if (ahead >= 0 && MayTake && !hasCopied)
         {
@@ -250,11 +273,55 @@ public static class Renderer
     {
         if (ground is { } color)
         {
+            var clear = color.WithAlpha(1).ToSkia();
+            WithinDamage(canvas, each => each.Clear(clear));
+        }
+    }
+
+    // Draws within each of the rectangles of the surface that changed in turn.
+    private static void WithinDamage(SKCanvas canvas, Action<SKCanvas> draw)
+    {
+        Within(Damage.Rect);
+        foreach (var apart in Damage.Apart)
+        {
+            Within(apart);
+        }
+
+        void Within(SKRectI rect)
+        {
             canvas.Save();
-            canvas.ClipRect(Damage.Rect, SKClipOperation.Intersect, antialias: false);
-            canvas.Clear(color.WithAlpha(1).ToSkia());
+            canvas.ClipRect(rect, SKClipOperation.Intersect, antialias: false);
+            draw(canvas);
             canvas.Restore();
         }
+    }
+
+    // The pixels around all that changed.
+    private static SKRect DamageBounds()
+    {
+        var bounds = Damage.Rect;
+        foreach (var apart in Damage.Apart)
+        {
+            bounds = bounds.Width > 0 ? SKRectI.Union(bounds, apart) : apart;
+        }
+
+        return bounds;
+    }
+
+    /// <summary>
+    /// Draws the frame recorded in place of the canvas within each of the rectangles that changed, and goes on drawing on
+    /// the canvas itself.
+    /// </summary>
+    private static void DrawRecorded(SKCanvas canvas, SKPictureRecorder recorder, SKRect viewport)
+    {
+        AppliedClips.Clear();
+        using (recorder)
+        using (var frame = recorder.EndRecording())
+        {
+            WithinDamage(canvas, each => each.DrawPicture(frame));
+        }
+
+        Painter.BeginFrame(canvas, viewport);
     }
 
     // Blackens what lies around the screen on a surface of another shape.
@@ -400,7 +467,7 @@ public static class Renderer
         var rect = snapshot.Transform.Rect.ToSkia();
         var placement = new Placement(snapshot.Transform, rect, view, Painter.Viewport);
         if (!placement.IsInView || !rect.HasArea() || placement.Matrix.Persp0 != 0 || placement.Matrix.Persp1 != 0
-            || (IsLive && (!snapshot.Fits(Painter.Canvas, placement) || (snapshot.TakesAhead && !snapshot.WasHeld)))
+            || (IsLive && (!snapshot.Fits(Painter.Surface, placement) || (snapshot.TakesAhead && !snapshot.WasHeld)))
             || PixelsWithinClips(item.Context.Clip, view) is not { Length: >= 3 } within)
         {
             return null;
@@ -545,7 +612,7 @@ public static class Renderer
         // What changed in the frame it came to be held in is not in a picture taken ahead.
         if (snapshot.TakesAhead && snapshot.IsNewlyHeld())
         {
-            snapshot.IsDueAhead(RestingLookOf(item, snapshot, below), Painter.Canvas, isMisplaced: false);
+            snapshot.IsDueAhead(RestingLookOf(item, snapshot, below), Painter.Surface, isMisplaced: false);
         }
 
         var rect = snapshot.Transform.Rect.ToSkia();
@@ -563,7 +630,7 @@ public static class Renderer
         // While it grows or shrinks it would be taken in every frame, so it is taken once it keeps its size; and once more
         // when it comes to rest, if the pictures in it were still settling or it was taken elsewhere.
         var (isStill, isSteady) = snapshot.See(placement);
-        var fits = snapshot.Fits(Painter.Canvas, placement);
+        var fits = snapshot.Fits(Painter.Surface, placement);
         var isDue = (fits ? isStill && !(snapshot.IsSettled && snapshot.LiesOnPixels(placement)) : isSteady) && MayTake;
         if (isDue && TakesAfterFrame)
         {
@@ -598,7 +665,7 @@ public static class Renderer
 
         var look = RestingLookOf(item, snapshot, below);
         var keepsLook = snapshot.KeepsLook(look);
-        if (!snapshot.HasPictureOf(look, Painter.Canvas, pixelScale))
+        if (!snapshot.HasPictureOf(look, Painter.Surface, pixelScale))
         {
             // What keeps changing is drawn as it is until it rests; a frame that is not shown takes its picture at once.
             if (IsLive && !keepsLook)
@@ -606,12 +673,15 @@ public static class Renderer
                 return false;
             }
 
-            if (MayTake && TakesAfterFrame)
+            var pixels = rect.Width * largest.X * rect.Height * largest.Y;
+            if (MayTakeCard(pixels) && TakesAfterFrame)
             {
                 TakeAfterThisFrame(at);
+                (_cardsTaken, _cardPixels) = (_cardsTaken + 1, _cardPixels + pixels);
+                return false;
             }
 
-            if (!MayTake || !TryTake(item, snapshot, placement, rect, below, largest))
+            if (!MayTakeCard(pixels) || !TryTake(item, snapshot, placement, rect, below, largest))
             {
                 return false;
             }
@@ -668,11 +738,20 @@ public static class Renderer
     }
 
     /// <summary>
-    /// A frame that is shown takes one picture at most, so that the frame in which several snapshots are first held is
-    /// not the one that draws them all offscreen: the others are drawn as they are, or from their older picture, until a
-    /// later frame takes theirs. A captured frame takes every picture it needs.
+    /// A frame that is shown takes one picture at most, or a few small ones of cards (see <see cref="MayTakeCard"/>), so
+    /// that the frame in which several snapshots are first held is not the one that draws them all offscreen: the others
+    /// are drawn as they are, or from their older picture, until a later frame takes theirs. A captured frame takes every
+    /// picture it needs.
     /// </summary>
     private static bool MayTake => !IsLive || _takenThisFrame < 1;
+
+    /// <summary>
+    /// Whether a picture of this many pixels may be taken at its largest, as a card's is. Such pictures are mostly small: a
+    /// frame that is shown takes as many of them at once as make up a share of the screen, and nothing else, so that few
+    /// frames wait to copy them (see <see cref="PictureOf"/>). A large one is taken alone.
+    /// </summary>
+    private static bool MayTakeCard(float pixels) => !IsLive || _takenThisFrame == 0
+        || (_takenThisFrame == _cardsTaken && _cardPixels + pixels <= Painter.Viewport.Width * Painter.Viewport.Height * CardsAtOnce);
 
     /// <summary>
     /// Whether the pictures that held snapshots need are taken once the frame is drawn, what they show drawn as it is until
@@ -682,7 +761,11 @@ public static class Renderer
     private static bool TakesAfterFrame => IsLive;
 
     // Counts the picture as taken in this frame, so that no other is, and takes it once the frame is drawn.
-    private static void TakeAfterThisFrame(int at) => (_takenAfter, _takenThisFrame) = (at, _takenThisFrame + 1);
+    private static void TakeAfterThisFrame(int at)
+    {
+        TakenAfter.Add(at);
+        _takenThisFrame++;
+    }
 
     private static void TakeAfterFrame(in DrawItem item)
     {
@@ -739,7 +822,7 @@ public static class Renderer
             return false;
         }
 
-        snapshot.Keep(PictureOf(surface, snapshot), pictureToLocal, Painter.Canvas, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled, Apart, Redrawn);
+        snapshot.Keep(PictureOf(surface, snapshot), pictureToLocal, Painter.Surface, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled, Apart, Redrawn);
 
         // A new picture may show what it holds a little sharper or softer than the pixels left on the screen.
         Damage.NoteIncomplete(snapshot);
@@ -754,8 +837,8 @@ public static class Renderer
         int stillFrom = -1, bool leavingApart = false, bool isAtRest = false)
     {
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var main = (Painter.Canvas, Painter.Viewport);
-        var surface = main.Canvas.Context is GRRecordingContext gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+        var main = (Painter.Canvas, Painter.Viewport, Painter.Gpu);
+        var surface = main.Gpu is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
         if (surface is null)
         {
             return null;
@@ -784,7 +867,7 @@ public static class Renderer
         finally
         {
             _offscreen = outer;
-            Painter.BeginFrame(main.Canvas, main.Viewport);
+            Painter.BeginFrame(main.Canvas, main.Viewport, main.Gpu);
             AppliedClips.Clear();
             AppliedClips.AddRange(appliedOutside);
         }
@@ -865,7 +948,7 @@ public static class Renderer
         // the screen's pixels; while it moves, as a book flying in, it is drawn as it is.
         var isShown = !snapshot.IsOffstage && placement is { IsInView: true, IsUpright: true } && rect.HasArea();
         var isMisplaced = isShown && snapshot.HasPicture && snapshot.See(placement).IsStill && !snapshot.LiesOnPixels(placement);
-        if (snapshot.IsDueAhead(look, Painter.Canvas, isMisplaced) && ahead < 0)
+        if (snapshot.IsDueAhead(look, Painter.Surface, isMisplaced) && ahead < 0)
         {
             ahead = at;
         }
@@ -881,7 +964,7 @@ public static class Renderer
     private static bool TryDrawAtRest(in DrawItem item, Snapshot snapshot, in Placement placement, ReadOnlySpan<DrawItem> below, int look,
         int at)
     {
-        if (item.Alpha < 1 || !snapshot.IsSettled || !snapshot.HasPictureOf(look, Painter.Canvas) || !snapshot.Fits(Painter.Canvas, placement)
+        if (item.Alpha < 1 || !snapshot.IsSettled || !snapshot.HasPictureOf(look, Painter.Surface) || !snapshot.Fits(Painter.Surface, placement)
             || !snapshot.LiesOnPixels(placement) || !IsApartStill(below, snapshot))
         {
             return false;
@@ -1168,7 +1251,7 @@ public static class Renderer
         }
 
         var hash = looks.ToHashCode();
-        var kept = stills < ShortestRun ? -1 : snapshot.FindRun(start, end, hash, Painter.Canvas);
+        var kept = stills < ShortestRun ? -1 : snapshot.FindRun(start, end, hash, Painter.Surface);
         var isDue = stills >= ShortestRun && (kept < 0 ? snapshot.HasKeptTogether(start, end, hash)
             : snapshot.RunAt(kept) is { IsSettled: false, Takes: < MostTakesOfARun });
         if (isDue && MayTake && TakeRun(item, run, start) is { } taken)
@@ -1179,7 +1262,7 @@ public static class Renderer
                 Damage.NoteIncomplete(each.Graphic);
             }
 
-            kept = snapshot.FindRun(start, end, hash, Painter.Canvas);
+            kept = snapshot.FindRun(start, end, hash, Painter.Surface);
         }
 
         if (kept < 0)
@@ -1277,7 +1360,7 @@ public static class Renderer
         }
 
         var pixels = covered.Bounds;
-        var context = Snapshot.ContextOf(Painter.Canvas);
+        var context = Painter.Surface;
         if (pixels.Width <= 0 || pixels.Height <= 0)
         {
             return new Snapshot.Run(0, 0, 0, context, null, [], [], IsSettled: true);

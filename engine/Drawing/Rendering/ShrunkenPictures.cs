@@ -26,9 +26,9 @@ internal static class ShrunkenPictures
     private static long _bytes;
 
     /// <summary>The picture to draw onto the canvas with the sampling: a texture of it with its smaller sizes, if that helps.</summary>
-    public static SKImage For(SKImage image, SKCanvas canvas, SKSamplingOptions sampling)
+    public static SKImage For(SKImage image, GRRecordingContext? surface, SKSamplingOptions sampling)
     {
-        if (sampling.Mipmap == SKMipmapMode.None || image.IsTextureBacked || canvas.Context is not GRContext gpu)
+        if (sampling.Mipmap == SKMipmapMode.None || image.IsTextureBacked || surface is not GRContext gpu)
         {
             return image;
         }

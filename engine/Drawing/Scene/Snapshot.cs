@@ -135,7 +135,7 @@ public sealed class Snapshot : Graphic
     /// kept that look for a while and has no picture of it, or one taken while the pictures in it were still settling, or
     /// one that is misplaced where it is now shown. A picture of another look is let go.
     /// </summary>
-    internal bool IsDueAhead(int look, SKCanvas canvas, bool isMisplaced)
+    internal bool IsDueAhead(int look, nint surface, bool isMisplaced)
     {
         if (_image is not null && look != _pictureLook)
         {
@@ -144,12 +144,12 @@ public sealed class Snapshot : Graphic
 
         _restingFrames = look == _restingLook ? _restingFrames + 1 : 0;
         _restingLook = look;
-        return _restingFrames >= FramesToRestBeforeTaking && (_image is null || !IsSettled || isMisplaced || _context != ContextOf(canvas));
+        return _restingFrames >= FramesToRestBeforeTaking && (_image is null || !IsSettled || isMisplaced || _context != surface);
     }
 
     /// <summary>Whether its picture was taken on this surface of what lies below in this look, at this many pixels to a unit.</summary>
-    internal bool HasPictureOf(int look, SKCanvas canvas, float pixelScale) =>
-        _image is not null && _pictureLook == look && _context == ContextOf(canvas) && IsAbout(new Vector2(pixelScale), _pixelScale);
+    internal bool HasPictureOf(int look, nint surface, float pixelScale) =>
+        _image is not null && _pictureLook == look && _context == surface && IsAbout(new Vector2(pixelScale), _pixelScale);
 
     /// <summary>
     /// Notes the look of what lies below in this frame, and tells whether it has kept it for as many frames as a picture
@@ -164,7 +164,7 @@ public sealed class Snapshot : Graphic
     }
 
     /// <summary>Whether its picture was taken on this surface of what lies below in this look.</summary>
-    internal bool HasPictureOf(int look, SKCanvas canvas) => _image is not null && _pictureLook == look && _context == ContextOf(canvas);
+    internal bool HasPictureOf(int look, nint surface) => _image is not null && _pictureLook == look && _context == surface;
 
     /// <summary>Notes the look of what lies below in the picture that it just took.</summary>
     internal void Took(int look) => _pictureLook = look;
@@ -211,8 +211,8 @@ public sealed class Snapshot : Graphic
     }
 
     /// <summary>Whether the picture was taken on this surface at about this size, so that it can stand in for what it shows.</summary>
-    internal bool Fits(SKCanvas canvas, in Placement placement) =>
-        _image is not null && _context == ContextOf(canvas) && IsAbout(placement.PixelScale, _pixelScale);
+    internal bool Fits(nint surface, in Placement placement) =>
+        _image is not null && _context == surface && IsAbout(placement.PixelScale, _pixelScale);
 
     /// <summary>
     /// Whether its picture, drawn here, lies pixel on pixel on the surface, as it does where it was taken upright; an upright
@@ -236,11 +236,11 @@ public sealed class Snapshot : Graphic
     /// <summary>What its picture shows as it was when taken, and what is drawn again over it at rest: a shimmer, say.</summary>
     internal List<Graphic> Redrawn { get; } = [];
 
-    internal void Keep(SKImage image, SKMatrix imageToLocal, SKCanvas canvas, Vector2 pixelScale, bool isSettled, List<Graphic> apart,
+    internal void Keep(SKImage image, SKMatrix imageToLocal, nint surface, Vector2 pixelScale, bool isSettled, List<Graphic> apart,
         List<Graphic> redrawn)
     {
         _image?.Dispose();
-        (_image, _imageToLocal, _context, _pixelScale, IsSettled) = (image, imageToLocal, ContextOf(canvas), pixelScale, isSettled);
+        (_image, _imageToLocal, _context, _pixelScale, IsSettled) = (image, imageToLocal, surface, pixelScale, isSettled);
         Apart.Clear();
         Apart.AddRange(apart);
         Redrawn.Clear();
@@ -374,12 +374,11 @@ public sealed class Snapshot : Graphic
     }
 
     /// <summary>The picture kept of the run of graphics from start up to end as they look now on this surface, if any.</summary>
-    internal int FindRun(int start, int end, int looks, SKCanvas canvas)
+    internal int FindRun(int start, int end, int looks, nint surface)
     {
-        var context = ContextOf(canvas);
         for (var i = 0; i < _runs.Count; i++)
         {
-            if (_runs[i] is var run && run.Start == start && run.End == end && run.Looks == looks && run.Context == context)
+            if (_runs[i] is var run && run.Start == start && run.End == end && run.Looks == looks && run.Context == surface)
             {
                 _runs[i] = run with { IsUsed = true };
                 return i;
@@ -643,8 +642,6 @@ public sealed class Snapshot : Graphic
         Forget();
         ForgetRuns();
     }
-
-    internal static nint ContextOf(SKCanvas canvas) => canvas.Context?.Handle ?? 0;
 
     private static bool IsAbout(Vector2 scale, Vector2 other) => Vector2.Distance(scale, other) <= other.Length() * 0.005f;
 }

@@ -38,7 +38,8 @@ internal sealed class OutlineGeometry : IDisposable
         return this;
     }
 
-    public void Draw(SKCanvas canvas, SKPaint paint)
+    /// <param name="isAccelerated">Whether the canvas draws, or records what it is given, for a surface on the graphics card.</param>
+    public void Draw(SKCanvas canvas, SKPaint paint, bool isAccelerated)
     {
         if (_outline.IsPlainRectangle)
         {
@@ -47,7 +48,7 @@ internal sealed class OutlineGeometry : IDisposable
         else if (_slanted is not null)
         {
             // Skia's own smoothing of a turned path costs far more on the graphics card than on the CPU.
-            if (_corners is null || !paint.IsAntialias || paint.Style != SKPaintStyle.Fill || canvas.Context is null
+            if (_corners is null || !paint.IsAntialias || paint.Style != SKPaintStyle.Fill || !isAccelerated
                 || !FeatheredPolygon.TryFill(canvas, _corners, paint))
             {
                 canvas.DrawPath(_slanted, paint);

@@ -25,7 +25,7 @@ internal static class ShadowMasks
 
         if (shadow.Blur <= 0)
         {
-            Geometry.Of(outline).Draw(painter.Canvas, painter.Solid(shadow.Color));
+            Geometry.Of(outline).Draw(painter.Canvas, painter.Solid(shadow.Color), painter.IsAccelerated);
         }
         else if (outline.IsEllipse || outline.Slant != default)
         {
@@ -126,7 +126,7 @@ internal static class ShadowMasks
             using var dye = SKColorFilter.CreateBlendMode(key.Color, SKBlendMode.SrcIn);
             using var paint = new SKPaint { IsAntialias = true, Shader = shader, ColorFilter = dye };
             canvas.SaveLayer(blurred);
-            Geometry.Of(key.Outline).Draw(canvas, paint);
+            Geometry.Of(key.Outline).Draw(canvas, paint, canvas.Context is not null);
             canvas.Restore();
         });
     }

@@ -118,7 +118,7 @@ public sealed class Shape : Graphic
             var pen = painter.Pen(Stroke.Color, Stroke.Width);
             pen.StrokeJoin = SKStrokeJoin.Miter;
             pen.PathEffect = PaintEffects.Dash(Stroke.Dash, Stroke.Gap);
-            (_edge ??= new()).Of(outline.Grown(-Stroke.Width / 2)).Draw(painter.Canvas, pen);
+            (_edge ??= new()).Of(outline.Grown(-Stroke.Width / 2)).Draw(painter.Canvas, pen, painter.IsAccelerated);
         }
     }
 
@@ -137,8 +137,8 @@ public sealed class Shape : Graphic
             return false;
         }
 
-        _body!.Of(outline).Draw(painter.Canvas, painter.Solid(Stroke.Color));
-        (_edge ??= new()).Of(inner).Draw(painter.Canvas, painter.Solid(Color.WithAlpha(1)));
+        _body!.Of(outline).Draw(painter.Canvas, painter.Solid(Stroke.Color), painter.IsAccelerated);
+        (_edge ??= new()).Of(inner).Draw(painter.Canvas, painter.Solid(Color.WithAlpha(1)), painter.IsAccelerated);
         return true;
     }
 
@@ -240,6 +240,6 @@ public sealed class Shape : Graphic
         var pixels = painter.PixelSize(outline.Rect);
         var isLarge = MathF.Min(pixels.X, pixels.Y) > LargestSmoothedRectangle;
         paint.IsAntialias = !(isLarge && outline.IsPlainRectangle && painter.Placement.IsUpright);
-        (_body ??= new()).Of(outline).Draw(painter.Canvas, paint);
+        (_body ??= new()).Of(outline).Draw(painter.Canvas, paint, painter.IsAccelerated);
     }
 }

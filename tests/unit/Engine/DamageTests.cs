@@ -72,6 +72,37 @@ public sealed class DamageTests : DrawingTest
     }
 
     [Fact]
+    public void SmallChangesFarFromTheRestAreDrawnApartAndWhatLiesBetweenIsLeftAlone()
+    {
+        var (red, _, _) = Scene();
+        Vector2[] corners = [new(-900, 500), new(900, -500)];
+        var stars = new Shape[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            stars[i] = new Shape { Color = Yellow };
+            Box(Overlay, $"Star {i}", 30, 30, stars[i]).Transform.AnchoredPosition = corners[i];
+        }
+
+        using var kept = new KeptSurface();
+        kept.Draw();
+        kept.Draw();
+
+        // Between a corner and the middle, where nothing changes, the mark stays.
+        var between = (kept.Bitmap.Width / 2, kept.Bitmap.Height / 6);
+        kept.Bitmap.SetPixel(between.Item1, between.Item2, Mark);
+        red.Transform.AnchoredPosition += new Vector2(30, 10);
+        foreach (var star in stars)
+        {
+            star.Color = Blue;
+        }
+
+        kept.Draw();
+        using var whole = Renderer.Capture(kept.Bitmap.Width, kept.Bitmap.Height);
+        Assert.Equal(Mark, kept.Bitmap.GetPixel(between.Item1, between.Item2));
+        Assert.InRange(Differences(kept.Bitmap, whole), 1, AlongTheCut);
+    }
+
+    [Fact]
     public void WhatChangesNothingIsNotDrawnAgainUntilTheWholeScreenIsDueOnceMore()
     {
         Scene();
