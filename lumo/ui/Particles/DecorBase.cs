@@ -32,12 +32,21 @@ public abstract class DecorBase : View, IDecor
 
     public abstract IQueueable BuildOut();
 
+    // Plain loops: generic code over a value type from another assembly is compiled only when first run, in that frame.
     public void ScaleParticlesStartSize(float scale)
     {
-        _originalParticlesStartSizes ??= Particles.ConvertAll(emitter => emitter.StartSize);
-        foreach (var (emitter, original) in Particles.Zip(_originalParticlesStartSizes))
+        if (_originalParticlesStartSizes is null)
         {
-            emitter.StartSize = ParticlesHelper.ScaleMinMaxCurve(original, scale);
+            _originalParticlesStartSizes = new FloatRange[Particles.Length];
+            for (var i = 0; i < Particles.Length; i++)
+            {
+                _originalParticlesStartSizes[i] = Particles[i].StartSize;
+            }
+        }
+
+        for (var i = 0; i < Math.Min(Particles.Length, _originalParticlesStartSizes.Length); i++)
+        {
+            Particles[i].StartSize = ParticlesHelper.ScaleMinMaxCurve(_originalParticlesStartSizes[i], scale);
         }
     }
 

@@ -31,8 +31,14 @@ public sealed class ViewBasedSection(string templateName, Type viewClass) : ISec
         var context = SceneContext.Current;
         Instantiator.LoadTemplateAsync(TemplateName, template =>
         {
-            _view = SceneContext.Current == context ? create(template, name, data) : null;
-            done();
+            var staged = SceneContext.Current == context ? stage(template, name) : null;
+
+            // The view and its mediator wake on the next frame, so that no one frame makes a large screen whole.
+            Q.Yielding().Play(() =>
+            {
+                _view = SceneContext.Current == context && staged.Exists() ? create(staged, name, data) : null;
+                done();
+            });
         });
     });
 
@@ -44,7 +50,7 @@ public sealed class ViewBasedSection(string templateName, Type viewClass) : ISec
     private static SceneObject? findPermanent(string name) => ViewFactory.Holder?.Transform.Children
         .FirstOrDefault(child => child.Name == name && child.Owner.Get<SectionMediator>() is { Permanent: true })?.Owner;
 
-    private SectionView? create(Template? template, string name, object? data)
+    private SceneObject? stage(Template? template, string name)
     {
         if (template is null)
         {
@@ -52,10 +58,22 @@ public sealed class ViewBasedSection(string templateName, Type viewClass) : ISec
             return null;
         }
 
-        SectionView? view = null;
         try
         {
-            view = (SectionView)ViewFactory.Create(template, ViewClass);
+            return ViewFactory.Stage(template);
+        }
+        catch (Exception exception)
+        {
+            _logger.Exception(exception);
+            return null;
+        }
+    }
+
+    private SectionView? create(SceneObject staged, string name, object? data)
+    {
+        try
+        {
+            var view = (SectionView)ViewFactory.Create(staged, ViewClass);
             view.Owner.Name = name;
             view.Require<SectionMediator>().Invoke(data);
             return view;
@@ -63,7 +81,7 @@ public sealed class ViewBasedSection(string templateName, Type viewClass) : ISec
         catch (Exception exception)
         {
             _logger.Exception(exception);
-            view?.Destroy();
+            staged.Destroy();
             return null;
         }
     }

@@ -94,6 +94,25 @@ public sealed class SwitcherTests : UiTest
         }
     }
 
+    // The copy of a screen's template is made a frame before its view and mediator, and is neither shown nor updated
+    // until they are there.
+    [Fact]
+    public void MakesAScreenOverTwoFramesAndShowsNoneOfItBeforeItsView()
+    {
+        _switcher.To("A");
+        List<string> frames = [];
+        for (var frame = 0; frame < 10; frame++)
+        {
+            RunFrames();
+            frames.AddRange(Root.SelfAndDescendants().Where(node => node.Name is "Screen(Clone)" or "A")
+                .Select(node => $"{node.Name} {(node.IsActiveInTree ? "shown" : "unseen")} {node.Get<ScreenView>() is not null}"));
+        }
+
+        Assert.Equal("Screen(Clone) unseen False", frames[0]);
+        Assert.All(frames.Skip(1), state => Assert.Equal("A shown True", state));
+        Assert.Contains("A init ", Trace);
+    }
+
     [Theory]
     [InlineData("to A, to B, forget C", "A=to A")]
     [InlineData("to A, to B, root C", "Main=root data")]
