@@ -93,14 +93,8 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
-    public void ASlowFirstRasterIsKeptForTheNextStartAndADamagedOneIsDrawnAgain()
+    public void ASlowFirstRasterIsKeptForTheNextStartAndADamagedOneIsDrawnAgain() => WithKeptRasters((folder, drawing) =>
     {
-        var folder = Directory.CreateTempSubdirectory("kept-rasters-").FullName;
-        var drawing = EmbeddedFiles.ReadText(Halves);
-        Renderer.IsLive = true;
-        var slowestUnkept = VectorRasterStore.SlowestUnkept;
-        VectorRasterStore.SlowestUnkept = 0;
-
         // Each start makes the drawing anew and shows it once, as the first frame of a start would.
         (VectorArt Art, SKBitmap Pixels) Start()
         {
@@ -111,42 +105,28 @@ public class PictureTests : DrawingTest
             return (art, pixels);
         }
 
-        try
-        {
-            var (drawn, first) = Start();
-            Assert.True(drawn.IsRecorded);
-            var kept = Assert.Single(Directory.GetFiles(folder));
+        var (drawn, first) = Start();
+        Assert.True(drawn.IsRecorded);
+        var kept = Assert.Single(Directory.GetFiles(folder));
 
-            var (read, again) = Start();
-            Assert.False(read.IsRecorded);
-            Assert.Equal(0, Differences(first, again, tolerance: 0));
-            Assert.Equal(first.GetPixel(10, 10), again.GetPixel(10, 10));
+        var (read, again) = Start();
+        Assert.False(read.IsRecorded);
+        Assert.Equal(0, Differences(first, again, tolerance: 0));
+        Assert.Equal(first.GetPixel(10, 10), again.GetPixel(10, 10));
 
-            File.WriteAllBytes(kept, [.. File.ReadAllBytes(kept).Take(40)]);
-            var (redrawn, afterDamage) = Start();
-            Assert.True(redrawn.IsRecorded);
-            Assert.Equal(0, Differences(first, afterDamage, tolerance: 0));
-            Assert.Contains(LogLines, line => line.Contains("could not be read", StringComparison.Ordinal));
+        File.WriteAllBytes(kept, [.. File.ReadAllBytes(kept).Take(40)]);
+        var (redrawn, afterDamage) = Start();
+        Assert.True(redrawn.IsRecorded);
+        Assert.Equal(0, Differences(first, afterDamage, tolerance: 0));
+        Assert.Contains(LogLines, line => line.Contains("could not be read", StringComparison.Ordinal));
 
-            // The damaged file has made way for a sound one.
-            Assert.False(Start().Art.IsRecorded);
-        }
-        finally
-        {
-            VectorRasterStore.SlowestUnkept = slowestUnkept;
-            VectorRasterStore.Close(folder);
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+        // The damaged file has made way for a sound one.
+        Assert.False(Start().Art.IsRecorded);
+    });
 
     [Fact]
-    public void ArtDroppedWhileAwayComesBackFromAKeptRasterOfANearSizeAndWhatIsMadeOffTheFrameIsKept()
+    public void ArtDroppedWhileAwayComesBackFromAKeptRasterOfANearSizeAndWhatIsMadeOffTheFrameIsKept() => WithKeptRasters((folder, drawing) =>
     {
-        var folder = Directory.CreateTempSubdirectory("kept-rasters-").FullName;
-        var drawing = EmbeddedFiles.ReadText(Halves);
-        Renderer.IsLive = true;
-        var slowestUnkept = VectorRasterStore.SlowestUnkept;
-        VectorRasterStore.SlowestUnkept = 0;
         void WriteKept()
         {
             VectorRasterStore.Close(folder);
@@ -154,34 +134,45 @@ public class PictureTests : DrawingTest
         }
 
         VectorRasterStore.Open(folder);
+        var art = VectorArt.FromText(drawing);
+        var shown = SKBitmap.FromImage(art.ImageFor(new Vector2(300, 200)));
+        WriteKept();
+
+        // Dropped, it is shown a little larger when it comes back: the kept raster stands in.
+        art.Unload();
+        var standIn = VectorArt.FromText(drawing);
+        var back = standIn.ImageFor(new Vector2(310, 206))!;
+        Assert.Equal((300, 200), (back.Width, back.Height));
+        Assert.Equal(0, Differences(shown, SKBitmap.FromImage(back), tolerance: 0));
+
+        // Grown past it, it is made off the frame, and kept as well.
+        Assert.True(SpinWait.SpinUntil(() => standIn.ImageFor(new Vector2(420, 280))!.Width > 420, TimeSpan.FromSeconds(30)));
+        WriteKept();
+        Assert.Equal(2, Directory.GetFiles(folder).Length);
+
+        // One that is expected to grow is read at the size it is shown at, if that is kept, and not drawn again.
+        var expecting = VectorArt.FromText(drawing);
+        expecting.Expect(new Vector2(330, 220));
+        Assert.Equal(300, expecting.ImageFor(new Vector2(300, 200))!.Width);
+        Assert.False(expecting.IsRecorded);
+
+        // Far larger, or in a frame that must be complete, it is drawn at the size shown.
+        Assert.Equal(900, VectorArt.FromText(drawing).ImageFor(new Vector2(900, 600))!.Width);
+        Renderer.IsLive = false;
+        Assert.Equal(302, VectorArt.FromText(drawing).ImageFor(new Vector2(302, 201))!.Width);
+    });
+
+    // Runs a test of kept rasters with a folder of its own, live frames and every raster counted as slow, and puts all
+    // back afterwards.
+    private static void WithKeptRasters(Action<string, string> test)
+    {
+        var folder = Directory.CreateTempSubdirectory("kept-rasters-").FullName;
+        Renderer.IsLive = true;
+        var slowestUnkept = VectorRasterStore.SlowestUnkept;
+        VectorRasterStore.SlowestUnkept = 0;
         try
         {
-            var art = VectorArt.FromText(drawing);
-            var shown = SKBitmap.FromImage(art.ImageFor(new Vector2(300, 200)));
-            WriteKept();
-
-            // Dropped, it is shown a little larger when it comes back: the kept raster stands in.
-            art.Unload();
-            var standIn = VectorArt.FromText(drawing);
-            var back = standIn.ImageFor(new Vector2(310, 206))!;
-            Assert.Equal((300, 200), (back.Width, back.Height));
-            Assert.Equal(0, Differences(shown, SKBitmap.FromImage(back), tolerance: 0));
-
-            // Grown past it, it is made off the frame, and kept as well.
-            Assert.True(SpinWait.SpinUntil(() => standIn.ImageFor(new Vector2(420, 280))!.Width > 420, TimeSpan.FromSeconds(30)));
-            WriteKept();
-            Assert.Equal(2, Directory.GetFiles(folder).Length);
-
-            // One that is expected to grow is read at the size it is shown at, if that is kept, and not drawn again.
-            var expecting = VectorArt.FromText(drawing);
-            expecting.Expect(new Vector2(330, 220));
-            Assert.Equal(300, expecting.ImageFor(new Vector2(300, 200))!.Width);
-            Assert.False(expecting.IsRecorded);
-
-            // Far larger, or in a frame that must be complete, it is drawn at the size shown.
-            Assert.Equal(900, VectorArt.FromText(drawing).ImageFor(new Vector2(900, 600))!.Width);
-            Renderer.IsLive = false;
-            Assert.Equal(302, VectorArt.FromText(drawing).ImageFor(new Vector2(302, 201))!.Width);
+            test(folder, EmbeddedFiles.ReadText(Halves));
         }
         finally
         {
