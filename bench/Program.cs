@@ -10,12 +10,16 @@ using Engine.Platform;
 // The bare window and the returning collector's start each run in a process of their own, so that neither finds
 // anything already loaded; the rest runs in this one.
 var (screen, window) = ((1920, 1080), (1280, 720));
+const int StartsMeasured = 5;
 var started = Stopwatch.StartNew();
 HashSet<string> only = [.. GameScenes.Names];
 switch (args)
 {
     case ["--bare"]:
         RunBare();
+        return 0;
+    case ["--bare-start"]:
+        RunBareStart();
         return 0;
     case ["--returning", var folder]:
         RunReturning(folder);
@@ -47,13 +51,23 @@ try
 
     // Each start finds ready what the start before it ran and drew: the runtime's record of the code it compiled
     // (StartupProfile) and the drawings that were slow to make. The first return after signing up finds only what the
-    // sign-up left, which went through other screens; every later return finds a return's. So the start measured is the
-    // second return, and the first is shown beside it.
+    // sign-up left, which went through other screens; every later return finds a return's. So the start measured is a
+    // later return, and the first is shown beside it. A start's time varies from one process to the next by a sixth or
+    // more, on either side, so both are the median of several, taken in turn.
     var firstReturn = Child("--returning", profile.FullName);
-    var returning = Child("--returning", profile.FullName);
-    report.Ratio("start of a returning collector, to the init answer", returning["init"], bare["first-frame"], 4);
-    report.Compare("start of a returning collector, to the desk", returning["desk"], bare["first-frame"]);
-    report.Compare("first return after signing up, to the init answer", firstReturn["init"], bare["first-frame"]);
+    List<double> returns = [], deskReached = [], bareStarts = [];
+    for (var i = 0; i < StartsMeasured; i++)
+    {
+        bareStarts.Add(Child("--bare-start")["first-frame"]);
+        var returning = Child("--returning", profile.FullName);
+        returns.Add(returning["init"]);
+        deskReached.Add(returning["desk"]);
+    }
+
+    var bareStart = Median(bareStarts);
+    report.Ratio($"start of a returning collector, to the init answer (median of {StartsMeasured})", Median(returns), bareStart, 4);
+    report.Compare("start of a returning collector, to the desk", Median(deskReached), bareStart);
+    report.Compare("first return after signing up, to the init answer", firstReturn["init"], bareStart);
 }
 finally
 {
@@ -88,13 +102,22 @@ static Dictionary<string, double> Child(params string[] arguments)
     return child.ExitCode == 0 ? figures : throw new InvalidOperationException($"bench {string.Join(' ', arguments)} failed.");
 }
 
-void RunBare()
+// Opens the bare window and shows its first frame, and no more.
+void RunBareStart()
 {
     Screen.Configure(screen.Item1, screen.Item2);
     using var shown = GameWindow.Open(new WindowOptions("Bare frame", Size: window));
     using var frame = new BareFrame();
     shown.Present(frame.Draw);
     Print("first-frame", started.Elapsed.TotalMilliseconds);
+}
+
+void RunBare()
+{
+    Screen.Configure(screen.Item1, screen.Item2);
+    using var shown = GameWindow.Open(new WindowOptions("Bare frame", Size: window));
+    using var frame = new BareFrame();
+    shown.Present(frame.Draw);
 
     var times = new FrameTimes();
     for (var i = 0; i < GameScenes.WarmUpFrames; i++)
@@ -152,6 +175,12 @@ void RunReturning(string folder)
 
     Print("init", answered);
     Print("desk", started.Elapsed.TotalMilliseconds);
+}
+
+static double Median(List<double> values)
+{
+    values.Sort();
+    return values.Count % 2 == 1 ? values[values.Count / 2] : (values[(values.Count / 2) - 1] + values[values.Count / 2]) / 2;
 }
 
 static void Print(string name, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value}"));
