@@ -27,6 +27,11 @@ public sealed partial class RichText
     // every other letter as the invariant one would, one letter for one.
     private static readonly CultureInfo Casing = CultureInfo.GetCultureInfo("en");
 
+    // The runtime sets a culture's casing up on its first use, which costs several milliseconds. That is done on another
+    // thread when the first text is made, so that the first label in capitals, often on a screen's first frame, does not
+    // wait for it.
+    static RichText() => Task.Run(() => "a".ToUpper(Casing));
+
     private readonly StringBuilder _text = new();
     private readonly List<(string Tag, string Value, int Start)> _open = [];
 

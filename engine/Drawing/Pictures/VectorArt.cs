@@ -24,6 +24,9 @@ public sealed class VectorArt : Texture
     private readonly Vector2 _box;
     private bool _isPrepared;
 
+    // The table is read on another thread as soon as the first drawing is made, so that the first icon seldom waits for it.
+    static VectorArt() => Task.Run(() => IconKinds.Value);
+
     /// <param name="source">What the drawing is made from, in full: its rasters are kept under a key made from it.</param>
     private VectorArt(Vector2 size, string source, Func<SKPicture> record) : base((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y))
     {
