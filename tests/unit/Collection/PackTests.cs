@@ -48,7 +48,9 @@ public sealed class PackTests : CollectionTest
     [InlineData($"https://{AppConfig.PackCodes.AttributionHost}/gqRW/c_Z9", "Z9")]
     [InlineData("https://elsewhere.example/KTQ26-Q1", "fallback")]
     [InlineData("code/", "fallback")]
-    public void Codes_are_found_in_links(string link, string code) =>
+    [InlineData("", "fallback")]
+    [InlineData(null, "fallback")]
+    public void Codes_are_found_in_links(string? link, string code) =>
         Assert.Equal(code, CodeNormalizer.GetCodeFromUrl(link, "fallback"));
 
     [Theory]
