@@ -13,11 +13,13 @@ internal sealed class InjectionPlan
 
     private InjectionPlan(Type type)
     {
+        // The marks are read on each class's own members only: the base class's plan already holds what it marks, and the
+        // runtime's search of base classes for a mark is by far the dearest part of making a plan.
         var inherited = type.BaseType is { } baseType ? For(baseType) : null;
         var slots = new List<Slot>();
         foreach (var property in InDeclarationOrder(type.GetProperties(Declared)))
         {
-            if (property.IsDefined(typeof(InjectAttribute)))
+            if (property.IsDefined(typeof(InjectAttribute), inherit: false))
             {
                 slots.Add(ToSlot(property));
             }
@@ -26,7 +28,7 @@ internal sealed class InjectionPlan
         var steps = new List<MethodInfo>();
         foreach (var method in InDeclarationOrder(type.GetMethods(Declared)))
         {
-            if (method.IsDefined(typeof(PostConstructAttribute)))
+            if (method.IsDefined(typeof(PostConstructAttribute), inherit: false))
             {
                 steps.Add(method);
             }
@@ -89,7 +91,7 @@ internal sealed class InjectionPlan
     {
         var label = $"{property.DeclaringType}.{property.Name}";
         var setter = property.SetMethod ?? throw new InjectionException($"{label} cannot be injected: it has no setter.");
-        return new Slot(property.PropertyType, property.GetCustomAttribute<InjectAttribute>()!.Name, setter, label);
+        return new Slot(property.PropertyType, property.GetCustomAttribute<InjectAttribute>(inherit: false)!.Name, setter, label);
     }
 
     internal sealed record Slot(Type Type, object? Name, MethodInfo Setter, string Label);
