@@ -115,7 +115,24 @@ internal sealed class JsonScanner(string text)
     public string NextString()
     {
         Skip();
-        var result = new StringBuilder();
+
+        // Most strings hold no escape, and are taken from the text as they stand.
+        var start = Math.Min(_position, text.Length);
+        var length = text.AsSpan(start).IndexOfAny('"', '\\');
+        if (length < 0)
+        {
+            _position = text.Length;
+            return text[start..];
+        }
+
+        _position = start + length;
+        if (text[_position] == '"')
+        {
+            Skip();
+            return text.Substring(start, length);
+        }
+
+        var result = new StringBuilder(text, start, length, length + 16);
         while (!AtEnd && text[_position++] is var character and not '"')
         {
             if (character != '\\')

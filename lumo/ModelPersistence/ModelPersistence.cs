@@ -28,8 +28,17 @@ public sealed class ModelPersistence(
     /// <summary>Updates the model once with what is stored; attributes without a key keep their values.</summary>
     public void Load()
     {
+        // A plain loop: a query over the mapping, whose values are enum values, would have its code compiled while the game starts.
         var changes = new Dictionary<string, object?>();
-        mapping.FindAll((name, _) => store.Has(KeyFor(name))).ForEach((name, type) => changes[name] = read(KeyFor(name), type));
+        foreach (var (name, type) in mapping)
+        {
+            var key = KeyFor(name);
+            if (store.Has(key))
+            {
+                changes[name] = read(key, type);
+            }
+        }
+
         if (!changes.IsEmpty)
         {
             target.Update(changes);

@@ -33,6 +33,7 @@ public sealed class JsonTests : EngineTest
     [Theory]
     [InlineData("""{"de":{"a":"\u00e9\q","list":[1.50,null,true],"none":null}}""", "de.a=é de.list.0=1.50 de.list.2=true")]
     [InlineData("""{"de":{"a":"1","a":"2","b":"cut""", "de.a=2 de.b=cut")]
+    [InlineData("""{"de":{"a":"one\"two","b":"three\u0021four","c":"cut\/""", "de.a=one\"two de.b=three!four de.c=cut/")]
     [InlineData("""{"de":{"a":"1",oops:"2"}}""", "de.a=1")]
     [InlineData("""{"de":["kept",:"lost"]}""", "de.0=kept")]
     [InlineData("words", "")]
