@@ -83,18 +83,23 @@ public sealed class VectorArt : Texture
     /// <summary>
     /// Reads drawings on one other thread, one after another in the given order, so that the first is ready as soon as it
     /// can be: read side by side, they would all be late. Those of which an earlier start kept a raster are likely to be
-    /// shown without being read, so they go last.
+    /// shown without being read, so they go last, and what was kept of them is read on a thread of its own.
     /// </summary>
     public static void PrepareInTurn(IEnumerable<VectorArt> drawings)
     {
         // Each goes after the one before, however that ended: a fault is kept by the lazy value, and reported when drawn.
         Task turn = Task.CompletedTask;
         var isKept = (VectorArt art) => VectorRasterStore.Folder is not null && VectorRasterStore.HasAny(art.Key);
-        foreach (var art in drawings.Where(art => !art._isPrepared).OrderBy(isKept))
+        var unprepared = drawings.Where(art => !art._isPrepared).ToList();
+        var kept = unprepared.Where(isKept).ToList();
+        foreach (var art in unprepared.Except(kept).Concat(kept))
         {
             art._isPrepared = true;
             turn = turn.ContinueWith(_ => art._picture.Value, TaskScheduler.Default);
         }
+
+        // What was kept of them is read meanwhile, beside the drawings.
+        VectorRasterStore.ReadAhead(kept.Select(art => art.Key));
     }
 
     public override void Unload() => _rasters.Clear();

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -23,6 +24,10 @@ public static class VectorRasterStore
     // One file after another, so that two rasters of one drawing do not write over each other and the folder is pruned in peace.
     private static Task _written = Task.CompletedTask;
 
+    // Rasters read before a frame asked for them, by drawing and size. Whoever comes first reads one; a frame that asks while
+    // it is being read waits for it rather than reading it again.
+    private static readonly ConcurrentDictionary<(string Key, SKSizeI Size), Lazy<SKImage?>> ReadEarly = new();
+
     /// <summary>
     /// How long a raster must have taken to draw to be kept. Reading one back takes a few milliseconds, so one that was drawn
     /// quicker than that is not worth keeping.
@@ -45,7 +50,46 @@ public static class VectorRasterStore
             written = _written;
         }
 
+        foreach (var key in ReadEarly.Keys)
+        {
+            Forget(key.Key);
+        }
+
         written.Wait();
+    }
+
+    /// <summary>
+    /// Reads every raster kept of these drawings on another thread, one after another, so that the first frames that show
+    /// them need not wait for the files. What no frame takes is let go once its drawing has been shown, or the folder closed.
+    /// </summary>
+    internal static void ReadAhead(IEnumerable<string> keys)
+    {
+        var early = new List<(string Key, SKSizeI Size)>();
+        foreach (var key in keys)
+        {
+            foreach (var size in KeptSizes(key))
+            {
+                if (ReadEarly.TryAdd((key, size), new Lazy<SKImage?>(() => ReadFile(key, size))))
+                {
+                    early.Add((key, size));
+                }
+            }
+        }
+
+        // One that was taken or let go meanwhile is not read.
+        Task.Run(() => early.ForEach(static one => _ = ReadEarly.TryGetValue(one, out var image) ? image.Value : null));
+    }
+
+    /// <summary>Lets go of what was read ahead of a drawing and not taken.</summary>
+    internal static void Forget(string key)
+    {
+        foreach (var one in ReadEarly.Keys)
+        {
+            if (one.Key == key && ReadEarly.TryRemove(one, out var image) && image.IsValueCreated)
+            {
+                image.Value?.Dispose();
+            }
+        }
     }
 
     /// <summary>A name for a drawing's source that changes whenever the source does.</summary>
@@ -94,7 +138,10 @@ public static class VectorRasterStore
     }
 
     /// <summary>The raster kept for this drawing at exactly this size, if there is a sound one.</summary>
-    internal static SKImage? Read(string key, SKSizeI size)
+    internal static SKImage? Read(string key, SKSizeI size) =>
+        ReadEarly.TryRemove((key, size), out var early) ? early.Value : ReadFile(key, size);
+
+    private static SKImage? ReadFile(string key, SKSizeI size)
     {
         if (Folder is not { } folder)
         {

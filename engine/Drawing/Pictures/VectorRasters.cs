@@ -82,14 +82,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             kept = VectorRasterStore.Read(name, atShown);
         }
 
-        if (kept is not null)
-        {
-            return kept;
-        }
-
-        return shown is not null && NearestKept(name, size) is { } near && VectorRasterStore.Read(name, near) is { } standIn
-            ? standIn
-            : RenderAndKeep(size);
+        kept ??= shown is not null && NearestKept(name, size) is { } near ? VectorRasterStore.Read(name, near) : null;
+        VectorRasterStore.Forget(name);
+        return kept ?? RenderAndKeep(size);
     }
 
     // The kept size that comes nearest, if any is near enough to stand in.

@@ -162,6 +162,32 @@ public class PictureTests : DrawingTest
         Assert.Equal(302, VectorArt.FromText(drawing).ImageFor(new Vector2(302, 201))!.Width);
     });
 
+    [Fact]
+    public void KeptRastersReadAheadAreShownAndThoseOfOtherSizesAreLetGoOnceShown() => WithKeptRasters((folder, drawing) =>
+    {
+        VectorRasterStore.Open(folder);
+        var pixels = SKBitmap.FromImage(VectorArt.FromText(drawing).ImageFor(new Vector2(300, 200)));
+        VectorArt.FromText(drawing).ImageFor(new Vector2(200, 400));
+        VectorRasterStore.Close(folder);
+        VectorRasterStore.Open(folder);
+
+        var art = VectorArt.FromText(drawing);
+        VectorRasterStore.ReadAhead([art.Key]);
+        var shown = art.ImageFor(new Vector2(300, 200))!;
+        Assert.False(art.IsRecorded);
+        Assert.Equal(0, Differences(pixels, SKBitmap.FromImage(shown), tolerance: 0));
+
+        // The other size was read for nothing: once its file is gone, it is drawn again rather than handed out.
+        foreach (var file in Directory.GetFiles(folder))
+        {
+            File.Delete(file);
+        }
+
+        var other = VectorArt.FromText(drawing);
+        Assert.Equal(400, other.ImageFor(new Vector2(200, 400))!.Height);
+        Assert.True(other.IsRecorded);
+    });
+
     // Runs a test of kept rasters with a folder of its own, live frames and every raster counted as slow, and puts all
     // back afterwards.
     private static void WithKeptRasters(Action<string, string> test)
