@@ -18,6 +18,7 @@ public static class VectorRasterStore
     private const int HeaderBytes = 16;
     private const int Mark = 0x31545356;
     private const string Extension = ".raster";
+    private const int MostReadAhead = 2;
 
     private static readonly Lock Writing = new();
 
@@ -64,10 +65,18 @@ public static class VectorRasterStore
     /// </summary>
     internal static void ReadAhead(IEnumerable<string> keys)
     {
+        if (Folder is not { } folder)
+        {
+            return;
+        }
+
         var early = new List<(string Key, SKSizeI Size)>();
         foreach (var key in keys)
         {
-            foreach (var size in KeptSizes(key))
+            // A drawing is seldom kept at more sizes than the last start showed it at, but a window that was resized often
+            // leaves many behind; only the newest are read.
+            foreach (var size in KeptSizes(key).OrderByDescending(size => File.GetLastWriteTimeUtc(PathOf(folder, key, size)))
+                .Take(MostReadAhead))
             {
                 if (ReadEarly.TryAdd((key, size), new Lazy<SKImage?>(() => ReadFile(key, size))))
                 {
@@ -80,15 +89,21 @@ public static class VectorRasterStore
         Task.Run(() => early.ForEach(static one => _ = ReadEarly.TryGetValue(one, out var image) ? image.Value : null));
     }
 
-    /// <summary>Lets go of what was read ahead of a drawing and not taken.</summary>
+    /// <summary>Lets go of what was read ahead of a drawing and not taken, off the frame: freeing a large raster takes a while.</summary>
     internal static void Forget(string key)
     {
+        List<SKImage> unused = [];
         foreach (var one in ReadEarly.Keys)
         {
-            if (one.Key == key && ReadEarly.TryRemove(one, out var image) && image.IsValueCreated)
+            if (one.Key == key && ReadEarly.TryRemove(one, out var image) && image.IsValueCreated && image.Value is { } read)
             {
-                image.Value?.Dispose();
+                unused.Add(read);
             }
+        }
+
+        if (unused.Count > 0)
+        {
+            Task.Run(() => unused.ForEach(static image => image.Dispose()));
         }
     }
 
