@@ -27,7 +27,7 @@ public static class VectorRasterStore
 
     // Rasters read before a frame asked for them, by drawing and size. Whoever comes first reads one; a frame that asks while
     // it is being read waits for it rather than reading it again.
-    private static readonly ConcurrentDictionary<(string Key, SKSizeI Size), Lazy<SKImage?>> ReadEarly = new();
+    private static readonly ConcurrentDictionary<(string Key, SKSizeI Size), EarlyRaster> ReadEarly = new();
 
     /// <summary>
     /// How long a raster must have taken to draw to be kept. Reading one back takes a few milliseconds, so one that was drawn
@@ -78,7 +78,7 @@ public static class VectorRasterStore
             foreach (var size in KeptSizes(key).OrderByDescending(size => File.GetLastWriteTimeUtc(PathOf(folder, key, size)))
                 .Take(MostReadAhead))
             {
-                if (ReadEarly.TryAdd((key, size), new Lazy<SKImage?>(() => ReadFile(key, size))))
+                if (ReadEarly.TryAdd((key, size), new EarlyRaster(key, size)))
                 {
                     early.Add((key, size));
                 }
@@ -86,25 +86,43 @@ public static class VectorRasterStore
         }
 
         // One that was taken or let go meanwhile is not read.
-        Task.Run(() => early.ForEach(static one => _ = ReadEarly.TryGetValue(one, out var image) ? image.Value : null));
+        Task.Run(() => early.ForEach(static one => _ = ReadEarly.TryGetValue(one, out var image) ? image.Image : null));
     }
+
+    /// <summary>Whether anything read ahead is still waiting for its drawing.</summary>
+    internal static bool HasReadAhead => !ReadEarly.IsEmpty;
 
     /// <summary>Lets go of what was read ahead of a drawing and not taken, off the frame: freeing a large raster takes a while.</summary>
     internal static void Forget(string key)
     {
-        List<SKImage> unused = [];
+        List<EarlyRaster> unused = [];
         foreach (var one in ReadEarly.Keys)
         {
-            if (one.Key == key && ReadEarly.TryRemove(one, out var image) && image.IsValueCreated && image.Value is { } read)
+            if (one.Key == key && ReadEarly.TryRemove(one, out var early))
             {
-                unused.Add(read);
+                early.Forget();
+                unused.Add(early);
             }
         }
 
+        // One that is still being read is waited for, so that it is freed as well; one not yet begun is not read at all.
         if (unused.Count > 0)
         {
-            Task.Run(() => unused.ForEach(static image => image.Dispose()));
+            Task.Run(() => unused.ForEach(static early => early.Image?.Dispose()));
         }
+    }
+
+    // A raster read ahead: read at most once, by whoever asks first, and not at all once it has been let go.
+    private sealed class EarlyRaster
+    {
+        private readonly Lazy<SKImage?> _image;
+        private volatile bool _isForgotten;
+
+        public EarlyRaster(string key, SKSizeI size) => _image = new(() => _isForgotten ? null : ReadFile(key, size));
+
+        public SKImage? Image => _image.Value;
+
+        public void Forget() => _isForgotten = true;
     }
 
     /// <summary>A name for a drawing's source that changes whenever the source does.</summary>
@@ -154,7 +172,7 @@ public static class VectorRasterStore
 
     /// <summary>The raster kept for this drawing at exactly this size, if there is a sound one.</summary>
     internal static SKImage? Read(string key, SKSizeI size) =>
-        ReadEarly.TryRemove((key, size), out var early) ? early.Value : ReadFile(key, size);
+        ReadEarly.TryRemove((key, size), out var early) ? early.Image : ReadFile(key, size);
 
     private static SKImage? ReadFile(string key, SKSizeI size)
     {

@@ -72,6 +72,12 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     {
         if (VectorRasterStore.Folder is null || size.Width * size.Height < FewestKeptPixels)
         {
+            // Whatever was read ahead of it is not wanted at this size either.
+            if (VectorRasterStore.HasReadAhead)
+            {
+                VectorRasterStore.Forget(key());
+            }
+
             return render(size);
         }
 

@@ -188,6 +188,30 @@ public class PictureTests : DrawingTest
         Assert.True(other.IsRecorded);
     });
 
+    [Fact]
+    public void KeptRastersReadAheadAreLetGoWhenTheirDrawingIsFirstShownAsSmallAsAnIcon() => WithKeptRasters((folder, drawing) =>
+    {
+        VectorRasterStore.Open(folder);
+        VectorArt.FromText(drawing).ImageFor(new Vector2(300, 200));
+        VectorRasterStore.Close(folder);
+        VectorRasterStore.Open(folder);
+
+        var art = VectorArt.FromText(drawing);
+        VectorRasterStore.ReadAhead([art.Key]);
+        Assert.Equal(30, art.ImageFor(new Vector2(30, 20))!.Width);
+        Assert.False(VectorRasterStore.HasReadAhead);
+
+        // Once its file is gone, the large one is drawn again rather than handed out from what was read.
+        foreach (var file in Directory.GetFiles(folder))
+        {
+            File.Delete(file);
+        }
+
+        var large = VectorArt.FromText(drawing);
+        Assert.Equal(300, large.ImageFor(new Vector2(300, 200))!.Width);
+        Assert.True(large.IsRecorded);
+    });
+
     // Runs a test of kept rasters with a folder of its own, live frames and every raster counted as slow, and puts all
     // back afterwards.
     private static void WithKeptRasters(Action<string, string> test)
