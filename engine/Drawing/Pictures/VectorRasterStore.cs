@@ -60,8 +60,8 @@ public static class VectorRasterStore
     }
 
     /// <summary>
-    /// Reads every raster kept of these drawings on another thread, one after another, so that the first frames that show
-    /// them need not wait for the files. What no frame takes is let go once its drawing has been shown, or the folder closed.
+    /// Reads the newest rasters kept of these drawings on another thread, one after another, so that the first frames that
+    /// show them need not wait for the files. What no frame takes is let go once its drawing has been shown, or the folder closed.
     /// </summary>
     internal static void ReadAhead(IEnumerable<string> keys)
     {
