@@ -79,6 +79,34 @@ public sealed class CodeTests : IDisposable
         Assert.Equal(2, _server.Data.Newest().Packs);
     }
 
+    [Fact]
+    public void A_linked_code_that_brings_a_pack_to_open_is_gone_once_the_pack_is_kept()
+    {
+        _player.ReachDeskAsGuest();
+        _server.Data.Newest().MakeMember().Packs = 0;
+        _player.Link = "https://album.example/code/GOLDEN26";
+        _player.RestartToDesk();
+
+        _player.WaitForText("GOLDEN26");
+        _player.Tap("UseButton");
+        _player.WaitForText("A code came with your link");
+        _player.Snap("linked-code-offered");
+        _player.Tap("RedeemButton");
+        _player.WaitForText("A premium pack!");
+        _player.Tap("FastButton");
+        _player.Tap("ConfirmButton");
+
+        _player.WaitFor("VirtualMagicCube");
+        var after = _player.WaitForText("Type your code");
+        _player.Step(2);
+        _player.Snap("linked-code-used");
+        Assert.False(after.Shows("A code came with your link"), $"{after}");
+        Assert.DoesNotContain("GOLDEN26", after.Texts);
+        _player.Tap("CloseButton");
+        _player.WaitFor("Main");
+        Assert.False(_player.See().Shows("GOLDEN26"));
+    }
+
     private void ReachDeskAsMember()
     {
         _player.ReachDeskAsGuest();
