@@ -107,6 +107,24 @@ public sealed class CodeTests : IDisposable
         Assert.False(_player.See().Shows("GOLDEN26"));
     }
 
+    [Fact]
+    public void The_desks_direct_way_to_the_code_entry_stops_a_guest_and_lets_a_member_type()
+    {
+        _player.ReachDeskAsGuest();
+        _player.Raise("DirectEnterCode");
+        _player.WaitForText("Got a code?");
+        _player.Tap("CloseButton");
+        _player.WaitFor("Main");
+
+        _server.Data.Newest().MakeMember();
+        _player.RestartToDesk();
+        _player.Raise("DirectEnterCode");
+        _player.WaitFor("VirtualMagicCube");
+        var entry = _player.WaitForText("Type your code");
+        _player.Snap("code-direct");
+        Assert.False(entry.Shows("Scan a QR code"), $"{entry}");
+    }
+
     private void ReachDeskAsMember()
     {
         _player.ReachDeskAsGuest();
