@@ -63,14 +63,7 @@ public sealed class CodeTests : IDisposable
     [Fact]
     public void A_start_with_a_link_offers_its_code_until_it_is_used()
     {
-        _player.ReachDeskAsGuest();
-        _server.Data.Newest().MakeMember().Packs = 0;
-        _player.Link = "https://album.example/code/AMBRO-FANS?src=can";
-        _player.RestartToDesk();
-
-        _player.WaitForText("AMBRO-FANS");
-        _player.Tap("UseButton");
-        var offer = _player.WaitForText("A code came with your link");
+        var offer = OfferTheCodeOf("https://album.example/code/AMBRO-FANS?src=can", "AMBRO-FANS");
         Assert.False(offer.Offers("CodeInput"));
         _player.Tap("RedeemButton");
 
@@ -82,14 +75,7 @@ public sealed class CodeTests : IDisposable
     [Fact]
     public void A_linked_code_that_brings_a_pack_to_open_is_gone_once_the_pack_is_kept()
     {
-        _player.ReachDeskAsGuest();
-        _server.Data.Newest().MakeMember().Packs = 0;
-        _player.Link = "https://album.example/code/GOLDEN26";
-        _player.RestartToDesk();
-
-        _player.WaitForText("GOLDEN26");
-        _player.Tap("UseButton");
-        _player.WaitForText("A code came with your link");
+        OfferTheCodeOf("https://album.example/code/GOLDEN26", "GOLDEN26");
         _player.Snap("linked-code-offered");
         _player.Tap("RedeemButton");
         _player.WaitForText("A premium pack!");
@@ -123,6 +109,19 @@ public sealed class CodeTests : IDisposable
         var entry = _player.WaitForText("Type your code");
         _player.Snap("code-direct");
         Assert.False(entry.Shows("Scan a QR code"), $"{entry}");
+    }
+
+    /// <summary>Starts a member's game with the link, and takes up the offer of its code on the desk.</summary>
+    private Sight OfferTheCodeOf(string link, string code)
+    {
+        _player.ReachDeskAsGuest();
+        _server.Data.Newest().MakeMember().Packs = 0;
+        _player.Link = link;
+        _player.RestartToDesk();
+
+        _player.WaitForText(code);
+        _player.Tap("UseButton");
+        return _player.WaitForText("A code came with your link");
     }
 
     private void ReachDeskAsMember()
