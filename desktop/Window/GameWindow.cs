@@ -212,8 +212,23 @@ public sealed unsafe class GameWindow : IDisposable
     {
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | (options.IsFullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
-        var (width, height) = options.Size ?? SizeForDisplay();
-        return SDL_CreateWindow(options.Title, width, height, flags);
+
+        // Only a window manager acts on the wish to fill the display, so the window is made as large as the display too.
+        var display = options.IsFullscreen ? DisplayBounds() : null;
+        var (width, height) = options.Size ?? (display is { } bounds ? (bounds.w, bounds.h) : SizeForDisplay());
+        var window = SDL_CreateWindow(options.Title, width, height, flags);
+        if (window is not null && display is { } place)
+        {
+            SDL_SetWindowPosition(window, place.x, place.y);
+        }
+
+        return window;
+    }
+
+    private static SDL_Rect? DisplayBounds()
+    {
+        SDL_Rect bounds;
+        return SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &bounds) && bounds.w > 0 && bounds.h > 0 ? bounds : null;
     }
 
     private static (int Width, int Height) SizeForDisplay()

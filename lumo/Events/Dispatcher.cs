@@ -13,5 +13,7 @@ public class Dispatcher<TKey, TPayload> where TKey : notnull
 
     public virtual void RemoveAllSubscribers() => _bindings.Clear();
 
-    public virtual void Dispatch(TKey topic, TPayload payload) => _bindings.SubscribersFor(topic)?.Trigger(payload);
+    public virtual void Dispatch(TKey topic, TPayload payload) => SubscribersFor(topic)?.Trigger(payload);
+
+    protected Subscribers<TPayload>? SubscribersFor(TKey topic) => _bindings.SubscribersFor(topic);
 }

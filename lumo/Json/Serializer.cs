@@ -24,7 +24,9 @@ public static partial class Json
         {
             switch (value)
             {
-                case null:
+                // No reader takes the words for infinity or a missing number, so those are written as nothing.
+                case null or double.NaN or double.PositiveInfinity or double.NegativeInfinity
+                    or float.NaN or float.PositiveInfinity or float.NegativeInfinity:
                     _builder.Append("null");
                     break;
                 case bool flag:

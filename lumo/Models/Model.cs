@@ -1,4 +1,6 @@
+using System;
 using Lumo.Collections;
+using Lumo.Logging;
 using Lumo.Remote;
 
 namespace Lumo.Models;
@@ -26,8 +28,21 @@ public abstract class Model
         protected set => _attributes[name] = value;
     }
 
-    /// <summary>The stored value, which must be a T, or the default when there is none.</summary>
-    public T Val<T>(string key, T defaultValue) => _attributes.Get(key) is { } value ? (T)value : defaultValue;
+    /// <summary>The stored value, or the default when there is none or it is of another kind than T.</summary>
+    public T Val<T>(string key, T defaultValue)
+    {
+        switch (_attributes.Get(key))
+        {
+            case T value:
+                return value;
+            case { } other:
+                new Logger(GetType().Name).Warn(() => FormattableString.Invariant(
+                    $"\"{key}\" holds {other.GetType().Name} {other}, not {typeof(T).Name}: the default stands"));
+                return defaultValue;
+            default:
+                return defaultValue;
+        }
+    }
 
     public virtual void Update(Dictionary<string, object?> values) => values.ForEach((name, value) => this[name] = value);
 

@@ -4,6 +4,8 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using Controllers;
 using Engine;
+using Lumo.Signals;
+using Scenes.Dashboard.Views;
 
 namespace Driver;
 
@@ -88,6 +90,7 @@ internal sealed class Interpreter(Stepper stepper, Verdict verdict, IReadOnlyLis
             case "pause": SetMinimised(true); break;
             case "resume": SetMinimised(false); break;
             case "open": Open(Required(rest, "ROUTE")); break;
+            case "raise": Raise(Required(rest, "SIGNAL")); break;
             case "shot": Renderer.SavePng(Required(rest, "FILE")); break;
             case "quit": Quit(); break;
             default: throw new CommandException($"There is no command \"{command}\".");
@@ -154,6 +157,19 @@ internal sealed class Interpreter(Stepper stepper, Verdict verdict, IReadOnlyLis
             throw Disappointment($"This scene has no section \"{route}\".");
         }
 
+        stepper.Run();
+    }
+
+    // Some of the desk's signals have no button of their own.
+    private void Raise(string name)
+    {
+        if (Sections.Bound<MainSignals>() is not { } signals
+            || typeof(MainSignals).GetProperty(name)?.GetValue(signals) is not Signal signal)
+        {
+            throw Disappointment($"This scene has no desk signal \"{name}\".");
+        }
+
+        signal.Dispatch();
         stepper.Run();
     }
 

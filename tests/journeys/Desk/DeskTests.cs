@@ -128,6 +128,24 @@ public sealed partial class DeskTests : IDisposable
         void WaitForRequest(string picture) => _player.WaitUntil(_ => _server.Count(picture) > 0, picture);
     }
 
+    [Fact]
+    public void The_banner_of_the_store_asks_a_guest_to_become_a_member_first()
+    {
+        _player.ReachDeskAsGuest();
+        foreach (var picture in new[] { "banners/swap", "banners/premium" })
+        {
+            _player.Find("ActionButton");
+            _player.Step(1);
+            _player.Tap("DismissButton");
+            _player.WaitUntil(_ => _server.Count(picture) > 0, picture);
+        }
+
+        _player.Step(1);
+        _player.Tap("ActionButton");
+        _player.WaitForText("Members only");
+        Assert.Equal("Main", _player.See().Section);
+    }
+
     private static double HoursLeft(Sight sight) =>
         Countdown().Match(string.Concat(sight.Texts)).Value.Split(':')
             .Select((part, place) => int.Parse(part, CultureInfo.InvariantCulture) / Math.Pow(60, place)).Sum();

@@ -63,20 +63,65 @@ public sealed class CodeTests : IDisposable
     [Fact]
     public void A_start_with_a_link_offers_its_code_until_it_is_used()
     {
-        _player.ReachDeskAsGuest();
-        _server.Data.Newest().MakeMember().Packs = 0;
-        _player.Link = "https://album.example/code/AMBRO-FANS?src=can";
-        _player.RestartToDesk();
-
-        _player.WaitForText("AMBRO-FANS");
-        _player.Tap("UseButton");
-        var offer = _player.WaitForText("A code came with your link");
+        var offer = OfferTheCodeOf("https://album.example/code/AMBRO-FANS?src=can", "AMBRO-FANS");
         Assert.False(offer.Offers("CodeInput"));
         _player.Tap("RedeemButton");
 
         var after = _player.WaitForText("Type your code");
         Assert.DoesNotContain("AMBRO-FANS", after.Texts);
         Assert.Equal(2, _server.Data.Newest().Packs);
+    }
+
+    [Fact]
+    public void A_linked_code_that_brings_a_pack_to_open_is_gone_once_the_pack_is_kept()
+    {
+        OfferTheCodeOf("https://album.example/code/GOLDEN26", "GOLDEN26");
+        _player.Snap("linked-code-offered");
+        _player.Tap("RedeemButton");
+        _player.WaitForText("A premium pack!");
+        _player.Tap("FastButton");
+        _player.Tap("ConfirmButton");
+
+        _player.WaitFor("VirtualMagicCube");
+        var after = _player.WaitForText("Type your code");
+        _player.Step(2);
+        _player.Snap("linked-code-used");
+        Assert.False(after.Shows("A code came with your link"), $"{after}");
+        Assert.DoesNotContain("GOLDEN26", after.Texts);
+        _player.Tap("CloseButton");
+        _player.WaitFor("Main");
+        Assert.False(_player.See().Shows("GOLDEN26"));
+    }
+
+    [Fact]
+    public void The_desks_direct_way_to_the_code_entry_stops_a_guest_and_lets_a_member_type()
+    {
+        _player.ReachDeskAsGuest();
+        _player.Raise("DirectEnterCode");
+        _player.WaitForText("Got a code?");
+        _player.Tap("CloseButton");
+        _player.WaitFor("Main");
+
+        _server.Data.Newest().MakeMember();
+        _player.RestartToDesk();
+        _player.Raise("DirectEnterCode");
+        _player.WaitFor("VirtualMagicCube");
+        var entry = _player.WaitForText("Type your code");
+        _player.Snap("code-direct");
+        Assert.False(entry.Shows("Scan a QR code"), $"{entry}");
+    }
+
+    /// <summary>Starts a member's game with the link, and takes up the offer of its code on the desk.</summary>
+    private Sight OfferTheCodeOf(string link, string code)
+    {
+        _player.ReachDeskAsGuest();
+        _server.Data.Newest().MakeMember().Packs = 0;
+        _player.Link = link;
+        _player.RestartToDesk();
+
+        _player.WaitForText(code);
+        _player.Tap("UseButton");
+        return _player.WaitForText("A code came with your link");
     }
 
     private void ReachDeskAsMember()

@@ -110,6 +110,9 @@ public sealed class Player : IDisposable
     /// <summary>Switches to a section that no button leads to.</summary>
     public void Open(string route) => Do($"open {route}");
 
+    /// <summary>Raises one of the desk's signals that no button raises.</summary>
+    public void Raise(string signal) => Do($"raise {signal}");
+
     public void Shot(string file) => Do($"shot {file}");
 
     /// <summary>Closes the game. The next action starts it again on the same folder.</summary>

@@ -66,6 +66,23 @@ public sealed class ReceivedSwapTests : IDisposable
     }
 
     [Fact]
+    public void The_desks_own_way_to_the_swaps_leads_there_only_while_one_waits()
+    {
+        _ann.ReachDeskAsGuest();
+        _ann.Raise("NavExecuteSwap");
+        _ann.Step(1);
+        Assert.Equal("Main", _ann.See().Section);
+
+        var ann = _server.Data.Newest().GiveForSwapping(Mexico[1]);
+        ann.RequestSwap([Mexico[1]], [Canada[1]]);
+        _ann.RestartToDesk();
+        _ann.WaitUntil(_ => ann.Swap.Count == 0, "a simulated collector to take the request", seconds: 60);
+        _ann.RestartToDesk();
+        _ann.Raise("NavExecuteSwap");
+        _ann.WaitFor("ExecuteSwap");
+    }
+
+    [Fact]
     public void Someone_alone_is_matched_counts_down_to_the_bonus_and_gets_it()
     {
         _ann.ReachDeskAsGuest();

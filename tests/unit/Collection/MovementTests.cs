@@ -105,6 +105,18 @@ public sealed class MovementTests : CollectionTest
         Assert.Equal("12,11,12,714,715 | 1,2 | 3,30", Collection);
     }
 
+    [Fact]
+    public void A_faulty_init_keeps_the_collection_and_still_reaches_its_later_subscribers()
+    {
+        Binder.Get<Lumo.Remote.IApi>().Dispatcher.AddSubscriber("init", reply => Trace.Add($"heard {reply.Data["prefill_code"]}"));
+
+        Reply("init", "{'prefill_code': 'GOAL', 'stacks': {'temp': [], 'album': [[1, 1], [1, 2]]}}");
+
+        AssertTrace("heard GOAL");
+        Assert.Equal("12,11,12,714,715 |  | 3,30", Collection);
+        Assert.Contains(LogLines, line => line.StartsWith("[ApiDispatcher] A subscriber of \"init\" failed: System.ArgumentException"));
+    }
+
     private StackMovement toSwap(params long[] ids)
     {
         var movement =

@@ -77,6 +77,15 @@ public sealed class JsonTests : EngineTest
     }
 
     [Fact]
+    public void Reals_beyond_the_finite_are_written_as_null_and_the_others_as_before()
+    {
+        Assert.Equal("[null,null,2.5E+300]", Json.Serialize(Json.Deserialize("[1.5e400,-1.5e400,2.5e300]")));
+        Assert.Equal(
+            "[null,null,null,0.1,-1E-07]",
+            Json.Serialize(new List<object> { double.NaN, float.PositiveInfinity, float.NaN, 0.1f, -1e-7 }));
+    }
+
+    [Fact]
     public Task Mutated_texts_neither_hang_nor_throw_anything_unplanned() => Task.Run(() =>
     {
         const string sound = """{"de":{"a":"x\n\u00e9\\","list":[1,-2.5e3,[true,false,null],{"b":{}}],"c":[]}}""";

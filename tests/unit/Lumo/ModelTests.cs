@@ -7,7 +7,7 @@ using static Lumo.ModelPersistence.ModelPersistence;
 
 namespace UnitTests.LumoTests;
 
-public sealed class ModelTests
+public sealed class ModelTests : EngineTest
 {
     private readonly List<string> _changes = [];
 
@@ -26,6 +26,20 @@ public sealed class ModelTests
         Assert.Equal(["count", "count", "sound,locale"], _changes);
         Assert.Equal((false, "en"), (settings.Val("sound", true), settings.Val("locale", "en")));
         Assert.Equal(["count", "sound"], settings.ToApiObject().Keys);
+    }
+
+    [Fact]
+    public void A_value_of_another_kind_reads_as_the_default_with_a_warning()
+    {
+        var settings = new AppSettings();
+        settings.Update(new() { ["golden"] = 1L, ["count"] = 3L, ["locale"] = "de" });
+
+        Assert.Equal((false, 0, "de"), (settings.Val("golden", false), settings.Val("count", 0), settings.Val("locale", "")));
+        Assert.Equal(
+            [
+                "[AppSettings] \"golden\" holds Int64 1, not Boolean: the default stands",
+                "[AppSettings] \"count\" holds Int64 3, not Int32: the default stands",
+            ], LogLines);
     }
 
     [Fact]

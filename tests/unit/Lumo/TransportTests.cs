@@ -78,6 +78,20 @@ public sealed class TransportTests : EngineTest, IEndpoint, IMobileEndpoint, ISu
     }
 
     [Fact]
+    public void A_subscriber_that_fails_keeps_the_reply_from_nobody_else()
+    {
+        _api.Dispatcher.AddSubscriber("b", _ => throw new ArgumentException("A sticker is glued twice."));
+        _api.Dispatcher.AddSubscriber("b", _ => _heard.Add("b again"));
+        _server.Reply("""[{"action":"b"},{"action":"a"}]""");
+
+        Exchange(() => _api.Send("a"));
+
+        Assert.Equal(["""b {"action":"b"}""", "b again", "any b", """a {"action":"a"}""", "any a"], _heard);
+        Assert.StartsWith(
+            "[ApiDispatcher] A subscriber of \"b\" failed: System.ArgumentException: A sticker is glued twice.", Assert.Single(LogLines));
+    }
+
+    [Fact]
     public void A_mobile_message_is_a_get_a_form_or_a_json_post()
     {
         var data = new ApiObject { ["none"] = null, ["id"] = 7 };

@@ -33,6 +33,7 @@ public sealed class MainMediator : SectionMediator<MainView>
     [Inject] public ISoundManager SoundManager { get; set; }
     [Inject] public ConsentApplier ConsentApplier { get; set; }
     [Inject] public Views.UnlockSelect.IEntry UnlockSelect { get; set; }
+    [Inject] public Views.VirtualMagicCube.IEntry MagicCubeEntry { get; set; }
     [Inject] public Views.BuyPack.IEntry BuyPack { get; set; }
     [Inject] public IAlbumService AlbumService { get; set; }
     [Inject] public Swap.Controllers.SwapController SwapController { get; set; }
@@ -64,6 +65,7 @@ public sealed class MainMediator : SectionMediator<MainView>
         .Register(Signals.NavTempStack, () => Switcher.To("Stacks", new StacksPayload(StackType.Temp, StackType.Swap)))
         .Register(Signals.NavAlbum, onAlbum)
         .Register(Signals.NavSwapRequests, onSwapRequests)
+        .Register(Signals.NavExecuteSwap, onExecuteSwap)
         .Register(Signals.NavOpenPack, onOpenPack);
 
     private void routeSections() => Listeners
@@ -77,6 +79,7 @@ public sealed class MainMediator : SectionMediator<MainView>
         .Register(Signals.NavChallenges, () => GuestRestrictor.RestrictForGuests(ConnectVariant.FromChallenges, ChallengesEntry.EnterOverview))
         .Register(Signals.NavMagicCube, () => GuestRestrictor.RestrictForGuests(ConnectVariant.FromCodes, UnlockSelect.EnterForEnterCode))
         .Register(Signals.Scan, UnlockSelect.EnterForScanObject)
+        .Register(Signals.DirectEnterCode, () => GuestRestrictor.RestrictForGuests(ConnectVariant.FromCodes, onDirectEnterCode))
         .Register(Signals.NavBuyPack, BuyPack.EnterBuyPack)
         .Register(Signals.NavAccountSettings, () => Switcher.To("OrbelProfile"))
         .Register(Signals.NavPrivacyCenter, () => PlatformServices.Get<IConsentKit>().ShowSecondLayer(ConsentApplier.Apply));
@@ -110,12 +113,26 @@ public sealed class MainMediator : SectionMediator<MainView>
         Switcher.To("VirtualAlbum");
     }
 
+    private void onDirectEnterCode()
+    {
+        View.TargetState = MainView.State.MagicCube;
+        MagicCubeEntry.EnterForEnterCode();
+    }
+
+    private void onExecuteSwap()
+    {
+        if (SwapController.Info.HasReceivedSwaps)
+        {
+            Switcher.To("ExecuteSwap");
+        }
+    }
+
     // Swaps that wait are watched first.
     private void onSwapRequests()
     {
         if (SwapController.Info.HasReceivedSwaps)
         {
-            Switcher.To("ExecuteSwap");
+            onExecuteSwap();
         }
         else if (StackController.Info.Swap.Size > 0)
         {

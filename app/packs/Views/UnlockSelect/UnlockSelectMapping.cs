@@ -18,6 +18,7 @@ public sealed class SliderMapping : ViewMapping
 {
     public Transform SlideHolder;
     public Template SlideLocalStickersTemplate;
+    public Template SlideAmbroCansTemplate;
     public Template SlideAmbroProductsTemplate;
     public Template SlideTaveloCoversTemplate;
 }

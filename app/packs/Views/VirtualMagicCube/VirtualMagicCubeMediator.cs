@@ -93,6 +93,8 @@ public sealed class VirtualMagicCubeMediator : SectionMediator<VirtualMagicCubeV
         }
         else
         {
+            // The code was used all the same, so an offered one must not stay on show.
+            render();
             allDone();
         }
     }

@@ -12,6 +12,7 @@ public sealed class BannersMediator : SubSectionMediator<BannersView>
     [Inject] public IBannerService BannerService { get; set; }
     [Inject] public ISwitcher Switcher { get; set; }
     [Inject] public BannersSignals Signals { get; set; }
+    [Inject] public BuyPack.IEntry BuyPackEntry { get; set; }
 
     protected override void Init() => Listeners
         .Register(Signals.BannerHidden, checkNextBanner)
@@ -56,7 +57,18 @@ public sealed class BannersMediator : SubSectionMediator<BannersView>
         }
     }
 
-    private void linkToSection(string section) => Switcher.To(section);
+    // The store has its own way in, which stops guests and says when the game keeps it closed.
+    private void linkToSection(string section)
+    {
+        if (section == LinkableAppSection.BuyPack)
+        {
+            BuyPackEntry.EnterBuyPack();
+        }
+        else
+        {
+            Switcher.To(section);
+        }
+    }
 
     private void linkToAlbum(string groupUid) => Switcher.To("VirtualAlbum", new VirtualAlbumPayload(groupUid));
 }
