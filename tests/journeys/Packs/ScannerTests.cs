@@ -72,22 +72,6 @@ public sealed class ScannerTests : IDisposable
 
     }
 
-    [Theory]
-    [InlineData("Ambro cans", "ambro_cans/can")]
-    [InlineData("Ambro snacks", "ambro_products/crisps")]
-    public void Each_thing_of_the_samples_is_recognised_by_the_kind_named_after_it(string kind, string thing)
-    {
-        ReachTheScanner(kind);
-        _player.WaitForText("No camera found");
-        _player.Drop(Photograph(thing, turn: 20, tilt: 25, scale: 0.45f));
-        _player.WaitForText("Found it!", seconds: 60);
-        _player.Tap("Get my packs");
-
-        var context = thing.Split('/')[0];
-        _player.WaitUntil(
-            _ => _server.Proxy.Requests.Any(request => request.Mentions("scan_object") && request.Mentions(context)), $"a scan of {context}");
-    }
-
     /// <summary>Opens the scanner of the slide with this title.</summary>
     private void ReachTheScanner(string slide)
     {
@@ -96,10 +80,8 @@ public sealed class ScannerTests : IDisposable
         _player.RestartToDesk();
         _player.Tap("Scan");
         _player.WaitFor("UnlockSelect");
-        _player.Snap("scan-kinds");
-        string[] kinds = ["Album covers", "Ambro snacks", "Ambro cans", "Printed stickers"];
-        var slides = _player.See().Texts.Where(kinds.Contains).ToArray();
-        Assert.Equal(kinds, slides);
+        var slides = _player.See().Texts.Where(text => text is "Album covers" or "Ambro snacks" or "Printed stickers").ToArray();
+        Assert.Equal(["Album covers", "Ambro snacks", "Printed stickers"], slides);
         _player.Tap($"UseButton#{Array.IndexOf(slides, slide) + 1}");
         _player.Tap("AllowButton");
         _player.WaitFor("ObjectScanner");

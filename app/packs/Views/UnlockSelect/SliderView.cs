@@ -19,7 +19,6 @@ public sealed class SliderView : View<SliderMapping>
     public void PostConstruct() => _templates = new Dictionary<Option, Template>
     {
         [Option.LocalStickers] = ui.SlideLocalStickersTemplate,
-        [Option.AmbroCans] = ui.SlideAmbroCansTemplate,
         [Option.AmbroProducts] = ui.SlideAmbroProductsTemplate,
         [Option.TaveloCovers] = ui.SlideTaveloCoversTemplate,
     };

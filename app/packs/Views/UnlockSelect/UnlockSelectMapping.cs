@@ -18,7 +18,6 @@ public sealed class SliderMapping : ViewMapping
 {
     public Transform SlideHolder;
     public Template SlideLocalStickersTemplate;
-    public Template SlideAmbroCansTemplate;
     public Template SlideAmbroProductsTemplate;
     public Template SlideTaveloCoversTemplate;
 }

@@ -1,4 +1,3 @@
-using Behaviours;
 using Engine;
 using Theming;
 
@@ -6,8 +5,7 @@ namespace Scenes.Dashboard.Views.UnlockSelect;
 
 internal static class UnlockSelectTemplate
 {
-    private const float SlideWidth = 450;
-    private const float SlideSpacing = 40;
+    private const float SlideWidth = 520;
     private const float SlideHeight = 720;
 
     [ResourcePath("Scenes/Dashboard/Section - UnlockSelect")]
@@ -15,19 +13,17 @@ internal static class UnlockSelectTemplate
     [
         ui.HeaderDialog = Kit.Box(Kit.TitleBar(Kit.Title("unlock_select.title").Tinted(Palette.Ink)), ui.CloseButton = Kit.CloseButton())
             .Filling().AsGroup(),
-        ui.ContentDialog = Kit.Box(ui.Slider = slider().CenteredOn(Anchor.Center, 0, -40)).Filling()
-            .Having(new ScreenRatioScaler { ScreenScaleWrappers = [ui.Slider.Transform] }).AsGroup(),
+        ui.ContentDialog = Kit.Box(ui.Slider = slider().CenteredOn(Anchor.Center, 0, -40)).Filling().AsGroup(),
     ]);
 
     private static SliderMapping slider() => Kit.Part<SliderMapping>(ui =>
     {
         ui.SlideLocalStickersTemplate = slide("local_stickers", Palette.Berry, "cards");
-        ui.SlideAmbroCansTemplate = slide("ambro_cans", Palette.Teal, "bottle-soda-classic");
         ui.SlideAmbroProductsTemplate = slide("ambro_products", Palette.Green, "food-variant");
         ui.SlideTaveloCoversTemplate = slide("tavelo_covers", Palette.Purple, "book-open-page-variant");
         ui.SlideHolder = ui.Transform;
         return [intro()];
-    }).Having(new HorizontalGroup { Spacing = SlideSpacing, Alignment = ChildAlignment.Center }).Hugging();
+    }).Having(new HorizontalGroup { Spacing = 44, Alignment = ChildAlignment.Center }).Hugging();
 
     private static Shape intro() => Kit.Card(
         Kit.Emblem("camera", Palette.Teal, 140),
@@ -39,8 +35,8 @@ internal static class UnlockSelectTemplate
         Kit.Card(
             Kit.Plate(color, 28).Tall(300).Holding(
                 Kit.Icon(icon, Palette.Gold, 180),
-                Kit.Sparkle(Palette.White, 44).At(140, 100),
-                Kit.Sparkle(Palette.PaleGold, 30).At(-150, -90)),
+                Kit.Sparkle(Palette.White, 44).At(170, 100),
+                Kit.Sparkle(Palette.PaleGold, 30).At(-180, -90)),
             Kit.Heading($"scan.{context}.label.short").Left(),
             Kit.Body($"unlock_select.{context}.text").Left().FlexibleHeight(),
             ui.UseButton = Kit.PrimaryButton("unlock_select.scan", "camera")).Filling(),
