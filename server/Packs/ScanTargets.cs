@@ -18,6 +18,10 @@ internal sealed class ScanTargets(ContentFiles files)
 
     public static IReadOnlyList<string> Contexts { get; } = [LocalStickers, AmbroCans, AmbroProducts, TaveloCovers];
 
+    /// <summary>The kinds that the game's scanner offers a way in to. Cans are recognised when sent, but no screen of the
+    /// game asks for one, so they are not put before the player.</summary>
+    public static IReadOnlyList<string> Offered { get; } = [LocalStickers, AmbroProducts, TaveloCovers];
+
     public IReadOnlyList<ScanTarget> All { get; } =
     [
         .. Contexts.SelectMany(context => files.Read<string[]>($"packaged/Scanner/ScanUids/{context}.json")

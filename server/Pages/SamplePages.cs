@@ -49,7 +49,7 @@ internal sealed class SamplePages(CodeActions codes, ScanTargets targets, Server
         ];
     }
 
-    private Html Targets() => Html.Of($"{targets.All.Select(Target)}");
+    private Html Targets() => Html.Of($"{targets.All.Where(target => ScanTargets.Offered.Contains(target.Context)).Select(Target)}");
 
     private Html Target(ScanTarget target)
     {

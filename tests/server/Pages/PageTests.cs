@@ -56,6 +56,16 @@ public class PageTests : ServerTest
     }
 
     [Fact]
+    public async Task The_things_to_scan_are_only_those_that_the_games_scanner_offers_a_way_in_to()
+    {
+        var page = await Http.GetStringAsync("samples");
+        Assert.Contains("A printed sticker", page);
+        Assert.Contains("An Ambro product", page);
+        Assert.Contains("The album’s cover", page);
+        Assert.DoesNotContain("An Ambro can", page);
+    }
+
+    [Fact]
     public async Task Share_texts_name_what_is_shared_in_the_callers_language()
     {
         var member = await Member();
