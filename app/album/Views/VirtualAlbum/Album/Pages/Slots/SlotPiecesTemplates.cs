@@ -7,7 +7,7 @@ namespace Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
 /// <summary>What a slot shows in each of its states. Each fills the slot's marker, which is a portrait card.</summary>
 internal static class SlotPiecesTemplates
 {
-    private const float MarkDiameter = 150;
+    private const float MarkDiameter = 124;
 
     [ResourcePath(SlotView.StickerTemplate)]
     public static SceneObject Sticker() => Kit.Part<StickerMapping>(ui =>
@@ -37,11 +37,12 @@ internal static class SlotPiecesTemplates
             .Tuned(it => (it.Stroke, it.Shadow) = (new Stroke(Palette.White, 8), Shadow.Drop(Palette.Shadow, 10, 6)))
             .Holding(Kit.Icon("arrow-down-bold", Palette.White, MarkDiameter * 0.6f));
         var caption = Kit.Text(TextStyle.Heading with { Size = 40 }, "album.slot.glue_here").OneLine().Tinted(Palette.Ink)
-            .Sized(PageKit.SlotSize.X - 30, 56).At(0, -MarkDiameter * 0.85f);
+            .Sized(PageKit.SlotSize.X - 30, 52).At(0, -MarkDiameter * 0.86f);
         ui.IconHolder = Kit.Box(
             Kit.Disc(Palette.Gold.WithAlpha(0.45f), MarkDiameter * 1.35f).Bobbing(10, 1.6f),
-            ui.IconImage, caption).Named("IconHolder").At(0, 30);
-        var glow = Kit.Plate(Palette.PaleGold.WithAlpha(0.7f), PageKit.SlotRadius).Filling()
+            ui.IconImage, caption).Named("IconHolder").At(0, 40);
+        // The gold lets the player's name printed along the slot's foot read through it, and the mark keeps above that name.
+        var glow = Kit.Plate(Palette.PaleGold.WithAlpha(0.3f), PageKit.SlotRadius).Filling()
             .Tuned(it => (it.Stroke, it.Glow) = (new Stroke(Palette.DeepGold, 6), new Shadow(Palette.Gold, 26, default)));
         ui.ClickTarget = Kit.Pressable(glow, ui.IconHolder).Named("GlueIn").Filling().Tappable();
         return [ui.ClickTarget];
