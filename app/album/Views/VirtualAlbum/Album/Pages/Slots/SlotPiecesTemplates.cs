@@ -9,6 +9,9 @@ internal static class SlotPiecesTemplates
 {
     private const float MarkDiameter = 124;
 
+    // The band along a slot's foot that holds the printed name and position.
+    private const float NameBand = 62;
+
     [ResourcePath(SlotView.StickerTemplate)]
     public static SceneObject Sticker() => Kit.Part<StickerMapping>(ui =>
     {
@@ -41,10 +44,12 @@ internal static class SlotPiecesTemplates
         ui.IconHolder = Kit.Box(
             Kit.Disc(Palette.Gold.WithAlpha(0.45f), MarkDiameter * 1.35f).Bobbing(10, 1.6f),
             ui.IconImage, caption).Named("IconHolder").At(0, 40);
-        // The gold lets the player's name printed along the slot's foot read through it, and the mark keeps above that name.
-        var glow = Kit.Plate(Palette.PaleGold.WithAlpha(0.3f), PageKit.SlotRadius).Filling()
-            .Tuned(it => (it.Stroke, it.Glow) = (new Stroke(Palette.DeepGold, 6), new Shadow(Palette.Gold, 26, default)));
-        ui.ClickTarget = Kit.Pressable(glow, ui.IconHolder).Named("GlueIn").Filling().Tappable();
+        // The gold leaves the foot of the slot clear, where the player's name is printed, so that the name reads as on any
+        // empty slot; a glow would lie over it.
+        var gold = Kit.Plate(Palette.PaleGold.WithAlpha(0.85f), Corners.Top(PageKit.SlotRadius)).Filling(0, 0, 0, NameBand);
+        var rim = Kit.Plate(Palette.PaleGold, PageKit.SlotRadius).Filling()
+            .Tuned(it => (it.IsHollow, it.Stroke) = (true, new Stroke(Palette.DeepGold, 6)));
+        ui.ClickTarget = Kit.Pressable(gold, rim, ui.IconHolder).Named("GlueIn").Filling().Tappable();
         return [ui.ClickTarget];
     }).Filling().Tuned(ui => ui.Go = ui.Owner).Owner;
 
