@@ -26,7 +26,7 @@ internal static class StacksTemplate
         ui.BgDecoAnim = Kit.Decorations(Kit.Layer(
             Kit.Sparkle(Palette.White, 44).At(-1080, 560),
             Kit.Sparkle(Palette.Gold, 34).At(1000, 520),
-            Kit.Sparkle(Palette.White, 28).At(160, -640)).SlidingIn(0, -40));
+            Kit.Sparkle(Palette.White, 28).At(-700, -690)).SlidingIn(0, -40));
         ui.Temp = moveMode("stacks.temp.title", "stacks.temp.closed", "swap-horizontal-bold", "stacks.temp.hint", albumLink());
         ui.Swap = moveMode("stacks.swap.title", "stacks.swap.closed", "cards", "stacks.swap.hint", swapRequestsLink());
         ui.CloseButtons = Kit.CloseButton();
