@@ -10,6 +10,7 @@ internal static class GroupSelectorTemplate
     private const float EntryHeight = 116;
     private const float Spacing = 22;
     private const float ListHeight = 900;
+    private const float EntryPadding = 16;
 
     [ResourcePath("Scenes/Dashboard/GroupSelector/GroupSelector")]
     public static SceneObject Build() => Kit.Section<GroupSelectorMapping>(ui =>
@@ -33,12 +34,14 @@ internal static class GroupSelectorTemplate
         ui.HighlightBackground = Palette.PaleGold;
         ui.BackgroundImage = Kit.Plate(Palette.White, 22).Filling().Tuned(it => it.Shadow = Shadow.Drop(Palette.Shadow, 6, 4));
         ui.GroupIcon = Kit.Flag(108);
-        ui.GroupLabel = Kit.Text(TextStyle.Strong).Left().Tuned(it => (it.MinFontSize, it.HasEllipsis) = (22, true));
+        // The longest names take two lines, which keep clear of the entry's edges.
+        ui.GroupLabel = Kit.Text(TextStyle.Strong).Left()
+            .Tuned(it => (it.MinFontSize, it.LineHeight, it.HasEllipsis) = (TextStyle.Caption.Size, 1.1f, true));
         ui.NewStickerAmountHolder = count(Palette.Berry, ui.NewStickerAmount = Kit.BadgeText()).Owner;
         ui.SwapStickerAmountHolder = count(Palette.Violet, ui.SwapStickerAmount = Kit.BadgeText()).Owner;
         ui.MissingStickerAmountHolder = count(Palette.Muted, ui.MissingStickerAmount = Kit.BadgeText()).Owner;
         var content = Kit.Row(20, ui.GroupIcon, ui.GroupLabel.Flexible(), ui.NewStickerAmountHolder.Transform,
-            ui.SwapStickerAmountHolder.Transform, ui.MissingStickerAmountHolder.Transform).Padded(20, 0).Filling();
+            ui.SwapStickerAmountHolder.Transform, ui.MissingStickerAmountHolder.Transform).Padded(20, EntryPadding).Filling();
         ui.Button = Kit.Pressable(ui.BackgroundImage, content).Filling();
         return [ui.Button];
     }).Owner;

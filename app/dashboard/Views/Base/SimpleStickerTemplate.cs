@@ -39,8 +39,9 @@ internal static class SimpleStickerTemplate
         ui.NotInAlbumBurstGo = burst(14).Tuned(it => it.PlaysWhenEnabled = true).CenteredOn(Anchor.Top).Hidden().Owner,
         ui.NotInAlbumOverlay = marker(
             Kit.Plate(Palette.Berry), Kit.Text(TextStyle.Button, "sticker.new").Tinted(Palette.White)).AsGroup(),
+        // Under the card's corner, clear of the name and the position printed along its foot.
         ui.ShareOverlay = Kit.Box(ui.ShareButton = Kit.RoundButton("share-variant", ButtonStyle.Violet, 72))
-            .CenteredOn(Anchor.BottomRight, -8, -8).AsGroup(),
+            .CenteredOn(Anchor.BottomRight, -40, -52).AsGroup(),
         ui.LabelGo = Kit.Pill(Palette.Paper, 58, ui.Label = Kit.Text(TextStyle.Badge).OneLine())
             .Tuned(pill => pill.Shadow = Shadow.Drop(Palette.Shadow, 6, 4)).CenteredOn(Anchor.Bottom, 0, -40).Owner,
     ]).Filling();

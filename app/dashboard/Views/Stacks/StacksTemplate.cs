@@ -12,6 +12,11 @@ internal static class StacksTemplate
     private const float PageY = 110;
     private const float CardHeight = 470;
     private const float SidePileX = 1110;
+    private const float HintWidth = 1180;
+
+    // The arrows sit under the side piles, clear of the album's cover below them.
+    private const float ArrowY = PageY - 262;
+    private const float HintHeight = 100;
     private static readonly Vector2 ClosedPlace = new(-900, -400);
     private static readonly Vector2 LinkPlace = new(900, -400);
 
@@ -21,15 +26,15 @@ internal static class StacksTemplate
         ui.BgDecoAnim = Kit.Decorations(Kit.Layer(
             Kit.Sparkle(Palette.White, 44).At(-1080, 560),
             Kit.Sparkle(Palette.Gold, 34).At(1000, 520),
-            Kit.Sparkle(Palette.White, 28).At(160, -640)).SlidingIn(0, -40));
-        ui.Temp = moveMode("stacks.temp.title", "stacks.temp.closed", "stacks.temp.hint", albumLink());
-        ui.Swap = moveMode("stacks.swap.title", "stacks.swap.closed", "stacks.swap.hint", swapRequestsLink());
+            Kit.Sparkle(Palette.White, 28).At(-700, -690)).SlidingIn(0, -40));
+        ui.Temp = moveMode("stacks.temp.title", "stacks.temp.closed", "swap-horizontal-bold", "stacks.temp.hint", albumLink());
+        ui.Swap = moveMode("stacks.swap.title", "stacks.swap.closed", "cards", "stacks.swap.hint", swapRequestsLink());
         ui.CloseButtons = Kit.CloseButton();
         ui.Dialog = Kit.Layer(ui.Temp, ui.Swap, ui.CloseButtons).AsGroup();
         return [ui.BgDecoAnim, ui.Dialog];
     });
 
-    private static MoveModeMapping moveMode(string titleKey, string closedKey, string hintKey, LinkMapping link) =>
+    private static MoveModeMapping moveMode(string titleKey, string closedKey, string closedIcon, string hintKey, LinkMapping link) =>
         Kit.Part<MoveModeMapping>(ui =>
         {
             ui.Deco = Kit.Plate(Palette.Ink, 12).Tuned(it => (it.Slant, it.Shadow) = (Slant.Italic(18), Shadow.Drop(Palette.Shadow, 10, 8)))
@@ -37,25 +42,30 @@ internal static class StacksTemplate
                 .Holding(Kit.Title(titleKey)).Hugging().Tall(120).Turned(1.5f).At(0, 600).Owner;
             ui.ClosedStack = Kit.Part<ClosedStackMapping>(closed =>
             [
-                Kit.Plate(Palette.Ink.WithAlpha(0.25f), Kit.StickerCorner).Sized(210, 280)
-                    .Tuned(it => it.Stroke = new Stroke(Palette.White.WithAlpha(0.6f), 5, Dash: 12, Gap: 9)),
+                // The place of the pile while it is empty: a sticker's outline with the pile's sign, as an empty slot has.
+                Kit.Plate(Palette.Ink.WithAlpha(0.35f), Kit.StickerCorner).Sized(210, 280)
+                    .Tuned(it => it.Stroke = new Stroke(Palette.White.WithAlpha(0.6f), 5, Dash: 12, Gap: 9))
+                    .Holding(Kit.Disc(Palette.White.WithAlpha(0.14f), 130).Holding(Kit.Icon(closedIcon, Palette.White.WithAlpha(0.8f), 80))
+                        .At(0, 10)),
                 closed.StickerArea = Kit.Box().Named("StickerArea").Sized(300, 380),
                 Kit.Pill(Palette.Ink, 60, Kit.BadgeText(closedKey).OneLine().Tinted(Palette.White)).At(0, -200),
             ]).Sized(360, 420).Having(new HitArea()).At(ClosedPlace.X, ClosedPlace.Y);
             ui.Link = link.At(LinkPlace.X, LinkPlace.Y);
+            // The hint keeps between the other stack's name and the way's, and takes a second line where it is long.
             ui.Hint = Kit.Part<HintMapping>(_ =>
             [
-                Kit.Pill(Palette.Ink.WithAlpha(0.7f), 70, Kit.Icon("gesture-tap-hold", Palette.Gold, 44),
-                    Kit.Text(TextStyle.Strong, hintKey).OneLine().Tinted(Palette.White)),
+                Kit.Pill(Palette.Ink.WithAlpha(0.7f), HintHeight, Kit.Icon("gesture-tap-hold", Palette.Gold, 44),
+                    Kit.Text(TextStyle.Strong, hintKey).Tuned(it => it.LineHeight = 1.1f).Tinted(Palette.White)
+                        .Sized(HintWidth, HintHeight - 10)),
             ]).Hugging().At(0, -600);
             ui.OpenedStack = Kit.Part<OpenedStackMapping>(opened =>
             [
-                opened.PreviousButton = Kit.RoundButton("chevron-left", ButtonStyle.Violet, 116).At(-SidePileX, PageY - 330),
-                opened.NextButton = Kit.RoundButton("chevron-right", ButtonStyle.Gold, 116).At(SidePileX, PageY - 330),
+                opened.PreviousButton = Kit.RoundButton("chevron-left", ButtonStyle.Violet, 116).At(-SidePileX, ArrowY),
+                opened.NextButton = Kit.RoundButton("chevron-right", ButtonStyle.Gold, 116).At(SidePileX, ArrowY),
             ]).Filling();
             ui.StickerBackdropOnArrows = Kit.Layer(
-                Kit.Make(new HitArea(), "ArrowGuard").Sized(160, 160).At(-SidePileX, PageY - 330),
-                Kit.Make(new HitArea(), "ArrowGuard").Sized(160, 160).At(SidePileX, PageY - 330)).AsGroup();
+                Kit.Make(new HitArea(), "ArrowGuard").Sized(160, 160).At(-SidePileX, ArrowY),
+                Kit.Make(new HitArea(), "ArrowGuard").Sized(160, 160).At(SidePileX, ArrowY)).AsGroup();
             ui.StartLayouter = pile(300, 0, -760);
             ui.LeftLayouter = pile(340, -SidePileX, PageY);
             ui.RightLayouter = pile(340, SidePileX, PageY);

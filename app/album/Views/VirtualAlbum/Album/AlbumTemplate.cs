@@ -26,6 +26,10 @@ internal static class AlbumTemplate
     private const float EdgeShadowDepth = 90;
     private const float SpineShadeWidth = 0.18f * PageKit.Width;
 
+    // How far, as a share of the page's height, the corner of a leaf that turns by itself rises on its way across. The fold
+    // then leans, and the leaf's far corner swings past the top of the book by about as much as the boards reach beyond it.
+    private const float AutoTurnLift = 0.02f;
+
     /// <summary>How far in from the pages' outer edges they surely hide what lies behind them, their corners included.</summary>
     private const float HiddenInset = 16;
 
@@ -86,7 +90,7 @@ internal static class AlbumTemplate
         ui.AutoFlip = Kit.Part<AutoFlipMapping>(_ => []).Tuned(it =>
         {
             it.HorizontalCurve = new Curve((0f, 0f), (0.5f, 0.45f), (1f, 1f));
-            it.VerticalCurve = new Curve((0f, 0f), (0.45f, 0.16f, Ease.OutSine), (1f, 0f, Ease.InSine));
+            it.VerticalCurve = new Curve((0f, 0f), (0.45f, AutoTurnLift, Ease.OutSine), (1f, 0f, Ease.InSine));
         });
         ui.Tweener = Kit.Box(boards, ui.AlbumPanel, ui.TopHolder).Named("Tweener").At(0, BookRaise).Scaled(FitScale);
         ui.Dialog = Kit.Layer(ui.Tweener).Named("Dialog").AsGroup();

@@ -43,9 +43,12 @@ public static class PageKit
         Kit.Plate(theme.Primary).Filling().Holding(Art("page-rays").Filling().Tuned(it => it.Fit = Fit.Stretch));
 
     /// <summary>The band across the top of a page. The content is placed in the part above the wave.</summary>
-    public static Transform Header(PageTheme theme, params ISceneElement?[] content) =>
-        band(theme, "header", trimShift: -TrimHeight).AlongTop(BandHeight)
-            .Holding(Kit.Box(content).Filling(0, 0, 0, WaveHeight));
+    public static Transform Header(PageTheme theme, params ISceneElement?[] content) => Header(theme, BandHeight, content);
+
+    /// <summary>A header of another height, whose wave shrinks or grows with it.</summary>
+    public static Transform Header(PageTheme theme, float height, params ISceneElement?[] content) =>
+        band(theme, "header", trimShift: -TrimHeight, height).AlongTop(height)
+            .Holding(Kit.Box(content).Filling(0, 0, 0, WaveHeight * height / BandHeight));
 
     /// <summary>A header with a chapter's flag and name, a line under the name, and a picture on the right.</summary>
     public static Transform TitleHeader(PageTheme theme, string uid, Label? subtitle = null, ISceneElement? picture = null)
@@ -105,12 +108,12 @@ public static class PageKit
     /// <summary>One of the album's own drawings, by its file's name.</summary>
     public static VectorImage Art(string name) => Kit.Art($"album/Art/{name}.svg").Named(name);
 
-    private static Transform band(PageTheme theme, string name, float trimShift)
+    private static Transform band(PageTheme theme, string name, float trimShift, float height = BandHeight)
     {
         var edge = trimShift < 0 ? Anchor.Top : Anchor.Bottom;
         return Kit.Box(part($"{name}-band").Tinted(theme.Accent).At(edge, 0, trimShift),
             part($"{name}-band").Tinted(theme.Primary).At(edge), part($"{name}-rays").At(edge)).Named(name);
 
-        static VectorImage part(string art) => Art(art).Sized(Width, BandHeight - TrimHeight).Tuned(it => it.Fit = Fit.Stretch);
+        VectorImage part(string art) => Art(art).Sized(Width, height - TrimHeight).Tuned(it => it.Fit = Fit.Stretch);
     }
 }

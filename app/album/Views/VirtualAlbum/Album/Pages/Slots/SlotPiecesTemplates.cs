@@ -7,7 +7,10 @@ namespace Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
 /// <summary>What a slot shows in each of its states. Each fills the slot's marker, which is a portrait card.</summary>
 internal static class SlotPiecesTemplates
 {
-    private const float MarkDiameter = 150;
+    private const float MarkDiameter = 124;
+
+    // The band along a slot's foot that holds the printed name and position.
+    private const float NameBand = 62;
 
     [ResourcePath(SlotView.StickerTemplate)]
     public static SceneObject Sticker() => Kit.Part<StickerMapping>(ui =>
@@ -37,13 +40,16 @@ internal static class SlotPiecesTemplates
             .Tuned(it => (it.Stroke, it.Shadow) = (new Stroke(Palette.White, 8), Shadow.Drop(Palette.Shadow, 10, 6)))
             .Holding(Kit.Icon("arrow-down-bold", Palette.White, MarkDiameter * 0.6f));
         var caption = Kit.Text(TextStyle.Heading with { Size = 40 }, "album.slot.glue_here").OneLine().Tinted(Palette.Ink)
-            .Sized(PageKit.SlotSize.X - 30, 56).At(0, -MarkDiameter * 0.85f);
+            .Sized(PageKit.SlotSize.X - 30, 52).At(0, -MarkDiameter * 0.86f);
         ui.IconHolder = Kit.Box(
             Kit.Disc(Palette.Gold.WithAlpha(0.45f), MarkDiameter * 1.35f).Bobbing(10, 1.6f),
-            ui.IconImage, caption).Named("IconHolder").At(0, 30);
-        var glow = Kit.Plate(Palette.PaleGold.WithAlpha(0.7f), PageKit.SlotRadius).Filling()
-            .Tuned(it => (it.Stroke, it.Glow) = (new Stroke(Palette.DeepGold, 6), new Shadow(Palette.Gold, 26, default)));
-        ui.ClickTarget = Kit.Pressable(glow, ui.IconHolder).Named("GlueIn").Filling().Tappable();
+            ui.IconImage, caption).Named("IconHolder").At(0, 40);
+        // The gold leaves the foot of the slot clear, where the player's name is printed, so that the name reads as on any
+        // empty slot; a glow would lie over it.
+        var gold = Kit.Plate(Palette.PaleGold.WithAlpha(0.85f), Corners.Top(PageKit.SlotRadius)).Filling(0, 0, 0, NameBand);
+        var rim = Kit.Plate(Palette.PaleGold, PageKit.SlotRadius).Filling()
+            .Tuned(it => (it.IsHollow, it.Stroke) = (true, new Stroke(Palette.DeepGold, 6)));
+        ui.ClickTarget = Kit.Pressable(gold, rim, ui.IconHolder).Named("GlueIn").Filling().Tappable();
         return [ui.ClickTarget];
     }).Filling().Tuned(ui => ui.Go = ui.Owner).Owner;
 

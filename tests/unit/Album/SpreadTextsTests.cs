@@ -1,0 +1,97 @@
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using Desktop.Services;
+using DreamTeam.Views.Team;
+using Engine;
+using Engine.Platform;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.AchievementPage;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.AchievementPage.Badge;
+using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.DreamTeamPage;
+using Theming;
+using static UnitTests.ContentTests.BuiltContent;
+
+namespace UnitTests.AlbumTests;
+
+/// <summary>The names on the album's special spreads, in every language, as the pages lay them out.</summary>
+public sealed class SpreadTextsTests : EngineTest
+{
+    public static readonly TheoryData<string> Locales = ["de", "en", "es", "fr", "it", "pt-BR", "pt"];
+
+    public SpreadTextsTests()
+    {
+        PlatformServices.Provide<IFiles>(new DesktopFiles(Path.GetTempPath()));
+        Resources.Register(typeof(Kit).Assembly);
+    }
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void Every_badge_name_fits_whole_at_the_smallest_type_size(string locale)
+    {
+        var texts = Texts(locale);
+        var badges = new[] { AchievementPageTemplates.Left(), AchievementPageTemplates.Right() }
+            .SelectMany(page => shown(page).Get<AchievementPageMapping>()!.Badges).ToList();
+
+        Assert.Equal(AchievementPageTemplates.Uids.Length, badges.Count);
+        foreach (var badge in badges)
+        {
+            badge.Label!.Text = texts[$"achievements.uid.{badge.AchievementUid}.label"];
+        }
+
+        RunFrames(2);
+        Assert.All(badges, badge => AssertWhole(badge.Label!, locale));
+    }
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void Every_place_of_the_dream_team_names_its_position_whole(string locale)
+    {
+        var texts = Texts(locale);
+        var slots = new[] { DreamTeamPageTemplates.Left(), DreamTeamPageTemplates.Right() }
+            .SelectMany(page => shown(page).GetAllInChildren<SlotMapping>(includeInactive: true)).ToList();
+
+        Assert.Equal(16, slots.Count);
+        foreach (var slot in slots)
+        {
+            slot.PositionText.Text = texts[SlotMapping.DeterminePosition(slot.SlotIndex) switch
+            {
+                DreamTeam.Models.PitchPosition.Goalkeeper => "dream_team.slot.position.goalkeeper",
+                DreamTeam.Models.PitchPosition.Defense => "dream_team.slot.position.defense",
+                DreamTeam.Models.PitchPosition.Midfield => "dream_team.slot.position.midfield",
+                _ => "dream_team.slot.position.forward",
+            }];
+        }
+
+        RunFrames(2);
+        Assert.All(slots, slot => AssertWhole(slot.PositionText, locale));
+    }
+
+    private static SceneObject shown(SceneObject page)
+    {
+        Kit.Make(new Canvas()).Holding(page.Transform);
+        return page;
+    }
+
+    // At its own size, inside its rectangle, and broken only between words.
+    private static void AssertWhole(Label label, string locale)
+    {
+        var what = $"\"{label.Text}\" ({locale})";
+        Assert.True(label.ShownFontSize >= Theming.TextStyle.Caption.Size, $"{what} shrinks to {label.ShownFontSize}");
+        Assert.True(label.TextBounds.Width <= label.Transform.Size.X + 1, $"{what} is wider than its place");
+        Assert.True(label.TextBounds.Height <= label.Transform.Size.Y + 1, $"{what} takes {label.LineCount} lines");
+        Assert.All(words(label.Text), word =>
+            Assert.True(measure(label, word) <= label.Transform.Size.X, $"\"{word}\" of {what} is split"));
+    }
+
+    private static IEnumerable<string> words(string text) => text.Split(' ', '-', '–', '/');
+
+    private static float measure(Label label, string word) => new Label
+    {
+        Text = word,
+        FontSize = label.FontSize,
+        Weight = label.Weight,
+        IsItalic = label.IsItalic,
+        LetterSpacing = label.LetterSpacing,
+        IsUpperCase = label.IsUpperCase,
+    }.Measure().X;
+}
