@@ -114,7 +114,8 @@ public sealed class MovementTests : CollectionTest
 
         AssertTrace("heard GOAL");
         Assert.Equal("12,11,12,714,715 |  | 3,30", Collection);
-        Assert.Contains(LogLines, line => line.StartsWith("[ApiDispatcher] A subscriber of \"init\" failed: System.ArgumentException"));
+        Assert.Contains(LogLines, line => line.StartsWith("[ApiDispatcher] A subscriber of \"init\" failed: "));
+        Assert.IsType<ArgumentException>(Assert.Single(TakeReportedExceptions()));
     }
 
     private StackMovement toSwap(params long[] ids)

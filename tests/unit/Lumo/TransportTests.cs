@@ -87,8 +87,10 @@ public sealed class TransportTests : EngineTest, IEndpoint, IMobileEndpoint, ISu
         Exchange(() => _api.Send("a"));
 
         Assert.Equal(["""b {"action":"b"}""", "b again", "any b", """a {"action":"a"}""", "any a"], _heard);
-        Assert.StartsWith(
-            "[ApiDispatcher] A subscriber of \"b\" failed: System.ArgumentException: A sticker is glued twice.", Assert.Single(LogLines));
+
+        // The failure still reaches the exception log, where a fault of the game's own shows.
+        Assert.Equal("A sticker is glued twice.", Assert.IsType<ArgumentException>(Assert.Single(TakeReportedExceptions())).Message);
+        Assert.Equal("[ApiDispatcher] A subscriber of \"b\" failed: A sticker is glued twice.", LogLines[0]);
     }
 
     [Fact]
