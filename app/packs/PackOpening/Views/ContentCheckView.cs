@@ -7,11 +7,11 @@ using Lumo.Collections;
 using Lumo.Handlers;
 using Lumo.Mediation;
 using Lumo.Queues;
-using Services;
 using Lumo.UI;
 using PackOpening.Models;
 using Scenes.Dashboard.Views.Base;
 using Scenes.Dashboard.Views.Layouters;
+using Services;
 using Generic = System.Collections.Generic;
 
 namespace PackOpening.Views;
