@@ -6,7 +6,8 @@ namespace Scenes.Dashboard.Views.UnlockSelect;
 internal static class UnlockSelectTemplate
 {
     private const float SlideWidth = 520;
-    private const float SlideHeight = 720;
+    private const float SlideHeight = 800;
+    private const float PictureHeight = 260;
 
     [ResourcePath("Scenes/Dashboard/Section - UnlockSelect")]
     public static SceneObject Build() => Kit.Section<UnlockSelectMapping>(ui =>
@@ -28,12 +29,13 @@ internal static class UnlockSelectTemplate
     private static Shape intro() => Kit.Card(
         Kit.Emblem("camera", Palette.Teal, 140),
         Kit.Heading("unlock_select.intro.title"),
-        Kit.Body("unlock_select.intro.text")).Sized(SlideWidth, SlideHeight);
+        Kit.Body("unlock_select.intro.text")).Sized(SlideWidth, SlideHeight)
+        .Tuned(card => card.Require<VerticalGroup>().Alignment = ChildAlignment.Center);
 
     private static Template slide(string context, Color color, string icon) => new(() => Kit.Part<SlideMapping>(ui =>
     [
         Kit.Card(
-            Kit.Plate(color, 28).Tall(300).Holding(
+            Kit.Plate(color, 28).Tall(PictureHeight).Holding(
                 Kit.Icon(icon, Palette.Gold, 180),
                 Kit.Sparkle(Palette.White, 44).At(170, 100),
                 Kit.Sparkle(Palette.PaleGold, 30).At(-180, -90)),
