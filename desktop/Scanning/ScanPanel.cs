@@ -79,7 +79,7 @@ internal sealed class ScanPanel : Component
             Kit.Icon("camera-off", Palette.PaleGold, 120),
             Kit.Heading("host.scanner.no_camera").Tinted(Palette.White),
             // Without a window to open the system's dialog over, a picture can only be dropped.
-            Kit.Body(PictureChooser.IsAvailable ? "host.scanner.drop_hint" : "host.scanner.drop_only_hint").Tinted(Palette.PaleGold))
+            Kit.Body(PictureChooser.IsAvailable ? "host.scanner.drop_hint" : "host.scanner.drop_only_hint").Centered().Tinted(Palette.PaleGold))
             .Gathered(ChildAlignment.Center).Filling(60).Owner;
         _noCamera.IsActive = _webcam is null;
         var viewfinder = Kit.Plate(Palette.Ink, 28).Sized(ViewWidth, ViewHeight).Having(new RectClip())

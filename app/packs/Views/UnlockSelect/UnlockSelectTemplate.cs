@@ -29,7 +29,7 @@ internal static class UnlockSelectTemplate
     private static Shape intro() => Kit.Card(
         Kit.Emblem("camera", Palette.Teal, 140),
         Kit.Heading("unlock_select.intro.title"),
-        Kit.Body("unlock_select.intro.text")).Sized(SlideWidth, SlideHeight)
+        Kit.Body("unlock_select.intro.text").Centered()).Sized(SlideWidth, SlideHeight)
         .Tuned(card => card.Require<VerticalGroup>().Alignment = ChildAlignment.Center);
 
     private static Template slide(string context, Color color, string icon) => new(() => Kit.Part<SlideMapping>(ui =>
