@@ -19,7 +19,8 @@ namespace Challenges.Views;
 /// </summary>
 internal static class ChallengeTemplate
 {
-    private const float Width = 2000;
+    // With a margin on each side, it fits a 4:3 screen.
+    private const float Width = 1840;
     private const float Height = 1300;
     private const float SideWidth = 760;
 
