@@ -1,20 +1,18 @@
 namespace Tournament.Pictures;
 
-/// <summary>What the server shows off: banners, prizes and boards. They hold no words but names.</summary>
+/// <summary>What the server shows off: banners, prizes and boards. They hold no words but names; the game adds its own.</summary>
 internal sealed class AdvertArt(Edition edition)
 {
     private readonly StickerArt _stickers = new(edition);
 
     public IEnumerable<(string Name, Picture Picture)> All() =>
     [
-        ("banners/album", Banner(Violet, Logo().At(128, 60, 0.68, -4)
-            + Hand(("MEX", 10), ("BRA", 0), ("NOR", 9)).At(385, 57, 0.23))),
+        ("banners/album", Banner(Violet, Hand(("MEX", 10), ("BRA", 0), ("NOR", 9)).At(118, 57, 0.23))),
         ("banners/swap", Banner("#007A88",
-            _stickers.Mounted("JPN", 10).At(130, 62, 0.25, -9) + _stickers.Mounted("SEN", 10).At(420, 62, 0.25, 9)
-            + Arrow(Gold).At(280, 38) + Arrow(Paper).At(270, 84, 1, 180))),
-        ("banners/premium", Banner(Berry, Pack("premium").At(120, 78, 0.3, -10) + Arrow(Gold).At(245, 60, 0.7)
-            + _stickers.Mounted("ARG", 10, isGolden: true).At(360, 60, 0.25, -6)
-            + _stickers.Mounted("FRA", 10, isGolden: true).At(440, 61, 0.25, 8))),
+            _stickers.Mounted("JPN", 10).At(52, 62, 0.25, -9) + _stickers.Mounted("SEN", 10).At(188, 62, 0.25, 9)
+            + Arrow(Gold).At(120, 40, 0.6) + Arrow(Paper).At(120, 82, 0.6, 180))),
+        ("banners/premium", Banner(Berry, Pack("premium").At(62, 78, 0.3, -10) + Arrow(Gold).At(126, 60, 0.4)
+            + _stickers.Mounted("FRA", 10, isGolden: true).At(186, 61, 0.25, 8))),
         ("prizes/packs", Stage(Teal,
             Repeat(3, index => Pack("standard").At(index * 84 - 84, Math.Abs(index - 1) * 12, 0.36, index * 14 - 14)))),
         ("prizes/golden", Stage(Purple, _stickers.Mounted("BRA", 10, isGolden: true).At(0, 0, 0.6, -6))),
@@ -37,9 +35,10 @@ internal sealed class AdvertArt(Edition edition)
 
     private static string Arrow(string colour) => Shape("M-56,-9 H22 V-24 L58,0 22,24 V9 H-56Z", colour);
 
+    // The game lays its words over the right part, so the art keeps to the left.
     private static Picture Banner(string colour, string art) => new(600, 120,
         Box(0, 0, 600, 120, Paper, 24)
-        + (Burst(600, 120, colour, 280, 60) + Confetti(colour, 510, 120, 26) + art).ClippedBy("banner-window"));
+        + (Burst(600, 120, colour, 120, 60) + Confetti(colour, 260, 120, 20) + art).ClippedBy("banner-window"));
 
     private static Picture Stage(string colour, string art) => new(400, 300,
         Burst(400, 300, colour, 200, 150) + Glow(200, 150, 170) + Confetti(colour, 400, 300, 40) + art.At(200, 150)

@@ -4,7 +4,7 @@ using Theming;
 
 namespace Desktop.Pages;
 
-/// <summary>A private browser session, which names the site that it was opened on.</summary>
+/// <summary>A private browser session under the federation's name, with the whole height of the dialog for its page.</summary>
 internal sealed class SignInDialog(string url, string callbackScheme, Action<string> finished, Action<long, string> failed)
     : HostDialog
 {
@@ -25,11 +25,9 @@ internal sealed class SignInDialog(string url, string callbackScheme, Action<str
         CancelButton = Kit.CloseButton();
         CancelButton.Clicked += () => Close(() => failed(ClosedByUser, "host.sign_in.closed"));
 
-        var site = Uri.TryCreate(url, UriKind.Absolute, out var address) ? address.Authority : "";
         return Kit.Panel().Sized(Width, Height).Holding(
             Kit.Header(Kit.Title("host.sign_in.title"), Palette.Green),
-            Kit.Make(Page).Filling(Kit.PanelPadding, 18, Kit.HeaderHeight + 16, 96),
-            Kit.Row(12, Kit.Icon("web", Palette.Muted, 36), Kit.Caption().Showing(site)).AlongBottom(88),
+            Kit.Make(Page).Filling(Kit.PanelPadding, 18, Kit.HeaderHeight + 16, Kit.PanelPadding),
             spinner,
             CancelButton);
     }

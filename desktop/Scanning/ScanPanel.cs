@@ -78,7 +78,9 @@ internal sealed class ScanPanel : Component
         _noCamera = Kit.Column(24,
             Kit.Icon("camera-off", Palette.PaleGold, 120),
             Kit.Heading("host.scanner.no_camera").Tinted(Palette.White),
-            Kit.Body("host.scanner.drop_hint").Tinted(Palette.PaleGold)).Gathered(ChildAlignment.Center).Filling(60).Owner;
+            // Without a window to open the system's dialog over, a picture can only be dropped.
+            Kit.Body(PictureChooser.IsAvailable ? "host.scanner.drop_hint" : "host.scanner.drop_only_hint").Centered().Tinted(Palette.PaleGold))
+            .Gathered(ChildAlignment.Center).Filling(60).Owner;
         _noCamera.IsActive = _webcam is null;
         var viewfinder = Kit.Plate(Palette.Ink, 28).Sized(ViewWidth, ViewHeight).Having(new RectClip())
             .Holding(_previewImage, _noCamera, Kit.Box(corners()).Filling(40));

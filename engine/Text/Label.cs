@@ -111,9 +111,23 @@ public sealed class Label : Graphic, ILayoutElement
     public Color? GetLinkColor(int link) =>
         _linkColors is not null && _linkColors.TryGetValue(link, out var color) ? color : null;
 
-    LayoutSize ILayoutElement.Measure(Axis axis) => Text.Length == 0
-        ? new LayoutSize(0, 0)
-        : new LayoutSize(0, axis == Axis.Horizontal ? Measure().X : Measure(Transform.Rect.Width).Y);
+    // A group that runs short of room narrows a label, which then wraps, but never squeezes the lines of one that wraps: text
+    // keeps its size and takes the lines it needs, so the box around it has to be made for its longest translation.
+    LayoutSize ILayoutElement.Measure(Axis axis)
+    {
+        if (Text.Length == 0)
+        {
+            return new LayoutSize(0, 0);
+        }
+
+        if (axis == Axis.Horizontal)
+        {
+            return new LayoutSize(0, Measure().X);
+        }
+
+        var height = Measure(Transform.Rect.Width).Y;
+        return new LayoutSize(Wraps ? height : 0, height);
+    }
 
     internal override void AddLook(ref HashCode look)
     {

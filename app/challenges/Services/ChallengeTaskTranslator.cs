@@ -14,12 +14,13 @@ public sealed class ChallengeTaskTranslator
     [Inject] public IBabel Babel { get; set; }
     [Inject] public IStickerRepository StickerRepo { get; set; }
     [Inject] public GroupTranslator GroupTranslator { get; set; }
+    [Inject] public IStickerTranslator StickerTranslator { get; set; }
 
     // A sticker or group that the catalogue lacks is named by its id, so that the line still says what is asked.
     public string TranslateLabel(ChallengeTask task) => task.TaskType switch
     {
         ChallengeTaskType.AlbumSticker => Babel.Get(
-            Prefix + "album_sticker", "sticker_label", StickerRepo.Get(task.album!.sticker)?.label ?? $"#{task.album.sticker}"),
+            Prefix + "album_sticker", "sticker_label", StickerRepo.Get(task.album!.sticker) is { } sticker ? StickerTranslator.Label(sticker) : $"#{task.album.sticker}"),
         ChallengeTaskType.AlbumStickerOfGroup =>
             Babel.Get(Prefix + "album_sticker_of_group", "group_label", groupLabel(task.album!.sticker_of_group!)),
         ChallengeTaskType.AlbumEntireGroup =>

@@ -19,9 +19,15 @@ namespace Challenges.Views;
 /// </summary>
 internal static class ChallengeTemplate
 {
-    private const float Width = 2000;
-    private const float Height = 1220;
-    private const float SideWidth = 680;
+    // With a margin on each side, it fits a 4:3 screen.
+    private const float Width = 1840;
+    private const float Height = 1300;
+    private const float SideWidth = 760;
+
+    // The prize card keeps two lines for its note, and the panel under it three for the note on joining: as much as the
+    // longest translations take.
+    private const float PrizeHeight = 530;
+    private const float PictureHeight = 170;
     private const float RuleHeight = 104;
     private const int InitialBlocks = 5;
 
@@ -40,7 +46,7 @@ internal static class ChallengeTemplate
         ui.Dialog = Kit.Panel().Named("Dialog").Sized(Width, Height).Holding(
                 header, frame, ui.CloseButton = Kit.CloseButton())
             .AsGroup();
-        return [Kit.Scrim(), ui.Dialog];
+        return [ui.Dialog];
     });
 
     private static DescriptionMapping description()
@@ -111,16 +117,16 @@ internal static class ChallengeTemplate
         ui.Countdown.CountdownHolder.Transform.AlongRight(digitsWidth, margin: 7);
         ui.Countdown.LongTimeHolder.Transform.AlongRight(digitsWidth, margin: 7);
         var ground = Kit.Plate(Palette.Berry, Corners.Round).Filling();
-        ui.Countdown.Sized(430, 66).Holding(
+        ui.Countdown.Sized(500, 66).Holding(
             ground,
             Kit.Icon("timer-outline", Palette.White, 44).At(Anchor.Left, 24),
-            Kit.BadgeText("challenge.section.ends_in").OneLine().Tinted(Palette.White).At(Anchor.Left, 80).Tall(50).Wide(150));
+            Kit.BadgeText("challenge.section.ends_in").OneLine().Left().Tinted(Palette.White).At(Anchor.Left, 80).Tall(50).Wide(210));
         ground.Transform.SendToBack();
         ui.TimeOverIndicator = Kit.Badge(Kit.BadgeText("challenge.section.time_over"), Palette.Muted).Owner;
         return [ui.Countdown.At(Anchor.Right), ui.TimeOverIndicator.Transform.At(Anchor.Right)];
     }).Sized(600, 70);
 
-    private static VerticalGroup side(ChallengeMapping ui) => Kit.Column(28, prize(ui).Tall(480), status(ui).FlexibleHeight());
+    private static VerticalGroup side(ChallengeMapping ui) => Kit.Column(28, prize(ui).Tall(PrizeHeight), status(ui).FlexibleHeight());
 
     private static PrizeMapping prize(ChallengeMapping ui) => ui.Prize = Kit.Part<PrizeMapping>(prize =>
     [
@@ -128,10 +134,10 @@ internal static class ChallengeTemplate
         {
             var picture = Kit.Make(new RawImage { TakesHits = false }, "PrizeImage");
             image.PrizeImage = picture;
-            return prizeCard(image, Kit.Plate(Palette.Sand, 28).Tall(200).Holding(picture.Filling(10)));
+            return prizeCard(image, Kit.Plate(Palette.Sand, 28).Tall(PictureHeight).Holding(picture.Filling(10)));
         })).Filling(),
         (prize.NoImage = Kit.Part<NoImageMapping>(noImage =>
-            prizeCard(noImage, Kit.Emblem("trophy", Palette.Gold, 190).Tall(200)))).Filling(),
+            prizeCard(noImage, Kit.Emblem("trophy", Palette.Gold, PictureHeight - 10).Tall(PictureHeight)))).Filling(),
     ]);
 
     private static ISceneElement?[] prizeCard(BasePrizeMapping ui, ISceneElement picture) =>

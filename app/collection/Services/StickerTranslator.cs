@@ -7,10 +7,27 @@ namespace Services;
 
 public sealed class StickerTranslator : IStickerTranslator
 {
+    private const string GoldenPrefix = "golden_";
+
     [Inject]
     public IStickerRepository Repo { get; set; }
 
-    public string Label(Sticker? sticker) => sticker?.label ?? "";
+    [Inject]
+    public GroupTranslator Groups { get; set; }
+
+    // The catalogue names a crest after its team in one language; the team's name has a translation.
+    public string Label(Sticker? sticker)
+    {
+        if (sticker is null)
+        {
+            return "";
+        }
+
+        var team = sticker.group_uid.StartsWith(GoldenPrefix, System.StringComparison.Ordinal)
+            ? sticker.group_uid[GoldenPrefix.Length..]
+            : sticker.group_uid;
+        return Repo.GetGroup(team)?.label == sticker.label ? Groups.GroupNameByUid(team) : sticker.label;
+    }
 
     public string LabelById(long id) => Label(Repo.Get(id));
 

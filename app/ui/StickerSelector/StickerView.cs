@@ -10,6 +10,8 @@ namespace Dashboard.Views.StickerSelector;
 public sealed class StickerView : View<StickerMapping>
 {
     private Action<Sticker>? _onSelect;
+
+    [Engine.Injection.Inject] public Services.IStickerTranslator StickerTranslator { get; set; }
     private Sticker? _current;
 
     public enum StickerState
@@ -37,7 +39,7 @@ public sealed class StickerView : View<StickerMapping>
     public void Render(Sticker sticker, Action<Sticker> selectSticker, int amount, StickerState state, bool gluedIn, bool goldGluedIn)
     {
         (_onSelect, _current) = (selectSticker, sticker);
-        ui.Label.Text = sticker.label;
+        ui.Label.Text = StickerTranslator.Label(sticker);
         ui.Picture.Sticker = sticker;
         ui.AmountLabel.Text = amount.ToString(CultureInfo.InvariantCulture);
         ui.AmountHolder.IsActive = amount > 1;

@@ -1,3 +1,4 @@
+using System;
 using Engine;
 using Lumo.Countdown;
 using Lumo.I18n.Behaviours;
@@ -10,13 +11,16 @@ public static partial class Kit
 {
     private const float SmallestShare = 0.6f;
 
-    /// <summary>A centred label in ink, which wraps, and shrinks rather than leave its rectangle.</summary>
+    /// <summary>
+    /// A centred label in ink, which wraps. Only where its rectangle is fixed and too small does it shrink, and never under the
+    /// type scale's smallest size: the rectangle is what must be made for the longest translation.
+    /// </summary>
     public static Label Text(TextStyle style, string? key = null)
     {
         var label = new Label
         {
             FontSize = style.Size,
-            MinFontSize = style.Size * SmallestShare,
+            MinFontSize = MathF.Min(style.Size, MathF.Max(style.Size * SmallestShare, TextStyle.Caption.Size)),
             Weight = style.Weight,
             IsItalic = style.IsItalic,
             Color = Palette.Ink,

@@ -18,7 +18,6 @@ public sealed class ChallengeTextTests : CollectionTest
 {
     public ChallengeTextTests()
     {
-        Binder.BindSingleton<GroupTranslator>();
         Binder.BindSingleton<ChallengeTaskTranslator>();
         Binder.BindSingleton<IChallengeInfoLocalizer, ChallengeInfoLocalizer>();
         string[] keys = ["album_sticker", "album_sticker_of_group", "album_entire_group", "code_single", "code_multi"];

@@ -80,6 +80,17 @@ public sealed class CatalogueTests : CollectionTest
             Binder.Create<GroupTranslator>().GroupNameByUids(["MEX", "BRA", "Atlantis"]));
     }
 
+    [Fact]
+    public void A_crest_and_its_golden_twin_go_by_their_teams_translation_and_a_player_by_his_own_name()
+    {
+        Texts["teams.uid.group_MEX.tooltip"] = "México";
+        var stickers = Binder.Get<IStickerTranslator>();
+
+        Assert.Equal(
+            ("México", "México", Repository.Get(Keeper)!.label),
+            (stickers.LabelById(Crest), stickers.LabelById(GoldenCrest), stickers.LabelById(Keeper)));
+    }
+
     [Theory]
     [InlineData(-1, "")]
     [InlineData(3725, "01:02:05")]

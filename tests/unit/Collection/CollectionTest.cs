@@ -32,6 +32,7 @@ public abstract class CollectionTest : UiTest
     protected const long Keeper = 12;
     protected const long Defender = 13;
     protected const long Stadium = 8;
+    protected const long GoldenCrest = 713;
     protected const long GoldenKeeper = 714;
     protected const long GoldenDefender = 715;
 
@@ -47,6 +48,8 @@ public abstract class CollectionTest : UiTest
         Binder.BindValue(Spy.On<IEndpoint>(Trace));
         Binder.BindValue(Spy.On<IDisconnectController>(Trace));
         Binder.BindSingleton<IStickerRepository, StickerRepository>();
+        Binder.BindSingleton<GroupTranslator>();
+        Binder.BindSingleton<IStickerTranslator, StickerTranslator>();
         Binder.BindSingleton<ISlotInAlbumResolver, SlotInAlbumResolver>();
         Binder.BindSingleton<IGoldenResolver, GoldenResolver>();
         Binder.BindSingleton<IStackController, StackController>();

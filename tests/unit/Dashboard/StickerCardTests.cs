@@ -15,8 +15,6 @@ namespace UnitTests.DashboardTests;
 
 public sealed class StickerCardTests : CardTest
 {
-    private const long GoldenCrest = 713;
-
     public StickerCardTests() =>
         (Texts["sticker.new"], Texts["sticker.completes_group"], Texts["type.times"]) = ("NEW", "COMPLETE", "x%{amount}");
 

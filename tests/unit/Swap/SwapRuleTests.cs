@@ -13,8 +13,6 @@ public sealed class SwapRuleTests : CollectionTest
 {
     public SwapRuleTests()
     {
-        Binder.BindSingleton<GroupTranslator>();
-        Binder.BindSingleton<IStickerTranslator, StickerTranslator>();
         Binder.BindSingleton<SwapRequestLocalizer>();
         Texts["type.swap_rule.group_styled"] = "group {{arg}}";
         Texts["type.swap_rule.group_styled_wrapped"] = "long group {{arg}}";

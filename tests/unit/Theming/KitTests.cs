@@ -1,6 +1,7 @@
 using System.Linq;
 using Engine;
 using Theming;
+using TextStyle = Theming.TextStyle;
 
 namespace UnitTests.ThemingTests;
 
@@ -31,5 +32,20 @@ public sealed class KitTests : EngineTest
         });
 
         static Button captioned(Button button) => button.Tuned(it => it.CaptionLabel.Text = LongCaption);
+    }
+
+    [Fact]
+    public void Text_short_of_room_keeps_its_size_and_wraps_in_a_column_and_shrinks_no_further_than_a_caption_in_a_fixed_box()
+    {
+        Label inColumn = null!, inBox = null!;
+        new Template(() => Kit.Make(new Canvas()).Holding(
+            Kit.Column(0, inColumn = Kit.Body().Showing(LongCaption), Kit.Box().Tall(60)).Sized(500, 100),
+            inBox = Kit.Body().Showing($"{LongCaption} {LongCaption}").Sized(500, 60)).Owner).Copy();
+
+        RunFrames(2);
+
+        Assert.Equal((TextStyle.Body.Size, 2), (inColumn.ShownFontSize, inColumn.LineCount));
+        Assert.True(inColumn.Transform.Size.Y >= inColumn.TextBounds.Height, "the column squeezed the lines");
+        Assert.Equal(TextStyle.Caption.Size, inBox.ShownFontSize);
     }
 }

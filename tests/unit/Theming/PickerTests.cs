@@ -20,7 +20,6 @@ public sealed class PickerTests : CollectionTest
     public PickerTests()
     {
         UseTheGamesTemplates();
-        Binder.BindSingleton<GroupTranslator>();
         Binder.BindSingleton<IStickerBackgroundService, StickerBackgroundService>();
         Binder.BindSingleton<IShinyStickersService, ShinyStickersService>();
         (Texts["teams.uid.group_MEX.tooltip"], Texts["teams.uid.group_CAN.tooltip"]) = ("Mexico", "Canada");

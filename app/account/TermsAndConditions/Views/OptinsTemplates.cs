@@ -13,7 +13,7 @@ internal static class OptinsTemplates
     public const string ManagePath = Bindings.SectionPrefix + "Section - OptinsManage";
 
     private const float Width = 1400;
-    private const float ListHeight = 780;
+    private const float ListHeight = 480;
     private const float RowRadius = 24;
 
     [ResourcePath(ConfirmPath)]

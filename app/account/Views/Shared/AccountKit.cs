@@ -79,7 +79,7 @@ public static class AccountKit
         sticker("belcari", side: -1, new(70, 270), tilt: 14, delay: 0.05f),
         sticker("crest", side: -1, new(10, -400), tilt: -11, delay: 0.15f),
         sticker("akwenu", side: 1, new(80, 230), tilt: -12, delay: 0.1f),
-        sticker("lavurne", side: 1, new(20, -410), tilt: 13, delay: 0.2f));
+        sticker("lavurne", side: 1, new(90, -410), tilt: 13, delay: 0.2f));
 
     private static VectorImage bunting() => Art("bunting").Sized(BuntingWidth, 200);
 

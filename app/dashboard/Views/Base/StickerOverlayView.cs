@@ -1,5 +1,6 @@
 using Lumo.Mediation;
 using Lumo.UI.Animation;
+using IStickerTranslator = Services.IStickerTranslator;
 
 namespace Scenes.Dashboard.Views.Base;
 
@@ -9,6 +10,8 @@ public sealed class StickerOverlayView : View<StickerOverlayMapping>
     private IAnimation _shareAni;
     private IAnimation _notInAlbumAni;
     private IStickerInfo? _info;
+
+    [Engine.Injection.Inject] public IStickerTranslator StickerTranslator { get; set; }
 
     public StickerOverlayView InitFromFactory()
     {
@@ -25,7 +28,7 @@ public sealed class StickerOverlayView : View<StickerOverlayMapping>
         if (info?.Sticker is { } sticker)
         {
             _info = info;
-            ui.Label.Text = sticker.label;
+            ui.Label.Text = StickerTranslator.Label(sticker);
             ui.ActiveSelf = true;
         }
     }

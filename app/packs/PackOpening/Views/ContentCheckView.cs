@@ -11,6 +11,7 @@ using Lumo.UI;
 using PackOpening.Models;
 using Scenes.Dashboard.Views.Base;
 using Scenes.Dashboard.Views.Layouters;
+using Services;
 using Generic = System.Collections.Generic;
 
 namespace PackOpening.Views;
@@ -57,6 +58,7 @@ public sealed class ContentCheckView : View<ContentCheckMapping>
     private ILayoutable? _armed;
 
     [Inject] public PackOpeningSignals Signals { get; set; }
+    [Inject] public IStickerTranslator StickerTranslator { get; set; }
 
     public float CheckLayoutTime => ui.CheckLayouter.TweenTime;
     public float CheckLayoutTimeBetweenCardsAddition => ui.CheckLayouter.TimeBetweenCardsAddition;
@@ -354,7 +356,7 @@ public sealed class ContentCheckView : View<ContentCheckMapping>
         Q.Tween(ui.InfoDialog.AnimatedAlpha.TweenTo(InfoSwitchFadeOutAlpha, time * InfoSwitchFadeOutLayoutTimeFactor)),
         Q.Delegation(() =>
         {
-            ui.CheckingLabel.Text = ContentHelper.GetLayoutableLabel(card);
+            ui.CheckingLabel.Text = ContentHelper.GetLayoutableLabel(card, StickerTranslator);
             showAlbumInfo(ContentHelper.GetPackEntry(card));
         }),
         Q.Tween(ui.InfoDialog.AnimatedAlpha.TweenTo(1, time * (1 - InfoSwitchFadeOutLayoutTimeFactor))));

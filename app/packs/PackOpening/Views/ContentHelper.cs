@@ -3,6 +3,7 @@ using PackOpening.Models;
 using RareItems.Views.RareItem;
 using Scenes.Dashboard.Views.Base;
 using Scenes.Dashboard.Views.Layouters;
+using Services;
 
 namespace PackOpening.Views;
 
@@ -12,10 +13,10 @@ public static class ContentHelper
     /// <summary>The entries of the sticker cards of the opening on show.</summary>
     public static readonly Dictionary<SimpleStickerView, PackEntry> PackEntries = [];
 
-    public static string GetLayoutableLabel(ILayoutable card) => card switch
+    public static string GetLayoutableLabel(ILayoutable card, IStickerTranslator stickers) => card switch
     {
         RareItemView rareItem => rareItem.Title,
-        SimpleStickerView { Sticker: { } sticker } => sticker.label,
+        SimpleStickerView { Sticker: { } sticker } => stickers.Label(sticker),
         _ => "",
     };
 

@@ -14,6 +14,7 @@ using RareItems.Services;
 using RareItems.Views.RareItem;
 using Scenes.Dashboard.Views.Base;
 using Scenes.Dashboard.Views.Layouters;
+using Services;
 using Shared.Sticker.StickerFrame;
 using ShinyStickers.Services;
 using Generic = System.Collections.Generic;
@@ -53,6 +54,7 @@ public sealed class ContentView : View<ContentMapping>
     [Inject] public IShinyStickersService ShinyService { get; set; }
     [Inject] public IRareItemFactory RareItemFactory { get; set; }
     [Inject] public PackOpeningSignals Signals { get; set; }
+    [Inject] public IStickerTranslator StickerTranslator { get; set; }
 
     /// <summary>Every card of the opening on show, rare items first.</summary>
     public Generic.IReadOnlyList<ILayoutable> AllContent => _allContent;
@@ -119,7 +121,7 @@ public sealed class ContentView : View<ContentMapping>
                         new AnimatorCrossFade(animator, StickerOutOfPackToCheckAnim, 0),
                         Q.Tween(_shadows[index].AnimatedAlpha.TweenTo(1, _contentCheck.CheckLayoutTime)))))]),
                 Q.Script(Q.Timeout(ui.OutOfPackLayoutTimeout), _contentCheck.BuildLayoutComingFromPack(_allContent)),
-                _contentCheck.BuildInfoIn(ContentHelper.GetLayoutableLabel(top), ContentHelper.GetPackEntry(top), withTimeout: true),
+                _contentCheck.BuildInfoIn(ContentHelper.GetLayoutableLabel(top, StickerTranslator), ContentHelper.GetPackEntry(top), withTimeout: true),
                 Q.ScriptOf(
                     this,
                     Q.Timeout(ui.ShowStickerMarkersOnOutOfPackTimeout),
@@ -206,7 +208,7 @@ public sealed class ContentView : View<ContentMapping>
                 Q.Parallel([.. _frameViews.Select(frame => frame.BuildFadeOut(ui.FrameFadeOutTime))]),
                 Q.Parallel([.. _shadows.Select(shadow => Q.Tween(shadow.AnimatedAlpha.TweenTo(1, _contentCheck.CheckLayoutTime)))]),
                 _contentCheck.BuildLayoutComingFromShowingAll(_allContent, card),
-                _contentCheck.BuildInfoIn(ContentHelper.GetLayoutableLabel(card), ContentHelper.GetPackEntry(card), withTimeout: false)),
+                _contentCheck.BuildInfoIn(ContentHelper.GetLayoutableLabel(card, StickerTranslator), ContentHelper.GetPackEntry(card), withTimeout: false)),
             _contentCheck.BuildDialogIn(ui.DialogFadeTime)).Play();
     }
 

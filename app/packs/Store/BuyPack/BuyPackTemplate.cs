@@ -15,7 +15,7 @@ internal static class BuyPackTemplate
     public static SceneObject Build() => Kit.Section<BuyPackMapping>(ui =>
     [
         ui.Dialog = Kit.Dialog("buy_pack.title",
-            Kit.Row(56, pack(), contents(ui).Flexible(), Kit.Column(32, actions(ui), ui.BuyRewards = BuyRewardsTemplate.Build()).Wide(720))
+            Kit.Row(48, pack(), contents(ui).Flexible(), Kit.Column(32, actions(ui), ui.BuyRewards = BuyRewardsTemplate.Build()).Wide(680))
                 .Gathered(ChildAlignment.TopLeft),
             ui.CloseButton = Kit.CloseButton()).Wide(Width),
     ]);
@@ -24,7 +24,7 @@ internal static class BuyPackTemplate
         Kit.Rays(Palette.Gold.WithAlpha(0.35f), 620),
         Kit.Pack(PackHeight, isPremium: true).Turned(-6),
         Kit.Sparkle(Palette.Gold, 60).At(170, 220),
-        Kit.Sparkle(Palette.White, 40).At(-190, -160)).Sized(440, 600);
+        Kit.Sparkle(Palette.White, 40).At(-170, -160)).Sized(400, 600);
 
     private static VerticalGroup contents(BuyPackMapping ui) => Kit.Column(28,
         Kit.Heading("buy_pack.description.title").Left(),
@@ -64,9 +64,10 @@ internal static class BuyRewardsTemplate
         Kit.Card(
             Kit.Row(20, Kit.Emblem("medal", Palette.Purple, 72), Kit.Heading("buy_pack.rewards.title").Left().Flexible()),
             ui.BuyProgress = progress(),
-            Kit.Row(24,
-                ui.MyTaveloReward = reward("buy_pack.rewards.mytavelo").Flexible(),
-                ui.MemorabiliaReward = reward("buy_pack.rewards.memorabilia").Flexible())).Hugging(false, true),
+            // One above the other, so that the longest names of the rewards take two lines at most.
+            Kit.Column(16,
+                ui.MyTaveloReward = reward("buy_pack.rewards.mytavelo"),
+                ui.MemorabiliaReward = reward("buy_pack.rewards.memorabilia"))).Hugging(false, true),
     ]).Having(new VerticalGroup { ExpandsWidth = true }).Hugging(false, true);
 
     private static BuyProgressMapping progress() => Kit.Part<BuyProgressMapping>(ui =>

@@ -5,8 +5,11 @@ namespace Scenes.Dashboard.Views.UnlockSelect;
 
 internal static class UnlockSelectTemplate
 {
-    private const float SlideWidth = 520;
-    private const float SlideHeight = 720;
+    // Four cards side by side fit a 4:3 screen, each tall enough for the longest translation of its texts.
+    private const float SlideWidth = 430;
+    private const float SlideHeight = 800;
+    private const float SlideGap = 36;
+    private const float PictureHeight = 220;
 
     [ResourcePath("Scenes/Dashboard/Section - UnlockSelect")]
     public static SceneObject Build() => Kit.Section<UnlockSelectMapping>(ui =>
@@ -23,22 +26,23 @@ internal static class UnlockSelectTemplate
         ui.SlideTaveloCoversTemplate = slide("tavelo_covers", Palette.Purple, "book-open-page-variant");
         ui.SlideHolder = ui.Transform;
         return [intro()];
-    }).Having(new HorizontalGroup { Spacing = 44, Alignment = ChildAlignment.Center }).Hugging();
+    }).Having(new HorizontalGroup { Spacing = SlideGap, Alignment = ChildAlignment.Center }).Hugging();
 
     private static Shape intro() => Kit.Card(
         Kit.Emblem("camera", Palette.Teal, 140),
         Kit.Heading("unlock_select.intro.title"),
-        Kit.Body("unlock_select.intro.text")).Sized(SlideWidth, SlideHeight);
+        Kit.Body("unlock_select.intro.text").Centered()).Sized(SlideWidth, SlideHeight)
+        .Tuned(card => card.Require<VerticalGroup>().Alignment = ChildAlignment.Center);
 
     private static Template slide(string context, Color color, string icon) => new(() => Kit.Part<SlideMapping>(ui =>
     [
         Kit.Card(
-            Kit.Plate(color, 28).Tall(300).Holding(
-                Kit.Icon(icon, Palette.Gold, 180),
-                Kit.Sparkle(Palette.White, 44).At(170, 100),
-                Kit.Sparkle(Palette.PaleGold, 30).At(-180, -90)),
+            Kit.Plate(color, 28).Tall(PictureHeight).Holding(
+                Kit.Icon(icon, Palette.Gold, 160),
+                Kit.Sparkle(Palette.White, 44).At(130, 70),
+                Kit.Sparkle(Palette.PaleGold, 30).At(-135, -70)),
             Kit.Heading($"scan.{context}.label.short").Left(),
-            Kit.Body($"unlock_select.{context}.text").Left().FlexibleHeight(),
+            Kit.Body($"unlock_select.{context}.text").Left().Tuned(it => it.VerticalAlign = VerticalAlign.Top).FlexibleHeight(),
             ui.UseButton = Kit.PrimaryButton("unlock_select.scan", "camera")).Filling(),
     ]).Sized(SlideWidth, SlideHeight).Owner);
 }

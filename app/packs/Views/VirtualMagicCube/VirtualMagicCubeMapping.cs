@@ -12,6 +12,10 @@ public sealed class VirtualMagicCubeMapping : ViewMapping
     public CanvasGroup Window;
     public Button CloseButton;
     public Label TitleLabel;
+
+    /// <summary>The words over the cube while a code's reward comes out of it.</summary>
+    public CanvasGroup RewardNote;
+
     public SceneObject iOSReviewInfo;
     public SceneObject iOSTextInfo;
     public PreEnteredCodeMapping PreEnteredCode;

@@ -80,7 +80,8 @@ public sealed class VirtualMagicCubeView : SectionView<VirtualMagicCubeMapping>
         ui.Window.Interactable = false;
         Q.ScriptOf(this,
             CanvasGroupTransitions.Fade.Out(ui.Window, WindowFadeSeconds),
-            _cube.BuildUnlockAnimation(packsAmount, stickerIds),
+            Q.Parallel(CanvasGroupTransitions.Fade.In(ui.RewardNote, WindowFadeSeconds), _cube.BuildUnlockAnimation(packsAmount, stickerIds)),
+            CanvasGroupTransitions.Fade.Out(ui.RewardNote, WindowFadeSeconds),
             Q.Delegation(() => unlockAnimationDone()),
             CanvasGroupTransitions.Fade.In(ui.Window, WindowFadeSeconds),
             Q.Delegation(() =>

@@ -11,6 +11,10 @@ internal static class RuleBasedSwapRequestTemplate
     private const float BandHeight = 86;
     private const float RowHeight = 100;
     private const float ThumbHeight = 80;
+
+    // The three buttons under a side share its width by their captions, with less padding than a lone button has, so that
+    // the longest translations keep their size.
+    private const float ButtonPadding = 20;
     private const float SideHeight = BandHeight + ListHeight + 32 + Kit.ButtonHeight + 60;
 
     [ResourcePath("Swap/Section - RuleBasedSwapRequest")]
@@ -20,9 +24,9 @@ internal static class RuleBasedSwapRequestTemplate
         var subtitle = Kit.Pill(ui.FgColorPublic, 60, ui.SubtitleLabel = Kit.Text(TextStyle.Strong).OneLine().Tinted(Palette.White));
         ui.Offer = Kit.Part<OfferMapping>(offer =>
         {
-            offer.OfferStickerButton = Kit.Button("swap.request.add.sticker", "cards").Flexible();
-            offer.OfferGroupButton = Kit.Button("swap.request.add.group", "flag").Flexible();
-            offer.OfferEntireStackButton = Kit.Button("swap.request.add.full_stack", "layers").Flexible();
+            offer.OfferStickerButton = Kit.Button("swap.request.add.sticker", "cards").Tuned(snug);
+            offer.OfferGroupButton = Kit.Button("swap.request.add.group", "flag").Tuned(snug);
+            offer.OfferEntireStackButton = Kit.Button("swap.request.add.full_stack", "layers").Tuned(snug);
             offer.StickerSelector = offer.OfferStickerButton.Owner.Add(
                 new LumoStickerSelector { Button = offer.OfferStickerButton, UsedStack = LumoStickerSelector.Stack.Swap });
             offer.GroupSelector = offer.OfferGroupButton.Owner.Add(new LumoGroupSelector
@@ -35,9 +39,9 @@ internal static class RuleBasedSwapRequestTemplate
         }).Flexible().Tall(SideHeight);
         ui.Demand = Kit.Part<DemandMapping>(demand =>
         {
-            demand.AddStickerButton = Kit.Button("swap.request.add.sticker", "cards").Flexible();
-            demand.AddGroupButton = Kit.Button("swap.request.add.group", "flag").Flexible();
-            demand.AddDuplicatesButton = Kit.Button("swap.request.add.allow_duplicates", "content-duplicate").Flexible();
+            demand.AddStickerButton = Kit.Button("swap.request.add.sticker", "cards").Tuned(snug);
+            demand.AddGroupButton = Kit.Button("swap.request.add.group", "flag").Tuned(snug);
+            demand.AddDuplicatesButton = Kit.Button("swap.request.add.allow_duplicates", "content-duplicate").Tuned(snug);
             demand.StickerSelector = demand.AddStickerButton.Owner.Add(
                 new LumoStickerSelector { Button = demand.AddStickerButton, UsedStack = LumoStickerSelector.Stack.NotInAlbum });
             demand.GroupSelector = demand.AddGroupButton.Owner.Add(new LumoGroupSelector
@@ -89,10 +93,17 @@ internal static class RuleBasedSwapRequestTemplate
                 ui.Flag,
                 ui.OwnedIndicator = Kit.Disc(Palette.Green, 52).Holding(Kit.Icon("check-bold", Palette.White, 34)).Owner,
                 ui.GoldenIndicator = Kit.Disc(Palette.Gold, 52).Holding(Kit.Icon("star", Palette.Ink, 34)).Owner,
-                ui.RuleLabel = Kit.Body().Rich().OneLine().Tinted(Palette.Ink).Flexible(),
+                ui.RuleLabel = Kit.Body().Rich().Tinted(Palette.Ink).Flexible()
+                    .Tuned(it => (it.LineHeight, it.HasEllipsis) = (1.15f, true)),
                 ui.StickerAmountHolder = Kit.Badge(ui.StickerAmountLabel = Kit.BadgeText(), Palette.Ink).Owner,
                 ui.MissingAmountHolder = Kit.Badge(ui.MissingAmountLabel = Kit.BadgeText(), Palette.Teal).Owner,
                 ui.RemoveButton = Kit.RoundButton("close-thick", ButtonStyle.Berry, 64)).Tall(RowHeight).Filling(),
         ];
     }).Tall(RowHeight).Owner;
+
+    private static void snug(Button button)
+    {
+        button.Owner.Require<LayoutElement>().FlexibleWidth = 1;
+        button.Owner.GetInChildren<HorizontalGroup>()!.Padding = new(ButtonPadding, 0);
+    }
 }

@@ -12,6 +12,8 @@ internal static class AlbumPopupsTemplate
     private const float PictureHeight = 860;
     private const float ColumnWidth = 900;
     private const float RuleWidth = 1040;
+    private const float StatisticHeight = 100;
+    private const float StatisticGap = 14;
 
     public static SingleStickerMapping SingleSticker() => Kit.Part<SingleStickerMapping>(ui =>
     {
@@ -25,8 +27,8 @@ internal static class AlbumPopupsTemplate
         ui.DescriptionHolder = Kit.Column(ui.DescriptionText).Owner;
         ui.Statistics = statistics();
         ui.PlayVideoButton = Kit.Button(ButtonStyle.Berry, "album.detail.video", "play-circle").Named("PlayVideoButton");
-        ui.PlayVideoHolder = Kit.Row(ui.PlayVideoButton).Gathered(ChildAlignment.MiddleLeft).Owner;
-        ui.InfoAreaHolder = Kit.Column(24, ui.DescriptionHolder.Transform, ui.Statistics.Transform, ui.PlayVideoHolder.Transform).Owner;
+        ui.PlayVideoHolder = Kit.Row(ui.PlayVideoButton).Owner;
+        ui.InfoAreaHolder = Kit.Column(24, ui.DescriptionHolder.Transform, ui.Statistics.Transform).Owner;
         ui.GalleryButton = Kit.Button(ButtonStyle.Violet).Named("GalleryButton");
         ui.GalleryButtonLabel = ui.GalleryButton.Owner.GetInChildren<Label>(includeInactive: true)!;
         ui.MultipleHistoricStickers = Kit.Icon("image-multiple", Palette.Violet, 64).Owner;
@@ -39,7 +41,7 @@ internal static class AlbumPopupsTemplate
         ui.ShareButton = Kit.PrimaryButton("album.detail.share", "share-variant").Named("ShareButton");
         ui.OtherInfoOverlay = Kit.Plate(Palette.Paper.WithAlpha(0.75f), Kit.PanelRadius).Filling(-10).Floating().Owner;
         var column = Kit.Column(30, ui.Title, Kit.Box(ui.InfoAreaHolder.Transform.Filling(), ui.OtherInfoOverlay).FlexibleHeight(),
-                ui.HistoricStickersNavigation.Transform, Kit.Row(ui.ShareButton).Gathered(ChildAlignment.MiddleLeft))
+                ui.HistoricStickersNavigation.Transform, Kit.Row(ui.ShareButton, ui.PlayVideoHolder.Transform).Gathered(ChildAlignment.MiddleLeft))
             .Wide(ColumnWidth).Tall(PictureHeight);
         var pictures = Kit.Box(ui.Sticker, ui.Gallery).Sized(PictureHeight * 0.75f, PictureHeight);
         ui.Dialog = Kit.Panel().Named("Dialog").Holding(Kit.Row(60, pictures, column).Padded(60, 60).Filling(), close)
@@ -131,14 +133,17 @@ internal static class AlbumPopupsTemplate
         ];
     }).Filling();
 
+    // The figures stand in tiles, two a row, the name small above the figure, as a sticker's back prints them.
     private static StatisticsMapping statistics() => Kit.Part<StatisticsMapping>(ui =>
     {
         ui.StatisticsHolder = ui.Owner;
         ui.StatisticTemplate = new Template("Statistic", () => Kit.Part<StatisticItemMapping>(row =>
         [
-            Kit.Row(20, row.KeyLabel = Kit.Text(TextStyle.Strong).Left().OneLine().Tinted(Palette.Muted).Flexible(),
-                row.ValueLabel = Kit.Text(TextStyle.Strong).Left().OneLine().Flexible()).Filling(),
-        ]).Tall(46).Owner);
+            Kit.Plate(Palette.PaleGold, 22).Filling().Floating(),
+            row.KeyLabel = Kit.Caption().OneLine(),
+            row.ValueLabel = Kit.Heading().Left().OneLine().Tinted(Palette.Ink),
+        ]).Having(new VerticalGroup { Padding = new(24, 4), ExpandsWidth = true, Alignment = ChildAlignment.MiddleLeft }).Owner);
         return [];
-    }).Having(new VerticalGroup { Spacing = 6, ExpandsWidth = true });
+    }).Having(new GridGroup { CellSize = new((ColumnWidth - StatisticGap) / 2, StatisticHeight), Spacing = new(StatisticGap), Columns = 2 })
+        .Hugging(false, true);
 }

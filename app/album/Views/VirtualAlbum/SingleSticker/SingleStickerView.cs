@@ -24,6 +24,7 @@ public sealed class SingleStickerView : AlbumPopupView<SingleStickerMapping>
 
     [Inject] public SingleStickerSignals Signals { get; set; }
     [Inject] public IBabel Babel { get; set; }
+    [Inject] public IStickerTranslator StickerTranslator { get; set; }
     [Inject] public ITracker Tracker { get; set; }
     [Inject] public IVideoService VideoService { get; set; }
 
@@ -48,7 +49,7 @@ public sealed class SingleStickerView : AlbumPopupView<SingleStickerMapping>
         ui.GalleryButtonLabel.Text = pictures >= 2
             ? Babel.Get("widget.detail.gallery_btn_multiple_historic_stickers", "amount", $"{pictures}")
             : Babel.Get("widget.detail.gallery_btn_one_historic_sticker");
-        ui.Title.Text = sticker.label;
+        ui.Title.Text = StickerTranslator.Label(sticker);
 
         var descriptionKey = $"stickers.{StoryId(sticker)}.description";
         var hasDescription = Babel.Has(descriptionKey);

@@ -7,6 +7,7 @@ public sealed class BannerMapping : ViewMapping
 {
     public CanvasGroup Dialog;
     public RawImage Image;
+    public Label Caption;
     public Button ActionButton;
     public Button DismissButton;
 }

@@ -1,6 +1,7 @@
 using Assets.Services;
 using Engine;
 using Engine.Injection;
+using Lumo.I18n;
 using Lumo.Mediation;
 using Lumo.Signals;
 using Lumo.UI;
@@ -15,6 +16,7 @@ public sealed class BannerView : View<BannerMapping>
 
     [Inject] public ITextureManager TextureManager { get; set; }
     [Inject] public BannersSignals Signals { get; set; }
+    [Inject] public IBabel Babel { get; set; }
 
     public Transform Me => Transform;
 
@@ -23,6 +25,8 @@ public sealed class BannerView : View<BannerMapping>
     public void Render(Banner? banner)
     {
         _currentBanner = banner;
+        var key = $"desk.banner.{banner?.uid}";
+        ui.Caption.Text = banner is not null && Babel.Has(key) ? Babel.Get(key) : "";
         show(null);
         if (banner is not null)
         {

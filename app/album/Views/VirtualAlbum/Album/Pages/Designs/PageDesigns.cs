@@ -216,11 +216,13 @@ public static class PageDesigns
             marker.Turned(-90);
         }
 
-        return Kit.Box(frame(print, index, size, theme, showName), marker).Named($"Place {index}").Sized(size.X, size.Y).At(at.X, at.Y);
+        return Kit.Box(frame(groupUid, print, index, size, theme, showName), marker).Named($"Place {index}").Sized(size.X, size.Y).At(at.X, at.Y);
     }
 
-    private static Shape frame(SlotPrint print, int index, Vector2 size, PageTheme theme, bool showName)
+    private static Shape frame(string groupUid, SlotPrint print, int index, Vector2 size, PageTheme theme, bool showName)
     {
+        // A team's crest is named after the team, whose name has a translation where the printed one has a single language.
+        var isCrest = index == 0 && GroupUids.Teams.Contains(groupUid);
         var ink = theme.Deep;
         var number = Kit.Text(TextStyle.Hero with { Size = size.X * 0.24f }).OneLine().Tinted(ink.WithAlpha(0.85f))
             .Tuned(it => it.Text = index.ToString(System.Globalization.CultureInfo.InvariantCulture)).Sized(size.X, size.X * 0.3f)
@@ -229,6 +231,7 @@ public static class PageDesigns
         var name = showName
             ? Kit.Text(TextStyle.Caption with { Size = Math.Max(22, size.X * 0.085f) }).OneLine().Left().Tinted(ink)
                 .Tuned(it => (it.Text, it.IsUpperCase, it.IsItalic) = (print.Name, true, true))
+                .Translating(isCrest ? GroupPrint.NameKeyOf(groupUid) : null)
                 .Stretched(Vector2.Zero, Vector2.UnitX, new(18, 10), new(-70, 50))
             : null;
         var position = showName && print.Position.Length > 0
