@@ -91,6 +91,12 @@ public static class Renderer
     internal static int StandIns { get; private set; }
 
     /// <summary>
+    /// Whether the last frame drawn lacked no picture, showed none from a stand-in of another size, and drew none less
+    /// crisply than it will be once it stays where it is.
+    /// </summary>
+    public static bool WasLastFrameComplete { get; private set; } = true;
+
+    /// <summary>
     /// Set by a host that draws every frame: pictures are then prepared ahead on other threads, and a frame goes without one
     /// that is late. Otherwise nothing is prepared until it is drawn, and each frame is complete.
     /// </summary>
@@ -126,6 +132,7 @@ public static class Renderer
     /// </param>
     public static void Draw(SKCanvas canvas, int width, int height, bool holdsLastFrame = false)
     {
+        var (missing, standIns, unsettled) = (MissingPictures, StandIns, UnsettledPictures);
         var viewport = ViewportIn(width, height);
         var hasCopied = CopyPictures(canvas);
         var items = List.Rebuild();
@@ -232,6 +239,7 @@ public static class Renderer
         }
 
         ImageCache.EndFrame();
+        WasLastFrameComplete = MissingPictures == missing && StandIns == standIns && UnsettledPictures == unsettled;
     }
 
     /// <summary>
@@ -526,6 +534,46 @@ public static class Renderer
         return bitmap;
     }
 
+    /// <summary>
+    /// Whether the frame being drawn is a fresh one (see <see cref="DrawFresh"/>), which neither takes from nor leaves
+    /// anything in what the shown frames keep between them.
+    /// </summary>
+    internal static bool IsFresh { get; private set; }
+
+    /// <summary>
+    /// Draws the screen as it now is, every graphic in its order and none from a picture kept of it: what a shown frame must
+    /// look like. What the shown frames keep, and how they tell what changed, is left as it is.
+    /// </summary>
+    public static void DrawFresh(SKCanvas canvas, int width, int height)
+    {
+        var viewport = ViewportIn(width, height);
+        var items = List.Rebuild();
+        var wasLive = IsLive;
+        (IsLive, IsFresh) = (false, true);
+        var outermost = canvas.Save();
+        try
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.ClipRect(viewport);
+            canvas.Clear(Camera.ScreenBackground.WithAlpha(1).ToSkia());
+            Painter.BeginFrame(canvas, viewport);
+            AppliedClips.Clear();
+            foreach (ref readonly var item in items)
+            {
+                if (item.Graphic is not Snapshot && !item.Context.IsOffstage && item.Alpha >= FaintestAlpha)
+                {
+                    DrawGuarded(item);
+                }
+            }
+        }
+        finally
+        {
+            canvas.RestoreToCount(outermost);
+            AppliedClips.Clear();
+            (IsLive, IsFresh) = (wasLive, false);
+        }
+    }
+
     public static void SavePng(string path)
     {
         using var bitmap = Capture();
@@ -596,7 +644,7 @@ public static class Renderer
 
             // What it lacks, or shows from a stand-in, is drawn again in the next frame, though nothing else about it changes:
             // so the picture that fits is asked for in every frame until it is there, and shown as soon as it is.
-            if ((MissingPictures != missing || StandIns != standIns) && !_offscreen.IsOn)
+            if ((MissingPictures != missing || StandIns != standIns) && !_offscreen.IsOn && !IsFresh)
             {
                 Damage.NoteIncomplete(item.Graphic);
             }
