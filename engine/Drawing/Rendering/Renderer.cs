@@ -658,9 +658,16 @@ public static class Renderer
     private static bool TryDrawSnapshot(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at, ReadOnlySpan<DrawItem> after)
     {
         // What changed in the frame it came to be held in is not in a picture taken ahead.
+        var look = RestingLookOf(item, snapshot, below);
         if (snapshot.TakesAhead && snapshot.IsNewlyHeld())
         {
-            snapshot.IsDueAhead(RestingLookOf(item, snapshot, below), Painter.Surface, isMisplaced: false);
+            snapshot.IsDueAhead(look, Painter.Surface, isMisplaced: false);
+        }
+
+        // A picture of anything other than what lies below now is stale: the change shows in this frame, drawn as it is.
+        if (snapshot.HasPicture && !snapshot.Shows(look))
+        {
+            snapshot.Forget();
         }
 
         var rect = snapshot.Transform.Rect.ToSkia();
@@ -691,7 +698,14 @@ public static class Renderer
             return false;
         }
 
-        DrawPicture(item, snapshot, below, isAtRest: false, at, after);
+        // A picture taken elsewhere or while the pictures in it settled stands in for the one due in the next frame.
+        if (isStill && !(snapshot.IsSettled && snapshot.LiesOnPixels(placement)))
+        {
+            NoteStandIn();
+        }
+
+        // What changes by itself is drawn over the picture as it now is.
+        DrawPicture(item, snapshot, below, isAtRest: true, at, after);
         return true;
     }
 
@@ -859,7 +873,8 @@ public static class Renderer
             return false;
         }
 
-        var (wasMissing, wasUnsettled) = (MissingPictures, UnsettledPictures);
+        var (wasMissing, wasUnsettled, standIns) = (MissingPictures, UnsettledPictures, StandIns);
+        var look = RestingLookOf(item, snapshot, below);
         FindApart(below);
         using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below,
             leavingApart: true, isAtRest: isAtRest);
@@ -870,7 +885,8 @@ public static class Renderer
             return false;
         }
 
-        snapshot.Keep(PictureOf(surface, snapshot), pictureToLocal, Painter.Surface, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled, Apart, Redrawn);
+        var taken = new Snapshot.Taken(look, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled, StandIns == standIns);
+        snapshot.Keep(PictureOf(surface, snapshot), pictureToLocal, Painter.Surface, taken, Apart, Redrawn);
 
         // A new picture may show what it holds a little sharper or softer than the pixels left on the screen.
         Damage.NoteIncomplete(snapshot);
@@ -1207,6 +1223,11 @@ public static class Renderer
                 look.Add(RuntimeHelpers.GetHashCode(each.Graphic));
                 each.Graphic.AddLook(ref look);
                 look.Add(item.Alpha > 0 ? each.Alpha / item.Alpha : each.Alpha);
+                for (var clip = each.Context.Clip; clip != DrawList.None && clip != item.Context.Clip; clip = List.ClipAt(clip).Parent)
+                {
+                    look.Add(RuntimeHelpers.GetHashCode(List.ClipAt(clip).Clip));
+                }
+
                 for (var pose = each.Graphic.Transform; pose is not null && pose != snapshot.Transform; pose = pose.Parent)
                 {
                     look.Add(pose.LocalPosition);
