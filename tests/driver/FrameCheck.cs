@@ -34,19 +34,44 @@ internal sealed class FrameCheck(GameWindow window, Action present)
             present();
         }
 
-        using var shown = window.ReadShown()
+        var (difference, shown, fresh) = Compare();
+        using (shown)
+        using (fresh)
+        {
+            if (!difference.IsNone)
+            {
+                Fail(difference, shown, fresh);
+            }
+        }
+    }
+
+    /// <summary>Whether the frame on the screen shows what a fresh draw shows, as it is: however soon after a change.</summary>
+    public bool Passes()
+    {
+        var (difference, shown, fresh) = Compare();
+        shown.Dispose();
+        fresh.Dispose();
+        return difference.IsNone;
+    }
+
+    private (FrameDifference Difference, SKBitmap Shown, SKBitmap Fresh) Compare()
+    {
+        var shown = window.ReadShown()
             ?? throw new CommandException("What the window shows cannot be read back on this display.");
 
         // Drawn the way the window's frames are, on its graphics card if it has one, a fresh frame is smoothed as they are.
-        using var fresh = window.DrawApart(Renderer.DrawFresh)
-            ?? throw new CommandException("There is no room for a fresh frame beside the window's.");
-
-        var difference = FrameDifference.Between(shown, fresh);
-        if (difference.IsNone)
+        var fresh = window.DrawApart(Renderer.DrawFresh);
+        if (fresh is null)
         {
-            return;
+            shown.Dispose();
+            throw new CommandException("There is no room for a fresh frame beside the window's.");
         }
 
+        return (FrameDifference.Between(shown, fresh), shown, fresh);
+    }
+
+    private void Fail(FrameDifference difference, SKBitmap shown, SKBitmap fresh)
+    {
         var kept = Keep(shown, fresh);
         var where = difference.Where;
         throw new CommandException(
