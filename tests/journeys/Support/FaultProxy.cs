@@ -23,6 +23,7 @@ public sealed class FaultProxy : IDisposable
     private readonly ConcurrentQueue<Fault> _faults = [];
     private readonly Uri _server;
     private readonly WebApplication _app;
+    private int _atServer;
 
     public FaultProxy(Uri server)
     {
@@ -51,6 +52,23 @@ public sealed class FaultProxy : IDisposable
         var fault = new Fault(matches);
         _faults.Enqueue(fault);
         return fault;
+    }
+
+    /// <summary>
+    /// Waits until no request is with the server, so that what the server keeps and the replies recorded tell the same story.
+    /// </summary>
+    public void WaitUntilServerIsDone()
+    {
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (Volatile.Read(ref _atServer) > 0)
+        {
+            if (DateTime.UtcNow > until)
+            {
+                throw new TimeoutException("The server has kept a request for 30 s.");
+            }
+
+            Thread.Sleep(10);
+        }
     }
 
     /// <summary>Ends every fault so far and lets held replies go.</summary>
@@ -101,13 +119,24 @@ public sealed class FaultProxy : IDisposable
 
     private async Task Relay(HttpContext context)
     {
-        using var body = new MemoryStream();
-        await context.Request.Body.CopyToAsync(body);
-        var request = Describe(context.Request, body.ToArray());
-        _requests.Enqueue(request);
+        Fault fault;
+        ProxyReply? reply;
+        Interlocked.Increment(ref _atServer);
+        try
+        {
+            using var body = new MemoryStream();
+            await context.Request.Body.CopyToAsync(body);
+            var request = Describe(context.Request, body.ToArray());
+            _requests.Enqueue(request);
 
-        var fault = _faults.FirstOrDefault(each => each.Strikes(request)) ?? new Fault(_ => false);
-        var reply = fault.Change(fault.ReachesServer ? await Forward(request, body.ToArray()) : new ProxyReply(0, [], []));
+            fault = _faults.FirstOrDefault(each => each.Strikes(request)) ?? new Fault(_ => false);
+            reply = fault.Change(fault.ReachesServer ? await Forward(request, body.ToArray()) : new ProxyReply(0, [], []));
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _atServer);
+        }
+
         await fault.Wait();
         if (reply is null)
         {
