@@ -222,30 +222,38 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
         player.Step(2);
     }
 
+    // The share of each kind of action, in hundredths.
+    private (int Share, string Kind, Action Take)[] Shares =>
+    [
+        (26, "tap", TapSomething),
+        (13, "fill", FillAlbum),
+        (6, "open", OpenPacks),
+        (5, "shop", Shop),
+        (6, "drag", () => Record("drag", () => player.Drag(X(), Y(), X(), Y(), (float)_random.NextDouble()))),
+        (4, "hold", PressAndHold),
+        (4, "wheel", () => Record("wheel", () => player.Wheel(_random.Next(-5, 6)))),
+        (6, "key", () => Record("key", () => player.Key(Keys[_random.Next(Keys.Length)]))),
+        (4, "type", () => Record("type", () => player.Type(Gibberish()))),
+        (14, "step", () => Record("step", () => player.Step(Seconds(0.05, 3)))),
+        (3, "minimise", Minimise),
+        (5, "spoil", SpoilReplies),
+        (2, "quit", () => Record("quit", () => EndRunAndCheckLog(quit: true))),
+        (2, "kill", () => Record("kill", () => EndRunAndCheckLog(quit: false))),
+    ];
+
     private void Act()
     {
         var roll = _random.Next(100);
-        Plan.Add(roll switch
+        foreach (var (share, kind, take) in Shares)
         {
-            < 26 => "tap", < 39 => "fill", < 45 => "open", < 50 => "shop", < 56 => "drag", < 60 => "hold", < 64 => "wheel",
-            < 70 => "key", < 74 => "type", < 88 => "step", < 91 => "minimise", < 96 => "spoil", < 98 => "quit", _ => "kill",
-        });
-        switch (roll)
-        {
-            case < 26: TapSomething(); break;
-            case < 39: FillAlbum(); break;
-            case < 45: OpenPacks(); break;
-            case < 50: Shop(); break;
-            case < 56: Record("drag", () => player.Drag(X(), Y(), X(), Y(), (float)_random.NextDouble())); break;
-            case < 60: PressAndHold(); break;
-            case < 64: Record("wheel", () => player.Wheel(_random.Next(-5, 6))); break;
-            case < 70: Record("key", () => player.Key(Keys[_random.Next(Keys.Length)])); break;
-            case < 74: Record("type", () => player.Type(Gibberish())); break;
-            case < 88: Record("step", () => player.Step(Seconds(0.05, 3))); break;
-            case < 91: Minimise(); break;
-            case < 96: SpoilReplies(); break;
-            case < 98: Record("quit", () => EndRunAndCheckLog(quit: true)); break;
-            default: Record("kill", () => EndRunAndCheckLog(quit: false)); break;
+            if (roll < share)
+            {
+                Plan.Add(kind);
+                take();
+                return;
+            }
+
+            roll -= share;
         }
     }
 
