@@ -53,6 +53,11 @@ internal sealed partial class Ledger
         Watch();
     }
 
+    /// <summary>What the books hold, in a line.</summary>
+    public string Figures =>
+        $"{_replies.Sum(reply => reply.Elements.Count(element => (string?)element["action"] == "open_pack" && element["stickers"] is JsonArray))}"
+        + $" packs opened, {_receipts.Count} purchases made";
+
     /// <summary>Reads what happened since the last look: the purchases in the game's store, and whose each reply was.</summary>
     public void Watch()
     {

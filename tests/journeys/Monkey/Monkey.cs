@@ -64,7 +64,7 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
 
     /// <summary>The run's figures in a line.</summary>
     public string Figures =>
-        Invariant($"Seed {seed}: {_actions} actions, {_restarts} restarts checked, {Glued} stickers glued; ")
+        Invariant($"Seed {seed}: {_actions} actions, {_restarts} restarts checked, {Glued} stickers glued, {server.Proxy.Spoilt}, {_ledger?.Figures}; ")
         + string.Join(", ", Counts.Select(count => Invariant($"{count.Key} {count.Value}")));
 
     public static Player NewPlayer(ProxiedServer server)

@@ -24,6 +24,9 @@ public sealed class FaultProxy : IDisposable
     private readonly Uri _server;
     private readonly WebApplication _app;
     private int _atServer;
+    private int _droppedRequests;
+    private int _droppedReplies;
+    private int _cutReplies;
 
     public FaultProxy(Uri server)
     {
@@ -40,6 +43,10 @@ public sealed class FaultProxy : IDisposable
     public Uri Address { get; }
 
     public IReadOnlyList<SeenRequest> Requests => [.. _requests];
+
+    /// <summary>What the faults did to the requests so far, in a line.</summary>
+    public string Spoilt =>
+        $"{_droppedRequests} requests dropped, {_droppedReplies} replies dropped, {_cutReplies} replies cut";
 
     /// <summary>Every reply as the server sent it, those that were then dropped or cut too.</summary>
     public IReadOnlyList<SeenReply> Replies => [.. _replies];
@@ -138,6 +145,7 @@ public sealed class FaultProxy : IDisposable
         }
 
         await fault.Wait();
+        Tally(fault, reply);
         if (reply is null)
         {
             context.Abort();
@@ -145,6 +153,18 @@ public sealed class FaultProxy : IDisposable
         else
         {
             await Answer(context.Response, reply);
+        }
+    }
+
+    private void Tally(Fault fault, ProxyReply? reply)
+    {
+        if (reply is null)
+        {
+            Interlocked.Increment(ref fault.ReachesServer ? ref _droppedReplies : ref _droppedRequests);
+        }
+        else if (reply.IsCut)
+        {
+            Interlocked.Increment(ref _cutReplies);
         }
     }
 
