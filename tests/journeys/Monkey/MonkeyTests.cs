@@ -39,15 +39,22 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         Run(new Monkey(server, player, seed) { MemberEmail = member.Email });
     }
 
-    // Whatever the screens show, a seed rolls the same kinds of action in the same order.
+    // Whatever the screens show, a seed rolls the same kinds of action in the same order: here one collector has stickers to
+    // glue and the other none.
     [Fact]
     public void A_seed_replays_the_same_actions()
     {
-        var plans = new[] { 0, 1 }.Select(_ =>
+        var plans = new[] { false, true }.Select(withStickers =>
         {
             using var server = new ProxiedServer();
             using var player = Monkey.NewPlayer(server);
             player.ReachDeskAsGuest();
+            if (withStickers)
+            {
+                server.Data.Newest().Give(NewStickers(3));
+                player.RestartToDesk();
+            }
+
             var monkey = new Monkey(server, player, seed: 3);
             monkey.Play(40);
             return monkey.Plan;
