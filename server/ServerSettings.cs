@@ -40,6 +40,12 @@ public sealed record ServerSettings
 
     public string SimulatedTeamPassword { get; init; } = "";
 
+    /// <summary>
+    /// How long the first guess waits once an account, a team or an address has had its few free wrong passwords; each later
+    /// one waits twice as long. Zero lets every guess through at once.
+    /// </summary>
+    public double WrongPasswordWaitSeconds { get; init; } = 1;
+
     /// <summary>The game's URL scheme: the sign-on redirects to it, and pages send their messages through it.</summary>
     public string AppScheme { get; init; } = "";
 

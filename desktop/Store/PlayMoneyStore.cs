@@ -58,9 +58,10 @@ public sealed class PlayMoneyStore(string file, string package) : IBillingBridge
         }
     }).Open();
 
-    public void ConsumeProduct(string sku)
+    public void ConsumeProduct(string sku, string purchaseToken)
     {
-        var purchase = _owned.FirstOrDefault(owned => owned.productId == sku && owned.purchaseState == OwnedPurchase.Paid);
+        var purchase = _owned.FirstOrDefault(owned =>
+            owned.productId == sku && owned.purchaseToken == purchaseToken && owned.purchaseState == OwnedPurchase.Paid);
         if (purchase is null)
         {
             Post("consumePurchaseFailed", StoreDialog.Text("host.store.nothing_to_consume"));

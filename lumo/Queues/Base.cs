@@ -30,10 +30,10 @@ public class Base(bool directFinishOnPlay = false) : IQueueable
     protected void Finished() => Callback?.Invoke();
 
     /// <summary>Completes after something that a routine can yield; null is one frame.</summary>
-    protected void FinishAfter(object? instruction) => RoutineStarter.Instance.Add(waitFor(instruction));
+    protected void FinishAfter(object? instruction) => RoutineStarter.OfScene.Add(waitFor(instruction));
 
     /// <summary>Checks at once and then once a frame, and completes when the condition no longer holds.</summary>
-    protected void FinishUnless(Func<bool> isBusy) => RoutineStarter.Instance.Add(waitWhile(isBusy));
+    protected void FinishUnless(Func<bool> isBusy) => RoutineStarter.OfScene.Add(waitWhile(isBusy));
 
     private IEnumerator waitFor(object? instruction)
     {

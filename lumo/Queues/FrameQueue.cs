@@ -23,7 +23,7 @@ public class FrameQueue<T>(IReadOnlyList<T> items, int initialBoost, Action<T, i
             perform();
         }
 
-        RoutineStarter.Instance.Add(performRest());
+        RoutineStarter.OfScene.Add(performRest());
     }
 
     private IEnumerator performRest()

@@ -14,7 +14,7 @@ public class QAnimation(Timeline animation) : Base
         animation.Stop();
         if (_watch is not null)
         {
-            RoutineStarter.Instance.Remove(_watch);
+            RoutineStarter.OfScene.Remove(_watch);
             _watch = null;
             Finished();
         }
@@ -23,7 +23,7 @@ public class QAnimation(Timeline animation) : Base
     protected override void Execute()
     {
         animation.Play();
-        _watch ??= RoutineStarter.Instance.Add(waitForEnd());
+        _watch ??= RoutineStarter.OfScene.Add(waitForEnd());
     }
 
     private IEnumerator waitForEnd()

@@ -9,7 +9,8 @@ namespace AlbumServer.Accounts;
 /// <summary>The four ways to log in, linking a guest, and logging out.</summary>
 [Service]
 internal sealed class SessionMessages(
-    Collectors collectors, Logins logins, Identities identities, IdTokens idTokens, Referrals referrals, Visit visit)
+    Collectors collectors, Logins logins, Identities identities, IdTokens idTokens, Referrals referrals, Visit visit,
+    Passwords passwords)
 {
     [Message("session/login_via_device")]
     public object LoginViaDevice(Input request)
@@ -27,7 +28,7 @@ internal sealed class SessionMessages(
     {
         var login = request["login"].Text().Trim();
         var identity = identities.ByEmail(login) ?? identities.ById(collectors.ByName(login)?.IdentityId);
-        Refusal.Unless(Identities.HasPassword(identity, request["password"].Text()), Errors.WrongCredentials);
+        Refusal.Unless(Identities.HasPassword(passwords, login, identity, request["password"].Text()), Errors.WrongCredentials);
         return MemberSession(identity, request);
     }
 

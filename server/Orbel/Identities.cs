@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using AlbumServer.Accounts;
 using AlbumServer.Hosting;
 using AlbumServer.Storage;
 using Microsoft.AspNetCore.Identity;
@@ -29,9 +30,15 @@ internal sealed class Identities(Database db)
 
     private static readonly PasswordHasher<Identity> Hasher = new();
 
-    public static bool HasPassword([NotNullWhen(true)] Identity? identity, string password) =>
-        identity is not null
-        && Hasher.VerifyHashedPassword(identity, identity.PasswordHash, password) != PasswordVerificationResult.Failed;
+    /// <param name="login">What the identity was looked up by, which is guessed at when there is none.</param>
+    public static bool HasPassword(Passwords passwords, string login, [NotNullWhen(true)] Identity? identity, string password) =>
+        passwords.Match(
+            identity is null ? $"login:{login.ToUpperInvariant()}" : $"identity:{identity.Id}",
+            identity?.PasswordHash ?? "",
+            password,
+            (stored, given) => identity is not null
+                && Hasher.VerifyHashedPassword(identity, stored, given) != PasswordVerificationResult.Failed)
+        && identity is not null;
 
     /// <summary>The key of the text that says what is wrong with a new password, or null.</summary>
     public static string? ObjectionTo(string password) =>

@@ -1,3 +1,4 @@
+using AlbumServer.Accounts;
 using AlbumServer.Hosting;
 using AlbumServer.Pages;
 using AlbumServer.Wire;
@@ -12,7 +13,7 @@ namespace AlbumServer.Orbel;
 [Service]
 internal sealed class SignOnPages(
     RegisteredClient client, Identities identities, IdentityTokens tokens, IdentityPage profile,
-    Layout layout, Forms forms, Visit visit)
+    Layout layout, Forms forms, Visit visit, Passwords passwords)
 {
     private const string Authorize = "as/authorize";
     private const string SignInPath = "as/sign-in";
@@ -38,8 +39,9 @@ internal sealed class SignOnPages(
     public IResult SignIn(Input form)
     {
         Check(form);
-        var identity = identities.ByEmail(form["email"].TextOrEmpty().Trim());
-        return Identities.HasPassword(identity, form["password"].TextOrEmpty())
+        var email = form["email"].TextOrEmpty().Trim();
+        var identity = identities.ByEmail(email);
+        return Identities.HasPassword(passwords, email, identity, form["password"].TextOrEmpty())
             ? ReturnWithCode(form, identity)
             : SignInForm(form, $"errors.{Errors.WrongCredentials}");
     }

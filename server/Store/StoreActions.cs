@@ -59,9 +59,14 @@ internal sealed class StoreActions(Database db, PremiumPacks premiumPacks, Pushe
     }
 
     // A purchase left over from an earlier run arrives here without ever having been paid, from the member signed in by then.
+    // The game consumes a purchase only on this answer, which names the receipt since several may be finished at once; one
+    // finished again is booked only once.
     [Action("iap_google_finish_transaction", MembersOnly = true)]
-    public void Finish(Collector me, Input request) =>
+    public object Finish(Collector me, Input request)
+    {
         db.Run($"UPDATE purchases SET status = 'finished' WHERE id = {Book(me, request).Id}");
+        return new { sku = request["sku"].Text(), receipt = request["receipt"].Text() };
+    }
 
     private static void RequireProduct(Input name) => Refusal.Unless(name.Text() == PremiumPack, Errors.ProductUnknown);
 

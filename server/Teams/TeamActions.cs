@@ -7,7 +7,7 @@ namespace AlbumServer.Teams;
 
 /// <summary>The game switches screens on every "team_info", so it follows a successful team action and nothing else.</summary>
 [Service]
-internal sealed class TeamActions(CollectorTeams teams, UserInfos userInfos, Albums albums, Pushes pushes)
+internal sealed class TeamActions(CollectorTeams teams, UserInfos userInfos, Albums albums, Pushes pushes, Passwords passwords)
 {
     private const int MaxMembers = 11;
     private const int UidLength = 6;
@@ -37,10 +37,10 @@ internal sealed class TeamActions(CollectorTeams teams, UserInfos userInfos, Alb
     public void Join(Collector me, Input request)
     {
         Refusal.Unless(teams.Of(me) is null, Errors.AlreadyInTeam);
-        var team = teams.ByUid(request["team_uid"].Text().Trim());
-        Refusal.Unless(
-            team is not null && Secrets.Match(request["password"].Text().Trim(), team.Password),
-            Errors.TeamWrongCredentials);
+        var uid = request["team_uid"].Text().Trim();
+        var team = teams.ByUid(uid);
+        var right = passwords.Match($"team:{uid.ToUpperInvariant()}", team?.Password ?? "", request["password"].Text().Trim(), Secrets.Match);
+        Refusal.Unless(team is not null && right, Errors.TeamWrongCredentials);
         Refusal.If(teams.Members(team).Count >= MaxMembers, Errors.TeamFull);
         teams.Join(me, team);
         PushInfo(me);

@@ -44,9 +44,13 @@ public class HostileInputTests : ServerTest
 
     private const string VictimsPassword = "only the victim's";
 
+    // The fuzzing tries more wrong passwords from one address than anybody would, and would be slowed down like a guesser.
+    private Task Unslowed() => Restart(Settings with { WrongPasswordWaitSeconds = 0 });
+
     [Fact]
     public async Task No_action_fails_or_touches_another_collector()
     {
+        await Unslowed();
         var (victim, attacker) = (await Member(), await Member());
         victim.Seed.Give(11, 12).GiveForSwapping(13).Glue(14);
         attacker.Seed.Give(Stickers.Regular).Give(Stickers.Golden).Glue(12);
@@ -112,6 +116,7 @@ public class HostileInputTests : ServerTest
     [Fact]
     public async Task No_message_fails()
     {
+        await Unslowed();
         var victim = await Member();
         victim.Seed.GiveForSwapping(13);
         var (team, id) = await Belongings(victim);
@@ -143,6 +148,7 @@ public class HostileInputTests : ServerTest
     [Fact]
     public async Task No_page_fails_or_repeats_markup()
     {
+        await Unslowed();
         var signOn = new SignOn(Http, Settings);
         var good = HttpUtility.ParseQueryString(signOn.AuthorizeUrl.Split('?')[1]);
         good["access_token"] = (await signOn.Tokens("ada@example.org", "long enough", register: true))["access_token"].Text;
@@ -179,6 +185,7 @@ public class HostileInputTests : ServerTest
     [Fact]
     public async Task Oversized_and_unreadable_bodies_are_refused_on_every_route()
     {
+        await Unslowed();
         var member = await Member();
         IEnumerable<HttpContent> Bodies() =>
         [

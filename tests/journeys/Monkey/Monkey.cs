@@ -7,8 +7,9 @@ using static System.FormattableString;
 namespace Journeys.Monkey;
 
 /// <summary>
-/// A player who does anything at all, decided by a seed: taps what can be reached, presses, drags and types at random,
-/// minimises the game, lets time pass and pulls the plug, while the proxy spoils a share of the replies.
+/// A player who does anything at all, decided by a seed: taps what can be reached, presses, drags and types at random, opens
+/// packs, shops, minimises the game, lets time pass and pulls the plug, while the proxy spoils a share of the replies. Each
+/// action draws from a die of its own, rolled from the seed, so a seed plays the same actions whatever the screens show.
 /// </summary>
 public sealed partial class Monkey(ProxiedServer server, Player player, int seed)
 {
@@ -32,16 +33,25 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
     private static readonly string[] SwapLabels = Texts("desk.stacks.swap");
     private static readonly string[] GlueLabels = Texts("album.slot.glue_here");
 
-    private readonly Random _random = new(seed);
+    // What a pack's opening offers, in the order of its steps.
+    private static readonly string[] OpeningSteps = ["FastButton", "ContinueButton", "ConfirmButton"];
+
+    // The store's dialog: pay, pay later, decline, cancel.
+    private static readonly string[] StoreChoices = ["BuyButton", "PayLaterButton", "FailButton", "CancelButton"];
+
+    private readonly Random _seeds = new(seed);
+    private Random _random = new(seed);
+    private Ledger? _ledger;
     private float _blockedFor;
     private int _gluedBefore;
     private int _actions;
+    private int _restarts;
 
     /// <summary>For a member, how to sign in again when the game has forgotten the log-in.</summary>
     public string? MemberEmail { get; init; }
 
-    /// <summary>The stickers that the collector held before the run, which the server handed out to nobody.</summary>
-    public IReadOnlyList<long> Seeded { get; init; } = [];
+    /// <summary>The kind of each action in turn, which the seed alone decides.</summary>
+    public List<string> Plan { get; } = [];
 
     /// <summary>What was done, for the failure message.</summary>
     public List<string> Done { get; } = [];
@@ -54,7 +64,7 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
 
     /// <summary>The run's figures in a line.</summary>
     public string Figures =>
-        Invariant($"Seed {seed}: {_actions} actions, {Glued} stickers glued; ")
+        Invariant($"Seed {seed}: {_actions} actions, {_restarts} restarts checked, {Glued} stickers glued, {server.Proxy.Spoilt}, {_ledger?.Figures}; ")
         + string.Join(", ", Counts.Select(count => Invariant($"{count.Key} {count.Value}")));
 
     public static Player NewPlayer(ProxiedServer server)
@@ -67,13 +77,16 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
     public void Play(int actions)
     {
         _gluedBefore = GluedOnServer();
+        _ledger = new Ledger(server, Path.Combine(player.Folder, "store.json"), server.Settings);
         for (var i = 0; i < actions; i++)
         {
             try
             {
+                _random = new Random(_seeds.Next());
                 Act();
                 _actions++;
                 CheckBlock();
+                _ledger.Watch();
             }
             catch (XunitException failure)
             {
@@ -123,7 +136,7 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
         AssertDeskAgrees("after a new start");
         EndRunAndCheckLog(quit: true);
         Glued = GluedOnServer() - _gluedBefore;
-        Ledger.Check(server, Seeded);
+        _ledger?.Check("at the end");
     }
 
     private int GluedOnServer() => server.Data.Collectors().Sum(collector => collector.Album.Count);
@@ -209,23 +222,90 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
         player.Step(2);
     }
 
+    // The share of each kind of action, in hundredths.
+    private (int Share, string Kind, Action Take)[] Shares =>
+    [
+        (26, "tap", TapSomething),
+        (13, "fill", FillAlbum),
+        (6, "open", OpenPacks),
+        (5, "shop", Shop),
+        (6, "drag", () => Record("drag", () => player.Drag(X(), Y(), X(), Y(), (float)_random.NextDouble()))),
+        (4, "hold", PressAndHold),
+        (4, "wheel", () => Record("wheel", () => player.Wheel(_random.Next(-5, 6)))),
+        (6, "key", () => Record("key", () => player.Key(Keys[_random.Next(Keys.Length)]))),
+        (4, "type", () => Record("type", () => player.Type(Gibberish()))),
+        (14, "step", () => Record("step", () => player.Step(Seconds(0.05, 3)))),
+        (3, "minimise", Minimise),
+        (5, "spoil", SpoilReplies),
+        (2, "quit", () => Record("quit", () => EndRunAndCheckLog(quit: true))),
+        (2, "kill", () => Record("kill", () => EndRunAndCheckLog(quit: false))),
+    ];
+
     private void Act()
     {
         var roll = _random.Next(100);
-        switch (roll)
+        foreach (var (share, kind, take) in Shares)
         {
-            case < 30: TapSomething(); break;
-            case < 45: FillAlbum(); break;
-            case < 52: Record("drag", () => player.Drag(X(), Y(), X(), Y(), (float)_random.NextDouble())); break;
-            case < 56: PressAndHold(); break;
-            case < 60: Record("wheel", () => player.Wheel(_random.Next(-5, 6))); break;
-            case < 67: Record("key", () => player.Key(Keys[_random.Next(Keys.Length)])); break;
-            case < 71: Record("type", () => player.Type(Gibberish())); break;
-            case < 88: Record("step", () => player.Step(Seconds(0.05, 3))); break;
-            case < 91: Minimise(); break;
-            case < 96: SpoilReplies(); break;
-            case < 98: Record("quit", () => EndRunAndCheckLog(quit: true)); break;
-            default: Record("kill", () => EndRunAndCheckLog(quit: false)); break;
+            if (roll < share)
+            {
+                Plan.Add(kind);
+                take();
+                return;
+            }
+
+            roll -= share;
+        }
+    }
+
+    /// <summary>
+    /// What a collector does who has come for a pack, a few moves in a row: heads for the desk, starts a pack, opens it at once
+    /// and keeps what it held. A premium pack that arrives meanwhile is opened the same way.
+    /// </summary>
+    private void OpenPacks() => Errand(
+        sight => OpeningSteps.FirstOrDefault(sight.Offers) is { } step
+            ? sight.All(step)[0]
+            : sight.Section == "Main" && sight.Offers("OpenPack") ? sight.All("OpenPack")[0] : null,
+        "open");
+
+    /// <summary>
+    /// What a collector does who has come to the store: heads for the desk, opens the store, buys, and in the store's dialog pays,
+    /// pays later, declines or cancels.
+    /// </summary>
+    private void Shop() => Errand(
+        sight => StoreChoices.All(sight.Offers) ? sight.All(StoreChoices[_random.Next(StoreChoices.Length)])[0]
+            : sight.Section == "BuyPack" && new[] { "BuyPackAndUpdateOptinButton", "BuyPackButton" }.FirstOrDefault(sight.Offers) is { } buy
+                ? sight.All(buy)[0]
+            : sight.Section == "Main" && sight.Offers("BuyPack") ? sight.All("BuyPack")[0] : null,
+        "shop");
+
+    /// <summary>A few moves towards what the next step offers, by way of the desk, waiting while the game holds input.</summary>
+    private void Errand(Func<Sight, Target?> next, string what)
+    {
+        var moves = _random.Next(2, 7);
+        for (var looks = 3 * moves; moves > 0 && looks > 0; looks--)
+        {
+            var sight = player.See();
+            if (sight.Blocked && !StoreChoices.All(sight.Offers))
+            {
+                Record("step", () => player.Step(0.5f));
+                continue;
+            }
+
+            if (next(sight) is { } target)
+            {
+                TapOn(target, what);
+            }
+            else if (WaysBack.FirstOrDefault(sight.Offers) is { } back)
+            {
+                TapOn(sight.All(back)[0], "back");
+            }
+            else
+            {
+                TapSomething();
+            }
+
+            _ledger?.Watch();
+            moves--;
         }
     }
 
@@ -432,6 +512,11 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
         }
 
         _blockedFor = 0;
+        if (_ledger is not null)
+        {
+            _restarts++;
+            _ledger.Check(Invariant($"at restart {_restarts}"));
+        }
     }
 
     // A page of the federation's sign-in holds the game while it is open, but is itself there to be used.

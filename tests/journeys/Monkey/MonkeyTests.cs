@@ -15,31 +15,52 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     [Fact]
     public void A_guest_playing_at_random_through_faults_and_restarts_ends_up_agreeing_with_the_server()
     {
-        using var server = new ProxiedServer();
+        var seed = Seed(1);
+        using var server = new ProxiedServer(settings => settings with { Seed = seed });
         using var player = Monkey.NewPlayer(server);
         player.ReachDeskAsGuest();
-        var seed = Seed(1);
-        long[] unglued = NewStickers(seed);
-        server.Data.Newest().Give(unglued);
+        server.Data.Newest().Give(NewStickers(seed));
         player.RestartToDesk();
 
-        Run(new Monkey(server, player, seed) { Seeded = unglued });
+        Run(new Monkey(server, player, seed));
     }
 
     [Fact]
     public void A_member_playing_at_random_through_faults_and_restarts_ends_up_agreeing_with_the_server()
     {
-        using var server = new ProxiedServer();
+        var seed = Seed(2);
+        using var server = new ProxiedServer(settings => settings with { Seed = seed });
         using var player = Monkey.NewPlayer(server);
         player.ReachDeskAsGuest();
-        var seed = Seed(2);
         // A few glued already, so that the game's album has something to keep through the faults and restarts.
-        long[] glued = [.. Stickers.Of("MEX").Take(3)];
-        long[] unglued = NewStickers(seed);
-        var member = server.Data.Newest().MakeMember().Glue(glued).Give(unglued);
+        var member = server.Data.Newest().MakeMember().Glue(Stickers.Of("MEX").Take(3)).Give(NewStickers(seed));
         player.RestartToDesk();
 
-        Run(new Monkey(server, player, seed) { MemberEmail = member.Email, Seeded = [.. glued, .. unglued] });
+        Run(new Monkey(server, player, seed) { MemberEmail = member.Email });
+    }
+
+    // Whatever the screens show, a seed rolls the same kinds of action in the same order: here one collector has stickers to
+    // glue and the other none.
+    [Fact]
+    public void A_seed_replays_the_same_actions()
+    {
+        var plans = new[] { false, true }.Select(withStickers =>
+        {
+            using var server = new ProxiedServer();
+            using var player = Monkey.NewPlayer(server);
+            player.ReachDeskAsGuest();
+            if (withStickers)
+            {
+                server.Data.Newest().Give(NewStickers(3));
+                player.RestartToDesk();
+            }
+
+            var monkey = new Monkey(server, player, seed: 3);
+            monkey.Play(40);
+            return monkey.Plan;
+        }).ToList();
+
+        Assert.Equal(plans[0], plans[1]);
     }
 
     /// <summary>

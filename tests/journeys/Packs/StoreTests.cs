@@ -104,6 +104,42 @@ public sealed class StoreTests : IDisposable
         Assert.Equal((1, PremiumStickers), (Me.Points, Me.Temp.Count));
     }
 
+    // However the first finish goes wrong, the purchase stays in the game's store until the server has booked it.
+    [Theory]
+    [InlineData("drop requests")]
+    [InlineData("drop replies")]
+    [InlineData("cut replies")]
+    public void Two_purchases_paid_later_both_arrive_though_the_first_finish_is_spoilt(string fault)
+    {
+        ReachTheStoreAsMember();
+        foreach (var _ in new[] { 1, 2 })
+        {
+            _player.Tap("BuyPackAndUpdateOptinButton");
+            _player.Tap("PayLaterButton");
+            _player.WaitForText("Your purchase is waiting for its payment");
+            _player.Tap("OkButton");
+            _player.WaitFor("BuyPack");
+        }
+
+        var finish = _server.Proxy.On("iap_google_finish_transaction").Times(1);
+        _ = fault switch
+        {
+            "drop requests" => finish.DropRequest(),
+            "drop replies" => finish.DropReply(),
+            _ => finish.Cut(),
+        };
+        _player.RestartToDesk();
+        _player.WaitUntil(_ => finish.Hits == 1, "the first finish");
+        _player.Step(5);
+        _player.RestartToDesk();
+        _player.WaitUntil(_ => Me.Points == 2, "both packs");
+        _player.Step(2);
+        _player.RestartToDesk();
+        _player.Step(2);
+        Assert.Equal((2, 2 * PremiumStickers), (Me.Points, Me.Temp.Count));
+        Assert.Equal("[]", File.ReadAllText(Path.Combine(_player.Folder, "store.json")));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

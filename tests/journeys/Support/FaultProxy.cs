@@ -23,6 +23,10 @@ public sealed class FaultProxy : IDisposable
     private readonly ConcurrentQueue<Fault> _faults = [];
     private readonly Uri _server;
     private readonly WebApplication _app;
+    private int _atServer;
+    private int _droppedRequests;
+    private int _droppedReplies;
+    private int _cutReplies;
 
     public FaultProxy(Uri server)
     {
@@ -40,6 +44,10 @@ public sealed class FaultProxy : IDisposable
 
     public IReadOnlyList<SeenRequest> Requests => [.. _requests];
 
+    /// <summary>What the faults did to the requests so far, in a line.</summary>
+    public string Spoilt =>
+        $"{_droppedRequests} requests dropped, {_droppedReplies} replies dropped, {_cutReplies} replies cut";
+
     /// <summary>Every reply as the server sent it, those that were then dropped or cut too.</summary>
     public IReadOnlyList<SeenReply> Replies => [.. _replies];
 
@@ -51,6 +59,23 @@ public sealed class FaultProxy : IDisposable
         var fault = new Fault(matches);
         _faults.Enqueue(fault);
         return fault;
+    }
+
+    /// <summary>
+    /// Waits until no request is with the server, so that what the server keeps and the replies recorded tell the same story.
+    /// </summary>
+    public void WaitUntilServerIsDone()
+    {
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (Volatile.Read(ref _atServer) > 0)
+        {
+            if (DateTime.UtcNow > until)
+            {
+                throw new TimeoutException("The server has kept a request for 30 s.");
+            }
+
+            Thread.Sleep(10);
+        }
     }
 
     /// <summary>Ends every fault so far and lets held replies go.</summary>
@@ -101,14 +126,26 @@ public sealed class FaultProxy : IDisposable
 
     private async Task Relay(HttpContext context)
     {
-        using var body = new MemoryStream();
-        await context.Request.Body.CopyToAsync(body);
-        var request = Describe(context.Request, body.ToArray());
-        _requests.Enqueue(request);
+        Fault fault;
+        ProxyReply? reply;
+        Interlocked.Increment(ref _atServer);
+        try
+        {
+            using var body = new MemoryStream();
+            await context.Request.Body.CopyToAsync(body);
+            var request = Describe(context.Request, body.ToArray());
+            _requests.Enqueue(request);
 
-        var fault = _faults.FirstOrDefault(each => each.Strikes(request)) ?? new Fault(_ => false);
-        var reply = fault.Change(fault.ReachesServer ? await Forward(request, body.ToArray()) : new ProxyReply(0, [], []));
+            fault = _faults.FirstOrDefault(each => each.Strikes(request)) ?? new Fault(_ => false);
+            reply = fault.Change(fault.ReachesServer ? await Forward(request, body.ToArray()) : new ProxyReply(0, [], []));
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _atServer);
+        }
+
         await fault.Wait();
+        Tally(fault, reply);
         if (reply is null)
         {
             context.Abort();
@@ -116,6 +153,18 @@ public sealed class FaultProxy : IDisposable
         else
         {
             await Answer(context.Response, reply);
+        }
+    }
+
+    private void Tally(Fault fault, ProxyReply? reply)
+    {
+        if (reply is null)
+        {
+            Interlocked.Increment(ref fault.ReachesServer ? ref _droppedReplies : ref _droppedRequests);
+        }
+        else if (reply.IsCut)
+        {
+            Interlocked.Increment(ref _cutReplies);
         }
     }
 

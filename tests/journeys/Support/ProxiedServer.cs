@@ -13,11 +13,14 @@ public sealed class ProxiedServer : IDisposable
     {
         var options = new ServerOptions(_folder) { Clock = clock ?? TimeProvider.System };
         options = options with { Settings = change?.Invoke(options.Settings) ?? options.Settings };
+        Settings = options.Settings;
         _server = Task.Run(() => LocalServer.StartAsync(options)).GetAwaiter().GetResult();
         Proxy = new FaultProxy(_server.Address);
     }
 
     public FaultProxy Proxy { get; }
+
+    public ServerSettings Settings { get; }
 
     public ServerData Data => new(_folder);
 

@@ -75,9 +75,12 @@ public class PackSourceTests : ServerTest
         var (buyer, thief) = (await Member(), await Member());
         foreach (var step in steps.Split(' '))
         {
-            await buyer.Do($"iap_google_{step}", Purchase("receipt"));
+            var reply = await buyer.Do($"iap_google_{step}", Purchase("receipt"));
             await thief.Refused("receipt_invalid", $"iap_google_{step}", Purchase("receipt"));
             Assert.Equal((8, 1, 0), (buyer.Seed.Temp.Count, buyer.Seed.Points, thief.Seed.Points));
+
+            // The game consumes a purchase on this answer alone, so it names the purchase, however often it is finished.
+            Assert.Equal(step == "finish_transaction" ? "receipt" : "", reply.Own.Has("receipt") ? reply["receipt"].Text : "");
         }
     }
 

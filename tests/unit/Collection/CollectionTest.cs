@@ -109,7 +109,7 @@ public abstract class CollectionTest : UiTest
         public new void Send(string action, ApiObject data) => trace.Add($"{action} {Json.Serialize(data).Replace('"', '\'')}");
     }
 
-    /// <summary>Notes each call with its text argument. Every property gives the one value.</summary>
+    /// <summary>Notes each call with its text arguments. Every property gives the one value.</summary>
     public class Spy : DispatchProxy
     {
         private List<string> _trace;
@@ -127,7 +127,7 @@ public abstract class CollectionTest : UiTest
         {
             if (!targetMethod!.IsSpecialName)
             {
-                _trace.Add($"{targetMethod.Name} {args?.FirstOrDefault() as string}".TrimEnd());
+                _trace.Add(string.Join(' ', [targetMethod.Name, .. (args ?? []).OfType<string>()]).TrimEnd());
             }
 
             return _propertyValue;

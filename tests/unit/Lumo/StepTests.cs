@@ -109,6 +109,30 @@ public sealed class StepTests : EngineTest
         Assert.Equal(["a0@0", "b1@0", "c2@1", "d3@2", "done@2", "done@5"], _events);
     }
 
+    // The scene's objects go with it, so a step that comes after a wait must not reach them.
+    [Fact]
+    public void Waiting_steps_of_a_scene_end_with_it_and_those_of_the_next_scene_go_on()
+    {
+        SceneLoader.Add("Steps", () => new SceneObject("Stage"));
+        List<string> items = ["a", "b", "c"];
+        IQueueable[] waits =
+        [
+            Q.Timeout(0.5f), Q.Yielding(), new FrameQueue<string>(items, (item, _) => Note(item)),
+            Q.Animation(new SceneObject("Keeper") { SurvivesSceneLoads = true }.Add(new Timeline(new AnimationClip(0.5f)))),
+        ];
+        foreach (var wait in waits)
+        {
+            Q.Script(wait, Noting("late")).Play();
+        }
+
+        SceneLoader.Load("Steps");
+        RunFrames();
+        Q.Script(Q.Timeout(0.5f), Noting("next scene")).Play();
+        RunFrames(100);
+
+        Assert.Equal(["next scene@31"], _events);
+    }
+
     private void Play(IQueueable step) => step.Play(() => Note("done"));
 
     private Delegation Noting(string name) => Q.Delegation(() => Note(name));

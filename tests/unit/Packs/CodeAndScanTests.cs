@@ -38,7 +38,7 @@ public sealed class CodeAndScanTests : CollectionTest
     }
 
     [Theory]
-    [InlineData("{'object_uid': 'cover', 'context': 'tavelo_covers'}", "ScanSuccess tavelo_covers", "scanned")]
+    [InlineData("{'object_uid': 'cover', 'context': 'tavelo_covers'}", "ScanSuccess tavelo_covers cover", "scanned")]
     [InlineData("{'object_uid': 'cover'}", "ScanButNoReward")]
     [InlineData("{'error': 'object_already_scanned'}", "error object_already_scanned", "ScanButNoReward")]
     public void A_scan_closes_the_screen_only_when_the_server_names_what_was_scanned(string answer, params string[] trace)

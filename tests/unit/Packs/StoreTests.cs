@@ -56,6 +56,10 @@ public sealed class StoreTests : CollectionTest
         Assert.Contains("iap_google_pay {'sku':'qorvelm.premium_pack','receipt':'T1','package':'com.example'}", Trace);
 
         Reply("iap_google_pay", "{'finishable_transactions': [{'external_uid': 'p-1', 'product': {'sku': 'qorvelm.premium_pack'}}]}");
+        Assert.Contains($"iap_google_finish_transaction {Finish("T1")}", Trace);
+        Assert.DoesNotContain(Trace, line => line.StartsWith("ConsumeProduct", StringComparison.Ordinal));
+        Reply("iap_google_finish_transaction", Finish("T1"));
+        Assert.Equal([$"ConsumeProduct {Sku} T1"], Consumptions);
         _bridge.consumePurchaseSucceeded(Json(Paid));
         Assert.Equal(Sku, Assert.Single(_done)!.uid);
         Assert.False(Suspender.IsBlocked);
@@ -112,19 +116,32 @@ public sealed class StoreTests : CollectionTest
         Assert.DoesNotContain(Trace, line => line.StartsWith("ConsumeProduct", StringComparison.Ordinal));
     }
 
+    // Two of one product, as a store that is paid later can own: each is consumed by its own token, and only once the server
+    // has answered its finish. An unanswered or refused finish leaves its purchase with the store for the next start.
     [Fact]
-    public void Leftovers_are_consumed_at_set_up_but_a_pending_purchase_waits()
+    public void Leftovers_are_finished_at_set_up_and_each_is_consumed_only_when_the_server_has_booked_it()
     {
+        var second = Paid.Replace("T1", "T3");
         var pending = "{'productId': 'other', 'purchaseToken': 'T2', 'purchaseState': '4'}";
         Reply("iap_config", Config);
         _bridge.billingSupported("");
-        _bridge.queryInventorySucceeded(Json($"{{'purchases': [{Paid}, {pending}], 'skus': [{Product}]}}"));
-        Assert.Equal([$"ConsumeProduct {Sku}"], Trace.Where(line => line.StartsWith("ConsumeProduct", StringComparison.Ordinal)));
+        _bridge.queryInventorySucceeded(Json($"{{'purchases': [{Paid}, {second}, {pending}], 'skus': [{Product}]}}"));
+        Assert.Equal(
+            [$"iap_google_finish_transaction {Finish("T1")}", $"iap_google_finish_transaction {Finish("T3")}"],
+            Trace.Where(line => line.StartsWith("iap_google_finish", StringComparison.Ordinal)));
+        Assert.Empty(Consumptions);
 
-        _bridge.consumePurchaseSucceeded(Json(Paid));
-        Assert.Contains("iap_google_finish_transaction {'sku':'qorvelm.premium_pack','receipt':'T1','package':'com.example'}", Trace);
-        Assert.True(Binder.Get<IPaymentService>().CanPurchase(Sku));
+        Reply("iap_google_finish_transaction", "{'error': 'server_error'}");
+        Reply(Message.Connection.Error, "{'error': 'An error occurred while sending the request.'}");
+        Assert.Empty(Consumptions);
+        Reply("iap_google_finish_transaction", Finish("T3"));
+        Reply("iap_google_finish_transaction", Finish("T3"));
+        Assert.Equal([$"ConsumeProduct {Sku} T3"], Consumptions);
+
+        _bridge.consumePurchaseSucceeded(Json(second));
+        Assert.False(Binder.Get<IPaymentService>().CanPurchase(Sku));
         Assert.False(Binder.Get<IPaymentService>().CanPurchase("other"));
+        Assert.False(Suspender.IsBlocked);
     }
 
     [Fact]
@@ -157,6 +174,10 @@ public sealed class StoreTests : CollectionTest
     }
 
     private static string Json(string text) => text.Replace('\'', '"');
+
+    private static string Finish(string receipt) => $"{{'sku':'{Sku}','receipt':'{receipt}','package':'com.example'}}";
+
+    private IEnumerable<string> Consumptions => Trace.Where(line => line.StartsWith("ConsumeProduct", StringComparison.Ordinal));
 
     private void OpenTheStore()
     {

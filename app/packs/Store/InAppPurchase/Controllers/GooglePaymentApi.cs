@@ -10,6 +10,7 @@ public interface IPaymentApi
 {
     Signal<ApiResponse> StartTransaction { get; }
     Signal<ApiResponse> Pay { get; }
+    Signal<ApiResponse> Finish { get; }
 
     void StartTransactionForProduct(StartTransactionRequest request);
 
@@ -23,17 +24,20 @@ public sealed class GooglePaymentApi : IPaymentApi
 {
     private const string StartAction = "iap_google_start_transaction";
     private const string PayAction = "iap_google_pay";
+    private const string FinishAction = "iap_google_finish_transaction";
 
     [Inject] public IApi Api { get; set; }
 
     public Signal<ApiResponse> StartTransaction { get; } = new();
     public Signal<ApiResponse> Pay { get; } = new();
+    public Signal<ApiResponse> Finish { get; } = new();
 
     [PostConstruct]
     public void PostConstruct()
     {
         Api.Dispatcher.AddSubscriber(StartAction, StartTransaction.Dispatch);
         Api.Dispatcher.AddSubscriber(PayAction, Pay.Dispatch);
+        Api.Dispatcher.AddSubscriber(FinishAction, Finish.Dispatch);
     }
 
     public void StartTransactionForProduct(StartTransactionRequest request) =>
@@ -42,5 +46,5 @@ public sealed class GooglePaymentApi : IPaymentApi
     public void PurchaseProduct(Purchase purchase) => Api.Send(PayAction, new ApiObject(new PurchaseMapper().Write(purchase)));
 
     public void FinishedTransaction(Purchase purchase) =>
-        Api.Send("iap_google_finish_transaction", new ApiObject(new PurchaseMapper().Write(purchase)));
+        Api.Send(FinishAction, new ApiObject(new PurchaseMapper().Write(purchase)));
 }

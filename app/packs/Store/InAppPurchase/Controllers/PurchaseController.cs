@@ -3,6 +3,7 @@ using Engine.Injection;
 using InAppPurchase.Models;
 using InAppPurchase.Models.Mapper;
 using InAppPurchase.Services;
+using Lumo.Collections;
 using Lumo.I18n;
 using Lumo.Logging;
 using Lumo.Notifications;
@@ -27,12 +28,22 @@ public interface IPurchaseController
     void StartTransactionForProduct(AvailableProduct product);
 
     void PurchaseProduct(string sku);
+
+    /// <summary>Has the server book a paid purchase, and consumes it once the server says it has.</summary>
+    void FinishTransaction(Purchase purchase);
 }
 
-/// <summary>Leads a purchase from the server's transaction through the store's payment to its consumption.</summary>
+/// <summary>
+/// Leads a purchase from the server's transaction through the store's payment to its consumption. A purchase is consumed only
+/// once the server has answered its finish, so one whose finish is lost stays with the store and is finished at the next start.
+/// </summary>
 public sealed class PurchaseController : IPurchaseController
 {
     private readonly Logger _logger = new(nameof(PurchaseController));
+
+    // By receipt, which the server's answer to a finish names.
+    private readonly Dictionary<string, Purchase> _finishing = [];
+    private Purchase? _paying;
     private bool _isAskingServer;
 
     [Inject] public IPaymentService PaymentService { get; set; }
@@ -54,6 +65,7 @@ public sealed class PurchaseController : IPurchaseController
     {
         PaymentApi.StartTransaction.AddListener(onStarted);
         PaymentApi.Pay.AddListener(onPaid);
+        PaymentApi.Finish.AddListener(onFinished);
         PaymentService.Deferred.AddListener(onDeferred);
         PaymentService.Purchased.AddListener(onPurchased);
         PaymentService.Consumed.AddListener(onConsumed);
@@ -96,6 +108,7 @@ public sealed class PurchaseController : IPurchaseController
     {
         _logger.Log($"Purchased with SKU: {purchase.sku}");
         Purchased.Dispatch(purchase);
+        _paying = purchase;
         _isAskingServer = true;
         PaymentApi.PurchaseProduct(purchase);
     }
@@ -126,19 +139,61 @@ public sealed class PurchaseController : IPurchaseController
         }
 
         _logger.Log($"Finishable transactions received: {string.Join(", ", transactions.Select(transaction => transaction.external_uid))}");
-        PaymentService.FinishOrConsumeTransactions(transactions);
+        if (_paying is { } paid
+            && transactions.Any(transaction => transaction.external_uid.Length > 0 && transaction.product?.sku == paid.sku))
+        {
+            _isAskingServer = true;
+            FinishTransaction(paid);
+        }
+        else
+        {
+            Suspender.Finish(this);
+            Abandoned.Dispatch();
+        }
+    }
+
+    public void FinishTransaction(Purchase purchase)
+    {
+        _finishing[purchase.receipt] = purchase;
+        PaymentApi.FinishedTransaction(purchase);
+    }
+
+    // A refusal names no receipt: it ends the attempt that waits, and every purchase still owned is finished at the next start.
+    private void onFinished(ApiResponse response)
+    {
+        if (response.GetError() is { } error)
+        {
+            _logger.Warn($"Finish refused: {error}");
+            if (_paying is not null && _isAskingServer)
+            {
+                _isAskingServer = false;
+                onError(error);
+            }
+
+            return;
+        }
+
+        if (_finishing.Remove(response.Data.Get("receipt") as string ?? "", out var booked))
+        {
+            PaymentService.Consume(booked);
+        }
     }
 
     private void onConsumed(Purchase purchase)
     {
         _logger.Log($"Consumed with SKU: {purchase.sku}");
+        if (_paying?.receipt == purchase.receipt)
+        {
+            (_paying, _isAskingServer) = (null, false);
+        }
+
         Finished.Dispatch(purchase.sku);
         Suspender.Finish(this);
-        PaymentApi.FinishedTransaction(purchase);
     }
 
     private void onError(Error error)
     {
+        _paying = null;
         Suspender.Finish(this);
         Notifier.ShowError(error);
         ErrorOccured.Dispatch(error);
@@ -150,7 +205,7 @@ public sealed class PurchaseController : IPurchaseController
     {
         if (_isAskingServer)
         {
-            _isAskingServer = false;
+            (_paying, _isAskingServer) = (null, false);
             Suspender.Finish(this);
             Abandoned.Dispatch();
         }

@@ -4,7 +4,7 @@ using Lumo.Remote;
 
 namespace InAppPurchase.Controllers;
 
-/// <summary>Switches the store on for each store configuration, and consumes what earlier runs left owned.</summary>
+/// <summary>Switches the store on for each store configuration, and has the server book what earlier runs left owned.</summary>
 public sealed class SetupPaymentController : ISetupPaymentController
 {
     [Inject] public IApi Api { get; set; }
@@ -29,6 +29,7 @@ public sealed class SetupPaymentController : ISetupPaymentController
 public sealed class FinishController : IFinishController
 {
     [Inject] public IPaymentService PaymentService { get; set; }
+    [Inject] public IPurchaseController PurchaseController { get; set; }
 
-    public void FinishAllButPending() => PaymentService.ForceFinishOrConsumeAllButPending();
+    public void FinishAllButPending() => PaymentService.AllButPending().ForEach(PurchaseController.FinishTransaction);
 }

@@ -37,7 +37,7 @@ public sealed class GoogleBillingManager : Component
 
     public void PurchaseProduct(string sku) => Bridge.PurchaseProduct(sku);
 
-    public void ConsumeProduct(string sku) => Bridge.ConsumeProduct(sku);
+    public void ConsumeProduct(string sku, string purchaseToken) => Bridge.ConsumeProduct(sku, purchaseToken);
 
     public void billingSupported(string _) => billingSupportedEvent.fire();
 

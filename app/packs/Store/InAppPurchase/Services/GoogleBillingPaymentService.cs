@@ -105,35 +105,31 @@ public sealed class GoogleBillingPaymentService : IPaymentService
 
     public void PurchaseProduct(string sku) => BillingManager.PurchaseProduct(sku);
 
-    public void FinishOrConsumeTransactions(List<Transaction> transactions)
+    // By its token, since the store may own several purchases of one product, and only this one is booked.
+    public void Consume(Models.Purchase purchase)
     {
-        foreach (var transaction in transactions.Where(transaction => transaction.external_uid.Length > 0))
-        {
-            _logger.Log($"Regular consume product: {transaction.external_uid}");
-            BillingManager.ConsumeProduct(transaction.product?.sku ?? "");
-        }
+        _logger.Log($"Consume purchase: {purchase.sku}");
+        BillingManager.ConsumeProduct(purchase.sku, purchase.receipt);
     }
 
-    public void ForceFinishOrConsumeAllButPending()
+    public List<Models.Purchase> AllButPending()
     {
-        _logger.Log("Force consume purchases");
-        foreach (var purchase in _lastPurchases.ToArray())
+        _logger.Log("Finish purchases left over");
+        List<Models.Purchase> paid = [];
+        foreach (var purchase in _lastPurchases.Where(purchase => purchase is not null))
         {
-            if (purchase is null)
-            {
-                continue;
-            }
-
             if (isPending(purchase))
             {
-                _logger.Warn($"Skip force consumption of: {purchase}");
+                _logger.Warn($"Skip finishing: {purchase}");
             }
             else
             {
-                _logger.Warn($"Force consume purchase: {purchase}");
-                BillingManager.ConsumeProduct(purchase.productId ?? "");
+                _logger.Warn($"Finish purchase: {purchase}");
+                paid.Add(toPurchase(purchase));
             }
         }
+
+        return paid;
     }
 
     private static bool isPending(StorePurchase purchase) =>
@@ -190,7 +186,7 @@ public sealed class GoogleBillingPaymentService : IPaymentService
         }
 
         _logger.Log($"Purchase consumed: {purchase}");
-        _lastPurchases.RemoveAll(remembered => remembered.productId == purchase.productId);
+        _lastPurchases.RemoveAll(remembered => remembered.purchaseToken == purchase.purchaseToken);
         Consumed.Dispatch(toPurchase(purchase));
     }
 }

@@ -14,5 +14,6 @@ public interface IBillingBridge
 
     void PurchaseProduct(string sku);
 
-    void ConsumeProduct(string sku);
+    /// <summary>Consumes the one owned purchase of that product that has this token.</summary>
+    void ConsumeProduct(string sku, string purchaseToken);
 }

@@ -28,7 +28,9 @@ public interface IPaymentService
 
     void PurchaseProduct(string sku);
 
-    void FinishOrConsumeTransactions(List<Transaction> transactions);
+    /// <summary>Consumes exactly this purchase, which the server has booked.</summary>
+    void Consume(Purchase purchase);
 
-    void ForceFinishOrConsumeAllButPending();
+    /// <summary>The remembered purchases that are paid, which the server is to book before they may be consumed.</summary>
+    List<Purchase> AllButPending();
 }

@@ -1,0 +1,46 @@
+using AlbumServer.Hosting;
+
+namespace AlbumServer.Accounts;
+
+/// <summary>
+/// Checks a password outside the database's turn, where its hashing and any wait for a guess's turn hold up nobody else.
+/// Inside a request's work, the first check of a password ends the work with <see cref="PasswordToCheck"/>; the exchange checks
+/// it, rolls the work back and does it again, and this time the answer is known. So a check must come before the work changes
+/// anything that is not in the database.
+/// </summary>
+[Service]
+internal sealed class Passwords(Guesses guesses)
+{
+    private readonly Dictionary<(string Subject, string Stored, string Given), bool> _known = [];
+    private Check? _pending;
+
+    /// <param name="subject">The account or team that is guessed at, whose wrong guesses are slowed down together.</param>
+    /// <param name="stored">What the server keeps of the right password.</param>
+    /// <param name="matches">Whether the given password fits what is kept; it may take long, and reads no database.</param>
+    public bool Match(string subject, string stored, string given, Func<string, string, bool> matches)
+    {
+        if (_known.TryGetValue((subject, stored, given), out var right))
+        {
+            return right;
+        }
+
+        _pending = new Check(subject, stored, given, matches);
+        throw new PasswordToCheck();
+    }
+
+    /// <summary>Checks the password that the work asked about, once its guess has had its turn.</summary>
+    public async Task CheckAsync(string address)
+    {
+        var check = _pending ?? throw new InvalidOperationException("No password waits to be checked.");
+        _pending = null;
+        await guesses.WaitTurnAsync(check.Subject, address);
+        var right = await Task.Run(() => check.Matches(check.Stored, check.Given));
+        guesses.Record(check.Subject, address, right);
+        _known[(check.Subject, check.Stored, check.Given)] = right;
+    }
+
+    private sealed record Check(string Subject, string Stored, string Given, Func<string, string, bool> Matches);
+}
+
+/// <summary>The work needs a password checked before it can go on.</summary>
+internal sealed class PasswordToCheck() : Exception("A password is to be checked outside the transaction.");
