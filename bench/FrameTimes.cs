@@ -21,6 +21,18 @@ internal sealed class FrameTimes
     /// <summary>The processor time that all of the process's threads spent while frames were timed, per frame.</summary>
     public double CpuPerFrame => _times.Count == 0 ? double.NaN : _cpu.TotalMilliseconds / _times.Count;
 
+    /// <summary>How many of the frames were checked against a fresh draw, and how many of those passed.</summary>
+    public (int Checked, int Passed) Checks { get; private set; }
+
+    /// <summary>Checks the frame that just ended, leaving the time that takes out of the frames' processor time.</summary>
+    public void Check(Func<bool> passes)
+    {
+        var before = ProcessorTime();
+        var passed = passes();
+        _cpuAtStart += ProcessorTime() - before;
+        Checks = (Checks.Checked + 1, Checks.Passed + (passed ? 1 : 0));
+    }
+
     public void Start()
     {
         IsOn = true;

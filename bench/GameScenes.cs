@@ -29,12 +29,16 @@ internal sealed class GameScenes : IDisposable
     private const float RightEdge = 960 + 707 - 40;
     private const float LeftEdge = 960 - 707 + 40;
 
+    // Every this many frames timed, the frame shown is checked against a fresh draw of the same moment.
+    private const int FramesBetweenChecks = 10;
+
     private readonly Verdict _verdict = new();
     private readonly Game _game;
     private readonly GameWindow _window;
     private readonly FrameTimes _discarded = new();
     private readonly Interpreter _interpreter;
     private readonly ServerData _data;
+    private readonly FrameCheck _check;
     private FrameTimes _times;
 
     public GameScenes(LaunchOptions options, (int Width, int Height) size)
@@ -42,6 +46,7 @@ internal sealed class GameScenes : IDisposable
         _game = Game.Start(options);
         _window = GameWindow.Open(new WindowOptions(Game.Title, Size: size));
         _times = _discarded;
+        _check = new FrameCheck(_window, _window.Present);
         _data = new ServerData(Path.Combine(options.DataFolder, "server"));
 
         // While frames are timed they follow each other without waiting, as in the window's own loop at full tilt.
@@ -210,8 +215,9 @@ internal sealed class GameScenes : IDisposable
 
     private static void Frames(Report report, string scene, FrameTimes times, IReadOnlyDictionary<string, double> bare)
     {
-        report.Ratio($"{scene}, median", times.Median, bare["median"], 2);
-        report.Ratio($"{scene}, 99th percentile", times.P99, bare["p99"], 4);
+        var checks = times.Checks;
+        report.Ratio($"{scene}, median", times.Median, bare["median"], 2, checks);
+        report.Ratio($"{scene}, 99th percentile", times.P99, bare["p99"], 4, checks);
         report.Compare($"{scene}, CPU", times.CpuPerFrame, bare["cpu"]);
     }
 
@@ -357,6 +363,10 @@ internal sealed class GameScenes : IDisposable
         }
 
         _times.FrameEnded();
+        if (_times.IsOn && _times.Count % FramesBetweenChecks == 0)
+        {
+            _times.Check(_check.Passes);
+        }
     }
 
     private JsonNode Do(string command)

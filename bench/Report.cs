@@ -7,30 +7,31 @@ internal sealed class Report
 {
     private readonly List<string[]> _rows = [];
 
-    /// <summary>A figure that must stay within a multiple of the bare one.</summary>
-    public void Ratio(string figure, double measured, double bare, double most, string unit = "ms")
+    /// <summary>A figure that must stay within a multiple of the bare one, and how many of its frames that were checked passed.</summary>
+    public void Ratio(string figure, double measured, double bare, double most, (int Checked, int Passed)? checks = null, string unit = "ms")
     {
         var ratio = measured / bare;
-        _rows.Add([figure, Show(measured, unit), Show(bare, unit), $"{ratio:0.00}x", $"<= {most:0.##}x", Verdict(ratio <= most)]);
+        var passed = checks is var (count, passes) ? $"{passes} of {count}" : "";
+        _rows.Add([figure, Show(measured, unit), Show(bare, unit), $"{ratio:0.00}x", $"<= {most:0.##}x", Verdict(ratio <= most), passed]);
     }
 
     /// <summary>A figure shown beside the bare one for comparison, with no target of its own.</summary>
     public void Compare(string figure, double measured, double bare, string unit = "ms")
     {
-        _rows.Add([figure, Show(measured, unit), Show(bare, unit), $"{measured / bare:0.00}x", "", ""]);
+        _rows.Add([figure, Show(measured, unit), Show(bare, unit), $"{measured / bare:0.00}x", "", "", ""]);
     }
 
     /// <summary>A figure with a limit of its own.</summary>
     public void Limit(string figure, double measured, double limit, string unit, string bare = "")
     {
-        _rows.Add([figure, Show(measured, unit), bare, "", $"< {Show(limit, unit)}", Verdict(measured < limit)]);
+        _rows.Add([figure, Show(measured, unit), bare, "", $"< {Show(limit, unit)}", Verdict(measured < limit), ""]);
     }
 
-    public void Missing(string figure, string why) => _rows.Add([figure, "-", "", "", "", $"not measured: {why}"]);
+    public void Missing(string figure, string why) => _rows.Add([figure, "-", "", "", "", $"not measured: {why}", ""]);
 
     public void Print(TextWriter output)
     {
-        string[] header = ["figure", "measured", "bare", "ratio", "target", "result"];
+        string[] header = ["figure", "measured", "bare", "ratio", "target", "result", "check passed"];
         var widths = header.Select((title, i) => _rows.Select(row => row[i].Length).Append(title.Length).Max()).ToArray();
         foreach (var row in _rows.Prepend(header))
         {

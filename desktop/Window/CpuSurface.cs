@@ -5,7 +5,8 @@ using static SDL.SDL3;
 namespace Desktop.Window;
 
 /// <summary>Skia on plain memory, which is copied to the window in whatever format that has.</summary>
-internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
+/// <param name="losesFrames">Spoils its pixels before every frame, so that a frame relies on nothing left of the last.</param>
+internal sealed unsafe class CpuSurface(SDL_Window* window, bool losesFrames = false) : IWindowSurface
 {
     private SDL_Surface* _pixels;
     private SKSurface? _surface;
@@ -30,6 +31,12 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
                 : SKSurface.Create(info, _pixels->pixels, _pixels->pitch);
         }
 
+        // What a buffer that loses its frames holds when the next one begins.
+        if (losesFrames)
+        {
+            _surface.Canvas.Clear(IWindowSurface.Spoilt);
+        }
+
         return _surface.Canvas;
     }
 
@@ -41,6 +48,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
             SDL_BlitSurface(_pixels, null, shown, null);
             SDL_UpdateWindowSurface(window);
         }
+
     }
 
     // The frame is drawn by the time it is shown: there is nothing to do meanwhile.
@@ -49,6 +57,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     public void ShowSent()
     {
     }
+
+    public SKSurface? CreateApart(SKImageInfo info) => SKSurface.Create(info);
 
     public void Dispose()
     {

@@ -10,8 +10,12 @@ namespace Desktop.Window;
 
 /// <param name="IsSoftware">Draws on the CPU even where there is OpenGL.</param>
 /// <param name="Size">Its first size; by default the game's screen, made smaller if the display needs that.</param>
+/// <param name="LosesFrames">
+/// Treats the window's buffer as losing its pixels at every swap, as many graphics cards' do, whatever the driver keeps: what
+/// is left in it is spoiled.
+/// </param>
 public sealed record WindowOptions(
-    string Title, bool IsFullscreen = false, bool IsSoftware = false, (int Width, int Height)? Size = null);
+    string Title, bool IsFullscreen = false, bool IsSoftware = false, (int Width, int Height)? Size = null, bool LosesFrames = false);
 
 /// <summary>
 /// The native window: it shows the game's screen, letterboxed, and feeds the engine's input. Use it from one thread.
@@ -54,6 +58,16 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsMinimised { get; private set; }
     public bool UsesOpenGl => _surface is OpenGlSurface;
 
+    /// <summary>The window's size in pixels; zero while it has none.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            return SDL_GetWindowSizeInPixels(_window, &width, &height) ? (Math.Max(0, width), Math.Max(0, height)) : (0, 0);
+        }
+    }
+
     /// <summary>Opens the window; the game's <see cref="Screen"/> must be configured by then.</summary>
     /// <exception cref="StartupException">There is no display.</exception>
     public static GameWindow Open(WindowOptions options)
@@ -64,7 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             OpenGlSurface.Configure();
             var accelerated = Create(options, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            if (accelerated is not null && OpenGlSurface.TryCreate(accelerated) is { } surface)
+            if (accelerated is not null && OpenGlSurface.TryCreate(accelerated, options.LosesFrames) is { } surface)
             {
                 return new GameWindow(accelerated, surface);
             }
@@ -82,7 +96,7 @@ public sealed unsafe class GameWindow : IDisposable
         var plain = Create(options, 0);
         return plain is null
             ? throw new StartupException($"The window cannot be opened: {SDL_GetError()}")
-            : new GameWindow(plain, new CpuSurface(plain));
+            : new GameWindow(plain, new CpuSurface(plain, options.LosesFrames));
     }
 
     /// <summary>Plays at the target frame rate until the window is closed or the game wants to quit.</summary>
@@ -176,6 +190,42 @@ public sealed unsafe class GameWindow : IDisposable
 
             _lastWasGame = isGame;
         }
+    }
+
+    /// <summary>
+    /// Puts the frame sent last on the screen, and reads back what the window shows there; null where the display cannot
+    /// be read.
+    /// </summary>
+    public SKBitmap? ReadShown()
+    {
+        _surface.ShowSent();
+        var (width, height) = PixelSize;
+        return width > 0 && height > 0 ? ShownPixels.Read(_window, width, height) : null;
+    }
+
+    /// <summary>
+    /// Draws a picture of the window's size apart from the window, the way its frames are drawn, and reads it back; null if
+    /// there is no room for one.
+    /// </summary>
+    public SKBitmap? DrawApart(Action<SKCanvas, int, int> draw)
+    {
+        var (width, height) = PixelSize;
+        var info = new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = _surface.CreateApart(info);
+        if (surface is null)
+        {
+            return null;
+        }
+
+        draw(surface.Canvas, info.Width, info.Height);
+        var picture = new SKBitmap(info);
+        if (surface.ReadPixels(info, picture.GetPixels(), info.RowBytes, 0, 0))
+        {
+            return picture;
+        }
+
+        picture.Dispose();
+        return null;
     }
 
     public void Dispose()

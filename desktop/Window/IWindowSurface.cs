@@ -5,6 +5,9 @@ namespace Desktop.Window;
 /// <summary>What a window's frames are drawn on.</summary>
 internal interface IWindowSurface : IDisposable
 {
+    /// <summary>What a surface that loses its frames leaves in its buffer: a colour that no frame of the game's is made of.</summary>
+    static readonly SKColor Spoilt = new(0xFF, 0x00, 0xFF);
+
     /// <summary>
     /// Whether the canvas that <see cref="Begin"/> hands out still holds the last frame shown, so that only what changed
     /// need be drawn again. A driver may hand out another buffer for every frame; then it does not.
@@ -26,4 +29,7 @@ internal interface IWindowSurface : IDisposable
 
     /// <summary>Puts a frame that was sent and not yet shown on the screen, once the driver has drawn it.</summary>
     void ShowSent();
+
+    /// <summary>A surface apart from the window's, drawn the same way: on the same graphics card, if any.</summary>
+    SKSurface? CreateApart(SKImageInfo info);
 }

@@ -46,16 +46,19 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private SKColor _mark;
     private bool _isSent;
 
-    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context)
+    private readonly bool _losesFrames;
+
+    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, bool losesFrames)
     {
         _window = window;
         _context = context;
+        _losesFrames = losesFrames;
 
         // On X11 the loader answers any name, and Skia crashes calling the EGL functions that it then believes in.
         _functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         IsSoftware = IsSoftwareRenderer(RendererName());
-        _keeping = IsSoftware ? Keeping.Unknown : Keeping.No;
+        _keeping = IsSoftware && !losesFrames ? Keeping.Unknown : Keeping.No;
         // Without stencils Skia smooths the edges of paths in masks that it draws on the CPU and keeps between frames, instead
         // of drawing them again into a multisampled atlas every frame. On a driver that draws on the CPU, that atlas was
         // drawn, resolved and waited for within each frame: over a millisecond of a pack opening's frame.
@@ -100,10 +103,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     }
 
     /// <summary>Null where there is no OpenGL that Skia can use.</summary>
-    public static OpenGlSurface? TryCreate(SDL_Window* window)
+    /// <param name="losesFrames">Spoils the buffer before every frame, so that a frame relies on nothing left of the last.</param>
+    public static OpenGlSurface? TryCreate(SDL_Window* window, bool losesFrames = false)
     {
         var context = SDL_GL_CreateContext(window);
-        var surface = context is null ? null : new OpenGlSurface(window, context);
+        var surface = context is null ? null : new OpenGlSurface(window, context, losesFrames);
         if (surface?.TryResize(1, 1) == true)
         {
             return surface;
@@ -129,6 +133,12 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         {
             ShowSent();
             _keeping = ReadCorner() is { } corner && SameColour(corner, _mark) ? Keeping.Yes : Keeping.No;
+        }
+
+        // What a buffer that loses its frames holds when the next one begins.
+        if (_losesFrames)
+        {
+            _surface!.Canvas.Clear(IWindowSurface.Spoilt);
         }
 
         return _surface!.Canvas;
@@ -168,6 +178,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
             SDL_GL_SwapWindow(_window);
         }
     }
+
+    public SKSurface? CreateApart(SKImageInfo info) => _skia is null ? null : SKSurface.Create(_skia, false, info);
 
     public void Dispose()
     {

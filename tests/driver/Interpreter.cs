@@ -13,7 +13,8 @@ namespace Driver;
 internal sealed class CommandException(string message) : Exception(message);
 
 /// <summary>Carries out the driver's commands, a line at a time, and answers each with a line of JSON.</summary>
-internal sealed class Interpreter(Stepper stepper, Verdict verdict, IReadOnlyList<string> openedLinks)
+/// <param name="frames">Checks what the real window shows, where there is one.</param>
+internal sealed class Interpreter(Stepper stepper, Verdict verdict, IReadOnlyList<string> openedLinks, FrameCheck? frames = null)
 {
     private const float WaitPatience = 60f;
 
@@ -29,7 +30,13 @@ internal sealed class Interpreter(Stepper stepper, Verdict verdict, IReadOnlyLis
         var words = line.TrimStart().Split(' ', 2);
         try
         {
-            return JsonSerializer.Serialize(Execute(words[0], words.ElementAtOrDefault(1) ?? ""), Readable);
+            var answer = Execute(words[0], words.ElementAtOrDefault(1) ?? "");
+            if (frames is { IsAfterEveryCommand: true } && words[0] is not ("check" or "see" or "album" or "quit"))
+            {
+                frames.Run();
+            }
+
+            return JsonSerializer.Serialize(answer, Readable);
         }
         catch (Exception failure)
         {
@@ -92,6 +99,7 @@ internal sealed class Interpreter(Stepper stepper, Verdict verdict, IReadOnlyLis
             case "open": Open(Required(rest, "ROUTE")); break;
             case "raise": Raise(Required(rest, "SIGNAL")); break;
             case "shot": Renderer.SavePng(Required(rest, "FILE")); break;
+            case "check": Check(rest.Trim()); break;
             case "quit": Quit(); break;
             default: throw new CommandException($"There is no command \"{command}\".");
         }
@@ -171,6 +179,27 @@ internal sealed class Interpreter(Stepper stepper, Verdict verdict, IReadOnlyLis
 
         signal.Dispatch();
         stepper.Run();
+    }
+
+    // Once, or after every command from now on, or no longer.
+    private void Check(string when)
+    {
+        var check = frames ?? throw new CommandException("Only a driver started with --window has a window to check.");
+        switch (when)
+        {
+            case "":
+                check.Run();
+                break;
+            case "every":
+                check.IsAfterEveryCommand = true;
+                check.Run();
+                break;
+            case "off":
+                check.IsAfterEveryCommand = false;
+                break;
+            default:
+                throw new CommandException("Expected nothing, \"every\" or \"off\".");
+        }
     }
 
     private void Quit()

@@ -8,7 +8,6 @@ public sealed class Material(Shader? shader = null)
 {
     private Dictionary<string, Vector4> _values = [];
     private Dictionary<string, Texture?> _textures = [];
-    private ConditionalWeakTable<Texture, Texture>? _stills;
     private int _version;
 
     /// <summary>A material of the shader in an embedded file.</summary>
@@ -18,16 +17,6 @@ public sealed class Material(Shader? shader = null)
 
     public string Name { get; set; } = "";
     public Shader? Shader => shader;
-
-    /// <summary>
-    /// Marks a shader as too slow to run every frame without a graphics card. There a picture shows a still of it instead,
-    /// which is made once for this material and all its copies.
-    /// </summary>
-    public bool IsCostly
-    {
-        get => _stills is not null;
-        init => _stills = value ? [] : null;
-    }
 
     /// <summary>Used where the graphic has no picture of its own.</summary>
     public Texture? MainTexture
@@ -89,7 +78,6 @@ public sealed class Material(Shader? shader = null)
     {
         (_values, _textures) = (new(other._values), new(other._textures));
         (TextureOffset, TextureScale) = (other.TextureOffset, other.TextureScale);
-        _stills = other._stills;
         _version++;
     }
 
@@ -113,8 +101,4 @@ public sealed class Material(Shader? shader = null)
             look.Add(Clock.Time);
         }
     }
-
-    /// <summary>The picture as this costly material shows it; null if the material is cheap or there is no picture.</summary>
-    internal Texture? StillOf(Texture? picture) =>
-        (picture ?? MainTexture) is { } main ? _stills?.GetValue(main, texture => new StillTexture(Copy(), texture)) : null;
 }

@@ -28,6 +28,9 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private float _wantedScale;
     private int _wantedFrame = -1;
     private int _smallerSince = -1;
+
+    // The frame since which a smaller copy has stood in for the one wanted; -1 while none does.
+    private int _stoodInFrame = -1;
     private bool _isDamaged;
 
     internal bool IsDecoded => _decoded is { IsDropped: false };
@@ -77,11 +80,21 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
             Collect();
         }
 
-        // A smaller copy stands in while the larger one is decoded, and a snapshot of it is taken again.
+        // A smaller copy stands in while the larger one is decoded, for one frame: the next waits for the larger one.
+        if (IsDecoded && _decodedScale < _wantedScale && _stoodInFrame >= 0 && _stoodInFrame < ImageCache.Frame)
+        {
+            DecodeWanted();
+        }
+
         if (IsDecoded && _decodedScale < _wantedScale)
         {
             Renderer.NoteUnsettledPicture();
             Renderer.NoteStandIn();
+            _stoodInFrame = _stoodInFrame < 0 ? ImageCache.Frame : _stoodInFrame;
+        }
+        else
+        {
+            _stoodInFrame = -1;
         }
 
         return _decoded?.Use();
@@ -132,6 +145,19 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         }
 
         return ImageCache.Frame - _smallerSince >= FramesToSettle || !Renderer.IsLive;
+    }
+
+    // Finishes what is being decoded, and decodes at the scale wanted if that was not it.
+    private void DecodeWanted()
+    {
+        _pending.Finish();
+        Collect();
+        if (_decodedScale < _wantedScale && !_isDamaged)
+        {
+            Decode(_wantedScale);
+            _pending.Finish();
+            Collect();
+        }
     }
 
     private void Decode(float scale)

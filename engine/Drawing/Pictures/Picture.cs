@@ -95,8 +95,7 @@ public abstract class Picture : Graphic, ILayoutElement
 
         var wholePixels = painter.PixelSize(target) / Vector2.Abs(new Vector2(window.Width, window.Height));
         (Source as VectorArt)?.Expect(RestingPixels(painter, wholePixels));
-        var still = Renderer.IsLive && !painter.IsAccelerated ? Material?.StillOf(Source) : null;
-        var (source, material) = still is null ? (Source, Material) : (still, null);
+        var (source, material) = (Source, Material);
         var isPlain = material is null && Corners == default && window.HasArea() && SkiaConversions.UnitSquare.Contains(window);
         var image = isPlain || Shadow.IsVisible ? source?.ImageFor(wholePixels) : null;
         if (image is not null && Shadow.IsVisible)

@@ -5,13 +5,12 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>
-/// The sizes in which one drawing has been rasterised. While its size changes it makes do with the nearest; a size that has
-/// held for a few frames is made exactly, off the frame. The first may have been kept by an earlier start under the drawing's
+/// The sizes in which one drawing has been rasterised. A size first wanted is made off the frame while the nearest stands
+/// in; a size wanted in two frames running is there in the second, made in it if need be. The first may have been kept by an earlier start under the drawing's
 /// key (see <see cref="VectorRasterStore"/>).
 /// </summary>
 internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> key)
 {
-    private const int FramesToSettle = 8;
     private const float LongestSide = 4096;
     private const float MostStretch = 1.25f;
     private const float GrowthHeadroom = 1.4f;
@@ -43,14 +42,31 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         if (nearest is null || !Renderer.IsLive)
         {
             var size = Renderer.IsLive ? Limit(Vector2.Max(shownPixels, Expected)) : wanted;
-            return Keep(nearest is null ? First(size, Renderer.IsLive ? wanted : null) : render(size)).Use();
+            var made = Keep(nearest is null ? First(size, Renderer.IsLive ? wanted : null) : render(size));
+            if (made.Width != wanted.Width || made.Height != wanted.Height)
+            {
+                // Made for the size it will come to rest at, or kept by an earlier start at one near enough, it stands in.
+                _ = WasWantedBefore(wanted);
+                Renderer.NoteStandIn();
+            }
+
+            return made.Use();
         }
 
-        var hasSettled = HasSettled(wanted);
-        var isBlurred = wanted.Width > nearest.Width * MostStretch || wanted.Height > nearest.Height * MostStretch;
-        if ((hasSettled || isBlurred) && !_pending.IsBusy)
+        // Another size stands in for one frame, while the one wanted is made off it; a size wanted again is made in time.
+        if (WasWantedBefore(wanted))
         {
-            StartRendering(hasSettled ? wanted : Limit(Vector2.Max(shownPixels * GrowthHeadroom, Expected)));
+            _pending.Finish();
+            Collect();
+            var made = Nearest(wanted);
+            return made is not null && made.Width == wanted.Width && made.Height == wanted.Height ? made.Use() : Keep(Make(wanted)).Use();
+        }
+
+        // While its size changes, one that fits better is made only once the nearest is stretched far.
+        var isBlurred = wanted.Width > nearest.Width * MostStretch || wanted.Height > nearest.Height * MostStretch;
+        if (isBlurred && !_pending.IsBusy)
+        {
+            StartRendering(Limit(Vector2.Max(shownPixels * GrowthHeadroom, Expected)));
         }
 
         Renderer.NoteStandIn();
@@ -109,10 +125,11 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         return image;
     }
 
-    // What is made off the frame is kept as well if it was slow to make, since that is the size that the art comes to rest in.
-    private void StartRendering(SKSizeI size) => _pending.Start(
-        () => VectorRasterStore.Folder is null || size.Width * size.Height < FewestKeptPixels ? render(size) : RenderAndKeep(size),
-        whenDone: Collect);
+    private void StartRendering(SKSizeI size) => _pending.Start(() => Make(size), whenDone: Collect);
+
+    // What is made after the first is kept as well if it was slow to make, since that is the size that the art comes to rest in.
+    private SKImage Make(SKSizeI size) =>
+        VectorRasterStore.Folder is null || size.Width * size.Height < FewestKeptPixels ? render(size) : RenderAndKeep(size);
 
     private void Collect()
     {
@@ -149,7 +166,8 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         return Of((float)raster.Width / wanted.Width) + Of((float)raster.Height / wanted.Height);
     }
 
-    private bool HasSettled(SKSizeI size)
+    // Whether the size was wanted in the frame before this one as well.
+    private bool WasWantedBefore(SKSizeI size)
     {
         _wishes.RemoveAll(static wish => wish.LastFrame < ImageCache.Frame - 1);
         for (var i = 0; i < _wishes.Count; i++)
@@ -157,7 +175,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             if (_wishes[i].Size == size)
             {
                 _wishes[i] = _wishes[i] with { LastFrame = ImageCache.Frame };
-                return ImageCache.Frame - _wishes[i].FirstFrame >= FramesToSettle;
+                return _wishes[i].FirstFrame < ImageCache.Frame;
             }
         }
 

@@ -54,7 +54,11 @@ internal sealed class Painter
         (Placement, Alpha, _blend) = (placement, alpha, graphic.Blend);
         var seen = onScreen ?? placement.Matrix;
         IsAtRest = isAtRest || !Renderer.IsLive || graphic.LastMatrix == seen;
-        graphic.LastMatrix = seen;
+        if (!Renderer.IsFresh)
+        {
+            graphic.LastMatrix = seen;
+        }
+
         graphic.Paint(this);
     }
 

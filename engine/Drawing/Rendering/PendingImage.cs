@@ -19,6 +19,9 @@ internal sealed class PendingImage
         }
     }
 
+    /// <summary>Waits until what is being made is done, for a frame that can go without it no longer.</summary>
+    public void Finish() => _work?.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
+
     /// <summary>Hands over the result once. A frame that must be complete waits for it.</summary>
     public bool TryTake(out SKImage? image)
     {

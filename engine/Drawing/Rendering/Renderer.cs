@@ -11,7 +11,7 @@ public static class Renderer
     private const float FaintestAlpha = 0.5f / 255;
 
     // Colours are painted in bytes, so anything this opaque is painted at full strength.
-    private const float OpaqueAlpha = 254.5f / 255;
+    internal const float OpaqueAlpha = 254.5f / 255;
 
     // A picture of a single graphic would cost as much to draw as the graphic.
     private const int ShortestRun = 2;
@@ -44,9 +44,7 @@ public static class Renderer
     // Room for the outline of what the clips around a graphic leave of the screen.
     private static readonly Vector2[] Within = new Vector2[64];
 
-    // The opaque bands across the screen in this frame, and the effects that read it: where each is drawn, along which edge,
-    // and how far in it reaches.
-    private static readonly List<(int At, BandEdge Edge, float Reach)> Bands = [];
+    private static readonly ScreenBands Bands = new();
 
     // Where the held solid snapshots drawn in this frame surely cover the screen, as convex outlines in its pixels, and the
     // last effect before each that reads the screen drawn so far.
@@ -67,10 +65,7 @@ public static class Renderer
     // How many of the items after the snapshot just drawn were drawn with its picture.
     private static int _laidOver;
 
-    // The pictures taken in the last frame on a driver that draws on the CPU, still in the textures that they were drawn
-    // into, and the snapshots that hold them.
-    private static readonly HashSet<SKImage> Uncopied = new(ReferenceEqualityComparer.Instance);
-    private static readonly List<Snapshot> HoldingUncopied = [];
+    private static readonly PictureCopies Copies = new();
 
     /// <summary>Counts the pictures left out of frames because their pixels were not ready.</summary>
     internal static int MissingPictures { get; private set; }
@@ -89,6 +84,12 @@ public static class Renderer
 
     /// <summary>Counts the pictures drawn from a stand-in of another size while the one that fits is made.</summary>
     internal static int StandIns { get; private set; }
+
+    /// <summary>
+    /// Whether the last frame drawn lacked no picture, showed none from a stand-in of another size, and drew none less
+    /// crisply than it will be once it stays where it is.
+    /// </summary>
+    public static bool WasLastFrameComplete { get; private set; } = true;
 
     /// <summary>
     /// Set by a host that draws every frame: pictures are then prepared ahead on other threads, and a frame goes without one
@@ -126,8 +127,9 @@ public static class Renderer
     /// </param>
     public static void Draw(SKCanvas canvas, int width, int height, bool holdsLastFrame = false)
     {
+        var (missing, standIns, unsettled) = (MissingPictures, StandIns, UnsettledPictures);
         var viewport = ViewportIn(width, height);
-        var hasCopied = CopyPictures(canvas);
+        var hasCopied = Copies.CopyAll(canvas);
         var items = List.Rebuild();
         var firstSeen = TopmostBackdrop(items, viewport);
         var outermost = canvas.Save();
@@ -178,14 +180,14 @@ public static class Renderer
         _takenThisFrame = 0;
         (_cardsTaken, _cardPixels) = (0, 0);
         TakenAfter.Clear();
-        FindBands(items, Math.Max(firstSeen, 0), viewport);
+        Bands.Find(items, Math.Max(firstSeen, 0), List, viewport);
         FindCovers(items, Math.Max(firstSeen, 0));
         var (bandLevel, uncut) = (Painter.Canvas.Save(), viewport);
         var ahead = -1;
         for (var i = Math.Max(firstSeen, 0); i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (Bands.Count > 0)
+            if (!Bands.IsEmpty)
             {
                 CutToBandsAfter(item.Graphic is Snapshot { IsInUse: true, Below: var (_, after) } ? after : i + 1, bandLevel, ref uncut);
             }
@@ -232,6 +234,7 @@ public static class Renderer
         }
 
         ImageCache.EndFrame();
+        WasLastFrameComplete = MissingPictures == missing && StandIns == standIns && UnsettledPictures == unsettled;
     }
 
     /// <summary>
@@ -349,82 +352,12 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Notes the opaque plates and pictures that span the whole screen along one of its edges, such as a bar of buttons or a
-    /// sky, and are drawn as they are: what comes before one need not be drawn under it. Those in a snapshot that may draw
-    /// from a picture, or not at all, are left out. A full-screen effect may read what lies under a later band, so none cuts
-    /// what lies before it.
-    /// </summary>
-    private static void FindBands(ReadOnlySpan<DrawItem> items, int start, SKRect viewport)
-    {
-        Bands.Clear();
-        for (var i = start; i < items.Length; i++)
-        {
-            ref readonly var item = ref items[i];
-            if (item.Graphic is Snapshot { Below: var (_, end) } snapshot && (snapshot.IsHeld || snapshot.TakesAhead || snapshot.IsOffstage))
-            {
-                i = end - 1;
-            }
-            else if (item is { Context: { Clip: DrawList.None, IsOffstage: false }, Alpha: >= OpaqueAlpha, Graphic: { Blend: Blend.Normal, OpaquePart.IsEmpty: false } plate }
-                     && BandOf(plate, List.ViewOf(item), viewport) is { } band)
-            {
-                Bands.Add((i, band.Edge, band.Reach));
-            }
-            else if (item.Graphic is ScreenEffect)
-            {
-                Bands.Add((i, BandEdge.None, 0));
-            }
-        }
-    }
-
-    // The edge of the screen that the opaque part of an upright plate spans, and how far in from it every pixel is wholly covered.
-    private static (BandEdge Edge, float Reach)? BandOf(Graphic plate, Viewpoint view, SKRect viewport)
-    {
-        const float Slack = 0.01f;
-        var rect = plate.OpaquePart;
-        var placement = new Placement(plate.Transform, rect, view, viewport);
-        if (placement is not { IsInView: true, IsUpright: true })
-        {
-            return null;
-        }
-
-        var shown = placement.Matrix.MapRect(rect);
-        var (wide, tall) = (shown.Left <= viewport.Left + Slack && shown.Right >= viewport.Right - Slack,
-            shown.Top <= viewport.Top + Slack && shown.Bottom >= viewport.Bottom - Slack);
-        return wide && shown.Top <= viewport.Top + Slack ? (BandEdge.Top, MathF.Floor(shown.Bottom))
-            : wide && shown.Bottom >= viewport.Bottom - Slack ? (BandEdge.Bottom, MathF.Ceiling(shown.Top))
-            : tall && shown.Left <= viewport.Left + Slack ? (BandEdge.Left, MathF.Floor(shown.Right))
-            : tall && shown.Right >= viewport.Right - Slack ? (BandEdge.Right, MathF.Ceiling(shown.Left))
-            : null;
-    }
-
-    /// <summary>
     /// Cuts the screen to what the bands drawn from an item on leave uncovered, a plain scissor, so that the pixels under
     /// them are not filled twice.
     /// </summary>
     private static void CutToBandsAfter(int from, int bandLevel, ref SKRect cut)
     {
-        var open = Painter.Viewport;
-        foreach (var (at, edge, reach) in Bands)
-        {
-            if (at < from)
-            {
-                continue;
-            }
-
-            if (edge == BandEdge.None)
-            {
-                break;
-            }
-
-            open = edge switch
-            {
-                BandEdge.Top => open with { Top = MathF.Max(open.Top, reach) },
-                BandEdge.Bottom => open with { Bottom = MathF.Min(open.Bottom, reach) },
-                BandEdge.Left => open with { Left = MathF.Max(open.Left, reach) },
-                _ => open with { Right = MathF.Min(open.Right, reach) },
-            };
-        }
-
+        var open = Bands.OpenAfter(from, Painter.Viewport);
         if (open == cut)
         {
             return;
@@ -526,6 +459,46 @@ public static class Renderer
         return bitmap;
     }
 
+    /// <summary>
+    /// Whether the frame being drawn is a fresh one (see <see cref="DrawFresh"/>), which neither takes from nor leaves
+    /// anything in what the shown frames keep between them.
+    /// </summary>
+    internal static bool IsFresh { get; private set; }
+
+    /// <summary>
+    /// Draws the screen as it now is, every graphic in its order and none from a picture kept of it: what a shown frame must
+    /// look like. What the shown frames keep, and how they tell what changed, is left as it is.
+    /// </summary>
+    public static void DrawFresh(SKCanvas canvas, int width, int height)
+    {
+        var viewport = ViewportIn(width, height);
+        var items = List.Rebuild();
+        var wasLive = IsLive;
+        (IsLive, IsFresh) = (false, true);
+        var outermost = canvas.Save();
+        try
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.ClipRect(viewport);
+            canvas.Clear(Camera.ScreenBackground.WithAlpha(1).ToSkia());
+            Painter.BeginFrame(canvas, viewport);
+            AppliedClips.Clear();
+            foreach (ref readonly var item in items)
+            {
+                if (item.Graphic is not Snapshot && !item.Context.IsOffstage && item.Alpha >= FaintestAlpha)
+                {
+                    DrawGuarded(item);
+                }
+            }
+        }
+        finally
+        {
+            canvas.RestoreToCount(outermost);
+            AppliedClips.Clear();
+            (IsLive, IsFresh) = (wasLive, false);
+        }
+    }
+
     public static void SavePng(string path)
     {
         using var bitmap = Capture();
@@ -596,7 +569,7 @@ public static class Renderer
 
             // What it lacks, or shows from a stand-in, is drawn again in the next frame, though nothing else about it changes:
             // so the picture that fits is asked for in every frame until it is there, and shown as soon as it is.
-            if ((MissingPictures != missing || StandIns != standIns) && !_offscreen.IsOn)
+            if ((MissingPictures != missing || StandIns != standIns) && !_offscreen.IsOn && !IsFresh)
             {
                 Damage.NoteIncomplete(item.Graphic);
             }
@@ -610,9 +583,16 @@ public static class Renderer
     private static bool TryDrawSnapshot(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at, ReadOnlySpan<DrawItem> after)
     {
         // What changed in the frame it came to be held in is not in a picture taken ahead.
+        var look = RestingLookOf(item, snapshot, below);
         if (snapshot.TakesAhead && snapshot.IsNewlyHeld())
         {
-            snapshot.IsDueAhead(RestingLookOf(item, snapshot, below), Painter.Surface, isMisplaced: false);
+            snapshot.IsDueAhead(look, Painter.Surface, isMisplaced: false);
+        }
+
+        // A picture of anything other than what lies below now is stale: the change shows in this frame, drawn as it is.
+        if (snapshot.HasPicture && !snapshot.Shows(look))
+        {
+            snapshot.Forget();
         }
 
         var rect = snapshot.Transform.Rect.ToSkia();
@@ -643,7 +623,14 @@ public static class Renderer
             return false;
         }
 
-        DrawPicture(item, snapshot, below, isAtRest: false, at, after);
+        // A picture taken elsewhere or while the pictures in it settled stands in for the one due in the next frame.
+        if (isStill && !(snapshot.IsSettled && snapshot.LiesOnPixels(placement)))
+        {
+            NoteStandIn();
+        }
+
+        // What changes by itself is drawn over the picture as it now is.
+        DrawPicture(item, snapshot, below, isAtRest: true, at, after);
         return true;
     }
 
@@ -748,7 +735,7 @@ public static class Renderer
     /// <summary>
     /// Whether a picture of this many pixels may be taken at its largest, as a card's is. Such pictures are mostly small: a
     /// frame that is shown takes as many of them at once as make up a share of the screen, and nothing else, so that few
-    /// frames wait to copy them (see <see cref="PictureOf"/>). A large one is taken alone.
+    /// frames wait to copy them (see <see cref="PictureCopies"/>). A large one is taken alone.
     /// </summary>
     private static bool MayTakeCard(float pixels) => !IsLive || _takenThisFrame == 0
         || (_takenThisFrame == _cardsTaken && _cardPixels + pixels <= Painter.Viewport.Width * Painter.Viewport.Height * CardsAtOnce);
@@ -811,7 +798,8 @@ public static class Renderer
             return false;
         }
 
-        var (wasMissing, wasUnsettled) = (MissingPictures, UnsettledPictures);
+        var (wasMissing, wasUnsettled, standIns) = (MissingPictures, UnsettledPictures, StandIns);
+        var look = RestingLookOf(item, snapshot, below);
         FindApart(below);
         using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below,
             leavingApart: true, isAtRest: isAtRest);
@@ -822,7 +810,8 @@ public static class Renderer
             return false;
         }
 
-        snapshot.Keep(PictureOf(surface, snapshot), pictureToLocal, Painter.Surface, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled, Apart, Redrawn);
+        var taken = new Snapshot.Taken(look, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled, StandIns == standIns);
+        snapshot.Keep(Copies.PictureOf(surface, snapshot, HasGraphicsCard), pictureToLocal, Painter.Surface, taken, Apart, Redrawn);
 
         // A new picture may show what it holds a little sharper or softer than the pixels left on the screen.
         Damage.NoteIncomplete(snapshot);
@@ -874,58 +863,6 @@ public static class Renderer
 
         (_takenThisFrame, PicturesTaken) = (_takenThisFrame + 1, PicturesTaken + 1);
         return surface;
-    }
-
-    /// <summary>
-    /// The picture drawn on a surface, held by a snapshot. A driver that draws on the CPU keeps a texture that it drew into
-    /// as the target of that work until it reuses its records of it, long after it is done, and every draw that samples
-    /// such a texture first waits until all that was drawn before it in the frame is done: so there the picture is copied
-    /// into a texture of its own that nothing draws into, at the start of the next frame. Reading it back there waits only
-    /// for the frame before to be drawn, which a window whose driver draws a frame while the next is made would otherwise
-    /// have overlapped with this one.
-    /// </summary>
-    private static SKImage PictureOf(SKSurface surface, Snapshot holder)
-    {
-        var picture = surface.Snapshot();
-        if (surface.Context is GRContext && !HasGraphicsCard)
-        {
-            Uncopied.Add(picture);
-            HoldingUncopied.Add(holder);
-        }
-
-        return picture;
-    }
-
-    /// <summary>
-    /// Copies the pictures taken in the last frame into textures of their own, and tells whether there were any: reading
-    /// one back costs about as much as taking another, so a frame that copies takes none ahead.
-    /// </summary>
-    private static bool CopyPictures(SKCanvas canvas)
-    {
-        // A frame captured on the CPU in between leaves them for the next one shown.
-        if (HoldingUncopied.Count == 0 || canvas.Context is not GRContext gpu)
-        {
-            return false;
-        }
-
-        CopyPictures(gpu);
-        HoldingUncopied.Clear();
-        Uncopied.Clear();
-        return true;
-    }
-
-    private static void CopyPictures(GRContext gpu)
-    {
-        foreach (var holder in HoldingUncopied)
-        {
-            holder.SwapPictures(picture => Uncopied.Remove(picture) ? PlainCopy(picture, gpu) : null);
-        }
-    }
-
-    private static SKImage? PlainCopy(SKImage picture, GRContext gpu)
-    {
-        using var pixels = picture.ToRasterImage(ensurePixelData: true);
-        return pixels?.ToTextureImage(gpu, false);
     }
 
     /// <summary>
@@ -1159,6 +1096,11 @@ public static class Renderer
                 look.Add(RuntimeHelpers.GetHashCode(each.Graphic));
                 each.Graphic.AddLook(ref look);
                 look.Add(item.Alpha > 0 ? each.Alpha / item.Alpha : each.Alpha);
+                for (var clip = each.Context.Clip; clip != DrawList.None && clip != item.Context.Clip; clip = List.ClipAt(clip).Parent)
+                {
+                    look.Add(RuntimeHelpers.GetHashCode(List.ClipAt(clip).Clip));
+                }
+
                 for (var pose = each.Graphic.Transform; pose is not null && pose != snapshot.Transform; pose = pose.Parent)
                 {
                     look.Add(pose.LocalPosition);
@@ -1447,14 +1389,4 @@ public static class Renderer
 internal readonly record struct Offscreen(bool IsOn, SKMatrix SurfaceToPicture, int OutermostClip, bool IsAtRest = false)
 {
     public static readonly Offscreen None = new(false, SKMatrix.Identity, DrawList.None);
-}
-
-internal enum BandEdge
-{
-    /// <summary>Not a band: a graphic that reads the screen drawn so far.</summary>
-    None,
-    Top,
-    Bottom,
-    Left,
-    Right,
 }

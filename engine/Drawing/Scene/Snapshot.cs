@@ -6,7 +6,9 @@ namespace Engine;
 /// <summary>
 /// While held, draws everything below its object from one picture of it, taken when it is next drawn: for a still part that
 /// is moved around and cut many times a frame, such as a page that is being turned. What lies outside the object's
-/// rectangle is left out of the picture, and changes below it show only once it is let go.
+/// rectangle is left out of the picture. Any change below it (a look, a pose, a clip, a graphic added, removed or put in
+/// another order, a picture arriving) leaves the picture stale: that frame draws what lies below as it is, and a new
+/// picture is taken.
 /// <para>
 /// While it follows changes instead, it draws from pictures only what has kept still below it for a while, each unbroken
 /// run of such graphics from one picture of the screen's pixels that they cover, and all the rest as it is: for a screen
@@ -46,6 +48,7 @@ public sealed class Snapshot : Graphic
     private int _keptLook;
     private int _keptFrames;
     private int _pictureLook;
+    private bool _isComplete;
     private bool _wasHeld;
 
     public Snapshot() => TakesHits = false;
@@ -149,7 +152,13 @@ public sealed class Snapshot : Graphic
 
     /// <summary>Whether its picture was taken on this surface of what lies below in this look, at this many pixels to a unit.</summary>
     internal bool HasPictureOf(int look, nint surface, float pixelScale) =>
-        _image is not null && _pictureLook == look && _context == surface && IsAbout(new Vector2(pixelScale), _pixelScale);
+        Shows(look) && _context == surface && IsAbout(new Vector2(pixelScale), _pixelScale);
+
+    /// <summary>
+    /// Whether its picture shows what lies below in this look at rest, each picture in it at its own size: anything else is
+    /// stale, and is not drawn from.
+    /// </summary>
+    internal bool Shows(int look) => _image is not null && _pictureLook == look && _isComplete;
 
     /// <summary>
     /// Notes the look of what lies below in this frame, and tells whether it has kept it for as many frames as a picture
@@ -164,7 +173,7 @@ public sealed class Snapshot : Graphic
     }
 
     /// <summary>Whether its picture was taken on this surface of what lies below in this look.</summary>
-    internal bool HasPictureOf(int look, nint surface) => _image is not null && _pictureLook == look && _context == surface;
+    internal bool HasPictureOf(int look, nint surface) => Shows(look) && _context == surface;
 
     /// <summary>Notes the look of what lies below in the picture that it just took.</summary>
     internal void Took(int look) => _pictureLook = look;
@@ -236,11 +245,18 @@ public sealed class Snapshot : Graphic
     /// <summary>What its picture shows as it was when taken, and what is drawn again over it at rest: a shimmer, say.</summary>
     internal List<Graphic> Redrawn { get; } = [];
 
-    internal void Keep(SKImage image, SKMatrix imageToLocal, nint surface, Vector2 pixelScale, bool isSettled, List<Graphic> apart,
-        List<Graphic> redrawn)
+    /// <summary>What a picture was taken of.</summary>
+    /// <param name="Look">The look at rest of what lay below.</param>
+    /// <param name="PixelScale">Its pixels to a unit of the snapshot's object.</param>
+    /// <param name="IsSettled">Whether the pictures in it had come to rest.</param>
+    /// <param name="IsComplete">Whether every picture in it was of the size it was drawn at, none standing in for another.</param>
+    internal readonly record struct Taken(int Look, Vector2 PixelScale, bool IsSettled, bool IsComplete);
+
+    internal void Keep(SKImage image, SKMatrix imageToLocal, nint surface, Taken taken, List<Graphic> apart, List<Graphic> redrawn)
     {
         _image?.Dispose();
-        (_image, _imageToLocal, _context, _pixelScale, IsSettled) = (image, imageToLocal, surface, pixelScale, isSettled);
+        (_image, _imageToLocal, _context, _pixelScale, IsSettled) = (image, imageToLocal, surface, taken.PixelScale, taken.IsSettled);
+        (_pictureLook, _isComplete) = (taken.Look, taken.IsComplete);
         Apart.Clear();
         Apart.AddRange(apart);
         Redrawn.Clear();

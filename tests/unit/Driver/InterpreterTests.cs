@@ -79,7 +79,7 @@ public sealed class InterpreterTests : InputTest
     {
         Clock.IsStopped = true;
         string[] commands =
-            ["fly", "step soon", "press 1", "move NaN 2", "key Hyper+A", "tap", "open Nowhere", "shot /no/a.png", "wait Main"];
+            ["fly", "step soon", "press 1", "move NaN 2", "key Hyper+A", "tap", "open Nowhere", "shot /no/a.png", "wait Main", "check", "check always"];
 
         Assert.All(commands.Select(Error), error => Assert.DoesNotContain("Exception", Assert.IsType<string>(error)));
     }

@@ -19,16 +19,19 @@ public sealed class AheadSnapshotTests : DrawingTest
         Renderer.IsLive = true;
         using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
         using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        var taken = Renderer.PicturesTaken;
         Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height);
 
-        // A shown frame takes one picture at most: neither page needed one, so both keep showing their pictures.
-        (firstDot.Color, secondDot.Color) = (Green, Green);
-        AssertShown((-210, 0, Blue), (210, 0, Blue));
+        // Neither page needed a picture: the frame took none.
+        Assert.Equal(taken, Renderer.PicturesTaken);
 
-        // Let go, they show what changed, and it is pictured anew once it rests.
+        // A change below a held page shows in the next frame.
+        (firstDot.Color, secondDot.Color) = (Green, Green);
+        AssertShown((-210, 0, Green), (210, 0, Green));
+
+        // Let go, they go on showing it.
         (first.IsHeld, second.IsHeld) = (false, false);
         AssertShown((-210, 0, Green), (210, 0, Green));
-        Assert.False(first.HasPicture || second.HasPicture);
     }
 
     [Fact]
@@ -178,10 +181,11 @@ public sealed class AheadSnapshotTests : DrawingTest
         Clock.BeginFrame(0.3f);
         AssertShown((0, -150, Foil()), (30, -150, Blue), (-130, 150, Glow()), (-150, 100, Red));
 
-        // Held, as in a turn, the foil keeps the look it was pictured in, and the glow goes on.
+        // Held, as in a turn, the foil and the glow go on over the same picture.
         page.IsHeld = true;
         Clock.BeginFrame(0.3f);
-        AssertShown((0, -150, pictured), (30, -150, Blue), (-130, 150, Glow()), (0, 0, Blue));
+        AssertShown((0, -150, Foil()), (30, -150, Blue), (-130, 150, Glow()), (0, 0, Blue));
+        Assert.NotEqual(pictured, Foil());
         Assert.Equal(taken, Renderer.PicturesTaken);
     }
 

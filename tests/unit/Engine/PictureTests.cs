@@ -371,26 +371,25 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
-    public void WithoutAGraphicsCardACostlyMaterialAndItsCopiesShowOneStill()
+    public void AShownFrameOnTheCpuShowsAMaterialAsItIsNow()
     {
         var tinting = new Shader("uniform float4 _Ink; half4 main(float2 uv) { return _Ink; }");
-        var material = new Material(tinting) { IsCostly = true }.SetColor("_Ink", Green);
+        var material = new Material(tinting).SetColor("_Ink", Green);
         var image = new RawImage { Texture = Texture.Decode(EncodeStripes(SKColors.Red)), Material = material };
         Box(Overlay, "Foil", 400, 200, image);
         Renderer.IsLive = true;
         using var frame = new SKBitmap(192, 108);
         using var canvas = new SKCanvas(frame);
-        bool IsGreen()
+        SKColor Shown()
         {
             Renderer.Draw(canvas, frame.Width, frame.Height);
-            return frame.GetPixel(96, 54) == SKColors.Lime;
+            return frame.GetPixel(96, 54);
         }
 
-        Assert.True(SpinWait.SpinUntil(IsGreen, TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => Shown() == SKColors.Lime, TimeSpan.FromSeconds(30)));
 
         image.Material = material.Copy().SetColor("_Ink", Blue);
-        Assert.True(IsGreen());
-        AssertDrawn((0, 0, Blue));
+        Assert.Equal(SKColors.Blue, Shown());
     }
 
     [Fact]

@@ -44,16 +44,28 @@ public sealed class SnapshotTests : DrawingTest
     }
 
     [Fact]
-    public void WhileHeldThePageKeepsItsLookButNotItsHitsUntilLetGo()
+    public void AHeldPageShowsAChangeBelowItInTheNextFrameAndKeepsItsHits()
     {
         var (page, dot) = Page(Overlay);
         var snapshot = page.Get<Snapshot>()!;
         snapshot.IsHeld = true;
         AssertDrawn((0, 0, Blue));
 
+        var taken = Renderer.PicturesTaken;
         dot.Color = Green;
-        AssertDrawn((0, 0, Blue));
+        AssertDrawn((0, 0, Green));
+        Assert.Equal(taken + 1, Renderer.PicturesTaken);
         Assert.Contains("Dot", HitsAt(0, 0));
+
+        // Added, moved or taken away below it, a piece shows at once too.
+        var added = Box(page, "Added", 50, 50, new Shape { Color = Blue });
+        added.Transform.AnchoredPosition = new Vector2(120, 0);
+        AssertDrawn((0, 0, Green), (120, 0, Blue));
+        added.Transform.AnchoredPosition = new Vector2(-120, 0);
+        AssertDrawn((120, 0, Red), (-120, 0, Blue));
+        added.Destroy();
+        GameLoop.Step(0);
+        AssertDrawn((-120, 0, Red));
 
         snapshot.IsHeld = false;
         AssertDrawn((0, 0, Green));
@@ -72,11 +84,12 @@ public sealed class SnapshotTests : DrawingTest
         AssertDrawn((0, 0, Blue));
 
         dot.Color = Green;
-        AssertDrawn((0, 0, Blue), (-400, 0, Green));
+        AssertDrawn((0, 0, Green), (-400, 0, Green));
 
         // A dot drawn in a canvas order of its own is left out of the picture and drawn as it is, in its own place.
         dot.Owner.Add(new Canvas { SortOrder = 10 });
-        AssertDrawn((0, 0, Green));
+        dot.Color = Red;
+        AssertDrawn((0, 0, Red));
     }
 
     [Fact]
@@ -92,11 +105,14 @@ public sealed class SnapshotTests : DrawingTest
         Renderer.IsLive = true;
         using var bitmap = new SKBitmap(Screen.Width / 2, Screen.Height / 2);
         using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        var taken = Renderer.PicturesTaken;
         Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height);
+        Assert.Equal(taken + 1, Renderer.PicturesTaken);
+        Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height);
+        Assert.Equal(taken + 2, Renderer.PicturesTaken);
 
-        // The second page had no picture yet, so the capture takes it as it now is.
         (firstDot.Color, secondDot.Color) = (Green, Green);
-        AssertDrawn((-210, 0, Blue), (210, 0, Green));
+        AssertDrawn((-210, 0, Green), (210, 0, Green));
     }
 
     [Theory]

@@ -46,7 +46,7 @@ internal static class ShinyMaterials
         return ground;
     }
 
-    private static Material foil(Embossing embossing, bool liesOnItsSide) => new Material(ShaderPath) { IsCostly = true }
+    private static Material foil(Embossing embossing, bool liesOnItsSide) => new Material(ShaderPath)
         .SetFloat(ShinyStickersService.ShineScaleId, 1)
         .SetFloat("_Embossing", (int)embossing)
         .SetFloat("_OnItsSide", liesOnItsSide ? 1 : 0);

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Desktop.Window;
+
+/// <summary>
+/// Reads what a window shows back from the display server, after every buffer handed to it has been put on the screen:
+/// the pixels that the player sees, whatever the surface did to get them there. Only an X11 display can be read.
+/// </summary>
+internal static unsafe partial class ShownPixels
+{
+    private const string X11 = "libX11.so.6";
+    private const int ZPixmap = 2;
+
+    // Where the fields that are read lie in the display server's description of an image, on a 64-bit system.
+    private const int DataAt = 16;
+    private const int BytesPerLineAt = 44;
+    private const int BitsPerPixelAt = 48;
+    private const int RedMaskAt = 56;
+    private const int GreenMaskAt = 64;
+    private const int BlueMaskAt = 72;
+    private const int DestroyAt = 96;
+
+    /// <summary>The window's pixels, or null where the display cannot be read.</summary>
+    public static SKBitmap? Read(SDL_Window* window, int width, int height)
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess || SDL_GetCurrentVideoDriver() != "x11")
+        {
+            return null;
+        }
+
+        var properties = SDL_GetWindowProperties(window);
+        var display = SDL_GetPointerProperty(properties, "SDL.window.x11.display", 0);
+        var drawable = (nuint)SDL_GetNumberProperty(properties, "SDL.window.x11.window", 0);
+        if (display == 0 || drawable == 0)
+        {
+            return null;
+        }
+
+        // Whatever the window was sent reaches the server before it is read.
+        _ = XSync(display, 0);
+        var image = XGetImage(display, drawable, 0, 0, (uint)width, (uint)height, nuint.MaxValue, ZPixmap);
+        if (image == 0)
+        {
+            return null;
+        }
+
+        try
+        {
+            return Copy((byte*)image, width, height);
+        }
+        finally
+        {
+            var destroy = *(delegate* unmanaged<nint, int>*)((byte*)image + DestroyAt);
+            _ = destroy(image);
+        }
+    }
+
+    private static SKBitmap? Copy(byte* image, int width, int height)
+    {
+        var data = *(byte**)(image + DataAt);
+        var (stride, bits) = (*(int*)(image + BytesPerLineAt), *(int*)(image + BitsPerPixelAt));
+        var masks = (*(ulong*)(image + RedMaskAt), *(ulong*)(image + GreenMaskAt), *(ulong*)(image + BlueMaskAt));
+        if (bits != 32 || masks != (0xFF0000, 0xFF00, 0xFF))
+        {
+            return null;
+        }
+
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        var into = (byte*)bitmap.GetPixels();
+        for (var y = 0; y < height; y++)
+        {
+            var row = new Span<uint>(into + (y * bitmap.RowBytes), width);
+            new ReadOnlySpan<uint>(data + (y * stride), width).CopyTo(row);
+
+            // The byte that holds no colour may be anything.
+            foreach (ref var pixel in row)
+            {
+                pixel |= 0xFF000000;
+            }
+        }
+
+        return bitmap;
+    }
+
+    [LibraryImport(X11)]
+    private static partial int XSync(nint display, int discard);
+
+    [LibraryImport(X11)]
+    private static partial nint XGetImage(nint display, nuint drawable, int x, int y, uint width, uint height, nuint planes, int format);
+}

@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using Desktop.Window;
+using Engine;
+using SkiaSharp;
+
+namespace Driver;
+
+/// <summary>
+/// Compares what the window shows with a fresh draw of the same moment, made from nothing that the shown frames keep, and
+/// fails on any difference beyond antialiasing.
+/// </summary>
+/// <param name="present">Draws and shows another frame of the same moment, as the window does while time stands still.</param>
+internal sealed class FrameCheck(GameWindow window, Action present)
+{
+    // Pictures that are read off the frame may take this long to arrive; meanwhile a frame that lacks one says so.
+    private static readonly TimeSpan LongestWaitForPictures = TimeSpan.FromSeconds(5);
+
+    /// <summary>Where the two pictures of a frame that failed are left, if anywhere.</summary>
+    public string? Folder { get; set; }
+
+    /// <summary>Whether every command is followed by a check.</summary>
+    public bool IsAfterEveryCommand { get; set; }
+
+    private int _failures;
+
+    /// <summary>Checks the frame on the screen.</summary>
+    /// <exception cref="CommandException">It differs from the fresh draw, or cannot be read.</exception>
+    public void Run()
+    {
+        // The frame shown is the one drawn last, unless that one still lacked a picture, which a later frame brings.
+        var waited = Stopwatch.StartNew();
+        while (!Renderer.WasLastFrameComplete && waited.Elapsed < LongestWaitForPictures)
+        {
+            present();
+        }
+
+        var (difference, shown, fresh) = Compare();
+        using (shown)
+        using (fresh)
+        {
+            if (!difference.IsNone)
+            {
+                Fail(difference, shown, fresh);
+            }
+        }
+    }
+
+    /// <summary>Whether the frame on the screen shows what a fresh draw shows, as it is: however soon after a change.</summary>
+    public bool Passes()
+    {
+        var (difference, shown, fresh) = Compare();
+        shown.Dispose();
+        fresh.Dispose();
+        return difference.IsNone;
+    }
+
+    private (FrameDifference Difference, SKBitmap Shown, SKBitmap Fresh) Compare()
+    {
+        var shown = window.ReadShown()
+            ?? throw new CommandException("What the window shows cannot be read back on this display.");
+
+        // Drawn the way the window's frames are, on its graphics card if it has one, a fresh frame is smoothed as they are.
+        var fresh = window.DrawApart(Renderer.DrawFresh);
+        if (fresh is null)
+        {
+            shown.Dispose();
+            throw new CommandException("There is no room for a fresh frame beside the window's.");
+        }
+
+        return (FrameDifference.Between(shown, fresh), shown, fresh);
+    }
+
+    private void Fail(FrameDifference difference, SKBitmap shown, SKBitmap fresh)
+    {
+        var kept = Keep(shown, fresh);
+        var where = difference.Where;
+        throw new CommandException(
+            $"The window shows {difference.Blocks} blocks of {FrameDifference.BlockSide} x {FrameDifference.BlockSide} pixels unlike a fresh draw,"
+            + $" up to {difference.Worst} levels apart at {difference.WorstAt.Left},{difference.WorstAt.Top},"
+            + $" within {where.Left},{where.Top} to {where.Right},{where.Bottom} of {shown.Width} x {shown.Height}.{kept}");
+    }
+
+    private string Keep(SKBitmap shown, SKBitmap fresh)
+    {
+        if (Folder is null)
+        {
+            return "";
+        }
+
+        _failures++;
+        var name = Path.Combine(Directory.CreateDirectory(Folder).FullName, $"frame-{_failures}");
+        Save(shown, $"{name}-shown.png");
+        Save(fresh, $"{name}-fresh.png");
+        return $" Both are in {name}-shown.png and {name}-fresh.png.";
+    }
+
+    private static void Save(SKBitmap picture, string path)
+    {
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+}
