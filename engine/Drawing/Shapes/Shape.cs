@@ -16,6 +16,9 @@ public sealed class Shape : Graphic
     // On anything larger, a smoothed upright edge costs time and leaves a seam against its neighbour.
     private const float LargestSmoothedRectangle = 48;
 
+    /// <summary>In pixels, across its gradient: the least a shade must measure to be drawn in the pass of the picture under it.</summary>
+    private const float ThinnestLaidShade = 2;
+
     private OutlineGeometry? _body;
     private OutlineGeometry? _edge;
     private SurfaceShader? _surface;
@@ -168,6 +171,14 @@ public sealed class Shape : Graphic
         }
 
         var pixels = Vector2.Abs(new Vector2(rect.Width, rect.Height)) * placement.PixelScale;
+
+        // The pass shades each pixel by its centre, so a shade only a pixel or two across would come out as a row of dots:
+        // such a sliver is left to be drawn on its own, smoothed.
+        if ((isAcross ? pixels.X : pixels.Y) < ThinnestLaidShade)
+        {
+            return null;
+        }
+
         var isSmoothed = !(MathF.Min(pixels.X, pixels.Y) > LargestSmoothedRectangle && placement.IsUpright);
         var pixel = isAcross ? 1 / placement.PixelScale.X : 1 / placement.PixelScale.Y;
         return Gradient.LaidOver(rect, toLocal, Color, alpha, isSmoothed ? pixel / 2 : 0);

@@ -275,8 +275,9 @@ public sealed class SnapshotTests : DrawingTest
     [InlineData(2000f, 0f, -20f, true, true, true)]
     [InlineData(300f, 0f, -35f, true, true, false)]
     [InlineData(2000f, 0f, -35f, false, true, false)]
+    [InlineData(2000f, 0f, -35f, true, true, false, 0.3f)]
     public void AShadeOverAHeldPageIsDrawnWithItsPictureWhereItSpansThePageInOneColourAndLooksTheSame(float length, float degrees,
-        float leafDegrees, bool isOneColour, bool isAcross, bool isLaidOver)
+        float leafDegrees, bool isOneColour, bool isAcross, bool isLaidOver, float breadth = 150)
     {
         var fold = Box(Overlay, "Fold", 600, 700, new RectClip());
         fold.Transform.LocalEulerAngles = new Vector3(0, 0, 20);
@@ -286,7 +287,7 @@ public sealed class SnapshotTests : DrawingTest
         var gap = Box(leaf, "Gap", 10, 10, new Shape { Color = Color.White.WithAlpha(0) });
         var ink = Color.Rgb(0x2A1250);
         Color[] colors = [ink.WithAlpha(0.6f), (isOneColour ? ink : Green).WithAlpha(0.2f), ink.WithAlpha(0)];
-        var shade = Box(leaf, "Shade", isAcross ? 150 : length, isAcross ? length : 150, new Shape
+        var shade = Box(leaf, "Shade", isAcross ? breadth : length, isAcross ? length : breadth, new Shape
         {
             Gradient = (isAcross ? Gradient.Horizontal(colors) : Gradient.Vertical(colors)).At(0, 0.3f, 1),
             Color = Yellow.WithAlpha(0.7f),
@@ -296,7 +297,8 @@ public sealed class SnapshotTests : DrawingTest
         page.Get<Snapshot>()!.IsHeld = true;
         using var inTwoPasses = Renderer.Capture();
 
-        // Drawn right after the picture, a plain shade that spans all of the page across its gradient is drawn in its pass.
+        // Drawn right after the picture, a plain shade that spans all of the page across its gradient is drawn in its pass,
+        // unless it is too thin across for that pass to smooth it.
         gap.IsActive = false;
         var laid = Renderer.ShadesLaidOver;
         using var inOnePass = Renderer.Capture();

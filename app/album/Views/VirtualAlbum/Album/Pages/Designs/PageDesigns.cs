@@ -228,17 +228,48 @@ public static class PageDesigns
             .Tuned(it => it.Text = index.ToString(System.Globalization.CultureInfo.InvariantCulture)).Sized(size.X, size.X * 0.3f)
             .At(0, -size.Y * 0.08f);
         var silhouette = Kit.Icon("account", theme.Primary.WithAlpha(0.16f), Math.Min(size.X, size.Y) * 0.9f).At(0, size.Y * 0.06f);
+        var type = TextStyle.Caption with { Size = Math.Max(22, size.X * 0.085f) };
         var name = showName
-            ? Kit.Text(TextStyle.Caption with { Size = Math.Max(22, size.X * 0.085f) }).OneLine().Left().Tinted(ink)
+            ? Kit.Text(type).OneLine().Left().Tinted(ink)
                 .Tuned(it => (it.Text, it.IsUpperCase, it.IsItalic) = (print.Name, true, true))
                 .Translating(isCrest ? GroupPrint.NameKeyOf(groupUid) : null)
-                .Stretched(Vector2.Zero, Vector2.UnitX, new(18, 10), new(-70, 50))
             : null;
+        if (name is not null)
+        {
+            nameBand(name, isCrest);
+        }
+
         var position = showName && print.Position.Length > 0
-            ? Kit.Text(TextStyle.Caption with { Size = Math.Max(22, size.X * 0.085f) }).OneLine().Tinted(ink)
-                .Tuned(it => it.Text = print.Position).Sized(60, 40).At(Anchor.BottomRight, -14, 10)
+            ? Kit.Text(type).OneLine().Tinted(ink)
+                .Tuned(it => it.Text = print.Position).Sized(60, NameBand.Height).At(Anchor.BottomRight, -14, NameBand.Bottom)
             : null;
         return PageKit.SlotFrame(theme.Primary, theme.Wash(0.1f), size).Holding(silhouette, number, name, position);
+    }
+
+    private static class NameBand
+    {
+        public const float Bottom = 10;
+        public const float Height = 40;
+        public const float Inset = 18;
+
+        // Room on the right for the position, which a crest has not.
+        public const float PositionRoom = 70;
+    }
+
+    // A player's name keeps to one line beside the position. A team's name has the whole width and up to two lines at the size
+    // of its neighbours, since some languages name a team in three long words: its last line sits where theirs do.
+    private static void nameBand(Label name, bool isCrest)
+    {
+        if (!isCrest)
+        {
+            name.Stretched(Vector2.Zero, Vector2.UnitX, new(NameBand.Inset, NameBand.Bottom), new(-NameBand.PositionRoom, NameBand.Bottom + NameBand.Height));
+            return;
+        }
+
+        var line = name.FontSize * name.LineHeight;
+        var bottom = NameBand.Bottom + (NameBand.Height - line) / 2;
+        name.Tuned(it => (it.Wraps, it.VerticalAlign) = (true, VerticalAlign.Bottom))
+            .Stretched(Vector2.Zero, Vector2.UnitX, new(NameBand.Inset, bottom), new(-NameBand.Inset, bottom + 2 * line));
     }
 
     private static Label subtitle(GroupPrint print) => print.Pool is { } pool
