@@ -40,18 +40,29 @@ public class GuessTests : ServerTest
     }
 
     // Each hashing takes a good tenth of a second, so inside the database's turn a dozen would keep a poll waiting for them all.
+    // The poll is timed against one hashing on this machine, rather than against how many of the guesses the thread pool
+    // happens to finish first.
     [Fact]
     public async Task Passwords_are_hashed_outside_the_database_so_a_poll_does_not_wait_for_them()
     {
-        var members = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => Member()));
+        var members = await Task.WhenAll(Enumerable.Range(0, 13).Select(_ => Member()));
         var bystander = await Member();
-        var guesses = members.Select(member => Anonymous().Message(
-            "session/login_via_credentials", new { login = member.Seed.Email, password = "not the one" })).ToList();
-        var poll = bystander.Do("poll");
+        Task<Json> Guess(Client member) => Anonymous().Message(
+            "session/login_via_credentials", new { login = member.Seed.Email, password = "not the one" });
 
-        await poll;
-        var hashedBefore = guesses.Count(guess => guess.IsCompleted);
-        Assert.True(hashedBefore <= 2, $"{hashedBefore} of the guesses were answered before the poll");
+        var oneHashing = TimeSpan.MaxValue;
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            var timed = Stopwatch.StartNew();
+            Assert.Equal("wrong_credentials", (await Guess(members[^1])).Error);
+            oneHashing = TimeSpan.FromTicks(Math.Min(oneHashing.Ticks, timed.Elapsed.Ticks));
+        }
+
+        var guesses = members[..^1].Select(Guess).ToList();
+        var clock = Stopwatch.StartNew();
+        await bystander.Do("poll");
+        var waited = clock.Elapsed;
+        Assert.True(waited < oneHashing * 4, $"the poll waited {waited}, as long as {waited / oneHashing:0.0} hashings");
         Assert.All(await Task.WhenAll(guesses), reply => Assert.Equal("wrong_credentials", reply.Error));
     }
 }
