@@ -83,9 +83,14 @@ public static class AccountKit
 
     private static VectorImage bunting() => Art("bunting").Sized(BuntingWidth, 200);
 
+    // The crest's art leaves its name bar empty, for the team's name in the player's language.
+    private static VectorImage crest() => Art("sticker-crest").Holding(
+        Kit.Text(TextStyle.Heading with { Size = 40 }, "teams.uid.group_BRA.tooltip").OneLine().Tinted(Palette.White)
+            .Tuned(it => it.IsUpperCase = true).Named("CrestName").AlongBottom(56, gap: 16, margin: 24));
+
     // Anchored part of the way out, so that it peeps from behind the card on a narrow screen and spreads on a wide one.
     private static SimpleAnimationPlayerMapping sticker(string name, int side, Vector2 offset, float tilt, float delay) =>
-        Art($"sticker-{name}").Sized(330, 440).Turned(tilt)
+        (name == "crest" ? crest() : Art($"sticker-{name}")).Sized(330, 440).Turned(tilt)
             .Tuned(art => (art.Corners, art.Shadow) = (16, Shadow.Drop(Palette.Shadow, 12, 11)))
             .CenteredOn(new(0.5f + side * 0.25f, 0.5f), side * (330 + offset.X), offset.Y)
             .SlidingIn(side * 500, 0, delay);
