@@ -40,6 +40,7 @@ public sealed class SpreadTextsTests : EngineTest
 
         RunFrames(2);
         Assert.All(badges, badge => AssertWhole(badge.Label!, locale));
+        Assert.All(badges, badge => AssertClearOfTheBadgeBeneath(badge, locale));
     }
 
     [Theory]
@@ -81,6 +82,15 @@ public sealed class SpreadTextsTests : EngineTest
         Assert.True(label.TextBounds.Height <= label.Transform.Size.Y + 1, $"{what} takes {label.LineCount} lines");
         Assert.All(words(label.Text), word =>
             Assert.True(measure(label, word) <= label.Transform.Size.X, $"\"{word}\" of {what} is split"));
+    }
+
+    // The medal of the badge beneath starts just under the bottom of this one's cell.
+    private static void AssertClearOfTheBadgeBeneath(BadgeMapping badge, string locale)
+    {
+        var name = badge.Label!;
+        var lowestInk = name.Transform.PointToWorld(new(0, name.TextBounds.Y, 0)).Y;
+        var cellBottom = badge.Owner.Transform.PointToWorld(new(0, badge.Owner.Transform.Rect.Y, 0)).Y;
+        Assert.True(lowestInk - cellBottom >= 6, $"\"{name.Text}\" ({locale}) ends {lowestInk - cellBottom} above the badge beneath");
     }
 
     private static IEnumerable<string> words(string text) => text.Split(' ', '-', '–', '/');

@@ -37,6 +37,21 @@ public class LabelTests : DrawingTest
         Assert.Equal(96, ((ILayoutElement)label).Measure(Axis.Vertical).Preferred, 0.01f);
     }
 
+    // A hyphen lets a compound break after it; a non-breaking one keeps a word such as a loan whole, and looks the same.
+    [Theory]
+    [InlineData("Herói do hat-trick", "Herói do hat-")]
+    [InlineData("Herói do hat\u2011trick", "Herói do ")]
+    public void ALineBreaksAfterAHyphenButNotAfterANonBreakingOne(string text, string firstLine)
+    {
+        var label = new Label { Text = text, FontSize = 30, Weight = FontWeight.Black, IsItalic = true };
+        Box(Overlay, "Label", label.Measure().X - 10, 200, label);
+
+        Assert.Equal(2, label.LineCount);
+        Assert.Equal(label.CaretAt(firstLine.Length).Y, label.CaretAt(text.Length).Y);
+        Assert.NotEqual(label.CaretAt(firstLine.Length - 1).Y, label.CaretAt(firstLine.Length).Y);
+        Assert.Equal(new Label { Text = "hat-trick" }.Measure().X, new Label { Text = "hat\u2011trick" }.Measure().X, 0.5f);
+    }
+
     [Fact]
     public void TextShrinksBeforeItSplitsAWordAndIsCutOffAtItsMinimum()
     {

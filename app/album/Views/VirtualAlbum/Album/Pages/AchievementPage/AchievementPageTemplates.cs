@@ -21,17 +21,19 @@ internal static class AchievementPageTemplates
     private const int Rows = 5;
     private const float HeaderHeight = 214;
     private const float SideMargin = 34;
-    private const float BottomMargin = 34;
-    private const float MedalSize = 98;
+    private const float BottomMargin = 26;
+    private const float MedalSize = 88;
     private const float RibbonHeight = 46;
+    private const float NameGap = 4;
 
-    // A name takes up to three lines of the type scale's smallest size, wide enough for the longest word of any language.
+    // A name takes up to three lines of the type scale's smallest size, wide enough for the longest word of any language,
+    // and three of them end clear of the medal beneath.
     private const float NameLines = 3;
     private const float NameLineHeight = 1.02f;
     private static readonly float NameHeight = NameLines * NameLineHeight * TextStyle.Caption.Size + 6;
 
     private static readonly Vector2 Cell = new((PageKit.Width - 2 * SideMargin) / Columns,
-        (PageKit.Height - HeaderHeight - BottomMargin - 16) / Rows);
+        (PageKit.Height - HeaderHeight - BottomMargin - 8) / Rows);
 
     /// <summary>Every achievement that has a badge, in the order of the pages.</summary>
     public static readonly string[] Uids =
@@ -78,7 +80,7 @@ internal static class AchievementPageTemplates
             .At(0, medalY - MedalSize * 0.28f);
         (ui.BanderoleAssetHas, ui.BanderoleAssetHasNot) = (ui.BanderoleImage.Art!, VectorArt.Load("album/Art/ribbon-has-not.svg"));
         ui.Label = Kit.Text(TextStyle.Caption).Tuned(it => (it.LineHeight, it.MinFontSize, it.VerticalAlign) =
-            (NameLineHeight, TextStyle.Caption.Size, VerticalAlign.Top)).Sized(Cell.X - 8, NameHeight).At(Anchor.Top, 0, -(MedalSize + 8));
+            (NameLineHeight, TextStyle.Caption.Size, VerticalAlign.Top)).Sized(Cell.X - 8, NameHeight).At(Anchor.Top, 0, -(MedalSize + NameGap));
         (ui.ColorTarget, ui.ColorHas, ui.ColorHasNot) = (ui.Label, Palette.Ink, Palette.Muted);
         ui.AlphaTarget = ui.Image.AsGroup();
         ui.ClickTarget = Kit.InvisibleButton().Named("ClickTarget").Filling().Tappable();
