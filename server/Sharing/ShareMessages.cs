@@ -24,7 +24,7 @@ internal sealed class ShareMessages(Visit visit, Catalogue catalogue)
     public object OpenPack(Collector me, Input request)
     {
         var ids = request["gained"].Text().Split(',').Take(MaxNamedStickers);
-        var names = ids.Select(id => catalogue[long.TryParse(id, out var number) ? number : -1].Label).ToList();
+        var names = ids.Select(id => Name(catalogue[long.TryParse(id, out var number) ? number : -1])).ToList();
         return Share("open_pack", Invitation(me), ("stickers", string.Join(", ", names)));
     }
 
@@ -79,7 +79,14 @@ internal sealed class ShareMessages(Visit visit, Catalogue catalogue)
 
     private string Describe(Bid bid) => bid.FullStack
         ? visit.Text("server.share.full_stack")
-        : string.Join(", ", [.. bid.Stickers.Select(id => catalogue[id].Label), .. bid.Groups.Select(visit.GroupName)]);
+        : string.Join(", ", [.. bid.Stickers.Select(id => Name(catalogue[id])), .. bid.Groups.Select(visit.GroupName)]);
+
+    // The catalogue names a crest, golden or not, after its team in one language; the team's name has a translation.
+    private string Name(Sticker sticker)
+    {
+        var regular = catalogue[sticker.RegularId];
+        return catalogue.IsCrest(regular) && sticker.Label == regular.Label ? visit.GroupName(regular.GroupUid) : sticker.Label;
+    }
 
     private object Share(string kind, string link, params (string Name, object Value)[] arguments) => new
     {

@@ -77,13 +77,13 @@ public class PageTests : ServerTest
         foreach (var (kind, request, expected) in new (string, object, string)[]
         {
             ("game", new { }, "Mach mit"),
-            ("open_pack", new { gained = "11,23" }, "Mexico, South Africa"),
+            ("open_pack", new { gained = "11,23,12" }, "Mexiko, Südafrika, "),
             ("group", new { uid = "GER" }, "Deutschland"),
             ("album_progress", new { }, "zu 0"),
             ("public_profile", new { ref_token = member.Uid }, member.Seed.Name),
             ("achievement", new { uid = "tavelo_covers" }, "Erfolg"),
             ("challenge", new { uid = "kick_off" }, "Anpfiff"),
-            ("swap_rule", new { uid = swap["id"].Text }, "Ich suche: Kanada"),
+            ("swap_rule", new { uid = swap["id"].Text }, "Ich biete: Mexiko. Ich suche: Kanada"),
             ("collectors_team", new { uid = team, password = "goal" }, $"{team}, Passwort: goal"),
         })
         {
