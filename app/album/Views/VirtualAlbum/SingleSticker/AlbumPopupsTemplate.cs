@@ -14,6 +14,7 @@ internal static class AlbumPopupsTemplate
     private const float RuleWidth = 1040;
     private const float StatisticHeight = 100;
     private const float StatisticGap = 14;
+    private const float TallStatisticHeight = 270;
 
     public static SingleStickerMapping SingleSticker() => Kit.Part<SingleStickerMapping>(ui =>
     {
@@ -133,17 +134,25 @@ internal static class AlbumPopupsTemplate
         ];
     }).Filling();
 
-    // The figures stand in tiles, two a row, the name small above the figure, as a sticker's back prints them.
+    // The figures stand in tiles, two a row, the name small above the figure, as a sticker's back prints them. A crest's
+    // few figures stand one a row, larger, in taller tiles.
     private static StatisticsMapping statistics() => Kit.Part<StatisticsMapping>(ui =>
     {
         ui.StatisticsHolder = ui.Owner;
-        ui.StatisticTemplate = new Template("Statistic", () => Kit.Part<StatisticItemMapping>(row =>
-        [
-            Kit.Plate(Palette.PaleGold, 22).Filling().Floating(),
-            row.KeyLabel = Kit.Caption().OneLine(),
-            row.ValueLabel = Kit.Heading().Left().OneLine().Tinted(Palette.Ink),
-        ]).Having(new VerticalGroup { Padding = new(24, 4), ExpandsWidth = true, Alignment = ChildAlignment.MiddleLeft }).Owner);
+        ui.StatisticTemplate = new Template("Statistic", () => tile(TextStyle.Caption, TextStyle.Heading, 4));
+        ui.TallStatisticTemplate = new Template("Statistic", () => tile(TextStyle.Strong, TextStyle.Hero, 8));
+        ui.MostTallTiles = 2;
+        ui.Cell = new((ColumnWidth - StatisticGap) / 2, StatisticHeight);
+        ui.TallCell = new(ColumnWidth, TallStatisticHeight);
+        ui.Grid = ui.Owner.Add(new GridGroup { CellSize = ui.Cell, Spacing = new(StatisticGap), Columns = 2 });
         return [];
-    }).Having(new GridGroup { CellSize = new((ColumnWidth - StatisticGap) / 2, StatisticHeight), Spacing = new(StatisticGap), Columns = 2 })
-        .Hugging(false, true);
+    }).Hugging(false, true);
+
+    private static SceneObject tile(TextStyle name, TextStyle figure, float gap) => Kit.Part<StatisticItemMapping>(row =>
+    [
+        Kit.Plate(Palette.PaleGold, 22).Filling().Floating(),
+        row.KeyLabel = Kit.Text(name).Left().Tinted(Palette.Muted).OneLine(),
+        row.ValueLabel = Kit.Text(figure).Left().OneLine().Tinted(Palette.Ink),
+    ]).Having(new VerticalGroup { Padding = new(28, 4), Spacing = gap, ExpandsWidth = true, Alignment = ChildAlignment.MiddleLeft })
+        .Owner;
 }

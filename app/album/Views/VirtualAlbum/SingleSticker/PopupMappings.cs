@@ -1,3 +1,4 @@
+using System.Numerics;
 using Behaviours;
 using Engine;
 using Lumo.Mediation;
@@ -50,6 +51,13 @@ public sealed class StatisticsMapping : ViewMapping
 {
     public SceneObject StatisticsHolder;
     public Template StatisticTemplate;
+
+    /// <summary>Up to this many figures, as a crest has, stand one a row in tall tiles, so that they fill the room of many.</summary>
+    public int MostTallTiles;
+    public Template TallStatisticTemplate;
+    public GridGroup Grid;
+    public Vector2 Cell;
+    public Vector2 TallCell;
 }
 
 public sealed class StatisticItemMapping : ViewMapping

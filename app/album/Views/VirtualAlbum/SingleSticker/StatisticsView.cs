@@ -23,9 +23,12 @@ public sealed class StatisticsView : BaseView<StatisticsMapping>
         }
 
         Owner.IsActive = true;
+        var tall = stats.statistics.Count <= ui.MostTallTiles;
+        (ui.Grid.Columns, ui.Grid.CellSize) = tall ? (1, ui.TallCell) : (2, ui.Cell);
         foreach (var statistic in stats.statistics)
         {
-            ViewHelper.AddChild(ui.StatisticsHolder, ui.StatisticTemplate).Add<StatisticItemView>().Render(statistic);
+            ViewHelper.AddChild(ui.StatisticsHolder, tall ? ui.TallStatisticTemplate : ui.StatisticTemplate)
+                .Add<StatisticItemView>().Render(statistic);
         }
     }
 
