@@ -24,6 +24,7 @@ internal static class DreamTeamPageTemplates
     private const float PitchY = 52;
     private const float FileGap = 240;
     private const float ActionsY = -424;
+    private const float TouchlineDepth = 178;
     private static readonly PageTheme Pitch = new(Color.Rgb(0x1E8A4C), Palette.Gold);
 
     [ResourcePath(PageKit.LayoutFolder + "DreamTeam_a")]
@@ -113,7 +114,8 @@ internal static class DreamTeamPageTemplates
         return [ui.Holder];
     }).AlongBottom(96, gap: 22, margin: 60);
 
-    // The chalk of the pitch: the halfway line lies on the spine.
+    // The chalk of the pitch: the halfway line lies on the spine. The far touchline runs below the title, and so below the
+    // corner that the book lifts to show that its pages turn.
     private static Transform lines(bool isLeft)
     {
         var chalk = Color.White.WithAlpha(0.45f);
@@ -121,7 +123,7 @@ internal static class DreamTeamPageTemplates
             .At(isLeft ? Anchor.Left : Anchor.Right, isLeft ? 40 : -40, PitchY);
         var circle = Kit.Disc(chalk, 380).Tuned(it => (it.IsHollow, it.Stroke) = (true, new Stroke(chalk, 6)))
             .At(isLeft ? Anchor.Right : Anchor.Left, isLeft ? 190 : -190, PitchY);
-        var outline = Kit.Plate(chalk, 0).Tuned(it => (it.IsHollow, it.Stroke) = (true, new Stroke(chalk, 6))).Filling(40);
+        var outline = Kit.Plate(chalk, 0).Tuned(it => (it.IsHollow, it.Stroke) = (true, new Stroke(chalk, 6))).Filling(40, 40, TouchlineDepth, 40);
         return Kit.Layer(outline, box, circle).Named("Lines");
     }
 }
