@@ -135,6 +135,59 @@ public static class Polygons
     }
 
     /// <summary>
+    /// The same pieces, each with the corners of the others that lie on its sides added there. Where one piece meets two
+    /// along a side, the corner between those two is then a corner of all three, and pieces filled by their pixels' centres
+    /// leave no pixel out along that side, as they would where a corner lay a rounding error off it.
+    /// </summary>
+    public static List<Vector2[]> Welded(List<Vector2[]> pieces)
+    {
+        const float Slack = 0.01f;
+        var welded = new List<Vector2[]>(pieces.Count);
+        var onSide = new List<(float At, Vector2 Corner)>();
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var piece = pieces[i];
+            var corners = new List<Vector2>(piece.Length);
+            for (var k = 0; k < piece.Length; k++)
+            {
+                var (a, b) = (piece[k], piece[(k + 1) % piece.Length]);
+                var (along, length) = (b - a, Vector2.Distance(a, b));
+                corners.Add(a);
+                if (length <= Slack)
+                {
+                    continue;
+                }
+
+                onSide.Clear();
+                for (var j = 0; j < pieces.Count; j++)
+                {
+                    foreach (var corner in j == i ? [] : pieces[j])
+                    {
+                        var at = Vector2.Dot(corner - a, along) / (length * length);
+                        if (at * length > Slack && (1 - at) * length > Slack && MathF.Abs(Cross(along, corner - a)) / length <= Slack)
+                        {
+                            onSide.Add((at, corner));
+                        }
+                    }
+                }
+
+                onSide.Sort((x, y) => x.At.CompareTo(y.At));
+                foreach (var (_, corner) in onSide)
+                {
+                    if (corner != corners[^1])
+                    {
+                        corners.Add(corner);
+                    }
+                }
+            }
+
+            welded.Add(corners.Count == piece.Length ? piece : [.. corners]);
+        }
+
+        return welded;
+    }
+
+    /// <summary>
     /// Whether every corner of a polygon lies inside a convex one, whichever way round its corners run, or within a hundredth
     /// of a unit of its sides: then all of the first does, if it too is convex.
     /// </summary>

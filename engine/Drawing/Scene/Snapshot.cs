@@ -538,7 +538,7 @@ public sealed class Snapshot : Graphic
         if (pieces.Count > 0)
         {
             paint.IsDither = Over is not null && painter.HasGraphicsCard;
-            DrawParts(canvas, pieces, paint);
+            DrawParts(canvas, pieces.Count > 1 ? Polygons.Welded(pieces) : pieces, paint);
         }
 
         Over = null;

@@ -520,6 +520,47 @@ public class PictureTests : DrawingTest
         }
     }
 
+    // A page at a scale that puts its corners between pixels, less a turned corner lifted off it, as a leaf shows when the
+    // book hints that it turns: filled as triangles by their pixels' centres, as a kept picture is, the pieces leave no pixel
+    // of the page out, not even along the lines on which those that meet at the corner's sides are cut.
+    [Fact]
+    public void ThePiecesLeftAroundACoverFillEveryPixelBetweenThem()
+    {
+        using var bitmap = new SKBitmap(700, 700);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = false };
+        var missed = 0;
+        for (var turn = 0; turn < 24; turn++)
+        {
+            var (shift, angle) = (turn * 0.173f, 0.45f + (turn * 0.021f));
+            Vector2[] page = [new(100.3f + shift, 60.7f), new(608.9f + shift, 60.7f), new(608.9f + shift, 623.1f), new(100.3f + shift, 623.1f)];
+            var (along, across) = (new Vector2(MathF.Sin(angle), MathF.Cos(angle)), new Vector2(-MathF.Cos(angle), MathF.Sin(angle)));
+            var corner = new Vector2(530.2f + shift, 60.7f);
+            Vector2[] flap = [corner, corner + (along * 120), corner + (along * 120) + (across * 190), corner + (across * 190)];
+            var pieces = Polygons.Welded(Polygons.Outside(page, flap));
+
+            canvas.Clear(SKColors.Black);
+            var corners = pieces.SelectMany(piece => Enumerable.Range(1, piece.Length - 2)
+                .SelectMany(i => new[] { piece[0], piece[i], piece[i + 1] })).Select(point => new SKPoint(point.X, point.Y)).ToArray();
+            using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, null, null);
+            canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+            canvas.Flush();
+
+            var (inner, clearOfFlap) = (Polygons.Grown(page, -1.5f), Polygons.Grown(flap, 1.5f));
+            for (var y = 0; y < bitmap.Height; y++)
+            {
+                for (var x = 0; x < bitmap.Width; x++)
+                {
+                    Vector2[] centre = [new(x + 0.5f, y + 0.5f)];
+                    missed += Polygons.Contains(inner, centre) && !Polygons.Contains(clearOfFlap, centre)
+                        && bitmap.GetPixel(x, y) == SKColors.Black ? 1 : 0;
+                }
+            }
+        }
+
+        Assert.Equal(0, missed);
+    }
+
     [Fact]
     public void ASquareCutByADiamondWithinItIsTheDiamond()
     {
