@@ -10,9 +10,6 @@ namespace Swap.Localizers;
 /// <summary>The texts of swap requests and their rules.</summary>
 public sealed class SwapRequestLocalizer
 {
-    // Longer names get a label that leaves room for a second line.
-    private const int MaxUnwrappedName = 20;
-
     [Inject] public IBabel Babel { get; set; }
     [Inject] public GroupTranslator GroupTranslator { get; set; }
     [Inject] public IStickerTranslator StickerTranslator { get; set; }
@@ -46,8 +43,8 @@ public sealed class SwapRequestLocalizer
 
     public string TranslateSwapRequest(SwapRequest request) => $"{TranslateOffer(request)}\n{TranslateDemand(request)}";
 
-    private string named(string key, string name) =>
-        Babel.Get(name.Length > MaxUnwrappedName ? key + "_wrapped" : key, "arg", name);
+    // A long name wraps where the row's width ends, as any label does.
+    private string named(string key, string name) => Babel.Get(key, "arg", name);
 
     // Stickers, groups and the flag, whatever order the rules were added in.
     private string describe(Bid bid, bool flag, string flagName)

@@ -15,7 +15,6 @@ public sealed class SwapRuleTests : CollectionTest
     {
         Binder.BindSingleton<SwapRequestLocalizer>();
         Texts["type.swap_rule.group_styled"] = "group {{arg}}";
-        Texts["type.swap_rule.group_styled_wrapped"] = "long group {{arg}}";
         Texts["swap.describe.offer_styled"] = "I give {{offer}}";
         Texts["swap.describe.demand_styled"] = "I want {{demand}}";
         Texts["swap.describe.stickers"] = "stickers {{stickers}}";
@@ -82,14 +81,15 @@ public sealed class SwapRuleTests : CollectionTest
         Assert.Equal(valid, SwapRequestValidator.Validate(request));
     }
 
+    // However long, a name stands in the one label, which wraps it where the row ends.
     [Theory]
-    [InlineData(20, "group")]
-    [InlineData(21, "long group")]
-    public void A_long_name_gets_the_wrapped_label(int length, string label)
+    [InlineData(20)]
+    [InlineData(40)]
+    public void A_group_rule_names_its_group_in_one_label(int length)
     {
         Texts["teams.uid.group_MEX.tooltip"] = new string('m', length);
 
-        Assert.StartsWith(label + " m", Localizer.SwapRuleLabel(new SwapRule(SwapRuleType.Group, GroupUid: "MEX")));
+        Assert.Equal("group " + new string('m', length), Localizer.SwapRuleLabel(new SwapRule(SwapRuleType.Group, GroupUid: "MEX")));
         Assert.Equal("", Localizer.SwapRuleLabel(new SwapRule(SwapRuleType.OnlyMissing)));
     }
 
