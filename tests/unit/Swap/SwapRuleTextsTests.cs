@@ -44,7 +44,7 @@ public sealed class SwapRuleTextsTests : EngineTest
 
             var what = $"\"{row.RuleLabel.PlainText}\" ({locale})";
             Assert.True(row.RuleLabel.ShownFontSize >= Theming.TextStyle.Body.Size, $"{what} shrinks to {row.RuleLabel.ShownFontSize}");
-            Assert.True(row.RuleLabel.TextBounds.Height <= row.Owner.Transform.Size.Y - 8, $"{what} takes {row.RuleLabel.LineCount} lines");
+            Assert.True(row.RuleLabel.TextBounds.Height <= row.Owner.Transform.Size.Y - 20, $"{what} takes {row.RuleLabel.LineCount} lines");
         }
     }
 }

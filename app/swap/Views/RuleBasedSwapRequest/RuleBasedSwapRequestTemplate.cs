@@ -9,7 +9,7 @@ internal static class RuleBasedSwapRequestTemplate
     private const float Width = 1780;
     private const float ListHeight = 470;
     private const float BandHeight = 86;
-    private const float RowHeight = 136;
+    private const float RowHeight = 148;
     private const float ThumbHeight = 80;
 
     // The three buttons under a side share its width by their captions, with less padding than a lone button has, so that
