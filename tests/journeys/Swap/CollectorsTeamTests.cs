@@ -73,12 +73,20 @@ public sealed class CollectorsTeamTests : IDisposable
         _lea.Tap(Stickers.LabelOf(Canada[1]));
         _lea.Step(1);
         _lea.Snap("team-request");
+        // The poll that tells Lea's game of the swap comes late, after the server has booked it.
+        var latePolls = _server.Proxy.On("/poll.json").Always().Delay(3);
         _lea.Tap("SaveButton");
         _lea.WaitFor("SwapRequests");
         _lea.WaitForText("Team swap");
         _lea.Tap("CloseButton");
         _lea.WaitFor("Main");
-        _lea.WaitUntil(_ => lea.Swap.Count == 1, "the team swap at Lea's poll");
+        // The server books the swap at a poll, and the game hears of it in that poll's reply, or at its own next poll when
+        // Max's game polled first: the desk knows of it once its bubble counts it.
+        _lea.WaitUntil(
+            sight => sight.All("SwapArea") is [{ Text: var swap }] && swap.EndsWith(" 1", StringComparison.Ordinal),
+            "the team swap on Lea's desk");
+        latePolls.Lift();
+        Assert.Single(lea.Swap);
         _lea.Tap("SwapArea");
         _lea.WaitFor("ExecuteSwap");
         _lea.Tap("Take my sticker");
