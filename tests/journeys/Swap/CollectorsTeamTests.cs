@@ -80,11 +80,8 @@ public sealed class CollectorsTeamTests : IDisposable
         _lea.WaitForText("Team swap");
         _lea.Tap("CloseButton");
         _lea.WaitFor("Main");
-        // The server books the swap at a poll, and the game hears of it in that poll's reply, or at its own next poll when
-        // Max's game polled first: the desk knows of it once its bubble counts it.
-        _lea.WaitUntil(
-            sight => sight.All("SwapArea") is [{ Text: var swap }] && swap.EndsWith(" 1", StringComparison.Ordinal),
-            "the team swap on Lea's desk");
+        // Booked at Max's poll or at Lea's, the swap is known to Lea's game only once that reply or her own next poll is in.
+        _lea.WaitForReceivedSwaps(1);
         latePolls.Lift();
         Assert.Single(lea.Swap);
         _lea.Tap("SwapArea");
