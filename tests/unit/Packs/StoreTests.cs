@@ -173,6 +173,26 @@ public sealed class StoreTests : CollectionTest
         Assert.DoesNotContain("T1", GoogleBillingManager.Purchase.Parse(Json(Paid)).ToString());
     }
 
+    // The store addresses its messages to the object by its name, so one made anew after the first was destroyed hears them.
+    [Fact]
+    public void The_stores_messages_reach_its_object_when_that_was_made_anew()
+    {
+        var store = new AnsweringStore();
+        PlatformServices.Provide<IBillingBridge>(store);
+        _bridge.Init("key");
+        _bridge.Owner.Destroy();
+        RunFrames();
+
+        var again = GoogleBillingManager.Instance;
+        Assert.NotSame(_bridge, again);
+        List<string> heard = [];
+        again.billingSupportedEvent += () => heard.Add("supported");
+        again.purchaseFailedEvent += (result, _) => heard.Add(result);
+        store.Send("billingSupported", "");
+        store.Send("purchaseFailed", Json("{'result': 'Cancelled', 'response': 1}"));
+        Assert.Equal(["supported", "Cancelled"], heard);
+    }
+
     private static string Json(string text) => text.Replace('\'', '"');
 
     private static string Finish(string receipt) => $"{{'sku':'{Sku}','receipt':'{receipt}','package':'com.example'}}";
@@ -187,4 +207,25 @@ public sealed class StoreTests : CollectionTest
     }
 
     private void Buy() => Binder.Get<IPurchaseAProduct>().Buy(Products.FindByUid(Sku)!, _done.Add);
+
+    private sealed class AnsweringStore : IBillingBridge
+    {
+        private Action<string, string> _send = (_, _) => { };
+
+        public void Send(string message, string text) => _send(message, text);
+
+        public void Init(string publicKey, Action<string, string> send) => _send = send;
+
+        public void QueryInventory(string[] skus)
+        {
+        }
+
+        public void PurchaseProduct(string sku)
+        {
+        }
+
+        public void ConsumeProduct(string sku, string purchaseToken)
+        {
+        }
+    }
 }
