@@ -360,7 +360,7 @@ public sealed partial class Monkey(ProxiedServer server, Player player, int seed
 
         if (sight.Section == "Main" && sight.All("Album") is [_, ..] albums)
         {
-            TapOn(albums[_random.Next(albums.Length)], "open");
+            TapOn(albums[_random.Next(albums.Length)], "album");
         }
         else if (sight.Section != "VirtualAlbum")
         {

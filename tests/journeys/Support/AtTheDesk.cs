@@ -19,6 +19,14 @@ public static class AtTheDesk
             player.WaitFor("Main");
         }
 
+        /// <summary>
+        /// Plays on until the desk's bubble on "Swap" counts this many swaps waiting: the server books a swap before the game
+        /// hears of it, at a poll of its own.
+        /// </summary>
+        public void WaitForReceivedSwaps(int count) => player.WaitUntil(
+            sight => sight.All("SwapArea") is [{ Text: var swap }] && swap.EndsWith($" {count}", StringComparison.Ordinal),
+            $"{count} received swaps on the desk");
+
         /// <summary>Opens the more menu and picks the entry with this text.</summary>
         public void ChooseFromMore(string entry)
         {

@@ -73,12 +73,17 @@ public sealed class CollectorsTeamTests : IDisposable
         _lea.Tap(Stickers.LabelOf(Canada[1]));
         _lea.Step(1);
         _lea.Snap("team-request");
+        // The poll that tells Lea's game of the swap comes late, after the server has booked it.
+        var latePolls = _server.Proxy.On("/poll.json").Always().Delay(3);
         _lea.Tap("SaveButton");
         _lea.WaitFor("SwapRequests");
         _lea.WaitForText("Team swap");
         _lea.Tap("CloseButton");
         _lea.WaitFor("Main");
-        _lea.WaitUntil(_ => lea.Swap.Count == 1, "the team swap at Lea's poll");
+        // Booked at Max's poll or at Lea's, the swap is known to Lea's game only once that reply or her own next poll is in.
+        _lea.WaitForReceivedSwaps(1);
+        latePolls.Lift();
+        Assert.Single(lea.Swap);
         _lea.Tap("SwapArea");
         _lea.WaitFor("ExecuteSwap");
         _lea.Tap("Take my sticker");

@@ -41,6 +41,7 @@ public sealed class MatchedRequestTests : IDisposable
         foreach (var (player, me, partner, received) in new[] { (_ann, ann, bob, Canada[1]), (_bob, bob, ann, Mexico[1]) })
         {
             player.Step(6);
+            player.WaitForReceivedSwaps(1);
             player.Tap("SwapArea");
             player.WaitFor("ExecuteSwap");
             player.WaitForText(partner.Name);

@@ -37,6 +37,7 @@ public sealed class ReceivedSwapTests : IDisposable
 
         _ann.WaitUntil(_ => ann.Swap.Count == 0, "the match at Ann's poll");
         _ann.Step(6);
+        _ann.WaitForReceivedSwaps(1);
         _ann.Snap("swap-desk-bubble");
         _ann.Tap("SwapArea");
         _ann.WaitFor("ExecuteSwap");

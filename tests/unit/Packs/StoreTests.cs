@@ -144,6 +144,34 @@ public sealed class StoreTests : CollectionTest
         Assert.False(Suspender.IsBlocked);
     }
 
+    // The server may name an earlier purchase among the finishable ones. Each transaction finishes one purchase that the store
+    // owns, by its token, and the attempt ends at the first consumption that it hears of.
+    [Fact]
+    public void Finishable_transactions_of_earlier_purchases_finish_those_that_the_store_still_owns()
+    {
+        var earlier = "{'productId': 'other', 'purchaseToken': 'T2', 'purchaseState': 1}";
+        Reply("iap_config", Config);
+        _bridge.billingSupported("");
+        _bridge.queryInventorySucceeded(Json($"{{'purchases': [{earlier}], 'skus': [{Product}]}}"));
+        Buy();
+        Reply("iap_google_start_transaction", "{'product': {'sku': 'qorvelm.premium_pack'}}");
+        _bridge.purchaseSucceeded(Json(Paid));
+        Reply("iap_google_pay", """
+            {'finishable_transactions': [{'external_uid': 'p-1', 'product': {'sku': 'qorvelm.premium_pack'}},
+            {'external_uid': 'p-0', 'product': {'sku': 'other'}}, {'external_uid': 'p-9', 'product': {'sku': 'other'}}]}
+            """);
+        Assert.Equal(
+            [$"iap_google_finish_transaction {Finish("T2", "other")}", $"iap_google_finish_transaction {Finish("T1")}",
+                $"iap_google_finish_transaction {Finish("T2", "other")}"],
+            Trace.Where(line => line.StartsWith("iap_google_finish", StringComparison.Ordinal)));
+
+        Reply("iap_google_finish_transaction", Finish("T2", "other"));
+        Reply("iap_google_finish_transaction", Finish("T1"));
+        Assert.Equal(["ConsumeProduct other T2", $"ConsumeProduct {Sku} T1"], Consumptions);
+        _bridge.consumePurchaseSucceeded(Json(earlier));
+        Assert.Equal([null], _done);
+    }
+
     [Fact]
     public void A_configuration_without_a_merchant_sells_nothing_and_unknown_skus_are_left_out()
     {
@@ -173,9 +201,29 @@ public sealed class StoreTests : CollectionTest
         Assert.DoesNotContain("T1", GoogleBillingManager.Purchase.Parse(Json(Paid)).ToString());
     }
 
+    // The store addresses its messages to the object by its name, so one made anew after the first was destroyed hears them.
+    [Fact]
+    public void The_stores_messages_reach_its_object_when_that_was_made_anew()
+    {
+        var store = new AnsweringStore();
+        PlatformServices.Provide<IBillingBridge>(store);
+        _bridge.Init("key");
+        _bridge.Owner.Destroy();
+        RunFrames();
+
+        var again = GoogleBillingManager.Instance;
+        Assert.NotSame(_bridge, again);
+        List<string> heard = [];
+        again.billingSupportedEvent += () => heard.Add("supported");
+        again.purchaseFailedEvent += (result, _) => heard.Add(result);
+        store.Send("billingSupported", "");
+        store.Send("purchaseFailed", Json("{'result': 'Cancelled', 'response': 1}"));
+        Assert.Equal(["supported", "Cancelled"], heard);
+    }
+
     private static string Json(string text) => text.Replace('\'', '"');
 
-    private static string Finish(string receipt) => $"{{'sku':'{Sku}','receipt':'{receipt}','package':'com.example'}}";
+    private static string Finish(string receipt, string sku = Sku) => $"{{'sku':'{sku}','receipt':'{receipt}','package':'com.example'}}";
 
     private IEnumerable<string> Consumptions => Trace.Where(line => line.StartsWith("ConsumeProduct", StringComparison.Ordinal));
 
@@ -187,4 +235,25 @@ public sealed class StoreTests : CollectionTest
     }
 
     private void Buy() => Binder.Get<IPurchaseAProduct>().Buy(Products.FindByUid(Sku)!, _done.Add);
+
+    private sealed class AnsweringStore : IBillingBridge
+    {
+        private Action<string, string> _send = (_, _) => { };
+
+        public void Send(string message, string text) => _send(message, text);
+
+        public void Init(string publicKey, Action<string, string> send) => _send = send;
+
+        public void QueryInventory(string[] skus)
+        {
+        }
+
+        public void PurchaseProduct(string sku)
+        {
+        }
+
+        public void ConsumeProduct(string sku, string purchaseToken)
+        {
+        }
+    }
 }

@@ -139,17 +139,38 @@ public sealed class PurchaseController : IPurchaseController
         }
 
         _logger.Log($"Finishable transactions received: {string.Join(", ", transactions.Select(transaction => transaction.external_uid))}");
-        if (_paying is { } paid
-            && transactions.Any(transaction => transaction.external_uid.Length > 0 && transaction.product?.sku == paid.sku))
+        var finishable = Finishable(transactions);
+        if (_paying is { } paid && finishable.Contains(paid))
         {
             _isAskingServer = true;
-            FinishTransaction(paid);
         }
         else
         {
             Suspender.Finish(this);
             Abandoned.Dispatch();
         }
+
+        finishable.ForEach(FinishTransaction);
+    }
+
+    // Each transaction with an id stands for one owned purchase of its product: the one just paid first, then those that the
+    // store still owns from before.
+    private List<Purchase> Finishable(List<Transaction> transactions)
+    {
+        var owned = PaymentService.Paid();
+        List<Purchase> finishable = [];
+        foreach (var sku in transactions.Where(transaction => transaction.external_uid.Length > 0).Select(transaction => transaction.product?.sku))
+        {
+            var purchase = _paying is { } paid && paid.sku == sku && !finishable.Contains(paid)
+                ? paid
+                : owned.FirstOrDefault(each => each.sku == sku && !finishable.Contains(each) && each != _paying);
+            if (purchase is not null)
+            {
+                finishable.Add(purchase);
+            }
+        }
+
+        return finishable;
     }
 
     public void FinishTransaction(Purchase purchase)

@@ -31,7 +31,7 @@ public sealed class GoogleBillingManager : Component
 
     private static IBillingBridge Bridge => PlatformServices.Get<IBillingBridge>();
 
-    public void Init(string publicKey) => Bridge.Init(publicKey, receive);
+    public void Init(string publicKey) => Bridge.Init(publicKey, deliver);
 
     public void QueryInventory(string[] skus) => Bridge.QueryInventory(skus);
 
@@ -83,13 +83,18 @@ public sealed class GoogleBillingManager : Component
 
     public void consumePurchaseFailed(string error) => consumePurchaseFailedEvent.fire(error);
 
+    // The store addresses its messages to the object by its name: one made anew after the first was destroyed hears them,
+    // and while there is none they are lost.
+    private static void deliver(string message, string text)
+    {
+        if (_instance.Exists())
+        {
+            _instance.receive(message, text);
+        }
+    }
+
     private void receive(string message, string text)
     {
-        if (!this.Exists())
-        {
-            return;
-        }
-
         Action<string>? handler = message switch
         {
             nameof(billingSupported) => billingSupported,

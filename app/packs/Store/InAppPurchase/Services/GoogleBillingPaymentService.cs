@@ -132,6 +132,9 @@ public sealed class GoogleBillingPaymentService : IPaymentService
         return paid;
     }
 
+    public List<Models.Purchase> Paid() =>
+        [.. _lastPurchases.Where(purchase => purchase is not null && !isPending(purchase)).Select(toPurchase)];
+
     private static bool isPending(StorePurchase purchase) =>
         purchase.purchaseState is StorePurchase.PurchaseState.Pending or StorePurchase.PurchaseState.Deferred;
 

@@ -33,4 +33,7 @@ public interface IPaymentService
 
     /// <summary>The remembered purchases that are paid, which the server is to book before they may be consumed.</summary>
     List<Purchase> AllButPending();
+
+    /// <summary>The same, without a word in the log.</summary>
+    List<Purchase> Paid();
 }
