@@ -17,9 +17,6 @@ public static class Renderer
     private const int ShortestRun = 2;
     private const int MostTakesOfARun = 3;
 
-    // The share of the screen that the pictures of cards taken in one frame may make up.
-    private const float CardsAtOnce = 0.25f;
-
     // How much larger than its picture a snapshot taken at its largest may be shown before it is drawn as it is instead.
     private const float LargestOverrun = 0.01f;
 
@@ -53,14 +50,7 @@ public static class Renderer
     // How far in from the edges of what a solid snapshot shows every pixel is wholly covered.
     private const float CoverMargin = 1.5f;
     private static Offscreen _offscreen = Offscreen.None;
-    private static int _takenThisFrame;
-
-    // The held snapshots whose pictures a shown frame takes once it is drawn, as indices into its items.
-    private static readonly List<int> TakenAfter = [];
-
-    // How many of them are pictures taken at their largest, such as cards, and how many pixels those have.
-    private static int _cardsTaken;
-    private static float _cardPixels;
+    private static readonly TakingBudget Budget = new();
 
     // How many of the items after the snapshot just drawn were drawn with its picture.
     private static int _laidOver;
@@ -177,9 +167,7 @@ public static class Renderer
         }
 
         AppliedClips.Clear();
-        _takenThisFrame = 0;
-        (_cardsTaken, _cardPixels) = (0, 0);
-        TakenAfter.Clear();
+        Budget.BeginFrame(IsLive, viewport);
         Bands.Find(items, Math.Max(firstSeen, 0), List, viewport);
         FindCovers(items, Math.Max(firstSeen, 0));
         var (bandLevel, uncut) = (Painter.Canvas.Save(), viewport);
@@ -215,14 +203,14 @@ public static class Renderer
             DrawRecorded(canvas, recorder, viewport);
         }
 
-        if (TakenAfter.Count > 0)
+        if (Budget.TakenAfter.Count > 0)
         {
-            foreach (var at in TakenAfter)
+            foreach (var at in Budget.TakenAfter)
             {
                 TakeAfterFrame(items[at]);
             }
         }
-        else if (ahead >= 0 && MayTake && !hasCopied)
+        else if (ahead >= 0 && Budget.MayTake && !hasCopied)
         {
             TakeAhead(items[ahead]);
         }
@@ -611,10 +599,10 @@ public static class Renderer
         // when it comes to rest, if the pictures in it were still settling or it was taken elsewhere.
         var (isStill, isSteady) = snapshot.See(placement);
         var fits = snapshot.Fits(Painter.Surface, placement);
-        var isDue = (fits ? isStill && !(snapshot.IsSettled && snapshot.LiesOnPixels(placement)) : isSteady) && MayTake;
-        if (isDue && TakesAfterFrame)
+        var isDue = (fits ? isStill && !(snapshot.IsSettled && snapshot.LiesOnPixels(placement)) : isSteady) && Budget.MayTake;
+        if (isDue && Budget.TakesAfterFrame)
         {
-            TakeAfterThisFrame(at);
+            Budget.TakeAfterFrame(at);
             isDue = false;
         }
 
@@ -661,14 +649,13 @@ public static class Renderer
             }
 
             var pixels = rect.Width * largest.X * rect.Height * largest.Y;
-            if (MayTakeCard(pixels) && TakesAfterFrame)
+            if (Budget.MayTakeCard(pixels) && Budget.TakesAfterFrame)
             {
-                TakeAfterThisFrame(at);
-                (_cardsTaken, _cardPixels) = (_cardsTaken + 1, _cardPixels + pixels);
+                Budget.TakeCardAfterFrame(at, pixels);
                 return false;
             }
 
-            if (!MayTakeCard(pixels) || !TryTake(item, snapshot, placement, rect, below, largest))
+            if (!Budget.MayTakeCard(pixels) || !TryTake(item, snapshot, placement, rect, below, largest))
             {
                 return false;
             }
@@ -722,36 +709,6 @@ public static class Renderer
                 into[i] = new Vector2(point.X, point.Y);
             }
         }
-    }
-
-    /// <summary>
-    /// A frame that is shown takes one picture at most, or a few small ones of cards (see <see cref="MayTakeCard"/>), so
-    /// that the frame in which several snapshots are first held is not the one that draws them all offscreen: the others
-    /// are drawn as they are, or from their older picture, until a later frame takes theirs. A captured frame takes every
-    /// picture it needs.
-    /// </summary>
-    private static bool MayTake => !IsLive || _takenThisFrame < 1;
-
-    /// <summary>
-    /// Whether a picture of this many pixels may be taken at its largest, as a card's is. Such pictures are mostly small: a
-    /// frame that is shown takes as many of them at once as make up a share of the screen, and nothing else, so that few
-    /// frames wait to copy them (see <see cref="PictureCopies"/>). A large one is taken alone.
-    /// </summary>
-    private static bool MayTakeCard(float pixels) => !IsLive || _takenThisFrame == 0
-        || (_takenThisFrame == _cardsTaken && _cardPixels + pixels <= Painter.Viewport.Width * Painter.Viewport.Height * CardsAtOnce);
-
-    /// <summary>
-    /// Whether the pictures that held snapshots need are taken once the frame is drawn, what they show drawn as it is until
-    /// then: so in a shown frame, since on a driver that draws on the CPU a draw from a picture drawn earlier in the same
-    /// frame waits until all that came before it is done. A captured frame takes every picture that it needs as it goes.
-    /// </summary>
-    private static bool TakesAfterFrame => IsLive;
-
-    // Counts the picture as taken in this frame, so that no other is, and takes it once the frame is drawn.
-    private static void TakeAfterThisFrame(int at)
-    {
-        TakenAfter.Add(at);
-        _takenThisFrame++;
     }
 
     private static void TakeAfterFrame(in DrawItem item)
@@ -861,7 +818,8 @@ public static class Renderer
             AppliedClips.AddRange(appliedOutside);
         }
 
-        (_takenThisFrame, PicturesTaken) = (_takenThisFrame + 1, PicturesTaken + 1);
+        Budget.NoteTaken();
+        PicturesTaken++;
         return surface;
     }
 
@@ -1196,7 +1154,7 @@ public static class Renderer
         var kept = stills < ShortestRun ? -1 : snapshot.FindRun(start, end, hash, Painter.Surface);
         var isDue = stills >= ShortestRun && (kept < 0 ? snapshot.HasKeptTogether(start, end, hash)
             : snapshot.RunAt(kept) is { IsSettled: false, Takes: < MostTakesOfARun });
-        if (isDue && MayTake && TakeRun(item, run, start) is { } taken)
+        if (isDue && Budget.MayTake && TakeRun(item, run, start) is { } taken)
         {
             snapshot.KeepRun(taken with { Start = start, End = end, Looks = hash }, kept);
             foreach (ref readonly var each in run)
