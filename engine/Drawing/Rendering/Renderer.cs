@@ -23,7 +23,7 @@ public static class Renderer
     private static readonly DrawList List = new();
     private static readonly Painter Painter = new();
     private static readonly Damage Damage = new();
-    private static readonly List<int> AppliedClips = [];
+    private static readonly ClipOutlines Clips = new(List, Painter);
     private static readonly SKPaint PicturePaint = new() { IsAntialias = false };
     private static readonly SKPaint LetterboxPaint = new() { Color = SKColors.Black, IsAntialias = false };
 
@@ -37,9 +37,6 @@ public static class Renderer
     private static readonly List<SKRect> ApartShown = [];
     private static readonly List<SKRect> RedrawnShown = [];
     internal static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-
-    // Room for the outline of what the clips around a graphic leave of the screen.
-    private static readonly Vector2[] Within = new Vector2[64];
 
     private static readonly ScreenBands Bands = new();
 
@@ -166,7 +163,7 @@ public static class Renderer
             canvas.ClipRect(Damage.Rect, SKClipOperation.Intersect, antialias: false);
         }
 
-        AppliedClips.Clear();
+        Clips.Forget();
         Budget.BeginFrame(IsLive, viewport);
         Bands.Find(items, Math.Max(firstSeen, 0), List, viewport);
         FindCovers(items, Math.Max(firstSeen, 0));
@@ -305,7 +302,7 @@ public static class Renderer
     /// </summary>
     private static void DrawRecorded(SKCanvas canvas, SKPictureRecorder recorder, SKRect viewport)
     {
-        AppliedClips.Clear();
+        Clips.Forget();
         using (recorder)
         using (var frame = recorder.EndRecording())
         {
@@ -353,7 +350,7 @@ public static class Renderer
 
         var canvas = Painter.Canvas;
         canvas.RestoreToCount(bandLevel);
-        AppliedClips.Clear();
+        Clips.Forget();
         canvas.Save();
         canvas.ClipRect(open.Width > 0 && open.Height > 0 ? open : SKRect.Empty, SKClipOperation.Intersect, antialias: false);
         cut = open;
@@ -389,7 +386,7 @@ public static class Renderer
         var placement = new Placement(snapshot.Transform, rect, view, Painter.Viewport);
         if (!placement.IsInView || !rect.HasArea() || placement.Matrix.Persp0 != 0 || placement.Matrix.Persp1 != 0
             || (IsLive && (!snapshot.Fits(Painter.Surface, placement) || (snapshot.TakesAhead && !snapshot.WasHeld)))
-            || PixelsWithinClips(item.Context.Clip, view) is not { Length: >= 3 } within)
+            || Clips.PixelsWithin(item.Context.Clip, view) is not { Length: >= 3 } within)
         {
             return null;
         }
@@ -470,7 +467,7 @@ public static class Renderer
             canvas.ClipRect(viewport);
             canvas.Clear(Camera.ScreenBackground.WithAlpha(1).ToSkia());
             Painter.BeginFrame(canvas, viewport);
-            AppliedClips.Clear();
+            Clips.Forget();
             foreach (ref readonly var item in items)
             {
                 if (item.Graphic is not Snapshot && !item.Context.IsOffstage && item.Alpha >= FaintestAlpha)
@@ -482,7 +479,7 @@ public static class Renderer
         finally
         {
             canvas.RestoreToCount(outermost);
-            AppliedClips.Clear();
+            Clips.Forget();
             (IsLive, IsFresh) = (wasLive, false);
         }
     }
@@ -547,7 +544,7 @@ public static class Renderer
         var placement = _offscreen.IsOn ? onScreen.Onto(_offscreen.SurfaceToPicture) : onScreen;
         if (placement.IsInView)
         {
-            MoveToClip(item.Context.Clip, view);
+            Clips.MoveTo(item.Context.Clip, view, _offscreen);
             Painter.Canvas.SetMatrix(placement.Matrix);
             var (missing, standIns) = (MissingPictures, StandIns);
             if (!Painter.Canvas.QuickReject(bounds))
@@ -668,49 +665,6 @@ public static class Renderer
         return true;
     }
 
-    /// <summary>
-    /// The pixels of the screen that a clip and those above it leave, as a convex outline: their rectangles as they lie,
-    /// rounded corners and all. Null where a clip is slanted or seen in perspective.
-    /// </summary>
-    private static Vector2[]? PixelsWithinClips(int clip, Viewpoint view) =>
-        CutByClips(clip, view) is var count and >= 0 ? Within[..count] : null;
-
-    /// <summary>Leaves the outline of what a clip and those above it leave in <see cref="Within"/>, and tells its corners; -1 if unknown.</summary>
-    private static int CutByClips(int clip, Viewpoint view)
-    {
-        var viewport = Painter.Viewport;
-        Span<Vector2> rect = stackalloc Vector2[4];
-        Corners(SKMatrix.Identity, viewport, rect);
-        rect.CopyTo(Within);
-        var count = 4;
-        for (; clip != DrawList.None && count > 0; clip = List.ClipAt(clip).Parent)
-        {
-            var shape = List.ClipAt(clip).Clip;
-            var bounds = shape.Transform.Rect.ToSkia();
-            var placement = new Placement(shape.Transform, bounds, view, viewport);
-            if (shape.Slant != default || !placement.IsInView || placement.Matrix.Persp0 != 0 || placement.Matrix.Persp1 != 0
-                || count + 4 > Within.Length)
-            {
-                return -1;
-            }
-
-            Corners(placement.Matrix, bounds, rect);
-            count = bounds.HasArea() ? Polygons.Cut(Within.AsSpan(0, count), rect, Within.AsSpan(0, count + 4)) : 0;
-        }
-
-        return count;
-
-        static void Corners(SKMatrix matrix, SKRect rect, Span<Vector2> into)
-        {
-            ReadOnlySpan<SKPoint> corners = [new(rect.Left, rect.Top), new(rect.Right, rect.Top), new(rect.Right, rect.Bottom), new(rect.Left, rect.Bottom)];
-            for (var i = 0; i < 4; i++)
-            {
-                var point = matrix.MapPoint(corners[i]);
-                into[i] = new Vector2(point.X, point.Y);
-            }
-        }
-    }
-
     private static void TakeAfterFrame(in DrawItem item)
     {
         var snapshot = (Snapshot)item.Graphic;
@@ -792,8 +746,7 @@ public static class Renderer
 
         var outer = _offscreen;
         _offscreen = new Offscreen(true, surfaceToPicture, outermostClip, isAtRest);
-        var appliedOutside = AppliedClips.ToArray();
-        AppliedClips.Clear();
+        var appliedOutside = Clips.Leave();
         Painter.BeginFrame(surface.Canvas, main.Viewport);
         try
         {
@@ -814,8 +767,7 @@ public static class Renderer
         {
             _offscreen = outer;
             Painter.BeginFrame(main.Canvas, main.Viewport, main.Gpu);
-            AppliedClips.Clear();
-            AppliedClips.AddRange(appliedOutside);
+            Clips.Return(appliedOutside);
         }
 
         Budget.NoteTaken();
@@ -877,7 +829,7 @@ public static class Renderer
         ReadOnlySpan<DrawItem> after = default)
     {
         var view = List.ViewOf(item);
-        snapshot.ShownWithin = PixelsWithinClips(item.Context.Clip, view);
+        snapshot.ShownWithin = Clips.PixelsWithin(item.Context.Clip, view);
         snapshot.Hidden = CoversAfter(at);
         var isAlone = snapshot.Apart.Count == 0 && (!isAtRest || snapshot.Redrawn.Count == 0);
         Placement shade = default;
@@ -1172,7 +1124,7 @@ public static class Renderer
         else if (snapshot.RunAt(kept) is { Image: { } image, Pieces: var pieces, Places: var places })
         {
             // Only the pixels that the graphics cover are drawn, each once, in one call.
-            MoveToClip(item.Context.Clip, List.ViewOf(item));
+            Clips.MoveTo(item.Context.Clip, List.ViewOf(item), _offscreen);
             Painter.Canvas.SetMatrix(_offscreen.SurfaceToPicture);
             Painter.Canvas.DrawAtlas(image, pieces, places, Exact, PicturePaint);
         }
@@ -1288,57 +1240,6 @@ public static class Renderer
         // The run is drawn from its picture in the frame that takes it, so a copy would spare no draw a wait, and reading the
         // picture back for one at the start of the next frame would wait for this one to be drawn.
         return new Snapshot.Run(0, 0, 0, context, surface.Snapshot(), [.. pieces], [.. places], UnsettledPictures == wasUnsettled);
-    }
-
-    /// <summary>Leaves and enters as few clips as it takes to be inside this one and those above it.</summary>
-    private static void MoveToClip(int clip, Viewpoint view)
-    {
-        var canvas = Painter.Canvas;
-        if (clip == _offscreen.OutermostClip || AppliedClips.Contains(clip))
-        {
-            while (AppliedClips.Count > 0 && AppliedClips[^1] != clip)
-            {
-                canvas.Restore();
-                AppliedClips.RemoveAt(AppliedClips.Count - 1);
-            }
-
-            return;
-        }
-
-        var link = List.ClipAt(clip);
-        MoveToClip(link.Parent, view);
-        canvas.Save();
-        AppliedClips.Add(clip);
-        var rect = link.Clip.Transform.Rect.ToSkia();
-        var placement = new Placement(link.Clip.Transform, rect, view, Painter.Viewport);
-        placement = _offscreen.IsOn ? placement.Onto(_offscreen.SurfaceToPicture) : placement;
-        if (placement.IsInView && rect.HasArea())
-        {
-            canvas.SetMatrix(placement.Matrix);
-            link.Clip.Apply(canvas, placement.IsUpright);
-            if (!placement.IsUpright && !_offscreen.IsOn && CutByClips(clip, view) is var count and >= 0)
-            {
-                // A turned clip is bounded by the upright box around it, however little of that the clips above leave:
-                // bounded by the box around what they leave between them, the pixels outside it are spared.
-                canvas.ResetMatrix();
-                canvas.ClipRect(count > 0 ? BoxAround(Within.AsSpan(0, count), CoveredPicture.MarginPixels) : SKRect.Empty);
-            }
-        }
-        else
-        {
-            canvas.ClipRect(SKRect.Empty);
-        }
-    }
-
-    private static SKRect BoxAround(ReadOnlySpan<Vector2> polygon, float margin)
-    {
-        var (least, most) = (polygon[0], polygon[0]);
-        foreach (var corner in polygon)
-        {
-            (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));
-        }
-
-        return new SKRect(MathF.Floor(least.X - margin), MathF.Floor(least.Y - margin), MathF.Ceiling(most.X + margin), MathF.Ceiling(most.Y + margin));
     }
 }
 
