@@ -24,6 +24,7 @@ public static class Renderer
     private static readonly Painter Painter = new();
     private static readonly Damage Damage = new();
     private static readonly ClipOutlines Clips = new(List, Painter);
+    private static readonly ScreenCovers Covers = new(List, Painter, Clips);
     private static readonly SKPaint PicturePaint = new() { IsAntialias = false };
     private static readonly SKPaint LetterboxPaint = new() { Color = SKColors.Black, IsAntialias = false };
 
@@ -40,12 +41,6 @@ public static class Renderer
 
     private static readonly ScreenBands Bands = new();
 
-    // Where the held solid snapshots drawn in this frame surely cover the screen, as convex outlines in its pixels, and the
-    // last effect before each that reads the screen drawn so far.
-    private static readonly List<(int At, int EffectBefore, Vector2[] Outline)> Covers = [];
-
-    // How far in from the edges of what a solid snapshot shows every pixel is wholly covered.
-    private const float CoverMargin = 1.5f;
     private static Offscreen _offscreen = Offscreen.None;
     private static readonly TakingBudget Budget = new();
 
@@ -166,7 +161,7 @@ public static class Renderer
         Clips.Forget();
         Budget.BeginFrame(IsLive, viewport);
         Bands.Find(items, Math.Max(firstSeen, 0), List, viewport);
-        FindCovers(items, Math.Max(firstSeen, 0));
+        Covers.Find(items, Math.Max(firstSeen, 0), IsLive);
         var (bandLevel, uncut) = (Painter.Canvas.Save(), viewport);
         var ahead = -1;
         for (var i = Math.Max(firstSeen, 0); i < items.Length; i++)
@@ -354,73 +349,6 @@ public static class Renderer
         canvas.Save();
         canvas.ClipRect(open.Width > 0 && open.Height > 0 ? open : SKRect.Empty, SKClipOperation.Intersect, antialias: false);
         cut = open;
-    }
-
-    /// <summary>
-    /// Notes where each held solid snapshot that will be drawn whole in this frame covers the screen: the pixels that its
-    /// picture, or what it holds drawn as it is, surely fills, within the clips above it and short of their smoothed edges.
-    /// A shown frame counts only one that has a picture to draw from, since what is drawn as it is may lack a picture.
-    /// </summary>
-    private static void FindCovers(ReadOnlySpan<DrawItem> items, int start)
-    {
-        Covers.Clear();
-        var effect = -1;
-        for (var i = start; i < items.Length; i++)
-        {
-            if (items[i].Graphic is ScreenEffect)
-            {
-                effect = i;
-            }
-            else if (items[i] is { Graphic: Snapshot { IsSolid: true, IsHeld: true, LargestScale: 0, Below: not null } snapshot, Alpha: >= 1 } item
-                && !item.Context.IsOffstage && !_offscreen.IsOn && CoverOf(item, snapshot) is { } cover)
-            {
-                Covers.Add((i, effect, cover));
-            }
-        }
-    }
-
-    private static Vector2[]? CoverOf(in DrawItem item, Snapshot snapshot)
-    {
-        var view = List.ViewOf(item);
-        var rect = snapshot.Transform.Rect.ToSkia();
-        var placement = new Placement(snapshot.Transform, rect, view, Painter.Viewport);
-        if (!placement.IsInView || !rect.HasArea() || placement.Matrix.Persp0 != 0 || placement.Matrix.Persp1 != 0
-            || (IsLive && (!snapshot.Fits(Painter.Surface, placement) || (snapshot.TakesAhead && !snapshot.WasHeld)))
-            || Clips.PixelsWithin(item.Context.Clip, view) is not { Length: >= 3 } within)
-        {
-            return null;
-        }
-
-        ReadOnlySpan<SKPoint> corners = [new(rect.Left, rect.Top), new(rect.Right, rect.Top), new(rect.Right, rect.Bottom), new(rect.Left, rect.Bottom)];
-        var quad = new Vector2[4];
-        for (var i = 0; i < 4; i++)
-        {
-            var point = placement.Matrix.MapPoint(corners[i]);
-            quad[i] = new Vector2(point.X, point.Y);
-        }
-
-        // Pixels that a smoothed edge crosses are covered only in part.
-        var shown = Polygons.Cut(quad, within);
-        var cover = shown.Length >= 3 ? Polygons.Grown(shown, -CoverMargin) : [];
-        return cover.Length >= 3 && Polygons.Contains(shown, cover) && Polygons.Area(cover) > 1 ? cover : null;
-    }
-
-    /// <summary>
-    /// The outlines of the covers drawn after an item, with no effect between them that reads what the item leaves; null if
-    /// none.
-    /// </summary>
-    private static List<Vector2[]>? CoversAfter(int at)
-    {
-        List<Vector2[]>? after = null;
-        foreach (var (index, effect, cover) in Covers)
-        {
-            if (index > at && effect < at)
-            {
-                (after ??= []).Add(cover);
-            }
-        }
-
-        return after;
     }
 
     /// <summary>Tells that a picture was left out of this frame because its pixels are not ready yet.</summary>
@@ -830,7 +758,7 @@ public static class Renderer
     {
         var view = List.ViewOf(item);
         snapshot.ShownWithin = Clips.PixelsWithin(item.Context.Clip, view);
-        snapshot.Hidden = CoversAfter(at);
+        snapshot.Hidden = Covers.After(at);
         var isAlone = snapshot.Apart.Count == 0 && (!isAtRest || snapshot.Redrawn.Count == 0);
         Placement shade = default;
         var over = isAlone && after.Length > 0 ? ShadeOver(item, snapshot, after[0], out shade) : null;
