@@ -49,29 +49,22 @@ public static class Renderer
 
     private static readonly PictureCopies Copies = new();
 
-    /// <summary>Counts the pictures left out of frames because their pixels were not ready.</summary>
-    internal static int MissingPictures { get; private set; }
+    private static readonly PictureCounts Counts = new();
 
     /// <summary>Counts the pictures that snapshots have taken.</summary>
-    internal static int PicturesTaken { get; private set; }
-
-    /// <summary>Counts the upright pictures drawn less crisply than they will be once they stay where they are.</summary>
-    internal static int UnsettledPictures { get; private set; }
+    internal static int PicturesTaken => Counts.Taken;
 
     /// <summary>Counts the shades drawn in the same pass as the picture under them.</summary>
-    internal static int ShadesLaidOver { get; private set; }
+    internal static int ShadesLaidOver => Counts.ShadesLaidOver;
 
     /// <summary>Counts the pictures drawn with a part left out, hidden under solid snapshots drawn after them.</summary>
-    internal static int HiddenParts { get; private set; }
-
-    /// <summary>Counts the pictures drawn from a stand-in of another size while the one that fits is made.</summary>
-    internal static int StandIns { get; private set; }
+    internal static int HiddenParts => Counts.HiddenParts;
 
     /// <summary>
     /// Whether the last frame drawn lacked no picture, showed none from a stand-in of another size, and drew none less
     /// crisply than it will be once it stays where it is.
     /// </summary>
-    public static bool WasLastFrameComplete { get; private set; } = true;
+    public static bool WasLastFrameComplete => Counts.WasLastFrameComplete;
 
     /// <summary>
     /// Set by a host that draws every frame: pictures are then prepared ahead on other threads, and a frame goes without one
@@ -109,7 +102,7 @@ public static class Renderer
     /// </param>
     public static void Draw(SKCanvas canvas, int width, int height, bool holdsLastFrame = false)
     {
-        var (missing, standIns, unsettled) = (MissingPictures, StandIns, UnsettledPictures);
+        Counts.BeginFrame();
         var viewport = ViewportIn(width, height);
         var hasCopied = Copies.CopyAll(canvas);
         var items = List.Rebuild();
@@ -214,7 +207,7 @@ public static class Renderer
         }
 
         ImageCache.EndFrame();
-        WasLastFrameComplete = MissingPictures == missing && StandIns == standIns && UnsettledPictures == unsettled;
+        Counts.EndFrame();
     }
 
     /// <summary>
@@ -352,13 +345,13 @@ public static class Renderer
     }
 
     /// <summary>Tells that a picture was left out of this frame because its pixels are not ready yet.</summary>
-    internal static void NoteMissingPicture() => MissingPictures++;
+    internal static void NoteMissingPicture() => Counts.NoteMissing();
 
-    internal static void NoteUnsettledPicture() => UnsettledPictures++;
+    internal static void NoteUnsettledPicture() => Counts.NoteUnsettled();
 
-    internal static void NoteStandIn() => StandIns++;
+    internal static void NoteStandIn() => Counts.NoteStandIn();
 
-    internal static void NoteHiddenPart() => HiddenParts++;
+    internal static void NoteHiddenPart() => Counts.NoteHiddenPart();
 
     /// <summary>Draws one complete frame on the CPU, at the screen's own size unless another is given.</summary>
     public static SKBitmap Capture(int? width = null, int? height = null)
@@ -474,7 +467,7 @@ public static class Renderer
         {
             Clips.MoveTo(item.Context.Clip, view, _offscreen);
             Painter.Canvas.SetMatrix(placement.Matrix);
-            var (missing, standIns) = (MissingPictures, StandIns);
+            var was = Counts.Now;
             if (!Painter.Canvas.QuickReject(bounds))
             {
                 Painter.Paint(item.Graphic, placement, item.Alpha, onScreen.Matrix, _offscreen.IsAtRest);
@@ -482,7 +475,7 @@ public static class Renderer
 
             // What it lacks, or shows from a stand-in, is drawn again in the next frame, though nothing else about it changes:
             // so the picture that fits is asked for in every frame until it is there, and shown as soon as it is.
-            if ((MissingPictures != missing || StandIns != standIns) && !_offscreen.IsOn && !IsFresh)
+            if ((Counts.MissedSince(was) || Counts.StoodInSince(was)) && !_offscreen.IsOn && !IsFresh)
             {
                 Damage.NoteIncomplete(item.Graphic);
             }
@@ -637,19 +630,19 @@ public static class Renderer
             return false;
         }
 
-        var (wasMissing, wasUnsettled, standIns) = (MissingPictures, UnsettledPictures, StandIns);
+        var was = Counts.Now;
         var look = RestingLookOf(item, snapshot, below);
         FindApart(below);
         using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below,
             leavingApart: true, isAtRest: isAtRest);
 
         // Until every picture in it is ready, what it shows is drawn as it is, and it is taken again in the next frame.
-        if (surface is null || MissingPictures != wasMissing)
+        if (surface is null || Counts.MissedSince(was))
         {
             return false;
         }
 
-        var taken = new Snapshot.Taken(look, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled, StandIns == standIns);
+        var taken = new Snapshot.Taken(look, pixelScale ?? placement.PixelScale, !Counts.UnsettledSince(was), !Counts.StoodInSince(was));
         snapshot.Keep(Copies.PictureOf(surface, snapshot, HasGraphicsCard), pictureToLocal, Painter.Surface, taken, Apart, Redrawn);
 
         // A new picture may show what it holds a little sharper or softer than the pixels left on the screen.
@@ -699,7 +692,7 @@ public static class Renderer
         }
 
         Budget.NoteTaken();
-        PicturesTaken++;
+        Counts.NoteTaken();
         return surface;
     }
 
@@ -769,7 +762,8 @@ public static class Renderer
         if (over is not null && snapshot.Over is null)
         {
             after[0].Graphic.LastMatrix = shade.Matrix;
-            (_laidOver, ShadesLaidOver) = (1, ShadesLaidOver + 1);
+            _laidOver = 1;
+            Counts.NoteShadeLaidOver();
         }
 
         (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden) = (null, null, null);
@@ -1146,12 +1140,12 @@ public static class Renderer
             return new Snapshot.Run(0, 0, 0, context, null, [], [], IsSettled: true);
         }
 
-        var (wasMissing, wasUnsettled) = (MissingPictures, UnsettledPictures);
+        var was = Counts.Now;
         using var surface = DrawOffscreen(new SKSizeI(pixels.Width, pixels.Height), SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top),
             item.Context.Clip, run, start);
 
         // Until every picture in it is ready, it is drawn as it is.
-        if (surface is null || MissingPictures != wasMissing)
+        if (surface is null || Counts.MissedSince(was))
         {
             return null;
         }
@@ -1167,7 +1161,7 @@ public static class Renderer
 
         // The run is drawn from its picture in the frame that takes it, so a copy would spare no draw a wait, and reading the
         // picture back for one at the start of the next frame would wait for this one to be drawn.
-        return new Snapshot.Run(0, 0, 0, context, surface.Snapshot(), [.. pieces], [.. places], UnsettledPictures == wasUnsettled);
+        return new Snapshot.Run(0, 0, 0, context, surface.Snapshot(), [.. pieces], [.. places], !Counts.UnsettledSince(was));
     }
 }
 
