@@ -115,7 +115,7 @@ public static class Renderer
         FindDamage(items, ground is not null ? firstSeen + 1 : firstSeen, holdsLastFrame, canvas, viewport, ground);
         if (!Damage.IsWhole)
         {
-            ClearDamage(canvas, ground);
+            Damage.Clear(canvas, ground);
             if (firstSeen >= 0 && ground is not null)
             {
                 firstSeen++;
@@ -144,7 +144,7 @@ public static class Renderer
         {
             // Drawn apart, the changes are each drawn again from a record of the frame, which passes over all that lies
             // outside them.
-            Painter.BeginFrame(recorder.BeginRecording(DamageBounds(), useRTree: true), viewport, canvas.Context);
+            Painter.BeginFrame(recorder.BeginRecording(Damage.Bounds, useRTree: true), viewport, canvas.Context);
         }
         else if (!Damage.IsWhole)
         {
@@ -244,46 +244,6 @@ public static class Renderer
         Damage.EndNotes();
     }
 
-    // Fills what changed with the ground; elsewhere the surface keeps what it shows.
-    private static void ClearDamage(SKCanvas canvas, Color? ground)
-    {
-        if (ground is { } color)
-        {
-            var clear = color.WithAlpha(1).ToSkia();
-            WithinDamage(canvas, each => each.Clear(clear));
-        }
-    }
-
-    // Draws within each of the rectangles of the surface that changed in turn.
-    private static void WithinDamage(SKCanvas canvas, Action<SKCanvas> draw)
-    {
-        Within(Damage.Rect);
-        foreach (var apart in Damage.Apart)
-        {
-            Within(apart);
-        }
-
-        void Within(SKRectI rect)
-        {
-            canvas.Save();
-            canvas.ClipRect(rect, SKClipOperation.Intersect, antialias: false);
-            draw(canvas);
-            canvas.Restore();
-        }
-    }
-
-    // The pixels around all that changed.
-    private static SKRect DamageBounds()
-    {
-        var bounds = Damage.Rect;
-        foreach (var apart in Damage.Apart)
-        {
-            bounds = bounds.Width > 0 ? SKRectI.Union(bounds, apart) : apart;
-        }
-
-        return bounds;
-    }
-
     /// <summary>
     /// Draws the frame recorded in place of the canvas within each of the rectangles that changed, and goes on drawing on
     /// the canvas itself.
@@ -294,7 +254,7 @@ public static class Renderer
         using (recorder)
         using (var frame = recorder.EndRecording())
         {
-            WithinDamage(canvas, each => each.DrawPicture(frame));
+            Damage.DrawWithin(canvas, each => each.DrawPicture(frame));
         }
 
         Painter.BeginFrame(canvas, viewport);
