@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Material.Icons;
 using SkiaSharp;
 
@@ -8,7 +7,7 @@ namespace Engine;
 /// <summary>Paints the world, for the host. Nothing that the game can observe depends on it.</summary>
 public static class Renderer
 {
-    private const float FaintestAlpha = 0.5f / 255;
+    internal const float FaintestAlpha = 0.5f / 255;
 
     // Colours are painted in bytes, so anything this opaque is painted at full strength.
     internal const float OpaqueAlpha = 254.5f / 255;
@@ -24,6 +23,7 @@ public static class Renderer
     private static readonly Painter Painter = new();
     private static readonly Damage Damage = new();
     private static readonly ClipOutlines Clips = new(List, Painter);
+    private static readonly ItemLooks Looks = new(List, Painter);
     private static readonly ScreenCovers Covers = new(List, Painter, Clips);
     private static readonly SKPaint PicturePaint = new() { IsAntialias = false };
     private static readonly SKPaint LetterboxPaint = new() { Color = SKColors.Black, IsAntialias = false };
@@ -237,7 +237,7 @@ public static class Renderer
                 Damage.SpoilAll();
             }
 
-            var look = LookOf(item, out var shown, out var matrix);
+            var look = Looks.Of(item, out var shown, out var matrix);
             Damage.Note(item.Graphic, HashCode.Combine(look, item.Graphic.LastMatrix == matrix), shown);
         }
 
@@ -449,7 +449,7 @@ public static class Renderer
     private static bool TryDrawSnapshot(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at, ReadOnlySpan<DrawItem> after)
     {
         // What changed in the frame it came to be held in is not in a picture taken ahead.
-        var look = RestingLookOf(item, snapshot, below);
+        var look = Looks.AtRest(item, snapshot, below);
         if (snapshot.TakesAhead && snapshot.IsNewlyHeld())
         {
             snapshot.IsDueAhead(look, Painter.Surface, isMisplaced: false);
@@ -516,7 +516,7 @@ public static class Renderer
             return false;
         }
 
-        var look = RestingLookOf(item, snapshot, below);
+        var look = Looks.AtRest(item, snapshot, below);
         var keepsLook = snapshot.KeepsLook(look);
         if (!snapshot.HasPictureOf(look, Painter.Surface, pixelScale))
         {
@@ -558,7 +558,7 @@ public static class Renderer
         }
         else if (TryTake(item, snapshot, placement, rect, below, new Vector2(snapshot.LargestScale * Painter.Viewport.Height / Canvas.Height)))
         {
-            snapshot.Took(RestingLookOf(item, snapshot, below));
+            snapshot.Took(Looks.AtRest(item, snapshot, below));
         }
     }
 
@@ -591,7 +591,7 @@ public static class Renderer
         }
 
         var was = Counts.Now;
-        var look = RestingLookOf(item, snapshot, below);
+        var look = Looks.AtRest(item, snapshot, below);
         FindApart(below);
         using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below,
             leavingApart: true, isAtRest: isAtRest);
@@ -668,7 +668,7 @@ public static class Renderer
             return snapshot.IsOffstage;
         }
 
-        var look = RestingLookOf(item, snapshot, below);
+        var look = Looks.AtRest(item, snapshot, below);
         var rect = snapshot.Transform.Rect.ToSkia();
         var placement = new Placement(snapshot.Transform, rect, List.ViewOf(item), Painter.Viewport);
 
@@ -768,8 +768,8 @@ public static class Renderer
         RedrawnShown.Clear();
         foreach (ref readonly var each in below)
         {
-            LookOf(each, out var shown);
-            var changes = ChangesByItself(each.Graphic);
+            Looks.Of(each, out var shown);
+            var changes = ItemLooks.ChangesByItself(each.Graphic);
             if (Overlaps(ApartShown, shown) || (changes && !(each.Graphic is Picture or Shape && each.Graphic.Blend == Blend.Normal)))
             {
                 Apart.Add(each.Graphic);
@@ -831,24 +831,13 @@ public static class Renderer
     {
         foreach (ref readonly var each in below)
         {
-            if (ChangesByItself(each.Graphic) && !snapshot.Apart.Contains(each.Graphic) && !snapshot.Redrawn.Contains(each.Graphic))
+            if (ItemLooks.ChangesByItself(each.Graphic) && !snapshot.Apart.Contains(each.Graphic) && !snapshot.Redrawn.Contains(each.Graphic))
             {
                 return false;
             }
         }
 
         return true;
-    }
-
-    // Whether it looks different in every frame, as a shimmer or particles do.
-    private static bool ChangesByItself(Graphic graphic)
-    {
-        var (atRest, now) = (new HashCode(), new HashCode());
-        Graphic.LooksAtRest = true;
-        graphic.AddLook(ref atRest);
-        Graphic.LooksAtRest = false;
-        graphic.AddLook(ref now);
-        return atRest.ToHashCode() != now.ToHashCode();
     }
 
     private static void TakeAhead(in DrawItem item)
@@ -869,48 +858,6 @@ public static class Renderer
     }
 
     /// <summary>
-    /// How what lies below a snapshot looks, wherever the snapshot stands: each graphic's look and its pose within the
-    /// snapshot's object, leaving aside what changes by itself in every frame.
-    /// </summary>
-    private static int RestingLookOf(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below)
-    {
-        var look = new HashCode();
-        Graphic.LooksAtRest = true;
-        try
-        {
-            foreach (ref readonly var each in below)
-            {
-                if (each.Graphic is Snapshot)
-                {
-                    continue;
-                }
-
-                look.Add(RuntimeHelpers.GetHashCode(each.Graphic));
-                each.Graphic.AddLook(ref look);
-                look.Add(item.Alpha > 0 ? each.Alpha / item.Alpha : each.Alpha);
-                for (var clip = each.Context.Clip; clip != DrawList.None && clip != item.Context.Clip; clip = List.ClipAt(clip).Parent)
-                {
-                    look.Add(RuntimeHelpers.GetHashCode(List.ClipAt(clip).Clip));
-                }
-
-                for (var pose = each.Graphic.Transform; pose is not null && pose != snapshot.Transform; pose = pose.Parent)
-                {
-                    look.Add(pose.LocalPosition);
-                    look.Add(pose.LocalRotation);
-                    look.Add(pose.LocalScale);
-                    look.Add(pose.Rect);
-                }
-            }
-        }
-        finally
-        {
-            Graphic.LooksAtRest = false;
-        }
-
-        return look.ToHashCode();
-    }
-
-    /// <summary>
     /// Draws what lies below a snapshot that follows changes: each run of graphics that have kept still from its picture,
     /// taken if there is none yet, and the rest as it is. What moves is drawn after the still graphics that follow it in the
     /// run, as long as none of them covers any of its pixels, so that it breaks no run in two. False when it cannot stand in
@@ -922,7 +869,7 @@ public static class Renderer
         Shown.Clear();
         foreach (ref readonly var each in below)
         {
-            var look = LookOf(each, out var shown);
+            var look = Looks.Of(each, out var shown);
             IsStill.Add(snapshot.Watch(IsStill.Count, each.Graphic, look) && CanBeInPicture(each.Graphic));
             Shown.Add(shown);
         }
@@ -1048,34 +995,6 @@ public static class Renderer
     /// lies beneath, or reads the screen.
     /// </summary>
     private static bool CanBeInPicture(Graphic graphic) => graphic is not (Snapshot or ScreenEffect) && graphic.Blend == Blend.Normal;
-
-    /// <summary>
-    /// All that decides how an item looks on the screen, where it stands, in its clip and at its alpha; and the pixels of
-    /// the surface that it may touch.
-    /// </summary>
-    private static int LookOf(in DrawItem item, out SKRect shown) => LookOf(item, out shown, out _);
-
-    private static int LookOf(in DrawItem item, out SKRect shown, out SKMatrix matrix)
-    {
-        var look = new HashCode();
-        look.Add(RuntimeHelpers.GetHashCode(item.Graphic));
-        item.Graphic.AddLook(ref look);
-        look.Add(item.Alpha);
-        var view = List.ViewOf(item);
-        var bounds = item.Graphic.PaintBounds;
-        var placement = new Placement(item.Graphic.Transform, bounds, view, Painter.Viewport);
-        matrix = placement.Matrix;
-        look.Add(matrix);
-        shown = item.Alpha >= FaintestAlpha && bounds.HasArea() && placement.IsInView ? placement.Matrix.MapRect(bounds) : SKRect.Empty;
-        for (var clip = item.Context.Clip; clip != DrawList.None; clip = List.ClipAt(clip).Parent)
-        {
-            var shape = List.ClipAt(clip).Clip.Transform;
-            look.Add(shape.Rect);
-            look.Add(new Placement(shape, shape.Rect.ToSkia(), view, Painter.Viewport).Matrix);
-        }
-
-        return look.ToHashCode();
-    }
 
     /// <summary>
     /// Draws a run of still graphics into a picture of the pixels of the surface that they cover, and notes which pieces of
