@@ -24,6 +24,7 @@ public static class Renderer
     private static readonly Damage Damage = new();
     private static readonly ClipOutlines Clips = new(List, Painter);
     private static readonly ItemLooks Looks = new(List, Painter);
+    private static readonly ApartFromPicture ApartFrom = new(Looks);
     private static readonly ScreenCovers Covers = new(List, Painter, Clips);
     private static readonly SKPaint PicturePaint = new() { IsAntialias = false };
     private static readonly SKPaint LetterboxPaint = new() { Color = SKColors.Black, IsAntialias = false };
@@ -32,11 +33,6 @@ public static class Renderer
     private static readonly List<bool> IsStill = [];
     private static readonly List<SKRect> Shown = [];
 
-    // What the picture being taken leaves apart, what is drawn again over it at rest, and where each of them is shown.
-    private static readonly List<Graphic> Apart = [];
-    private static readonly List<Graphic> Redrawn = [];
-    private static readonly List<SKRect> ApartShown = [];
-    private static readonly List<SKRect> RedrawnShown = [];
     internal static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private static readonly ScreenBands Bands = new();
@@ -592,7 +588,7 @@ public static class Renderer
 
         var was = Counts.Now;
         var look = Looks.AtRest(item, snapshot, below);
-        FindApart(below);
+        ApartFrom.Sort(below);
         using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below,
             leavingApart: true, isAtRest: isAtRest);
 
@@ -603,7 +599,7 @@ public static class Renderer
         }
 
         var taken = new Snapshot.Taken(look, pixelScale ?? placement.PixelScale, !Counts.UnsettledSince(was), !Counts.StoodInSince(was));
-        snapshot.Keep(Copies.PictureOf(surface, snapshot, HasGraphicsCard), pictureToLocal, Painter.Surface, taken, Apart, Redrawn);
+        snapshot.Keep(Copies.PictureOf(surface, snapshot, HasGraphicsCard), pictureToLocal, Painter.Surface, taken, ApartFrom.Apart, ApartFrom.Redrawn);
 
         // A new picture may show what it holds a little sharper or softer than the pixels left on the screen.
         Damage.NoteIncomplete(snapshot);
@@ -633,7 +629,7 @@ public static class Renderer
         {
             if (leavingApart)
             {
-                DrawAllBut(items, Apart);
+                DrawAllBut(items, ApartFrom.Apart);
             }
             else if (stillFrom < 0)
             {
@@ -693,7 +689,7 @@ public static class Renderer
         int at)
     {
         if (item.Alpha < 1 || !snapshot.IsSettled || !snapshot.HasPictureOf(look, Painter.Surface) || !snapshot.Fits(Painter.Surface, placement)
-            || !snapshot.LiesOnPixels(placement) || !IsApartStill(below, snapshot))
+            || !snapshot.LiesOnPixels(placement) || !ApartFromPicture.IsStill(below, snapshot))
         {
             return false;
         }
@@ -754,35 +750,6 @@ public static class Renderer
             : null;
     }
 
-    /// <summary>
-    /// Sorts out what changes by itself in every frame below a snapshot whose picture is being taken, and what is drawn after
-    /// it over it. A shimmer on a picture or a plate stays in the picture, frozen, as a turn shows it, and is drawn again over
-    /// it at rest (<see cref="Redrawn"/>); anything else, particles say, cannot be drawn twice without showing twice, and is
-    /// left out, to be drawn as it is over the picture (<see cref="Apart"/>).
-    /// </summary>
-    private static void FindApart(ReadOnlySpan<DrawItem> below)
-    {
-        Apart.Clear();
-        Redrawn.Clear();
-        ApartShown.Clear();
-        RedrawnShown.Clear();
-        foreach (ref readonly var each in below)
-        {
-            Looks.Of(each, out var shown);
-            var changes = ItemLooks.ChangesByItself(each.Graphic);
-            if (Overlaps(ApartShown, shown) || (changes && !(each.Graphic is Picture or Shape && each.Graphic.Blend == Blend.Normal)))
-            {
-                Apart.Add(each.Graphic);
-                ApartShown.Add(shown);
-            }
-            else if (changes || Overlaps(RedrawnShown, shown))
-            {
-                Redrawn.Add(each.Graphic);
-                RedrawnShown.Add(shown);
-            }
-        }
-    }
-
     // Draws all of them but those left apart.
     private static void DrawAllBut(ReadOnlySpan<DrawItem> items, List<Graphic> apart)
     {
@@ -793,19 +760,6 @@ public static class Renderer
                 DrawLive(each);
             }
         }
-    }
-
-    private static bool Overlaps(List<SKRect> rects, SKRect rect)
-    {
-        foreach (var each in rects)
-        {
-            if (each.IntersectsWith(rect))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     // Draws over a snapshot's picture, in their order, those that it leaves apart, and at rest those that are drawn again.
@@ -824,20 +778,6 @@ public static class Renderer
                 DrawLive(each);
             }
         }
-    }
-
-    /// <summary>Whether a snapshot's picture still shows all that does not change by itself: nothing else has begun to.</summary>
-    private static bool IsApartStill(ReadOnlySpan<DrawItem> below, Snapshot snapshot)
-    {
-        foreach (ref readonly var each in below)
-        {
-            if (ItemLooks.ChangesByItself(each.Graphic) && !snapshot.Apart.Contains(each.Graphic) && !snapshot.Redrawn.Contains(each.Graphic))
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     private static void TakeAhead(in DrawItem item)
