@@ -12,10 +12,6 @@ public static class Renderer
     // Colours are painted in bytes, so anything this opaque is painted at full strength.
     internal const float OpaqueAlpha = 254.5f / 255;
 
-    // A picture of a single graphic would cost as much to draw as the graphic.
-    private const int ShortestRun = 2;
-    private const int MostTakesOfARun = 3;
-
     // How much larger than its picture a snapshot taken at its largest may be shown before it is drawn as it is instead.
     private const float LargestOverrun = 0.01f;
 
@@ -25,13 +21,11 @@ public static class Renderer
     private static readonly ClipOutlines Clips = new(List, Painter);
     private static readonly ItemLooks Looks = new(List, Painter);
     private static readonly ApartFromPicture ApartFrom = new(Looks);
+    private static readonly StillRuns Runs = new(Looks);
     private static readonly ScreenCovers Covers = new(List, Painter, Clips);
     private static readonly SKPaint PicturePaint = new() { IsAntialias = false };
     private static readonly SKPaint LetterboxPaint = new() { Color = SKColors.Black, IsAntialias = false };
 
-    // For the snapshot that follows changes being drawn: which of its graphics keep still, and where each is shown.
-    private static readonly List<bool> IsStill = [];
-    private static readonly List<SKRect> Shown = [];
 
     internal static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -805,25 +799,17 @@ public static class Renderer
     /// </summary>
     private static bool DrawFollowing(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below)
     {
-        IsStill.Clear();
-        Shown.Clear();
-        foreach (ref readonly var each in below)
-        {
-            var look = Looks.Of(each, out var shown);
-            IsStill.Add(snapshot.Watch(IsStill.Count, each.Graphic, look) && CanBeInPicture(each.Graphic));
-            Shown.Add(shown);
-        }
-
+        Runs.Watch(snapshot, below);
         var start = -1;
         for (var i = 0; i < below.Length; i++)
         {
-            if (IsStill[i] && start >= 0 && CoversMovingSince(start, i))
+            if (Runs.IsStill(i) && start >= 0 && Runs.CoversMovingSince(start, i))
             {
                 DrawRun(item, snapshot, below, start, i);
                 start = -1;
             }
 
-            if (IsStill[i] && start < 0)
+            if (Runs.IsStill(i) && start < 0)
             {
                 start = i;
             }
@@ -842,39 +828,14 @@ public static class Renderer
         return true;
     }
 
-    // Whether the still graphic at the end overlaps one that moves between it and the start.
-    private static bool CoversMovingSince(int start, int end)
-    {
-        for (var i = start; i < end; i++)
-        {
-            if (!IsStill[i] && Shown[i].IntersectsWith(Shown[end]))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     // Draws the still graphics from the start up to the end, from their picture, and then those that move among them.
     private static void DrawRun(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int start, int end)
     {
         var run = below[start..end];
-        var (looks, stills) = (new HashCode(), 0);
-        for (var i = start; i < end; i++)
-        {
-            if (IsStill[i])
-            {
-                stills++;
-                looks.Add(i);
-                looks.Add(snapshot.LookAt(i));
-            }
-        }
-
-        var hash = looks.ToHashCode();
-        var kept = stills < ShortestRun ? -1 : snapshot.FindRun(start, end, hash, Painter.Surface);
-        var isDue = stills >= ShortestRun && (kept < 0 ? snapshot.HasKeptTogether(start, end, hash)
-            : snapshot.RunAt(kept) is { IsSettled: false, Takes: < MostTakesOfARun });
+        var hash = Runs.LooksOf(snapshot, start, end, out var stills);
+        var kept = stills < StillRuns.ShortestRun ? -1 : snapshot.FindRun(start, end, hash, Painter.Surface);
+        var isDue = stills >= StillRuns.ShortestRun && (kept < 0 ? snapshot.HasKeptTogether(start, end, hash)
+            : snapshot.RunAt(kept) is { IsSettled: false, Takes: < StillRuns.MostTakesOfARun });
         if (isDue && Budget.MayTake && TakeRun(item, run, start) is { } taken)
         {
             snapshot.KeepRun(taken with { Start = start, End = end, Looks = hash }, kept);
@@ -906,7 +867,7 @@ public static class Renderer
     {
         for (var i = start; i < end; i++)
         {
-            if (IsStill[offset + i] == isStill)
+            if (Runs.IsStill(offset + i) == isStill)
             {
                 DrawLive(below[i]);
             }
@@ -931,12 +892,6 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Whether it looks the same drawn into a picture and the picture drawn in its place: not if it adds to or darkens what
-    /// lies beneath, or reads the screen.
-    /// </summary>
-    private static bool CanBeInPicture(Graphic graphic) => graphic is not (Snapshot or ScreenEffect) && graphic.Blend == Blend.Normal;
-
-    /// <summary>
     /// Draws a run of still graphics into a picture of the pixels of the surface that they cover, and notes which pieces of
     /// it they cover: graphics that lie far apart leave much of it empty.
     /// </summary>
@@ -944,13 +899,7 @@ public static class Renderer
     {
         using var covered = new SKRegion();
         var viewport = SKRectI.Ceiling(Painter.Viewport, outwards: true);
-        for (var i = 0; i < run.Length; i++)
-        {
-            if (IsStill[start + i] && SKRectI.Intersect(viewport, SKRectI.Ceiling(Shown[start + i], outwards: true)) is { IsEmpty: false } shown)
-            {
-                covered.Op(shown, SKRegionOperation.Union);
-            }
-        }
+        Runs.Cover(covered, start, start + run.Length, viewport);
 
         var pixels = covered.Bounds;
         var context = Painter.Surface;
