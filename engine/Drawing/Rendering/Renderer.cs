@@ -24,8 +24,7 @@ public static class Renderer
     private static readonly StillRuns Runs = new(Looks);
     private static readonly ScreenCovers Covers = new(List, Painter, Clips);
     private static readonly SKPaint PicturePaint = new() { IsAntialias = false };
-    private static readonly SKPaint LetterboxPaint = new() { Color = SKColors.Black, IsAntialias = false };
-
+    private static readonly Letterbox Bars = new();
 
     internal static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -77,13 +76,7 @@ public static class Renderer
     });
 
     /// <summary>The largest rectangle of the screen's shape in the middle of a surface, in pixels from its top left.</summary>
-    public static SKRect ViewportIn(int width, int height)
-    {
-        var zoom = MathF.Min((float)width / Screen.Width, (float)height / Screen.Height);
-        var (shownWidth, shownHeight) = (MathF.Round(Screen.Width * zoom), MathF.Round(Screen.Height * zoom));
-        var (left, top) = (MathF.Floor((width - shownWidth) / 2), MathF.Floor((height - shownHeight) / 2));
-        return SKRect.Create(left, top, shownWidth, shownHeight);
-    }
+    public static SKRect ViewportIn(int width, int height) => Letterbox.ViewportIn(width, height);
 
     /// <summary>Draws the screen, letterboxed, onto a canvas of any size in pixels.</summary>
     /// <param name="holdsLastFrame">
@@ -117,13 +110,13 @@ public static class Renderer
             // of its size; a clear of only a part of the surface is a fill. So the ground is cleared everywhere and the
             // letterbox drawn over it.
             canvas.Clear(color.WithAlpha(1).ToSkia());
-            DrawLetterbox(canvas, viewport, width, height);
+            Bars.Draw(canvas, viewport, width, height);
             if (firstSeen >= 0)
             {
                 firstSeen++;
             }
         }
-        else if (viewport.Width < width || viewport.Height < height)
+        else if (Letterbox.IsNeeded(viewport, width, height))
         {
             canvas.Clear(SKColors.Black);
         }
@@ -248,30 +241,6 @@ public static class Renderer
         }
 
         Painter.BeginFrame(canvas, viewport);
-    }
-
-    // Blackens what lies around the screen on a surface of another shape.
-    private static void DrawLetterbox(SKCanvas canvas, SKRect viewport, int width, int height)
-    {
-        if (viewport.Width >= width && viewport.Height >= height)
-        {
-            return;
-        }
-
-        Span<SKRect> bars =
-        [
-            new(0, 0, width, viewport.Top),
-            new(0, viewport.Bottom, width, height),
-            new(0, viewport.Top, viewport.Left, viewport.Bottom),
-            new(viewport.Right, viewport.Top, width, viewport.Bottom),
-        ];
-        foreach (var bar in bars)
-        {
-            if (bar.HasArea())
-            {
-                canvas.DrawRect(bar, LetterboxPaint);
-            }
-        }
     }
 
     /// <summary>
