@@ -89,13 +89,42 @@ public static class Renderer
         var viewport = ViewportIn(width, height);
         var hasCopied = Copies.CopyAll(canvas);
         var items = List.Rebuild();
-        var firstSeen = TopmostBackdrop(items, viewport);
+        var (firstSeen, ground) = BackdropOf(items, viewport);
         var outermost = canvas.Save();
+        Painter.BeginFrame(canvas, viewport);
+        FindDamage(items, ground is not null ? firstSeen + 1 : firstSeen, holdsLastFrame, canvas, viewport, ground);
+        var first = ClearChanged(canvas, viewport, width, height, ground, firstSeen);
+        var recorder = BeginItems(canvas, viewport);
+        var ahead = DrawItems(items, first, viewport);
+        if (recorder is not null)
+        {
+            DrawRecorded(canvas, recorder, viewport);
+        }
+
+        TakePicturesAfterFrame(items, ahead, hasCopied);
+        canvas.RestoreToCount(outermost);
+        EndFrame();
+    }
+
+    /// <summary>
+    /// The last item that hides the whole screen, or -1, and the ground that the frame is cleared to: the screen's
+    /// background if nothing hides it, that item's colour if it is a plain fill, and none otherwise.
+    /// </summary>
+    private static (int FirstSeen, Color? Ground) BackdropOf(ReadOnlySpan<DrawItem> items, SKRect viewport)
+    {
+        var firstSeen = TopmostBackdrop(items, viewport);
         var ground = firstSeen < 0 ? Camera.ScreenBackground
             : items[firstSeen].Graphic is Shape { IsPlainFill: true } plain ? plain.Color
             : (Color?)null;
-        Painter.BeginFrame(canvas, viewport);
-        FindDamage(items, ground is not null ? firstSeen + 1 : firstSeen, holdsLastFrame, canvas, viewport, ground);
+        return (firstSeen, ground);
+    }
+
+    /// <summary>
+    /// Clears what is drawn again to the ground, with the letterbox around the screen, and tells the first item to draw: a
+    /// plain fill that hides the whole screen is drawn as the clear.
+    /// </summary>
+    private static int ClearChanged(SKCanvas canvas, SKRect viewport, int width, int height, Color? ground, int firstSeen)
+    {
         if (!Damage.IsWhole)
         {
             Damage.Clear(canvas, ground);
@@ -121,6 +150,15 @@ public static class Renderer
             canvas.Clear(SKColors.Black);
         }
 
+        return Math.Max(firstSeen, 0);
+    }
+
+    /// <summary>
+    /// Clips the canvas to the screen and to what changed on it, or starts a record of the frame where the changes are drawn
+    /// apart, which is returned.
+    /// </summary>
+    private static SKPictureRecorder? BeginItems(SKCanvas canvas, SKRect viewport)
+    {
         canvas.ClipRect(viewport);
         var recorder = Damage.IsWhole || Damage.Apart.Count == 0 ? null : new SKPictureRecorder();
         if (recorder is not null)
@@ -134,13 +172,22 @@ public static class Renderer
             canvas.ClipRect(Damage.Rect, SKClipOperation.Intersect, antialias: false);
         }
 
+        return recorder;
+    }
+
+    /// <summary>
+    /// Draws the items of the frame from the first, each held snapshot from its picture where it can, and tells the first
+    /// snapshot due for a picture taken ahead; -1 if none.
+    /// </summary>
+    private static int DrawItems(ReadOnlySpan<DrawItem> items, int first, SKRect viewport)
+    {
         Clips.Forget();
         Budget.BeginFrame(IsLive, viewport);
-        Bands.Find(items, Math.Max(firstSeen, 0), List, viewport);
-        Covers.Find(items, Math.Max(firstSeen, 0), IsLive);
+        Bands.Find(items, first, List, viewport);
+        Covers.Find(items, first, IsLive);
         var (bandLevel, uncut) = (Painter.Canvas.Save(), viewport);
         var ahead = -1;
-        for (var i = Math.Max(firstSeen, 0); i < items.Length; i++)
+        for (var i = first; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
             if (!Bands.IsEmpty)
@@ -166,11 +213,15 @@ public static class Renderer
             }
         }
 
-        if (recorder is not null)
-        {
-            DrawRecorded(canvas, recorder, viewport);
-        }
+        return ahead;
+    }
 
+    /// <summary>
+    /// Takes the pictures put off until the frame was drawn, or else the one due ahead, if the frame may take one and copied
+    /// none.
+    /// </summary>
+    private static void TakePicturesAfterFrame(ReadOnlySpan<DrawItem> items, int ahead, bool hasCopied)
+    {
         if (Budget.TakenAfter.Count > 0)
         {
             foreach (var at in Budget.TakenAfter)
@@ -182,8 +233,11 @@ public static class Renderer
         {
             TakeAhead(items[ahead]);
         }
+    }
 
-        canvas.RestoreToCount(outermost);
+    // Lets the snapshots, the decoded pictures and the counts know that the frame is drawn.
+    private static void EndFrame()
+    {
         foreach (var snapshot in List.Snapshots)
         {
             snapshot.EndFrame();
