@@ -30,7 +30,6 @@ public static class Renderer
 
     private static readonly ScreenBands Bands = new();
 
-    private static Offscreen _offscreen = Offscreen.None;
     private static readonly TakingBudget Budget = new();
 
     // How many of the items after the snapshot just drawn were drawn with its picture.
@@ -39,6 +38,7 @@ public static class Renderer
     private static readonly PictureCopies Copies = new();
 
     private static readonly PictureCounts Counts = new();
+    private static readonly ItemDrawing Drawing = new(List, Painter, Clips, Damage, Counts, Runs);
 
     /// <summary>Counts the pictures that snapshots have taken.</summary>
     internal static int PicturesTaken => Counts.Taken;
@@ -209,7 +209,7 @@ public static class Renderer
             }
             else if (item.Alpha >= FaintestAlpha)
             {
-                DrawGuarded(item);
+                Drawing.DrawGuarded(item);
             }
         }
 
@@ -366,7 +366,7 @@ public static class Renderer
             {
                 if (item.Graphic is not Snapshot && !item.Context.IsOffstage && item.Alpha >= FaintestAlpha)
                 {
-                    DrawGuarded(item);
+                    Drawing.DrawGuarded(item);
                 }
             }
         }
@@ -407,52 +407,6 @@ public static class Renderer
         }
 
         return -1;
-    }
-
-    private static void DrawGuarded(in DrawItem item)
-    {
-        try
-        {
-            Draw(item);
-        }
-        catch (Exception exception)
-        {
-            // It would fail again in every frame.
-            item.Graphic.Enabled = false;
-            Log.Report(exception);
-        }
-    }
-
-    private static void Draw(in DrawItem item)
-    {
-        var bounds = item.Graphic.PaintBounds;
-        if (!bounds.HasArea())
-        {
-            return;
-        }
-
-        var view = List.ViewOf(item);
-        var onScreen = item.Graphic is ScreenEffect
-            ? Placement.OnSurface
-            : new Placement(item.Graphic.Transform, bounds, view, Painter.Viewport);
-        var placement = _offscreen.IsOn ? onScreen.Onto(_offscreen.SurfaceToPicture) : onScreen;
-        if (placement.IsInView)
-        {
-            Clips.MoveTo(item.Context.Clip, view, _offscreen);
-            Painter.Canvas.SetMatrix(placement.Matrix);
-            var was = Counts.Now;
-            if (!Painter.Canvas.QuickReject(bounds))
-            {
-                Painter.Paint(item.Graphic, placement, item.Alpha, onScreen.Matrix, _offscreen.IsAtRest);
-            }
-
-            // What it lacks, or shows from a stand-in, is drawn again in the next frame, though nothing else about it changes:
-            // so the picture that fits is asked for in every frame until it is there, and shown as soon as it is.
-            if ((Counts.MissedSince(was) || Counts.StoodInSince(was)) && !_offscreen.IsOn && !IsFresh)
-            {
-                Damage.NoteIncomplete(item.Graphic);
-            }
-        }
     }
 
     /// <summary>
@@ -554,8 +508,8 @@ public static class Renderer
             snapshot.Took(look);
         }
 
-        DrawGuarded(item);
-        DrawApart(below, snapshot, isAtRest: false);
+        Drawing.DrawGuarded(item);
+        Drawing.DrawApart(below, snapshot, isAtRest: false);
         return true;
     }
 
@@ -607,7 +561,7 @@ public static class Renderer
         var look = Looks.AtRest(item, snapshot, below);
         ApartFrom.Sort(below);
         using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below,
-            leavingApart: true, isAtRest: isAtRest);
+            leavingApart: ApartFrom.Apart, isAtRest: isAtRest);
 
         // Until every picture in it is ready, what it shows is drawn as it is, and it is taken again in the next frame.
         if (surface is null || Counts.MissedSince(was))
@@ -623,49 +577,17 @@ public static class Renderer
         return true;
     }
 
-    /// <summary>
-    /// Draws graphics onto a new surface of a size, on the same graphics card as the screen's, whose pixels lie as the
-    /// screen's map to them; null if there is no room for one. The clip outside them is left to whoever draws the picture.
-    /// </summary>
+    /// <summary>Draws graphics into a new picture (see <see cref="ItemDrawing.DrawOffscreen"/>), counted as one taken.</summary>
     private static SKSurface? DrawOffscreen(SKSizeI size, SKMatrix surfaceToPicture, int outermostClip, ReadOnlySpan<DrawItem> items,
-        int stillFrom = -1, bool leavingApart = false, bool isAtRest = false)
+        int stillFrom = -1, List<Graphic>? leavingApart = null, bool isAtRest = false)
     {
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var main = (Painter.Canvas, Painter.Viewport, Painter.Gpu);
-        var surface = main.Gpu is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
-        if (surface is null)
+        var surface = Drawing.DrawOffscreen(size, surfaceToPicture, outermostClip, items, stillFrom, leavingApart, isAtRest);
+        if (surface is not null)
         {
-            return null;
+            Budget.NoteTaken();
+            Counts.NoteTaken();
         }
 
-        var outer = _offscreen;
-        _offscreen = new Offscreen(true, surfaceToPicture, outermostClip, isAtRest);
-        var appliedOutside = Clips.Leave();
-        Painter.BeginFrame(surface.Canvas, main.Viewport);
-        try
-        {
-            if (leavingApart)
-            {
-                DrawAllBut(items, ApartFrom.Apart);
-            }
-            else if (stillFrom < 0)
-            {
-                DrawLive(items);
-            }
-            else
-            {
-                DrawAll(items, 0, items.Length, isStill: true, stillFrom);
-            }
-        }
-        finally
-        {
-            _offscreen = outer;
-            Painter.BeginFrame(main.Canvas, main.Viewport, main.Gpu);
-            Clips.Return(appliedOutside);
-        }
-
-        Budget.NoteTaken();
-        Counts.NoteTaken();
         return surface;
     }
 
@@ -729,7 +651,7 @@ public static class Renderer
         Placement shade = default;
         var over = isAlone && after.Length > 0 ? ShadeOver(item, snapshot, after[0], out shade) : null;
         snapshot.Over = over;
-        DrawGuarded(item);
+        Drawing.DrawGuarded(item);
 
         // Drawn, the picture let go of the shade.
         if (over is not null && snapshot.Over is null)
@@ -740,7 +662,7 @@ public static class Renderer
         }
 
         (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden) = (null, null, null);
-        DrawApart(below, snapshot, isAtRest);
+        Drawing.DrawApart(below, snapshot, isAtRest);
     }
 
     /// <summary>
@@ -754,7 +676,7 @@ public static class Renderer
     {
         placement = default;
         var view = List.ViewOf(item);
-        if (snapshot.ShownWithin is not { Length: >= 3 } within || _offscreen.IsOn || next.Graphic is not Shape { IsPlainShade: true } shade
+        if (snapshot.ShownWithin is not { Length: >= 3 } within || Drawing.Offscreen.IsOn || next.Graphic is not Shape { IsPlainShade: true } shade
             || next.Context.Clip != item.Context.Clip || next.Context.IsOffstage || next.Alpha < FaintestAlpha || List.ViewOf(next) != view)
         {
             return null;
@@ -765,36 +687,6 @@ public static class Renderer
         return placement.IsInView && placement.Matrix.Persp0 == 0 && placement.Matrix.Persp1 == 0 && snapshot.Covers(pictured.Matrix, within)
             ? shade.LaidWithin(placement, next.Alpha, within)
             : null;
-    }
-
-    // Draws all of them but those left apart.
-    private static void DrawAllBut(ReadOnlySpan<DrawItem> items, List<Graphic> apart)
-    {
-        foreach (ref readonly var each in items)
-        {
-            if (!apart.Contains(each.Graphic))
-            {
-                DrawLive(each);
-            }
-        }
-    }
-
-    // Draws over a snapshot's picture, in their order, those that it leaves apart, and at rest those that are drawn again.
-    private static void DrawApart(ReadOnlySpan<DrawItem> below, Snapshot snapshot, bool isAtRest)
-    {
-        var (apart, redrawn) = (snapshot.Apart, isAtRest ? snapshot.Redrawn : null);
-        if (apart.Count == 0 && redrawn is not { Count: > 0 })
-        {
-            return;
-        }
-
-        foreach (ref readonly var each in below)
-        {
-            if (apart.Contains(each.Graphic) || redrawn?.Contains(each.Graphic) == true)
-            {
-                DrawLive(each);
-            }
-        }
     }
 
     private static void TakeAhead(in DrawItem item)
@@ -838,7 +730,7 @@ public static class Renderer
             }
             else if (start < 0)
             {
-                DrawLive(below[i]);
+                Drawing.DrawLive(below[i]);
             }
         }
 
@@ -872,46 +764,17 @@ public static class Renderer
 
         if (kept < 0)
         {
-            DrawAll(below, start, end, isStill: true);
+            Drawing.DrawAll(below, start, end, isStill: true);
         }
         else if (snapshot.RunAt(kept) is { Image: { } image, Pieces: var pieces, Places: var places })
         {
             // Only the pixels that the graphics cover are drawn, each once, in one call.
-            Clips.MoveTo(item.Context.Clip, List.ViewOf(item), _offscreen);
-            Painter.Canvas.SetMatrix(_offscreen.SurfaceToPicture);
+            Clips.MoveTo(item.Context.Clip, List.ViewOf(item), Drawing.Offscreen);
+            Painter.Canvas.SetMatrix(Drawing.Offscreen.SurfaceToPicture);
             Painter.Canvas.DrawAtlas(image, pieces, places, Exact, PicturePaint);
         }
 
-        DrawAll(below, start, end, isStill: false);
-    }
-
-    // Draws those from the start up to the end that keep still, or those that move; the flags of the first lie at offset.
-    private static void DrawAll(ReadOnlySpan<DrawItem> below, int start, int end, bool isStill, int offset = 0)
-    {
-        for (var i = start; i < end; i++)
-        {
-            if (Runs.IsStill(offset + i) == isStill)
-            {
-                DrawLive(below[i]);
-            }
-        }
-    }
-
-    private static void DrawLive(ReadOnlySpan<DrawItem> items)
-    {
-        foreach (ref readonly var each in items)
-        {
-            DrawLive(each);
-        }
-    }
-
-    // A snapshot within is drawn as what it holds.
-    private static void DrawLive(in DrawItem item)
-    {
-        if (item.Graphic is not Snapshot && item.Alpha >= FaintestAlpha)
-        {
-            DrawGuarded(item);
-        }
+        Drawing.DrawAll(below, start, end, isStill: false);
     }
 
     /// <summary>
@@ -954,11 +817,4 @@ public static class Renderer
         // picture back for one at the start of the next frame would wait for this one to be drawn.
         return new Snapshot.Run(0, 0, 0, context, surface.Snapshot(), [.. pieces], [.. places], !Counts.UnsettledSince(was));
     }
-}
-
-/// <summary>Where a snapshot's picture is being taken: the map from the surface's pixels to its, the clip outside it, which
-/// it does not apply, and whether all that it draws is drawn as at rest.</summary>
-internal readonly record struct Offscreen(bool IsOn, SKMatrix SurfaceToPicture, int OutermostClip, bool IsAtRest = false)
-{
-    public static readonly Offscreen None = new(false, SKMatrix.Identity, DrawList.None);
 }
