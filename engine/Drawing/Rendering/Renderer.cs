@@ -15,30 +15,30 @@ public static class Renderer
     // How much larger than its picture a snapshot taken at its largest may be shown before it is drawn as it is instead.
     private const float LargestOverrun = 0.01f;
 
+    // The items of the frame, and what paints each of them.
     private static readonly DrawList List = new();
     private static readonly Painter Painter = new();
+
+    // Each of these owns a part of what the frames keep, within one or between them.
     private static readonly Damage Damage = new();
+    private static readonly ScreenBands Bands = new();
+    private static readonly PictureCopies Copies = new();
+    private static readonly PictureCounts Counts = new();
+    private static readonly TakingBudget Budget = new();
+    private static readonly Letterbox Bars = new();
     private static readonly ClipOutlines Clips = new(List, Painter);
     private static readonly ItemLooks Looks = new(List, Painter);
     private static readonly ApartFromPicture ApartFrom = new(Looks);
     private static readonly StillRuns Runs = new(Looks);
     private static readonly ScreenCovers Covers = new(List, Painter, Clips);
+    private static readonly ItemDrawing Drawing = new(List, Painter, Clips, Damage, Counts, Runs);
+    private static readonly SnapshotTaking Taking = new(List, Painter, Looks, ApartFrom, Drawing, Budget, Counts, Copies, Damage, Runs);
+
     private static readonly SKPaint PicturePaint = new() { IsAntialias = false };
-    private static readonly Letterbox Bars = new();
-
     internal static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-
-    private static readonly ScreenBands Bands = new();
-
-    private static readonly TakingBudget Budget = new();
 
     // How many of the items after the snapshot just drawn were drawn with its picture.
     private static int _laidOver;
-
-    private static readonly PictureCopies Copies = new();
-
-    private static readonly PictureCounts Counts = new();
-    private static readonly ItemDrawing Drawing = new(List, Painter, Clips, Damage, Counts, Runs);
 
     /// <summary>Counts the pictures that snapshots have taken.</summary>
     internal static int PicturesTaken => Counts.Taken;
@@ -101,7 +101,7 @@ public static class Renderer
             DrawRecorded(canvas, recorder, viewport);
         }
 
-        TakePicturesAfterFrame(items, ahead, hasCopied);
+        Taking.TakeAfterFrame(items, ahead, hasCopied);
         canvas.RestoreToCount(outermost);
         EndFrame();
     }
@@ -214,25 +214,6 @@ public static class Renderer
         }
 
         return ahead;
-    }
-
-    /// <summary>
-    /// Takes the pictures put off until the frame was drawn, or else the one due ahead, if the frame may take one and copied
-    /// none.
-    /// </summary>
-    private static void TakePicturesAfterFrame(ReadOnlySpan<DrawItem> items, int ahead, bool hasCopied)
-    {
-        if (Budget.TakenAfter.Count > 0)
-        {
-            foreach (var at in Budget.TakenAfter)
-            {
-                TakeAfterFrame(items[at]);
-            }
-        }
-        else if (ahead >= 0 && Budget.MayTake && !hasCopied)
-        {
-            TakeAhead(items[ahead]);
-        }
     }
 
     // Lets the snapshots, the decoded pictures and the counts know that the frame is drawn.
@@ -451,7 +432,7 @@ public static class Renderer
             isDue = false;
         }
 
-        if (isDue ? !TryTake(item, snapshot, placement, rect, below) : !fits)
+        if (isDue ? !Taking.TryTake(item, snapshot, placement, rect, below) : !fits)
         {
             return false;
         }
@@ -500,7 +481,7 @@ public static class Renderer
                 return false;
             }
 
-            if (!Budget.MayTakeCard(pixels) || !TryTake(item, snapshot, placement, rect, below, largest))
+            if (!Budget.MayTakeCard(pixels) || !Taking.TryTake(item, snapshot, placement, rect, below, largest))
             {
                 return false;
             }
@@ -511,84 +492,6 @@ public static class Renderer
         Drawing.DrawGuarded(item);
         Drawing.DrawApart(below, snapshot, isAtRest: false);
         return true;
-    }
-
-    private static void TakeAfterFrame(in DrawItem item)
-    {
-        var snapshot = (Snapshot)item.Graphic;
-        var below = List.Below(snapshot);
-        var rect = snapshot.Transform.Rect.ToSkia();
-        var placement = new Placement(snapshot.Transform, rect, List.ViewOf(item), Painter.Viewport);
-        if (snapshot.LargestScale <= 0)
-        {
-            TryTake(item, snapshot, placement, rect, below);
-        }
-        else if (TryTake(item, snapshot, placement, rect, below, new Vector2(snapshot.LargestScale * Painter.Viewport.Height / Canvas.Height)))
-        {
-            snapshot.Took(Looks.AtRest(item, snapshot, below));
-        }
-    }
-
-    // The picture's pixels lie on the surface's where the snapshot stands upright, so that it looks the same drawn from it.
-    // At a scale given, the picture is taken in the snapshot's own plane at that many pixels to a unit.
-    // Taken ahead, what it holds has kept its look and pose within it for a while: it is pictured as at rest.
-    private static bool TryTake(in DrawItem item, Snapshot snapshot, in Placement placement, SKRect rect, ReadOnlySpan<DrawItem> below,
-        Vector2? pixelScale = null, bool isAtRest = false)
-    {
-        SKMatrix localToPicture;
-        SKRectI size;
-        if (placement.IsUpright && pixelScale is null)
-        {
-            var shown = placement.Matrix.MapRect(rect);
-            var (left, top) = (MathF.Floor(shown.Left), MathF.Floor(shown.Top));
-            size = SKRectI.Create((int)MathF.Ceiling(shown.Right - left), (int)MathF.Ceiling(shown.Bottom - top));
-            localToPicture = SKMatrix.CreateTranslation(-left, -top).PreConcat(placement.Matrix);
-        }
-        else
-        {
-            var scale = pixelScale ?? placement.PixelScale;
-            size = SKRectI.Create((int)MathF.Ceiling(rect.Width * scale.X), (int)MathF.Ceiling(rect.Height * scale.Y));
-            localToPicture = SKMatrix.CreateScale(scale.X, scale.Y).PreConcat(SKMatrix.CreateTranslation(-rect.Left, -rect.Top));
-        }
-
-        if (size.Width <= 0 || size.Height <= 0 || !placement.Matrix.TryInvert(out var surfaceToLocal)
-            || !localToPicture.TryInvert(out var pictureToLocal))
-        {
-            return false;
-        }
-
-        var was = Counts.Now;
-        var look = Looks.AtRest(item, snapshot, below);
-        ApartFrom.Sort(below);
-        using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below,
-            leavingApart: ApartFrom.Apart, isAtRest: isAtRest);
-
-        // Until every picture in it is ready, what it shows is drawn as it is, and it is taken again in the next frame.
-        if (surface is null || Counts.MissedSince(was))
-        {
-            return false;
-        }
-
-        var taken = new Snapshot.Taken(look, pixelScale ?? placement.PixelScale, !Counts.UnsettledSince(was), !Counts.StoodInSince(was));
-        snapshot.Keep(Copies.PictureOf(surface, snapshot, HasGraphicsCard), pictureToLocal, Painter.Surface, taken, ApartFrom.Apart, ApartFrom.Redrawn);
-
-        // A new picture may show what it holds a little sharper or softer than the pixels left on the screen.
-        Damage.NoteIncomplete(snapshot);
-        return true;
-    }
-
-    /// <summary>Draws graphics into a new picture (see <see cref="ItemDrawing.DrawOffscreen"/>), counted as one taken.</summary>
-    private static SKSurface? DrawOffscreen(SKSizeI size, SKMatrix surfaceToPicture, int outermostClip, ReadOnlySpan<DrawItem> items,
-        int stillFrom = -1, List<Graphic>? leavingApart = null, bool isAtRest = false)
-    {
-        var surface = Drawing.DrawOffscreen(size, surfaceToPicture, outermostClip, items, stillFrom, leavingApart, isAtRest);
-        if (surface is not null)
-        {
-            Budget.NoteTaken();
-            Counts.NoteTaken();
-        }
-
-        return surface;
     }
 
     /// <summary>
@@ -689,23 +592,6 @@ public static class Renderer
             : null;
     }
 
-    private static void TakeAhead(in DrawItem item)
-    {
-        var snapshot = (Snapshot)item.Graphic;
-        var rect = snapshot.Transform.Rect.ToSkia();
-        var placement = new Placement(snapshot.Transform, rect, List.ViewOf(item), Painter.Viewport);
-        if (placement.IsInView && rect.HasArea() && placement.Matrix.Persp0 == 0 && placement.Matrix.Persp1 == 0
-            && TryTake(item, snapshot, placement, rect, List.Below(snapshot), isAtRest: true))
-        {
-            snapshot.KeptAhead();
-        }
-        else
-        {
-            // Pictures that were not ready are seldom ready by the next frame: it waits as long again before trying anew.
-            snapshot.RestAgain();
-        }
-    }
-
     /// <summary>
     /// Draws what lies below a snapshot that follows changes: each run of graphics that have kept still from its picture,
     /// taken if there is none yet, and the rest as it is. What moves is drawn after the still graphics that follow it in the
@@ -751,7 +637,7 @@ public static class Renderer
         var kept = stills < StillRuns.ShortestRun ? -1 : snapshot.FindRun(start, end, hash, Painter.Surface);
         var isDue = stills >= StillRuns.ShortestRun && (kept < 0 ? snapshot.HasKeptTogether(start, end, hash)
             : snapshot.RunAt(kept) is { IsSettled: false, Takes: < StillRuns.MostTakesOfARun });
-        if (isDue && Budget.MayTake && TakeRun(item, run, start) is { } taken)
+        if (isDue && Budget.MayTake && Taking.TakeRun(item, run, start) is { } taken)
         {
             snapshot.KeepRun(taken with { Start = start, End = end, Looks = hash }, kept);
             foreach (ref readonly var each in run)
@@ -775,46 +661,5 @@ public static class Renderer
         }
 
         Drawing.DrawAll(below, start, end, isStill: false);
-    }
-
-    /// <summary>
-    /// Draws a run of still graphics into a picture of the pixels of the surface that they cover, and notes which pieces of
-    /// it they cover: graphics that lie far apart leave much of it empty.
-    /// </summary>
-    private static Snapshot.Run? TakeRun(in DrawItem item, ReadOnlySpan<DrawItem> run, int start)
-    {
-        using var covered = new SKRegion();
-        var viewport = SKRectI.Ceiling(Painter.Viewport, outwards: true);
-        Runs.Cover(covered, start, start + run.Length, viewport);
-
-        var pixels = covered.Bounds;
-        var context = Painter.Surface;
-        if (pixels.Width <= 0 || pixels.Height <= 0)
-        {
-            return new Snapshot.Run(0, 0, 0, context, null, [], [], IsSettled: true);
-        }
-
-        var was = Counts.Now;
-        using var surface = DrawOffscreen(new SKSizeI(pixels.Width, pixels.Height), SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top),
-            item.Context.Clip, run, start);
-
-        // Until every picture in it is ready, it is drawn as it is.
-        if (surface is null || Counts.MissedSince(was))
-        {
-            return null;
-        }
-
-        List<SKRect> pieces = [];
-        List<SKRotationScaleMatrix> places = [];
-        using var iterator = covered.CreateRectIterator();
-        while (iterator.Next(out var piece))
-        {
-            pieces.Add(SKRect.Create(piece.Left - pixels.Left, piece.Top - pixels.Top, piece.Width, piece.Height));
-            places.Add(new SKRotationScaleMatrix(1, 0, piece.Left, piece.Top));
-        }
-
-        // The run is drawn from its picture in the frame that takes it, so a copy would spare no draw a wait, and reading the
-        // picture back for one at the start of the next frame would wait for this one to be drawn.
-        return new Snapshot.Run(0, 0, 0, context, surface.Snapshot(), [.. pieces], [.. places], !Counts.UnsettledSince(was));
     }
 }
