@@ -6,27 +6,18 @@ using SkiaSharp;
 namespace UnitTests.EngineTests;
 
 /// <summary>What a page's picture leaves out, and what it draws again over itself at rest.</summary>
-public sealed class ApartFromPictureTests : DrawingTest
+public sealed class ApartFromPictureTests : RenderingTest
 {
     private static readonly Shader Shimmer = new("uniform float4 _Time; half4 main(float2 uv) { return half4(0, 0.5 + 0.5 * sin(_Time.x), 0, 1); }");
 
-    private readonly DrawList _list = new();
-    private readonly Painter _painter = new();
-    private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
     private readonly SceneObject _page;
     private readonly Snapshot _snapshot = new() { IsHeld = true };
 
     public ApartFromPictureTests()
     {
-        _painter.BeginFrame(_surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
         _page = Box(Overlay, "Page", 800, 800, _snapshot);
     }
 
-    public override void Dispose()
-    {
-        _surface.Dispose();
-        base.Dispose();
-    }
 
     [Fact]
     public void WhatShimmersStaysInThePictureToBeDrawnAgainAndWhatGlowsIsLeftOutWithAllThatLiesOverEither()
@@ -38,7 +29,7 @@ public sealed class ApartFromPictureTests : DrawingTest
         Piece("On the glow", 50, 200, new Shape { Color = Blue });
         Piece("Beside", 50, 350, new Shape { Color = Blue });
 
-        var apart = new ApartFromPicture(new ItemLooks(_list, _painter));
+        var apart = new ApartFromPicture(new ItemLooks(List, Painter));
         apart.Sort(Below());
 
         Assert.Equal(["Glow", "On the glow"], apart.Apart.Select(graphic => graphic.Owner.Name));
@@ -70,7 +61,7 @@ public sealed class ApartFromPictureTests : DrawingTest
 
     private System.ReadOnlySpan<DrawItem> Below()
     {
-        _list.Rebuild();
-        return _list.Below(_snapshot);
+        List.Rebuild();
+        return List.Below(_snapshot);
     }
 }

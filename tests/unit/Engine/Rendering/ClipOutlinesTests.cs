@@ -6,22 +6,13 @@ using SkiaSharp;
 namespace UnitTests.EngineTests;
 
 /// <summary>The clips that a canvas enters, and the outlines of what they leave of the screen.</summary>
-public sealed class ClipOutlinesTests : DrawingTest
+public sealed class ClipOutlinesTests : RenderingTest
 {
     // The overlay's units are three quarters of a pixel on a screen 1080 pixels high.
     private const float PixelsToAUnit = 0.75f;
 
-    private readonly DrawList _list = new();
-    private readonly Painter _painter = new();
-    private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
 
-    public ClipOutlinesTests() => _painter.BeginFrame(_surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
 
-    public override void Dispose()
-    {
-        _surface.Dispose();
-        base.Dispose();
-    }
 
     [Theory]
     [InlineData(0f, 282.8427f * 200)]
@@ -33,7 +24,7 @@ public sealed class ClipOutlinesTests : DrawingTest
         tall.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
         var fill = Box(tall, "Fill", 1000, 1000, new Shape { Color = Green });
 
-        var outline = Outlines().PixelsWithin(ItemOf(fill).Context.Clip, _list.ViewOf(ItemOf(fill)));
+        var outline = Outlines().PixelsWithin(ItemOf(fill).Context.Clip, List.ViewOf(ItemOf(fill)));
 
         Assert.NotNull(outline);
         Assert.Equal(units * PixelsToAUnit * PixelsToAUnit, Polygons.Area(outline), 0.01f * units);
@@ -50,7 +41,7 @@ public sealed class ClipOutlinesTests : DrawingTest
         var slanted = Box(Overlay, "Slanted", 400, 200, new RectClip { Slant = new Slant(Left: 30) });
         var fill = Box(Box(slanted, "Upright", 300, 300, new RectClip()), "Fill", 100, 100, new Shape { Color = Green });
 
-        Assert.Null(Outlines().PixelsWithin(ItemOf(fill).Context.Clip, _list.ViewOf(ItemOf(fill))));
+        Assert.Null(Outlines().PixelsWithin(ItemOf(fill).Context.Clip, List.ViewOf(ItemOf(fill))));
     }
 
     [Fact]
@@ -63,7 +54,7 @@ public sealed class ClipOutlinesTests : DrawingTest
         right.Transform.AnchoredPosition = new Vector2(200, 0);
         var inRight = Box(right, "Fill", 10, 10, new Shape { Color = Green });
         var outlines = Outlines();
-        var (canvas, view) = (_surface.Canvas, _list.ViewOf(ItemOf(left)));
+        var (canvas, view) = (Surface.Canvas, List.ViewOf(ItemOf(left)));
         var bottom = canvas.SaveCount;
 
         outlines.MoveTo(ItemOf(left).Context.Clip, view, Offscreen.None);
@@ -91,20 +82,7 @@ public sealed class ClipOutlinesTests : DrawingTest
 
     private ClipOutlines Outlines()
     {
-        _list.Rebuild();
-        return new ClipOutlines(_list, _painter);
-    }
-
-    private DrawItem ItemOf(SceneObject box)
-    {
-        foreach (var item in _list.Rebuild())
-        {
-            if (item.Graphic.Owner == box)
-            {
-                return item;
-            }
-        }
-
-        throw new InvalidOperationException($"{box.Name} is not drawn.");
+        List.Rebuild();
+        return new ClipOutlines(List, Painter);
     }
 }

@@ -6,30 +6,12 @@ using SkiaSharp;
 namespace UnitTests.EngineTests;
 
 /// <summary>Items drawn one by one, onto the screen or into a picture.</summary>
-public sealed class ItemDrawingTests : DrawingTest
+public sealed class ItemDrawingTests : RenderingTest
 {
-    private readonly DrawList _list = new();
-    private readonly Painter _painter = new();
-    private readonly ClipOutlines _clips;
     private readonly ItemDrawing _drawing;
-    private readonly SKBitmap _screen = new(Screen.Width, Screen.Height);
-    private readonly SKCanvas _canvas;
 
-    public ItemDrawingTests()
-    {
-        _canvas = new SKCanvas(_screen);
-        _canvas.Clear(SKColors.White);
-        _painter.BeginFrame(_canvas, SKRect.Create(Screen.Width, Screen.Height));
-        _clips = new ClipOutlines(_list, _painter);
-        _drawing = new ItemDrawing(_list, _painter, _clips, new Damage(), new PictureCounts(), new StillRuns(new ItemLooks(_list, _painter)));
-    }
-
-    public override void Dispose()
-    {
-        _canvas.Dispose();
-        _screen.Dispose();
-        base.Dispose();
-    }
+    public ItemDrawingTests() =>
+        _drawing = new ItemDrawing(List, Painter, new ClipOutlines(List, Painter), new Damage(), new PictureCounts(), new StillRuns(new ItemLooks(List, Painter)));
 
     [Fact]
     public void APictureIsDrawnAsTheScreenShowsItWithinTheClipsInsideItsOwnAndTheScreenIsLeftAsItWas()
@@ -38,9 +20,9 @@ public sealed class ItemDrawingTests : DrawingTest
         var inner = Box(outer, "Inner", 200, 400, new RectClip());
         Box(inner, "Fill", 1000, 1000, new Shape { Color = Red });
         Box(outer, "Glow", 100, 100, new Shape { Color = Blue });
-        var items = _list.Rebuild();
+        var items = List.Rebuild();
         _drawing.DrawLive(items[0]);
-        var level = _canvas.SaveCount;
+        var level = Surface.Canvas.SaveCount;
 
         // The picture's pixels are the screen's 300 by 300 pixels around its middle. The outer clip, 150 pixels high, is left
         // to whoever draws the picture; the inner one, 150 wide, is not.
@@ -51,12 +33,12 @@ public sealed class ItemDrawingTests : DrawingTest
 
         Assert.Equal((SKColors.Empty, SKColors.Red, SKColors.Red), (picture.GetPixel(10, 150), picture.GetPixel(150, 150), picture.GetPixel(150, 10)));
         Assert.Equal(Offscreen.None, _drawing.Offscreen);
-        Assert.Equal(level, _canvas.SaveCount);
-        Assert.Same(_canvas, _painter.Canvas);
+        Assert.Equal(level, Surface.Canvas.SaveCount);
+        Assert.Same(Surface.Canvas, Painter.Canvas);
 
         // Back on the screen, the clips entered before are still known.
         _drawing.DrawLive(items[0]);
-        Assert.Equal(level, _canvas.SaveCount);
+        Assert.Equal(level, Surface.Canvas.SaveCount);
     }
 
     [Fact]
@@ -69,7 +51,7 @@ public sealed class ItemDrawingTests : DrawingTest
         var counted = new Counted();
         Box(Box(Overlay, "Page", 100, 100, new Snapshot()), "Counted", 100, 100, counted);
 
-        _drawing.DrawLive(_list.Rebuild());
+        _drawing.DrawLive(List.Rebuild());
 
         Assert.False(failing.Enabled);
         Assert.Single(TakeReportedExceptions());

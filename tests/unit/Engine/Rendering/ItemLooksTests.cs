@@ -6,19 +6,10 @@ using SkiaSharp;
 namespace UnitTests.EngineTests;
 
 /// <summary>How the looks of a frame's items tell what changed.</summary>
-public sealed class ItemLooksTests : DrawingTest
+public sealed class ItemLooksTests : RenderingTest
 {
-    private readonly DrawList _list = new();
-    private readonly Painter _painter = new();
-    private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
 
-    public ItemLooksTests() => _painter.BeginFrame(_surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
 
-    public override void Dispose()
-    {
-        _surface.Dispose();
-        base.Dispose();
-    }
 
     [Theory]
     [InlineData("nothing", false)]
@@ -31,7 +22,7 @@ public sealed class ItemLooksTests : DrawingTest
     {
         var clip = Box(Overlay, "Clip", 600, 600, new RectClip());
         var box = Box(clip, "Box", 200, 100, new Shape { Color = Red });
-        var looks = new ItemLooks(_list, _painter);
+        var looks = new ItemLooks(List, Painter);
         var before = looks.Of(ItemOf(box), out var shown);
         switch (change)
         {
@@ -62,7 +53,7 @@ public sealed class ItemLooksTests : DrawingTest
     public void AnItemFadedToNothingShowsNoPixels()
     {
         var box = Box(Overlay, "Box", 200, 100, new Shape { Color = Red with { A = 0.001f } });
-        new ItemLooks(_list, _painter).Of(ItemOf(box), out var shown);
+        new ItemLooks(List, Painter).Of(ItemOf(box), out var shown);
         Assert.True(shown.IsEmpty);
     }
 
@@ -79,7 +70,7 @@ public sealed class ItemLooksTests : DrawingTest
         var piece = Box(page, "Piece", 100, 100, new Shape { Color = Red });
         var shimmer = new Shader("uniform float4 _Time; half4 main(float2 uv) { return half4(0, 0.5 + 0.5 * sin(_Time.x), 0, 1); }");
         var foil = Box(page, "Foil", 60, 60, new Shape { Material = new Material(shimmer) });
-        var looks = new ItemLooks(_list, _painter);
+        var looks = new ItemLooks(List, Painter);
         var before = AtRest();
         Assert.True(ItemLooks.ChangesByItself(foil.Get<Shape>()!));
         Assert.False(ItemLooks.ChangesByItself(piece.Get<Shape>()!));
@@ -108,20 +99,7 @@ public sealed class ItemLooksTests : DrawingTest
         int AtRest()
         {
             var item = ItemOf(page);
-            return looks.AtRest(item, (Snapshot)item.Graphic, _list.Below((Snapshot)item.Graphic));
+            return looks.AtRest(item, (Snapshot)item.Graphic, List.Below((Snapshot)item.Graphic));
         }
-    }
-
-    private DrawItem ItemOf(SceneObject owner)
-    {
-        foreach (var item in _list.Rebuild())
-        {
-            if (item.Graphic.Owner == owner)
-            {
-                return item;
-            }
-        }
-
-        throw new InvalidOperationException($"{owner.Name} is not drawn.");
     }
 }

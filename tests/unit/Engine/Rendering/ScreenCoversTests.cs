@@ -7,19 +7,10 @@ using SkiaSharp;
 namespace UnitTests.EngineTests;
 
 /// <summary>Where the held solid pages of a frame surely cover the screen.</summary>
-public sealed class ScreenCoversTests : DrawingTest
+public sealed class ScreenCoversTests : RenderingTest
 {
-    private readonly DrawList _list = new();
-    private readonly Painter _painter = new();
-    private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
 
-    public ScreenCoversTests() => _painter.BeginFrame(_surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
 
-    public override void Dispose()
-    {
-        _surface.Dispose();
-        base.Dispose();
-    }
 
     [Fact]
     public void APageCoversWhatTheClipAboveItLeavesOfItShortOfTheSmoothedEdgesForWhatIsDrawnBeforeIt()
@@ -29,13 +20,13 @@ public sealed class ScreenCoversTests : DrawingTest
         var page = Page(clip, new Snapshot { IsHeld = true, IsSolid = true });
         var covers = Find(isLive: false);
 
-        var outline = Assert.Single(covers.After(At(under))!);
+        var outline = Assert.Single(covers.After(IndexOf(under))!);
         var (least, most) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
 
         // The clip is 150 pixels wide and the page 300 high, both in the middle of the screen.
         Assert.Equal(new Vector2(960 - 75 + 1.5f, 540 - 150 + 1.5f), least, new Vector2Comparer(0.01f));
         Assert.Equal(new Vector2(960 + 75 - 1.5f, 540 + 150 - 1.5f), most, new Vector2Comparer(0.01f));
-        Assert.Null(covers.After(At(page)));
+        Assert.Null(covers.After(IndexOf(page)));
     }
 
     [Theory]
@@ -63,7 +54,7 @@ public sealed class ScreenCoversTests : DrawingTest
                 break;
         }
 
-        Assert.Null(Find(isLive: false).After(At(under)));
+        Assert.Null(Find(isLive: false).After(IndexOf(under)));
     }
 
     [Fact]
@@ -75,8 +66,8 @@ public sealed class ScreenCoversTests : DrawingTest
         Page(Box(Overlay, "Top", 0, 0, new Canvas { SortOrder = 6 }), new Snapshot { IsHeld = true, IsSolid = true });
         var covers = Find(isLive: false);
 
-        Assert.Null(covers.After(At(under)));
-        Assert.Single(covers.After(At(over))!);
+        Assert.Null(covers.After(IndexOf(under)));
+        Assert.Single(covers.After(IndexOf(over))!);
     }
 
     [Fact]
@@ -84,10 +75,10 @@ public sealed class ScreenCoversTests : DrawingTest
     {
         var under = Box(Overlay, "Under", 600, 600, new Shape { Color = Green });
         Page(Overlay, new Snapshot { IsHeld = true, IsSolid = true });
-        Assert.Null(Find(isLive: true).After(At(under)));
+        Assert.Null(Find(isLive: true).After(IndexOf(under)));
 
         Renderer.Capture().Dispose();
-        Assert.Single(Find(isLive: true).After(At(under))!);
+        Assert.Single(Find(isLive: true).After(IndexOf(under))!);
     }
 
     private static SceneObject Page(SceneObject parent, Snapshot snapshot)
@@ -99,23 +90,9 @@ public sealed class ScreenCoversTests : DrawingTest
 
     private ScreenCovers Find(bool isLive)
     {
-        var covers = new ScreenCovers(_list, _painter, new ClipOutlines(_list, _painter));
-        covers.Find(_list.Rebuild(), 0, isLive);
+        var covers = new ScreenCovers(List, Painter, new ClipOutlines(List, Painter));
+        covers.Find(List.Rebuild(), 0, isLive);
         return covers;
-    }
-
-    private int At(SceneObject owner)
-    {
-        var items = _list.Rebuild();
-        for (var i = 0; i < items.Length; i++)
-        {
-            if (items[i].Graphic.Owner == owner)
-            {
-                return i;
-            }
-        }
-
-        throw new InvalidOperationException($"{owner.Name} is not drawn.");
     }
 
     private sealed class Vector2Comparer(float tolerance) : System.Collections.Generic.IEqualityComparer<Vector2>

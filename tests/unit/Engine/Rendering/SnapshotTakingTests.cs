@@ -4,32 +4,24 @@ using SkiaSharp;
 namespace UnitTests.EngineTests;
 
 /// <summary>The pictures of snapshots, taken as a frame goes or once it is drawn.</summary>
-public sealed class SnapshotTakingTests : DrawingTest
+public sealed class SnapshotTakingTests : RenderingTest
 {
-    private readonly DrawList _list = new();
-    private readonly Painter _painter = new();
     private readonly TakingBudget _budget = new();
     private readonly PictureCounts _counts = new();
     private readonly SnapshotTaking _taking;
-    private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
 
     public SnapshotTakingTests()
     {
         var viewport = SKRect.Create(Screen.Width, Screen.Height);
-        _painter.BeginFrame(_surface.Canvas, viewport);
-        var (clips, looks, damage) = (new ClipOutlines(_list, _painter), new ItemLooks(_list, _painter), new Damage());
+        Painter.BeginFrame(Surface.Canvas, viewport);
+        var (clips, looks, damage) = (new ClipOutlines(List, Painter), new ItemLooks(List, Painter), new Damage());
         var runs = new StillRuns(looks);
-        var drawing = new ItemDrawing(_list, _painter, clips, damage, _counts, runs);
-        _taking = new SnapshotTaking(_list, _painter, looks, new ApartFromPicture(looks), drawing, _budget, _counts, new PictureCopies(),
+        var drawing = new ItemDrawing(List, Painter, clips, damage, _counts, runs);
+        _taking = new SnapshotTaking(List, Painter, looks, new ApartFromPicture(looks), drawing, _budget, _counts, new PictureCopies(),
             damage, runs);
         _budget.BeginFrame(isLive: true, viewport);
     }
 
-    public override void Dispose()
-    {
-        _surface.Dispose();
-        base.Dispose();
-    }
 
     [Fact]
     public void APicturePutOffIsTakenOnceTheFrameIsDrawnAndCounted()
@@ -37,7 +29,7 @@ public sealed class SnapshotTakingTests : DrawingTest
         var (item, snapshot) = Page();
         _budget.TakeAfterFrame(item);
 
-        _taking.TakeAfterFrame(_list.Rebuild(), ahead: -1, hasCopied: false);
+        _taking.TakeAfterFrame(List.Rebuild(), ahead: -1, hasCopied: false);
 
         Assert.True(snapshot.HasPicture);
         Assert.Equal(1, _counts.Taken);
@@ -51,7 +43,7 @@ public sealed class SnapshotTakingTests : DrawingTest
     {
         var (item, snapshot) = Page(isHeld: false);
 
-        _taking.TakeAfterFrame(_list.Rebuild(), ahead: item, hasCopied);
+        _taking.TakeAfterFrame(List.Rebuild(), ahead: item, hasCopied);
 
         Assert.Equal(isTaken, snapshot.HasPicture);
         Assert.Equal(isTaken ? 1 : 0, _counts.Taken);
@@ -61,10 +53,10 @@ public sealed class SnapshotTakingTests : DrawingTest
     public void APictureOfNothingOnTheScreenIsNotTaken()
     {
         var (item, snapshot) = Page(width: 0);
-        var items = _list.Rebuild();
-        var placement = new Placement(snapshot.Transform, snapshot.Transform.Rect.ToSkia(), _list.ViewOf(items[item]), _painter.Viewport);
+        var items = List.Rebuild();
+        var placement = new Placement(snapshot.Transform, snapshot.Transform.Rect.ToSkia(), List.ViewOf(items[item]), Painter.Viewport);
 
-        Assert.False(_taking.TryTake(items[item], snapshot, placement, snapshot.Transform.Rect.ToSkia(), _list.Below(snapshot)));
+        Assert.False(_taking.TryTake(items[item], snapshot, placement, snapshot.Transform.Rect.ToSkia(), List.Below(snapshot)));
         Assert.Equal(0, _counts.Taken);
     }
 
@@ -73,7 +65,7 @@ public sealed class SnapshotTakingTests : DrawingTest
         var snapshot = new Snapshot { IsHeld = isHeld, TakesAhead = !isHeld };
         var page = Box(Overlay, "Page", width, 400, snapshot);
         Box(page, "Paper", 400, 400, new Shape { Color = Red });
-        var items = _list.Rebuild();
+        var items = List.Rebuild();
         for (var i = 0; i < items.Length; i++)
         {
             if (items[i].Graphic == snapshot)

@@ -6,27 +6,18 @@ using SkiaSharp;
 namespace UnitTests.EngineTests;
 
 /// <summary>Which graphics below a snapshot that follows changes keep still, and the runs that they make.</summary>
-public sealed class StillRunsTests : DrawingTest
+public sealed class StillRunsTests : RenderingTest
 {
-    private readonly DrawList _list = new();
-    private readonly Painter _painter = new();
-    private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
     private readonly Snapshot _snapshot = new() { FollowsChanges = true };
     private readonly StillRuns _runs;
     private readonly SceneObject _page;
 
     public StillRunsTests()
     {
-        _painter.BeginFrame(_surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
-        _runs = new StillRuns(new ItemLooks(_list, _painter));
+        _runs = new StillRuns(new ItemLooks(List, Painter));
         _page = Box(Overlay, "Page", 1000, 1000, _snapshot);
     }
 
-    public override void Dispose()
-    {
-        _surface.Dispose();
-        base.Dispose();
-    }
 
     [Fact]
     public void AGraphicIsStillOnceItHasKeptItsLookLongEnoughAndOnlyIfAPictureCanHoldIt()
@@ -82,8 +73,8 @@ public sealed class StillRunsTests : DrawingTest
     {
         for (var i = 0; i < frames; i++)
         {
-            _list.Rebuild();
-            var below = _list.Below(_snapshot);
+            List.Rebuild();
+            var below = List.Below(_snapshot);
             _runs.Watch(_snapshot, below);
             _snapshot.EndWatch(below.Length);
         }
