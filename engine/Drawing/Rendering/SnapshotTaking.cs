@@ -99,7 +99,7 @@ internal sealed class SnapshotTaking(DrawList list, Painter painter, ItemLooks l
         return true;
     }
 
-    /// <summary>Draws graphics into a new picture (see <see cref="Itemdrawing.DrawOffscreen"/>), counted as one taken.</summary>
+    /// <summary>Draws graphics into a new picture (see <see cref="ItemDrawing.DrawOffscreen"/>), counted as one taken.</summary>
     private SKSurface? DrawOffscreen(SKSizeI size, SKMatrix surfaceToPicture, int outermostClip, ReadOnlySpan<DrawItem> items,
         int stillFrom = -1, List<Graphic>? leavingApart = null, bool isAtRest = false)
     {
