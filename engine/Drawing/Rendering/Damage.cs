@@ -63,6 +63,21 @@ internal sealed class Damage
     /// </summary>
     public IReadOnlyList<SKRectI> Apart => _apart;
 
+    /// <summary>The pixels around all that changed, when not the whole screen is.</summary>
+    public SKRectI Bounds
+    {
+        get
+        {
+            var bounds = Rect;
+            foreach (var apart in _apart)
+            {
+                bounds = bounds.Width > 0 ? SKRectI.Union(bounds, apart) : apart;
+            }
+
+            return bounds;
+        }
+    }
+
     /// <summary>
     /// Starts a frame on a surface that holds the last frame drawn onto it. Only the same canvas, showing the same screen on
     /// the same ground as the last frame drawn anywhere, is drawn in part. It is known as an object, not by its native
@@ -137,6 +152,34 @@ internal sealed class Damage
 
     /// <summary>Tells that a graphic was drawn without all of its pixels, which are drawn in the next frame.</summary>
     public void NoteIncomplete(Graphic graphic) => _incomplete.Add(graphic);
+
+    /// <summary>Fills what changed with the ground, if there is one; elsewhere the surface keeps what it shows.</summary>
+    public void Clear(SKCanvas canvas, Color? ground)
+    {
+        if (ground is { } color)
+        {
+            var clear = color.WithAlpha(1).ToSkia();
+            DrawWithin(canvas, each => each.Clear(clear));
+        }
+    }
+
+    /// <summary>Draws within each of the rectangles of the surface that changed in turn.</summary>
+    public void DrawWithin(SKCanvas canvas, Action<SKCanvas> draw)
+    {
+        Within(Rect);
+        foreach (var apart in _apart)
+        {
+            Within(apart);
+        }
+
+        void Within(SKRectI rect)
+        {
+            canvas.Save();
+            canvas.ClipRect(rect, SKClipOperation.Intersect, antialias: false);
+            draw(canvas);
+            canvas.Restore();
+        }
+    }
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 

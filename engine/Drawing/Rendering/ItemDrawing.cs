@@ -1,0 +1,173 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// Draws the items of a frame one by one, onto the screen's surface or into a picture being taken, each within its clips;
+/// a graphic that fails is reported and drawn no more.
+/// </summary>
+internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines clips, Damage damage, PictureCounts counts, StillRuns runs)
+{
+    /// <summary>Where the picture being drawn into lies, if one is.</summary>
+    public Offscreen Offscreen { get; private set; } = Offscreen.None;
+
+    /// <summary>Draws an item; one that fails is disabled, as it would fail again in every frame, and reported.</summary>
+    public void DrawGuarded(in DrawItem item)
+    {
+        try
+        {
+            Draw(item);
+        }
+        catch (Exception exception)
+        {
+            // It would fail again in every frame.
+            item.Graphic.Enabled = false;
+            Log.Report(exception);
+        }
+    }
+
+    private void Draw(in DrawItem item)
+    {
+        var bounds = item.Graphic.PaintBounds;
+        if (!bounds.HasArea())
+        {
+            return;
+        }
+
+        var view = list.ViewOf(item);
+        var onScreen = item.Graphic is ScreenEffect
+            ? Placement.OnSurface
+            : new Placement(item.Graphic.Transform, bounds, view, painter.Viewport);
+        var placement = Offscreen.IsOn ? onScreen.Onto(Offscreen.SurfaceToPicture) : onScreen;
+        if (placement.IsInView)
+        {
+            clips.MoveTo(item.Context.Clip, view, Offscreen);
+            painter.Canvas.SetMatrix(placement.Matrix);
+            var was = counts.Now;
+            if (!painter.Canvas.QuickReject(bounds))
+            {
+                painter.Paint(item.Graphic, placement, item.Alpha, onScreen.Matrix, Offscreen.IsAtRest);
+            }
+
+            // What it lacks, or shows from a stand-in, is drawn again in the next frame, though nothing else about it changes:
+            // so the picture that fits is asked for in every frame until it is there, and shown as soon as it is.
+            if ((counts.MissedSince(was) || counts.StoodInSince(was)) && !Offscreen.IsOn && !Renderer.IsFresh)
+            {
+                damage.NoteIncomplete(item.Graphic);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Draws graphics onto a new surface of a size, on the same graphics card as the screen's, whose pixels lie as the
+    /// screen's map to them; null if there is no room for one. The clip outside them is left to whoever draws the picture.
+    /// Drawn are all of them, those from the first flagged still on if the flags of the first lie at an offset, or all
+    /// but those left apart.
+    /// </summary>
+    public SKSurface? DrawOffscreen(SKSizeI size, SKMatrix surfaceToPicture, int outermostClip, ReadOnlySpan<DrawItem> items,
+        int stillFrom = -1, List<Graphic>? leavingApart = null, bool isAtRest = false)
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var main = (painter.Canvas, painter.Viewport, painter.Gpu);
+        var surface = main.Gpu is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+        if (surface is null)
+        {
+            return null;
+        }
+
+        var outer = Offscreen;
+        Offscreen = new Offscreen(true, surfaceToPicture, outermostClip, isAtRest);
+        var appliedOutside = clips.Leave();
+        painter.BeginFrame(surface.Canvas, main.Viewport);
+        try
+        {
+            if (leavingApart is not null)
+            {
+                DrawAllBut(items, leavingApart);
+            }
+            else if (stillFrom < 0)
+            {
+                DrawLive(items);
+            }
+            else
+            {
+                DrawAll(items, 0, items.Length, isStill: true, stillFrom);
+            }
+        }
+        finally
+        {
+            Offscreen = outer;
+            painter.BeginFrame(main.Canvas, main.Viewport, main.Gpu);
+            clips.Return(appliedOutside);
+        }
+
+        return surface;
+    }
+
+    // Draws all of them but those left apart.
+    private void DrawAllBut(ReadOnlySpan<DrawItem> items, List<Graphic> apart)
+    {
+        foreach (ref readonly var each in items)
+        {
+            if (!apart.Contains(each.Graphic))
+            {
+                DrawLive(each);
+            }
+        }
+    }
+
+    /// <summary>Draws over a snapshot's picture, in their order, those that it leaves apart, and at rest those that are drawn again.</summary>
+    public void DrawApart(ReadOnlySpan<DrawItem> below, Snapshot snapshot, bool isAtRest)
+    {
+        var (apart, redrawn) = (snapshot.Apart, isAtRest ? snapshot.Redrawn : null);
+        if (apart.Count == 0 && redrawn is not { Count: > 0 })
+        {
+            return;
+        }
+
+        foreach (ref readonly var each in below)
+        {
+            if (apart.Contains(each.Graphic) || redrawn?.Contains(each.Graphic) == true)
+            {
+                DrawLive(each);
+            }
+        }
+    }
+
+    /// <summary>Draws those from the start up to the end that keep still, or those that move; the flags of the first lie at offset.</summary>
+    public void DrawAll(ReadOnlySpan<DrawItem> below, int start, int end, bool isStill, int offset = 0)
+    {
+        for (var i = start; i < end; i++)
+        {
+            if (runs.IsStill(offset + i) == isStill)
+            {
+                DrawLive(below[i]);
+            }
+        }
+    }
+
+    /// <summary>Draws each of them as it is.</summary>
+    public void DrawLive(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var each in items)
+        {
+            DrawLive(each);
+        }
+    }
+
+    /// <summary>Draws an item as it is, unless it is too faint to show; a snapshot within is drawn as what it holds.</summary>
+    public void DrawLive(in DrawItem item)
+    {
+        if (item.Graphic is not Snapshot && item.Alpha >= Renderer.FaintestAlpha)
+        {
+            DrawGuarded(item);
+        }
+    }
+}
+
+/// <summary>Where a snapshot's picture is being taken: the map from the surface's pixels to its, the clip outside it, which
+/// it does not apply, and whether all that it draws is drawn as at rest.</summary>
+internal readonly record struct Offscreen(bool IsOn, SKMatrix SurfaceToPicture, int OutermostClip, bool IsAtRest = false)
+{
+    public static readonly Offscreen None = new(false, SKMatrix.Identity, DrawList.None);
+}

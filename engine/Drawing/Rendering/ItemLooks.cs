@@ -1,0 +1,92 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// How the items of a frame look, as hashes that tell when something changed, and where they are shown: what decides
+/// whether the pixels kept of an item, on the screen or in a picture, still show it.
+/// </summary>
+internal sealed class ItemLooks(DrawList list, Painter painter)
+{
+    /// <summary>
+    /// All that decides how an item looks on the screen, where it stands, in its clip and at its alpha; and the pixels of
+    /// the surface that it may touch.
+    /// </summary>
+    public int Of(in DrawItem item, out SKRect shown) => Of(item, out shown, out _);
+
+    public int Of(in DrawItem item, out SKRect shown, out SKMatrix matrix)
+    {
+        var look = new HashCode();
+        look.Add(RuntimeHelpers.GetHashCode(item.Graphic));
+        item.Graphic.AddLook(ref look);
+        look.Add(item.Alpha);
+        var view = list.ViewOf(item);
+        var bounds = item.Graphic.PaintBounds;
+        var placement = new Placement(item.Graphic.Transform, bounds, view, painter.Viewport);
+        matrix = placement.Matrix;
+        look.Add(matrix);
+        shown = item.Alpha >= Renderer.FaintestAlpha && bounds.HasArea() && placement.IsInView ? placement.Matrix.MapRect(bounds) : SKRect.Empty;
+        for (var clip = item.Context.Clip; clip != DrawList.None; clip = list.ClipAt(clip).Parent)
+        {
+            var shape = list.ClipAt(clip).Clip.Transform;
+            look.Add(shape.Rect);
+            look.Add(new Placement(shape, shape.Rect.ToSkia(), view, painter.Viewport).Matrix);
+        }
+
+        return look.ToHashCode();
+    }
+
+    /// <summary>
+    /// How what lies below a snapshot looks, wherever the snapshot stands: each graphic's look and its pose within the
+    /// snapshot's object, leaving aside what changes by itself in every frame.
+    /// </summary>
+    public int AtRest(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below)
+    {
+        var look = new HashCode();
+        Graphic.LooksAtRest = true;
+        try
+        {
+            foreach (ref readonly var each in below)
+            {
+                if (each.Graphic is Snapshot)
+                {
+                    continue;
+                }
+
+                look.Add(RuntimeHelpers.GetHashCode(each.Graphic));
+                each.Graphic.AddLook(ref look);
+                look.Add(item.Alpha > 0 ? each.Alpha / item.Alpha : each.Alpha);
+                for (var clip = each.Context.Clip; clip != DrawList.None && clip != item.Context.Clip; clip = list.ClipAt(clip).Parent)
+                {
+                    look.Add(RuntimeHelpers.GetHashCode(list.ClipAt(clip).Clip));
+                }
+
+                for (var pose = each.Graphic.Transform; pose is not null && pose != snapshot.Transform; pose = pose.Parent)
+                {
+                    look.Add(pose.LocalPosition);
+                    look.Add(pose.LocalRotation);
+                    look.Add(pose.LocalScale);
+                    look.Add(pose.Rect);
+                }
+            }
+        }
+        finally
+        {
+            Graphic.LooksAtRest = false;
+        }
+
+        return look.ToHashCode();
+    }
+
+    /// <summary>Whether it looks different in every frame, as a shimmer or particles do.</summary>
+    public static bool ChangesByItself(Graphic graphic)
+    {
+        var (atRest, now) = (new HashCode(), new HashCode());
+        Graphic.LooksAtRest = true;
+        graphic.AddLook(ref atRest);
+        Graphic.LooksAtRest = false;
+        graphic.AddLook(ref now);
+        return atRest.ToHashCode() != now.ToHashCode();
+    }
+}

@@ -1,0 +1,58 @@
+namespace Engine;
+
+/// <summary>
+/// Counts what the frames drew of pictures, and what they lacked: a frame that lacks a picture, shows one from a stand-in
+/// of another size or draws one less crisply than it will be once it stays where it is, is not complete.
+/// </summary>
+internal sealed class PictureCounts
+{
+    private Mark _frameStart;
+
+    /// <summary>The pictures left out of frames because their pixels were not ready.</summary>
+    public int Missing { get; private set; }
+
+    /// <summary>The pictures that snapshots have taken.</summary>
+    public int Taken { get; private set; }
+
+    /// <summary>The upright pictures drawn less crisply than they will be once they stay where they are.</summary>
+    public int Unsettled { get; private set; }
+
+    /// <summary>The shades drawn in the same pass as the picture under them.</summary>
+    public int ShadesLaidOver { get; private set; }
+
+    /// <summary>The pictures drawn with a part left out, hidden under solid snapshots drawn after them.</summary>
+    public int HiddenParts { get; private set; }
+
+    /// <summary>The pictures drawn from a stand-in of another size while the one that fits is made.</summary>
+    public int StandIns { get; private set; }
+
+    /// <summary>Whether the last frame ended lacked no picture, showed none from a stand-in, and drew none unsettled.</summary>
+    public bool WasLastFrameComplete { get; private set; } = true;
+
+    /// <summary>The counts that tell whether what was drawn since is complete.</summary>
+    public Mark Now => new(Missing, StandIns, Unsettled);
+
+    public void NoteMissing() => Missing++;
+
+    public void NoteTaken() => Taken++;
+
+    public void NoteUnsettled() => Unsettled++;
+
+    public void NoteShadeLaidOver() => ShadesLaidOver++;
+
+    public void NoteHiddenPart() => HiddenParts++;
+
+    public void NoteStandIn() => StandIns++;
+
+    public bool MissedSince(in Mark mark) => Missing != mark.Missing;
+
+    public bool StoodInSince(in Mark mark) => StandIns != mark.StandIns;
+
+    public bool UnsettledSince(in Mark mark) => Unsettled != mark.Unsettled;
+
+    public void BeginFrame() => _frameStart = Now;
+
+    public void EndFrame() => WasLastFrameComplete = Now == _frameStart;
+
+    public readonly record struct Mark(int Missing, int StandIns, int Unsettled);
+}

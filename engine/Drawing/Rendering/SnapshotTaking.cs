@@ -1,0 +1,173 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// Takes the pictures of snapshots: of what a held one shows, of what one takes ahead, and of the runs of still graphics
+/// below one that follows changes; those that a shown frame puts off are taken once it is drawn.
+/// </summary>
+internal sealed class SnapshotTaking(DrawList list, Painter painter, ItemLooks looks, ApartFromPicture apart, ItemDrawing drawing,
+    TakingBudget budget, PictureCounts counts, PictureCopies copies, Damage damage, StillRuns runs)
+{
+    /// <summary>
+    /// Takes the pictures put off until the frame was drawn, or else the one due ahead, if the frame may take one and copied
+    /// none.
+    /// </summary>
+    public void TakeAfterFrame(ReadOnlySpan<DrawItem> items, int ahead, bool hasCopied)
+    {
+        if (budget.TakenAfter.Count > 0)
+        {
+            foreach (var at in budget.TakenAfter)
+            {
+                TakeAfterFrame(items[at]);
+            }
+        }
+        else if (ahead >= 0 && budget.MayTake && !hasCopied)
+        {
+            TakeAhead(items[ahead]);
+        }
+    }
+
+    // Takes the picture of a held snapshot, at its size shown or at its largest.
+    private void TakeAfterFrame(in DrawItem item)
+    {
+        var snapshot = (Snapshot)item.Graphic;
+        var below = list.Below(snapshot);
+        var rect = snapshot.Transform.Rect.ToSkia();
+        var placement = new Placement(snapshot.Transform, rect, list.ViewOf(item), painter.Viewport);
+        if (snapshot.LargestScale <= 0)
+        {
+            TryTake(item, snapshot, placement, rect, below);
+        }
+        else if (TryTake(item, snapshot, placement, rect, below, new Vector2(snapshot.LargestScale * painter.Viewport.Height / Canvas.Height)))
+        {
+            snapshot.Took(looks.AtRest(item, snapshot, below));
+        }
+    }
+
+    /// <summary>
+    /// Takes the picture of what lies below a snapshot; false when there is no room for one, or a picture in it is not ready.
+    /// </summary>
+    /// <remarks>
+    /// The picture's pixels lie on the surface's where the snapshot stands upright, so that it looks the same drawn from it.
+    /// At a scale given, the picture is taken in the snapshot's own plane at that many pixels to a unit. Taken ahead, what it
+    /// holds has kept its look and pose within it for a while: it is pictured as at rest.
+    /// </remarks>
+    public bool TryTake(in DrawItem item, Snapshot snapshot, in Placement placement, SKRect rect, ReadOnlySpan<DrawItem> below,
+        Vector2? pixelScale = null, bool isAtRest = false)
+    {
+        SKMatrix localToPicture;
+        SKRectI size;
+        if (placement.IsUpright && pixelScale is null)
+        {
+            var shown = placement.Matrix.MapRect(rect);
+            var (left, top) = (MathF.Floor(shown.Left), MathF.Floor(shown.Top));
+            size = SKRectI.Create((int)MathF.Ceiling(shown.Right - left), (int)MathF.Ceiling(shown.Bottom - top));
+            localToPicture = SKMatrix.CreateTranslation(-left, -top).PreConcat(placement.Matrix);
+        }
+        else
+        {
+            var scale = pixelScale ?? placement.PixelScale;
+            size = SKRectI.Create((int)MathF.Ceiling(rect.Width * scale.X), (int)MathF.Ceiling(rect.Height * scale.Y));
+            localToPicture = SKMatrix.CreateScale(scale.X, scale.Y).PreConcat(SKMatrix.CreateTranslation(-rect.Left, -rect.Top));
+        }
+
+        if (size.Width <= 0 || size.Height <= 0 || !placement.Matrix.TryInvert(out var surfaceToLocal)
+            || !localToPicture.TryInvert(out var pictureToLocal))
+        {
+            return false;
+        }
+
+        var was = counts.Now;
+        var look = looks.AtRest(item, snapshot, below);
+        apart.Sort(below);
+        using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below,
+            leavingApart: apart.Apart, isAtRest: isAtRest);
+
+        // Until every picture in it is ready, what it shows is drawn as it is, and it is taken again in the next frame.
+        if (surface is null || counts.MissedSince(was))
+        {
+            return false;
+        }
+
+        var taken = new Snapshot.Taken(look, pixelScale ?? placement.PixelScale, !counts.UnsettledSince(was), !counts.StoodInSince(was));
+        snapshot.Keep(copies.PictureOf(surface, snapshot, Renderer.HasGraphicsCard), pictureToLocal, painter.Surface, taken, apart.Apart, apart.Redrawn);
+
+        // A new picture may show what it holds a little sharper or softer than the pixels left on the screen.
+        damage.NoteIncomplete(snapshot);
+        return true;
+    }
+
+    /// <summary>Draws graphics into a new picture (see <see cref="ItemDrawing.DrawOffscreen"/>), counted as one taken.</summary>
+    private SKSurface? DrawOffscreen(SKSizeI size, SKMatrix surfaceToPicture, int outermostClip, ReadOnlySpan<DrawItem> items,
+        int stillFrom = -1, List<Graphic>? leavingApart = null, bool isAtRest = false)
+    {
+        var surface = drawing.DrawOffscreen(size, surfaceToPicture, outermostClip, items, stillFrom, leavingApart, isAtRest);
+        if (surface is not null)
+        {
+            budget.NoteTaken();
+            counts.NoteTaken();
+        }
+
+        return surface;
+    }
+
+    private void TakeAhead(in DrawItem item)
+    {
+        var snapshot = (Snapshot)item.Graphic;
+        var rect = snapshot.Transform.Rect.ToSkia();
+        var placement = new Placement(snapshot.Transform, rect, list.ViewOf(item), painter.Viewport);
+        if (placement.IsInView && rect.HasArea() && placement.Matrix.Persp0 == 0 && placement.Matrix.Persp1 == 0
+            && TryTake(item, snapshot, placement, rect, list.Below(snapshot), isAtRest: true))
+        {
+            snapshot.KeptAhead();
+        }
+        else
+        {
+            // Pictures that were not ready are seldom ready by the next frame: it waits as long again before trying anew.
+            snapshot.RestAgain();
+        }
+    }
+
+    /// <summary>
+    /// Draws a run of still graphics into a picture of the pixels of the surface that they cover, and notes which pieces of
+    /// it they cover: graphics that lie far apart leave much of it empty.
+    /// </summary>
+    public Snapshot.Run? TakeRun(in DrawItem item, ReadOnlySpan<DrawItem> run, int start)
+    {
+        using var covered = new SKRegion();
+        var viewport = SKRectI.Ceiling(painter.Viewport, outwards: true);
+        runs.Cover(covered, start, start + run.Length, viewport);
+
+        var pixels = covered.Bounds;
+        var context = painter.Surface;
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+        {
+            return new Snapshot.Run(0, 0, 0, context, null, [], [], IsSettled: true);
+        }
+
+        var was = counts.Now;
+        using var surface = DrawOffscreen(new SKSizeI(pixels.Width, pixels.Height), SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top),
+            item.Context.Clip, run, start);
+
+        // Until every picture in it is ready, it is drawn as it is.
+        if (surface is null || counts.MissedSince(was))
+        {
+            return null;
+        }
+
+        List<SKRect> pieces = [];
+        List<SKRotationScaleMatrix> places = [];
+        using var iterator = covered.CreateRectIterator();
+        while (iterator.Next(out var piece))
+        {
+            pieces.Add(SKRect.Create(piece.Left - pixels.Left, piece.Top - pixels.Top, piece.Width, piece.Height));
+            places.Add(new SKRotationScaleMatrix(1, 0, piece.Left, piece.Top));
+        }
+
+        // The run is drawn from its picture in the frame that takes it, so a copy would spare no draw a wait, and reading the
+        // picture back for one at the start of the next frame would wait for this one to be drawn.
+        return new Snapshot.Run(0, 0, 0, context, surface.Snapshot(), [.. pieces], [.. places], !counts.UnsettledSince(was));
+    }
+}

@@ -1,0 +1,63 @@
+using Engine;
+using SkiaSharp;
+
+namespace UnitTests.EngineTests;
+
+/// <summary>The rectangles of a kept surface that a frame draws again.</summary>
+public sealed class DamageRectsTests
+{
+    private static readonly SKRectI Screen = new(0, 0, 1000, 1000);
+
+    [Fact]
+    public void ASmallChangeFarFromTheRestIsClearedApartAndWhatLiesBetweenIsLeftAlone()
+    {
+        var (page, star) = (new Shape(), new Shape());
+        using var bitmap = new SKBitmap(1000, 1000);
+        using var canvas = new SKCanvas(bitmap);
+        var damage = new Damage();
+        Frame(damage, canvas, (page, 1, SKRect.Create(400, 400, 200, 200)), (star, 1, SKRect.Create(10, 10, 10, 10)));
+        Assert.True(damage.IsWhole);
+
+        Frame(damage, canvas, (page, 2, SKRect.Create(400, 400, 200, 200)), (star, 2, SKRect.Create(10, 10, 10, 10)));
+        canvas.Clear(SKColors.White);
+        damage.Clear(canvas, new Color(1, 0, 0));
+
+        // Each rectangle is grown by two pixels for smoothed edges.
+        Assert.False(damage.IsWhole);
+        Assert.Equal(new SKRectI(398, 398, 602, 602), damage.Rect);
+        Assert.Equal([new SKRectI(8, 8, 22, 22)], damage.Apart);
+        Assert.Equal(new SKRectI(8, 8, 602, 602), damage.Bounds);
+        Assert.Equal((SKColors.Red, SKColors.Red, SKColors.White, SKColors.White),
+            (bitmap.GetPixel(500, 500), bitmap.GetPixel(15, 15), bitmap.GetPixel(200, 200), bitmap.GetPixel(700, 700)));
+    }
+
+    [Fact]
+    public void WithoutAGroundNothingIsClearedAndAFrameThatChangesNothingDrawsNothing()
+    {
+        var page = new Shape();
+        using var bitmap = new SKBitmap(1000, 1000);
+        using var canvas = new SKCanvas(bitmap);
+        var damage = new Damage();
+        Frame(damage, canvas, (page, 1, SKRect.Create(400, 400, 200, 200)));
+        Frame(damage, canvas, (page, 2, SKRect.Create(400, 400, 200, 200)));
+        canvas.Clear(SKColors.White);
+        damage.Clear(canvas, ground: null);
+        Assert.Equal(SKColors.White, bitmap.GetPixel(500, 500));
+
+        Frame(damage, canvas, (page, 2, SKRect.Create(400, 400, 200, 200)));
+        var drawn = 0;
+        damage.DrawWithin(canvas, each => drawn += each.IsClipEmpty ? 0 : 1);
+        Assert.Equal((false, 0), (damage.IsWhole, drawn));
+    }
+
+    private static void Frame(Damage damage, SKCanvas canvas, params (Graphic Graphic, int Look, SKRect Shown)[] notes)
+    {
+        damage.Begin(canvas, Screen, new Color(1, 0, 0));
+        foreach (var (graphic, look, shown) in notes)
+        {
+            damage.Note(graphic, look, shown);
+        }
+
+        damage.EndNotes();
+    }
+}

@@ -1,0 +1,105 @@
+using System;
+using System.Numerics;
+using Engine;
+using SkiaSharp;
+
+namespace UnitTests.EngineTests;
+
+/// <summary>How the looks of a frame's items tell what changed.</summary>
+public sealed class ItemLooksTests : RenderingTest
+{
+
+
+
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("recoloured", true)]
+    [InlineData("moved", true)]
+    [InlineData("faded", true)]
+    [InlineData("its clip moved", true)]
+    [InlineData("its clip grown", true)]
+    public void ALookChangesWithAnythingThatChangesThePixels(string change, bool changes)
+    {
+        var clip = Box(Overlay, "Clip", 600, 600, new RectClip());
+        var box = Box(clip, "Box", 200, 100, new Shape { Color = Red });
+        var looks = new ItemLooks(List, Painter);
+        var before = looks.Of(ItemOf(box), out var shown);
+        switch (change)
+        {
+            case "recoloured":
+                box.Get<Shape>()!.Color = Blue;
+                break;
+            case "moved":
+                box.Transform.AnchoredPosition = new Vector2(1, 0);
+                break;
+            case "faded":
+                box.Get<Shape>()!.Alpha = 0.5f;
+                break;
+            case "its clip moved":
+                clip.Transform.AnchoredPosition = new Vector2(1, 0);
+                break;
+            case "its clip grown":
+                clip.Transform.Size = new Vector2(700, 600);
+                break;
+        }
+
+        Assert.Equal(changes, before != looks.Of(ItemOf(box), out _));
+
+        // 200 by 100 units are 150 by 75 pixels, in the middle of the screen.
+        Assert.Equal(SKRect.Create(960 - 75, 540 - 37.5f, 150, 75), shown);
+    }
+
+    [Fact]
+    public void AnItemFadedToNothingShowsNoPixels()
+    {
+        var box = Box(Overlay, "Box", 200, 100, new Shape { Color = Red with { A = 0.001f } });
+        new ItemLooks(List, Painter).Of(ItemOf(box), out var shown);
+        Assert.True(shown.IsEmpty);
+    }
+
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("the page moved", false)]
+    [InlineData("the page faded", false)]
+    [InlineData("the time went on", false)]
+    [InlineData("a piece moved on the page", true)]
+    [InlineData("a piece recoloured", true)]
+    public void WhatLiesOnAPageLooksTheSameAtRestWhereverThePageIsAndWhateverShimmers(string change, bool changes)
+    {
+        var page = Box(Overlay, "Page", 400, 400, new Snapshot { IsHeld = true }, new CanvasGroup());
+        var piece = Box(page, "Piece", 100, 100, new Shape { Color = Red });
+        var shimmer = new Shader("uniform float4 _Time; half4 main(float2 uv) { return half4(0, 0.5 + 0.5 * sin(_Time.x), 0, 1); }");
+        var foil = Box(page, "Foil", 60, 60, new Shape { Material = new Material(shimmer) });
+        var looks = new ItemLooks(List, Painter);
+        var before = AtRest();
+        Assert.True(ItemLooks.ChangesByItself(foil.Get<Shape>()!));
+        Assert.False(ItemLooks.ChangesByItself(piece.Get<Shape>()!));
+        switch (change)
+        {
+            case "the page moved":
+                page.Transform.AnchoredPosition = new Vector2(100, 50);
+                page.Transform.LocalEulerAngles = new Vector3(0, 0, 30);
+                break;
+            case "the page faded":
+                page.Get<CanvasGroup>()!.Alpha = 0.5f;
+                break;
+            case "the time went on":
+                Clock.BeginFrame(0.5f);
+                break;
+            case "a piece moved on the page":
+                piece.Transform.AnchoredPosition = new Vector2(1, 0);
+                break;
+            case "a piece recoloured":
+                piece.Get<Shape>()!.Color = Blue;
+                break;
+        }
+
+        Assert.Equal(changes, before != AtRest());
+
+        int AtRest()
+        {
+            var item = ItemOf(page);
+            return looks.AtRest(item, (Snapshot)item.Graphic, List.Below((Snapshot)item.Graphic));
+        }
+    }
+}

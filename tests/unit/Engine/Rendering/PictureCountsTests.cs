@@ -1,0 +1,46 @@
+using System;
+using Engine;
+
+namespace UnitTests.EngineTests;
+
+/// <summary>Whether a frame drew all its pictures as they will stay.</summary>
+public sealed class PictureCountsTests
+{
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("missing", false)]
+    [InlineData("stand-in", false)]
+    [InlineData("unsettled", false)]
+    [InlineData("taken", true)]
+    [InlineData("shade laid over", true)]
+    [InlineData("hidden part", true)]
+    public void AFrameIsCompleteUnlessItLackedAPictureShowedAStandInOrDrewOneUnsettled(string noted, bool isComplete)
+    {
+        var counts = new PictureCounts();
+        counts.BeginFrame();
+        var was = counts.Now;
+        Action note = noted switch
+        {
+            "missing" => counts.NoteMissing,
+            "stand-in" => counts.NoteStandIn,
+            "unsettled" => counts.NoteUnsettled,
+            "taken" => counts.NoteTaken,
+            "shade laid over" => counts.NoteShadeLaidOver,
+            "hidden part" => counts.NoteHiddenPart,
+            _ => () => { }
+            ,
+        };
+        note();
+        counts.EndFrame();
+
+        Assert.Equal(isComplete, counts.WasLastFrameComplete);
+        Assert.Equal((noted == "missing", noted == "stand-in", noted == "unsettled"),
+            (counts.MissedSince(was), counts.StoodInSince(was), counts.UnsettledSince(was)));
+
+        // The next frame that lacks nothing is complete again, and the counts go on.
+        counts.BeginFrame();
+        counts.EndFrame();
+        Assert.True(counts.WasLastFrameComplete);
+        Assert.Equal(noted == "taken" ? 1 : 0, counts.Taken);
+    }
+}

@@ -1,0 +1,104 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Engine;
+using SkiaSharp;
+
+namespace UnitTests.EngineTests;
+
+/// <summary>Where the held solid pages of a frame surely cover the screen.</summary>
+public sealed class ScreenCoversTests : RenderingTest
+{
+
+
+
+    [Fact]
+    public void APageCoversWhatTheClipAboveItLeavesOfItShortOfTheSmoothedEdgesForWhatIsDrawnBeforeIt()
+    {
+        var under = Box(Overlay, "Under", 600, 600, new Shape { Color = Green });
+        var clip = Box(Overlay, "Clip", 200, 1000, new RectClip());
+        var page = Page(clip, new Snapshot { IsHeld = true, IsSolid = true });
+        var covers = Find(isLive: false);
+
+        var outline = Assert.Single(covers.After(IndexOf(under))!);
+        var (least, most) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+
+        // The clip is 150 pixels wide and the page 300 high, both in the middle of the screen.
+        Assert.Equal(new Vector2(960 - 75 + 1.5f, 540 - 150 + 1.5f), least, new Vector2Comparer(0.01f));
+        Assert.Equal(new Vector2(960 + 75 - 1.5f, 540 + 150 - 1.5f), most, new Vector2Comparer(0.01f));
+        Assert.Null(covers.After(IndexOf(page)));
+    }
+
+    [Theory]
+    [InlineData("not solid")]
+    [InlineData("not held")]
+    [InlineData("faded")]
+    [InlineData("taken at its largest")]
+    [InlineData("offstage")]
+    public void OnlyAPageHeldSolidAndWholeCovers(string unlike)
+    {
+        var under = Box(Overlay, "Under", 600, 600, new Shape { Color = Green });
+        var snapshot = new Snapshot { IsHeld = unlike != "not held", IsSolid = unlike != "not solid", TakesAhead = unlike == "not held" };
+        var page = Page(Overlay, snapshot);
+        switch (unlike)
+        {
+            case "faded":
+                page.Add(new CanvasGroup { Alpha = 0.5f });
+                break;
+            case "taken at its largest":
+                snapshot.LargestScale = 1;
+                break;
+            case "offstage":
+                snapshot.IsHeld = false;
+                snapshot.IsOffstage = true;
+                break;
+        }
+
+        Assert.Null(Find(isLive: false).After(IndexOf(under)));
+    }
+
+    [Fact]
+    public void AnEffectThatReadsTheScreenBetweenAnItemAndAPageLeavesTheItemUncovered()
+    {
+        var under = Box(Overlay, "Under", 600, 600, new Shape { Color = Green });
+        Overlay.Add(new ScreenEffect { SortOrder = 4 });
+        var over = Box(Box(Overlay, "Between", 0, 0, new Canvas { SortOrder = 5 }), "Over", 100, 100, new Shape { Color = Blue });
+        Page(Box(Overlay, "Top", 0, 0, new Canvas { SortOrder = 6 }), new Snapshot { IsHeld = true, IsSolid = true });
+        var covers = Find(isLive: false);
+
+        Assert.Null(covers.After(IndexOf(under)));
+        Assert.Single(covers.After(IndexOf(over))!);
+    }
+
+    [Fact]
+    public void AShownFrameCountsAPageOnlyOnceItHasAPictureThatFits()
+    {
+        var under = Box(Overlay, "Under", 600, 600, new Shape { Color = Green });
+        Page(Overlay, new Snapshot { IsHeld = true, IsSolid = true });
+        Assert.Null(Find(isLive: true).After(IndexOf(under)));
+
+        Renderer.Capture().Dispose();
+        Assert.Single(Find(isLive: true).After(IndexOf(under))!);
+    }
+
+    private static SceneObject Page(SceneObject parent, Snapshot snapshot)
+    {
+        var page = Box(parent, "Page", 400, 400, snapshot);
+        Box(page, "Paper", 400, 400, new Shape { Color = Red });
+        return page;
+    }
+
+    private ScreenCovers Find(bool isLive)
+    {
+        var covers = new ScreenCovers(List, Painter, new ClipOutlines(List, Painter));
+        covers.Find(List.Rebuild(), 0, isLive);
+        return covers;
+    }
+
+    private sealed class Vector2Comparer(float tolerance) : System.Collections.Generic.IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) <= tolerance;
+
+        public int GetHashCode(Vector2 obj) => 0;
+    }
+}
