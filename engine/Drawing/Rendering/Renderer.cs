@@ -494,6 +494,7 @@ public static class Renderer
         finally
         {
             canvas.RestoreToCount(outermost);
+            ImageCache.EndFreshFrame();
             AppliedClips.Clear();
             (IsLive, IsFresh) = (wasLive, false);
         }
