@@ -21,16 +21,29 @@ internal sealed class FrameTimes
     /// <summary>The processor time that all of the process's threads spent while frames were timed, per frame.</summary>
     public double CpuPerFrame => _times.Count == 0 ? double.NaN : _cpu.TotalMilliseconds / _times.Count;
 
-    /// <summary>How many of the frames were checked against a fresh draw, and how many of those passed.</summary>
-    public (int Checked, int Passed) Checks { get; private set; }
+    /// <summary>
+    /// How many of the frames were checked against a fresh draw, how many of those passed, and how many of those that failed
+    /// passed when the same moment was shown once more: a frame that fails twice points to a fault, not to a frame late.
+    /// </summary>
+    public (int Checked, int Passed, int PassedLater) Checks { get; private set; }
 
-    /// <summary>Checks the frame that just ended, leaving the time that takes out of the frames' processor time.</summary>
-    public void Check(Func<bool> passes)
+    /// <summary>
+    /// Checks the frame that just ended, and one more frame of the same moment if that fails, leaving the time that takes out of
+    /// the frames' processor time.
+    /// </summary>
+    public void Check(Func<bool> passes, Action showAgain)
     {
         var before = ProcessorTime();
         var passed = passes();
+        var passedLater = false;
+        if (!passed)
+        {
+            showAgain();
+            passedLater = passes();
+        }
+
         _cpuAtStart += ProcessorTime() - before;
-        Checks = (Checks.Checked + 1, Checks.Passed + (passed ? 1 : 0));
+        Checks = (Checks.Checked + 1, Checks.Passed + (passed ? 1 : 0), Checks.PassedLater + (passedLater ? 1 : 0));
     }
 
     public void Start()

@@ -365,7 +365,7 @@ internal sealed class GameScenes : IDisposable
         _times.FrameEnded();
         if (_times.IsOn && _times.Count % FramesBetweenChecks == 0)
         {
-            _times.Check(_check.Passes);
+            _times.Check(_check.Passes, () => _window.Present());
         }
     }
 

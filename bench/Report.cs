@@ -7,11 +7,15 @@ internal sealed class Report
 {
     private readonly List<string[]> _rows = [];
 
-    /// <summary>A figure that must stay within a multiple of the bare one, and how many of its frames that were checked passed.</summary>
-    public void Ratio(string figure, double measured, double bare, double most, (int Checked, int Passed)? checks = null, string unit = "ms")
+    /// <summary>
+    /// A figure that must stay within a multiple of the bare one, and how many of its frames that were checked passed, at once
+    /// and a frame later.
+    /// </summary>
+    public void Ratio(string figure, double measured, double bare, double most, (int Checked, int Passed, int PassedLater)? checks = null,
+        string unit = "ms")
     {
         var ratio = measured / bare;
-        var passed = checks is var (count, passes) ? $"{passes} of {count}" : "";
+        var passed = checks is var (count, passes, later) ? $"{passes} of {count}, {later} more a frame later" : "";
         _rows.Add([figure, Show(measured, unit), Show(bare, unit), $"{ratio:0.00}x", $"<= {most:0.##}x", Verdict(ratio <= most), passed]);
     }
 

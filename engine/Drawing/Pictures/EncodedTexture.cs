@@ -72,6 +72,14 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
     internal override SKImage? ImageFor(Vector2 shownPixels)
     {
+        // A fresh frame decodes at the scale that the size shown asks for, and leaves nothing behind.
+        if (Renderer.IsFresh)
+        {
+            var scale = ScaleFor(Size, shownPixels);
+            var size = new SKSizeI(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
+            return _isDamaged || DecodeNow(size) is not { } fresh ? null : ImageCache.ForFreshFrame(fresh);
+        }
+
         Want(ScaleFor(Size, shownPixels));
         Collect();
         if (!_pending.IsBusy && !_isDamaged && ShouldDecodeAgain())

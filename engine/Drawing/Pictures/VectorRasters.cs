@@ -6,7 +6,8 @@ namespace Engine;
 
 /// <summary>
 /// The sizes in which one drawing has been rasterised. A size first wanted is made off the frame while the nearest stands
-/// in; a size wanted in two frames running is there in the second, made in it if need be. The first may have been kept by an earlier start under the drawing's
+/// in, for one frame at most: in the frame after one that showed a raster of another size, the size wanted is there, made in
+/// it if need be, however the size goes on changing. The first may have been kept by an earlier start under the drawing's
 /// key (see <see cref="VectorRasterStore"/>).
 /// </summary>
 internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> key)
@@ -22,6 +23,11 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     private readonly List<Wish> _wishes = [];
     private readonly PendingImage _pending = new();
 
+    // The last frame that showed a raster of another size than the one wanted, and the raster last made in a frame for that
+    // reason alone: a size that the art merely passes through, let go of once another is made so.
+    private int _stoodInFrame = -1;
+    private CachedImage? _passing;
+
     public Vector2 Expected { get; set; }
     public int Made { get; private set; }
     /// <summary>Whether every raster made so far is opaque: a seam may let some light through at one size and not another.</summary>
@@ -29,6 +35,12 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
     public SKImage? For(Vector2 shownPixels)
     {
+        // A fresh frame is drawn from nothing kept, and leaves nothing behind.
+        if (Renderer.IsFresh)
+        {
+            return ImageCache.ForFreshFrame(render(Limit(shownPixels)));
+        }
+
         Collect();
         _rasters.RemoveAll(static raster => raster.IsDropped);
         var wanted = Limit(shownPixels);
@@ -47,19 +59,33 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             {
                 // Made for the size it will come to rest at, or kept by an earlier start at one near enough, it stands in.
                 _ = WasWantedBefore(wanted);
-                Renderer.NoteStandIn();
+                StandIn();
             }
 
             return made.Use();
         }
 
-        // Another size stands in for one frame, while the one wanted is made off it; a size wanted again is made in time.
-        if (WasWantedBefore(wanted))
+        // Another size stands in for one frame, while the one wanted is made off it; a size wanted again, or wanted right after
+        // a frame that stood in, is made in time.
+        var wasWanted = WasWantedBefore(wanted);
+        if (wasWanted || _stoodInFrame == ImageCache.Frame - 1)
         {
             _pending.Finish();
             Collect();
             var made = Nearest(wanted);
-            return made is not null && made.Width == wanted.Width && made.Height == wanted.Height ? made.Use() : Keep(Make(wanted)).Use();
+            if (made is not null && made.Width == wanted.Width && made.Height == wanted.Height)
+            {
+                return made.Use();
+            }
+
+            made = Keep(Make(wanted));
+            if (!wasWanted)
+            {
+                _passing?.Drop();
+                _passing = made;
+            }
+
+            return made.Use();
         }
 
         // While its size changes, one that fits better is made only once the nearest is stretched far.
@@ -69,8 +95,14 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             StartRendering(Limit(Vector2.Max(shownPixels * GrowthHeadroom, Expected)));
         }
 
-        Renderer.NoteStandIn();
+        StandIn();
         return nearest.Use();
+    }
+
+    private void StandIn()
+    {
+        _stoodInFrame = ImageCache.Frame;
+        Renderer.NoteStandIn();
     }
 
     public void Clear() => _rasters.ForEach(raster => raster.Drop());

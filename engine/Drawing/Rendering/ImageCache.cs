@@ -38,6 +38,9 @@ internal static class ImageCache
 
     private static readonly List<CachedImage> Images = [];
 
+    // What was made for the fresh frame being drawn, which keeps nothing.
+    private static readonly List<SKImage> FreshImages = [];
+
     /// <summary>Counts the frames drawn.</summary>
     public static int Frame { get; private set; }
 
@@ -45,6 +48,20 @@ internal static class ImageCache
     {
         Images.Add(new CachedImage(image));
         return Images[^1];
+    }
+
+    /// <summary>Holds an image made for the fresh frame being drawn alone, until <see cref="EndFreshFrame"/>.</summary>
+    public static SKImage ForFreshFrame(SKImage image)
+    {
+        FreshImages.Add(image);
+        return image;
+    }
+
+    /// <summary>Lets go of all that the fresh frame made: it leaves nothing behind for the shown frames.</summary>
+    public static void EndFreshFrame()
+    {
+        FreshImages.ForEach(static image => image.Dispose());
+        FreshImages.Clear();
     }
 
     /// <summary>Makes an image by drawing on a clear one. Any thread may call this.</summary>

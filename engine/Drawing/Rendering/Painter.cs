@@ -53,10 +53,14 @@ internal sealed class Painter
     {
         (Placement, Alpha, _blend) = (placement, alpha, graphic.Blend);
         var seen = onScreen ?? placement.Matrix;
-        IsAtRest = isAtRest || !Renderer.IsLive || graphic.LastMatrix == seen;
-        if (!Renderer.IsFresh)
+        if (Renderer.IsFresh)
         {
-            graphic.LastMatrix = seen;
+            IsAtRest = graphic.WasAtRest;
+        }
+        else
+        {
+            IsAtRest = isAtRest || !Renderer.IsLive || graphic.LastMatrix == seen;
+            (graphic.LastMatrix, graphic.WasAtRest) = (seen, IsAtRest);
         }
 
         graphic.Paint(this);

@@ -49,6 +49,9 @@ public static class Renderer
     /// <summary>Counts the pictures drawn with a part left out, hidden under solid snapshots drawn after them.</summary>
     internal static int HiddenParts => Counts.HiddenParts;
 
+    /// <summary>Counts the pictures drawn from a stand-in of another size while the one that fits is made.</summary>
+    internal static int StandIns => Counts.StandIns;
+
     /// <summary>
     /// Whether the last frame drawn lacked no picture, showed none from a stand-in of another size, and drew none less
     /// crisply than it will be once it stays where it is.
@@ -354,6 +357,7 @@ public static class Renderer
         finally
         {
             canvas.RestoreToCount(outermost);
+            ImageCache.EndFreshFrame();
             Clips.Forget();
             (IsLive, IsFresh) = (wasLive, false);
         }
@@ -451,15 +455,18 @@ public static class Renderer
     // Taken at its largest, the picture serves every smaller size, so that what flies and shrinks is not taken in every frame.
     private static bool TryDrawScaledDown(in DrawItem item, Snapshot snapshot, in Placement placement, SKRect rect, ReadOnlySpan<DrawItem> below, int at)
     {
-        // A frame that is not shown live is one at rest.
-        if (snapshot.IsLiveAtRest && (!IsLive || snapshot.See(placement).IsStill))
+        var pixelScale = snapshot.LargestScale * Painter.Viewport.Height / Canvas.Height;
+        var (shown, largest) = (placement.PixelScale * (1 - LargestOverrun), new Vector2(pixelScale));
+        if (shown.X > largest.X || shown.Y > largest.Y)
         {
             return false;
         }
 
-        var pixelScale = snapshot.LargestScale * Painter.Viewport.Height / Canvas.Height;
-        var (shown, largest) = (placement.PixelScale * (1 - LargestOverrun), new Vector2(pixelScale));
-        if (shown.X > largest.X || shown.Y > largest.Y)
+        // A frame that is not shown live is one at rest. At rest, a picture that would show it softer than it is, smaller,
+        // turned or between pixels, is not drawn from: it stands in only while the card moves.
+        var isExact = placement.IsUpright && shown.X * (1 + (2 * LargestOverrun)) >= largest.X && shown.Y * (1 + (2 * LargestOverrun)) >= largest.Y
+            && (!snapshot.HasPicture || snapshot.LiesOnPixels(placement));
+        if ((!IsLive || snapshot.See(placement).IsStill) && (snapshot.IsLiveAtRest || !isExact))
         {
             return false;
         }
@@ -491,6 +498,12 @@ public static class Renderer
 
         Drawing.DrawGuarded(item);
         Drawing.DrawApart(below, snapshot, isAtRest: false);
+        if (!isExact || !snapshot.LiesOnPixels(placement))
+        {
+            NoteStandIn();
+            Damage.NoteIncomplete(item.Graphic);
+        }
+
         return true;
     }
 

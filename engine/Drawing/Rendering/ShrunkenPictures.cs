@@ -33,6 +33,13 @@ internal static class ShrunkenPictures
             return image;
         }
 
+        if (Renderer.IsFresh)
+        {
+            return image.Info.BytesSize64 * 4 / 3 <= LargestPicture && image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is { } own
+                ? ImageCache.ForFreshFrame(own)
+                : image;
+        }
+
         if (!Copies.TryGetValue(image, out var copy))
         {
             var bytes = image.Info.BytesSize64 * 4 / 3;

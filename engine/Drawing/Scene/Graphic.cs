@@ -45,6 +45,12 @@ public abstract class Graphic : Component
     /// <summary>Where it was last drawn, by which the painter tells that it is at rest.</summary>
     internal SKMatrix LastMatrix { get; set; }
 
+    /// <summary>
+    /// Whether it was last drawn at rest, laid on whole pixels, or smoothed as something that moves: a fresh draw of the
+    /// same moment lays it as that frame did.
+    /// </summary>
+    internal bool WasAtRest { get; set; } = true;
+
     /// <summary>All that painting may touch, in the painter's space.</summary>
     internal virtual SKRect PaintBounds => Transform.Rect.ToSkia();
 

@@ -91,7 +91,8 @@ public sealed class Snapshot : Graphic
     /// <summary>
     /// While held, the largest scale against its canvas at which its object is shown. Its picture is then taken at that size
     /// and drawn from at any smaller one, turned and moved as its object goes, for a part that keeps its look while it grows
-    /// and shrinks in flight, such as a card. Shown live, it is taken once what lies below has kept its look for a couple of
+    /// and shrinks in flight, such as a card. Where the picture would show it softer than it is (smaller, turned or between
+    /// pixels), it stands in only while the object moves: lying where it lay in the last frame, what it holds is drawn as it is. Shown live, it is taken once what lies below has kept its look for a couple of
     /// frames, and again when that look changes and keeps still again; meanwhile what it holds is drawn as it is, as it is
     /// shown any larger. At 0 the picture is taken at the size shown, once that keeps still.
     /// </summary>

@@ -97,6 +97,11 @@ internal static class ShadowMasks
 
     private static SKImage MaskFor(in Key key, Silhouette? picture)
     {
+        if (Renderer.IsFresh)
+        {
+            return ImageCache.ForFreshFrame(Render(key, picture));
+        }
+
         if (Masks.GetValueOrDefault(key)?.Use() is { } known)
         {
             return known;

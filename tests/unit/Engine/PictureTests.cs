@@ -62,7 +62,7 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
-    public void VectorArtIsRasterisedOnlyWhenDrawnAndRarelyWhileItGrows()
+    public void VectorArtIsRasterisedOnlyWhenDrawnAndAtMostInEveryOtherFrameWhileItGrows()
     {
         var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));
         var box = Box(Overlay, "Art", 400, 200, new VectorImage { Art = art });
@@ -77,19 +77,24 @@ public class PictureTests : DrawingTest
             Renderer.Draw(surface.Canvas, 960, 540);
         }
 
+        var stoodIn = new bool[61];
         for (var frame = 1; frame <= 60; frame++)
         {
+            var before = Renderer.StandIns;
             DrawAt(frame / 50f);
+            stoodIn[frame] = Renderer.StandIns != before;
         }
 
-        Assert.Equal(1, art.RasterCount);
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                DrawAt(1.2f);
-                return art.RasterCount == 2;
-            },
-            TimeSpan.FromSeconds(30)));
+        // A raster of another size stands in for one frame, and the next has its own: art is rasterised in about every other
+        // frame while it grows, not in every one.
+        Assert.DoesNotContain(Enumerable.Range(1, 59), frame => stoodIn[frame] && stoodIn[frame + 1]);
+        Assert.InRange(art.RasterCount, 2, 35);
+
+        // Held at one size, it stands in no longer.
+        DrawAt(1.2f);
+        var standIns = Renderer.StandIns;
+        DrawAt(1.2f);
+        Assert.Equal(standIns, Renderer.StandIns);
     }
 
     [Fact]

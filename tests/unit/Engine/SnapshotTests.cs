@@ -120,9 +120,9 @@ public sealed class SnapshotTests : DrawingTest
     [InlineData(1f)]
     public void AShownFrameDrawsAHeldSnapshotAsItIsAndTakesItsPictureOnceTheFrameIsDrawn(float largestScale)
     {
-        var page = Box(Overlay, "Page", 400, 500, new Snapshot());
+        var page = Box(Overlay, "Page", 400, 480, new Snapshot());
         var paper = new Counted();
-        Box(page, "Paper", 400, 500, paper);
+        Box(page, "Paper", 400, 480, paper);
         Box(page, "Dot", 100, 100, new Shape { Color = Blue, Kind = ShapeKind.Ellipse });
         var snapshot = page.Get<Snapshot>()!;
         (snapshot.LargestScale, snapshot.IsHeld) = (largestScale, true);
@@ -148,7 +148,7 @@ public sealed class SnapshotTests : DrawingTest
     }
 
     [Fact]
-    public void APageHeldAtItsLargestIsDrawnSmallerAndTurnedFromOnePictureUntilWhatItShowsChanges()
+    public void APageHeldAtItsLargestIsDrawnSmallerAndTurnedFromOnePictureWhileItMovesUntilWhatItShowsChanges()
     {
         var (page, dot) = Page(Overlay);
         var snapshot = page.Get<Snapshot>()!;
@@ -162,20 +162,36 @@ public sealed class SnapshotTests : DrawingTest
         Renderer.Capture().Dispose();
         var taken = Renderer.PicturesTaken;
 
-        Pose(0.6f, 20);
-        using var fromPicture = Renderer.Capture();
+        // In flight, one picture serves every smaller size and turn; the frames stand in, and say so.
+        Renderer.IsLive = true;
+        using var fromPicture = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(fromPicture.Info, fromPicture.GetPixels());
         Pose(0.8f, -10);
-        Renderer.Capture().Dispose();
+        Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+        Pose(0.6f, 20);
+        Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+        Assert.False(Renderer.WasLastFrameComplete);
         Assert.Equal(taken, Renderer.PicturesTaken);
         Assert.InRange(Differences(live, fromPicture), 0, live.Width * live.Height / 500);
 
-        // Shown larger than its picture, it is drawn as it is; smaller again, it takes what it now shows.
+        // Come to rest smaller, it is drawn as it is from the next frame on.
+        Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+        Assert.True(Renderer.WasLastFrameComplete);
+        Assert.Equal(0, Differences(live, fromPicture, tolerance: 0));
+        Renderer.IsLive = false;
+
+        // Shown larger than its picture, it is drawn as it is; smaller again and in flight, it takes what it now shows.
         Pose(1.5f, 0);
         dot.Color = Green;
         AssertDrawn((0, 0, Green));
         Assert.Equal(taken, Renderer.PicturesTaken);
-        Pose(0.6f, 20);
-        AssertDrawn((0, 0, Green));
+        Renderer.IsLive = true;
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Pose(0.6f + (frame * 0.01f), 20);
+            Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+        }
+
         Assert.Equal(taken + 1, Renderer.PicturesTaken);
     }
 
@@ -221,8 +237,8 @@ public sealed class SnapshotTests : DrawingTest
     [Fact]
     public void ACardHeldAtItsLargestTakesNoPictureWhileItsShadowFadesAndOneOnceThatRests()
     {
-        var card = Box(Overlay, "Card", 300, 400, new Snapshot { LargestScale = 1, IsHeld = true });
-        var shadow = Box(card, "Shadow", 300, 400, new Shape { Color = Blue }).Get<Shape>()!;
+        var card = Box(Overlay, "Card", 320, 400, new Snapshot { LargestScale = 1, IsHeld = true });
+        var shadow = Box(card, "Shadow", 320, 400, new Shape { Color = Blue }).Get<Shape>()!;
         var face = new Counted();
         Box(card, "Face", 280, 380, face);
 

@@ -1,0 +1,121 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Engine;
+using SkiaSharp;
+
+namespace UnitTests.EngineTests;
+
+/// <summary>The fresh draw that a shown frame is held against, and the rasters that stand in while art changes size.</summary>
+public class FreshFrameTests : DrawingTest
+{
+    private const int Width = 960;
+    private const int Height = 540;
+    private const string Halves = "Engine/Art/halves.svg";
+
+    // One pixel of the surfaces drawn on, in the canvas's units.
+    private const float Pixel = Canvas.Height / Height;
+
+    [Fact]
+    public void ArtThatChangesSizeInEveryFrameStandsInForOneFrameAtMost()
+    {
+        var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));
+        var box = Box(Overlay, "Art", 400, 200, new VectorImage { Art = art });
+        Renderer.IsLive = true;
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+
+        List<int> stoodIn = [];
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            box.Transform.LocalScale = new Vector3(0.5f + (frame / 40f));
+            var before = Renderer.StandIns;
+            Renderer.Draw(surface.Canvas, Width, Height);
+            if (Renderer.StandIns != before)
+            {
+                stoodIn.Add(frame);
+            }
+        }
+
+        Assert.NotEmpty(stoodIn);
+        Assert.DoesNotContain(stoodIn, frame => stoodIn.Contains(frame + 1));
+
+        // A raster of the size wanted is made in every other frame, and no more often.
+        Assert.InRange(art.RasterCount, 20, 21);
+    }
+
+    [Fact]
+    public void AFreshDrawSmoothsWhatTheShownFrameSmoothed()
+    {
+        var box = Box(Overlay, "Art", 400, 200, new VectorImage(Halves));
+        Renderer.IsLive = true;
+        using var shown = SKSurface.Create(new SKImageInfo(Width, Height));
+        Renderer.Draw(shown.Canvas, Width, Height);
+
+        // Half a pixel over, it moves, and is smoothed where it lies.
+        box.Transform.LocalPosition = new Vector3(Pixel / 2, 0, 0);
+        Renderer.Draw(shown.Canvas, Width, Height);
+        using var moving = Fresh();
+        using var shownMoving = Snapshot(shown);
+        Assert.Equal(0, Differences(shownMoving, moving, tolerance: 0));
+
+        // Where it stays, it is laid on whole pixels, in the fresh draw too.
+        Renderer.Draw(shown.Canvas, Width, Height);
+        using var still = Fresh();
+        using var shownStill = Snapshot(shown);
+        Assert.Equal(0, Differences(shownStill, still, tolerance: 0));
+        Assert.NotEqual(0, Differences(moving, still, tolerance: 0));
+    }
+
+    [Fact]
+    public void AFreshDrawUsesNoKeptPictureAndLeavesNoneBehind()
+    {
+        var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));
+        var texture = (EncodedTexture)Texture.Decode(EncodeGradient(512, 256))!;
+        var group = Box(Overlay, "Group", 400, 200);
+        Box(group, "Art", 400, 200, new VectorImage { Art = art });
+        Box(group, "Photo", 400, 200, new RawImage { Texture = texture, Color = Color.White.WithAlpha(0.5f) });
+        using var shown = SKSurface.Create(new SKImageInfo(Width, Height));
+        Renderer.Draw(shown.Canvas, Width, Height);
+        Renderer.IsLive = true;
+        Renderer.Draw(shown.Canvas, Width, Height);
+        var (rasters, decodedScale) = (art.RasterCount, texture.DecodedScale);
+
+        // Drawn fresh at another size than they were shown at, the art is rasterised and the photo decoded for that draw alone.
+        group.Transform.LocalScale = new Vector3(1.5f);
+        Renderer.DrawFresh(shown.Canvas, Width, Height);
+        Assert.Equal((rasters, decodedScale), (art.RasterCount, texture.DecodedScale));
+
+        // So the next shown frame finds nothing of the new size and stands in, as it would have without the fresh draw.
+        var standIns = Renderer.StandIns;
+        Renderer.Draw(shown.Canvas, Width, Height);
+        Assert.True(Renderer.StandIns > standIns);
+    }
+
+    private static byte[] EncodeGradient(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(bitmap))
+        using (var paint = new SKPaint())
+        {
+            paint.Shader = SKShader.CreateLinearGradient(default, new SKPoint(width, height), [SKColors.Red, SKColors.Blue], SKShaderTileMode.Clamp);
+            canvas.DrawRect(SKRect.Create(width, height), paint);
+        }
+
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    private static SKBitmap Fresh()
+    {
+        var bitmap = new SKBitmap(Width, Height);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        Renderer.DrawFresh(surface.Canvas, Width, Height);
+        return bitmap;
+    }
+
+    private static SKBitmap Snapshot(SKSurface surface)
+    {
+        var bitmap = new SKBitmap(Width, Height);
+        Assert.True(surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0));
+        return bitmap;
+    }
+}
