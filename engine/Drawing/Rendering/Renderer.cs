@@ -34,11 +34,9 @@ public static class Renderer
     private static readonly List<bool> IsStill = [];
     private static readonly List<SKRect> Shown = [];
 
-    // What the picture being taken leaves apart, what is drawn again over it at rest, and where each of them is shown.
+    // What the picture being taken leaves apart, and where each of those is shown.
     private static readonly List<Graphic> Apart = [];
-    private static readonly List<Graphic> Redrawn = [];
     private static readonly List<SKRect> ApartShown = [];
-    private static readonly List<SKRect> RedrawnShown = [];
     internal static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     // Room for the outline of what the clips around a graphic leave of the screen.
@@ -630,7 +628,7 @@ public static class Renderer
         }
 
         // What changes by itself is drawn over the picture as it now is.
-        DrawPicture(item, snapshot, below, isAtRest: true, at, after);
+        DrawPicture(item, snapshot, below, at, after);
         return true;
     }
 
@@ -677,7 +675,7 @@ public static class Renderer
         }
 
         DrawGuarded(item);
-        DrawApart(below, snapshot, isAtRest: false);
+        DrawApart(below, snapshot);
         return true;
     }
 
@@ -811,7 +809,7 @@ public static class Renderer
         }
 
         var taken = new Snapshot.Taken(look, pixelScale ?? placement.PixelScale, UnsettledPictures == wasUnsettled, StandIns == standIns);
-        snapshot.Keep(Copies.PictureOf(surface, snapshot, HasGraphicsCard), pictureToLocal, Painter.Surface, taken, Apart, Redrawn);
+        snapshot.Keep(Copies.PictureOf(surface, snapshot, HasGraphicsCard), pictureToLocal, Painter.Surface, taken, Apart);
 
         // A new picture may show what it holds a little sharper or softer than the pixels left on the screen.
         Damage.NoteIncomplete(snapshot);
@@ -907,21 +905,21 @@ public static class Renderer
             return false;
         }
 
-        DrawPicture(item, snapshot, below, isAtRest: true, at);
+        DrawPicture(item, snapshot, below, at);
         return true;
     }
 
     /// <summary>
-    /// Draws a snapshot from its picture within the clips above it, and over it what the picture leaves apart, and at rest
-    /// what is drawn again. A shade that comes next may be drawn with the picture, in the same pass (see <see cref="ShadeOver"/>).
+    /// Draws a snapshot from its picture within the clips above it, and over it what the picture leaves apart. A shade that
+    /// comes next may be drawn with the picture, in the same pass (see <see cref="ShadeOver"/>).
     /// </summary>
-    private static void DrawPicture(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, bool isAtRest, int at,
+    private static void DrawPicture(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at,
         ReadOnlySpan<DrawItem> after = default)
     {
         var view = List.ViewOf(item);
         snapshot.ShownWithin = PixelsWithinClips(item.Context.Clip, view);
         snapshot.Hidden = CoversAfter(at);
-        var isAlone = snapshot.Apart.Count == 0 && (!isAtRest || snapshot.Redrawn.Count == 0);
+        var isAlone = snapshot.Apart.Count == 0;
         Placement shade = default;
         var over = isAlone && after.Length > 0 ? ShadeOver(item, snapshot, after[0], out shade) : null;
         snapshot.Over = over;
@@ -935,7 +933,7 @@ public static class Renderer
         }
 
         (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden) = (null, null, null);
-        DrawApart(below, snapshot, isAtRest);
+        DrawApart(below, snapshot);
     }
 
     /// <summary>
@@ -963,30 +961,22 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Sorts out what changes by itself in every frame below a snapshot whose picture is being taken, and what is drawn after
-    /// it over it. A shimmer on a picture or a plate stays in the picture, frozen, as a turn shows it, and is drawn again over
-    /// it at rest (<see cref="Redrawn"/>); anything else, particles say, cannot be drawn twice without showing twice, and is
-    /// left out, to be drawn as it is over the picture (<see cref="Apart"/>).
+    /// Sorts out what changes by itself in every frame below a snapshot whose picture is being taken (a shimmer, particles),
+    /// and what is drawn after that over it: all of it is left out of the picture, to be drawn as it is over it
+    /// (<see cref="Apart"/>). Drawn both in the picture and over it, whatever is not wholly opaque, a shadow or a smoothed
+    /// edge, would show twice as dark.
     /// </summary>
     private static void FindApart(ReadOnlySpan<DrawItem> below)
     {
         Apart.Clear();
-        Redrawn.Clear();
         ApartShown.Clear();
-        RedrawnShown.Clear();
         foreach (ref readonly var each in below)
         {
             LookOf(each, out var shown);
-            var changes = ChangesByItself(each.Graphic);
-            if (Overlaps(ApartShown, shown) || (changes && !(each.Graphic is Picture or Shape && each.Graphic.Blend == Blend.Normal)))
+            if (Overlaps(ApartShown, shown) || ChangesByItself(each.Graphic))
             {
                 Apart.Add(each.Graphic);
                 ApartShown.Add(shown);
-            }
-            else if (changes || Overlaps(RedrawnShown, shown))
-            {
-                Redrawn.Add(each.Graphic);
-                RedrawnShown.Add(shown);
             }
         }
     }
@@ -1016,18 +1006,18 @@ public static class Renderer
         return false;
     }
 
-    // Draws over a snapshot's picture, in their order, those that it leaves apart, and at rest those that are drawn again.
-    private static void DrawApart(ReadOnlySpan<DrawItem> below, Snapshot snapshot, bool isAtRest)
+    // Draws over a snapshot's picture, in their order, those that it leaves apart.
+    private static void DrawApart(ReadOnlySpan<DrawItem> below, Snapshot snapshot)
     {
-        var (apart, redrawn) = (snapshot.Apart, isAtRest ? snapshot.Redrawn : null);
-        if (apart.Count == 0 && redrawn is not { Count: > 0 })
+        var apart = snapshot.Apart;
+        if (apart.Count == 0)
         {
             return;
         }
 
         foreach (ref readonly var each in below)
         {
-            if (apart.Contains(each.Graphic) || redrawn?.Contains(each.Graphic) == true)
+            if (apart.Contains(each.Graphic))
             {
                 DrawLive(each);
             }
@@ -1039,7 +1029,7 @@ public static class Renderer
     {
         foreach (ref readonly var each in below)
         {
-            if (ChangesByItself(each.Graphic) && !snapshot.Apart.Contains(each.Graphic) && !snapshot.Redrawn.Contains(each.Graphic))
+            if (ChangesByItself(each.Graphic) && !snapshot.Apart.Contains(each.Graphic))
             {
                 return false;
             }
