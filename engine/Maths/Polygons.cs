@@ -4,9 +4,12 @@ namespace Engine;
 
 public static class Polygons
 {
+    // Corners nearer each other than this, in pixels, are one: a side so short has no direction to speak of.
+    private const float SameCorner = 1e-3f;
+
     /// <summary>
     /// A convex polygon with each side moved outwards by the margin, inwards if it is negative, whichever way round its
-    /// corners run.
+    /// corners run. A corner that repeats the one next to it is moved with it, since the side between them has no direction.
     /// </summary>
     public static Vector2[] Grown(Vector2[] polygon, float margin)
     {
@@ -22,7 +25,13 @@ public static class Polygons
         var grown = new Vector2[count];
         for (var i = 0; i < count; i++)
         {
-            var (before, at, after) = (polygon[(i + count - 1) % count], polygon[i], polygon[(i + 1) % count]);
+            var at = polygon[i];
+            if (Beside(polygon, i, -1) is not { } before || Beside(polygon, i, 1) is not { } after)
+            {
+                grown[i] = at;
+                continue;
+            }
+
             var (n1, n2) = (Normal(before, at) * outwards, Normal(at, after) * outwards);
             var bisector = n1 + n2;
             // Where the two moved sides meet: along the bisector, as far as keeps each side the margin away.
@@ -31,6 +40,22 @@ public static class Polygons
         }
 
         return grown;
+    }
+
+    // The nearest corner before or after one that is not the same; none if all are.
+    private static Vector2? Beside(Vector2[] polygon, int at, int way)
+    {
+        var count = polygon.Length;
+        for (var step = 1; step < count; step++)
+        {
+            var corner = polygon[(((at + (way * step)) % count) + count) % count];
+            if (Vector2.Distance(corner, polygon[at]) >= SameCorner)
+            {
+                return corner;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -85,8 +110,8 @@ public static class Polygons
                 isWhole = false;
             }
 
-            // Where the line crosses the edge between them.
-            if ((fromIn >= 0) != (toIn >= 0))
+            // Where the line crosses the edge between them; a corner on the line is that crossing already.
+            if ((fromIn > 0 && toIn < 0) || (fromIn < 0 && toIn > 0))
             {
                 into[made++] = from + (to - from) * (fromIn / (fromIn - toIn));
             }

@@ -367,6 +367,27 @@ public sealed class SnapshotTests : DrawingTest
         Assert.Equal(0, UnlikeFresh(shown).Blocks);
     }
 
+    [Theory]
+    [InlineData(45f)]
+    [InlineData(30f)]
+    public void AHeldPageWhoseCornersLieOnTheEdgeOfAClipAboveIsDrawnFromItsPicture(float degrees)
+    {
+        // At 45 degrees the page's top and bottom corners lie on the left edge of the panel that it stands in.
+        var panel = Box(Overlay, "Panel", 400, 800, new RectClip());
+        panel.Transform.AnchoredPosition = new Vector2(200, 0);
+        var holder = Box(panel, "Holder", 400, 400, new RectClip());
+        (holder.Transform.AnchoredPosition, holder.Transform.LocalEulerAngles) = (new Vector2(-200, 0), new Vector3(0, 0, degrees));
+        var page = Box(holder, "Page", 400, 400, new Snapshot { TakesAhead = true, IsSolid = true });
+        Box(page, "Paper", 400, 400, new Shape { Color = Blue });
+        Renderer.IsLive = true;
+        ShownFrames(Snapshot.FramesToRestBeforeTaking + 2).Dispose();
+        Assert.True(page.Get<Snapshot>()!.HasPicture);
+
+        page.Get<Snapshot>()!.IsHeld = true;
+        using var shown = ShownFrames(2);
+        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+    }
+
     // Red paper with a blue dot in its middle, a label and a soft shadow.
     private static (SceneObject Page, Shape Dot) Page(SceneObject parent)
     {
