@@ -4,7 +4,7 @@ namespace Engine;
 
 public static class Polygons
 {
-    // Corners nearer each other than this, in pixels, are one: a side so short has no direction to speak of.
+    // Corners nearer each other than this are one: a side so short has no direction to speak of.
     private const float SameCorner = 1e-3f;
 
     /// <summary>
@@ -49,7 +49,7 @@ public static class Polygons
         for (var step = 1; step < count; step++)
         {
             var corner = polygon[(((at + (way * step)) % count) + count) % count];
-            if (Vector2.Distance(corner, polygon[at]) >= SameCorner)
+            if (IsSide(corner, polygon[at]))
             {
                 return corner;
             }
@@ -70,7 +70,8 @@ public static class Polygons
 
     /// <summary>
     /// Writes the part of a convex polygon inside another into room for as many corners as the two have together, and
-    /// tells how many it has: none when they do not overlap.
+    /// tells how many it has: none when they do not overlap. No corner of it is written twice, and a side of the other too
+    /// short to have a direction cuts nothing.
     /// </summary>
     public static int Cut(ReadOnlySpan<Vector2> polygon, ReadOnlySpan<Vector2> convex, Span<Vector2> into)
     {
@@ -81,12 +82,42 @@ public static class Polygons
         // A convex polygon gains one corner at most from each side that cuts it.
         for (var side = 0; side < convex.Length && count > 0; side++)
         {
-            var made = CutAlong(into[..count], convex[side], convex[(side + 1) % convex.Length], inside, next, out _);
+            var (a, b) = (convex[side], convex[(side + 1) % convex.Length]);
+            if (!IsSide(a, b))
+            {
+                continue;
+            }
+
+            var made = CutAlong(into[..count], a, b, inside, next, out _);
             next[..made].CopyTo(into);
             count = made;
         }
 
+        count = WithoutRepeats(into[..count]);
         return count < 3 ? 0 : count;
+    }
+
+    // Whether two corners are far enough apart for the side between them to have a direction.
+    private static bool IsSide(Vector2 a, Vector2 b) => Vector2.Distance(a, b) >= SameCorner;
+
+    // Leaves out the corners that lie on the one before them, and tells how many are left.
+    private static int WithoutRepeats(Span<Vector2> corners)
+    {
+        var kept = 0;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            if (kept == 0 || IsSide(corners[kept - 1], corners[i]))
+            {
+                corners[kept++] = corners[i];
+            }
+        }
+
+        while (kept > 1 && !IsSide(corners[kept - 1], corners[0]))
+        {
+            kept--;
+        }
+
+        return kept;
     }
 
     /// <summary>
@@ -133,6 +164,11 @@ public static class Polygons
         for (var side = 0; side < convex.Length && left.Length > 0; side++)
         {
             var (a, b) = (convex[side], convex[(side + 1) % convex.Length]);
+            if (!IsSide(a, b))
+            {
+                continue;
+            }
+
             var beyond = HalfOf(left, a, b, -inside);
             if (ReferenceEquals(beyond, left))
             {
@@ -171,6 +207,11 @@ public static class Polygons
         {
             var (a, b) = (convex[side], convex[(side + 1) % convex.Length]);
             var length = Vector2.Distance(a, b);
+            if (!IsSide(a, b))
+            {
+                continue;
+            }
+
             foreach (var corner in polygon)
             {
                 if (inside * Cross(b - a, corner - a) < -Slack * length)

@@ -31,6 +31,18 @@ public sealed class PolygonTests
     }
 
     [Fact]
+    public void ASideTooShortToHaveADirectionCutsNothing()
+    {
+        // The apex is given twice, a hair apart, one above the other: the line through the two would halve the triangle.
+        Vector2[] triangle = [new(0, 0), new(10, 0), new(5, 10), new(5, 10.00002f)];
+        Vector2[] square = [new(-1, -1), new(11, -1), new(11, 11), new(-1, 11)];
+
+        Assert.Equal(50, Polygons.Area(Polygons.Cut(square, triangle)), 0.01f);
+        Assert.Equal(3, Polygons.Cut(triangle, square).Length);
+        Assert.True(Polygons.Contains(triangle, [new(2, 1), new(8, 1), new(5, 8)]));
+    }
+
+    [Fact]
     public void ARepeatedCornerGrowsAsTheCornerItRepeats()
     {
         Vector2[] square = [new(0, 0), new(4, 0), new(4, 4), new(4, 4), new(0, 4)];
