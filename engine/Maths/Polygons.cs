@@ -4,9 +4,12 @@ namespace Engine;
 
 public static class Polygons
 {
+    // Corners nearer each other than this are one: a side so short has no direction to speak of.
+    private const float SameCorner = 1e-3f;
+
     /// <summary>
     /// A convex polygon with each side moved outwards by the margin, inwards if it is negative, whichever way round its
-    /// corners run.
+    /// corners run. A corner that repeats the one next to it is moved with it, since the side between them has no direction.
     /// </summary>
     public static Vector2[] Grown(Vector2[] polygon, float margin)
     {
@@ -22,7 +25,13 @@ public static class Polygons
         var grown = new Vector2[count];
         for (var i = 0; i < count; i++)
         {
-            var (before, at, after) = (polygon[(i + count - 1) % count], polygon[i], polygon[(i + 1) % count]);
+            var at = polygon[i];
+            if (Beside(polygon, i, -1) is not { } before || Beside(polygon, i, 1) is not { } after)
+            {
+                grown[i] = at;
+                continue;
+            }
+
             var (n1, n2) = (Normal(before, at) * outwards, Normal(at, after) * outwards);
             var bisector = n1 + n2;
             // Where the two moved sides meet: along the bisector, as far as keeps each side the margin away.
@@ -31,6 +40,22 @@ public static class Polygons
         }
 
         return grown;
+    }
+
+    // The nearest corner before or after one that is not the same; none if all are.
+    private static Vector2? Beside(Vector2[] polygon, int at, int way)
+    {
+        var count = polygon.Length;
+        for (var step = 1; step < count; step++)
+        {
+            var corner = polygon[(((at + (way * step)) % count) + count) % count];
+            if (IsSide(corner, polygon[at]))
+            {
+                return corner;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -45,7 +70,8 @@ public static class Polygons
 
     /// <summary>
     /// Writes the part of a convex polygon inside another into room for as many corners as the two have together, and
-    /// tells how many it has: none when they do not overlap.
+    /// tells how many it has: none when they do not overlap. No corner of it is written twice, and a side of the other too
+    /// short to have a direction cuts nothing.
     /// </summary>
     public static int Cut(ReadOnlySpan<Vector2> polygon, ReadOnlySpan<Vector2> convex, Span<Vector2> into)
     {
@@ -56,12 +82,42 @@ public static class Polygons
         // A convex polygon gains one corner at most from each side that cuts it.
         for (var side = 0; side < convex.Length && count > 0; side++)
         {
-            var made = CutAlong(into[..count], convex[side], convex[(side + 1) % convex.Length], inside, next, out _);
+            var (a, b) = (convex[side], convex[(side + 1) % convex.Length]);
+            if (!IsSide(a, b))
+            {
+                continue;
+            }
+
+            var made = CutAlong(into[..count], a, b, inside, next, out _);
             next[..made].CopyTo(into);
             count = made;
         }
 
+        count = WithoutRepeats(into[..count]);
         return count < 3 ? 0 : count;
+    }
+
+    // Whether two corners are far enough apart for the side between them to have a direction.
+    private static bool IsSide(Vector2 a, Vector2 b) => Vector2.Distance(a, b) >= SameCorner;
+
+    // Leaves out the corners that lie on the one before them, and tells how many are left.
+    private static int WithoutRepeats(Span<Vector2> corners)
+    {
+        var kept = 0;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            if (kept == 0 || IsSide(corners[kept - 1], corners[i]))
+            {
+                corners[kept++] = corners[i];
+            }
+        }
+
+        while (kept > 1 && !IsSide(corners[kept - 1], corners[0]))
+        {
+            kept--;
+        }
+
+        return kept;
     }
 
     /// <summary>
@@ -85,8 +141,8 @@ public static class Polygons
                 isWhole = false;
             }
 
-            // Where the line crosses the edge between them.
-            if ((fromIn >= 0) != (toIn >= 0))
+            // Where the line crosses the edge between them; a corner on the line is that crossing already.
+            if ((fromIn > 0 && toIn < 0) || (fromIn < 0 && toIn > 0))
             {
                 into[made++] = from + (to - from) * (fromIn / (fromIn - toIn));
             }
@@ -108,6 +164,11 @@ public static class Polygons
         for (var side = 0; side < convex.Length && left.Length > 0; side++)
         {
             var (a, b) = (convex[side], convex[(side + 1) % convex.Length]);
+            if (!IsSide(a, b))
+            {
+                continue;
+            }
+
             var beyond = HalfOf(left, a, b, -inside);
             if (ReferenceEquals(beyond, left))
             {
@@ -199,6 +260,11 @@ public static class Polygons
         {
             var (a, b) = (convex[side], convex[(side + 1) % convex.Length]);
             var length = Vector2.Distance(a, b);
+            if (!IsSide(a, b))
+            {
+                continue;
+            }
+
             foreach (var corner in polygon)
             {
                 if (inside * Cross(b - a, corner - a) < -Slack * length)

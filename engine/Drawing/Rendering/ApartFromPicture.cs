@@ -3,45 +3,33 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>
-/// What the picture being taken of a snapshot leaves out, to be drawn as it is over the picture, and what it holds but is
-/// drawn again over it at rest; and where each of them is shown.
+/// What the picture being taken of a snapshot leaves out, to be drawn as it is over the picture, and where each of those is
+/// shown.
 /// </summary>
 internal sealed class ApartFromPicture(ItemLooks looks)
 {
     private readonly List<SKRect> _apartShown = [];
-    private readonly List<SKRect> _redrawnShown = [];
 
     /// <summary>What the picture leaves out, in the order of drawing.</summary>
     public List<Graphic> Apart { get; } = [];
 
-    /// <summary>What the picture holds, frozen, and is drawn again over it at rest, in the order of drawing.</summary>
-    public List<Graphic> Redrawn { get; } = [];
-
     /// <summary>
-    /// Sorts out what changes by itself in every frame below a snapshot whose picture is being taken, and what is drawn after
-    /// it over it. A shimmer on a picture or a plate stays in the picture, frozen, as a turn shows it, and is drawn again over
-    /// it at rest (<see cref="Redrawn"/>); anything else, particles say, cannot be drawn twice without showing twice, and is
-    /// left out, to be drawn as it is over the picture (<see cref="Apart"/>).
+    /// Sorts out what changes by itself in every frame below a snapshot whose picture is being taken (a shimmer, particles),
+    /// and what is drawn after that over it: all of it is left out of the picture, to be drawn as it is over it
+    /// (<see cref="Apart"/>). Drawn both in the picture and over it, whatever is not wholly opaque, a shadow or a smoothed
+    /// edge, would show twice as dark.
     /// </summary>
     public void Sort(ReadOnlySpan<DrawItem> below)
     {
         Apart.Clear();
-        Redrawn.Clear();
         _apartShown.Clear();
-        _redrawnShown.Clear();
         foreach (ref readonly var each in below)
         {
             looks.Of(each, out var shown);
-            var changes = ItemLooks.ChangesByItself(each.Graphic);
-            if (Overlaps(_apartShown, shown) || (changes && !(each.Graphic is Picture or Shape && each.Graphic.Blend == Blend.Normal)))
+            if (Overlaps(_apartShown, shown) || ItemLooks.ChangesByItself(each.Graphic))
             {
                 Apart.Add(each.Graphic);
                 _apartShown.Add(shown);
-            }
-            else if (changes || Overlaps(_redrawnShown, shown))
-            {
-                Redrawn.Add(each.Graphic);
-                _redrawnShown.Add(shown);
             }
         }
     }
@@ -51,7 +39,7 @@ internal sealed class ApartFromPicture(ItemLooks looks)
     {
         foreach (ref readonly var each in below)
         {
-            if (ItemLooks.ChangesByItself(each.Graphic) && !snapshot.Apart.Contains(each.Graphic) && !snapshot.Redrawn.Contains(each.Graphic))
+            if (ItemLooks.ChangesByItself(each.Graphic) && !snapshot.Apart.Contains(each.Graphic))
             {
                 return false;
             }

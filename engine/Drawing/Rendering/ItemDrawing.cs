@@ -116,18 +116,18 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         }
     }
 
-    /// <summary>Draws over a snapshot's picture, in their order, those that it leaves apart, and at rest those that are drawn again.</summary>
-    public void DrawApart(ReadOnlySpan<DrawItem> below, Snapshot snapshot, bool isAtRest)
+    /// <summary>Draws over a snapshot's picture, in their order, those that it leaves apart.</summary>
+    public void DrawApart(ReadOnlySpan<DrawItem> below, Snapshot snapshot)
     {
-        var (apart, redrawn) = (snapshot.Apart, isAtRest ? snapshot.Redrawn : null);
-        if (apart.Count == 0 && redrawn is not { Count: > 0 })
+        var apart = snapshot.Apart;
+        if (apart.Count == 0)
         {
             return;
         }
 
         foreach (ref readonly var each in below)
         {
-            if (apart.Contains(each.Graphic) || redrawn?.Contains(each.Graphic) == true)
+            if (apart.Contains(each.Graphic))
             {
                 DrawLive(each);
             }

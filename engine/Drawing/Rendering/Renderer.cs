@@ -448,7 +448,7 @@ public static class Renderer
         }
 
         // What changes by itself is drawn over the picture as it now is.
-        DrawPicture(item, snapshot, below, isAtRest: true, at, after);
+        DrawPicture(item, snapshot, below, at, after);
         return true;
     }
 
@@ -497,7 +497,7 @@ public static class Renderer
         }
 
         Drawing.DrawGuarded(item);
-        Drawing.DrawApart(below, snapshot, isAtRest: false);
+        Drawing.DrawApart(below, snapshot);
         if (!isExact || !snapshot.LiesOnPixels(placement))
         {
             NoteStandIn();
@@ -549,21 +549,21 @@ public static class Renderer
             return false;
         }
 
-        DrawPicture(item, snapshot, below, isAtRest: true, at);
+        DrawPicture(item, snapshot, below, at);
         return true;
     }
 
     /// <summary>
-    /// Draws a snapshot from its picture within the clips above it, and over it what the picture leaves apart, and at rest
-    /// what is drawn again. A shade that comes next may be drawn with the picture, in the same pass (see <see cref="ShadeOver"/>).
+    /// Draws a snapshot from its picture within the clips above it, and over it what the picture leaves apart. A shade that
+    /// comes next may be drawn with the picture, in the same pass (see <see cref="ShadeOver"/>).
     /// </summary>
-    private static void DrawPicture(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, bool isAtRest, int at,
+    private static void DrawPicture(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at,
         ReadOnlySpan<DrawItem> after = default)
     {
         var view = List.ViewOf(item);
         snapshot.ShownWithin = Clips.PixelsWithin(item.Context.Clip, view);
         snapshot.Hidden = Covers.After(at);
-        var isAlone = snapshot.Apart.Count == 0 && (!isAtRest || snapshot.Redrawn.Count == 0);
+        var isAlone = snapshot.Apart.Count == 0;
         Placement shade = default;
         var over = isAlone && after.Length > 0 ? ShadeOver(item, snapshot, after[0], out shade) : null;
         snapshot.Over = over;
@@ -578,7 +578,7 @@ public static class Renderer
         }
 
         (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden) = (null, null, null);
-        Drawing.DrawApart(below, snapshot, isAtRest);
+        Drawing.DrawApart(below, snapshot);
     }
 
     /// <summary>

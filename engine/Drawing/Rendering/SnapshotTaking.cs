@@ -92,7 +92,7 @@ internal sealed class SnapshotTaking(DrawList list, Painter painter, ItemLooks l
         }
 
         var taken = new Snapshot.Taken(look, pixelScale ?? placement.PixelScale, !counts.UnsettledSince(was), !counts.StoodInSince(was));
-        snapshot.Keep(copies.PictureOf(surface, snapshot, Renderer.HasGraphicsCard), pictureToLocal, painter.Surface, taken, apart.Apart, apart.Redrawn);
+        snapshot.Keep(copies.PictureOf(surface, snapshot, Renderer.HasGraphicsCard), pictureToLocal, painter.Surface, taken, apart.Apart);
 
         // A new picture may show what it holds a little sharper or softer than the pixels left on the screen.
         damage.NoteIncomplete(snapshot);

@@ -72,8 +72,7 @@ public sealed class Snapshot : Graphic
     /// long as what lies below keeps its look, leaving aside what moves by itself in every frame (a shimmer, particles): so
     /// that once held it is drawn from a picture at once. Being let go does not lose the picture. While what lies below rests
     /// upright where its picture was taken, it is drawn from that too, with what moves by itself, and what lies over that,
-    /// drawn as it is over the picture. Held, only what could not be pictured without showing twice moves on: a shimmer
-    /// keeps the look it was pictured in.
+    /// drawn as it is over the picture, which leaves them out; and so it is held.
     /// </summary>
     public bool TakesAhead
     {
@@ -240,11 +239,10 @@ public sealed class Snapshot : Graphic
     /// <summary>Whether the pictures in it had come to rest when it was taken, so that it is as crisp as they would be.</summary>
     internal bool IsSettled { get; private set; }
 
-    /// <summary>What its picture leaves out, to be drawn as it is over it: what changes by itself and cannot be drawn twice.</summary>
+    /// <summary>
+    /// What its picture leaves out, to be drawn as it is over it: what changes by itself, and what lies over that.
+    /// </summary>
     internal List<Graphic> Apart { get; } = [];
-
-    /// <summary>What its picture shows as it was when taken, and what is drawn again over it at rest: a shimmer, say.</summary>
-    internal List<Graphic> Redrawn { get; } = [];
 
     /// <summary>What a picture was taken of.</summary>
     /// <param name="Look">The look at rest of what lay below.</param>
@@ -253,15 +251,13 @@ public sealed class Snapshot : Graphic
     /// <param name="IsComplete">Whether every picture in it was of the size it was drawn at, none standing in for another.</param>
     internal readonly record struct Taken(int Look, Vector2 PixelScale, bool IsSettled, bool IsComplete);
 
-    internal void Keep(SKImage image, SKMatrix imageToLocal, nint surface, Taken taken, List<Graphic> apart, List<Graphic> redrawn)
+    internal void Keep(SKImage image, SKMatrix imageToLocal, nint surface, Taken taken, List<Graphic> apart)
     {
         _image?.Dispose();
         (_image, _imageToLocal, _context, _pixelScale, IsSettled) = (image, imageToLocal, surface, taken.PixelScale, taken.IsSettled);
         (_pictureLook, _isComplete) = (taken.Look, taken.IsComplete);
         Apart.Clear();
         Apart.AddRange(apart);
-        Redrawn.Clear();
-        Redrawn.AddRange(redrawn);
     }
 
     /// <summary>Swaps each of its pictures for the one that a function gives for it, if any, letting the one it had go.</summary>
@@ -288,7 +284,6 @@ public sealed class Snapshot : Graphic
         _image?.Dispose();
         (_image, _lastScale) = (null, null);
         Apart.Clear();
-        Redrawn.Clear();
     }
 
     /// <summary>

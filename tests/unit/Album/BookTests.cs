@@ -129,6 +129,42 @@ public sealed class BookTests : CardTest
         Assert.Equal([3, 4, 5, 6, 7, 8], _book.PageManager.LoadedIndices);
     }
 
+    [Fact]
+    public void A_corner_dragged_past_the_book_is_cut_at_the_edges_of_its_pages()
+    {
+        turnTo(pages[3], pages[4]);
+        using var atRest = Renderer.Capture();
+
+        // Grabbed at the top and pulled across towards the spine, the leaf's far corner swings out above the book.
+        var book = _book.Dimensions;
+        _book.StartFlip(isForward: true, book.TopRightEdge, DragPosition.Top, isRealFlip: true);
+        _book.UpdateRightToLeftFlip(new Vector3(0.2f * book.PageWidth, 0.3f * book.PageHeight, 0));
+        using var turning = Renderer.Capture();
+
+        var (shown, outside, inside) = (ScreenRect(_book.Require<AlbumMapping>().AlbumPanel).Grown(2), 0, 0);
+        for (var y = 0; y < turning.Height; y++)
+        {
+            for (var x = 0; x < turning.Width; x++)
+            {
+                if (turning.GetPixel(x, y) != atRest.GetPixel(x, y))
+                {
+                    _ = shown.Contains(x, y) ? inside++ : outside++;
+                }
+            }
+        }
+
+        Assert.True(inside > 0, "the leaf did not turn");
+        Assert.Equal(0, outside);
+    }
+
+    // Where a rectangle lies in the pixels of a captured frame, from its top left.
+    private static SkiaSharp.SKRect ScreenRect(Transform rect)
+    {
+        var corners = rect.WorldCorners().Select(corner => Projection.Of(rect.Owner).WorldToScreen(corner).XY).ToArray();
+        var (least, most) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return new SkiaSharp.SKRect(least.X, Screen.Height - most.Y, most.X, Screen.Height - least.Y);
+    }
+
     private void turnTo(Page? left, Page? right)
     {
         _book.BuildFlipTo(left, right).Play();

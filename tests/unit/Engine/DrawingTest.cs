@@ -57,6 +57,33 @@ public abstract class DrawingTest : EngineTest
         }
     }
 
+    /// <summary>Draws frames at the screen's size as a window draws them, each onto what the last left; gives the last.</summary>
+    /// <param name="beforeEach">Runs before each frame is drawn.</param>
+    protected static SKBitmap ShownFrames(int count, Action? beforeEach = null)
+    {
+        var shown = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
+        for (var frame = 0; frame < count; frame++)
+        {
+            beforeEach?.Invoke();
+            Renderer.Draw(surface.Canvas, shown.Width, shown.Height, holdsLastFrame: frame > 0);
+        }
+
+        return shown;
+    }
+
+    /// <summary>How a frame differs, in blocks, from a fresh draw of the same moment that uses no kept picture.</summary>
+    internal static Driver.FrameDifference UnlikeFresh(SKBitmap shown)
+    {
+        using var fresh = new SKBitmap(shown.Width, shown.Height);
+        using (var surface = SKSurface.Create(fresh.Info, fresh.GetPixels()))
+        {
+            Renderer.DrawFresh(surface.Canvas, fresh.Width, fresh.Height);
+        }
+
+        return Driver.FrameDifference.Between(shown, fresh);
+    }
+
     /// <summary>How many pixels of two pictures of one size differ by more than the tolerance, summed over the channels.</summary>
     protected static int Differences(SKBitmap one, SKBitmap other, int tolerance = 6)
     {

@@ -355,6 +355,55 @@ public sealed class SnapshotTests : DrawingTest
         Assert.InRange(Differences(live, fromPictures), 0, live.Width * live.Height / 1000);
     }
 
+    [Fact]
+    public void AHeldTurnedPageShowsWhatLiesOverAShimmerOnceAsAFreshDrawDoes()
+    {
+        // The shadow of a card reaches over a foil beside it; turned, the boxes around the two overlap.
+        var fold = Box(Overlay, "Fold", 800, 800, new RectClip());
+        fold.Transform.LocalEulerAngles = new Vector3(0, 0, 20);
+        var page = Box(fold, "Page", 400, 500, new Snapshot { TakesAhead = true });
+        Box(page, "Paper", 400, 500, new Shape { Color = Color.White });
+        var shimmer = new Shader("uniform float4 _Time; half4 main(float2 uv) { return half4(0, fract(_Time.x), 0, 1); }");
+        Box(page, "Foil", 100, 100, new Shape { Material = new Material(shimmer) }).Transform.AnchoredPosition = new Vector2(0, 100);
+        var card = Box(page, "Card", 100, 100, new Shape { Color = Blue, Shadow = Shadow.Drop(Color.Black.WithAlpha(0.5f), 8, 6) });
+        card.Transform.AnchoredPosition = new Vector2(0, -20);
+        var snapshot = page.Get<Snapshot>()!;
+        Clock.BeginFrame(0.25f);
+        for (var frame = 0; frame <= Snapshot.FramesToRestBeforeTaking + 1; frame++)
+        {
+            Renderer.Capture().Dispose();
+        }
+
+        Assert.True(snapshot.HasPicture);
+
+        // Held, as in a turn, the foil shimmers on over the picture, and the card's shadow with it, drawn once.
+        snapshot.IsHeld = true;
+        Renderer.IsLive = true;
+        using var shown = ShownFrames(3, () => Clock.BeginFrame(0.25f));
+        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+    }
+
+    [Theory]
+    [InlineData(45f)]
+    [InlineData(30f)]
+    public void AHeldPageWhoseCornersLieOnTheEdgeOfAClipAboveIsDrawnFromItsPicture(float degrees)
+    {
+        // At 45 degrees the page's top and bottom corners lie on the left edge of the panel that it stands in.
+        var panel = Box(Overlay, "Panel", 400, 800, new RectClip());
+        panel.Transform.AnchoredPosition = new Vector2(200, 0);
+        var holder = Box(panel, "Holder", 400, 400, new RectClip());
+        (holder.Transform.AnchoredPosition, holder.Transform.LocalEulerAngles) = (new Vector2(-200, 0), new Vector3(0, 0, degrees));
+        var page = Box(holder, "Page", 400, 400, new Snapshot { TakesAhead = true, IsSolid = true });
+        Box(page, "Paper", 400, 400, new Shape { Color = Blue });
+        Renderer.IsLive = true;
+        ShownFrames(Snapshot.FramesToRestBeforeTaking + 2).Dispose();
+        Assert.True(page.Get<Snapshot>()!.HasPicture);
+
+        page.Get<Snapshot>()!.IsHeld = true;
+        using var shown = ShownFrames(2);
+        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+    }
+
     // Red paper with a blue dot in its middle, a label and a soft shadow.
     private static (SceneObject Page, Shape Dot) Page(SceneObject parent)
     {

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace UnitTests.EngineTests;
 
-/// <summary>What a page's picture leaves out, and what it draws again over itself at rest.</summary>
+/// <summary>What a page's picture leaves out, to be drawn as it is over it.</summary>
 public sealed class ApartFromPictureTests : RenderingTest
 {
     private static readonly Shader Shimmer = new("uniform float4 _Time; half4 main(float2 uv) { return half4(0, 0.5 + 0.5 * sin(_Time.x), 0, 1); }");
@@ -20,7 +20,7 @@ public sealed class ApartFromPictureTests : RenderingTest
 
 
     [Fact]
-    public void WhatShimmersStaysInThePictureToBeDrawnAgainAndWhatGlowsIsLeftOutWithAllThatLiesOverEither()
+    public void WhatShimmersOrGlowsIsLeftOutWithAllThatLiesOverItAndTheRestStaysInThePicture()
     {
         Piece("Paper", 800, 0, new Shape { Color = Red });
         Piece("Foil", 100, -200, new Shape { Material = new Material(Shimmer) });
@@ -32,13 +32,11 @@ public sealed class ApartFromPictureTests : RenderingTest
         var apart = new ApartFromPicture(new ItemLooks(List, Painter));
         apart.Sort(Below());
 
-        Assert.Equal(["Glow", "On the glow"], apart.Apart.Select(graphic => graphic.Owner.Name));
-        Assert.Equal(["Foil", "On the foil"], apart.Redrawn.Select(graphic => graphic.Owner.Name));
+        Assert.Equal(["Foil", "On the foil", "Glow", "On the glow"], apart.Apart.Select(graphic => graphic.Owner.Name));
 
         // A second sort starts afresh.
         apart.Sort(Below()[..1]);
         Assert.Empty(apart.Apart);
-        Assert.Empty(apart.Redrawn);
     }
 
     [Fact]
@@ -46,7 +44,7 @@ public sealed class ApartFromPictureTests : RenderingTest
     {
         Piece("Paper", 800, 0, new Shape { Color = Red });
         var foil = Piece("Foil", 100, -200, new Shape { Material = new Material(Shimmer) });
-        _snapshot.Redrawn.Add(foil);
+        _snapshot.Apart.Add(foil);
         Assert.True(ApartFromPicture.IsStill(Below(), _snapshot));
 
         Piece("Glow", 100, 200, new Shape { Material = new Material(Shimmer), Blend = Blend.Additive });

@@ -79,7 +79,7 @@ internal static class AlbumTemplate
             ui.Shadows.LeftPageBackShadow,
             ui.Shadows.pageEdgeShadows.RightPageShadow, ui.Shadows.pageEdgeShadows.LeftPageShadow,
             ui.PageHolders.PreloadedPages,
-            ui.HotSpots = hotSpots()).Named("AlbumPanel").Sized(width, height);
+            ui.HotSpots = hotSpots()).Named("AlbumPanel").Sized(width, height).Tuned(it => it.Owner.Add<RectClip>());
         ui.TopHolder = Kit.Box().Named("TopHolder").Owner;
         ui.DecorPools = Kit.Part<DecorPoolsMapping>(pools =>
         [
