@@ -15,6 +15,8 @@ internal sealed class FrameCheck(GameWindow window, Action present)
     // Pictures that are read off the frame may take this long to arrive; meanwhile a frame that lacks one says so.
     private static readonly TimeSpan LongestWaitForPictures = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan LongestWaitForShowing = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan SettlingAfterChange = TimeSpan.FromSeconds(0.3);
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Stepper.FramesPerSecond);
 
     /// <summary>Where the two pictures of a frame that failed are left, if anywhere.</summary>
     public string? Folder { get; set; }
@@ -41,10 +43,14 @@ internal sealed class FrameCheck(GameWindow window, Action present)
             throw new CommandException("The window is minimised: it shows nothing to check.");
         }
 
-        // A window restored or given another size shows what the display left in it until the next frame, as any window does.
+        // A window restored or given another size shows what the display left in it until the next frames, as any window does;
+        // it is given those that it would have had meanwhile, while the display puts it back.
         if (!window.ShowsAFrame)
         {
-            present();
+            for (var settling = Stopwatch.StartNew(); settling.Elapsed < SettlingAfterChange; Thread.Sleep(FrameTime))
+            {
+                present();
+            }
         }
 
         // The frame shown is the one drawn last, unless that one still lacked a picture, which a later frame brings.
