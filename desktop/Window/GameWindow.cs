@@ -36,6 +36,8 @@ public sealed unsafe class GameWindow : IDisposable
     // Whether the surface holds the game's last frame, drawn over by nothing else since.
     private bool _holdsGame;
     private bool _lastWasGame;
+    private (int Width, int Height) _presentedSize;
+    private bool _isRestored;
 
     private GameWindow(SDL_Window* window, IWindowSurface surface)
     {
@@ -57,6 +59,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised { get; private set; }
     public bool UsesOpenGl => _surface is OpenGlSurface;
+
+    /// <summary>
+    /// Whether the window shows a frame presented since it last came back from being minimised, at its present size. A
+    /// window restored or resized shows what the display left in it until the next frame.
+    /// </summary>
+    public bool ShowsAFrame => !_isRestored && _presentedSize == PixelSize;
 
     /// <summary>The window's size in pixels; zero while it has none.</summary>
     public (int Width, int Height) PixelSize
@@ -189,6 +197,7 @@ public sealed unsafe class GameWindow : IDisposable
             }
 
             _lastWasGame = isGame;
+            (_presentedSize, _isRestored) = ((width, height), false);
         }
     }
 
@@ -300,6 +309,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (IsMinimised != isMinimised)
         {
             IsMinimised = isMinimised;
+            _isRestored = !isMinimised;
             GameLoop.SetPaused(isMinimised);
         }
     }

@@ -7,7 +7,8 @@ namespace Desktop.Window;
 
 /// <summary>
 /// Reads what a window shows back from the display server, after every buffer handed to it has been put on the screen:
-/// the pixels that the player sees, whatever the surface did to get them there. Only an X11 display can be read.
+/// the pixels that the player sees, whatever the surface did to get them there. Only an X11 display can be read, and only
+/// a window that lies wholly on the screen: one minimised, or pushed partly off the screen, has no pixels there to read.
 /// </summary>
 internal static unsafe partial class ShownPixels
 {
@@ -22,6 +23,10 @@ internal static unsafe partial class ShownPixels
     private const int GreenMaskAt = 64;
     private const int BlueMaskAt = 72;
     private const int DestroyAt = 96;
+
+    // Set by the error handler while a window is read, on the thread that reads it.
+    [ThreadStatic]
+    private static bool _wasRefused;
 
     /// <summary>The window's pixels, or null where the display cannot be read.</summary>
     public static SKBitmap? Read(SDL_Window* window, int width, int height)
@@ -39,11 +44,21 @@ internal static unsafe partial class ShownPixels
             return null;
         }
 
-        // Whatever the window was sent reaches the server before it is read.
+        // Whatever the window was sent reaches the server before it is read. A window that cannot be read is refused with an
+        // error, which by default ends the process; while it is read, an error only says so.
         _ = XSync(display, 0);
+        _wasRefused = false;
+        var before = XSetErrorHandler(&NoteRefusal);
         var image = XGetImage(display, drawable, 0, 0, (uint)width, (uint)height, nuint.MaxValue, ZPixmap);
-        if (image == 0)
+        _ = XSync(display, 0);
+        _ = XSetErrorHandler(before);
+        if (image == 0 || _wasRefused)
         {
+            if (image != 0)
+            {
+                Destroy(image);
+            }
+
             return null;
         }
 
@@ -53,9 +68,21 @@ internal static unsafe partial class ShownPixels
         }
         finally
         {
-            var destroy = *(delegate* unmanaged<nint, int>*)((byte*)image + DestroyAt);
-            _ = destroy(image);
+            Destroy(image);
         }
+    }
+
+    private static void Destroy(nint image)
+    {
+        var destroy = *(delegate* unmanaged<nint, int>*)((byte*)image + DestroyAt);
+        _ = destroy(image);
+    }
+
+    [UnmanagedCallersOnly]
+    private static int NoteRefusal(nint display, nint error)
+    {
+        _wasRefused = true;
+        return 0;
     }
 
     private static SKBitmap? Copy(byte* image, int width, int height)
@@ -84,6 +111,9 @@ internal static unsafe partial class ShownPixels
 
         return bitmap;
     }
+
+    [LibraryImport(X11)]
+    private static partial delegate* unmanaged<nint, nint, int> XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
 
     [LibraryImport(X11)]
     private static partial int XSync(nint display, int discard);

@@ -14,6 +14,9 @@ internal sealed class FrameCheck(GameWindow window, Action present)
 {
     // Pictures that are read off the frame may take this long to arrive; meanwhile a frame that lacks one says so.
     private static readonly TimeSpan LongestWaitForPictures = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan LongestWaitForShowing = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan SettlingAfterChange = TimeSpan.FromSeconds(0.3);
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Stepper.FramesPerSecond);
 
     /// <summary>Where the two pictures of a frame that failed are left, if anywhere.</summary>
     public string? Folder { get; set; }
@@ -24,9 +27,32 @@ internal sealed class FrameCheck(GameWindow window, Action present)
     private int _failures;
 
     /// <summary>Checks the frame on the screen.</summary>
+    /// <param name="isAfterCommand">Checks after a command, where a minimised window, which shows nothing, passes.</param>
     /// <exception cref="CommandException">It differs from the fresh draw, or cannot be read.</exception>
-    public void Run()
+    public void Run(bool isAfterCommand = false)
     {
+        // What happened to the window meanwhile, such as being minimised or resized by its user, is taken in first.
+        window.PumpEvents();
+        if (window.IsMinimised)
+        {
+            if (isAfterCommand)
+            {
+                return;
+            }
+
+            throw new CommandException("The window is minimised: it shows nothing to check.");
+        }
+
+        // A window restored or given another size shows what the display left in it until the next frames, as any window does;
+        // it is given those that it would have had meanwhile, while the display puts it back.
+        if (!window.ShowsAFrame)
+        {
+            for (var settling = Stopwatch.StartNew(); settling.Elapsed < SettlingAfterChange; Thread.Sleep(FrameTime))
+            {
+                present();
+            }
+        }
+
         // The frame shown is the one drawn last, unless that one still lacked a picture, which a later frame brings.
         var waited = Stopwatch.StartNew();
         while (!Renderer.WasLastFrameComplete && waited.Elapsed < LongestWaitForPictures)
@@ -56,8 +82,26 @@ internal sealed class FrameCheck(GameWindow window, Action present)
 
     private (FrameDifference Difference, SKBitmap Shown, SKBitmap Fresh) Compare()
     {
-        var shown = window.ReadShown()
-            ?? throw new CommandException("What the window shows cannot be read back on this display.");
+        // A window just restored or moved back onto the screen may take the display a moment to show again, and then shows
+        // nothing of the frames drawn meanwhile: it is given the next.
+        var shown = window.ReadShown();
+        if (shown is null)
+        {
+            for (var waited = Stopwatch.StartNew(); shown is null && waited.Elapsed < LongestWaitForShowing; Thread.Sleep(10))
+            {
+                window.PumpEvents();
+                shown = window.ReadShown();
+            }
+
+            shown?.Dispose();
+            present();
+            shown = window.ReadShown();
+        }
+
+        if (shown is null)
+        {
+            throw new CommandException("What the window shows cannot be read back on this display.");
+        }
 
         // Drawn the way the window's frames are, on its graphics card if it has one, a fresh frame is smoothed as they are.
         var fresh = window.DrawApart(Renderer.DrawFresh);

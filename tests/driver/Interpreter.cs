@@ -33,7 +33,7 @@ internal sealed class Interpreter(Stepper stepper, Verdict verdict, IReadOnlyLis
             var answer = Execute(words[0], words.ElementAtOrDefault(1) ?? "");
             if (frames is { IsAfterEveryCommand: true } && words[0] is not ("check" or "see" or "album" or "quit"))
             {
-                frames.Run();
+                frames.Run(isAfterCommand: true);
             }
 
             return JsonSerializer.Serialize(answer, Readable);
