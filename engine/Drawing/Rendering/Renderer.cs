@@ -198,12 +198,14 @@ public static class Renderer
                 CutToBandsAfter(item.Graphic is Snapshot { IsInUse: true, Below: var (_, after) } ? after : i + 1, bandLevel, ref uncut);
             }
 
-            // What a held snapshot shows is drawn from its picture, unless it is faded: each piece then fades on its own.
+            // What a held snapshot shows is drawn from its picture, unless it is faded: each piece then fades on its own. What
+            // lies offstage stays off the screen however its snapshot draws it, only pictured ahead.
             if (item.Graphic is Snapshot snapshot)
             {
                 _laidOver = 0;
                 if (snapshot.Below is var (start, end)
-                    && (snapshot.IsHeld ? item.Alpha >= 1 && TryDrawSnapshot(item, snapshot, items[start..end], i, items[end..])
+                    && (snapshot.IsOffstage ? SeeAhead(item, snapshot, items[start..end], i, ref ahead)
+                        : snapshot.IsHeld ? item.Alpha >= 1 && TryDrawSnapshot(item, snapshot, items[start..end], i, items[end..])
                         : snapshot.FollowsChanges ? DrawFollowing(item, snapshot, items[start..end])
                         : SeeAhead(item, snapshot, items[start..end], i, ref ahead)))
                 {

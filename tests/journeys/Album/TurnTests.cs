@@ -39,6 +39,70 @@ public sealed class TurnTests : AlbumJourney
         }
     }
 
+    // A 4:3 screen shows the book smaller, with room above and below it.
+    [Theory]
+    [InlineData("1920x1080")]
+    [InlineData("1440x1080")]
+    public void A_jump_through_the_contents_while_a_corner_is_lifted_shows_the_spread_it_lands_on_and_nothing_else(string screen)
+    {
+        Player.Screen = screen;
+        Player.ReachDeskAsGuest();
+        Player.Tap("Album");
+        Player.WaitFor("VirtualAlbum");
+
+        // Left untouched, the book lifts the top right corner of its first spread.
+        Player.Step(2);
+        Player.Tap("GroupSelector");
+        Player.WaitForText("Contents");
+        Player.Tap("MEX");
+        Player.WaitFor("VirtualAlbum");
+        Assert.Equal("Mexico", Book.Chapter(Player));
+        using var jumped = Picture($"jump-{screen}");
+
+        // The same spread reached by turning on and back, before the corner lifts again.
+        Player.Tap("NextButton");
+        Player.WaitFor("VirtualAlbum");
+        Player.Tap("PreviousButton");
+        Player.WaitFor("VirtualAlbum");
+        Assert.Equal("Mexico", Book.Chapter(Player));
+        using var turned = Picture($"turned-{screen}");
+
+        // Below the middle of the screen, where a page left over from the corner's leaf would lie across the spread.
+        var part = SKRectI.Create(jumped.Width / 8, jumped.Height / 2, jumped.Width * 3 / 4, jumped.Height * 2 / 5);
+        var (block, difference) = MostDifferentBlock(jumped, turned, part);
+        Assert.True(difference < 12, $"Around {block} the spread after the jump differs from the same spread turned to by {difference:0} levels.");
+    }
+
+    /// <summary>The 16 × 16 block of a part where the mean brightness of two pictures differs most, and by how much.</summary>
+    private static (SKPointI Block, double Difference) MostDifferentBlock(SKBitmap one, SKBitmap other, SKRectI part)
+    {
+        const int Size = 16;
+        var (a, b) = (Brightness(one, part), Brightness(other, part));
+        var (most, at) = (0.0, new SKPointI(part.Left, part.Top));
+        for (var top = 0; top + Size <= part.Height; top += Size)
+        {
+            for (var left = 0; left + Size <= part.Width; left += Size)
+            {
+                double sum = 0;
+                for (var y = top; y < top + Size; y++)
+                {
+                    for (var x = left; x < left + Size; x++)
+                    {
+                        sum += a[(y * part.Width) + x] - b[(y * part.Width) + x];
+                    }
+                }
+
+                var difference = Math.Abs(sum) / (Size * Size);
+                if (difference > most)
+                {
+                    (most, at) = (difference, new SKPointI(part.Left + left, part.Top + top));
+                }
+            }
+        }
+
+        return (at, most);
+    }
+
     private SKBitmap Midway(System.Numerics.Vector2 from, System.Numerics.Vector2 to, string name)
     {
         SKBitmap? seen = null;

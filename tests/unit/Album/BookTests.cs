@@ -165,6 +165,24 @@ public sealed class BookTests : CardTest
         return new SkiaSharp.SKRect(least.X, Screen.Height - most.Y, most.X, Screen.Height - least.Y);
     }
 
+    [Fact]
+    public void A_jump_while_a_corner_is_lifted_lays_the_leaf_back_and_holds_no_page_that_it_puts_away()
+    {
+        var holders = _book.Require<AlbumMapping>().PageHolders;
+        turnTo(pages[1], pages[2]);
+        RunSeconds(2);
+        Assert.True(holders.Right.Self.Owner.IsActive, "the corner is lifted");
+
+        turnTo(pages[5], pages[6]);
+        Assert.Equal(["Initial_a Initial_b", "MEX_a MEX_b"], _flipped);
+        Assert.False(holders.Right.Self.Owner.IsActive || holders.Left.Self.Owner.IsActive, "a leaf is left up");
+
+        // A page put away while held would go on being drawn from its picture, where the put-away pages lie.
+        string[] held = [.. holders.PreloadedPages.Transform.Children.Where(page => page.Owner.Get<Snapshot>() is { IsHeld: true })
+            .Select(page => page.Owner.Name)];
+        Assert.Empty(held);
+    }
+
     private void turnTo(Page? left, Page? right)
     {
         _book.BuildFlipTo(left, right).Play();

@@ -34,11 +34,14 @@ public sealed class AheadSnapshotTests : DrawingTest
         AssertShown((-210, 0, Green), (210, 0, Green));
     }
 
-    [Fact]
-    public void AnOffstagePageIsNeitherShownNorHitButKeepsItsPictureWhenItComesOnstageElsewhere()
+    // Held or not: a page put away in the middle of a turn may still be held.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOffstagePageIsNeitherShownNorHitButKeepsItsPictureWhenItComesOnstageElsewhere(bool isHeld)
     {
         var (page, _) = Page(Overlay, 210);
-        page.IsOffstage = true;
+        (page.IsOffstage, page.IsHeld) = (true, isHeld);
         using (var frame = Renderer.Capture())
         {
             var point = OnScreen(210, 0);

@@ -100,8 +100,10 @@ public sealed class PageManager
             return;
         }
 
-        // Offstage it keeps its stickers, so that its picture shows them when a turn brings it back.
+        // Offstage it keeps its stickers, so that its picture shows them when a turn brings it back. It is let go as it
+        // leaves: a leaf laid back or put away in the middle of a turn, as a jump does to a lifted corner, holds its pages.
         page.IsOffstage = true;
+        page.Still.IsHeld = false;
         page.View.ActivateSlots(true);
         ViewHelper.MakeChild(_holder, page.View.Go);
         put(holder, null);
