@@ -27,7 +27,7 @@ public sealed class PictureCopiesTests : DrawingTest
             using var surface = SKSurface.Create(canvas.Context, false, Info)!;
             surface.Canvas.Clear(SKColors.Crimson);
             picture = copies.PictureOf(surface, snapshot, hasGraphicsCard);
-            snapshot.Keep(picture, SKMatrix.Identity, canvas.Context!.Handle, new Snapshot.Taken(0, Vector2.One, true, true), [], []);
+            snapshot.Keep(picture, SKMatrix.Identity, canvas.Context!.Handle, new Snapshot.Taken(0, Vector2.One, true, true), []);
         });
 
         // A frame captured on the CPU in between leaves the copy to the next one shown.
