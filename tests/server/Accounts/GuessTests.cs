@@ -39,30 +39,37 @@ public class GuessTests : ServerTest
         Assert.Null(await Try(kind == "team" ? "goal" : SeededCollector.Password));
     }
 
-    // Each hashing takes a good tenth of a second, so inside the database's turn a dozen would keep a poll waiting for them all.
-    // The poll is timed against one hashing on this machine, rather than against how many of the guesses the thread pool
-    // happens to finish first.
-    [Fact]
-    public async Task Passwords_are_hashed_outside_the_database_so_a_poll_does_not_wait_for_them()
+    // Each hashing takes a good tenth of a second, so inside the database's turn a dozen would keep a poll waiting for them all:
+    // a wrong password's, and a new password's at a sign-up. The poll is timed against one of them on this machine, rather than
+    // against how many of the others the thread pool happens to finish first.
+    [Theory]
+    [InlineData("wrong passwords")]
+    [InlineData("sign-ups")]
+    public async Task Passwords_are_hashed_outside_the_database_so_a_poll_does_not_wait_for_them(string kind)
     {
-        var members = await Task.WhenAll(Enumerable.Range(0, 13).Select(_ => Member()));
+        var members = await Task.WhenAll(Enumerable.Range(0, 14).Select(_ => Member()));
         var bystander = await Member();
-        Task<Json> Guess(Client member) => Anonymous().Message(
-            "session/login_via_credentials", new { login = member.Seed.Email, password = "not the one" });
+        var signOn = new SignOn(Http, Settings);
+        var forms = await Task.WhenAll(Enumerable.Range(0, 14).Select(_ => Http.GetAsync(signOn.AuthorizeUrl + "&flow=register")));
+        async Task<bool> Hashing(int one) => kind == "sign-ups"
+            ? (await signOn.Submit(forms[one], new { email = $"new{one}@example.org", password = "long enough" })).Headers.Location
+                ?.OriginalString.StartsWith(signOn.RedirectUri, StringComparison.Ordinal) == true
+            : (await Anonymous().Message("session/login_via_credentials", new { login = members[one].Seed.Email, password = "not the one" }))
+                .Error == "wrong_credentials";
 
         var oneHashing = TimeSpan.MaxValue;
-        foreach (var _ in Enumerable.Range(0, 2))
+        foreach (var one in new[] { 12, 13 })
         {
             var timed = Stopwatch.StartNew();
-            Assert.Equal("wrong_credentials", (await Guess(members[^1])).Error);
+            Assert.True(await Hashing(one));
             oneHashing = TimeSpan.FromTicks(Math.Min(oneHashing.Ticks, timed.Elapsed.Ticks));
         }
 
-        var guesses = members[..^1].Select(Guess).ToList();
+        var hashings = Enumerable.Range(0, 12).Select(Hashing).ToList();
         var clock = Stopwatch.StartNew();
         await bystander.Do("poll");
         var waited = clock.Elapsed;
         Assert.True(waited < oneHashing * 4, $"the poll waited {waited}, as long as {waited / oneHashing:0.0} hashings");
-        Assert.All(await Task.WhenAll(guesses), reply => Assert.Equal("wrong_credentials", reply.Error));
+        Assert.All(await Task.WhenAll(hashings), Assert.True);
     }
 }
