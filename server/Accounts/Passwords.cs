@@ -12,7 +12,9 @@ namespace AlbumServer.Accounts;
 internal sealed class Passwords(Guesses guesses)
 {
     private readonly Dictionary<(string Subject, string Stored, string Given), bool> _known = [];
+    private readonly Dictionary<string, string> _hashed = [];
     private Check? _pending;
+    private (string Password, Func<string, string> Hash)? _pendingHash;
 
     /// <param name="subject">The account or team that is guessed at, whose wrong guesses are slowed down together.</param>
     /// <param name="stored">What the server keeps of the right password.</param>
@@ -28,9 +30,29 @@ internal sealed class Passwords(Guesses guesses)
         throw new PasswordToCheck();
     }
 
-    /// <summary>Checks the password that the work asked about, once its guess has had its turn.</summary>
+    /// <summary>What the server is to keep of a new password, hashed outside the database's turn as a check is.</summary>
+    /// <param name="hash">Makes what is kept of the password; it may take long, and reads no database.</param>
+    public string HashNew(string password, Func<string, string> hash)
+    {
+        if (_hashed.TryGetValue(password, out var hashed))
+        {
+            return hashed;
+        }
+
+        _pendingHash = (password, hash);
+        throw new PasswordToCheck();
+    }
+
+    /// <summary>Checks the password that the work asked about, once its guess has had its turn, or hashes a new one.</summary>
     public async Task CheckAsync(string address)
     {
+        if (_pendingHash is var (password, hash))
+        {
+            _pendingHash = null;
+            _hashed[password] = await Task.Run(() => hash(password));
+            return;
+        }
+
         var check = _pending ?? throw new InvalidOperationException("No password waits to be checked.");
         _pending = null;
         await guesses.WaitTurnAsync(check.Subject, address);

@@ -24,7 +24,7 @@ internal sealed class Identity
 
 /// <summary>The federation's accounts and their passwords.</summary>
 [Service]
-internal sealed class Identities(Database db)
+internal sealed class Identities(Database db, Passwords passwords)
 {
     private const int MinPasswordLength = 8;
 
@@ -52,7 +52,7 @@ internal sealed class Identities(Database db)
 
     public Identity Create(PersonalDetails details, string password) => db.First<Identity>($"""
         INSERT INTO identities (subject, email, password_hash, first_name, last_name)
-        VALUES ({Guid.NewGuid().ToString()}, {details.Email}, {Hash(password)}, {details.FirstName}, {details.LastName})
+        VALUES ({Guid.NewGuid().ToString()}, {details.Email}, {passwords.HashNew(password, Hash)}, {details.FirstName}, {details.LastName})
         RETURNING *
         """)!;
 
@@ -63,7 +63,7 @@ internal sealed class Identities(Database db)
 
     /// <summary>Also signs the account out everywhere.</summary>
     public void ChangePassword(long identityId, string password) => db.Run($"""
-        UPDATE identities SET password_hash = {Hash(password)} WHERE id = {identityId};
+        UPDATE identities SET password_hash = {passwords.HashNew(password, Hash)} WHERE id = {identityId};
         DELETE FROM identity_tokens WHERE identity_id = {identityId};
         DELETE FROM logins WHERE collector_id IN (SELECT id FROM collectors WHERE identity_id = {identityId})
         """);

@@ -8,61 +8,72 @@ namespace ServerTests.Accounts;
 /// <summary>Guessing at passwords holds up neither the other collectors nor, for good, the one who knows the password.</summary>
 public class GuessTests : ServerTest
 {
-    // A few wrong guesses are free. After that each waits for its turn, which does not hold the database from anybody else,
-    // and the right password still gets in.
+    // A few wrong guesses are free: for an account or a team, and more for an address that guesses at one account after another.
+    // After that each waits for its turn, which does not hold the database from anybody else, and the right password still gets
+    // in.
     [Theory]
-    [InlineData("account")]
-    [InlineData("team")]
-    public async Task Repeated_wrong_passwords_are_slowed_down_without_holding_up_others_or_locking_out_the_right_one(string kind)
+    [InlineData("account", 5)]
+    [InlineData("team", 5)]
+    [InlineData("address", 20)]
+    public async Task Repeated_wrong_passwords_are_slowed_down_without_holding_up_others_or_locking_out_the_right_one(
+        string kind, int free)
     {
         var (owner, guesser, bystander) = (await Member(), await Member(), await Member());
+        var owners = kind == "address" ? await Task.WhenAll(Enumerable.Range(0, free + 1).Select(_ => Member())) : [owner];
         var team = kind == "team" ? (await owner.Do("create_team", Team())).Push("team_info")["team.team_uid"].Text : "";
-        Task<string?> Try(string password) => kind == "team"
+        Task<string?> Try(string password, int guess) => kind == "team"
             ? guesser.Act("join_team", new { team_uid = team, password }).ContinueWith(reply => reply.Result.Error)
-            : Anonymous().Message("session/login_via_credentials", new { login = owner.Seed.Email, password })
+            : Anonymous().Message("session/login_via_credentials", new { login = owners[guess % owners.Length].Seed.Email, password })
                 .ContinueWith(reply => reply.Result.Error);
         var wrong = kind == "team" ? "team_wrong_credentials" : "wrong_credentials";
 
         var clock = Stopwatch.StartNew();
-        foreach (var _ in Enumerable.Range(0, 5))
+        foreach (var guess in Enumerable.Range(0, free))
         {
-            Assert.Equal(wrong, await Try("a guess"));
+            Assert.Equal(wrong, await Try("a guess", guess));
         }
 
-        var free = clock.Elapsed;
-        var slowed = Try("one guess too many");
+        var freeTime = clock.Elapsed;
+        var slowed = Try("one guess too many", free);
         var poll = bystander.Do("poll");
         Assert.Same(poll, await Task.WhenAny(poll, slowed));
         Assert.Equal(wrong, await slowed);
-        Assert.True(clock.Elapsed - free >= TimeSpan.FromSeconds(0.9), $"the sixth guess took {clock.Elapsed - free}");
+        Assert.True(clock.Elapsed - freeTime >= TimeSpan.FromSeconds(0.9), $"guess {free + 1} took {clock.Elapsed - freeTime}");
 
-        Assert.Null(await Try(kind == "team" ? "goal" : SeededCollector.Password));
+        Assert.Null(await Try(kind == "team" ? "goal" : SeededCollector.Password, free));
     }
 
-    // Each hashing takes a good tenth of a second, so inside the database's turn a dozen would keep a poll waiting for them all.
-    // The poll is timed against one hashing on this machine, rather than against how many of the guesses the thread pool
-    // happens to finish first.
-    [Fact]
-    public async Task Passwords_are_hashed_outside_the_database_so_a_poll_does_not_wait_for_them()
+    // Each hashing takes a good tenth of a second, so inside the database's turn a dozen would keep a poll waiting for them all:
+    // a wrong password's, and a new password's at a sign-up. The poll is timed against one of them on this machine, rather than
+    // against how many of the others the thread pool happens to finish first.
+    [Theory]
+    [InlineData("wrong passwords")]
+    [InlineData("sign-ups")]
+    public async Task Passwords_are_hashed_outside_the_database_so_a_poll_does_not_wait_for_them(string kind)
     {
-        var members = await Task.WhenAll(Enumerable.Range(0, 13).Select(_ => Member()));
+        var members = await Task.WhenAll(Enumerable.Range(0, 14).Select(_ => Member()));
         var bystander = await Member();
-        Task<Json> Guess(Client member) => Anonymous().Message(
-            "session/login_via_credentials", new { login = member.Seed.Email, password = "not the one" });
+        var signOn = new SignOn(Http, Settings);
+        var forms = await Task.WhenAll(Enumerable.Range(0, 14).Select(_ => Http.GetAsync(signOn.AuthorizeUrl + "&flow=register")));
+        async Task<bool> Hashing(int one) => kind == "sign-ups"
+            ? (await signOn.Submit(forms[one], new { email = $"new{one}@example.org", password = "long enough" })).Headers.Location
+                ?.OriginalString.StartsWith(signOn.RedirectUri, StringComparison.Ordinal) == true
+            : (await Anonymous().Message("session/login_via_credentials", new { login = members[one].Seed.Email, password = "not the one" }))
+                .Error == "wrong_credentials";
 
         var oneHashing = TimeSpan.MaxValue;
-        foreach (var _ in Enumerable.Range(0, 2))
+        foreach (var one in new[] { 12, 13 })
         {
             var timed = Stopwatch.StartNew();
-            Assert.Equal("wrong_credentials", (await Guess(members[^1])).Error);
+            Assert.True(await Hashing(one));
             oneHashing = TimeSpan.FromTicks(Math.Min(oneHashing.Ticks, timed.Elapsed.Ticks));
         }
 
-        var guesses = members[..^1].Select(Guess).ToList();
+        var hashings = Enumerable.Range(0, 12).Select(Hashing).ToList();
         var clock = Stopwatch.StartNew();
         await bystander.Do("poll");
         var waited = clock.Elapsed;
         Assert.True(waited < oneHashing * 4, $"the poll waited {waited}, as long as {waited / oneHashing:0.0} hashings");
-        Assert.All(await Task.WhenAll(guesses), reply => Assert.Equal("wrong_credentials", reply.Error));
+        Assert.All(await Task.WhenAll(hashings), Assert.True);
     }
 }

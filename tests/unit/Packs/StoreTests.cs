@@ -144,6 +144,31 @@ public sealed class StoreTests : CollectionTest
         Assert.False(Suspender.IsBlocked);
     }
 
+    // A scene reloaded while finishes are on their way: the old scene's store hears their answers too, and the new one finishes
+    // what its store still owned. The purchase is consumed once, by whichever hears its answer while it is still owned here.
+    [Theory]
+    [InlineData("the scene is left")]
+    [InlineData("the store has consumed it since")]
+    public void A_booked_purchase_is_not_consumed_again_by_a_store_that_no_longer_holds_it(string since)
+    {
+        Reply("iap_config", Config);
+        _bridge.billingSupported("");
+        _bridge.queryInventorySucceeded(Json($"{{'purchases': [{Paid}], 'skus': [{Product}]}}"));
+        Assert.Contains($"iap_google_finish_transaction {Finish("T1")}", Trace);
+
+        if (since == "the scene is left")
+        {
+            LeaveLevel.Dispatch();
+        }
+        else
+        {
+            _bridge.consumePurchaseSucceeded(Json(Paid));
+        }
+
+        Reply("iap_google_finish_transaction", Finish("T1"));
+        Assert.Empty(Consumptions);
+    }
+
     // The server may name an earlier purchase among the finishable ones. Each transaction finishes one purchase that the store
     // owns, by its token, and the attempt ends at the first consumption that it hears of.
     [Fact]

@@ -105,9 +105,17 @@ public sealed class GoogleBillingPaymentService : IPaymentService
 
     public void PurchaseProduct(string sku) => BillingManager.PurchaseProduct(sku);
 
-    // By its token, since the store may own several purchases of one product, and only this one is booked.
+    // By its token, since the store may own several purchases of one product, and only this one is booked. A scene that has
+    // been left, or a purchase whose consumption the store has reported since, leaves it alone: the scene that holds the store
+    // now finishes whatever the store still owns, and a second consumption of one purchase would only fail before the player.
     public void Consume(Models.Purchase purchase)
     {
+        if (!_isSubscribed || !_lastPurchases.Exists(remembered => remembered?.purchaseToken == purchase.receipt))
+        {
+            _logger.Log($"Leave alone a purchase that this store no longer holds: {purchase.sku}");
+            return;
+        }
+
         _logger.Log($"Consume purchase: {purchase.sku}");
         BillingManager.ConsumeProduct(purchase.sku, purchase.receipt);
     }
