@@ -6,16 +6,23 @@ using Microsoft.Extensions.DependencyInjection;
 namespace AlbumServer.Accounts;
 
 /// <summary>
-/// Slows down repeated wrong passwords, for each account or team they were tried on and for each address they came from. A
-/// few are free; after that each waits for its turn, twice as long as the one before, so that guesses sent side by side queue
-/// up too. Nothing is ever refused, so the right password still gets in, later; it clears its account's or team's count.
+/// Slows down repeated wrong passwords. A few are free; after that each waits for its turn, twice as long as the one before, so
+/// that guesses sent side by side queue up too. Nothing is ever refused, and the right password clears its account's or team's
+/// count.
+/// <para>
+/// Guesses are counted three ways. Those from one address, and those from one address at one account or team, queue up without
+/// end: whoever sends them waits for every one. Those at one account or team from anywhere queue up too, which slows guessing
+/// spread over many addresses, but that queue never runs further ahead than the longest wait: otherwise others guessing side by
+/// side would keep the owner out for as long as they went on, since the right password cannot be told from a guess before its
+/// turn. So the owner, from an address of their own, waits at most the longest wait, and the price is that many addresses
+/// together get about one guess each per longest wait.
+/// </para>
 /// </summary>
 [Service(ServiceLifetime.Singleton)]
 internal sealed class Guesses(ServerSettings settings)
 {
     private const int FreeForSubject = 5;
     private const int FreeForAddress = 20;
-    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(30);
 
     // A quiet quarter of an hour forgets the wrong guesses.
     private static readonly TimeSpan Memory = TimeSpan.FromMinutes(15);
@@ -25,7 +32,12 @@ internal sealed class Guesses(ServerSettings settings)
     /// <summary>Waits, outside any transaction, until a guess at this subject from this address may be tried.</summary>
     public Task WaitTurnAsync(string subject, string address)
     {
-        var wait = new[] { Reserve($"subject:{subject}", FreeForSubject), Reserve($"address:{address}", FreeForAddress) }.Max();
+        var wait = new[]
+        {
+            Reserve(Anywhere(subject), FreeForSubject, bounded: true),
+            Reserve(FromAddress(subject, address), FreeForSubject, bounded: false),
+            Reserve(Address(address), FreeForAddress, bounded: false),
+        }.Max();
         return wait > TimeSpan.Zero ? Task.Delay(wait) : Task.CompletedTask;
     }
 
@@ -33,11 +45,12 @@ internal sealed class Guesses(ServerSettings settings)
     {
         if (right)
         {
-            _tallies.TryRemove($"subject:{subject}", out _);
+            _tallies.TryRemove(Anywhere(subject), out _);
+            _tallies.TryRemove(FromAddress(subject, address), out _);
             return;
         }
 
-        foreach (var key in new[] { $"subject:{subject}", $"address:{address}" })
+        foreach (var key in new[] { Anywhere(subject), FromAddress(subject, address), Address(address) })
         {
             var tally = _tallies.GetOrAdd(key, _ => new Tally());
             lock (tally)
@@ -49,7 +62,14 @@ internal sealed class Guesses(ServerSettings settings)
         }
     }
 
-    private TimeSpan Reserve(string key, int free)
+    private static string Anywhere(string subject) => $"subject:{subject}";
+
+    private static string FromAddress(string subject, string address) => $"subject:{subject} address:{address}";
+
+    private static string Address(string address) => $"address:{address}";
+
+    /// <param name="bounded">Whether the queue runs at most the longest wait ahead, rather than as far as its guesses take it.</param>
+    private TimeSpan Reserve(string key, int free, bool bounded)
     {
         if (!_tallies.TryGetValue(key, out var tally))
         {
@@ -64,10 +84,11 @@ internal sealed class Guesses(ServerSettings settings)
                 return TimeSpan.Zero;
             }
 
-            var step = TimeSpan.FromSeconds(settings.WrongPasswordWaitSeconds * Math.Pow(2, Math.Min(tally.Wrong - free, 16)));
+            var longest = (long)(settings.LongestWrongPasswordWaitSeconds * Stopwatch.Frequency);
+            var step = (long)(settings.WrongPasswordWaitSeconds * Math.Pow(2, Math.Min(tally.Wrong - free, 16)) * Stopwatch.Frequency);
             var now = Stopwatch.GetTimestamp();
-            var start = Math.Max(now, tally.NextTurn);
-            tally.NextTurn = start + (long)((step < LongestWait ? step : LongestWait).TotalSeconds * Stopwatch.Frequency);
+            var turn = Math.Max(now, tally.NextTurn) + Math.Min(step, longest);
+            tally.NextTurn = bounded ? Math.Min(turn, now + longest) : turn;
             return Stopwatch.GetElapsedTime(now, tally.NextTurn);
         }
     }
