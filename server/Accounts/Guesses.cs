@@ -29,7 +29,10 @@ internal sealed class Guesses(ServerSettings settings)
 
     private readonly ConcurrentDictionary<string, Tally> _tallies = [];
 
-    /// <summary>Waits, outside any transaction, until a guess at this subject from this address may be tried.</summary>
+    /// <summary>
+    /// Waits, outside any transaction, until a guess at this subject from this address may be tried. The guess counts as wrong
+    /// from now on, so that guesses sent all at once queue up as those sent one after another do, until it proves right.
+    /// </summary>
     public Task WaitTurnAsync(string subject, string address)
     {
         var wait = new[]
@@ -41,23 +44,21 @@ internal sealed class Guesses(ServerSettings settings)
         return wait > TimeSpan.Zero ? Task.Delay(wait) : Task.CompletedTask;
     }
 
+    /// <summary>Tells how the guess whose turn came turned out: the right password clears its subject's counts.</summary>
     public void Record(string subject, string address, bool right)
     {
-        if (right)
+        if (!right)
         {
-            _tallies.TryRemove(Anywhere(subject), out _);
-            _tallies.TryRemove(FromAddress(subject, address), out _);
             return;
         }
 
-        foreach (var key in new[] { Anywhere(subject), FromAddress(subject, address), Address(address) })
+        _tallies.TryRemove(Anywhere(subject), out _);
+        _tallies.TryRemove(FromAddress(subject, address), out _);
+        if (_tallies.TryGetValue(Address(address), out var tally))
         {
-            var tally = _tallies.GetOrAdd(key, _ => new Tally());
             lock (tally)
             {
-                tally.Forget();
-                tally.Wrong++;
-                tally.LastWrong = Stopwatch.GetTimestamp();
+                tally.Wrong = Math.Max(0, tally.Wrong - 1);
             }
         }
     }
@@ -71,25 +72,24 @@ internal sealed class Guesses(ServerSettings settings)
     /// <param name="bounded">Whether the queue runs at most the longest wait ahead, rather than as far as its guesses take it.</param>
     private TimeSpan Reserve(string key, int free, bool bounded)
     {
-        if (!_tallies.TryGetValue(key, out var tally))
-        {
-            return TimeSpan.Zero;
-        }
-
+        var tally = _tallies.GetOrAdd(key, _ => new Tally());
         lock (tally)
         {
             tally.Forget();
-            if (tally.Wrong < free)
+            var now = Stopwatch.GetTimestamp();
+            var wait = TimeSpan.Zero;
+            if (tally.Wrong >= free)
             {
-                return TimeSpan.Zero;
+                var longest = (long)(settings.LongestWrongPasswordWaitSeconds * Stopwatch.Frequency);
+                var step = (long)(settings.WrongPasswordWaitSeconds * Math.Pow(2, Math.Min(tally.Wrong - free, 16)) * Stopwatch.Frequency);
+                var turn = Math.Max(now, tally.NextTurn) + Math.Min(step, longest);
+                tally.NextTurn = bounded ? Math.Min(turn, now + longest) : turn;
+                wait = Stopwatch.GetElapsedTime(now, tally.NextTurn);
             }
 
-            var longest = (long)(settings.LongestWrongPasswordWaitSeconds * Stopwatch.Frequency);
-            var step = (long)(settings.WrongPasswordWaitSeconds * Math.Pow(2, Math.Min(tally.Wrong - free, 16)) * Stopwatch.Frequency);
-            var now = Stopwatch.GetTimestamp();
-            var turn = Math.Max(now, tally.NextTurn) + Math.Min(step, longest);
-            tally.NextTurn = bounded ? Math.Min(turn, now + longest) : turn;
-            return Stopwatch.GetElapsedTime(now, tally.NextTurn);
+            tally.Wrong++;
+            tally.LastWrong = now;
+            return wait;
         }
     }
 

@@ -77,6 +77,24 @@ public class GuessTests : ServerTest
         guessers.ForEach(guesser => guesser.Dispose());
     }
 
+    // Guesses sent all at once, before any of them has been found wrong, queue up as those sent one after another do: a few are
+    // free, then each waits twice as long as the one before.
+    [Fact]
+    public async Task Guesses_sent_all_at_once_are_slowed_down_as_those_sent_one_after_another()
+    {
+        await Restart(Settings with { WrongPasswordWaitSeconds = 0.1 });
+        var (owner, guesser) = (await Member(), await Member());
+        var team = (await owner.Do("create_team", Team())).Push("team_info")["team.team_uid"].Text;
+
+        var clock = Stopwatch.StartNew();
+        var errors = await Task.WhenAll(Enumerable.Range(0, 9).Select(guess =>
+            guesser.Act("join_team", new { team_uid = team, password = $"guess {guess}" }).ContinueWith(reply => reply.Result.Error)));
+
+        Assert.All(errors, error => Assert.Equal("team_wrong_credentials", error));
+        Assert.True(clock.Elapsed >= TimeSpan.FromSeconds(1.4), $"9 guesses at once took only {clock.Elapsed}");
+        Assert.Null(await guesser.Act("join_team", new { team_uid = team, password = "goal" }).ContinueWith(reply => reply.Result.Error));
+    }
+
     // Each hashing takes a good tenth of a second, so inside the database's turn a dozen would keep a poll waiting for them all:
     // a wrong password's, and a new password's at a sign-up. The poll is timed against one of them on this machine, rather than
     // against how many of the others the thread pool happens to finish first.
