@@ -46,6 +46,9 @@ public sealed record ServerSettings
     /// </summary>
     public double WrongPasswordWaitSeconds { get; init; } = 1;
 
+    /// <summary>The longest that one guess waits for its turn behind the wrong passwords that others sent to its account or team.</summary>
+    public double LongestWrongPasswordWaitSeconds { get; init; } = 30;
+
     /// <summary>The game's URL scheme: the sign-on redirects to it, and pages send their messages through it.</summary>
     public string AppScheme { get; init; } = "";
 

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using ServerTests.Harness;
 using TestSupport;
 using static ServerTests.Harness.Requests;
@@ -43,6 +45,56 @@ public class GuessTests : ServerTest
         Assert.Null(await Try(kind == "team" ? "goal" : SeededCollector.Password, free));
     }
 
+    // Others guessing side by side at one account, each from an address of its own, are still slowed down, but together they
+    // hold up the owner's right password from another address by no more than the longest wait, however many they are.
+    [Fact]
+    public async Task Guesses_from_other_addresses_hold_up_the_right_password_by_at_most_the_longest_wait()
+    {
+        await Restart(Settings with { WrongPasswordWaitSeconds = 0.05, LongestWrongPasswordWaitSeconds = 1 });
+        var owner = await Member();
+        var guessers = Enumerable.Range(2, 16).Select(host => From($"127.0.0.{host}")).ToList();
+        Task<string?> Guess(int guesser) => new Client(() => guessers[guesser % guessers.Count], Data)
+            .Message("session/login_via_credentials", new { login = owner.Seed.Email, password = "a guess" })
+            .ContinueWith(reply => reply.Result.Error);
+
+        // Enough wrong guesses, one after another, that the next one for the account waits the longest.
+        foreach (var guess in Enumerable.Range(0, 10))
+        {
+            Assert.Equal("wrong_credentials", await Guess(guess));
+        }
+
+        var clock = Stopwatch.StartNew();
+        var sideBySide = Enumerable.Range(0, 32).Select(Guess).ToList();
+        await Task.Delay(200);
+        var asked = clock.Elapsed;
+        Assert.Null((await Anonymous().Message(
+            "session/login_via_credentials", new { login = owner.Seed.Email, password = SeededCollector.Password })).Error);
+        var owners = clock.Elapsed - asked;
+
+        Assert.All(await Task.WhenAll(sideBySide), error => Assert.Equal("wrong_credentials", error));
+        Assert.True(clock.Elapsed >= TimeSpan.FromSeconds(0.9), $"32 guesses side by side took only {clock.Elapsed}");
+        Assert.True(owners < TimeSpan.FromSeconds(2), $"the right password waited {owners} behind the others' guesses");
+        guessers.ForEach(guesser => guesser.Dispose());
+    }
+
+    // Guesses sent all at once, before any of them has been found wrong, queue up as those sent one after another do: a few are
+    // free, then each waits twice as long as the one before.
+    [Fact]
+    public async Task Guesses_sent_all_at_once_are_slowed_down_as_those_sent_one_after_another()
+    {
+        await Restart(Settings with { WrongPasswordWaitSeconds = 0.1 });
+        var (owner, guesser) = (await Member(), await Member());
+        var team = (await owner.Do("create_team", Team())).Push("team_info")["team.team_uid"].Text;
+
+        var clock = Stopwatch.StartNew();
+        var errors = await Task.WhenAll(Enumerable.Range(0, 9).Select(guess =>
+            guesser.Act("join_team", new { team_uid = team, password = $"guess {guess}" }).ContinueWith(reply => reply.Result.Error)));
+
+        Assert.All(errors, error => Assert.Equal("team_wrong_credentials", error));
+        Assert.True(clock.Elapsed >= TimeSpan.FromSeconds(1.4), $"9 guesses at once took only {clock.Elapsed}");
+        Assert.Null(await guesser.Act("join_team", new { team_uid = team, password = "goal" }).ContinueWith(reply => reply.Result.Error));
+    }
+
     // Each hashing takes a good tenth of a second, so inside the database's turn a dozen would keep a poll waiting for them all:
     // a wrong password's, and a new password's at a sign-up. The poll is timed against one of them on this machine, rather than
     // against how many of the others the thread pool happens to finish first.
@@ -76,4 +128,30 @@ public class GuessTests : ServerTest
         Assert.True(waited < oneHashing * 4, $"the poll waited {waited}, as long as {waited / oneHashing:0.0} hashings");
         Assert.All(await Task.WhenAll(hashings), Assert.True);
     }
+
+    // A client whose connections come from the given loopback address, which the server sees as another address than the tests'.
+    private HttpClient From(string address) => new(new SocketsHttpHandler
+    {
+        UseCookies = false,
+        AllowAutoRedirect = false,
+        UseProxy = false,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            try
+            {
+                socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    })
+    {
+        BaseAddress = Http.BaseAddress,
+    };
 }
