@@ -263,7 +263,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Without a display SDL settles for a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
-            throw new StartupException("There is no display to open the game's window on.");
+            throw new StartupException($"There is no display to open the game's window on ({SDL_GetError()}).");
         }
     }
 
