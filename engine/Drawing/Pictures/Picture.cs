@@ -190,7 +190,10 @@ public abstract class Picture : Graphic, ILayoutElement
             var exact = matrix.MapRect(target);
             if (MathF.Abs(exact.Width - source.Width) <= 0.51f && MathF.Abs(exact.Height - source.Height) <= 0.51f)
             {
-                target = SKRectI.Round(exact);
+                // Halves are rounded up, as the surface rounds edges drawn without smoothing: rounded to the even
+                // pixel, an edge half a pixel over would land one pixel off wherever it is drawn an odd pixel away,
+                // as inside a snapshot's picture.
+                target = SkiaConversions.RoundedOnPixels(exact);
                 source = SKRect.Create(MathF.Round(source.Left), MathF.Round(source.Top), target.Width, target.Height);
                 source = SKRect.Intersect(source, image.Bounds());
                 sampling = SKSamplingOptions.Default;

@@ -18,6 +18,10 @@ internal static class SkiaConversions
 
     public static bool HasArea(this SKRect rect) => rect.Width > 0 && rect.Height > 0;
 
+    /// <summary>The whole pixels that a rectangle covers, its edges rounded halves up, as edges drawn unsmoothed are.</summary>
+    public static SKRectI RoundedOnPixels(SKRect rect) =>
+        new((int)MathF.Floor(rect.Left + 0.5f), (int)MathF.Floor(rect.Top + 0.5f), (int)MathF.Floor(rect.Right + 0.5f), (int)MathF.Floor(rect.Bottom + 0.5f));
+
     public static SKRect Grown(this SKRect rect, float margin) => SKRect.Inflate(rect, margin, margin);
 
     /// <summary>The matrix that lays one rectangle onto another.</summary>

@@ -90,6 +90,46 @@ public class FreshFrameTests : DrawingTest
         Assert.True(Renderer.StandIns > standIns);
     }
 
+    // Three quarters of the screen's size, a unit of the canvas is 0.5625 pixels there, and the edges of these pages lie on
+    // half pixels; sixteen units over, their held pictures lie an odd number of pixels away.
+    [Theory]
+    [InlineData("Photo", 8)]
+    [InlineData("Photo", 24)]
+    [InlineData("Paper", 8)]
+    [InlineData("Paper", 24)]
+    [InlineData("Clip", 8)]
+    [InlineData("Clip", 24)]
+    public void AHeldPageOnHalfPixelsShowsItsEdgesWhereAFreshDrawDoes(string kind, float x)
+    {
+        const int width = 1440, height = 1080;
+        var page = Box(Overlay, "Page", 320, 320, new Snapshot());
+        page.Transform.AnchoredPosition = new Vector2(x, 0);
+        var inside = kind == "Clip" ? Box(page, "Clip", 288, 288, new RectClip()) : page;
+        Component drawn = kind == "Photo"
+            ? new RawImage { Texture = Texture.Decode(EncodeGradient(180, 180)) }
+            : new Shape { Color = Red };
+        Box(inside, kind, 320, 320, drawn);
+
+        using var shown = new SKBitmap(width, height);
+        using (var surface = SKSurface.Create(shown.Info, shown.GetPixels()))
+        {
+            for (var frame = 0; frame < 3; frame++)
+            {
+                Renderer.Draw(surface.Canvas, width, height, holdsLastFrame: frame > 0);
+                page.Get<Snapshot>()!.IsHeld = true;
+            }
+        }
+
+        Assert.True(page.Get<Snapshot>()!.HasPicture);
+        using var fresh = new SKBitmap(width, height);
+        using (var surface = SKSurface.Create(fresh.Info, fresh.GetPixels()))
+        {
+            Renderer.DrawFresh(surface.Canvas, width, height);
+        }
+
+        Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
+    }
+
     private static byte[] EncodeGradient(int width, int height)
     {
         using var bitmap = new SKBitmap(width, height);
