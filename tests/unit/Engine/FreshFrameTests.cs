@@ -91,19 +91,23 @@ public class FreshFrameTests : DrawingTest
     }
 
     // Three quarters of the screen's size, a unit of the canvas is 0.5625 pixels there, and the edges of these pages lie on
-    // half pixels; sixteen units over, their held pictures lie an odd number of pixels away.
+    // half pixels; sixteen units over, their pictures lie an odd number of pixels away.
     [Theory]
-    [InlineData("Photo", 8)]
-    [InlineData("Photo", 24)]
-    [InlineData("Paper", 8)]
-    [InlineData("Paper", 24)]
-    [InlineData("Clip", 8)]
-    [InlineData("Clip", 24)]
-    public void AHeldPageOnHalfPixelsShowsItsEdgesWhereAFreshDrawDoes(string kind, float x)
+    [MemberData(nameof(PagesOnHalfPixels))]
+    public void APageOnHalfPixelsShowsItsEdgesWhereAFreshDrawDoes(string kind, float x, float y, bool isTakenAhead)
     {
         const int width = 1440, height = 1080;
-        var page = Box(Overlay, "Page", 320, 320, new Snapshot());
-        page.Transform.AnchoredPosition = new Vector2(x, 0);
+        var snapshot = isTakenAhead ? new Snapshot { TakesAhead = true, IsSolid = true } : new Snapshot();
+        var parent = Overlay;
+        if (kind == "InClip")
+        {
+            parent = Box(Overlay, "PageClip", 320, 320, new RectClip());
+            parent.Transform.AnchoredPosition = new Vector2(x, y);
+            (x, y) = (0, 0);
+        }
+
+        var page = Box(parent, "Page", 320, kind == "InClip" ? 480 : 320, snapshot);
+        page.Transform.AnchoredPosition = new Vector2(x, y);
         var inside = kind == "Clip" ? Box(page, "Clip", 288, 288, new RectClip()) : page;
         Component drawn = kind == "Photo"
             ? new RawImage { Texture = Texture.Decode(EncodeGradient(180, 180)) }
@@ -113,14 +117,14 @@ public class FreshFrameTests : DrawingTest
         using var shown = new SKBitmap(width, height);
         using (var surface = SKSurface.Create(shown.Info, shown.GetPixels()))
         {
-            for (var frame = 0; frame < 3; frame++)
+            for (var frame = 0; frame < Engine.Snapshot.FramesToRestBeforeTaking + 4; frame++)
             {
                 Renderer.Draw(surface.Canvas, width, height, holdsLastFrame: frame > 0);
-                page.Get<Snapshot>()!.IsHeld = true;
+                snapshot.IsHeld = !isTakenAhead;
             }
         }
 
-        Assert.True(page.Get<Snapshot>()!.HasPicture);
+        Assert.True(snapshot.HasPicture);
         using var fresh = new SKBitmap(width, height);
         using (var surface = SKSurface.Create(fresh.Info, fresh.GetPixels()))
         {
@@ -128,6 +132,21 @@ public class FreshFrameTests : DrawingTest
         }
 
         Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
+    }
+
+    public static TheoryData<string, float, float, bool> PagesOnHalfPixels()
+    {
+        var pages = new TheoryData<string, float, float, bool>();
+        foreach (var kind in new[] { "Photo", "Paper", "Clip", "InClip" })
+        {
+            foreach (var (x, y) in new[] { (8f, 0f), (24f, 0f), (0f, 8f), (0f, 24f) })
+            {
+                pages.Add(kind, x, y, false);
+                pages.Add(kind, x, y, true);
+            }
+        }
+
+        return pages;
     }
 
     private static byte[] EncodeGradient(int width, int height)
