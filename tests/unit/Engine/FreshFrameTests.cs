@@ -134,6 +134,22 @@ public class FreshFrameTests : DrawingTest
         Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
     }
 
+    // An edge on a half pixel lands on the same pixel however it was mapped there: halves go up, odd or even, and so does
+    // the same half come out a hair short, as it may from the matrix of a snapshot's picture.
+    [Theory]
+    [InlineData(2.5f, 3)]
+    [InlineData(3.5f, 4)]
+    [InlineData(-0.5f, 0)]
+    [InlineData(850.49994f, 851)]
+    [InlineData(850.50006f, 851)]
+    [InlineData(850.4f, 850)]
+    [InlineData(850.6f, 851)]
+    public void AnEdgeOnAHalfPixelIsRoundedTheSameWayWhereverItComesFrom(float edge, int pixel)
+    {
+        var rounded = SkiaConversions.RoundedOnPixels(new SKRect(edge, edge, edge + 10, edge + 20));
+        Assert.Equal(new SKRectI(pixel, pixel, pixel + 10, pixel + 20), rounded);
+    }
+
     public static TheoryData<string, float, float, bool> PagesOnHalfPixels()
     {
         var pages = new TheoryData<string, float, float, bool>();
