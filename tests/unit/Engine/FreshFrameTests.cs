@@ -150,6 +150,25 @@ public class FreshFrameTests : DrawingTest
         Assert.Equal(new SKRectI(pixel, pixel, pixel + 10, pixel + 20), rounded);
     }
 
+    // On the screen a unit is 0.75 pixels: these edges lie a hair short of pixel 1000.5, as one mapped by a page's picture
+    // may, and a clip ends on the pixel that a picture at rest beside it ends on.
+    [Fact]
+    public void AnUprightClipEndsOnThePixelThatAPictureAtRestEndsOn()
+    {
+        var x = (1000.499f - (Screen.Width / 2f)) / 0.75f;
+        var clip = Box(Overlay, "Clip", 100, 40, new RectClip());
+        clip.Transform.AnchoredPosition = new Vector2(x - 50, 40);
+        Box(clip, "Paper", 200, 40, new Shape { Color = Red });
+        var photo = Box(Overlay, "Photo", 100, 40, new RawImage { Texture = Texture.Decode(EncodeGradient(75, 30)) });
+        photo.Transform.AnchoredPosition = new Vector2(x - 50, -40);
+
+        using var shown = Renderer.Capture();
+        var (clipped, pictured) = (shown.GetPixel(1000, 540 - 30), shown.GetPixel(1000, 540 + 30));
+        Assert.NotEqual(shown.GetPixel(1001, 540 + 30), pictured);
+        Assert.Equal(SKColors.Red, clipped);
+        Assert.Equal(shown.GetPixel(1001, 540 + 30), shown.GetPixel(1001, 540 - 30));
+    }
+
     public static TheoryData<string, float, float, bool> PagesOnHalfPixels()
     {
         var pages = new TheoryData<string, float, float, bool>();
