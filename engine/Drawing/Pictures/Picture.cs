@@ -190,7 +190,10 @@ public abstract class Picture : Graphic, ILayoutElement
             var exact = matrix.MapRect(target);
             if (MathF.Abs(exact.Width - source.Width) <= 0.51f && MathF.Abs(exact.Height - source.Height) <= 0.51f)
             {
-                target = SKRectI.Round(exact);
+                // Halves are rounded up, and a hair short of one counts as one: rounded to the even pixel, or by a
+                // hair that the matrix of a snapshot's picture leaves on the other side, an edge on a half pixel would
+                // land one pixel off where it is drawn from inside the picture.
+                target = SkiaConversions.RoundedOnPixels(exact);
                 source = SKRect.Create(MathF.Round(source.Left), MathF.Round(source.Top), target.Width, target.Height);
                 source = SKRect.Intersect(source, image.Bounds());
                 sampling = SKSamplingOptions.Default;

@@ -18,6 +18,18 @@ internal static class SkiaConversions
 
     public static bool HasArea(this SKRect rect) => rect.Width > 0 && rect.Height > 0;
 
+    /// <summary>
+    /// The whole pixels that a rectangle covers, its edges rounded halves up; an edge this close short of a half is taken to
+    /// lie on it, as the same edge mapped another way may come out a hair to either side.
+    /// </summary>
+    public static SKRectI RoundedOnPixels(SKRect rect)
+    {
+        static int Rounded(float edge) => (int)MathF.Floor(edge + 0.5f + HalfPixelSlack);
+        return new(Rounded(rect.Left), Rounded(rect.Top), Rounded(rect.Right), Rounded(rect.Bottom));
+    }
+
+    private const float HalfPixelSlack = 1f / 64;
+
     public static SKRect Grown(this SKRect rect, float margin) => SKRect.Inflate(rect, margin, margin);
 
     /// <summary>The matrix that lays one rectangle onto another.</summary>

@@ -62,9 +62,19 @@ internal sealed class OutlineGeometry : IDisposable
 
     public void Clip(SKCanvas canvas, bool isUpright)
     {
-        if (_outline.IsPlainRectangle)
+        if (_outline.IsPlainRectangle && isUpright)
         {
-            canvas.ClipRect(_outline.Rect, antialias: !isUpright);
+            // Unsmoothed, its edges are laid on whole pixels here, rounded as pictures at rest are: left to the surface, an
+            // edge on a half pixel falls to one side on the graphics card and to the other on the CPU, and by a hair's
+            // difference in the matrix, to either side between a page's picture and the screen.
+            var matrix = canvas.TotalMatrix;
+            canvas.ResetMatrix();
+            canvas.ClipRect(SkiaConversions.RoundedOnPixels(matrix.MapRect(_outline.Rect)), antialias: false);
+            canvas.SetMatrix(matrix);
+        }
+        else if (_outline.IsPlainRectangle)
+        {
+            canvas.ClipRect(_outline.Rect, antialias: true);
         }
         else if (_slanted is not null)
         {

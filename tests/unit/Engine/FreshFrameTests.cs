@@ -90,6 +90,100 @@ public class FreshFrameTests : DrawingTest
         Assert.True(Renderer.StandIns > standIns);
     }
 
+    // Three quarters of the screen's size, a unit of the canvas is 0.5625 pixels there, and the edges of these pages lie on
+    // half pixels; sixteen units over, their pictures lie an odd number of pixels away.
+    [Theory]
+    [MemberData(nameof(PagesOnHalfPixels))]
+    public void APageOnHalfPixelsShowsItsEdgesWhereAFreshDrawDoes(string kind, float x, float y, bool isTakenAhead)
+    {
+        const int width = 1440, height = 1080;
+        var snapshot = isTakenAhead ? new Snapshot { TakesAhead = true, IsSolid = true } : new Snapshot();
+        var parent = Overlay;
+        if (kind == "InClip")
+        {
+            parent = Box(Overlay, "PageClip", 320, 320, new RectClip());
+            parent.Transform.AnchoredPosition = new Vector2(x, y);
+            (x, y) = (0, 0);
+        }
+
+        var page = Box(parent, "Page", 320, kind == "InClip" ? 480 : 320, snapshot);
+        page.Transform.AnchoredPosition = new Vector2(x, y);
+        var inside = kind == "Clip" ? Box(page, "Clip", 288, 288, new RectClip()) : page;
+        Component drawn = kind == "Photo"
+            ? new RawImage { Texture = Texture.Decode(EncodeGradient(180, 180)) }
+            : new Shape { Color = Red };
+        Box(inside, kind, 320, 320, drawn);
+
+        using var shown = new SKBitmap(width, height);
+        using (var surface = SKSurface.Create(shown.Info, shown.GetPixels()))
+        {
+            for (var frame = 0; frame < Engine.Snapshot.FramesToRestBeforeTaking + 4; frame++)
+            {
+                Renderer.Draw(surface.Canvas, width, height, holdsLastFrame: frame > 0);
+                snapshot.IsHeld = !isTakenAhead;
+            }
+        }
+
+        Assert.True(snapshot.HasPicture);
+        using var fresh = new SKBitmap(width, height);
+        using (var surface = SKSurface.Create(fresh.Info, fresh.GetPixels()))
+        {
+            Renderer.DrawFresh(surface.Canvas, width, height);
+        }
+
+        Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
+    }
+
+    // An edge on a half pixel lands on the same pixel however it was mapped there: halves go up, odd or even, and so does
+    // the same half come out a hair short, as it may from the matrix of a snapshot's picture.
+    [Theory]
+    [InlineData(2.5f, 3)]
+    [InlineData(3.5f, 4)]
+    [InlineData(-0.5f, 0)]
+    [InlineData(850.49994f, 851)]
+    [InlineData(850.50006f, 851)]
+    [InlineData(850.4f, 850)]
+    [InlineData(850.6f, 851)]
+    public void AnEdgeOnAHalfPixelIsRoundedTheSameWayWhereverItComesFrom(float edge, int pixel)
+    {
+        var rounded = SkiaConversions.RoundedOnPixels(new SKRect(edge, edge, edge + 10, edge + 20));
+        Assert.Equal(new SKRectI(pixel, pixel, pixel + 10, pixel + 20), rounded);
+    }
+
+    // On the screen a unit is 0.75 pixels: these edges lie a hair short of pixel 1000.5, as one mapped by a page's picture
+    // may, and a clip ends on the pixel that a picture at rest beside it ends on.
+    [Fact]
+    public void AnUprightClipEndsOnThePixelThatAPictureAtRestEndsOn()
+    {
+        var x = (1000.499f - (Screen.Width / 2f)) / 0.75f;
+        var clip = Box(Overlay, "Clip", 100, 40, new RectClip());
+        clip.Transform.AnchoredPosition = new Vector2(x - 50, 40);
+        Box(clip, "Paper", 200, 40, new Shape { Color = Red });
+        var photo = Box(Overlay, "Photo", 100, 40, new RawImage { Texture = Texture.Decode(EncodeGradient(75, 30)) });
+        photo.Transform.AnchoredPosition = new Vector2(x - 50, -40);
+
+        using var shown = Renderer.Capture();
+        var (clipped, pictured) = (shown.GetPixel(1000, 540 - 30), shown.GetPixel(1000, 540 + 30));
+        Assert.NotEqual(shown.GetPixel(1001, 540 + 30), pictured);
+        Assert.Equal(SKColors.Red, clipped);
+        Assert.Equal(shown.GetPixel(1001, 540 + 30), shown.GetPixel(1001, 540 - 30));
+    }
+
+    public static TheoryData<string, float, float, bool> PagesOnHalfPixels()
+    {
+        var pages = new TheoryData<string, float, float, bool>();
+        foreach (var kind in new[] { "Photo", "Paper", "Clip", "InClip" })
+        {
+            foreach (var (x, y) in new[] { (8f, 0f), (24f, 0f), (0f, 8f), (0f, 24f) })
+            {
+                pages.Add(kind, x, y, false);
+                pages.Add(kind, x, y, true);
+            }
+        }
+
+        return pages;
+    }
+
     private static byte[] EncodeGradient(int width, int height)
     {
         using var bitmap = new SKBitmap(width, height);
