@@ -236,6 +236,35 @@ public sealed class Snapshot : Graphic
         static bool IsAbout(float value, float expected) => MathF.Abs(value - expected) < 0.001f;
     }
 
+    /// <summary>
+    /// Whether its picture, drawn here, would land within a few pixels of lying pixel on pixel but not on them: about its own
+    /// size and all but upright, as a leaf is in the last frames of a turn, yet between pixels or turned by a hair. Its edges
+    /// then run almost along the pixel grid, where what it holds drawn as it is comes out crisp, and the picture sampled
+    /// between its pixels comes out visibly softer; turned any further, both are smoothed alike.
+    /// </summary>
+    internal bool IsSoftenedNearPixels(in Placement placement)
+    {
+        if (_image is null)
+        {
+            return false;
+        }
+
+        var onSurface = placement.Matrix.PreConcat(_imageToLocal);
+        if (onSurface.Persp0 != 0 || onSurface.Persp1 != 0 || MathF.Abs(onSurface.ScaleX - 1) > NearScale
+            || MathF.Abs(onSurface.ScaleY - 1) > NearScale)
+        {
+            return false;
+        }
+
+        var turned = (MathF.Abs(onSurface.SkewX) * _image.Height) + (MathF.Abs(onSurface.SkewY) * _image.Width);
+        return turned < NearlyUprightPixels && (turned > 0.01f || !IsWhole(onSurface.TransX) || !IsWhole(onSurface.TransY)
+            || MathF.Abs(onSurface.ScaleX - 1) > 0.001f || MathF.Abs(onSurface.ScaleY - 1) > 0.001f);
+    }
+
+    // How far from upright, in pixels across the picture, and from its own size, a picture still counts as nearly on pixels.
+    private const float NearlyUprightPixels = 6;
+    private const float NearScale = 0.02f;
+
     /// <summary>Whether the pictures in it had come to rest when it was taken, so that it is as crisp as they would be.</summary>
     internal bool IsSettled { get; private set; }
 
