@@ -256,13 +256,15 @@ public sealed class Snapshot : Graphic
             return false;
         }
 
-        var turned = (MathF.Abs(onSurface.SkewX) * _image.Height) + (MathF.Abs(onSurface.SkewY) * _image.Width);
+        var turned = MathF.Max(MathF.Abs(onSurface.SkewX) * _image.Height, MathF.Abs(onSurface.SkewY) * _image.Width);
         return turned < NearlyUprightPixels && (turned > 0.01f || !IsWhole(onSurface.TransX) || !IsWhole(onSurface.TransY)
             || MathF.Abs(onSurface.ScaleX - 1) > 0.001f || MathF.Abs(onSurface.ScaleY - 1) > 0.001f);
     }
 
-    // How far from upright, in pixels across the picture, and from its own size, a picture still counts as nearly on pixels.
-    private const float NearlyUprightPixels = 6;
+    // How far a corner of the picture may lie from where it would upright, in pixels, and how far from its own size the
+    // picture may be shown, for it to count as nearly on pixels. A leaf turned by less than about a degree and a half was seen
+    // softer from its picture than drawn as it is, by more than a smoothed edge.
+    private const float NearlyUprightPixels = 24;
     private const float NearScale = 0.02f;
 
     /// <summary>Whether the pictures in it had come to rest when it was taken, so that it is as crisp as they would be.</summary>

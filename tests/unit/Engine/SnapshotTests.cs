@@ -408,6 +408,7 @@ public sealed class SnapshotTests : DrawingTest
     [InlineData(0.5f, 0f)]
     [InlineData(0.375f, 0.15f)]
     [InlineData(0.625f, -0.1f)]
+    [InlineData(0.25f, 2.4f)]
     public void AHeldPageThatMovesNearlyUprightBetweenPixelsIsDrawnAsCrispAsAFreshDraw(float shift, float degrees)
     {
         var page = Box(Overlay, "Page", 600, 400, new Snapshot());
