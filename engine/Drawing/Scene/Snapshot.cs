@@ -237,10 +237,10 @@ public sealed class Snapshot : Graphic
     }
 
     /// <summary>
-    /// Whether its picture, drawn here, would land within a few pixels of lying pixel on pixel but not on them: about its own
-    /// size and all but upright, as a leaf is in the last frames of a turn, yet between pixels or turned by a hair. Its edges
-    /// then run almost along the pixel grid, where what it holds drawn as it is comes out crisp, and the picture sampled
-    /// between its pixels comes out visibly softer; turned any further, both are smoothed alike.
+    /// Whether its picture, drawn here, would land near to lying pixel on pixel but not on them: at about its own size and
+    /// all but upright, as a leaf is while it lands at the end of a turn, yet between pixels or turned by a degree or so. Its
+    /// edges then run almost along the pixel grid, where what it holds drawn as it is comes out crisp, and the picture
+    /// sampled between its pixels comes out visibly softer; turned further, both are smoothed alike.
     /// </summary>
     internal bool IsSoftenedNearPixels(in Placement placement)
     {
