@@ -443,6 +443,14 @@ public static class Renderer
             return false;
         }
 
+        // All but lying on the pixels, as a leaf does at the end of a turn, the picture would show the page softer than it is
+        // for as long as it moves or stays turned by a hair: it is drawn as it is, until it comes to rest on the pixels. A
+        // still upright picture between pixels is taken again in the next frame, and stands in meanwhile.
+        if (snapshot.IsSoftenedNearPixels(placement) && !(isStill && placement.IsUpright))
+        {
+            return false;
+        }
+
         // A picture taken elsewhere or while the pictures in it settled stands in for the one due in the next frame.
         if (isStill && !(snapshot.IsSettled && snapshot.LiesOnPixels(placement)))
         {

@@ -236,6 +236,37 @@ public sealed class Snapshot : Graphic
         static bool IsAbout(float value, float expected) => MathF.Abs(value - expected) < 0.001f;
     }
 
+    /// <summary>
+    /// Whether its picture, drawn here, would land near to lying pixel on pixel but not on them: at about its own size and
+    /// all but upright, as a leaf is while it lands at the end of a turn, yet between pixels or turned by a degree or so. Its
+    /// edges then run almost along the pixel grid, where what it holds drawn as it is comes out crisp, and the picture
+    /// sampled between its pixels comes out visibly softer; turned further, both are smoothed alike.
+    /// </summary>
+    internal bool IsSoftenedNearPixels(in Placement placement)
+    {
+        if (_image is null)
+        {
+            return false;
+        }
+
+        var onSurface = placement.Matrix.PreConcat(_imageToLocal);
+        if (onSurface.Persp0 != 0 || onSurface.Persp1 != 0 || MathF.Abs(onSurface.ScaleX - 1) > NearScale
+            || MathF.Abs(onSurface.ScaleY - 1) > NearScale)
+        {
+            return false;
+        }
+
+        var turned = MathF.Max(MathF.Abs(onSurface.SkewX) * _image.Height, MathF.Abs(onSurface.SkewY) * _image.Width);
+        return turned < NearlyUprightPixels && (turned > 0.01f || !IsWhole(onSurface.TransX) || !IsWhole(onSurface.TransY)
+            || MathF.Abs(onSurface.ScaleX - 1) > 0.001f || MathF.Abs(onSurface.ScaleY - 1) > 0.001f);
+    }
+
+    // How far a corner of the picture may lie from where it would upright, in pixels, and how far from its own size the
+    // picture may be shown, for it to count as nearly on pixels. A leaf turned by less than about a degree and a half was seen
+    // softer from its picture than drawn as it is, by more than a smoothed edge.
+    private const float NearlyUprightPixels = 24;
+    private const float NearScale = 0.02f;
+
     /// <summary>Whether the pictures in it had come to rest when it was taken, so that it is as crisp as they would be.</summary>
     internal bool IsSettled { get; private set; }
 

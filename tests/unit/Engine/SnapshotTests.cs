@@ -404,6 +404,39 @@ public sealed class SnapshotTests : DrawingTest
         Assert.Equal(0, UnlikeFresh(shown).Blocks);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0f)]
+    [InlineData(0.375f, 0.15f)]
+    [InlineData(0.625f, -0.1f)]
+    [InlineData(0.25f, 2.4f)]
+    public void AHeldPageThatMovesNearlyUprightBetweenPixelsIsDrawnAsCrispAsAFreshDraw(float shift, float degrees)
+    {
+        var page = Box(Overlay, "Page", 600, 400, new Snapshot());
+        Box(page, "Paper", 600, 400, new Shape { Color = new Color(0.5f, 0.05f, 0.2f) });
+        for (var row = 0; row < 4; row++)
+        {
+            var title = Box(page, $"Title {row}", 560, 80, new Label { Text = "QATAR Group B", Color = Color.White, FontSize = 64, Weight = FontWeight.Black, IsItalic = true });
+            title.Transform.AnchoredPosition = new Vector2(0.5f, 150 - (row * 95) + (row * 0.25f));
+        }
+
+        var snapshot = page.Get<Snapshot>()!;
+        snapshot.IsHeld = true;
+        Renderer.IsLive = true;
+        ShownFrames(4).Dispose();
+        Assert.True(snapshot.HasPicture);
+
+        // Landing, it comes to within a few pixels of upright, a little further in every frame.
+        var frame = 0;
+        using var shown = ShownFrames(3, () =>
+        {
+            frame++;
+            page.Transform.AnchoredPosition = new Vector2((frame * 7) + shift, shift - frame);
+            page.Transform.LocalEulerAngles = new Vector3(0, 0, degrees / frame);
+        });
+
+        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+    }
+
     // Red paper with a blue dot in its middle, a label and a soft shadow.
     private static (SceneObject Page, Shape Dot) Page(SceneObject parent)
     {
