@@ -209,7 +209,13 @@ public sealed class AheadSnapshotTests : DrawingTest
         sticker.Transform.AnchoredPosition = new Vector2(-150, 0);
         var confetti = new ParticleEmitter
         {
-            Art = ParticleArt.Dot, Colors = [Red], Burst = 1, StartSize = 40, Speed = 300, Direction = 0, Lifetime = 9,
+            Art = ParticleArt.Dot,
+            Colors = [Red],
+            Burst = 1,
+            StartSize = 40,
+            Speed = 300,
+            Direction = 0,
+            Lifetime = 9,
         };
         Box(sticker, "Confetti", 0, 0, confetti);
         Box(page, "Beside", 120, 160, new Shape { Color = Green }).Transform.AnchoredPosition = new Vector2(150, 0);
