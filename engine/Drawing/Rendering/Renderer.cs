@@ -95,7 +95,7 @@ public static class Renderer
         var (firstSeen, ground) = BackdropOf(items, viewport);
         var outermost = canvas.Save();
         Painter.BeginFrame(canvas, viewport);
-        FindDamage(items, ground is not null ? firstSeen + 1 : firstSeen, holdsLastFrame, canvas, viewport, ground);
+        Damage.Find(items, ground is not null ? firstSeen + 1 : firstSeen, holdsLastFrame, canvas, viewport, ground, Looks);
         var first = ClearChanged(canvas, viewport, width, height, ground, firstSeen);
         var recorder = BeginItems(canvas, viewport);
         var ahead = DrawItems(items, first, viewport);
@@ -195,7 +195,7 @@ public static class Renderer
             ref readonly var item = ref items[i];
             if (!Bands.IsEmpty)
             {
-                CutToBandsAfter(item.Graphic is Snapshot { IsInUse: true, Below: var (_, after) } ? after : i + 1, bandLevel, ref uncut);
+                Bands.CutAfter(item.Graphic is Snapshot { IsInUse: true, Below: var (_, after) } ? after : i + 1, bandLevel, ref uncut, Painter, Clips);
             }
 
             // What a held snapshot shows is drawn from its picture, unless it is faded: each piece then fades on its own. What
@@ -234,40 +234,6 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Notes how each graphic to be drawn looks and where, to find what changed since the last frame. A graphic that has just
-    /// come to rest is drawn again, crisper. Something that reads the screen drawn so far has the whole screen drawn.
-    /// </summary>
-    private static void FindDamage(ReadOnlySpan<DrawItem> items, int first, bool holdsLastFrame, SKCanvas canvas, SKRect viewport,
-        Color? ground)
-    {
-        if (!holdsLastFrame)
-        {
-            Damage.Forget();
-            return;
-        }
-
-        Damage.Begin(canvas, SKRectI.Round(viewport), ground);
-        for (var i = Math.Max(first, 0); i < items.Length; i++)
-        {
-            ref readonly var item = ref items[i];
-            if (item.Context.IsOffstage)
-            {
-                continue;
-            }
-
-            if (item.Graphic is ScreenEffect)
-            {
-                Damage.SpoilAll();
-            }
-
-            var look = Looks.Of(item, out var shown, out var matrix);
-            Damage.Note(item.Graphic, HashCode.Combine(look, item.Graphic.LastMatrix == matrix), shown);
-        }
-
-        Damage.EndNotes();
-    }
-
-    /// <summary>
     /// Draws the frame recorded in place of the canvas within each of the rectangles that changed, and goes on drawing on
     /// the canvas itself.
     /// </summary>
@@ -281,26 +247,6 @@ public static class Renderer
         }
 
         Painter.BeginFrame(canvas, viewport);
-    }
-
-    /// <summary>
-    /// Cuts the screen to what the bands drawn from an item on leave uncovered, a plain scissor, so that the pixels under
-    /// them are not filled twice.
-    /// </summary>
-    private static void CutToBandsAfter(int from, int bandLevel, ref SKRect cut)
-    {
-        var open = Bands.OpenAfter(from, Painter.Viewport);
-        if (open == cut)
-        {
-            return;
-        }
-
-        var canvas = Painter.Canvas;
-        canvas.RestoreToCount(bandLevel);
-        Clips.Forget();
-        canvas.Save();
-        canvas.ClipRect(open.Width > 0 && open.Height > 0 ? open : SKRect.Empty, SKClipOperation.Intersect, antialias: false);
-        cut = open;
     }
 
     /// <summary>Tells that a picture was left out of this frame because its pixels are not ready yet.</summary>
