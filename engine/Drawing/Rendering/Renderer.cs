@@ -32,7 +32,9 @@ public static class Renderer
     private static readonly StillRuns Runs = new(Looks);
     private static readonly ScreenCovers Covers = new(List, Painter, Clips);
     private static readonly ItemDrawing Drawing = new(List, Painter, Clips, Damage, Counts, Runs);
-    private static readonly SnapshotTaking Taking = new(List, Painter, Looks, ApartFrom, Drawing, Budget, Counts, Copies, Damage, Runs);
+    private static readonly FramePainting Painting = new(List, Painter, Clips, Looks, Drawing);
+    private static readonly FrameNotes Notes = new(Budget, Counts, Damage);
+    private static readonly SnapshotTaking Taking = new(Painting, Notes, ApartFrom, Runs, Copies);
 
     private static readonly SKPaint PicturePaint = new() { IsAntialias = false };
     internal static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
