@@ -32,6 +32,7 @@ public static class Renderer
     private static readonly FrameNotes Notes = new(Budget, Counts, Damage);
     private static readonly SnapshotTaking Taking = new(Painting, Notes, ApartFrom, Runs, Copies);
     private static readonly SnapshotDrawing FromPictures = new(Painting, Notes, Covers, Runs, Taking);
+    private static readonly FreshFrame Fresh = new(Painting);
 
     internal static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -259,42 +260,13 @@ public static class Renderer
     /// Whether the frame being drawn is a fresh one (see <see cref="DrawFresh"/>), which neither takes from nor leaves
     /// anything in what the shown frames keep between them.
     /// </summary>
-    internal static bool IsFresh { get; private set; }
+    internal static bool IsFresh => Fresh.IsDrawing;
 
     /// <summary>
     /// Draws the screen as it now is, every graphic in its order and none from a picture kept of it: what a shown frame must
     /// look like. What the shown frames keep, and how they tell what changed, is left as it is.
     /// </summary>
-    public static void DrawFresh(SKCanvas canvas, int width, int height)
-    {
-        var viewport = ViewportIn(width, height);
-        var items = List.Rebuild();
-        var wasLive = IsLive;
-        (IsLive, IsFresh) = (false, true);
-        var outermost = canvas.Save();
-        try
-        {
-            canvas.Clear(SKColors.Black);
-            canvas.ClipRect(viewport);
-            canvas.Clear(Camera.ScreenBackground.WithAlpha(1).ToSkia());
-            Painter.BeginFrame(canvas, viewport);
-            Clips.Forget();
-            foreach (ref readonly var item in items)
-            {
-                if (item.Graphic is not Snapshot && !item.Context.IsOffstage && item.Alpha >= FaintestAlpha)
-                {
-                    Drawing.DrawGuarded(item);
-                }
-            }
-        }
-        finally
-        {
-            canvas.RestoreToCount(outermost);
-            ImageCache.EndFreshFrame();
-            Clips.Forget();
-            (IsLive, IsFresh) = (wasLive, false);
-        }
-    }
+    public static void DrawFresh(SKCanvas canvas, int width, int height) => Fresh.Draw(canvas, width, height);
 
     public static void SavePng(string path)
     {
