@@ -1,8 +1,8 @@
 using System.Linq;
 using Engine;
-using Theming;
 using Models;
 using Scenes.Dashboard.Views.VirtualAlbum.SingleSticker;
+using Theming;
 using UnitTests.LumoTests;
 
 namespace UnitTests.AlbumTests;
