@@ -67,6 +67,7 @@ public sealed class SpreadTextsTests : EngineTest
         RunFrames(2);
         Assert.All(slots, slot => AssertWhole(slot.PositionText, locale));
         Assert.All(slots, slot => AssertInsideTheDashedLine(slot, locale));
+        Assert.All(slots, slot => Assert.Equal(0.75f, slot.FilledState.Transform.Size.X / slot.FilledState.Transform.Size.Y, 0.01f));
     }
 
     private static SceneObject shown(SceneObject page)

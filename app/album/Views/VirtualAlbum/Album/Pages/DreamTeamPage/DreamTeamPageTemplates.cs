@@ -20,6 +20,7 @@ internal static class DreamTeamPageTemplates
     // An empty place is a little wider than the sticker that fills it, and its dashed line runs nearer its edge, so that the
     // longest name of a position ("Centrocampo") fits inside that line at the type scale's smallest size.
     private const float CardWidth = 208;
+    private const float FaceWidth = CardHeight * 0.75f;
     private const float DashInset = 9;
     private const float NameWidth = CardWidth - 2 * (DashInset + 5);
     private const float RowStep = CardHeight + 18;
@@ -106,7 +107,7 @@ internal static class DreamTeamPageTemplates
         var empty = PageKit.SlotFrame(Pitch.Primary, Pitch.Wash(0.12f), new Vector2(CardWidth, CardHeight), DashInset)
             .Holding(silhouette, ui.PositionIcon, ui.PositionText, ui.SelectButton);
         ui.EmptyState = empty.Named("Empty").Owner;
-        ui.FilledState = Kit.Layer(Kit.StickerShadow(), face, ui.RemoveButton).Named("Filled").Owner;
+        ui.FilledState = Kit.Box(Kit.StickerShadow(), face, ui.RemoveButton).Sized(FaceWidth, CardHeight).Named("Filled").Owner;
         return [ui.EmptyState, ui.FilledState];
     }).Sized(CardWidth, CardHeight);
 
