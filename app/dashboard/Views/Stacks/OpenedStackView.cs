@@ -18,6 +18,9 @@ public sealed class OpenedStackView : StackStateView
 {
     public const float StickersPerScreenRatio = 2.5f;
 
+    /// <summary>The shape of screen that the stacks are laid out for; a narrower one shows that layout smaller.</summary>
+    public const float LaidOutRatio = 16f / 9;
+
     private readonly List<StackedSticker> _stackedStickers = [];
     private Stack _stack;
     private LayoutablesContent _content;
@@ -38,7 +41,8 @@ public sealed class OpenedStackView : StackStateView
     public void Init(Stack openedStack, LayoutablesContent content)
     {
         (_stack, _content, _ui) = (openedStack, content, Require<OpenedStackMapping>());
-        StickersPerPage = StickersPerPageOf(Screen.Width, Screen.Height);
+        // A screen narrower than the layout shows it whole, smaller, so its page holds what the layout's width holds.
+        StickersPerPage = StickersPerPageOf(MathF.Max(Screen.Width, Screen.Height * LaidOutRatio), Screen.Height);
         content.StickerDragStart = onDragStart;
         content.StickerDragEnd = onDragEnd;
         content.LayoutSignal.AddListener(updateButtons);
