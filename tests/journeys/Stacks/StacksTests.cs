@@ -79,11 +79,12 @@ public sealed class StacksTests : IDisposable
         Assert.Equal((6, 0), (_server.Data.Newest().Temp.Count, _server.Data.Newest().Swap.Count));
     }
 
-    // On a 4:3 screen the stacks show their layout whole, smaller, with the album at the side as on a wide one.
+    // On a 4:3 screen the stacks show their layout whole, smaller, with the album at the side as on a wide one, and a page
+    // holds as many piles as the screen's shape gives.
     [Theory]
-    [InlineData(null)]
-    [InlineData("1440x1080")]
-    public void A_sticker_dropped_on_the_album_opens_it_and_stays_new(string? screen)
+    [InlineData(null, 4)]
+    [InlineData("1440x1080", 3)]
+    public void A_sticker_dropped_on_the_album_opens_it_and_stays_new(string? screen, int piles)
     {
         _player.Screen = screen;
         _player.ReachDeskAsGuest();
@@ -92,7 +93,7 @@ public sealed class StacksTests : IDisposable
         _player.Tap("TempStack");
         _player.WaitFor("Stacks");
         _player.Step(1);
-        Assert.Equal(4, _player.See().All("Group").Length);
+        Assert.Equal(piles, _player.See().All("Group").Length);
         _player.Find("NextButton");
         _player.Drag(_player.See().All("Group")[0], _player.Find("LinkButton"));
         _player.WaitFor("VirtualAlbum");

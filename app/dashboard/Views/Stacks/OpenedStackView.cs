@@ -41,8 +41,7 @@ public sealed class OpenedStackView : StackStateView
     public void Init(Stack openedStack, LayoutablesContent content)
     {
         (_stack, _content, _ui) = (openedStack, content, Require<OpenedStackMapping>());
-        // A screen narrower than the layout shows it whole, smaller, so its page holds what the layout's width holds.
-        StickersPerPage = StickersPerPageOf(MathF.Max(Screen.Width, Screen.Height * LaidOutRatio), Screen.Height);
+        StickersPerPage = StickersPerPageOf(Screen.Width, Screen.Height);
         content.StickerDragStart = onDragStart;
         content.StickerDragEnd = onDragEnd;
         content.LayoutSignal.AddListener(updateButtons);
