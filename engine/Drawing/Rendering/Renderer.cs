@@ -458,7 +458,7 @@ public static class Renderer
         }
 
         // What changes by itself is drawn over the picture as it now is.
-        DrawPicture(item, snapshot, below, at, after);
+        DrawPicture(item, snapshot, placement, below, at, after);
         return true;
     }
 
@@ -559,7 +559,7 @@ public static class Renderer
             return false;
         }
 
-        DrawPicture(item, snapshot, below, at);
+        DrawPicture(item, snapshot, placement, below, at);
         return true;
     }
 
@@ -567,7 +567,7 @@ public static class Renderer
     /// Draws a snapshot from its picture within the clips above it, and over it what the picture leaves apart. A shade that
     /// comes next may be drawn with the picture, in the same pass (see <see cref="ShadeOver"/>).
     /// </summary>
-    private static void DrawPicture(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at,
+    private static void DrawPicture(in DrawItem item, Snapshot snapshot, in Placement placement, ReadOnlySpan<DrawItem> below, int at,
         ReadOnlySpan<DrawItem> after = default)
     {
         var view = List.ViewOf(item);
@@ -588,6 +588,7 @@ public static class Renderer
         }
 
         (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden) = (null, null, null);
+        Drawing.NoteShownInPicture(below, snapshot, snapshot.IsSettled && snapshot.LiesOnPixels(placement));
         Drawing.DrawApart(below, snapshot);
     }
 
