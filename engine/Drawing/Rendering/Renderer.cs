@@ -28,7 +28,7 @@ public static class Renderer
     private static readonly Letterbox Bars = new();
     private static readonly ClipOutlines Clips = new(List, Painter);
     private static readonly ItemLooks Looks = new(List, Painter);
-    private static readonly ApartFromPicture ApartFrom = new(Looks);
+    private static readonly ApartFromPicture ApartFrom = new();
     private static readonly StillRuns Runs = new(Looks);
     private static readonly ScreenCovers Covers = new(List, Painter, Clips);
     private static readonly ItemDrawing Drawing = new(List, Painter, Clips, Damage, Counts, Runs);
@@ -410,7 +410,8 @@ public static class Renderer
         }
 
         // A picture of anything other than what lies below now is stale: the change shows in this frame, drawn as it is.
-        if (snapshot.HasPicture && !snapshot.Shows(look))
+        // So is one that leaves out too little: something in it has begun to change by itself, or lies over what flies apart.
+        if (snapshot.HasPicture && (!snapshot.Shows(look) || !ApartFrom.StillHolds(below, snapshot)))
         {
             snapshot.Forget();
         }
@@ -548,14 +549,21 @@ public static class Renderer
     /// <summary>
     /// Draws what lies below a snapshot at rest from the picture taken ahead, when that shows it pixel on pixel as it now
     /// looks, with what changes by itself drawn over it: a page that keeps still is then filled once instead of piece by
-    /// piece. False when it was taken before something there began to change by itself.
+    /// piece. False when it leaves out too little: something there has begun to change by itself since it was taken, or lies
+    /// over what flies apart; the picture is then stale, let go, and taken anew.
     /// </summary>
     private static bool TryDrawAtRest(in DrawItem item, Snapshot snapshot, in Placement placement, ReadOnlySpan<DrawItem> below, int look,
         int at)
     {
         if (item.Alpha < 1 || !snapshot.IsSettled || !snapshot.HasPictureOf(look, Painter.Surface) || !snapshot.Fits(Painter.Surface, placement)
-            || !snapshot.LiesOnPixels(placement) || !ApartFromPicture.IsStill(below, snapshot))
+            || !snapshot.LiesOnPixels(placement))
         {
+            return false;
+        }
+
+        if (!ApartFrom.StillHolds(below, snapshot))
+        {
+            snapshot.Forget();
             return false;
         }
 

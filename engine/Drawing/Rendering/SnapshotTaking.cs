@@ -81,7 +81,7 @@ internal sealed class SnapshotTaking(DrawList list, Painter painter, ItemLooks l
 
         var was = counts.Now;
         var look = looks.AtRest(item, snapshot, below);
-        apart.Sort(below);
+        apart.Sort(below, snapshot);
         using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below,
             leavingApart: apart.Apart, isAtRest: isAtRest);
 
