@@ -67,7 +67,8 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         foreach (ref readonly var each in below)
         {
             var bounds = each.Graphic.PaintBounds;
-            if (each.Graphic is not Snapshot && bounds.HasArea() && !snapshot.Apart.Contains(each.Graphic) && OnScreen(each, bounds, list.ViewOf(each)) is { IsInView: true } onScreen)
+            if (each.Graphic is not Snapshot && bounds.HasArea() && !snapshot.Apart.Contains(each.Graphic)
+                && OnScreen(each, bounds, list.ViewOf(each)) is { IsInView: true } onScreen)
             {
                 (each.Graphic.LastMatrix, each.Graphic.WasAtRest) = (onScreen.Matrix, isAtRest);
             }
