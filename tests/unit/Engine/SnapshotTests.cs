@@ -419,11 +419,7 @@ public sealed class SnapshotTests : DrawingTest
             title.Transform.AnchoredPosition = new Vector2(0.5f, 150 - (row * 95) + (row * 0.25f));
         }
 
-        var snapshot = page.Get<Snapshot>()!;
-        snapshot.IsHeld = true;
-        Renderer.IsLive = true;
-        ShownFrames(4).Dispose();
-        Assert.True(snapshot.HasPicture);
+        Hold(page);
 
         // Landing, it comes to within a few pixels of upright, a little further in every frame.
         var frame = 0;
@@ -453,11 +449,7 @@ public sealed class SnapshotTests : DrawingTest
         var mark = new Shape { Color = Green };
         Box(page, "Mark", 40, 40, mark).Transform.AnchoredPosition = new Vector2(-240, 160);
         Box(page, "Art", 400, 200, new VectorImage("Engine/Art/halves.svg")).Transform.AnchoredPosition = new Vector2(2 / 3f);
-        var snapshot = page.Get<Snapshot>()!;
-        snapshot.IsHeld = true;
-        Renderer.IsLive = true;
-        ShownFrames(4).Dispose();
-        Assert.True(snapshot.HasPicture);
+        Hold(page);
 
         var frame = 0;
         using var shown = ShownFrames(4, () =>
@@ -475,6 +467,16 @@ public sealed class SnapshotTests : DrawingTest
         Assert.Equal(0, UnlikeFresh(shown).Blocks);
         using var next = ShownFrames(1);
         Assert.Equal(0, Differences(shown, next, tolerance: 0));
+    }
+
+    // Holds the page's snapshot in shown frames until it is drawn from its picture.
+    private static void Hold(SceneObject page)
+    {
+        var snapshot = page.Get<Snapshot>()!;
+        snapshot.IsHeld = true;
+        Renderer.IsLive = true;
+        ShownFrames(4).Dispose();
+        Assert.True(snapshot.HasPicture);
     }
 
     // Red paper with a blue dot in its middle, a label and a soft shadow.
