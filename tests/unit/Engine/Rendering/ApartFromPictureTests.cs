@@ -39,6 +39,25 @@ public sealed class ApartFromPictureTests : RenderingTest
         Assert.Empty(apart.Apart);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(-45)]
+    public void OnATurnedPageWhatOnlyTheRectangleAroundAFoilOverlapsStaysInThePicture(float degrees)
+    {
+        // Two stickers side by side, a little apart, as on a page: turned, the rectangles around them overlap on the screen.
+        Piece("Paper", 800, 0, new Shape { Color = Red });
+        Piece("Foil", 200, 0, new Shape { Material = new Material(Shimmer) }).Transform.AnchoredPosition = new Vector2(-105, 0);
+        Piece("Next sticker", 200, 0, new Shape { Color = Blue }).Transform.AnchoredPosition = new Vector2(105, 0);
+        Piece("Over the foil", 20, 0, new Shape { Color = Blue }).Transform.AnchoredPosition = new Vector2(-10, 0);
+        _page.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
+
+        var apart = new ApartFromPicture();
+        apart.Sort(Below(), _snapshot);
+
+        Assert.Equal(["Foil", "Over the foil"], apart.Apart.Select(graphic => graphic.Owner.Name));
+    }
+
     [Fact]
     public void APictureHoldsUntilSomethingThatItDidNotSortOutShimmersOrLiesOverWhatItLeftOut()
     {
