@@ -218,6 +218,7 @@ public static class Renderer
             }
         }
 
+        Clips.LeaveAll();
         return ahead;
     }
 
@@ -296,8 +297,8 @@ public static class Renderer
         }
 
         var canvas = Painter.Canvas;
+        Clips.LeaveAll();
         canvas.RestoreToCount(bandLevel);
-        Clips.Forget();
         canvas.Save();
         canvas.ClipRect(open.Width > 0 && open.Height > 0 ? open : SKRect.Empty, SKClipOperation.Intersect, antialias: false);
         cut = open;
@@ -355,6 +356,8 @@ public static class Renderer
                     Drawing.DrawGuarded(item);
                 }
             }
+
+            Clips.LeaveAll();
         }
         finally
         {
@@ -678,7 +681,7 @@ public static class Renderer
         else if (snapshot.RunAt(kept) is { Image: { } image, Pieces: var pieces, Places: var places })
         {
             // Only the pixels that the graphics cover are drawn, each once, in one call.
-            Clips.MoveTo(item.Context.Clip, List.ViewOf(item), Drawing.Offscreen);
+            Clips.MoveTo(item.Context.Clip, List.ViewOf(item), Drawing.Offscreen, isAlone: true);
             Painter.Canvas.SetMatrix(Drawing.Offscreen.SurfaceToPicture);
             Painter.Canvas.DrawAtlas(image, pieces, places, Exact, PicturePaint);
         }
