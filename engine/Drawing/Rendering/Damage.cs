@@ -79,6 +79,40 @@ internal sealed class Damage
     }
 
     /// <summary>
+    /// Notes how each graphic to be drawn looks and where, to find what changed since the last frame. A graphic that has just
+    /// come to rest is drawn again, crisper. Something that reads the screen drawn so far has the whole screen drawn.
+    /// </summary>
+    public void Find(ReadOnlySpan<DrawItem> items, int first, bool holdsLastFrame, SKCanvas canvas, SKRect viewport, Color? ground,
+        ItemLooks looks)
+    {
+        if (!holdsLastFrame)
+        {
+            Forget();
+            return;
+        }
+
+        Begin(canvas, SKRectI.Round(viewport), ground);
+        for (var i = Math.Max(first, 0); i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Context.IsOffstage)
+            {
+                continue;
+            }
+
+            if (item.Graphic is ScreenEffect)
+            {
+                SpoilAll();
+            }
+
+            var look = looks.Of(item, out var shown, out var matrix);
+            Note(item.Graphic, HashCode.Combine(look, item.Graphic.LastMatrix == matrix), shown);
+        }
+
+        EndNotes();
+    }
+
+    /// <summary>
     /// Starts a frame on a surface that holds the last frame drawn onto it. Only the same canvas, showing the same screen on
     /// the same ground as the last frame drawn anywhere, is drawn in part. It is known as an object, not by its native
     /// handle: a new surface may be given the address of one let go.

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Material.Icons;
 using SkiaSharp;
 
@@ -11,9 +10,6 @@ public static class Renderer
 
     // Colours are painted in bytes, so anything this opaque is painted at full strength.
     internal const float OpaqueAlpha = 254.5f / 255;
-
-    // How much larger than its picture a snapshot taken at its largest may be shown before it is drawn as it is instead.
-    private const float LargestOverrun = 0.01f;
 
     // The items of the frame, and what paints each of them.
     private static readonly DrawList List = new();
@@ -32,13 +28,13 @@ public static class Renderer
     private static readonly StillRuns Runs = new(Looks);
     private static readonly ScreenCovers Covers = new(List, Painter, Clips);
     private static readonly ItemDrawing Drawing = new(List, Painter, Clips, Damage, Counts, Runs);
-    private static readonly SnapshotTaking Taking = new(List, Painter, Looks, ApartFrom, Drawing, Budget, Counts, Copies, Damage, Runs);
+    private static readonly FramePainting Painting = new(List, Painter, Clips, Looks, Drawing);
+    private static readonly FrameNotes Notes = new(Budget, Counts, Damage);
+    private static readonly SnapshotTaking Taking = new(Painting, Notes, ApartFrom, Runs, Copies);
+    private static readonly SnapshotDrawing FromPictures = new(Painting, Notes, Covers, Runs, Taking);
+    private static readonly FreshFrame Fresh = new(Painting);
 
-    private static readonly SKPaint PicturePaint = new() { IsAntialias = false };
     internal static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-
-    // How many of the items after the snapshot just drawn were drawn with its picture.
-    private static int _laidOver;
 
     /// <summary>Counts the pictures that snapshots have taken.</summary>
     internal static int PicturesTaken => Counts.Taken;
@@ -95,7 +91,7 @@ public static class Renderer
         var (firstSeen, ground) = BackdropOf(items, viewport);
         var outermost = canvas.Save();
         Painter.BeginFrame(canvas, viewport);
-        FindDamage(items, ground is not null ? firstSeen + 1 : firstSeen, holdsLastFrame, canvas, viewport, ground);
+        Damage.Find(items, ground is not null ? firstSeen + 1 : firstSeen, holdsLastFrame, canvas, viewport, ground, Looks);
         var first = ClearChanged(canvas, viewport, width, height, ground, firstSeen);
         var recorder = BeginItems(canvas, viewport);
         var ahead = DrawItems(items, first, viewport);
@@ -195,22 +191,12 @@ public static class Renderer
             ref readonly var item = ref items[i];
             if (!Bands.IsEmpty)
             {
-                CutToBandsAfter(item.Graphic is Snapshot { IsInUse: true, Below: var (_, after) } ? after : i + 1, bandLevel, ref uncut);
+                Bands.CutAfter(item.Graphic is Snapshot { IsInUse: true, Below: var (_, after) } ? after : i + 1, bandLevel, ref uncut, Painter, Clips);
             }
 
-            // What a held snapshot shows is drawn from its picture, unless it is faded: each piece then fades on its own. What
-            // lies offstage stays off the screen however its snapshot draws it, only pictured ahead.
             if (item.Graphic is Snapshot snapshot)
             {
-                _laidOver = 0;
-                if (snapshot.Below is var (start, end)
-                    && (snapshot.IsOffstage ? SeeAhead(item, snapshot, items[start..end], i, ref ahead)
-                        : snapshot.IsHeld ? item.Alpha >= 1 && TryDrawSnapshot(item, snapshot, items[start..end], i, items[end..])
-                        : snapshot.FollowsChanges ? DrawFollowing(item, snapshot, items[start..end])
-                        : SeeAhead(item, snapshot, items[start..end], i, ref ahead)))
-                {
-                    i = end - 1 + _laidOver;
-                }
+                i = FromPictures.Draw(items, i, snapshot, ref ahead);
             }
             else if (item.Alpha >= FaintestAlpha)
             {
@@ -235,40 +221,6 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Notes how each graphic to be drawn looks and where, to find what changed since the last frame. A graphic that has just
-    /// come to rest is drawn again, crisper. Something that reads the screen drawn so far has the whole screen drawn.
-    /// </summary>
-    private static void FindDamage(ReadOnlySpan<DrawItem> items, int first, bool holdsLastFrame, SKCanvas canvas, SKRect viewport,
-        Color? ground)
-    {
-        if (!holdsLastFrame)
-        {
-            Damage.Forget();
-            return;
-        }
-
-        Damage.Begin(canvas, SKRectI.Round(viewport), ground);
-        for (var i = Math.Max(first, 0); i < items.Length; i++)
-        {
-            ref readonly var item = ref items[i];
-            if (item.Context.IsOffstage)
-            {
-                continue;
-            }
-
-            if (item.Graphic is ScreenEffect)
-            {
-                Damage.SpoilAll();
-            }
-
-            var look = Looks.Of(item, out var shown, out var matrix);
-            Damage.Note(item.Graphic, HashCode.Combine(look, item.Graphic.LastMatrix == matrix), shown);
-        }
-
-        Damage.EndNotes();
-    }
-
-    /// <summary>
     /// Draws the frame recorded in place of the canvas within each of the rectangles that changed, and goes on drawing on
     /// the canvas itself.
     /// </summary>
@@ -282,26 +234,6 @@ public static class Renderer
         }
 
         Painter.BeginFrame(canvas, viewport);
-    }
-
-    /// <summary>
-    /// Cuts the screen to what the bands drawn from an item on leave uncovered, a plain scissor, so that the pixels under
-    /// them are not filled twice.
-    /// </summary>
-    private static void CutToBandsAfter(int from, int bandLevel, ref SKRect cut)
-    {
-        var open = Bands.OpenAfter(from, Painter.Viewport);
-        if (open == cut)
-        {
-            return;
-        }
-
-        var canvas = Painter.Canvas;
-        Clips.LeaveAll();
-        canvas.RestoreToCount(bandLevel);
-        canvas.Save();
-        canvas.ClipRect(open.Width > 0 && open.Height > 0 ? open : SKRect.Empty, SKClipOperation.Intersect, antialias: false);
-        cut = open;
     }
 
     /// <summary>Tells that a picture was left out of this frame because its pixels are not ready yet.</summary>
@@ -329,44 +261,13 @@ public static class Renderer
     /// Whether the frame being drawn is a fresh one (see <see cref="DrawFresh"/>), which neither takes from nor leaves
     /// anything in what the shown frames keep between them.
     /// </summary>
-    internal static bool IsFresh { get; private set; }
+    internal static bool IsFresh => Fresh.IsDrawing;
 
     /// <summary>
     /// Draws the screen as it now is, every graphic in its order and none from a picture kept of it: what a shown frame must
     /// look like. What the shown frames keep, and how they tell what changed, is left as it is.
     /// </summary>
-    public static void DrawFresh(SKCanvas canvas, int width, int height)
-    {
-        var viewport = ViewportIn(width, height);
-        var items = List.Rebuild();
-        var wasLive = IsLive;
-        (IsLive, IsFresh) = (false, true);
-        var outermost = canvas.Save();
-        try
-        {
-            canvas.Clear(SKColors.Black);
-            canvas.ClipRect(viewport);
-            canvas.Clear(Camera.ScreenBackground.WithAlpha(1).ToSkia());
-            Painter.BeginFrame(canvas, viewport);
-            Clips.Forget();
-            foreach (ref readonly var item in items)
-            {
-                if (item.Graphic is not Snapshot && !item.Context.IsOffstage && item.Alpha >= FaintestAlpha)
-                {
-                    Drawing.DrawGuarded(item);
-                }
-            }
-
-            Clips.LeaveAll();
-        }
-        finally
-        {
-            canvas.RestoreToCount(outermost);
-            ImageCache.EndFreshFrame();
-            Clips.Forget();
-            (IsLive, IsFresh) = (wasLive, false);
-        }
-    }
+    public static void DrawFresh(SKCanvas canvas, int width, int height) => Fresh.Draw(canvas, width, height);
 
     public static void SavePng(string path)
     {
@@ -397,295 +298,5 @@ public static class Renderer
         }
 
         return -1;
-    }
-
-    /// <summary>
-    /// Draws a held snapshot from its picture, taking that first if it has none that fits. False when it cannot stand in for
-    /// what it shows, which is then drawn as it is.
-    /// </summary>
-    private static bool TryDrawSnapshot(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at, ReadOnlySpan<DrawItem> after)
-    {
-        // What changed in the frame it came to be held in is not in a picture taken ahead.
-        var look = Looks.AtRest(item, snapshot, below);
-        if (snapshot.TakesAhead && snapshot.IsNewlyHeld())
-        {
-            snapshot.IsDueAhead(look, Painter.Surface, isMisplaced: false);
-        }
-
-        // A picture of anything other than what lies below now is stale: the change shows in this frame, drawn as it is.
-        if (snapshot.HasPicture && !snapshot.Shows(look))
-        {
-            snapshot.Forget();
-        }
-
-        var rect = snapshot.Transform.Rect.ToSkia();
-        var placement = new Placement(snapshot.Transform, rect, List.ViewOf(item), Painter.Viewport);
-        if (!placement.IsInView || !rect.HasArea() || placement.Matrix.Persp0 != 0 || placement.Matrix.Persp1 != 0)
-        {
-            return false;
-        }
-
-        if (snapshot.LargestScale > 0)
-        {
-            return TryDrawScaledDown(item, snapshot, placement, rect, below, at);
-        }
-
-        // While it grows or shrinks it would be taken in every frame, so it is taken once it keeps its size; and once more
-        // when it comes to rest, if the pictures in it were still settling or it was taken elsewhere.
-        var (isStill, isSteady) = snapshot.See(placement);
-        var fits = snapshot.Fits(Painter.Surface, placement);
-        var isDue = (fits ? isStill && !(snapshot.IsSettled && snapshot.LiesOnPixels(placement)) : isSteady) && Budget.MayTake;
-        if (isDue && Budget.TakesAfterFrame)
-        {
-            Budget.TakeAfterFrame(at);
-            isDue = false;
-        }
-
-        if (isDue ? !Taking.TryTake(item, snapshot, placement, rect, below) : !fits)
-        {
-            return false;
-        }
-
-        // All but lying on the pixels, as a leaf does at the end of a turn, the picture would show the page softer than it is
-        // for as long as it moves or stays turned by a hair: it is drawn as it is, until it comes to rest on the pixels. A
-        // still upright picture between pixels is taken again in the next frame, and stands in meanwhile.
-        if (snapshot.IsSoftenedNearPixels(placement) && !(isStill && placement.IsUpright))
-        {
-            return false;
-        }
-
-        // A picture taken elsewhere or while the pictures in it settled stands in for the one due in the next frame.
-        if (isStill && !(snapshot.IsSettled && snapshot.LiesOnPixels(placement)))
-        {
-            NoteStandIn();
-        }
-
-        // What changes by itself is drawn over the picture as it now is.
-        DrawPicture(item, snapshot, below, at, after);
-        return true;
-    }
-
-    // Taken at its largest, the picture serves every smaller size, so that what flies and shrinks is not taken in every frame.
-    private static bool TryDrawScaledDown(in DrawItem item, Snapshot snapshot, in Placement placement, SKRect rect, ReadOnlySpan<DrawItem> below, int at)
-    {
-        var pixelScale = snapshot.LargestScale * Painter.Viewport.Height / Canvas.Height;
-        var (shown, largest) = (placement.PixelScale * (1 - LargestOverrun), new Vector2(pixelScale));
-        if (shown.X > largest.X || shown.Y > largest.Y)
-        {
-            return false;
-        }
-
-        // A frame that is not shown live is one at rest. At rest, a picture that would show it softer than it is, smaller,
-        // turned or between pixels, is not drawn from: it stands in only while the card moves.
-        var isExact = placement.IsUpright && shown.X * (1 + (2 * LargestOverrun)) >= largest.X && shown.Y * (1 + (2 * LargestOverrun)) >= largest.Y
-            && (!snapshot.HasPicture || snapshot.LiesOnPixels(placement));
-        if ((!IsLive || snapshot.See(placement).IsStill) && (snapshot.IsLiveAtRest || !isExact))
-        {
-            return false;
-        }
-
-        var look = Looks.AtRest(item, snapshot, below);
-        var keepsLook = snapshot.KeepsLook(look);
-        if (!snapshot.HasPictureOf(look, Painter.Surface, pixelScale))
-        {
-            // What keeps changing is drawn as it is until it rests; a frame that is not shown takes its picture at once.
-            if (IsLive && !keepsLook)
-            {
-                return false;
-            }
-
-            var pixels = rect.Width * largest.X * rect.Height * largest.Y;
-            if (Budget.MayTakeCard(pixels) && Budget.TakesAfterFrame)
-            {
-                Budget.TakeCardAfterFrame(at, pixels);
-                return false;
-            }
-
-            if (!Budget.MayTakeCard(pixels) || !Taking.TryTake(item, snapshot, placement, rect, below, largest))
-            {
-                return false;
-            }
-
-            snapshot.Took(look);
-        }
-
-        Drawing.DrawGuarded(item);
-        Drawing.DrawApart(below, snapshot);
-        if (!isExact || !snapshot.LiesOnPixels(placement))
-        {
-            NoteStandIn();
-            Damage.NoteIncomplete(item.Graphic);
-        }
-
-        return true;
-    }
-
-    /// <summary>
-    /// Notes how what lies below a snapshot that takes its picture ahead looks at rest, and keeps the first one in the list
-    /// that is due for a picture, to be taken once the frame is drawn if it took no other. True when what lies below is
-    /// left off the screen, or drawn from a picture taken ahead that shows it as it is.
-    /// </summary>
-    private static bool SeeAhead(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at, ref int ahead)
-    {
-        if (!snapshot.TakesAhead)
-        {
-            return snapshot.IsOffstage;
-        }
-
-        var look = Looks.AtRest(item, snapshot, below);
-        var rect = snapshot.Transform.Rect.ToSkia();
-        var placement = new Placement(snapshot.Transform, rect, List.ViewOf(item), Painter.Viewport);
-
-        // A picture taken offstage elsewhere is taken again where it is shown, once it keeps still there, so that it lies on
-        // the screen's pixels; while it moves, as a book flying in, it is drawn as it is.
-        var isShown = !snapshot.IsOffstage && placement is { IsInView: true, IsUpright: true } && rect.HasArea();
-        var isMisplaced = isShown && snapshot.HasPicture && snapshot.See(placement).IsStill && !snapshot.LiesOnPixels(placement);
-        if (snapshot.IsDueAhead(look, Painter.Surface, isMisplaced) && ahead < 0)
-        {
-            ahead = at;
-        }
-
-        return snapshot.IsOffstage || (isShown && TryDrawAtRest(item, snapshot, placement, below, look, at));
-    }
-
-    /// <summary>
-    /// Draws what lies below a snapshot at rest from the picture taken ahead, when that shows it pixel on pixel as it now
-    /// looks, with what changes by itself drawn over it: a page that keeps still is then filled once instead of piece by
-    /// piece. False when it was taken before something there began to change by itself.
-    /// </summary>
-    private static bool TryDrawAtRest(in DrawItem item, Snapshot snapshot, in Placement placement, ReadOnlySpan<DrawItem> below, int look,
-        int at)
-    {
-        if (item.Alpha < 1 || !snapshot.IsSettled || !snapshot.HasPictureOf(look, Painter.Surface) || !snapshot.Fits(Painter.Surface, placement)
-            || !snapshot.LiesOnPixels(placement) || !ApartFromPicture.IsStill(below, snapshot))
-        {
-            return false;
-        }
-
-        DrawPicture(item, snapshot, below, at);
-        return true;
-    }
-
-    /// <summary>
-    /// Draws a snapshot from its picture within the clips above it, and over it what the picture leaves apart. A shade that
-    /// comes next may be drawn with the picture, in the same pass (see <see cref="ShadeOver"/>).
-    /// </summary>
-    private static void DrawPicture(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at,
-        ReadOnlySpan<DrawItem> after = default)
-    {
-        var view = List.ViewOf(item);
-        snapshot.ShownWithin = Clips.PixelsWithin(item.Context.Clip, view);
-        snapshot.Hidden = Covers.After(at);
-        var isAlone = snapshot.Apart.Count == 0;
-        Placement shade = default;
-        var over = isAlone && after.Length > 0 ? ShadeOver(item, snapshot, after[0], out shade) : null;
-        snapshot.Over = over;
-        Drawing.DrawGuarded(item);
-
-        // Drawn, the picture let go of the shade.
-        if (over is not null && snapshot.Over is null)
-        {
-            after[0].Graphic.LastMatrix = shade.Matrix;
-            _laidOver = 1;
-            Counts.NoteShadeLaidOver();
-        }
-
-        (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden) = (null, null, null);
-        Drawing.DrawApart(below, snapshot);
-    }
-
-    /// <summary>
-    /// The item drawn right after a snapshot, laid to draw it in the same pass as the picture: so where it is a plain
-    /// shade in the same clips, and the picture covers all that those leave, the shade spanning all of it but beyond its
-    /// gradient's ends. A shade over a picture is then the same as the shade over the picture over what lay below, which is
-    /// how blending works, and the page's pixels are filled once; only in the pixels along a smoothed clip's edge does the
-    /// shade no longer darken what shows there beside the page. Null when the item does not qualify.
-    /// </summary>
-    private static LaidShade? ShadeOver(in DrawItem item, Snapshot snapshot, in DrawItem next, out Placement placement)
-    {
-        placement = default;
-        var view = List.ViewOf(item);
-        if (snapshot.ShownWithin is not { Length: >= 3 } within || Drawing.Offscreen.IsOn || next.Graphic is not Shape { IsPlainShade: true } shade
-            || next.Context.Clip != item.Context.Clip || next.Context.IsOffstage || next.Alpha < FaintestAlpha || List.ViewOf(next) != view)
-        {
-            return null;
-        }
-
-        placement = new Placement(shade.Transform, shade.PaintBounds, view, Painter.Viewport);
-        var pictured = new Placement(snapshot.Transform, snapshot.Transform.Rect.ToSkia(), view, Painter.Viewport);
-        return placement.IsInView && placement.Matrix.Persp0 == 0 && placement.Matrix.Persp1 == 0 && snapshot.Covers(pictured.Matrix, within)
-            ? shade.LaidWithin(placement, next.Alpha, within)
-            : null;
-    }
-
-    /// <summary>
-    /// Draws what lies below a snapshot that follows changes: each run of graphics that have kept still from its picture,
-    /// taken if there is none yet, and the rest as it is. What moves is drawn after the still graphics that follow it in the
-    /// run, as long as none of them covers any of its pixels, so that it breaks no run in two. False when it cannot stand in
-    /// for them in this frame.
-    /// </summary>
-    private static bool DrawFollowing(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below)
-    {
-        Runs.Watch(snapshot, below);
-        var start = -1;
-        for (var i = 0; i < below.Length; i++)
-        {
-            if (Runs.IsStill(i) && start >= 0 && Runs.CoversMovingSince(start, i))
-            {
-                DrawRun(item, snapshot, below, start, i);
-                start = -1;
-            }
-
-            if (Runs.IsStill(i) && start < 0)
-            {
-                start = i;
-            }
-            else if (start < 0)
-            {
-                Drawing.DrawLive(below[i]);
-            }
-        }
-
-        if (start >= 0)
-        {
-            DrawRun(item, snapshot, below, start, below.Length);
-        }
-
-        snapshot.EndWatch(below.Length);
-        return true;
-    }
-
-    // Draws the still graphics from the start up to the end, from their picture, and then those that move among them.
-    private static void DrawRun(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int start, int end)
-    {
-        var run = below[start..end];
-        var hash = Runs.LooksOf(snapshot, start, end, out var stills);
-        var kept = stills < StillRuns.ShortestRun ? -1 : snapshot.FindRun(start, end, hash, Painter.Surface);
-        var isDue = stills >= StillRuns.ShortestRun && (kept < 0 ? snapshot.HasKeptTogether(start, end, hash)
-            : snapshot.RunAt(kept) is { IsSettled: false, Takes: < StillRuns.MostTakesOfARun });
-        if (isDue && Budget.MayTake && Taking.TakeRun(item, run, start) is { } taken)
-        {
-            snapshot.KeepRun(taken with { Start = start, End = end, Looks = hash }, kept);
-            foreach (ref readonly var each in run)
-            {
-                Damage.NoteIncomplete(each.Graphic);
-            }
-
-            kept = snapshot.FindRun(start, end, hash, Painter.Surface);
-        }
-
-        if (kept < 0)
-        {
-            Drawing.DrawAll(below, start, end, isStill: true);
-        }
-        else if (snapshot.RunAt(kept) is { Image: { } image, Pieces: var pieces, Places: var places })
-        {
-            // Only the pixels that the graphics cover are drawn, each once, in one call.
-            Clips.MoveTo(item.Context.Clip, List.ViewOf(item), Drawing.Offscreen, isAlone: true);
-            Painter.Canvas.SetMatrix(Drawing.Offscreen.SurfaceToPicture);
-            Painter.Canvas.DrawAtlas(image, pieces, places, Exact, PicturePaint);
-        }
-
-        Drawing.DrawAll(below, start, end, isStill: false);
     }
 }

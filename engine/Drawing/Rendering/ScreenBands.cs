@@ -66,6 +66,26 @@ internal sealed class ScreenBands
         return open;
     }
 
+    /// <summary>
+    /// Cuts the screen to what the bands drawn from an item on leave uncovered, a plain scissor, so that the pixels under
+    /// them are not filled twice.
+    /// </summary>
+    public void CutAfter(int from, int bandLevel, ref SKRect cut, Painter painter, ClipOutlines clips)
+    {
+        var open = OpenAfter(from, painter.Viewport);
+        if (open == cut)
+        {
+            return;
+        }
+
+        var canvas = painter.Canvas;
+        clips.LeaveAll();
+        canvas.RestoreToCount(bandLevel);
+        canvas.Save();
+        canvas.ClipRect(open.Width > 0 && open.Height > 0 ? open : SKRect.Empty, SKClipOperation.Intersect, antialias: false);
+        cut = open;
+    }
+
     // The edge of the screen that the opaque part of an upright plate spans, and how far in from it every pixel is wholly covered.
     private static (BandEdge Edge, float Reach)? BandOf(Graphic plate, Viewpoint view, SKRect viewport)
     {

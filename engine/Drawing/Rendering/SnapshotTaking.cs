@@ -7,23 +7,30 @@ namespace Engine;
 /// Takes the pictures of snapshots: of what a held one shows, of what one takes ahead, and of the runs of still graphics
 /// below one that follows changes; those that a shown frame puts off are taken once it is drawn.
 /// </summary>
-internal sealed class SnapshotTaking(DrawList list, Painter painter, ItemLooks looks, ApartFromPicture apart, ItemDrawing drawing,
-    TakingBudget budget, PictureCounts counts, PictureCopies copies, Damage damage, StillRuns runs)
+internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, ApartFromPicture apart, StillRuns runs, PictureCopies copies)
 {
+    private readonly DrawList _list = painting.List;
+    private readonly Painter _painter = painting.Painter;
+    private readonly ItemLooks _looks = painting.Looks;
+    private readonly ItemDrawing _drawing = painting.Drawing;
+    private readonly TakingBudget _budget = notes.Budget;
+    private readonly PictureCounts _counts = notes.Counts;
+    private readonly Damage _damage = notes.Damage;
+
     /// <summary>
     /// Takes the pictures put off until the frame was drawn, or else the one due ahead, if the frame may take one and copied
     /// none.
     /// </summary>
     public void TakeAfterFrame(ReadOnlySpan<DrawItem> items, int ahead, bool hasCopied)
     {
-        if (budget.TakenAfter.Count > 0)
+        if (_budget.TakenAfter.Count > 0)
         {
-            foreach (var at in budget.TakenAfter)
+            foreach (var at in _budget.TakenAfter)
             {
                 TakeAfterFrame(items[at]);
             }
         }
-        else if (ahead >= 0 && budget.MayTake && !hasCopied)
+        else if (ahead >= 0 && _budget.MayTake && !hasCopied)
         {
             TakeAhead(items[ahead]);
         }
@@ -33,16 +40,16 @@ internal sealed class SnapshotTaking(DrawList list, Painter painter, ItemLooks l
     private void TakeAfterFrame(in DrawItem item)
     {
         var snapshot = (Snapshot)item.Graphic;
-        var below = list.Below(snapshot);
+        var below = _list.Below(snapshot);
         var rect = snapshot.Transform.Rect.ToSkia();
-        var placement = new Placement(snapshot.Transform, rect, list.ViewOf(item), painter.Viewport);
+        var placement = new Placement(snapshot.Transform, rect, _list.ViewOf(item), _painter.Viewport);
         if (snapshot.LargestScale <= 0)
         {
             TryTake(item, snapshot, placement, rect, below);
         }
-        else if (TryTake(item, snapshot, placement, rect, below, new Vector2(snapshot.LargestScale * painter.Viewport.Height / Canvas.Height)))
+        else if (TryTake(item, snapshot, placement, rect, below, new Vector2(snapshot.LargestScale * _painter.Viewport.Height / Canvas.Height)))
         {
-            snapshot.Took(looks.AtRest(item, snapshot, below));
+            snapshot.Took(_looks.AtRest(item, snapshot, below));
         }
     }
 
@@ -79,23 +86,23 @@ internal sealed class SnapshotTaking(DrawList list, Painter painter, ItemLooks l
             return false;
         }
 
-        var was = counts.Now;
-        var look = looks.AtRest(item, snapshot, below);
+        var was = _counts.Now;
+        var look = _looks.AtRest(item, snapshot, below);
         apart.Sort(below);
         using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below,
             leavingApart: apart.Apart, isAtRest: isAtRest);
 
         // Until every picture in it is ready, what it shows is drawn as it is, and it is taken again in the next frame.
-        if (surface is null || counts.MissedSince(was))
+        if (surface is null || _counts.MissedSince(was))
         {
             return false;
         }
 
-        var taken = new Snapshot.Taken(look, pixelScale ?? placement.PixelScale, !counts.UnsettledSince(was), !counts.StoodInSince(was));
-        snapshot.Keep(copies.PictureOf(surface, snapshot, Renderer.HasGraphicsCard), pictureToLocal, painter.Surface, taken, apart.Apart);
+        var taken = new Snapshot.Taken(look, pixelScale ?? placement.PixelScale, !_counts.UnsettledSince(was), !_counts.StoodInSince(was));
+        snapshot.Keep(copies.PictureOf(surface, snapshot, Renderer.HasGraphicsCard), pictureToLocal, _painter.Surface, taken, apart.Apart);
 
         // A new picture may show what it holds a little sharper or softer than the pixels left on the screen.
-        damage.NoteIncomplete(snapshot);
+        _damage.NoteIncomplete(snapshot);
         return true;
     }
 
@@ -103,11 +110,11 @@ internal sealed class SnapshotTaking(DrawList list, Painter painter, ItemLooks l
     private SKSurface? DrawOffscreen(SKSizeI size, SKMatrix surfaceToPicture, int outermostClip, ReadOnlySpan<DrawItem> items,
         int stillFrom = -1, List<Graphic>? leavingApart = null, bool isAtRest = false)
     {
-        var surface = drawing.DrawOffscreen(size, surfaceToPicture, outermostClip, items, stillFrom, leavingApart, isAtRest);
+        var surface = _drawing.DrawOffscreen(size, surfaceToPicture, outermostClip, items, stillFrom, leavingApart, isAtRest);
         if (surface is not null)
         {
-            budget.NoteTaken();
-            counts.NoteTaken();
+            _budget.NoteTaken();
+            _counts.NoteTaken();
         }
 
         return surface;
@@ -117,9 +124,9 @@ internal sealed class SnapshotTaking(DrawList list, Painter painter, ItemLooks l
     {
         var snapshot = (Snapshot)item.Graphic;
         var rect = snapshot.Transform.Rect.ToSkia();
-        var placement = new Placement(snapshot.Transform, rect, list.ViewOf(item), painter.Viewport);
+        var placement = new Placement(snapshot.Transform, rect, _list.ViewOf(item), _painter.Viewport);
         if (placement.IsInView && rect.HasArea() && placement.Matrix.Persp0 == 0 && placement.Matrix.Persp1 == 0
-            && TryTake(item, snapshot, placement, rect, list.Below(snapshot), isAtRest: true))
+            && TryTake(item, snapshot, placement, rect, _list.Below(snapshot), isAtRest: true))
         {
             snapshot.KeptAhead();
         }
@@ -137,22 +144,22 @@ internal sealed class SnapshotTaking(DrawList list, Painter painter, ItemLooks l
     public Snapshot.Run? TakeRun(in DrawItem item, ReadOnlySpan<DrawItem> run, int start)
     {
         using var covered = new SKRegion();
-        var viewport = SKRectI.Ceiling(painter.Viewport, outwards: true);
+        var viewport = SKRectI.Ceiling(_painter.Viewport, outwards: true);
         runs.Cover(covered, start, start + run.Length, viewport);
 
         var pixels = covered.Bounds;
-        var context = painter.Surface;
+        var context = _painter.Surface;
         if (pixels.Width <= 0 || pixels.Height <= 0)
         {
             return new Snapshot.Run(0, 0, 0, context, null, [], [], IsSettled: true);
         }
 
-        var was = counts.Now;
+        var was = _counts.Now;
         using var surface = DrawOffscreen(new SKSizeI(pixels.Width, pixels.Height), SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top),
             item.Context.Clip, run, start);
 
         // Until every picture in it is ready, it is drawn as it is.
-        if (surface is null || counts.MissedSince(was))
+        if (surface is null || _counts.MissedSince(was))
         {
             return null;
         }
@@ -168,6 +175,6 @@ internal sealed class SnapshotTaking(DrawList list, Painter painter, ItemLooks l
 
         // The run is drawn from its picture in the frame that takes it, so a copy would spare no draw a wait, and reading the
         // picture back for one at the start of the next frame would wait for this one to be drawn.
-        return new Snapshot.Run(0, 0, 0, context, surface.Snapshot(), [.. pieces], [.. places], !counts.UnsettledSince(was));
+        return new Snapshot.Run(0, 0, 0, context, surface.Snapshot(), [.. pieces], [.. places], !_counts.UnsettledSince(was));
     }
 }

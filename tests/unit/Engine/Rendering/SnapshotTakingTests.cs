@@ -17,8 +17,8 @@ public sealed class SnapshotTakingTests : RenderingTest
         var (clips, looks, damage) = (new ClipOutlines(List, Painter), new ItemLooks(List, Painter), new Damage());
         var runs = new StillRuns(looks);
         var drawing = new ItemDrawing(List, Painter, clips, damage, _counts, runs);
-        _taking = new SnapshotTaking(List, Painter, looks, new ApartFromPicture(looks), drawing, _budget, _counts, new PictureCopies(),
-            damage, runs);
+        _taking = new SnapshotTaking(new FramePainting(List, Painter, clips, looks, drawing), new FrameNotes(_budget, _counts, damage),
+            new ApartFromPicture(looks), runs, new PictureCopies());
         _budget.BeginFrame(isLive: true, viewport);
     }
 

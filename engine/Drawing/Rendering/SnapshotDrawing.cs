@@ -1,0 +1,339 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// Draws what lies below snapshots from the pictures they keep: a held one's, taken at the size shown or at its largest; one
+/// taken ahead, while what it shows is at rest; and the runs of still graphics below one that follows changes. A shade right
+/// after a picture may be drawn with it, in the same pass.
+/// </summary>
+internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, ScreenCovers covers, StillRuns runs, SnapshotTaking taking)
+{
+    // How much larger than its picture a snapshot taken at its largest may be shown before it is drawn as it is instead.
+    private const float LargestOverrun = 0.01f;
+
+    private static readonly SKPaint PicturePaint = new() { IsAntialias = false };
+
+    private readonly DrawList _list = painting.List;
+    private readonly Painter _painter = painting.Painter;
+    private readonly ClipOutlines _clips = painting.Clips;
+    private readonly ItemLooks _looks = painting.Looks;
+    private readonly ItemDrawing _drawing = painting.Drawing;
+    private readonly TakingBudget _budget = notes.Budget;
+    private readonly PictureCounts _counts = notes.Counts;
+    private readonly Damage _damage = notes.Damage;
+
+    // How many of the items after the snapshot just drawn were drawn with its picture.
+    private int _laidOver;
+
+    /// <summary>
+    /// Draws the snapshot at an item of the frame, and what lies below it, from a picture where it can, and keeps in
+    /// <paramref name="ahead"/> the first snapshot due for a picture taken ahead. Tells the last item that it drew: the
+    /// snapshot's own when what lies below it is still to be drawn as it is.
+    /// </summary>
+    public int Draw(ReadOnlySpan<DrawItem> items, int at, Snapshot snapshot, ref int ahead)
+    {
+        // What a held snapshot shows is drawn from its picture, unless it is faded: each piece then fades on its own. What
+        // lies offstage stays off the screen however its snapshot draws it, only pictured ahead.
+        ref readonly var item = ref items[at];
+        _laidOver = 0;
+        return snapshot.Below is var (start, end)
+            && (snapshot.IsOffstage ? SeeAhead(item, snapshot, items[start..end], at, ref ahead)
+                : snapshot.IsHeld ? item.Alpha >= 1 && TryDrawSnapshot(item, snapshot, items[start..end], at, items[end..])
+                : snapshot.FollowsChanges ? DrawFollowing(item, snapshot, items[start..end])
+                : SeeAhead(item, snapshot, items[start..end], at, ref ahead))
+            ? end - 1 + _laidOver
+            : at;
+    }
+
+    /// <summary>
+    /// Draws a held snapshot from its picture, taking that first if it has none that fits. False when it cannot stand in for
+    /// what it shows, which is then drawn as it is.
+    /// </summary>
+    private bool TryDrawSnapshot(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at, ReadOnlySpan<DrawItem> after)
+    {
+        // What changed in the frame it came to be held in is not in a picture taken ahead.
+        var look = _looks.AtRest(item, snapshot, below);
+        if (snapshot.TakesAhead && snapshot.IsNewlyHeld())
+        {
+            snapshot.IsDueAhead(look, _painter.Surface, isMisplaced: false);
+        }
+
+        // A picture of anything other than what lies below now is stale: the change shows in this frame, drawn as it is.
+        if (snapshot.HasPicture && !snapshot.Shows(look))
+        {
+            snapshot.Forget();
+        }
+
+        var rect = snapshot.Transform.Rect.ToSkia();
+        var placement = new Placement(snapshot.Transform, rect, _list.ViewOf(item), _painter.Viewport);
+        if (!placement.IsInView || !rect.HasArea() || placement.Matrix.Persp0 != 0 || placement.Matrix.Persp1 != 0)
+        {
+            return false;
+        }
+
+        if (snapshot.LargestScale > 0)
+        {
+            return TryDrawScaledDown(item, snapshot, placement, rect, below, at);
+        }
+
+        // While it grows or shrinks it would be taken in every frame, so it is taken once it keeps its size; and once more
+        // when it comes to rest, if the pictures in it were still settling or it was taken elsewhere.
+        var (isStill, isSteady) = snapshot.See(placement);
+        var fits = snapshot.Fits(_painter.Surface, placement);
+        var isDue = (fits ? isStill && !(snapshot.IsSettled && snapshot.LiesOnPixels(placement)) : isSteady) && _budget.MayTake;
+        if (isDue && _budget.TakesAfterFrame)
+        {
+            _budget.TakeAfterFrame(at);
+            isDue = false;
+        }
+
+        if (isDue ? !taking.TryTake(item, snapshot, placement, rect, below) : !fits)
+        {
+            return false;
+        }
+
+        // All but lying on the pixels, as a leaf does at the end of a turn, the picture would show the page softer than it is
+        // for as long as it moves or stays turned by a hair: it is drawn as it is, until it comes to rest on the pixels. A
+        // still upright picture between pixels is taken again in the next frame, and stands in meanwhile.
+        if (snapshot.IsSoftenedNearPixels(placement) && !(isStill && placement.IsUpright))
+        {
+            return false;
+        }
+
+        // A picture taken elsewhere or while the pictures in it settled stands in for the one due in the next frame.
+        if (isStill && !(snapshot.IsSettled && snapshot.LiesOnPixels(placement)))
+        {
+            _counts.NoteStandIn();
+        }
+
+        // What changes by itself is drawn over the picture as it now is.
+        DrawPicture(item, snapshot, below, at, after);
+        return true;
+    }
+
+    // Taken at its largest, the picture serves every smaller size, so that what flies and shrinks is not taken in every frame.
+    private bool TryDrawScaledDown(in DrawItem item, Snapshot snapshot, in Placement placement, SKRect rect, ReadOnlySpan<DrawItem> below, int at)
+    {
+        var pixelScale = snapshot.LargestScale * _painter.Viewport.Height / Canvas.Height;
+        var (shown, largest) = (placement.PixelScale * (1 - LargestOverrun), new Vector2(pixelScale));
+        if (shown.X > largest.X || shown.Y > largest.Y)
+        {
+            return false;
+        }
+
+        // A frame that is not shown live is one at rest. At rest, a picture that would show it softer than it is, smaller,
+        // turned or between pixels, is not drawn from: it stands in only while the card moves.
+        var isExact = placement.IsUpright && shown.X * (1 + (2 * LargestOverrun)) >= largest.X && shown.Y * (1 + (2 * LargestOverrun)) >= largest.Y
+            && (!snapshot.HasPicture || snapshot.LiesOnPixels(placement));
+        if ((!Renderer.IsLive || snapshot.See(placement).IsStill) && (snapshot.IsLiveAtRest || !isExact))
+        {
+            return false;
+        }
+
+        var look = _looks.AtRest(item, snapshot, below);
+        var keepsLook = snapshot.KeepsLook(look);
+        if (!snapshot.HasPictureOf(look, _painter.Surface, pixelScale))
+        {
+            // What keeps changing is drawn as it is until it rests; a frame that is not shown takes its picture at once.
+            if (Renderer.IsLive && !keepsLook)
+            {
+                return false;
+            }
+
+            var pixels = rect.Width * largest.X * rect.Height * largest.Y;
+            if (_budget.MayTakeCard(pixels) && _budget.TakesAfterFrame)
+            {
+                _budget.TakeCardAfterFrame(at, pixels);
+                return false;
+            }
+
+            if (!_budget.MayTakeCard(pixels) || !taking.TryTake(item, snapshot, placement, rect, below, largest))
+            {
+                return false;
+            }
+
+            snapshot.Took(look);
+        }
+
+        _drawing.DrawGuarded(item);
+        _drawing.DrawApart(below, snapshot);
+        if (!isExact || !snapshot.LiesOnPixels(placement))
+        {
+            _counts.NoteStandIn();
+            _damage.NoteIncomplete(item.Graphic);
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Notes how what lies below a snapshot that takes its picture ahead looks at rest, and keeps the first one in the list
+    /// that is due for a picture, to be taken once the frame is drawn if it took no other. True when what lies below is
+    /// left off the screen, or drawn from a picture taken ahead that shows it as it is.
+    /// </summary>
+    private bool SeeAhead(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at, ref int ahead)
+    {
+        if (!snapshot.TakesAhead)
+        {
+            return snapshot.IsOffstage;
+        }
+
+        var look = _looks.AtRest(item, snapshot, below);
+        var rect = snapshot.Transform.Rect.ToSkia();
+        var placement = new Placement(snapshot.Transform, rect, _list.ViewOf(item), _painter.Viewport);
+
+        // A picture taken offstage elsewhere is taken again where it is shown, once it keeps still there, so that it lies on
+        // the screen's pixels; while it moves, as a book flying in, it is drawn as it is.
+        var isShown = !snapshot.IsOffstage && placement is { IsInView: true, IsUpright: true } && rect.HasArea();
+        var isMisplaced = isShown && snapshot.HasPicture && snapshot.See(placement).IsStill && !snapshot.LiesOnPixels(placement);
+        if (snapshot.IsDueAhead(look, _painter.Surface, isMisplaced) && ahead < 0)
+        {
+            ahead = at;
+        }
+
+        return snapshot.IsOffstage || (isShown && TryDrawAtRest(item, snapshot, placement, below, look, at));
+    }
+
+    /// <summary>
+    /// Draws what lies below a snapshot at rest from the picture taken ahead, when that shows it pixel on pixel as it now
+    /// looks, with what changes by itself drawn over it: a page that keeps still is then filled once instead of piece by
+    /// piece. False when it was taken before something there began to change by itself.
+    /// </summary>
+    private bool TryDrawAtRest(in DrawItem item, Snapshot snapshot, in Placement placement, ReadOnlySpan<DrawItem> below, int look,
+        int at)
+    {
+        if (item.Alpha < 1 || !snapshot.IsSettled || !snapshot.HasPictureOf(look, _painter.Surface) || !snapshot.Fits(_painter.Surface, placement)
+            || !snapshot.LiesOnPixels(placement) || !ApartFromPicture.IsStill(below, snapshot))
+        {
+            return false;
+        }
+
+        DrawPicture(item, snapshot, below, at);
+        return true;
+    }
+
+    /// <summary>
+    /// Draws a snapshot from its picture within the clips above it, and over it what the picture leaves apart. A shade that
+    /// comes next may be drawn with the picture, in the same pass (see <see cref="ShadeOver"/>).
+    /// </summary>
+    private void DrawPicture(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at,
+        ReadOnlySpan<DrawItem> after = default)
+    {
+        var view = _list.ViewOf(item);
+        snapshot.ShownWithin = _clips.PixelsWithin(item.Context.Clip, view);
+        snapshot.Hidden = covers.After(at);
+        var isAlone = snapshot.Apart.Count == 0;
+        Placement shade = default;
+        var over = isAlone && after.Length > 0 ? ShadeOver(item, snapshot, after[0], out shade) : null;
+        snapshot.Over = over;
+        _drawing.DrawGuarded(item);
+
+        // Drawn, the picture let go of the shade.
+        if (over is not null && snapshot.Over is null)
+        {
+            after[0].Graphic.LastMatrix = shade.Matrix;
+            _laidOver = 1;
+            _counts.NoteShadeLaidOver();
+        }
+
+        (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden) = (null, null, null);
+        _drawing.DrawApart(below, snapshot);
+    }
+
+    /// <summary>
+    /// The item drawn right after a snapshot, laid to draw it in the same pass as the picture: so where it is a plain
+    /// shade in the same clips, and the picture covers all that those leave, the shade spanning all of it but beyond its
+    /// gradient's ends. A shade over a picture is then the same as the shade over the picture over what lay below, which is
+    /// how blending works, and the page's pixels are filled once; only in the pixels along a smoothed clip's edge does the
+    /// shade no longer darken what shows there beside the page. Null when the item does not qualify.
+    /// </summary>
+    private LaidShade? ShadeOver(in DrawItem item, Snapshot snapshot, in DrawItem next, out Placement placement)
+    {
+        placement = default;
+        var view = _list.ViewOf(item);
+        if (snapshot.ShownWithin is not { Length: >= 3 } within || _drawing.Offscreen.IsOn || next.Graphic is not Shape { IsPlainShade: true } shade
+            || next.Context.Clip != item.Context.Clip || next.Context.IsOffstage || next.Alpha < Renderer.FaintestAlpha || _list.ViewOf(next) != view)
+        {
+            return null;
+        }
+
+        placement = new Placement(shade.Transform, shade.PaintBounds, view, _painter.Viewport);
+        var pictured = new Placement(snapshot.Transform, snapshot.Transform.Rect.ToSkia(), view, _painter.Viewport);
+        return placement.IsInView && placement.Matrix.Persp0 == 0 && placement.Matrix.Persp1 == 0 && snapshot.Covers(pictured.Matrix, within)
+            ? shade.LaidWithin(placement, next.Alpha, within)
+            : null;
+    }
+
+    /// <summary>
+    /// Draws what lies below a snapshot that follows changes: each run of graphics that have kept still from its picture,
+    /// taken if there is none yet, and the rest as it is. What moves is drawn after the still graphics that follow it in the
+    /// run, as long as none of them covers any of its pixels, so that it breaks no run in two. False when it cannot stand in
+    /// for them in this frame.
+    /// </summary>
+    private bool DrawFollowing(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below)
+    {
+        runs.Watch(snapshot, below);
+        var start = -1;
+        for (var i = 0; i < below.Length; i++)
+        {
+            if (runs.IsStill(i) && start >= 0 && runs.CoversMovingSince(start, i))
+            {
+                DrawRun(item, snapshot, below, start, i);
+                start = -1;
+            }
+
+            if (runs.IsStill(i) && start < 0)
+            {
+                start = i;
+            }
+            else if (start < 0)
+            {
+                _drawing.DrawLive(below[i]);
+            }
+        }
+
+        if (start >= 0)
+        {
+            DrawRun(item, snapshot, below, start, below.Length);
+        }
+
+        snapshot.EndWatch(below.Length);
+        return true;
+    }
+
+    // Draws the still graphics from the start up to the end, from their picture, and then those that move among them.
+    private void DrawRun(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int start, int end)
+    {
+        var run = below[start..end];
+        var hash = runs.LooksOf(snapshot, start, end, out var stills);
+        var kept = stills < StillRuns.ShortestRun ? -1 : snapshot.FindRun(start, end, hash, _painter.Surface);
+        var isDue = stills >= StillRuns.ShortestRun && (kept < 0 ? snapshot.HasKeptTogether(start, end, hash)
+            : snapshot.RunAt(kept) is { IsSettled: false, Takes: < StillRuns.MostTakesOfARun });
+        if (isDue && _budget.MayTake && taking.TakeRun(item, run, start) is { } taken)
+        {
+            snapshot.KeepRun(taken with { Start = start, End = end, Looks = hash }, kept);
+            foreach (ref readonly var each in run)
+            {
+                _damage.NoteIncomplete(each.Graphic);
+            }
+
+            kept = snapshot.FindRun(start, end, hash, _painter.Surface);
+        }
+
+        if (kept < 0)
+        {
+            _drawing.DrawAll(below, start, end, isStill: true);
+        }
+        else if (snapshot.RunAt(kept) is { Image: { } image, Pieces: var pieces, Places: var places })
+        {
+            // Only the pixels that the graphics cover are drawn, each once, in one call.
+            _clips.MoveTo(item.Context.Clip, _list.ViewOf(item), _drawing.Offscreen, isAlone: true);
+            _painter.Canvas.SetMatrix(_drawing.Offscreen.SurfaceToPicture);
+            _painter.Canvas.DrawAtlas(image, pieces, places, Renderer.Exact, PicturePaint);
+        }
+
+        _drawing.DrawAll(below, start, end, isStill: false);
+    }
+}
