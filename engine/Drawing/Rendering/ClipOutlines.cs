@@ -23,7 +23,10 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
     /// <summary>Forgets the clips entered, once the canvas has been restored to a level outside them all.</summary>
     public void Forget() => _applied.Clear();
 
-    /// <summary>Leaves every clip entered, cutting the layers of those drawn into one to them, and restores the canvas to the level before them.</summary>
+    /// <summary>
+    /// Leaves every clip entered, cutting what was drawn into the layer of each that has one to it, and so restores the canvas
+    /// to the level before them all.
+    /// </summary>
     public void LeaveAll()
     {
         while (_applied.Count > 0)
