@@ -10,7 +10,8 @@ namespace Engine;
 /// A turned clip smooths its edges, and each graphic drawn within it covers the pixels along them by their share: a page of
 /// many graphics, one over another, would cover those pixels once for each of them, and so show more of itself along its
 /// edges than one picture of it drawn within the clip does. So on the screen, what is drawn within a turned clip goes into a
-/// layer, which is cut to the clip, smoothed once, when it is left; a picture drawn alone in it is cut as it is drawn.
+/// layer, which is cut to the clip, smoothed once, when it is left; a picture drawn alone in it, or a clip around one graphic,
+/// cuts as it is drawn.
 /// </remarks>
 internal sealed class ClipOutlines(DrawList list, Painter painter)
 {
@@ -82,7 +83,7 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
         }
 
         canvas.SetMatrix(placement.Matrix);
-        var isLayered = !placement.IsUpright && !offscreen.IsOn && !isAlone;
+        var isLayered = !placement.IsUpright && !offscreen.IsOn && !isAlone && link.Graphics > 1;
         if (!isLayered)
         {
             link.Clip.Apply(canvas, placement.IsUpright);
