@@ -99,10 +99,11 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
 
         if (isLayered)
         {
-            // The layer spans the pixels that the clip touches, or fewer, as the clips above leave.
+            // The layer spans the pixels that the clip touches, or fewer, as the clips above leave. It starts from what lies
+            // beneath, for what blends with that to blend with it, and so what lies beneath shows through it as it would.
             canvas.ResetMatrix();
             canvas.ClipRect(SKRectI.Ceiling(placement.Matrix.MapRect(rect), outwards: true));
-            canvas.SaveLayer();
+            canvas.SaveLayer(new SKCanvasSaveLayerRec { Flags = SKCanvasSaveLayerRecFlags.InitializeWithPrevious });
         }
 
         _applied.Add(new Entered(clip, isLayered ? link.Clip : null, placement.Matrix));
