@@ -18,6 +18,10 @@ internal sealed class PageComposer(Uri address, Action<PageRequest> follow, Func
     private const int DeepestNesting = 64;
 
     private readonly PageForms _forms = new(address, follow);
+    private bool _hasObjection;
+
+    /// <summary>Where the keyboard starts on the page composed, if anywhere.</summary>
+    public TextInput? FieldToStartIn => _forms.FieldToStartIn(_hasObjection);
 
     public VerticalGroup Compose(IElement body)
     {
@@ -77,7 +81,8 @@ internal sealed class PageComposer(Uri address, Action<PageRequest> follow, Func
         return Kit.Text(style).Left().Tinted(color).Showing(element.TextContent.Trim());
     }
 
-    private static Shape Alert(IElement element) => Kit.Plate(Palette.Error, 20)
+    private Shape Alert(IElement element) => Kit.Plate(Palette.Error, 20)
+        .Tuned(_ => _hasObjection = true)
         .Having(new HorizontalGroup { Spacing = 20, Padding = new(28, 20), Alignment = ChildAlignment.MiddleLeft })
         .Holding(
             Kit.Icon("alert-circle", Palette.White),

@@ -11,6 +11,13 @@ internal sealed class PageForms(Uri address, Action<PageRequest> follow)
 {
     // Null leaves the field out, as a box without a tick does.
     private readonly List<(IHtmlFormElement? Form, string Name, Func<string?> Read)> _fields = [];
+    private TextInput? _firstField, _markedField;
+
+    /// <summary>
+    /// Where the keyboard starts on the page: the field that the page marks (the one in error), or after an objection the
+    /// first field, as a form that was sent back is read from the top.
+    /// </summary>
+    public TextInput? FieldToStartIn(bool hasObjection) => _markedField ?? (hasObjection ? _firstField : null);
 
     /// <summary>The widget for an input, text area or button; null for a hidden field.</summary>
     public ISceneElement? Control(IHtmlElement element)
@@ -33,6 +40,8 @@ internal sealed class PageForms(Uri address, Action<PageRequest> follow)
                 var input = Kit.Field().Named(name).Tuned(it => (it.IsMasked, it.Text) = (type == "password", value));
                 input.Submitted += _ => Submit(form);
                 _fields.Add((form, name, () => input.Text));
+                _firstField ??= input;
+                _markedField ??= element.HasAttribute("autofocus") ? input : null;
                 return input;
         }
     }

@@ -80,7 +80,9 @@ internal sealed class PageView(string appScheme) : Component, IWebView
 
         if (reply is { Error: null, Bytes.Length: > 0 })
         {
-            Show(() => new PageComposer(request.Address!, Follow, Send).Compose(Parse(reply.Text)));
+            var composer = new PageComposer(request.Address!, Follow, Send);
+            Show(() => composer.Compose(Parse(reply.Text)));
+            Focus.MoveTo(composer.FieldToStartIn);
         }
         else if (!IsForApp(request.Address))
         {

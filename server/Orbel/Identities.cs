@@ -41,8 +41,10 @@ internal sealed class Identities(Database db, Passwords passwords)
         && identity is not null;
 
     /// <summary>The key of the text that says what is wrong with a new password, or null.</summary>
+    public const string PasswordTooShort = "server.orbel.password_too_short";
+
     public static string? ObjectionTo(string password) =>
-        password.Length < MinPasswordLength ? "server.orbel.password_too_short" : null;
+        password.Length < MinPasswordLength ? PasswordTooShort : null;
 
     public Identity? ById(long? id) => db.First<Identity>($"SELECT * FROM identities WHERE id = {id}");
 

@@ -57,11 +57,14 @@ internal sealed class IdentityPage(
             ?? throw new Refusal(Errors.SignOnExpired);
     }
 
-    private IResult Form(Input request, PersonalDetails details, string? objection = null) =>
-        layout.Page(visit.Text("server.orbel.profile.title"), Html.Of($"""
+    private IResult Form(Input request, PersonalDetails details, string? objection = null)
+    {
+        forms.InError = details.FieldOf(objection);
+        return layout.Page(visit.Text("server.orbel.profile.title"), Html.Of($"""
             {forms.Objection(objection)}
             {forms.Post(UpdatePath, Forms.Carry(request, Carried), details.Fields(forms), "server.orbel.save")}
             {forms.Post(ConfirmPath, Forms.Carry(request, Carried), Html.Empty, "server.orbel.delete.title")}
             <p>{layout.Link(client.RedirectUri, "server.orbel.back")}</p>
             """));
+    }
 }

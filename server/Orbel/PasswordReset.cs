@@ -49,6 +49,7 @@ internal sealed class PasswordReset(
     private IResult Form(Input request, string? objection = null)
     {
         var carried = Forms.Carry(request, ["token", "locale"]);
+        forms.InError = objection is null ? null : "password";
         return layout.Page(visit.Text("server.orbel.reset.title"), Html.Of($"""
             {forms.Objection(objection)}
             {forms.Post(ResetPath, carried, forms.Field("password", "password"), "server.orbel.save")}

@@ -28,6 +28,15 @@ internal sealed record PersonalDetails(string Email, string FirstName, string La
         return identities.ByEmail(Email) is { } holder && holder.Id != owner?.Id ? "server.orbel.email_taken" : null;
     }
 
+    /// <summary>The name of the field that an objection is about, or null if it is about none of these.</summary>
+    public string? FieldOf(string? objection) => objection switch
+    {
+        "server.orbel.email_invalid" or "server.orbel.email_taken" => "email",
+        "server.orbel.name_too_long" => FirstName.Length > MaxLength ? "first_name" : "last_name",
+        Identities.PasswordTooShort => "password",
+        _ => null,
+    };
+
     public Html Fields(Forms forms) => Html.Of($"""
         {forms.Field("email", "email", Email)}
         {forms.Field("first_name", "text", FirstName)}

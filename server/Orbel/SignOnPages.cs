@@ -84,6 +84,7 @@ internal sealed class SignOnPages(
 
     private IResult SignUpForm(Input request, string? objection = null)
     {
+        forms.InError = PersonalDetails.Read(request).FieldOf(objection);
         var fields = Html.Of($"{PersonalDetails.Read(request).Fields(forms)}{forms.Field("password", "password")}");
         return layout.Page(visit.Text("server.orbel.sign_up.title"), Html.Of($"""
             {forms.Objection(objection)}

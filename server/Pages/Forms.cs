@@ -19,10 +19,15 @@ internal sealed class Forms(Visit visit)
         </form>
         """);
 
+    /// <summary>The name of the field that the objection on this page is about; it is marked, and the keyboard starts there.</summary>
+    public string? InError { get; set; }
+
     public Html Field(string name, string type, string value = "") => Html.Of($"""
         <p><label for="{name}">{visit.Text($"server.form.{name}")}</label>
-        <input id="{name}" name="{name}" type="{type}" value="{value}"></p>
+        <input id="{name}" name="{name}" type="{type}" value="{value}"{(name == InError ? Marked : Html.Empty)}></p>
         """);
+
+    private static Html Marked => Html.Of($" aria-invalid=\"true\" autofocus");
 
     public Html Objection(string? key) =>
         key is null ? Html.Empty : Html.Of($"""<p role="alert"><strong>{visit.Text(key)}</strong></p>""");

@@ -81,11 +81,12 @@ internal sealed class ShareMessages(Visit visit, Catalogue catalogue)
         ? visit.Text("server.share.full_stack")
         : string.Join(", ", [.. bid.Stickers.Select(id => Name(catalogue[id])), .. bid.Groups.Select(visit.GroupName)]);
 
-    // The catalogue names a crest, golden or not, after its team in one language; the team's name has a translation.
+    // The catalogue names a crest, golden or not, after its team in one language, but the team's name has a translation: a
+    // crest is known by its place in its team's group, whatever its label says.
     private string Name(Sticker sticker)
     {
         var regular = catalogue[sticker.RegularId];
-        return catalogue.IsCrest(regular) && sticker.Label == regular.Label ? visit.GroupName(regular.GroupUid) : sticker.Label;
+        return catalogue.IsCrest(regular) ? visit.GroupName(regular.GroupUid) : sticker.Label;
     }
 
     private object Share(string kind, string link, params (string Name, object Value)[] arguments) => new

@@ -15,7 +15,8 @@ public sealed class StickerTranslator : IStickerTranslator
     [Inject]
     public GroupTranslator Groups { get; set; }
 
-    // The catalogue names a crest after its team in one language; the team's name has a translation.
+    // The catalogue names a crest after its team in one language, a golden one after its team or its golden group; the team's
+    // name has a translation, and a golden crest is told apart by its look, so both are called by the team's name.
     public string Label(Sticker? sticker)
     {
         if (sticker is null)
@@ -26,7 +27,9 @@ public sealed class StickerTranslator : IStickerTranslator
         var team = sticker.group_uid.StartsWith(GoldenPrefix, System.StringComparison.Ordinal)
             ? sticker.group_uid[GoldenPrefix.Length..]
             : sticker.group_uid;
-        return Repo.GetGroup(team)?.label == sticker.label ? Groups.GroupNameByUid(team) : sticker.label;
+        var isCrest = Repo.GetGroup(team)?.label == sticker.label
+            || (team != sticker.group_uid && Repo.GetGroup(sticker.group_uid)?.label == sticker.label);
+        return isCrest ? Groups.GroupNameByUid(team) : sticker.label;
     }
 
     public string LabelById(long id) => Label(Repo.Get(id));

@@ -86,7 +86,8 @@ public static partial class Kit
             var isLit = state is not (WidgetState.Idle or WidgetState.Disabled);
             frame.Color = state == WidgetState.Disabled ? Palette.Stone : Palette.White;
             frame.Stroke = isLit ? new Stroke(Palette.Teal, 4) : new Stroke(Palette.Outline, 3);
-            frame.Glow = glowFor(state);
+            // A field under the pointer must not look like the one that the keys go to.
+            frame.Glow = widget is TextInput && state == WidgetState.Hover ? default : glowFor(state);
         }
     }
 

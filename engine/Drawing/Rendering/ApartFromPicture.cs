@@ -3,10 +3,14 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>
-/// What the picture being taken of a snapshot leaves out, to be drawn as it is over the picture, and where each of those is
-/// shown.
+/// What the picture being taken of a snapshot leaves out, to be drawn as it is over the picture, and whether a picture
+/// taken still stands in for the rest.
 /// </summary>
-internal sealed class ApartFromPicture(ItemLooks looks)
+/// <remarks>
+/// Where things lie is told in the snapshot's own plane, where what lies below keeps its place however the snapshot is
+/// moved or turned: turned on the screen, boxes that lay apart would overlap.
+/// </remarks>
+internal sealed class ApartFromPicture
 {
     private readonly List<SKRect> _apartShown = [];
 
@@ -19,13 +23,14 @@ internal sealed class ApartFromPicture(ItemLooks looks)
     /// (<see cref="Apart"/>). Drawn both in the picture and over it, whatever is not wholly opaque, a shadow or a smoothed
     /// edge, would show twice as dark.
     /// </summary>
-    public void Sort(ReadOnlySpan<DrawItem> below)
+    public void Sort(ReadOnlySpan<DrawItem> below, Snapshot snapshot)
     {
         Apart.Clear();
         _apartShown.Clear();
+        var toPlane = ItemLooks.ToPlaneOf(snapshot);
         foreach (ref readonly var each in below)
         {
-            looks.Of(each, out var shown);
+            var shown = ItemLooks.InPlane(each, toPlane);
             if (Overlaps(_apartShown, shown) || ItemLooks.ChangesByItself(each.Graphic))
             {
                 Apart.Add(each.Graphic);
@@ -34,12 +39,23 @@ internal sealed class ApartFromPicture(ItemLooks looks)
         }
     }
 
-    /// <summary>Whether a snapshot's picture still shows all that does not change by itself: nothing else has begun to.</summary>
-    public static bool IsStill(ReadOnlySpan<DrawItem> below, Snapshot snapshot)
+    /// <summary>
+    /// Whether a snapshot's picture still stands in for all that it does not leave apart: nothing else has begun to change
+    /// by itself, and nothing in the picture lies over what is left apart where that now is. Particles fly, and what the
+    /// picture shows of the pieces that they fly under would be drawn under them.
+    /// </summary>
+    public bool StillHolds(ReadOnlySpan<DrawItem> below, Snapshot snapshot)
     {
+        var apart = snapshot.Apart;
+        _apartShown.Clear();
+        var toPlane = apart.Count > 0 ? ItemLooks.ToPlaneOf(snapshot) : default;
         foreach (ref readonly var each in below)
         {
-            if (ItemLooks.ChangesByItself(each.Graphic) && !snapshot.Apart.Contains(each.Graphic))
+            if (apart.Contains(each.Graphic))
+            {
+                _apartShown.Add(ItemLooks.InPlane(each, toPlane));
+            }
+            else if (ItemLooks.ChangesByItself(each.Graphic) || (_apartShown.Count > 0 && Overlaps(_apartShown, ItemLooks.InPlane(each, toPlane))))
             {
                 return false;
             }
@@ -48,11 +64,17 @@ internal sealed class ApartFromPicture(ItemLooks looks)
         return true;
     }
 
+    // What touches no pixel overlaps nothing.
     private static bool Overlaps(List<SKRect> rects, SKRect rect)
     {
+        if (!rect.HasArea())
+        {
+            return false;
+        }
+
         foreach (var each in rects)
         {
-            if (each.IntersectsWith(rect))
+            if (each.HasArea() && each.IntersectsWith(rect))
             {
                 return true;
             }

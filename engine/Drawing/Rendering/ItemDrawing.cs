@@ -35,9 +35,7 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         }
 
         var view = list.ViewOf(item);
-        var onScreen = item.Graphic is ScreenEffect
-            ? Placement.OnSurface
-            : new Placement(item.Graphic.Transform, bounds, view, painter.Viewport);
+        var onScreen = OnScreen(item, bounds, view);
         var placement = Offscreen.IsOn ? onScreen.Onto(Offscreen.SurfaceToPicture) : onScreen;
         if (placement.IsInView)
         {
@@ -58,6 +56,29 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
             }
         }
     }
+
+    /// <summary>
+    /// Notes of each graphic that a snapshot's picture stands in for on the screen where it now lies there, and whether the
+    /// picture shows it as at rest, laid on whole pixels: so that it is drawn as at rest if it is drawn as it is in the same
+    /// place in the next frame, and a fresh draw of this frame lays it as the picture did, not as it was last drawn itself.
+    /// </summary>
+    /// <remarks>What the picture leaves apart is drawn as it is, and notes itself.</remarks>
+    public void NoteShownInPicture(ReadOnlySpan<DrawItem> below, Snapshot snapshot, bool isAtRest)
+    {
+        foreach (ref readonly var each in below)
+        {
+            var bounds = each.Graphic.PaintBounds;
+            if (each.Graphic is not Snapshot && bounds.HasArea() && !snapshot.Apart.Contains(each.Graphic)
+                && OnScreen(each, bounds, list.ViewOf(each)) is { IsInView: true } onScreen)
+            {
+                (each.Graphic.LastMatrix, each.Graphic.WasAtRest) = (onScreen.Matrix, isAtRest);
+            }
+        }
+    }
+
+    private Placement OnScreen(in DrawItem item, SKRect bounds, Viewpoint view) => item.Graphic is ScreenEffect
+        ? Placement.OnSurface
+        : new Placement(item.Graphic.Transform, bounds, view, painter.Viewport);
 
     /// <summary>
     /// Draws graphics onto a new surface of a size, on the same graphics card as the screen's, whose pixels lie as the

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -77,6 +78,39 @@ internal sealed class ItemLooks(DrawList list, Painter painter)
         }
 
         return look.ToHashCode();
+    }
+
+    /// <summary>
+    /// The map from the world to a snapshot's own plane, in which what lies below it keeps its place however the snapshot is
+    /// moved or turned.
+    /// </summary>
+    public static Matrix4x4 ToPlaneOf(Snapshot snapshot) =>
+        Matrix4x4.Invert(snapshot.Transform.WorldMatrix, out var toPlane) ? toPlane : Matrix4x4.Identity;
+
+    /// <summary>
+    /// The box around all that an item may touch, in the plane that a map from the world leads to (see
+    /// <see cref="ToPlaneOf"/>); empty when it is too faint to show.
+    /// </summary>
+    public static SKRect InPlane(in DrawItem item, in Matrix4x4 toPlane)
+    {
+        var bounds = item.Graphic.PaintBounds;
+        if (item.Alpha < Renderer.FaintestAlpha || !bounds.HasArea())
+        {
+            return SKRect.Empty;
+        }
+
+        // Its own plane runs y up, where its bounds run y down.
+        var toOther = item.Graphic.Transform.WorldMatrix * toPlane;
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        ReadOnlySpan<Vector2> corners =
+            [new(bounds.Left, -bounds.Top), new(bounds.Right, -bounds.Top), new(bounds.Right, -bounds.Bottom), new(bounds.Left, -bounds.Bottom)];
+        foreach (var corner in corners)
+        {
+            var point = Vector3.Transform(new Vector3(corner, 0), toOther);
+            (least, most) = (Vector2.Min(least, point.XY), Vector2.Max(most, point.XY));
+        }
+
+        return new SKRect(least.X, least.Y, most.X, most.Y);
     }
 
     /// <summary>Whether it looks different in every frame, as a shimmer or particles do.</summary>

@@ -24,14 +24,14 @@ public static class Renderer
     private static readonly Letterbox Bars = new();
     private static readonly ClipOutlines Clips = new(List, Painter);
     private static readonly ItemLooks Looks = new(List, Painter);
-    private static readonly ApartFromPicture ApartFrom = new(Looks);
+    private static readonly ApartFromPicture ApartFrom = new();
     private static readonly StillRuns Runs = new(Looks);
     private static readonly ScreenCovers Covers = new(List, Painter, Clips);
     private static readonly ItemDrawing Drawing = new(List, Painter, Clips, Damage, Counts, Runs);
     private static readonly FramePainting Painting = new(List, Painter, Clips, Looks, Drawing);
     private static readonly FrameNotes Notes = new(Budget, Counts, Damage);
     private static readonly SnapshotTaking Taking = new(Painting, Notes, ApartFrom, Runs, Copies);
-    private static readonly SnapshotDrawing FromPictures = new(Painting, Notes, Covers, Runs, Taking);
+    private static readonly SnapshotDrawing FromPictures = new(Painting, Notes, Covers, Runs, ApartFrom, Taking);
     private static readonly FreshFrame Fresh = new(Painting);
 
     internal static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);

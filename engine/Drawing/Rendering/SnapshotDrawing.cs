@@ -8,7 +8,8 @@ namespace Engine;
 /// taken ahead, while what it shows is at rest; and the runs of still graphics below one that follows changes. A shade right
 /// after a picture may be drawn with it, in the same pass.
 /// </summary>
-internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, ScreenCovers covers, StillRuns runs, SnapshotTaking taking)
+internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, ScreenCovers covers, StillRuns runs, ApartFromPicture apart,
+    SnapshotTaking taking)
 {
     // How much larger than its picture a snapshot taken at its largest may be shown before it is drawn as it is instead.
     private const float LargestOverrun = 0.01f;
@@ -61,7 +62,8 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         }
 
         // A picture of anything other than what lies below now is stale: the change shows in this frame, drawn as it is.
-        if (snapshot.HasPicture && !snapshot.Shows(look))
+        // So is one that leaves out too little: something in it has begun to change by itself, or lies over what flies apart.
+        if (snapshot.HasPicture && (!snapshot.Shows(look) || !apart.StillHolds(below, snapshot)))
         {
             snapshot.Forget();
         }
@@ -109,7 +111,7 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         }
 
         // What changes by itself is drawn over the picture as it now is.
-        DrawPicture(item, snapshot, below, at, after);
+        DrawPicture(item, snapshot, placement, below, at, after);
         return true;
     }
 
@@ -199,18 +201,25 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
     /// <summary>
     /// Draws what lies below a snapshot at rest from the picture taken ahead, when that shows it pixel on pixel as it now
     /// looks, with what changes by itself drawn over it: a page that keeps still is then filled once instead of piece by
-    /// piece. False when it was taken before something there began to change by itself.
+    /// piece. False when it leaves out too little: something there has begun to change by itself since it was taken, or lies
+    /// over what flies apart; the picture is then stale, let go, and taken anew.
     /// </summary>
     private bool TryDrawAtRest(in DrawItem item, Snapshot snapshot, in Placement placement, ReadOnlySpan<DrawItem> below, int look,
         int at)
     {
         if (item.Alpha < 1 || !snapshot.IsSettled || !snapshot.HasPictureOf(look, _painter.Surface) || !snapshot.Fits(_painter.Surface, placement)
-            || !snapshot.LiesOnPixels(placement) || !ApartFromPicture.IsStill(below, snapshot))
+            || !snapshot.LiesOnPixels(placement))
         {
             return false;
         }
 
-        DrawPicture(item, snapshot, below, at);
+        if (!apart.StillHolds(below, snapshot))
+        {
+            snapshot.Forget();
+            return false;
+        }
+
+        DrawPicture(item, snapshot, placement, below, at);
         return true;
     }
 
@@ -218,7 +227,7 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
     /// Draws a snapshot from its picture within the clips above it, and over it what the picture leaves apart. A shade that
     /// comes next may be drawn with the picture, in the same pass (see <see cref="ShadeOver"/>).
     /// </summary>
-    private void DrawPicture(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at,
+    private void DrawPicture(in DrawItem item, Snapshot snapshot, in Placement placement, ReadOnlySpan<DrawItem> below, int at,
         ReadOnlySpan<DrawItem> after = default)
     {
         var view = _list.ViewOf(item);
@@ -239,6 +248,7 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         }
 
         (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden) = (null, null, null);
+        _drawing.NoteShownInPicture(below, snapshot, snapshot.IsSettled && snapshot.LiesOnPixels(placement));
         _drawing.DrawApart(below, snapshot);
     }
 

@@ -7,6 +7,29 @@ public sealed class SignUpTests : OwnServerJourney
     private const string Email = "ada@example.org";
     private const string Password = "long enough";
 
+    // After an objection the keys go to the field that it is about, whatever the pointer lies over.
+    [Fact]
+    public void A_form_sent_back_with_an_objection_starts_the_keyboard_in_the_field_in_error()
+    {
+        Player.AnswerConsent();
+        Player.WaitFor("Start");
+        Player.Tap("NewAccountButton");
+        Player.Tap("SignUpButton");
+        Player.Tap("ContinueButton");
+        Player.Find("email");
+        Player.Tap("Submit");
+        Player.WaitForText("Please enter a valid e-mail address.");
+        Player.Type(Email);
+        Assert.Equal(Email, Player.Find("email").Text);
+
+        Player.Tap("Submit");
+        Player.WaitForText("at least 8 characters");
+        Player.Type(Password);
+        Assert.Equal((Email, ""), (Player.Find("email").Text, Player.Find("first_name").Text));
+        Player.Key("Enter");
+        Player.WaitFor("ProfileUpdate");
+    }
+
     [Fact]
     public void A_new_member_completes_the_profile_and_finds_the_collection_again_in_another_folder()
     {

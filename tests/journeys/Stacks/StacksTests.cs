@@ -79,21 +79,28 @@ public sealed class StacksTests : IDisposable
         Assert.Equal((6, 0), (_server.Data.Newest().Temp.Count, _server.Data.Newest().Swap.Count));
     }
 
-    [Fact]
-    public void A_sticker_dropped_on_the_album_opens_it_and_stays_new()
+    // On a 4:3 screen the stacks show their layout whole, smaller, with the album at the side as on a wide one, and a page
+    // holds as many piles as the screen's shape gives.
+    [Theory]
+    [InlineData(null, 4)]
+    [InlineData("1440x1080", 3)]
+    public void A_sticker_dropped_on_the_album_opens_it_and_stays_new(string? screen, int piles)
     {
+        _player.Screen = screen;
         _player.ReachDeskAsGuest();
-        _server.Data.Newest().Give(Stickers.Of("MEX")[3]);
+        _server.Data.Newest().Give(Stickers.Of("MEX")[3..9]);
         _player.RestartToDesk();
         _player.Tap("TempStack");
         _player.WaitFor("Stacks");
         _player.Step(1);
+        Assert.Equal(piles, _player.See().All("Group").Length);
+        _player.Find("NextButton");
         _player.Drag(_player.See().All("Group")[0], _player.Find("LinkButton"));
         _player.WaitFor("VirtualAlbum");
         _player.WaitForText("Mexico");
 
         Assert.Equal(0, _server.Count("move_stickers"));
-        Assert.Single(_server.Data.Newest().Temp);
+        Assert.Equal(6, _server.Data.Newest().Temp.Count);
     }
 
     [Fact]

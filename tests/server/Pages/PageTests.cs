@@ -2,6 +2,7 @@ using System.IO.Compression;
 using AlbumServer.Content;
 using AlbumServer.Wire;
 using ServerTests.Harness;
+using TestSupport;
 using ZXing;
 
 namespace ServerTests.Pages;
@@ -78,6 +79,7 @@ public class PageTests : ServerTest
         {
             ("game", new { }, "Mach mit"),
             ("open_pack", new { gained = "11,23,12" }, "Mexiko, Südafrika, "),
+            ("open_pack", new { gained = $"{Stickers.Of("golden_MEX")[0]}" }, "Mexiko"),
             ("group", new { uid = "GER" }, "Deutschland"),
             ("album_progress", new { }, "zu 0"),
             ("public_profile", new { ref_token = member.Uid }, member.Seed.Name),

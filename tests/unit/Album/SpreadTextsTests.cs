@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
@@ -65,6 +66,8 @@ public sealed class SpreadTextsTests : EngineTest
 
         RunFrames(2);
         Assert.All(slots, slot => AssertWhole(slot.PositionText, locale));
+        Assert.All(slots, slot => AssertInsideTheDashedLine(slot, locale));
+        Assert.All(slots, slot => Assert.Equal(0.75f, slot.FilledState.Transform.Size.X / slot.FilledState.Transform.Size.Y, 0.01f));
     }
 
     private static SceneObject shown(SceneObject page)
@@ -83,6 +86,24 @@ public sealed class SpreadTextsTests : EngineTest
         Assert.All(words(label.Text), word =>
             Assert.True(measure(label, word) <= label.Transform.Size.X, $"\"{word}\" of {what} is split"));
     }
+
+    // The name stays a few pixels inside the dashed line that marks the empty place, clear of its dashes.
+    private static void AssertInsideTheDashedLine(SlotMapping slot, string locale)
+    {
+        var label = slot.PositionText;
+        var dashes = slot.EmptyState.Transform.Children.Select(child => child.Owner.Get<Shape>())
+            .Single(shape => shape is { IsHollow: true, Stroke.Dash: > 0 })!;
+        var margin = dashes.Stroke.Width / 2 + 4;
+        var (from, to) = (world(label.Transform, label.TextBounds.Min), world(label.Transform, label.TextBounds.Max));
+        var rect = dashes.Transform.Rect;
+        var (left, right) = (world(dashes.Transform, rect.Min).X + margin, world(dashes.Transform, rect.Max).X - margin);
+        Assert.True(MathF.Min(from.X, to.X) >= left && MathF.Max(from.X, to.X) <= right,
+            $"\"{label.Text}\" ({locale}) runs from {MathF.Min(from.X, to.X) - left:0.#} to {MathF.Max(from.X, to.X) - right:0.#} " +
+            "beyond the dashed line's inside");
+    }
+
+    private static System.Numerics.Vector3 world(Transform transform, System.Numerics.Vector2 point) =>
+        transform.PointToWorld(new(point, 0));
 
     // The medal of the badge beneath starts just under the bottom of this one's cell.
     private static void AssertClearOfTheBadgeBeneath(BadgeMapping badge, string locale)

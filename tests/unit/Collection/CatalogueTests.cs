@@ -4,6 +4,7 @@ using Controllers;
 using Models.GroupSelector;
 using Models.Mapper;
 using Services;
+using UnitTests.ContentTests;
 
 namespace UnitTests.CollectionTests;
 
@@ -89,6 +90,19 @@ public sealed class CatalogueTests : CollectionTest
         Assert.Equal(
             ("México", "México", Repository.Get(Keeper)!.label),
             (stickers.LabelById(Crest), stickers.LabelById(GoldenCrest), stickers.LabelById(Keeper)));
+    }
+
+    // A catalogue may name a golden crest as it names its golden group, not as the plain crest.
+    [Fact]
+    public void A_golden_crest_named_after_its_golden_group_goes_by_its_teams_translation_too()
+    {
+        var catalogue = BuiltContent.Catalogue.DeepClone();
+        var golden = catalogue["stickers"]!.AsArray().Single(sticker => (long)sticker!["id"]! == GoldenCrest)!;
+        golden["label"] = catalogue["groups"]!.AsArray().Single(group => (string)group!["uid"]! == "golden_MEX")!["label"]!.DeepClone();
+        Content.Catalogue = catalogue.ToJsonString();
+        Texts["teams.uid.group_MEX.tooltip"] = "México";
+
+        Assert.Equal("México", Binder.Get<IStickerTranslator>().LabelById(GoldenCrest));
     }
 
     [Theory]

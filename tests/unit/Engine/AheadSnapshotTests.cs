@@ -192,6 +192,59 @@ public sealed class AheadSnapshotTests : DrawingTest
         Assert.Equal(taken, Renderer.PicturesTaken);
     }
 
+    // A piece of confetti thrown from a sticker flies on over the slot beside it, which is drawn after it and hides it: in
+    // the picture, or kept out of it, the slot must go on hiding it wherever it flies, at rest and held as in a turn, whether
+    // it was thrown before the picture was taken or after.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void ConfettiThatFliesUnderAPieceInThePictureStaysUnderIt(bool isHeld, bool isThrownFirst)
+    {
+        var panel = Box(Overlay, "Panel", 600, 600, new RectClip());
+        var page = Box(panel, "Page", 600, 500, new Snapshot { TakesAhead = true, IsSolid = true });
+        Box(page, "Paper", 600, 500, new Shape { Color = Color.White });
+        var sticker = Box(page, "Sticker", 120, 160, new Shape { Color = Blue });
+        sticker.Transform.AnchoredPosition = new Vector2(-150, 0);
+        var confetti = new ParticleEmitter
+        {
+            Art = ParticleArt.Dot,
+            Colors = [Red],
+            Burst = 1,
+            StartSize = 40,
+            Speed = 300,
+            Direction = 0,
+            Lifetime = 9,
+        };
+        Box(sticker, "Confetti", 0, 0, confetti);
+        Box(page, "Beside", 120, 160, new Shape { Color = Green }).Transform.AnchoredPosition = new Vector2(150, 0);
+        if (isThrownFirst)
+        {
+            confetti.Play();
+        }
+
+        var snapshot = page.Get<Snapshot>()!;
+        RunFrames();
+        Frames(Snapshot.FramesToRestBeforeTaking + 2);
+        Assert.True(snapshot.HasPicture);
+        if (!isThrownFirst)
+        {
+            confetti.Play();
+        }
+
+        // Half a second on, it lies on the paper between the two; a second on, in the middle of the slot beside.
+        snapshot.IsHeld = isHeld;
+        Renderer.IsLive = true;
+        for (var moment = 0; moment < 2; moment++)
+        {
+            RunSeconds(0.5f);
+            using var shown = ShownFrames(3, () => RunFrames());
+            Assert.Equal(1, confetti.ParticleCount);
+            Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        }
+    }
+
     [Fact]
     public void APagePicturedAheadOffstageIsTakenAgainOnceItRestsOnstageWhereItsPictureWouldBeResampled()
     {

@@ -419,11 +419,7 @@ public sealed class SnapshotTests : DrawingTest
             title.Transform.AnchoredPosition = new Vector2(0.5f, 150 - (row * 95) + (row * 0.25f));
         }
 
-        var snapshot = page.Get<Snapshot>()!;
-        snapshot.IsHeld = true;
-        Renderer.IsLive = true;
-        ShownFrames(4).Dispose();
-        Assert.True(snapshot.HasPicture);
+        Hold(page);
 
         // Landing, it comes to within a few pixels of upright, a little further in every frame.
         var frame = 0;
@@ -435,6 +431,52 @@ public sealed class SnapshotTests : DrawingTest
         });
 
         Assert.Equal(0, UnlikeFresh(shown).Blocks);
+    }
+
+    // A leaf lands back where its picture was taken, after frames drawn as it is, between pixels or turned by a hair. There it
+    // is drawn from its picture, or, once something on it changes, as it is. Its art lies on half pixels, where it comes out
+    // one way laid on whole pixels at rest and another smoothed as it moves: the frames at rest lay it alike, and so does the
+    // fresh draw that they are held against.
+    [Theory]
+    [InlineData(2 / 3f, 0f, false)]
+    [InlineData(0f, 0.4f, false)]
+    [InlineData(2 / 3f, 0f, true)]
+    [InlineData(0f, 0.4f, true)]
+    public void APageBackWhereItsPictureWasTakenLaysItsArtAsAtRest(float shift, float degrees, bool changes)
+    {
+        var page = Box(Overlay, "Page", 600, 400, new Snapshot());
+        Box(page, "Paper", 600, 400, new Shape { Color = Color.White });
+        var mark = new Shape { Color = Green };
+        Box(page, "Mark", 40, 40, mark).Transform.AnchoredPosition = new Vector2(-240, 160);
+        Box(page, "Art", 400, 200, new VectorImage("Engine/Art/halves.svg")).Transform.AnchoredPosition = new Vector2(2 / 3f);
+        Hold(page);
+
+        var frame = 0;
+        using var shown = ShownFrames(4, () =>
+        {
+            frame++;
+            var away = frame <= 2 ? 1f / frame : 0;
+            page.Transform.AnchoredPosition = new Vector2(shift * away, 0);
+            page.Transform.LocalEulerAngles = new Vector3(0, 0, degrees * away);
+            if (changes && frame == 4)
+            {
+                mark.Color = Red;
+            }
+        });
+
+        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        using var next = ShownFrames(1);
+        Assert.Equal(0, Differences(shown, next, tolerance: 0));
+    }
+
+    // Holds the page's snapshot in shown frames until it is drawn from its picture.
+    private static void Hold(SceneObject page)
+    {
+        var snapshot = page.Get<Snapshot>()!;
+        snapshot.IsHeld = true;
+        Renderer.IsLive = true;
+        ShownFrames(4).Dispose();
+        Assert.True(snapshot.HasPicture);
     }
 
     // Red paper with a blue dot in its middle, a label and a soft shadow.

@@ -18,6 +18,9 @@ public sealed class OpenedStackView : StackStateView
 {
     public const float StickersPerScreenRatio = 2.5f;
 
+    /// <summary>The shape of screen that the stacks are laid out for; a narrower one shows that layout smaller.</summary>
+    public const float LaidOutRatio = 16f / 9;
+
     private readonly List<StackedSticker> _stackedStickers = [];
     private Stack _stack;
     private LayoutablesContent _content;

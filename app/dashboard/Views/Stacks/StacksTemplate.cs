@@ -1,4 +1,5 @@
 using System.Numerics;
+using Behaviours;
 using Engine;
 using Scenes.Dashboard.Views.Layouters;
 using Scenes.Dashboard.Views.Stacks;
@@ -31,7 +32,13 @@ internal static class StacksTemplate
         ui.Swap = moveMode("stacks.swap.title", "stacks.swap.closed", "cards", "stacks.swap.hint", swapRequestsLink());
         ui.CloseButtons = Kit.CloseButton();
         ui.Dialog = Kit.Layer(ui.Temp, ui.Swap, ui.CloseButtons).AsGroup();
-        return [ui.BgDecoAnim, ui.Dialog];
+        // The piles and the ways out stand at the sides of a wide screen; a narrower one (4:3) shows them all, smaller.
+        var narrowing = Kit.Make(new ScreenRatioScaler
+        {
+            FullScaleRatio = OpenedStackView.LaidOutRatio,
+            ScreenScaleWrappers = [ui.Temp.Owner.Transform, ui.Swap.Owner.Transform],
+        }, "Narrowing").Filling();
+        return [ui.BgDecoAnim, ui.Dialog, narrowing];
     });
 
     private static MoveModeMapping moveMode(string titleKey, string closedKey, string closedIcon, string hintKey, LinkMapping link) =>

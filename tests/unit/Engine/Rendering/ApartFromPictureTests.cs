@@ -29,26 +29,37 @@ public sealed class ApartFromPictureTests : RenderingTest
         Piece("On the glow", 50, 200, new Shape { Color = Blue });
         Piece("Beside", 50, 350, new Shape { Color = Blue });
 
-        var apart = new ApartFromPicture(new ItemLooks(List, Painter));
-        apart.Sort(Below());
+        var apart = new ApartFromPicture();
+        apart.Sort(Below(), _snapshot);
 
         Assert.Equal(["Foil", "On the foil", "Glow", "On the glow"], apart.Apart.Select(graphic => graphic.Owner.Name));
 
         // A second sort starts afresh.
-        apart.Sort(Below()[..1]);
+        apart.Sort(Below()[..1], _snapshot);
         Assert.Empty(apart.Apart);
     }
 
     [Fact]
-    public void APictureStaysStillUntilSomethingThatItDidNotSortOutBeginsToShimmer()
+    public void APictureHoldsUntilSomethingThatItDidNotSortOutShimmersOrLiesOverWhatItLeftOut()
     {
         Piece("Paper", 800, 0, new Shape { Color = Red });
-        var foil = Piece("Foil", 100, -200, new Shape { Material = new Material(Shimmer) });
+        var foil = Piece("Foil", 100, -90, new Shape { Material = new Material(Shimmer) });
+        Piece("Badge", 50, 0, new Shape { Color = Blue });
         _snapshot.Apart.Add(foil);
-        Assert.True(ApartFromPicture.IsStill(Below(), _snapshot));
+        var apart = new ApartFromPicture();
+        Assert.True(apart.StillHolds(Below(), _snapshot));
 
+        // Turned, the boxes around the foil and the badge overlap on the screen, but on the page they lie apart.
+        _page.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
+        Assert.True(apart.StillHolds(Below(), _snapshot));
+
+        // Moved under the badge, the foil would be drawn over it.
+        foil.Transform.AnchoredPosition = new Vector2(0, -60);
+        Assert.False(apart.StillHolds(Below(), _snapshot));
+
+        foil.Transform.AnchoredPosition = new Vector2(0, -90);
         Piece("Glow", 100, 200, new Shape { Material = new Material(Shimmer), Blend = Blend.Additive });
-        Assert.False(ApartFromPicture.IsStill(Below(), _snapshot));
+        Assert.False(apart.StillHolds(Below(), _snapshot));
     }
 
     private Shape Piece(string name, float size, float y, Shape shape)

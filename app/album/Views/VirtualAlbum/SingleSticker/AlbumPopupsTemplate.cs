@@ -14,7 +14,6 @@ internal static class AlbumPopupsTemplate
     private const float RuleWidth = 1040;
     private const float StatisticHeight = 100;
     private const float StatisticGap = 14;
-    private const float TallStatisticHeight = 270;
 
     public static SingleStickerMapping SingleSticker() => Kit.Part<SingleStickerMapping>(ui =>
     {
@@ -134,19 +133,19 @@ internal static class AlbumPopupsTemplate
         ];
     }).Filling();
 
-    // The figures stand in tiles, two a row, the name small above the figure, as a sticker's back prints them. A crest's
-    // few figures stand one a row, larger, in taller tiles.
+    // The figures stand in tiles, two a row, the name small above the figure, as a sticker's back prints them; the last of an
+    // odd number takes its row alone. A crest's few figures stand one a row, larger. The rows share the room that the column
+    // leaves them, so the tiles fill it down to the buttons, however many figures there are.
     private static StatisticsMapping statistics() => Kit.Part<StatisticsMapping>(ui =>
     {
         ui.StatisticsHolder = ui.Owner;
+        ui.RowTemplate = new Template("Statistics", () => Kit.Row(StatisticGap).Tuned(it => it.ExpandsWidth = it.ExpandsHeight = true)
+            .FlexibleHeight().Tuned(row => row.Require<LayoutElement>().MinHeight = StatisticHeight).Owner);
         ui.StatisticTemplate = new Template("Statistic", () => tile(TextStyle.Caption, TextStyle.Heading, 4));
         ui.TallStatisticTemplate = new Template("Statistic", () => tile(TextStyle.Strong, TextStyle.Hero, 8));
         ui.MostTallTiles = 2;
-        ui.Cell = new((ColumnWidth - StatisticGap) / 2, StatisticHeight);
-        ui.TallCell = new(ColumnWidth, TallStatisticHeight);
-        ui.Grid = ui.Owner.Add(new GridGroup { CellSize = ui.Cell, Spacing = new(StatisticGap), Columns = 2 });
         return [];
-    }).Hugging(false, true);
+    }).Having(new VerticalGroup { Spacing = StatisticGap, ExpandsWidth = true }).FlexibleHeight();
 
     private static SceneObject tile(TextStyle name, TextStyle figure, float gap) => Kit.Part<StatisticItemMapping>(row =>
     [
@@ -154,5 +153,5 @@ internal static class AlbumPopupsTemplate
         row.KeyLabel = Kit.Text(name).Left().Tinted(Palette.Muted).OneLine(),
         row.ValueLabel = Kit.Text(figure).Left().OneLine().Tinted(Palette.Ink),
     ]).Having(new VerticalGroup { Padding = new(28, 4), Spacing = gap, ExpandsWidth = true, Alignment = ChildAlignment.MiddleLeft })
-        .Owner;
+        .Flexible().Owner;
 }

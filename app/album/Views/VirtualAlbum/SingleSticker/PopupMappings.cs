@@ -50,14 +50,14 @@ public sealed class StickerMapping : ViewMapping
 public sealed class StatisticsMapping : ViewMapping
 {
     public SceneObject StatisticsHolder;
+
+    /// <summary>A row of tiles, which shares the holder's height with the other rows.</summary>
+    public Template RowTemplate;
     public Template StatisticTemplate;
 
-    /// <summary>Up to this many figures, as a crest has, stand one a row in tall tiles, so that they fill the room of many.</summary>
+    /// <summary>Up to this many figures, as a crest has, stand one a row in larger tiles.</summary>
     public int MostTallTiles;
     public Template TallStatisticTemplate;
-    public GridGroup Grid;
-    public Vector2 Cell;
-    public Vector2 TallCell;
 }
 
 public sealed class StatisticItemMapping : ViewMapping

@@ -24,11 +24,14 @@ public sealed class StatisticsView : BaseView<StatisticsMapping>
 
         Owner.IsActive = true;
         var tall = stats.statistics.Count <= ui.MostTallTiles;
-        (ui.Grid.Columns, ui.Grid.CellSize) = tall ? (1, ui.TallCell) : (2, ui.Cell);
-        foreach (var statistic in stats.statistics)
+        foreach (var row in stats.statistics.Chunk(tall ? 1 : 2))
         {
-            ViewHelper.AddChild(ui.StatisticsHolder, tall ? ui.TallStatisticTemplate : ui.StatisticTemplate)
-                .Add<StatisticItemView>().Render(statistic);
+            var holder = ViewHelper.AddChild(ui.StatisticsHolder, ui.RowTemplate);
+            foreach (var statistic in row)
+            {
+                ViewHelper.AddChild(holder, tall ? ui.TallStatisticTemplate : ui.StatisticTemplate)
+                    .Add<StatisticItemView>().Render(statistic);
+            }
         }
     }
 

@@ -81,9 +81,9 @@ public static class PageKit
         Kit.Disc(theme.Accent, diameter).Holding(Kit.Icon(icon, theme.Deep, diameter * 0.64f));
 
     /// <summary>The printed outline of a place for a sticker, with a dashed line inside it.</summary>
-    public static Shape SlotFrame(Color ink, Color fill, Vector2 size)
+    public static Shape SlotFrame(Color ink, Color fill, Vector2 size, float dashInset = 13)
     {
-        var dashes = Kit.Plate(Color.White, SlotRadius / 2).Filling(13)
+        var dashes = Kit.Plate(Color.White, SlotRadius / 2).Filling(dashInset)
             .Tuned(it => (it.IsHollow, it.Stroke) = (true, new Stroke(ink.WithAlpha(0.55f), 2, Dash: 9, Gap: 8)));
         return Kit.Plate(fill, SlotRadius).Named("SlotFrame").Sized(size.X, size.Y)
             .Tuned(it => it.Stroke = new Stroke(ink, 4)).Holding(dashes);

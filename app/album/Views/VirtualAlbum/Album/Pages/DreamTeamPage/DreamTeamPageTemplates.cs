@@ -17,7 +17,12 @@ namespace Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.DreamTeamPage;
 internal static class DreamTeamPageTemplates
 {
     private const float CardHeight = 260;
-    private const float CardWidth = CardHeight * 0.75f;
+    // An empty place is a little wider than the sticker that fills it, and its dashed line runs nearer its edge, so that the
+    // longest name of a position ("Centrocampo") fits inside that line at the type scale's smallest size.
+    private const float CardWidth = 208;
+    private const float FaceWidth = CardHeight * 0.75f;
+    private const float DashInset = 9;
+    private const float NameWidth = CardWidth - 2 * (DashInset + 5);
     private const float RowStep = CardHeight + 18;
 
     // The middle of the places, the same on both pages, between the title above and the count and the buttons below.
@@ -94,15 +99,15 @@ internal static class DreamTeamPageTemplates
         // The name of the position takes two lines where it is long, at the type scale's smallest size.
         ui.PositionText = Kit.Text(TextStyle.Caption with { IsItalic = true, Weight = FontWeight.Black })
             .Tuned(it => (it.IsUpperCase, it.MinFontSize, it.LineHeight) = (false, TextStyle.Caption.Size, 1))
-            .Tinted(ink).Sized(CardWidth - 12, 68).At(Anchor.Bottom, 0, 12);
+            .Tinted(ink).Sized(NameWidth, 68).At(Anchor.Bottom, 0, 14);
         ui.SelectButton = Kit.InvisibleButton().Named("SelectSlot").Filling().Tappable();
         ui.RemoveButton = Kit.RoundButton("close-thick", ButtonStyle.Berry, 60).Named("RemoveSlot").At(Anchor.TopRight, 18, 18)
             .Tappable();
         var silhouette = Kit.Icon("account", Pitch.Primary.WithAlpha(0.16f), CardWidth * 0.9f).At(0, CardHeight * 0.06f);
-        var empty = PageKit.SlotFrame(Pitch.Primary, Pitch.Wash(0.12f), new Vector2(CardWidth, CardHeight))
+        var empty = PageKit.SlotFrame(Pitch.Primary, Pitch.Wash(0.12f), new Vector2(CardWidth, CardHeight), DashInset)
             .Holding(silhouette, ui.PositionIcon, ui.PositionText, ui.SelectButton);
         ui.EmptyState = empty.Named("Empty").Owner;
-        ui.FilledState = Kit.Layer(Kit.StickerShadow(), face, ui.RemoveButton).Named("Filled").Owner;
+        ui.FilledState = Kit.Box(Kit.StickerShadow(), face, ui.RemoveButton).Sized(FaceWidth, CardHeight).Named("Filled").Owner;
         return [ui.EmptyState, ui.FilledState];
     }).Sized(CardWidth, CardHeight);
 
