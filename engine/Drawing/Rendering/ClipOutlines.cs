@@ -6,10 +6,18 @@ namespace Engine;
 /// <summary>
 /// The clips that the canvas being drawn on has entered, innermost last, and the outlines of what clips leave of the screen.
 /// </summary>
+/// <remarks>
+/// A turned clip smooths its edges, and each graphic drawn within it covers the pixels along them by their share: a page of
+/// many graphics, one over another, would cover those pixels once for each of them, and so show more of itself along its
+/// edges than one picture of it drawn within the clip does. So on the screen, what is drawn within a turned clip goes into a
+/// layer, which is cut to the clip, smoothed once, when it is left; a picture drawn alone in it, or a clip around one graphic,
+/// cuts as it is drawn. So far this is done on the CPU only: on the graphics card, a layer in a page's turned clip was seen to
+/// darken the corner of a page lifted by hand.
+/// </remarks>
 internal sealed class ClipOutlines(DrawList list, Painter painter)
 {
-    // The clips entered, each with a level saved on the canvas before it.
-    private readonly List<int> _applied = [];
+    // The clips entered, each with a level saved on the canvas before it, and for one drawn into a layer, where it lies.
+    private readonly List<Entered> _applied = [];
 
     // Room for the outline of what the clips around a graphic leave of the screen.
     private readonly Vector2[] _within = new Vector2[64];
@@ -17,8 +25,20 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
     /// <summary>Forgets the clips entered, once the canvas has been restored to a level outside them all.</summary>
     public void Forget() => _applied.Clear();
 
+    /// <summary>
+    /// Leaves every clip entered, cutting what was drawn into the layer of each that has one to it, and so restores the canvas
+    /// to the level before them all.
+    /// </summary>
+    public void LeaveAll()
+    {
+        while (_applied.Count > 0)
+        {
+            LeaveLast();
+        }
+    }
+
     /// <summary>Puts aside the clips entered, for drawing onto another canvas, and starts with none.</summary>
-    public int[] Leave()
+    public Entered[] Leave()
     {
         var applied = _applied.ToArray();
         _applied.Clear();
@@ -26,7 +46,7 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
     }
 
     /// <summary>Takes back the clips put aside by <see cref="Leave"/>.</summary>
-    public void Return(int[] applied)
+    public void Return(Entered[] applied)
     {
         _applied.Clear();
         _applied.AddRange(applied);
@@ -36,43 +56,58 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
     /// Leaves and enters as few clips as it takes to be inside this one and those above it; drawing offscreen, those outside
     /// its outermost clip are left to whoever draws its picture.
     /// </summary>
-    public void MoveTo(int clip, Viewpoint view, in Offscreen offscreen)
+    /// <param name="isAlone">Whether one picture alone is drawn within them, which needs no layer to be cut once.</param>
+    public void MoveTo(int clip, Viewpoint view, in Offscreen offscreen, bool isAlone = false)
     {
         var canvas = painter.Canvas;
-        if (clip == offscreen.OutermostClip || _applied.Contains(clip))
+        if (clip == offscreen.OutermostClip || IsEntered(clip))
         {
-            while (_applied.Count > 0 && _applied[^1] != clip)
+            while (_applied.Count > 0 && _applied[^1].Clip != clip)
             {
-                canvas.Restore();
-                _applied.RemoveAt(_applied.Count - 1);
+                LeaveLast();
             }
 
             return;
         }
 
         var link = list.ClipAt(clip);
-        MoveTo(link.Parent, view, offscreen);
+        MoveTo(link.Parent, view, offscreen, isAlone);
         canvas.Save();
-        _applied.Add(clip);
         var rect = link.Clip.Transform.Rect.ToSkia();
         var placement = new Placement(link.Clip.Transform, rect, view, painter.Viewport);
         placement = offscreen.IsOn ? placement.Onto(offscreen.SurfaceToPicture) : placement;
-        if (placement.IsInView && rect.HasArea())
-        {
-            canvas.SetMatrix(placement.Matrix);
-            link.Clip.Apply(canvas, placement.IsUpright);
-            if (!placement.IsUpright && !offscreen.IsOn && CutBy(clip, view) is var count and >= 0)
-            {
-                // A turned clip is bounded by the upright box around it, however little of that the clips above leave:
-                // bounded by the box around what they leave between them, the pixels outside it are spared.
-                canvas.ResetMatrix();
-                canvas.ClipRect(count > 0 ? BoxAround(_within.AsSpan(0, count), CoveredPicture.MarginPixels) : SKRect.Empty);
-            }
-        }
-        else
+        if (!placement.IsInView || !rect.HasArea())
         {
             canvas.ClipRect(SKRect.Empty);
+            _applied.Add(new Entered(clip, null, default));
+            return;
         }
+
+        canvas.SetMatrix(placement.Matrix);
+        var isLayered = !placement.IsUpright && !offscreen.IsOn && !isAlone && link.Graphics > 1 && !painter.IsAccelerated;
+        if (!isLayered)
+        {
+            link.Clip.Apply(canvas, placement.IsUpright);
+        }
+
+        if (!placement.IsUpright && !offscreen.IsOn && CutBy(clip, view) is var count and >= 0)
+        {
+            // A turned clip is bounded by the upright box around it, however little of that the clips above leave:
+            // bounded by the box around what they leave between them, the pixels outside it are spared.
+            canvas.ResetMatrix();
+            canvas.ClipRect(count > 0 ? BoxAround(_within.AsSpan(0, count), CoveredPicture.MarginPixels) : SKRect.Empty);
+        }
+
+        if (isLayered)
+        {
+            // The layer spans the pixels that the clip touches, or fewer, as the clips above leave. It starts from what lies
+            // beneath, for what blends with that to blend with it, and so what lies beneath shows through it as it would.
+            canvas.ResetMatrix();
+            canvas.ClipRect(SKRectI.Ceiling(placement.Matrix.MapRect(rect), outwards: true));
+            canvas.SaveLayer(new SKCanvasSaveLayerRec { Flags = SKCanvasSaveLayerRecFlags.InitializeWithPrevious });
+        }
+
+        _applied.Add(new Entered(clip, isLayered ? link.Clip : null, placement.Matrix));
     }
 
     /// <summary>
@@ -118,6 +153,35 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
         return count;
     }
 
+    private bool IsEntered(int clip)
+    {
+        foreach (var entered in _applied)
+        {
+            if (entered.Clip == clip)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Leaves the innermost clip entered, cutting what was drawn into its layer, if it has one, to it.
+    private void LeaveLast()
+    {
+        var canvas = painter.Canvas;
+        var (_, layered, matrix) = _applied[^1];
+        _applied.RemoveAt(_applied.Count - 1);
+        if (layered is not null)
+        {
+            canvas.SetMatrix(matrix);
+            layered.CutOutside(canvas);
+            canvas.Restore();
+        }
+
+        canvas.Restore();
+    }
+
     private static SKRect BoxAround(ReadOnlySpan<Vector2> polygon, float margin)
     {
         var (least, most) = (polygon[0], polygon[0]);
@@ -129,3 +193,6 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
         return new SKRect(MathF.Floor(least.X - margin), MathF.Floor(least.Y - margin), MathF.Ceiling(most.X + margin), MathF.Ceiling(most.Y + margin));
     }
 }
+
+/// <summary>A clip entered on a canvas; one whose graphics are drawn into a layer of their own has it, and where it lies.</summary>
+internal readonly record struct Entered(int Clip, RectClip? Layered, SKMatrix Matrix);

@@ -19,7 +19,8 @@ internal readonly record struct DrawItem(Graphic Graphic, DrawContext Context, f
         : TreeOrder - other.TreeOrder;
 }
 
-internal readonly record struct ClipLink(RectClip Clip, int Parent);
+/// <param name="Graphics">How many graphics lie within it, in clips within it too.</param>
+internal readonly record struct ClipLink(RectClip Clip, int Parent, int Graphics = 0);
 
 /// <summary>A camera, or the overlay, as it stands in this frame.</summary>
 internal sealed class Viewpoint
@@ -172,6 +173,11 @@ internal sealed class DrawList
         foreach (var child in node.Transform.ChildSpan)
         {
             Visit(child.Owner, context);
+        }
+
+        if (clip is not null)
+        {
+            _clips[context.Clip] = _clips[context.Clip] with { Graphics = _items.Count - first };
         }
 
         if (snapshot is not null && !_isForHits)

@@ -34,6 +34,8 @@ internal sealed class FreshFrame(FramePainting painting)
                     painting.Drawing.DrawGuarded(item);
                 }
             }
+
+            painting.Clips.LeaveAll();
         }
         finally
         {

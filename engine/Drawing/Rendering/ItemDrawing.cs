@@ -39,7 +39,8 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         var placement = Offscreen.IsOn ? onScreen.Onto(Offscreen.SurfaceToPicture) : onScreen;
         if (placement.IsInView)
         {
-            clips.MoveTo(item.Context.Clip, view, Offscreen);
+            // A snapshot drawn here is drawn from its picture, in one draw.
+            clips.MoveTo(item.Context.Clip, view, Offscreen, isAlone: item.Graphic is Snapshot);
             painter.Canvas.SetMatrix(placement.Matrix);
             var was = counts.Now;
             if (!painter.Canvas.QuickReject(bounds))

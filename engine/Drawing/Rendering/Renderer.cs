@@ -204,6 +204,7 @@ public static class Renderer
             }
         }
 
+        Clips.LeaveAll();
         return ahead;
     }
 

@@ -79,8 +79,8 @@ internal sealed class ScreenBands
         }
 
         var canvas = painter.Canvas;
+        clips.LeaveAll();
         canvas.RestoreToCount(bandLevel);
-        clips.Forget();
         canvas.Save();
         canvas.ClipRect(open.Width > 0 && open.Height > 0 ? open : SKRect.Empty, SKClipOperation.Intersect, antialias: false);
         cut = open;

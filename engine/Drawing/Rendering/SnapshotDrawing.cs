@@ -339,7 +339,7 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         else if (snapshot.RunAt(kept) is { Image: { } image, Pieces: var pieces, Places: var places })
         {
             // Only the pixels that the graphics cover are drawn, each once, in one call.
-            _clips.MoveTo(item.Context.Clip, _list.ViewOf(item), _drawing.Offscreen);
+            _clips.MoveTo(item.Context.Clip, _list.ViewOf(item), _drawing.Offscreen, isAlone: true);
             _painter.Canvas.SetMatrix(_drawing.Offscreen.SurfaceToPicture);
             _painter.Canvas.DrawAtlas(image, pieces, places, Renderer.Exact, PicturePaint);
         }

@@ -15,5 +15,9 @@ public sealed class RectClip : Component
     internal void Apply(SKCanvas canvas, bool isUpright) =>
         _geometry.Of(new Outline(Transform.Rect.ToSkia(), Corners, Slant)).Clip(canvas, isUpright);
 
+    /// <summary>Clears what was drawn outside it into a layer of its own (see <see cref="OutlineGeometry.CutOutside"/>).</summary>
+    internal void CutOutside(SKCanvas canvas) =>
+        _geometry.Of(new Outline(Transform.Rect.ToSkia(), Corners, Slant)).CutOutside(canvas);
+
     protected override void OnDestroyed() => _geometry.Dispose();
 }

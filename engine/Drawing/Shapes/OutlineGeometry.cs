@@ -6,11 +6,13 @@ namespace Engine;
 internal sealed class OutlineGeometry : IDisposable
 {
     private static readonly SKPoint[] Radii = new SKPoint[4];
+    private static readonly SKPaint Cutting = new() { IsAntialias = true, BlendMode = SKBlendMode.DstOut, Color = SKColors.Black };
 
     private Outline _outline;
     private SKRoundRect? _rounded;
     private SKPath? _slanted;
     private SKPoint[]? _corners;
+    private SKPath? _outside;
 
     public OutlineGeometry Of(in Outline outline)
     {
@@ -20,6 +22,8 @@ internal sealed class OutlineGeometry : IDisposable
         }
 
         _outline = outline;
+        _outside?.Dispose();
+        _outside = null;
         _slanted?.Dispose();
         _slanted = outline.Slant == default || outline.IsEllipse ? null : Trace(outline);
         _corners = _slanted is not null && outline.FittedCorners == default ? CornersOf(outline) : null;
@@ -86,11 +90,19 @@ internal sealed class OutlineGeometry : IDisposable
         }
     }
 
+    /// <summary>
+    /// Clears what was drawn outside the outline, smoothing its edges once: a layer that everything inside a clip was drawn
+    /// into is then the same as each of them drawn within the clip, without the pixels along a smoothed edge being covered
+    /// once more by each of them.
+    /// </summary>
+    public void CutOutside(SKCanvas canvas) => canvas.DrawPath(_outside ??= Outside(), Cutting);
+
     public void Dispose()
     {
         _rounded?.Dispose();
         _slanted?.Dispose();
-        (_outline, _rounded, _slanted) = (default, null, null);
+        _outside?.Dispose();
+        (_outline, _rounded, _slanted, _outside) = (default, null, null, null);
     }
 
     // The corners of the slanted rectangle, clockwise from its top left.
@@ -106,6 +118,27 @@ internal sealed class OutlineGeometry : IDisposable
             new(rect.Right - Pull(slant.Right), rect.Bottom - Pull(slant.Bottom)),
             new(rect.Left + Pull(-slant.Left), rect.Bottom - Pull(-slant.Bottom)),
         ];
+    }
+
+    // Everything but the outline.
+    private SKPath Outside()
+    {
+        using var builder = new SKPathBuilder();
+        if (_slanted is not null)
+        {
+            builder.AddPath(_slanted);
+        }
+        else if (_outline.IsPlainRectangle)
+        {
+            builder.AddRect(_outline.Rect);
+        }
+        else
+        {
+            builder.AddRoundRect(_rounded);
+        }
+
+        builder.FillType = SKPathFillType.InverseWinding;
+        return builder.Detach();
     }
 
     private static SKPath Trace(in Outline outline)
