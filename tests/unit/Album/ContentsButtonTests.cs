@@ -41,7 +41,7 @@ public sealed class ContentsButtonTests : EngineTest
             Assert.True(label.TextBounds.Width <= label.Transform.Size.X + 1, $"{what} is {label.TextBounds.Width} wide in {label.Transform.Size.X}");
             Assert.True(label.TextBounds.Height <= button.Transform.Size.Y - 8, $"{what} is {label.TextBounds.Height} high in the button");
             Assert.All(name.Split(' ', '-'), word => Assert.True(
-                new Label { Text = word, FontSize = label.FontSize, Weight = label.Weight, IsItalic = label.IsItalic }.Measure().X <= label.Transform.Size.X,
+                SpreadTextsTests.Measure(label, word) <= label.Transform.Size.X,
                 $"\"{word}\" of {what} is split"));
         }
     }

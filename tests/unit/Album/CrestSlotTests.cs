@@ -45,7 +45,7 @@ public sealed class CrestSlotTests : EngineTest
             var what = $"\"{name.Text}\" ({locale})";
             Assert.True(name.ShownFontSize >= name.FontSize, $"{what} shrinks to {name.ShownFontSize}");
             Assert.True(name.LineCount <= 2, $"{what} takes {name.LineCount} lines");
-            Assert.All(name.Text.Split(' ', '-'), word => Assert.True(width(name, word) <= name.Transform.Size.X, $"\"{word}\" of {what} is split"));
+            Assert.All(name.Text.Split(' ', '-'), word => Assert.True(SpreadTextsTests.Measure(name, word) <= name.Transform.Size.X, $"\"{word}\" of {what} is split"));
             var (from, to) = (name.Transform.PointToWorld(new(name.TextBounds.Min, 0)), name.Transform.PointToWorld(new(name.TextBounds.Max, 0)));
             var (min, max) = (dashes.Transform.PointToWorld(new(dashes.Transform.Rect.Min, 0)), dashes.Transform.PointToWorld(new(dashes.Transform.Rect.Max, 0)));
             Assert.True(MathF.Min(from.X, to.X) >= min.X + sideMargin && MathF.Max(from.X, to.X) <= max.X - sideMargin,
@@ -54,13 +54,4 @@ public sealed class CrestSlotTests : EngineTest
                 $"{what} ends {MathF.Min(from.Y, to.Y) - MathF.Min(min.Y, max.Y):0.#} above the bottom dashes");
         }
     }
-
-    private static float width(Label label, string word) => new Label
-    {
-        Text = word,
-        FontSize = label.FontSize,
-        Weight = label.Weight,
-        IsItalic = label.IsItalic,
-        IsUpperCase = label.IsUpperCase,
-    }.Measure().X;
 }

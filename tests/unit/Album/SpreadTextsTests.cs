@@ -85,7 +85,7 @@ public sealed class SpreadTextsTests : EngineTest
         Assert.True(label.TextBounds.Width <= label.Transform.Size.X + 1, $"{what} is wider than its place");
         Assert.True(label.TextBounds.Height <= label.Transform.Size.Y + 1, $"{what} takes {label.LineCount} lines");
         Assert.All(words(label.Text), word =>
-            Assert.True(measure(label, word) <= label.Transform.Size.X, $"\"{word}\" of {what} is split"));
+            Assert.True(Measure(label, word) <= label.Transform.Size.X, $"\"{word}\" of {what} is split"));
     }
 
     // The name stays a few pixels inside the dashed line that marks the empty place, clear of its dashes.
@@ -138,7 +138,8 @@ public sealed class SpreadTextsTests : EngineTest
 
     private static IEnumerable<string> words(string text) => text.Split(' ', '-', '–', '/');
 
-    private static float measure(Label label, string word) => new Label
+    /// <summary>The width of one word at a label's type.</summary>
+    internal static float Measure(Label label, string word) => new Label
     {
         Text = word,
         FontSize = label.FontSize,
