@@ -42,6 +42,7 @@ public sealed class SpreadTextsTests : EngineTest
         RunFrames(2);
         Assert.All(badges, badge => AssertWhole(badge.Label!, locale));
         Assert.All(badges, badge => AssertClearOfTheBadgeBeneath(badge, locale));
+        AssertApartFromTheBadgeBeside(badges, locale);
     }
 
     [Theory]
@@ -84,7 +85,7 @@ public sealed class SpreadTextsTests : EngineTest
         Assert.True(label.TextBounds.Width <= label.Transform.Size.X + 1, $"{what} is wider than its place");
         Assert.True(label.TextBounds.Height <= label.Transform.Size.Y + 1, $"{what} takes {label.LineCount} lines");
         Assert.All(words(label.Text), word =>
-            Assert.True(measure(label, word) <= label.Transform.Size.X, $"\"{word}\" of {what} is split"));
+            Assert.True(Measure(label, word) <= label.Transform.Size.X, $"\"{word}\" of {what} is split"));
     }
 
     // The name stays a few pixels inside the dashed line that marks the empty place, clear of its dashes.
@@ -114,9 +115,31 @@ public sealed class SpreadTextsTests : EngineTest
         Assert.True(lowestInk - cellBottom >= 6, $"\"{name.Text}\" ({locale}) ends {lowestInk - cellBottom} above the badge beneath");
     }
 
+    // Names side by side in a row leave a clear gap between them, so that a row does not read as one line.
+    private static void AssertApartFromTheBadgeBeside(List<BadgeMapping> badges, string locale)
+    {
+        var inks = badges.Select(badge => (badge.Owner.Transform.Parent, name: badge.Label!)).Select(pair => (pair.Parent, pair.name,
+            Left: pair.name.Transform.PointToWorld(new(pair.name.TextBounds.X, 0, 0)),
+            Right: pair.name.Transform.PointToWorld(new(pair.name.TextBounds.X + pair.name.TextBounds.Width, 0, 0)))).ToList();
+        foreach (var (page, name, left, right) in inks)
+        {
+            foreach (var (otherPage, other, otherLeft, _) in inks)
+            {
+                var sameRow = page == otherPage
+                    && MathF.Abs(name.Transform.PointToWorld(default).Y - other.Transform.PointToWorld(default).Y) < 1;
+                if (sameRow && otherLeft.X > left.X)
+                {
+                    Assert.True(otherLeft.X - right.X >= 14,
+                        $"\"{name.Text}\" and \"{other.Text}\" ({locale}) are {otherLeft.X - right.X:0.#} apart");
+                }
+            }
+        }
+    }
+
     private static IEnumerable<string> words(string text) => text.Split(' ', '-', '–', '/');
 
-    private static float measure(Label label, string word) => new Label
+    /// <summary>The width of one word at a label's type.</summary>
+    internal static float Measure(Label label, string word) => new Label
     {
         Text = word,
         FontSize = label.FontSize,

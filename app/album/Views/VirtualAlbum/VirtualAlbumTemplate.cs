@@ -9,7 +9,7 @@ internal static class VirtualAlbumTemplate
 {
     private const float SideMargin = 40;
     private const float TurnButtonSize = 112;
-    private const float ContentsWidth = 520;
+    private const float ContentsWidth = 660;
 
     [ResourcePath("Scenes/Dashboard/Section - VirtualAlbum")]
     public static SceneObject Build() => Kit.Section<VirtualAlbumMapping>(ui =>
@@ -40,11 +40,12 @@ internal static class VirtualAlbumTemplate
             : button.At(Anchor.Bottom, side * ((ContentsWidth + TurnButtonSize) / 2 + SideMargin), 14);
     }
 
-    private static Button contents(VirtualAlbumMapping ui)
+    /// <summary>The button that names the chapter shown and opens the contents; a long name takes two lines at full size.</summary>
+    internal static Button contents(VirtualAlbumMapping ui)
     {
         var style = ButtonStyle.Gold;
         var flag = Kit.Flag(74);
-        var label = Kit.Text(TextStyle.Button).OneLine().Left().Tinted(style.Print).Tuned(it => it.MinFontSize = 24);
+        var label = Kit.Text(TextStyle.Button).Left().Tinted(style.Print).Tuned(it => (it.LineHeight, it.MinFontSize) = (1.05f, TextStyle.Button.Size));
         var face = Kit.Plate(style.Face, 26).Filling().Tuned(it => it.Shadow = Shadow.Drop(style.Lip, 0, 8))
             .Holding(Kit.Row(18, Kit.Icon("view-grid", style.Print, 50), flag, label.Flexible()).Padded(34, 0).Filling());
         var button = Kit.Pressable(face).Named("GroupSelectorButton").Sized(ContentsWidth, Kit.ButtonHeight);

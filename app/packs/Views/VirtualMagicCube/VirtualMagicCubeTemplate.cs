@@ -12,8 +12,7 @@ internal static class VirtualMagicCubeTemplate
 {
     private const float Width = 1080;
     private const int LongestCode = 40;
-    private const float NoteWidth = 1500;
-    private const float NoteBottom = 95;
+    private const float NoteWidth = 800;
 
     /// <summary>Where the cube is seen on the screen while the window stands beside it, from the middle.</summary>
     private static readonly Vector2 CubeOnScreen = new(-640, -160);
@@ -34,11 +33,11 @@ internal static class VirtualMagicCubeTemplate
             ui.iOSTextInfo = hint("gift", "desk.packs.code_hint").Owner,
             ui.iOSReviewInfo = hint("cube-outline", "desk.packs.review_info").Owner,
             ui.CloseButton = Kit.CloseButton()).Wide(Width).CenteredOn(Anchor.Right, -Width / 2 - 150, 40),
-        // Under the cube, where the packs do not fly.
+        // Beside the cube, where the window stood, and low enough to keep clear of the packs that fly out of it.
         ui.RewardNote = Kit.Column(4,
                 Kit.Title("desk.packs.code_accepted").Centered(),
                 Kit.Text(TextStyle.Strong, "desk.packs.code_reward").Tinted(Palette.White))
-            .Named("RewardNote").Wide(NoteWidth).Hugging(false, true).CenteredOn(Anchor.Bottom, 0, NoteBottom).AsGroup()
+            .Named("RewardNote").Wide(NoteWidth).Hugging(false, true).CenteredOn(Anchor.Right, -Width / 2 - 150, CubeFigureOnScreen.Y - 60).AsGroup()
             .Tuned(note => (note.Alpha, note.BlocksHits) = (0, false)),
         ui.InMarkerVirtualMagicCube = Kit.Box().Named("CubeMarker").Floating()
             .Tuned(it => it.Position = DashboardScene.SeenFromMagicCube(CubeOnScreen)),

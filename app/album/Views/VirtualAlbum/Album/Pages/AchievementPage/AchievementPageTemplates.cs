@@ -20,11 +20,15 @@ internal static class AchievementPageTemplates
     private const int Columns = 5;
     private const int Rows = 5;
     private const float HeaderHeight = 214;
-    private const float SideMargin = 34;
+    private const float SideMargin = 8;
     private const float BottomMargin = 26;
     private const float MedalSize = 88;
     private const float RibbonHeight = 46;
     private const float NameGap = 4;
+
+    // A name is as wide as the longest word of any language needs, and the columns stand wider than that, so that
+    // neighbouring names keep a clear gap and a row reads as names rather than as one line.
+    private const float NameWidth = 198;
 
     // A name takes up to three lines of the type scale's smallest size, wide enough for the longest word of any language,
     // and three of them end clear of the medal beneath.
@@ -80,7 +84,7 @@ internal static class AchievementPageTemplates
             .At(0, medalY - MedalSize * 0.28f);
         (ui.BanderoleAssetHas, ui.BanderoleAssetHasNot) = (ui.BanderoleImage.Art!, VectorArt.Load("album/Art/ribbon-has-not.svg"));
         ui.Label = Kit.Text(TextStyle.Caption).Tuned(it => (it.LineHeight, it.MinFontSize, it.VerticalAlign) =
-            (NameLineHeight, TextStyle.Caption.Size, VerticalAlign.Top)).Sized(Cell.X - 8, NameHeight).At(Anchor.Top, 0, -(MedalSize + NameGap));
+            (NameLineHeight, TextStyle.Caption.Size, VerticalAlign.Top)).Sized(NameWidth, NameHeight).At(Anchor.Top, 0, -(MedalSize + NameGap));
         (ui.ColorTarget, ui.ColorHas, ui.ColorHasNot) = (ui.Label, Palette.Ink, Palette.Muted);
         ui.AlphaTarget = ui.Image.AsGroup();
         ui.ClickTarget = Kit.InvisibleButton().Named("ClickTarget").Filling().Tappable();

@@ -252,6 +252,10 @@ public static class PageDesigns
         public const float Height = 40;
         public const float Inset = 18;
 
+        // A team's name, on up to two lines, stands a little further inside the dashed line than a player's single one.
+        public const float CrestInset = 28;
+        public const float CrestBottom = 24;
+
         // Room on the right for the position, which a crest has not.
         public const float PositionRoom = 70;
     }
@@ -266,10 +270,11 @@ public static class PageDesigns
             return;
         }
 
+        // Its lines keep clear of the dashed line, whose slanted letters would otherwise touch it at the sides.
         var line = name.FontSize * name.LineHeight;
-        var bottom = NameBand.Bottom + (NameBand.Height - line) / 2;
         name.Tuned(it => (it.Wraps, it.VerticalAlign) = (true, VerticalAlign.Bottom))
-            .Stretched(Vector2.Zero, Vector2.UnitX, new(NameBand.Inset, bottom), new(-NameBand.Inset, bottom + 2 * line));
+            .Stretched(Vector2.Zero, Vector2.UnitX, new(NameBand.CrestInset, NameBand.CrestBottom),
+                new(-NameBand.CrestInset, NameBand.CrestBottom + 2 * line));
     }
 
     private static Label subtitle(GroupPrint print) => print.Pool is { } pool

@@ -9,6 +9,13 @@ internal static class SlotPiecesTemplates
 {
     private const float MarkDiameter = 124;
 
+    // The check-in button stands on the picture, its foot clear of the printed name and position and of the video's mark
+    // above them. It is drawn at the size that brings its caption to the smallest of the type scale, so that it stays
+    // inside the card in every language.
+    private const float CheckInScale = 0.8f;
+    private const float CheckInFoot = 142;
+    private const float CheckInAboveFoot = CheckInFoot + (Kit.ButtonHeight * CheckInScale / 2);
+
     // The band along a slot's foot that holds the printed name and position.
     private const float NameBand = 62;
 
@@ -74,7 +81,7 @@ internal static class SlotPiecesTemplates
         ui.ChallengeIndicator = PageKit.ChallengeIndicator().At(Anchor.TopLeft, -14, 14);
         ui.CheckInButton = Kit.Button(ButtonStyle.Berry, "album.challenge.check_in", "flag-checkered").Named("CheckInButton")
             .Tappable();
-        ui.CheckInHolder = Kit.Box(ui.CheckInButton).At(Anchor.Bottom, 0, -20).Owner;
+        ui.CheckInHolder = Kit.Box(ui.CheckInButton).At(Anchor.Bottom, 0, CheckInAboveFoot).Scaled(CheckInScale).Owner;
         ui.DecorHolder = Kit.Layer().Named("DecorHolder").Owner;
         return [ui.ChallengeIndicator, ui.CheckInHolder, ui.DecorHolder];
     }).Filling().Owner;
