@@ -9,21 +9,12 @@ namespace Engine;
 /// after a picture may be drawn with it, in the same pass.
 /// </summary>
 internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, ScreenCovers covers, StillRuns runs, ApartFromPicture apart,
-    SnapshotTaking taking)
+    SnapshotTaking taking) : PictureWork(painting, notes)
 {
     // How much larger than its picture a snapshot taken at its largest may be shown before it is drawn as it is instead.
     private const float LargestOverrun = 0.01f;
 
     private static readonly SKPaint PicturePaint = new() { IsAntialias = false };
-
-    private readonly DrawList _list = painting.List;
-    private readonly Painter _painter = painting.Painter;
-    private readonly ClipOutlines _clips = painting.Clips;
-    private readonly ItemLooks _looks = painting.Looks;
-    private readonly ItemDrawing _drawing = painting.Drawing;
-    private readonly TakingBudget _budget = notes.Budget;
-    private readonly PictureCounts _counts = notes.Counts;
-    private readonly Damage _damage = notes.Damage;
 
     // How many of the items after the snapshot just drawn were drawn with its picture.
     private int _laidOver;

@@ -8,15 +8,8 @@ namespace Engine;
 /// below one that follows changes; those that a shown frame puts off are taken once it is drawn.
 /// </summary>
 internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, ApartFromPicture apart, StillRuns runs, PictureCopies copies)
+    : PictureWork(painting, notes)
 {
-    private readonly DrawList _list = painting.List;
-    private readonly Painter _painter = painting.Painter;
-    private readonly ItemLooks _looks = painting.Looks;
-    private readonly ItemDrawing _drawing = painting.Drawing;
-    private readonly TakingBudget _budget = notes.Budget;
-    private readonly PictureCounts _counts = notes.Counts;
-    private readonly Damage _damage = notes.Damage;
-
     /// <summary>
     /// Takes the pictures put off until the frame was drawn, or else the one due ahead, if the frame may take one and copied
     /// none.

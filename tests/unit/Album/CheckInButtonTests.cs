@@ -1,7 +1,4 @@
-using System.IO;
-using Desktop.Services;
 using Engine;
-using Engine.Platform;
 using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Designs;
 using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
 using Theming;
@@ -10,14 +7,8 @@ using static UnitTests.ContentTests.BuiltContent;
 namespace UnitTests.AlbumTests;
 
 /// <summary>The button that checks a glued sticker in for a challenge, over the sticker that it belongs to.</summary>
-public sealed class CheckInButtonTests : EngineTest
+public sealed class CheckInButtonTests : KitTest
 {
-    public CheckInButtonTests()
-    {
-        PlatformServices.Provide<IFiles>(new DesktopFiles(Path.GetTempPath()));
-        Resources.Register(typeof(Kit).Assembly);
-    }
-
     // The card prints its name and position along its foot, under the video's mark; the button stands on the picture,
     // clear of them and inside the card, so that it covers neither and leaves the place beneath alone.
     [Theory]

@@ -1,8 +1,5 @@
-using System.IO;
 using System.Linq;
-using Desktop.Services;
 using Engine;
-using Engine.Platform;
 using Scenes.Dashboard.Views.VirtualAlbum;
 using Theming;
 using static UnitTests.ContentTests.BuiltContent;
@@ -10,14 +7,8 @@ using static UnitTests.ContentTests.BuiltContent;
 namespace UnitTests.AlbumTests;
 
 /// <summary>The button under the album that names the chapter shown, with every chapter's name in every language.</summary>
-public sealed class ContentsButtonTests : EngineTest
+public sealed class ContentsButtonTests : KitTest
 {
-    public ContentsButtonTests()
-    {
-        PlatformServices.Provide<IFiles>(new DesktopFiles(Path.GetTempPath()));
-        Resources.Register(typeof(Kit).Assembly);
-    }
-
     [Theory]
     [MemberData(nameof(SpreadTextsTests.Locales), MemberType = typeof(SpreadTextsTests))]
     public void Every_chapter_name_fits_the_button_at_full_size(string locale)

@@ -1,9 +1,6 @@
 using System;
-using System.IO;
 using System.Linq;
-using Desktop.Services;
 using Engine;
-using Engine.Platform;
 using Lumo.I18n.Behaviours;
 using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Designs;
 using Theming;
@@ -12,14 +9,8 @@ using static UnitTests.ContentTests.BuiltContent;
 namespace UnitTests.AlbumTests;
 
 /// <summary>The team's name on the empty place of its crest, in every language, as a chapter's first page lays it out.</summary>
-public sealed class CrestSlotTests : EngineTest
+public sealed class CrestSlotTests : KitTest
 {
-    public CrestSlotTests()
-    {
-        PlatformServices.Provide<IFiles>(new DesktopFiles(Path.GetTempPath()));
-        Resources.Register(typeof(Kit).Assembly);
-    }
-
     // Every team's name is tried in the crest's place of one page: at the size of the players' names, broken only between
     // words or after a hyphen, and a few pixels inside the dashed line all round.
     [Theory]

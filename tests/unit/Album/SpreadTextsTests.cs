@@ -1,11 +1,8 @@
 using System;
 using System.Collections.Generic;
-using System.IO;
 using System.Linq;
-using Desktop.Services;
 using DreamTeam.Views.Team;
 using Engine;
-using Engine.Platform;
 using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.AchievementPage;
 using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.AchievementPage.Badge;
 using Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.DreamTeamPage;
@@ -15,15 +12,9 @@ using static UnitTests.ContentTests.BuiltContent;
 namespace UnitTests.AlbumTests;
 
 /// <summary>The names on the album's special spreads, in every language, as the pages lay them out.</summary>
-public sealed class SpreadTextsTests : EngineTest
+public sealed class SpreadTextsTests : KitTest
 {
     public static readonly TheoryData<string> Locales = ["de", "en", "es", "fr", "it", "pt-BR", "pt"];
-
-    public SpreadTextsTests()
-    {
-        PlatformServices.Provide<IFiles>(new DesktopFiles(Path.GetTempPath()));
-        Resources.Register(typeof(Kit).Assembly);
-    }
 
     [Theory]
     [MemberData(nameof(Locales))]

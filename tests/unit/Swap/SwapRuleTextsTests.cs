@@ -1,8 +1,5 @@
-using System.IO;
 using System.Linq;
-using Desktop.Services;
 using Engine;
-using Engine.Platform;
 using Lumo.UI;
 using Swap.Views.RuleBasedSwapRequest;
 using Theming;
@@ -11,15 +8,9 @@ using static UnitTests.ContentTests.BuiltContent;
 namespace UnitTests.SwapTests;
 
 /// <summary>The rules of a swap request in every language, as the editor lays them out.</summary>
-public sealed class SwapRuleTextsTests : EngineTest
+public sealed class SwapRuleTextsTests : KitTest
 {
     public static readonly TheoryData<string> Locales = ["de", "en", "es", "fr", "it", "pt-BR", "pt"];
-
-    public SwapRuleTextsTests()
-    {
-        PlatformServices.Provide<IFiles>(new DesktopFiles(Path.GetTempPath()));
-        Resources.Register(typeof(Kit).Assembly);
-    }
 
     // A team's rule, with its flag and both counts beside it, keeps the type scale and stays within its row, however long the
     // team's name.
