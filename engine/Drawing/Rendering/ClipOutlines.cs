@@ -11,8 +11,8 @@ namespace Engine;
 /// many graphics, one over another, would cover those pixels once for each of them, and so show more of itself along its
 /// edges than one picture of it drawn within the clip does. So on the screen, what is drawn within a turned clip goes into a
 /// layer, which is cut to the clip, smoothed once, when it is left; a picture drawn alone in it, or a clip around one graphic,
-/// cuts as it is drawn. So far this is done on the CPU only: on the graphics card, a layer in a page's turned clip was seen to
-/// darken the corner of a page lifted by hand.
+/// cuts as it is drawn. A layer is as small as the clips leave it, so what is drawn into it may reach far beyond it: see
+/// <see cref="OutlineGeometry"/> for what that asks of a filled rectangle on the graphics card.
 /// </remarks>
 internal sealed class ClipOutlines(DrawList list, Painter painter)
 {
@@ -84,7 +84,7 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
         }
 
         canvas.SetMatrix(placement.Matrix);
-        var isLayered = !placement.IsUpright && !offscreen.IsOn && !isAlone && link.Graphics > 1 && !painter.IsAccelerated;
+        var isLayered = !placement.IsUpright && !offscreen.IsOn && !isAlone && link.Graphics > 1;
         if (!isLayered)
         {
             link.Clip.Apply(canvas, placement.IsUpright);
