@@ -33,10 +33,15 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private int _stoodInFrame = -1;
     private bool _isDamaged;
 
+    // Counts the pictures decoded: each shows its pixels a little differently, sharper or softer, than the one before.
+    private int _version;
+
     internal bool IsDecoded => _decoded is { IsDropped: false };
 
     /// <summary>The share of its own width and height at which it is decoded, or would be next.</summary>
     internal float DecodedScale => IsDecoded ? _decodedScale : _wantedScale;
+
+    internal override int Version => _version;
 
     public static SKCodec? OpenCodec(byte[] encoded)
     {
@@ -197,6 +202,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         if (_pending.TryTake(out var image))
         {
             _isDamaged = image is null;
+            _version++;
             _decoded?.Drop();
             (_decoded, _decodedScale, _smallerSince) = (image is null ? null : ImageCache.Keep(image), _pendingScale, -1);
         }

@@ -94,7 +94,12 @@ public abstract class Picture : Graphic, ILayoutElement
         }
 
         var wholePixels = painter.PixelSize(target) / Vector2.Abs(new Vector2(window.Width, window.Height));
-        (Source as VectorArt)?.Expect(RestingPixels(painter, wholePixels));
+        // A fresh draw, of a surface of any size, leaves the size that the shown frames expect art to come to rest at alone.
+        if (!Renderer.IsFresh)
+        {
+            (Source as VectorArt)?.Expect(RestingPixels(painter, wholePixels));
+        }
+
         var (source, material) = (Source, Material);
         var isPlain = material is null && Corners == default && window.HasArea() && SkiaConversions.UnitSquare.Contains(window);
         var image = isPlain || Shadow.IsVisible ? source?.ImageFor(wholePixels) : null;

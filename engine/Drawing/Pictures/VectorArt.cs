@@ -109,6 +109,9 @@ public sealed class VectorArt : Texture
     /// <summary>Tells it the size at which a piece that is still growing will probably come to rest.</summary>
     internal void Expect(Vector2 restingPixels) => _rasters.Expected = restingPixels;
 
+    /// <summary>The size at which it was last told that it will probably come to rest.</summary>
+    internal Vector2 Expected => _rasters.Expected;
+
     internal override void Prepare()
     {
         if (!_isPrepared)

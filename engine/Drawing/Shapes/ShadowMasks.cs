@@ -92,7 +92,7 @@ internal static class ShadowMasks
             new Corners(Round(corners.TopLeft), Round(corners.TopRight), Round(corners.BottomRight), Round(corners.BottomLeft)),
             new Slant(Round(slant.Left), Round(slant.Right), Round(slant.Top), Round(slant.Bottom)),
             outline.IsEllipse);
-        return new Key(inMask, sigma, shadow.Color.WithAlpha(1).ToSkia(), picture?.Texture.Id ?? 0, picture?.Window ?? default);
+        return new Key(inMask, sigma, shadow.Color.WithAlpha(1).ToSkia(), Source.Of(picture), picture?.Window ?? default);
     }
 
     private static SKImage MaskFor(in Key key, Silhouette? picture)
@@ -136,7 +136,18 @@ internal static class ShadowMasks
         });
     }
 
-    private readonly record struct Key(Outline Outline, float Sigma, SKColor Color, int TextureId, SKRect Window);
+    private readonly record struct Key(Outline Outline, float Sigma, SKColor Color, Source Picture, SKRect Window);
+
+    /// <summary>
+    /// The pixels that a mask is made from: a texture in one version of its pixels, at the size it was handed over in. A
+    /// texture whose pixels change, or that is decoded or rasterised at another size, casts its shadow anew.
+    /// </summary>
+    private readonly record struct Source(int TextureId, int Version, int Width, int Height)
+    {
+        public static Source Of(Silhouette? picture) => picture is { Texture: var texture, Image: var image }
+            ? new Source(texture.Id, texture.Version, image.Width, image.Height)
+            : default;
+    }
 }
 
 /// <summary>The part of a texture that casts a shadow, with the pixels in which it is being drawn.</summary>
