@@ -64,7 +64,7 @@ public sealed class AnimatedTexture : Texture
     /// The frame at <see cref="Time"/>, or the last one shown while that is composed: it then stands in, and what shows it is
     /// drawn again until the frame wanted arrives, which changes the version.
     /// </summary>
-    internal override SKImage? ImageFor(Vector2 shownPixels)
+    internal override SKImage? ImageFor(Vector2 shownPixels, bool isFresh = false)
     {
         Collect();
         if (!_pending.IsBusy && (_shown is null || _shownFrame != Frame))

@@ -75,10 +75,10 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
     public override void Unload() => _decoded?.Drop();
 
-    internal override SKImage? ImageFor(Vector2 shownPixels)
+    internal override SKImage? ImageFor(Vector2 shownPixels, bool isFresh = false)
     {
         // A fresh frame decodes at the scale that the size shown asks for, and leaves nothing behind.
-        if (Renderer.IsFresh)
+        if (isFresh)
         {
             var scale = ScaleFor(Size, shownPixels);
             var size = new SKSizeI(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));

@@ -48,7 +48,7 @@ internal static class ShadowMasks
         var rect = outline.Rect;
         var scale = MathF.Min(ScaleFor(shadow), LongestSide / MathF.Max(rect.Width, rect.Height));
         var key = KeyFor(outline, scale, shadow, rect.Width * scale, rect.Height * scale, picture);
-        var mask = MaskFor(key, picture);
+        var mask = MaskFor(key, picture, painter.IsFresh);
         var target = key.Outline.Rect.MapOnto(rect).MapRect(mask.Bounds());
         painter.Canvas.DrawImage(mask, target, Painter.Smooth, PaintFor(painter, shadow));
     }
@@ -60,7 +60,7 @@ internal static class ShadowMasks
         var corner = MathF.Ceiling((outline.FittedCorners.Largest + shadow.Blur * Shadow.Reach) * scale);
         var (width, height) = (MathF.Min(rect.Width * scale, 2 * corner + 2), MathF.Min(rect.Height * scale, 2 * corner + 2));
         var key = KeyFor(outline, scale, shadow, width, height, null);
-        var mask = MaskFor(key, null);
+        var mask = MaskFor(key, null, painter.IsFresh);
         var source = mask.Bounds();
         var target = rect.Grown(key.Outline.Rect.Left / scale);
         var (insetX, insetY) = (source.MidX - 0.5f, source.MidY - 0.5f);
@@ -95,9 +95,10 @@ internal static class ShadowMasks
         return new Key(inMask, sigma, shadow.Color.WithAlpha(1).ToSkia(), Source.Of(picture), picture?.Window ?? default);
     }
 
-    private static SKImage MaskFor(in Key key, Silhouette? picture)
+    // A fresh frame is given a mask made for it alone.
+    private static SKImage MaskFor(in Key key, Silhouette? picture, bool isFresh)
     {
-        if (Renderer.IsFresh)
+        if (isFresh)
         {
             return ImageCache.ForFreshFrame(Render(key, picture));
         }
