@@ -166,7 +166,7 @@ public sealed class ParticleEmitter : Graphic
 
     internal override void Paint(Painter painter)
     {
-        if (Art.ImageFor(new Vector2(ArtPixels, ArtPixels / Art.Aspect)) is not { } image)
+        if (Art.ImageFor(new Vector2(ArtPixels, ArtPixels / Art.Aspect), painter.IsFresh) is not { } image)
         {
             return;
         }

@@ -46,6 +46,6 @@ public sealed class ScreenEffect : Graphic
         {
         }
 
-        internal override SKImage ImageFor(Vector2 shownPixels) => image;
+        internal override SKImage ImageFor(Vector2 shownPixels, bool isFresh = false) => image;
     }
 }

@@ -21,19 +21,20 @@ internal sealed class SurfaceShader : IDisposable
     /// <summary>Null while a texture that it needs is not ready.</summary>
     /// <param name="window">The part of the main texture, in fractions, that is laid onto the target.</param>
     public SKShader? For(Painter painter, Graphic graphic, Material? material, Texture? picture, SKRect window, SKRect target) =>
-        For(painter.PixelSize(target), graphic, material, picture, window, target, painter.Gpu);
+        For(painter.PixelSize(target), graphic, material, picture, window, target, painter.Gpu, painter.IsFresh);
 
     /// <summary>The same for a target of so many pixels. Without a graphic it is seen head-on.</summary>
     /// <param name="surface">The graphics card that the shader is drawn on, if it is known.</param>
+    /// <param name="isFresh">Whether it is for a fresh frame, whose textures are made for it alone.</param>
     public SKShader? For(Vector2 pixels, Graphic? graphic, Material? material, Texture? picture, SKRect window, SKRect target,
-        GRRecordingContext? surface = null)
+        GRRecordingContext? surface = null, bool isFresh = false)
     {
         Use(material?.Shader);
         var main = picture ?? material?.MainTexture;
         window = material is null ? window : window.Part(new Rect(material.TextureOffset, material.TextureScale).ToWindow());
         if (_program is null)
         {
-            return _samplers[0].Update(main, window, target, pixels, surface, out _) ? _samplers[0].Shader : null;
+            return _samplers[0].Update(main, window, target, pixels, surface, isFresh, out _) ? _samplers[0].Shader : null;
         }
 
         var isStale = _shader is null || target != _target;
@@ -43,7 +44,7 @@ internal sealed class SurfaceShader : IDisposable
             var (texture, part) = name == Shader.MainTexture
                 ? (main, window)
                 : (material!.GetTexture(name), SkiaConversions.UnitSquare);
-            if (!_samplers[i].Update(texture, part, SkiaConversions.UnitSquare, pixels, surface, out var hasChanged))
+            if (!_samplers[i].Update(texture, part, SkiaConversions.UnitSquare, pixels, surface, isFresh, out var hasChanged))
             {
                 _target = default;
                 return null;
@@ -132,12 +133,13 @@ internal sealed class SurfaceShader : IDisposable
         public SKShader Shader => _shader ?? White;
 
         /// <summary>False while the texture is not ready.</summary>
-        public bool Update(Texture? texture, SKRect window, SKRect target, Vector2 pixels, GRRecordingContext? surface, out bool hasChanged)
+        public bool Update(Texture? texture, SKRect window, SKRect target, Vector2 pixels, GRRecordingContext? surface, bool isFresh,
+            out bool hasChanged)
         {
             var wholePixels = pixels / Vector2.Abs(new Vector2(window.Width, window.Height));
-            var image = texture?.ImageFor(wholePixels);
+            var image = texture?.ImageFor(wholePixels, isFresh);
             var sampling = image is null ? default : Painter.SamplingFor(image, wholePixels);
-            image = image is null ? image : ShrunkenPictures.For(image, surface, sampling);
+            image = image is null ? image : ShrunkenPictures.For(image, surface, sampling, isFresh);
             var inputs = (image, window, target, sampling.Mipmap != SKMipmapMode.None);
             hasChanged = inputs != _inputs;
             if (hasChanged)

@@ -16,6 +16,11 @@ public sealed class AnimatedTexture : Texture
     private int _composedFrame = -1;
     private SKImage? _shown;
 
+    // The frame that the pixels shown are of, the one being composed, and how many have been shown.
+    private int _shownFrame = -1;
+    private int _pendingFrame = -1;
+    private int _arrivals;
+
     private AnimatedTexture(SKCodec codec) : base(codec.Info.Width, codec.Info.Height)
     {
         _codec = codec;
@@ -32,7 +37,7 @@ public sealed class AnimatedTexture : Texture
     /// <summary>In seconds; past the end the last frame stays.</summary>
     public float Time { get; set; }
 
-    internal override int Version => Time.GetHashCode();
+    internal override int Version => HashCode.Combine(Time, _arrivals);
 
     public int Frame => Array.FindIndex(_frameEnds, end => Time < end) is >= 0 and var frame ? frame : FrameCount - 1;
 
@@ -52,29 +57,43 @@ public sealed class AnimatedTexture : Texture
     public override void Unload()
     {
         _shown?.Dispose();
-        _shown = null;
+        (_shown, _shownFrame) = (null, -1);
     }
 
-    internal override SKImage? ImageFor(Vector2 shownPixels)
+    /// <summary>
+    /// The frame at <see cref="Time"/>, or the last one shown while that is composed: it then stands in, and what shows it is
+    /// drawn again until the frame wanted arrives, which changes the version.
+    /// </summary>
+    internal override SKImage? ImageFor(Vector2 shownPixels, bool isFresh = false)
     {
         Collect();
-        if (!_pending.IsBusy && (_shown is null || _composedFrame != Frame))
+        if (!_pending.IsBusy && (_shown is null || _shownFrame != Frame))
         {
             StartComposing(Frame);
             Collect();
         }
 
+        if (_shown is not null && _shownFrame != Frame)
+        {
+            Renderer.NoteStandIn();
+        }
+
         return _shown;
     }
 
-    private void StartComposing(int frame) => _pending.Start(() => Compose(frame));
+    private void StartComposing(int frame)
+    {
+        _pendingFrame = frame;
+        _pending.Start(() => Compose(frame), whenDone: Collect);
+    }
 
     private void Collect()
     {
         if (_pending.TryTake(out var image))
         {
             Unload();
-            _shown = image;
+            (_shown, _shownFrame) = (image, _pendingFrame);
+            _arrivals++;
         }
     }
 

@@ -33,10 +33,15 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private int _stoodInFrame = -1;
     private bool _isDamaged;
 
+    // Counts the pictures decoded: each shows its pixels a little differently, sharper or softer, than the one before.
+    private int _version;
+
     internal bool IsDecoded => _decoded is { IsDropped: false };
 
     /// <summary>The share of its own width and height at which it is decoded, or would be next.</summary>
     internal float DecodedScale => IsDecoded ? _decodedScale : _wantedScale;
+
+    internal override int Version => _version;
 
     public static SKCodec? OpenCodec(byte[] encoded)
     {
@@ -70,10 +75,10 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
     public override void Unload() => _decoded?.Drop();
 
-    internal override SKImage? ImageFor(Vector2 shownPixels)
+    internal override SKImage? ImageFor(Vector2 shownPixels, bool isFresh = false)
     {
         // A fresh frame decodes at the scale that the size shown asks for, and leaves nothing behind.
-        if (Renderer.IsFresh)
+        if (isFresh)
         {
             var scale = ScaleFor(Size, shownPixels);
             var size = new SKSizeI(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
@@ -197,6 +202,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         if (_pending.TryTake(out var image))
         {
             _isDamaged = image is null;
+            _version++;
             _decoded?.Drop();
             (_decoded, _decodedScale, _smallerSince) = (image is null ? null : ImageCache.Keep(image), _pendingScale, -1);
         }

@@ -26,7 +26,7 @@ public sealed class Image : Picture
         {
             base.Paint(painter);
         }
-        else if (Sprite.Texture.ImageFor(Sprite.Texture.Size * painter.Placement.PixelScale) is { } image)
+        else if (Sprite.Texture.ImageFor(Sprite.Texture.Size * painter.Placement.PixelScale, painter.IsFresh) is { } image)
         {
             var (source, target, border) = (image.Bounds().Part(Window), Transform.Rect.ToSkia(), Sprite.Border);
             var room = Transform.Size / new Vector2(border.X + border.Z, border.Y + border.W);

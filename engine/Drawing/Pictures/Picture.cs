@@ -94,10 +94,15 @@ public abstract class Picture : Graphic, ILayoutElement
         }
 
         var wholePixels = painter.PixelSize(target) / Vector2.Abs(new Vector2(window.Width, window.Height));
-        (Source as VectorArt)?.Expect(RestingPixels(painter, wholePixels));
+        // A fresh draw, of a surface of any size, leaves the size that the shown frames expect art to come to rest at alone.
+        if (!painter.IsFresh)
+        {
+            (Source as VectorArt)?.Expect(RestingPixels(painter, wholePixels));
+        }
+
         var (source, material) = (Source, Material);
         var isPlain = material is null && Corners == default && window.HasArea() && SkiaConversions.UnitSquare.Contains(window);
-        var image = isPlain || Shadow.IsVisible ? source?.ImageFor(wholePixels) : null;
+        var image = isPlain || Shadow.IsVisible ? source?.ImageFor(wholePixels, painter.IsFresh) : null;
         if (image is not null && Shadow.IsVisible)
         {
             ShadowMasks.Draw(painter, new Outline(target, Corners), new Silhouette(source!, image, window), Shadow);
@@ -208,7 +213,7 @@ public abstract class Picture : Graphic, ILayoutElement
             Renderer.NoteUnsettledPicture();
         }
 
-        image = ShrunkenPictures.For(image, painter.Gpu, sampling);
+        image = ShrunkenPictures.For(image, painter.Gpu, sampling, painter.IsFresh);
         if (Covers is { Count: > 0 } parts)
         {
             (_covered ??= new()).Draw(painter.Canvas, image, source, target, pixelsPerUnit, parts, sampling, paint, Color);

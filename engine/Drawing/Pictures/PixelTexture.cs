@@ -28,5 +28,5 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
         _version++;
     }
 
-    internal override SKImage? ImageFor(Vector2 shownPixels) => _image;
+    internal override SKImage? ImageFor(Vector2 shownPixels, bool isFresh = false) => _image;
 }

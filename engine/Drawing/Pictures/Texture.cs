@@ -39,7 +39,10 @@ public abstract class Texture
     public abstract void Unload();
 
     /// <summary>Pixels fit for showing the whole texture at about that size, or null while they are not ready.</summary>
-    internal abstract SKImage? ImageFor(Vector2 shownPixels);
+    /// <param name="isFresh">
+    /// Whether they are for a fresh draw, which is given pixels made for it alone and leaves nothing kept behind.
+    /// </param>
+    internal abstract SKImage? ImageFor(Vector2 shownPixels, bool isFresh = false);
 
     /// <summary>Gets a head start, on another thread, for a texture that is about to be drawn.</summary>
     internal virtual void Prepare()

@@ -104,10 +104,13 @@ public sealed class VectorArt : Texture
 
     public override void Unload() => _rasters.Clear();
 
-    internal override SKImage? ImageFor(Vector2 shownPixels) => _rasters.For(shownPixels);
+    internal override SKImage? ImageFor(Vector2 shownPixels, bool isFresh = false) => _rasters.For(shownPixels, isFresh);
 
     /// <summary>Tells it the size at which a piece that is still growing will probably come to rest.</summary>
     internal void Expect(Vector2 restingPixels) => _rasters.Expected = restingPixels;
+
+    /// <summary>The size at which it was last told that it will probably come to rest.</summary>
+    internal Vector2 Expected => _rasters.Expected;
 
     internal override void Prepare()
     {

@@ -33,10 +33,10 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     /// <summary>Whether every raster made so far is opaque: a seam may let some light through at one size and not another.</summary>
     public bool IsOpaque { get; private set; }
 
-    public SKImage? For(Vector2 shownPixels)
+    /// <param name="isFresh">Whether it is for a fresh frame, which is drawn from nothing kept and leaves nothing behind.</param>
+    public SKImage? For(Vector2 shownPixels, bool isFresh = false)
     {
-        // A fresh frame is drawn from nothing kept, and leaves nothing behind.
-        if (Renderer.IsFresh)
+        if (isFresh)
         {
             return ImageCache.ForFreshFrame(render(Limit(shownPixels)));
         }

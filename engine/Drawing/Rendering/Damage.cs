@@ -7,7 +7,9 @@ namespace Engine;
 /// What changed on the screen since the last frame, for a surface that still holds that frame: the rectangle of pixels
 /// around it, which is drawn again from the ground up while the rest of the surface is left as it is. Each graphic is known
 /// by its look and the pixels it may touch; one that changes, comes, goes or moves past another in the order of drawing
-/// spoils the pixels where it was and where it is.
+/// spoils the pixels where it was and where it is. Nothing else is drawn again: a picture that arrives or is made anew
+/// changes the version of its texture, which is part of the look of whatever shows it, and a graphic drawn without all of
+/// its pixels, or from a stand-in, is noted and drawn again in the next frame.
 /// </summary>
 /// <remarks>
 /// One rectangle costs no more draws than the whole screen: each graphic in it is drawn once, and Skia leaves out those
@@ -17,12 +19,6 @@ namespace Engine;
 /// </remarks>
 internal sealed class Damage
 {
-    /// <summary>
-    /// Every so often the whole screen is drawn all the same, so that nothing goes long undrawn and a picture finished
-    /// without a change of look, drawn sharper, shows.
-    /// </summary>
-    public const int FramesBetweenWholeFrames = 30;
-
     // Pixels around what a graphic may touch, for the smoothing of its edges.
     private const int Margin = 2;
 
@@ -49,7 +45,6 @@ internal sealed class Damage
     private Color? _ground;
     private SKCanvas? _canvas;
     private bool _isKnown;
-    private int _sinceWhole;
 
     /// <summary>Whether the whole screen is drawn in this frame.</summary>
     public bool IsWhole { get; private set; } = true;
@@ -119,8 +114,7 @@ internal sealed class Damage
     /// </summary>
     public void Begin(SKCanvas canvas, SKRectI screen, Color? ground)
     {
-        IsWhole = !_isKnown || !ReferenceEquals(canvas, _canvas) || screen != _screen || ground != _ground
-            || ++_sinceWhole >= FramesBetweenWholeFrames;
+        IsWhole = !_isKnown || !ReferenceEquals(canvas, _canvas) || screen != _screen || ground != _ground;
         (_canvas, _screen, _ground, _previous, Rect) = (canvas, screen, ground, null, SKRectI.Empty);
         _now.Clear();
         _small.Clear();
@@ -172,7 +166,7 @@ internal sealed class Damage
         _isKnown = true;
         if (IsWhole)
         {
-            (_sinceWhole, Rect) = (0, SKRectI.Empty);
+            Rect = SKRectI.Empty;
             _apart.Clear();
         }
     }

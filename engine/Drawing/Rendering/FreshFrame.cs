@@ -10,7 +10,7 @@ namespace Engine;
 internal sealed class FreshFrame(FramePainting painting)
 {
     /// <summary>Whether a fresh frame is being drawn.</summary>
-    public bool IsDrawing { get; private set; }
+    public bool IsDrawing => painting.Painter.IsFresh;
 
     /// <summary>Draws the screen, letterboxed, onto a canvas of any size in pixels, as a frame drawn by itself would be.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
@@ -18,7 +18,7 @@ internal sealed class FreshFrame(FramePainting painting)
         var viewport = Letterbox.ViewportIn(width, height);
         var items = painting.List.Rebuild();
         var wasLive = Renderer.IsLive;
-        (Renderer.IsLive, IsDrawing) = (false, true);
+        (Renderer.IsLive, painting.Painter.IsFresh) = (false, true);
         var outermost = canvas.Save();
         try
         {
@@ -42,7 +42,7 @@ internal sealed class FreshFrame(FramePainting painting)
             canvas.RestoreToCount(outermost);
             ImageCache.EndFreshFrame();
             painting.Clips.Forget();
-            (Renderer.IsLive, IsDrawing) = (wasLive, false);
+            (Renderer.IsLive, painting.Painter.IsFresh) = (wasLive, false);
         }
     }
 }

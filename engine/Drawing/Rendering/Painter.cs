@@ -35,6 +35,12 @@ internal sealed class Painter
     public Placement Placement { get; private set; }
     public float Alpha { get; private set; }
 
+    /// <summary>
+    /// Whether it draws a fresh frame (see <see cref="Renderer.DrawFresh"/>): what it paints is then made for this draw
+    /// alone, taken from nothing that the shown frames keep and left in none of it.
+    /// </summary>
+    public bool IsFresh { get; set; }
+
     /// <summary>Whether the graphic lies where it lay in the last frame.</summary>
     public bool IsAtRest { get; private set; }
 
@@ -53,7 +59,7 @@ internal sealed class Painter
     {
         (Placement, Alpha, _blend) = (placement, alpha, graphic.Blend);
         var seen = onScreen ?? placement.Matrix;
-        if (Renderer.IsFresh)
+        if (IsFresh)
         {
             IsAtRest = graphic.WasAtRest;
         }

@@ -258,12 +258,6 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Whether the frame being drawn is a fresh one (see <see cref="DrawFresh"/>), which neither takes from nor leaves
-    /// anything in what the shown frames keep between them.
-    /// </summary>
-    internal static bool IsFresh => Fresh.IsDrawing;
-
-    /// <summary>
     /// Draws the screen as it now is, every graphic in its order and none from a picture kept of it: what a shown frame must
     /// look like. What the shown frames keep, and how they tell what changed, is left as it is.
     /// </summary>

@@ -26,14 +26,15 @@ internal static class ShrunkenPictures
     private static long _bytes;
 
     /// <summary>The picture to draw onto the canvas with the sampling: a texture of it with its smaller sizes, if that helps.</summary>
-    public static SKImage For(SKImage image, GRRecordingContext? surface, SKSamplingOptions sampling)
+    /// <param name="isFresh">Whether it is for a fresh frame, which is given a texture of its own and keeps none.</param>
+    public static SKImage For(SKImage image, GRRecordingContext? surface, SKSamplingOptions sampling, bool isFresh)
     {
         if (sampling.Mipmap == SKMipmapMode.None || image.IsTextureBacked || surface is not GRContext gpu)
         {
             return image;
         }
 
-        if (Renderer.IsFresh)
+        if (isFresh)
         {
             return image.Info.BytesSize64 * 4 / 3 <= LargestPicture && image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is { } own
                 ? ImageCache.ForFreshFrame(own)

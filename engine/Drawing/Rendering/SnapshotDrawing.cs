@@ -310,11 +310,10 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         var run = below[start..end];
         var hash = runs.LooksOf(snapshot, start, end, out var stills);
         var kept = stills < StillRuns.ShortestRun ? -1 : snapshot.FindRun(start, end, hash, _painter.Surface);
-        var isDue = stills >= StillRuns.ShortestRun && (kept < 0 ? snapshot.HasKeptTogether(start, end, hash)
-            : snapshot.RunAt(kept) is { IsSettled: false, Takes: < StillRuns.MostTakesOfARun });
+        var isDue = stills >= StillRuns.ShortestRun && kept < 0 && snapshot.HasKeptTogether(start, end, hash);
         if (isDue && _budget.MayTake && taking.TakeRun(item, run, start) is { } taken)
         {
-            snapshot.KeepRun(taken with { Start = start, End = end, Looks = hash }, kept);
+            snapshot.KeepRun(taken with { Start = start, End = end, Looks = hash });
             foreach (ref readonly var each in run)
             {
                 _damage.NoteIncomplete(each.Graphic);

@@ -144,15 +144,17 @@ internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, A
         var context = _painter.Surface;
         if (pixels.Width <= 0 || pixels.Height <= 0)
         {
-            return new Snapshot.Run(0, 0, 0, context, null, [], [], IsSettled: true);
+            return new Snapshot.Run(0, 0, 0, context, null, [], []);
         }
 
         var was = _counts.Now;
         using var surface = DrawOffscreen(new SKSizeI(pixels.Width, pixels.Height), SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top),
             item.Context.Clip, run, start);
 
-        // Until every picture in it is ready, it is drawn as it is.
-        if (surface is null || _counts.MissedSince(was))
+        // A run's picture is kept as long as its graphics keep their looks, so it is kept only once every picture in it is
+        // there at its own size and final: until then the run is drawn as it is, which asks for the pictures that fit, and it
+        // is taken in a frame after they are.
+        if (surface is null || _counts.MissedSince(was) || _counts.StoodInSince(was) || _counts.UnsettledSince(was))
         {
             return null;
         }
@@ -168,6 +170,6 @@ internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, A
 
         // The run is drawn from its picture in the frame that takes it, so a copy would spare no draw a wait, and reading the
         // picture back for one at the start of the next frame would wait for this one to be drawn.
-        return new Snapshot.Run(0, 0, 0, context, surface.Snapshot(), [.. pieces], [.. places], !_counts.UnsettledSince(was));
+        return new Snapshot.Run(0, 0, 0, context, surface.Snapshot(), [.. pieces], [.. places]);
     }
 }

@@ -11,9 +11,6 @@ internal sealed class StillRuns(ItemLooks looks)
     /// <summary>A picture of a single graphic would cost as much to draw as the graphic.</summary>
     public const int ShortestRun = 2;
 
-    /// <summary>How many times a run is taken again, while the pictures in it settle, before its picture is kept as it is.</summary>
-    public const int MostTakesOfARun = 3;
-
     private readonly List<bool> _isStill = [];
     private readonly List<SKRect> _shown = [];
 

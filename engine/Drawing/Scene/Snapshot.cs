@@ -433,18 +433,8 @@ public sealed class Snapshot : Graphic
 
     internal Run RunAt(int index) => _runs[index];
 
-    internal void KeepRun(Run run, int replacing)
-    {
-        if (replacing >= 0)
-        {
-            _runs[replacing].Image?.Dispose();
-            _runs[replacing] = run with { IsUsed = true, Takes = _runs[replacing].Takes + 1 };
-        }
-        else
-        {
-            _runs.Add(run with { IsUsed = true, Takes = 1 });
-        }
-    }
+    /// <summary>Keeps the picture of a run that has none.</summary>
+    internal void KeepRun(Run run) => _runs.Add(run with { IsUsed = true });
 
     /// <summary>Lets go of its pictures when it was not drawn in a frame, hidden as it is, say, under a screen.</summary>
     internal void EndFrame()
@@ -483,11 +473,11 @@ public sealed class Snapshot : Graphic
 
     /// <summary>
     /// A picture of a run of still graphics in the surface's pixels, none when they cover no pixel, with the pieces of it
-    /// that they cover and where on the surface each lies. Taken again, a few times at most, while the pictures in it were
-    /// still settling.
+    /// that they cover and where on the surface each lies. Every picture in it was there at its own size and final when it
+    /// was taken, so it stands for the run for as long as the graphics keep their looks.
     /// </summary>
     internal readonly record struct Run(int Start, int End, int Looks, nint Context, SKImage? Image, SKRect[] Pieces,
-        SKRotationScaleMatrix[] Places, bool IsSettled, int Takes = 0, bool IsUsed = false);
+        SKRotationScaleMatrix[] Places, bool IsUsed = false);
 
     /// <summary>
     /// The pixels of the surface that the clips above it leave, as a convex outline, while it is being drawn from its

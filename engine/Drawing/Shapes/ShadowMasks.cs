@@ -48,7 +48,7 @@ internal static class ShadowMasks
         var rect = outline.Rect;
         var scale = MathF.Min(ScaleFor(shadow), LongestSide / MathF.Max(rect.Width, rect.Height));
         var key = KeyFor(outline, scale, shadow, rect.Width * scale, rect.Height * scale, picture);
-        var mask = MaskFor(key, picture);
+        var mask = MaskFor(key, picture, painter.IsFresh);
         var target = key.Outline.Rect.MapOnto(rect).MapRect(mask.Bounds());
         painter.Canvas.DrawImage(mask, target, Painter.Smooth, PaintFor(painter, shadow));
     }
@@ -60,7 +60,7 @@ internal static class ShadowMasks
         var corner = MathF.Ceiling((outline.FittedCorners.Largest + shadow.Blur * Shadow.Reach) * scale);
         var (width, height) = (MathF.Min(rect.Width * scale, 2 * corner + 2), MathF.Min(rect.Height * scale, 2 * corner + 2));
         var key = KeyFor(outline, scale, shadow, width, height, null);
-        var mask = MaskFor(key, null);
+        var mask = MaskFor(key, null, painter.IsFresh);
         var source = mask.Bounds();
         var target = rect.Grown(key.Outline.Rect.Left / scale);
         var (insetX, insetY) = (source.MidX - 0.5f, source.MidY - 0.5f);
@@ -92,12 +92,13 @@ internal static class ShadowMasks
             new Corners(Round(corners.TopLeft), Round(corners.TopRight), Round(corners.BottomRight), Round(corners.BottomLeft)),
             new Slant(Round(slant.Left), Round(slant.Right), Round(slant.Top), Round(slant.Bottom)),
             outline.IsEllipse);
-        return new Key(inMask, sigma, shadow.Color.WithAlpha(1).ToSkia(), picture?.Texture.Id ?? 0, picture?.Window ?? default);
+        return new Key(inMask, sigma, shadow.Color.WithAlpha(1).ToSkia(), Source.Of(picture), picture?.Window ?? default);
     }
 
-    private static SKImage MaskFor(in Key key, Silhouette? picture)
+    // A fresh frame is given a mask made for it alone.
+    private static SKImage MaskFor(in Key key, Silhouette? picture, bool isFresh)
     {
-        if (Renderer.IsFresh)
+        if (isFresh)
         {
             return ImageCache.ForFreshFrame(Render(key, picture));
         }
@@ -136,7 +137,18 @@ internal static class ShadowMasks
         });
     }
 
-    private readonly record struct Key(Outline Outline, float Sigma, SKColor Color, int TextureId, SKRect Window);
+    private readonly record struct Key(Outline Outline, float Sigma, SKColor Color, Source Picture, SKRect Window);
+
+    /// <summary>
+    /// The pixels that a mask is made from: a texture in one version of its pixels, at the size it was handed over in. A
+    /// texture whose pixels change, or that is decoded or rasterised at another size, casts its shadow anew.
+    /// </summary>
+    private readonly record struct Source(int TextureId, int Version, int Width, int Height)
+    {
+        public static Source Of(Silhouette? picture) => picture is { Texture: var texture, Image: var image }
+            ? new Source(texture.Id, texture.Version, image.Width, image.Height)
+            : default;
+    }
 }
 
 /// <summary>The part of a texture that casts a shadow, with the pixels in which it is being drawn.</summary>

@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using System.Numerics;
 using System.Threading;
 using Engine;
@@ -103,7 +104,7 @@ public sealed class DamageTests : DrawingTest
     }
 
     [Fact]
-    public void WhatChangesNothingIsNotDrawnAgainUntilTheWholeScreenIsDueOnceMore()
+    public void WhatChangesNothingIsNeverDrawnAgain()
     {
         Scene();
         using var kept = new KeptSurface();
@@ -111,16 +112,108 @@ public sealed class DamageTests : DrawingTest
         // The first frame is drawn whole, and all of it is drawn again in the next, having come to rest.
         kept.Draw();
         kept.Draw();
-        var (x, y, frames) = (kept.Bitmap.Width / 2, kept.Bitmap.Height / 2, 0);
+        var (x, y) = (kept.Bitmap.Width / 2, kept.Bitmap.Height / 2);
         kept.Bitmap.SetPixel(x, y, Mark);
-        while (kept.Bitmap.GetPixel(x, y) == Mark && frames < 2 * Damage.FramesBetweenWholeFrames)
+        for (var frame = 0; frame < 200; frame++)
         {
             kept.Draw();
-            frames++;
         }
 
-        Assert.InRange(frames, Damage.FramesBetweenWholeFrames - 3, Damage.FramesBetweenWholeFrames);
+        Assert.Equal(Mark, kept.Bitmap.GetPixel(x, y));
     }
+
+    [Theory]
+    [InlineData("decoded anew")]
+    [InlineData("given new pixels")]
+    [InlineData("at the next frame of its animation")]
+    public void APictureThatArrivesHasWhatShowsItDrawnAgainAndNothingElse(string arrival)
+    {
+        var (texture, next) = arrival switch
+        {
+            "decoded anew" => Decoded(),
+            "given new pixels" => GivenPixels(),
+            _ => Animated(),
+        };
+        Box(Overlay, "Photo", 300, 300, new RawImage { Texture = texture });
+        Renderer.IsLive = true;
+        using var kept = new KeptSurface();
+        var (x, y) = (kept.Bitmap.Width / 2, kept.Bitmap.Height / 2);
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                GameLoop.Step(0);
+                kept.Draw();
+                return kept.Bitmap.GetPixel(x, y) == SKColors.Red;
+            },
+            TimeSpan.FromSeconds(10)));
+        kept.Draw();
+        kept.Draw();
+
+        // The picture's pixels are marked as if they were left from before; the corner stays as it is.
+        kept.Bitmap.SetPixel(0, 0, Mark);
+        kept.Bitmap.SetPixel(x, y, Mark);
+        var expected = next();
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                GameLoop.Step(0);
+                kept.Draw();
+                return kept.Bitmap.GetPixel(x, y) == expected;
+            },
+            TimeSpan.FromSeconds(10)));
+        kept.Draw();
+
+        using var whole = Renderer.Capture(kept.Bitmap.Width, kept.Bitmap.Height);
+        Assert.Equal(Mark, kept.Bitmap.GetPixel(0, 0));
+        Assert.Equal(whole.GetPixel(x, y), kept.Bitmap.GetPixel(x, y));
+        Assert.InRange(Differences(kept.Bitmap, whole), 0, AlongTheCut);
+
+        // Dropped and decoded again off the frame, a picture arrives with the same pixels; what shows it is drawn again.
+        static (Texture, Func<SKColor>) Decoded()
+        {
+            var texture = (EncodedTexture)Texture.Decode(EncodeStripes(SKColors.Red))!;
+            return (texture, () =>
+            {
+                texture.Unload();
+                texture.Prepare();
+                return SKColors.Red;
+            }
+            );
+        }
+
+        static (Texture, Func<SKColor>) GivenPixels()
+        {
+            var texture = new PixelTexture(2, 2);
+            texture.SetPixels([.. Enumerable.Repeat<byte[]>([255, 0, 0, 255], 4).SelectMany(pixel => pixel)]);
+            return (texture, () =>
+            {
+                texture.SetPixels([.. Enumerable.Repeat<byte[]>([0, 0, 255, 255], 4).SelectMany(pixel => pixel)]);
+                return SKColors.Blue;
+            }
+            );
+        }
+
+        // Red for a tenth of a second, then blue: the next frame is composed off the frame, and shows once it is.
+        static (Texture, Func<SKColor>) Animated()
+        {
+            var clip = AnimatedTexture.Open(TwoFrameGif)!;
+            return (clip, () =>
+            {
+                clip.Time = 0.15f;
+                return SKColors.Blue;
+            }
+            );
+        }
+    }
+
+    // A picture of one pixel, red and then blue, a tenth of a second each.
+    private static readonly byte[] TwoFrameGif =
+    [
+        .. "GIF89a"u8, 1, 0, 1, 0, 0x80, 0, 0, 0xFF, 0, 0, 0, 0, 0xFF,
+        0x21, 0xF9, 4, 0, 10, 0, 0, 0, 0x2C, 0, 0, 0, 0, 1, 0, 1, 0, 0, 2, 2, 0x44, 0x01, 0,
+        0x21, 0xF9, 4, 0, 10, 0, 0, 0, 0x2C, 0, 0, 0, 0, 1, 0, 1, 0, 0, 2, 2, 0x4C, 0x01, 0,
+        0x3B,
+    ];
 
     [Fact]
     public void AFrameDrawnElsewhereOrOnASurfaceThatKeepsNothingHasTheNextDrawnWhole()

@@ -201,6 +201,46 @@ public sealed class FollowingSnapshotTests : DrawingTest
         AssertAlike(pieceByPiece, followed);
     }
 
+    [Fact]
+    public void ARunIsKeptOnlyOnceEveryPictureInItIsItsOwnSize()
+    {
+        var scene = Scene(Overlay);
+        var art = VectorArt.FromText(EmbeddedFiles.ReadText("Engine/Art/halves.svg"));
+
+        // Shown at half its size, art that was let go of comes back at the size it is expected to rest at, which stands in.
+        var half = Box(scene.Snapshot.Owner, "Art", 400, 200, new VectorImage { Art = art });
+        half.Transform.LocalScale = new Vector3(0.5f);
+        half.Transform.AnchoredPosition = new Vector2(0, -80);
+        scene.Snapshot.FollowsChanges = true;
+        Renderer.IsLive = true;
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width / 2, Screen.Height / 2));
+        void Live(int frames, bool isLetGo)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                if (isLetGo)
+                {
+                    art.Unload();
+                }
+
+                scene.Blinker.Alpha = frame % 2 == 0 ? 1 : 0.98f;
+                Renderer.Draw(surface.Canvas, Screen.Width / 2, Screen.Height / 2);
+            }
+        }
+
+        Live(UntilTaken + 10, isLetGo: true);
+        Assert.Equal(0, scene.Snapshot.RunCount);
+
+        // Once the art keeps its raster, the run is taken.
+        Live(3, isLetGo: false);
+        Assert.Equal(1, scene.Snapshot.RunCount);
+        var standIns = Renderer.StandIns;
+        Live(3, isLetGo: false);
+        Assert.Equal(standIns, Renderer.StandIns);
+        Renderer.IsLive = false;
+        AssertLooksAsPieceByPiece(scene.Snapshot);
+    }
+
     private static (Snapshot Snapshot, Shape Paper, Shape Dot, Shape Blinker, Label Label, Shape Plate) Settled(
         (Snapshot Snapshot, Shape Paper, Shape Dot, Shape Blinker, Label Label, Shape Plate) scene)
     {

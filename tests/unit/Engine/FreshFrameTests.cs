@@ -90,6 +90,29 @@ public class FreshFrameTests : DrawingTest
         Assert.True(Renderer.StandIns > standIns);
     }
 
+    [Fact]
+    public void AFreshDrawBetweenTwoShownFramesChangesNothingInTheSecond()
+    {
+        var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));
+        Box(Overlay, "Art", 400, 200, new VectorImage { Art = art }).Transform.LocalScale = new Vector3(0.5f);
+        Renderer.IsLive = true;
+        using var shown = SKSurface.Create(new SKImageInfo(Width, Height));
+        Renderer.Draw(shown.Canvas, Width, Height);
+        Renderer.Draw(shown.Canvas, Width, Height);
+        using var first = Snapshot(shown);
+        var (expected, rasters, standIns) = (art.Expected, art.RasterCount, Renderer.StandIns);
+
+        // Drawn fresh on a surface twice as large, the art would come to rest at twice the size there.
+        using var large = SKSurface.Create(new SKImageInfo(Width * 2, Height * 2));
+        Renderer.DrawFresh(large.Canvas, Width * 2, Height * 2);
+        Assert.Equal(expected, art.Expected);
+
+        Renderer.Draw(shown.Canvas, Width, Height);
+        using var second = Snapshot(shown);
+        Assert.Equal((rasters, standIns), (art.RasterCount, Renderer.StandIns));
+        Assert.Equal(0, Differences(first, second, tolerance: 0));
+    }
+
     // Three quarters of the screen's size, a unit of the canvas is 0.5625 pixels there, and the edges of these pages lie on
     // half pixels; sixteen units over, their pictures lie an odd number of pixels away.
     [Theory]

@@ -1,0 +1,75 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Engine;
+using SkiaSharp;
+
+namespace UnitTests.EngineTests;
+
+/// <summary>The sizes that one drawing is rasterised in, and the rasters that stand in while one is made.</summary>
+public sealed class VectorRastersTests : RenderingTest
+{
+    private readonly List<SKSizeI> _made = [];
+    private readonly VectorRasters _rasters;
+
+    public VectorRastersTests() => _rasters = new VectorRasters(
+        size =>
+        {
+            lock (_made)
+            {
+                _made.Add(size);
+            }
+
+            return ImageCache.Render(size.Width, size.Height, canvas => canvas.Clear(SKColors.Teal));
+        },
+        () => "test");
+
+    [Fact]
+    public void LiveAnotherSizeStandsInForOneFrameAndTheNextHasItsOwn()
+    {
+        Renderer.IsLive = true;
+        Assert.Equal((100, 50, false), Frame(new Vector2(100, 50)));
+
+        // Grown past what stretching holds, the nearest stands in while a larger one is made off the frame; in the next
+        // frame the size wanted is there, made in it if need be.
+        Assert.Equal((100, 50, true), Frame(new Vector2(130, 65)));
+        Assert.Equal((130, 65, false), Frame(new Vector2(130, 65)));
+        Assert.Equal((130, 65, false), Frame(new Vector2(130, 65)));
+        Assert.Equal(new SKSizeI(100, 50), _made[0]);
+        Assert.Equal(new SKSizeI(130, 65), _made[^1]);
+        Assert.Equal(3, _made.Count);
+    }
+
+    [Fact]
+    public void AFrameThatMustBeCompleteIsGivenTheSizeShownAtOnce()
+    {
+        Frame(new Vector2(100, 50));
+        Assert.Equal((131, 66, false), Frame(new Vector2(131, 66)));
+        Assert.Equal((100, 50, false), Frame(new Vector2(100, 50)));
+        Assert.Equal(2, _made.Count);
+    }
+
+    [Fact]
+    public void ARasterLetGoOfIsMadeAgainWhenItIsNextShown()
+    {
+        Renderer.IsLive = true;
+        Frame(new Vector2(100, 50));
+        _rasters.Clear();
+        Assert.Equal((100, 50, false), Frame(new Vector2(100, 50)));
+        Assert.Equal(2, _made.Count);
+
+        // Expected to come to rest larger, it is first made at that size, which stands in until the next frame.
+        _rasters.Clear();
+        _rasters.Expected = new Vector2(200, 100);
+        Assert.Equal((200, 100, true), Frame(new Vector2(100, 50)));
+        Assert.Equal((100, 50, false), Frame(new Vector2(100, 50)));
+    }
+
+    // Asks for a raster in a frame of its own: the size it has, and whether it stood in.
+    private (int Width, int Height, bool StoodIn) Frame(Vector2 shown)
+    {
+        var before = Renderer.StandIns;
+        var image = _rasters.For(shown)!;
+        ImageCache.EndFrame();
+        return (image.Width, image.Height, Renderer.StandIns != before);
+    }
+}
