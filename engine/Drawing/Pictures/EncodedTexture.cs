@@ -33,6 +33,10 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private int _stoodInFrame = -1;
     private bool _isDamaged;
 
+    // Whether the pixels have been at hand once, and whether they are being read for the first time.
+    private bool _hasBeenDecoded;
+    private bool _isFirstRead;
+
     internal bool IsDecoded => _decoded is { IsDropped: false };
 
     /// <summary>The share of its own width and height at which it is decoded, or would be next.</summary>
@@ -72,9 +76,15 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
     internal override SKImage? ImageFor(Vector2 shownPixels)
     {
-        // A fresh frame decodes at the scale that the size shown asks for, and leaves nothing behind.
+        // A fresh frame decodes at the scale that the size shown asks for, and leaves nothing behind. A picture still being
+        // read for the first time is not there yet, in a fresh frame as in the shown one.
         if (Renderer.IsFresh)
         {
+            if (_isFirstRead)
+            {
+                return null;
+            }
+
             var scale = ScaleFor(Size, shownPixels);
             var size = new SKSizeI(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
             return _isDamaged || DecodeNow(size) is not { } fresh ? null : ImageCache.ForFreshFrame(fresh);
@@ -170,6 +180,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
     private void Decode(float scale)
     {
+        _isFirstRead = !IsDecoded && !_hasBeenDecoded;
         _pendingScale = scale;
         var size = new SKSizeI(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
         _pending.Start(() => DecodeNow(size), whenDone: Collect);
@@ -197,6 +208,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         if (_pending.TryTake(out var image))
         {
             _isDamaged = image is null;
+            (_hasBeenDecoded, _isFirstRead) = (_hasBeenDecoded || image is not null, false);
             _decoded?.Drop();
             (_decoded, _decodedScale, _smallerSince) = (image is null ? null : ImageCache.Keep(image), _pendingScale, -1);
         }

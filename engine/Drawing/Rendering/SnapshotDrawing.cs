@@ -98,7 +98,7 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         // A picture taken elsewhere or while the pictures in it settled stands in for the one due in the next frame.
         if (isStill && !(snapshot.IsSettled && snapshot.LiesOnPixels(placement)))
         {
-            _counts.NoteStandIn();
+            NoteStandIn(snapshot);
         }
 
         // What changes by itself is drawn over the picture as it now is.
@@ -150,11 +150,13 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
             snapshot.Took(look);
         }
 
+        snapshot.IsClipped = item.Context.Clip != DrawList.None;
         _drawing.DrawGuarded(item);
+        snapshot.IsClipped = false;
         _drawing.DrawApart(below, snapshot);
         if (!isExact || !snapshot.LiesOnPixels(placement))
         {
-            _counts.NoteStandIn();
+            NoteStandIn(snapshot);
             _damage.NoteIncomplete(item.Graphic);
         }
 
@@ -223,6 +225,7 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
     {
         var view = _list.ViewOf(item);
         snapshot.ShownWithin = _clips.PixelsWithin(item.Context.Clip, view);
+        snapshot.IsClipped = item.Context.Clip != DrawList.None;
         snapshot.Hidden = covers.After(at);
         var isAlone = snapshot.Apart.Count == 0;
         Placement shade = default;
@@ -238,7 +241,7 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
             _counts.NoteShadeLaidOver();
         }
 
-        (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden) = (null, null, null);
+        (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden, snapshot.IsClipped) = (null, null, null, false);
         _drawing.NoteShownInPicture(below, snapshot, snapshot.IsSettled && snapshot.LiesOnPixels(placement));
         _drawing.DrawApart(below, snapshot);
     }
@@ -336,5 +339,12 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         }
 
         _drawing.DrawAll(below, start, end, isStill: false);
+    }
+
+    private void NoteStandIn(Snapshot snapshot)
+    {
+        var was = _counts.Now;
+        _counts.NoteStandIn();
+        _counts.NoteShortfall(was, $"the picture kept of {snapshot.Description}");
     }
 }
