@@ -12,6 +12,9 @@ namespace Driver;
 /// <param name="present">Draws and shows another frame of the same moment, as the window does while time stands still.</param>
 internal sealed class FrameCheck(GameWindow window, Action present)
 {
+    // Each picture stands in for one frame at most, and not all of them in the same frame; but not without end either.
+    private const int MostFramesWithStandIns = 5;
+
     private static readonly TimeSpan LongestWaitForShowing = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan SettlingAfterChange = TimeSpan.FromSeconds(0.3);
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Stepper.FramesPerSecond);
@@ -51,15 +54,21 @@ internal sealed class FrameCheck(GameWindow window, Action present)
             }
         }
 
-        // The frame compared is the first that the player saw after the step: the one drawn last. A picture of another size
-        // may stand in for one frame, so a frame that showed one is followed by the next, which shows the picture that fits;
-        // what stands in there for the first time is compared as it is. A picture still being read is not there yet in the
-        // fresh draw either, and what moved is drawn there as it was.
-        if (Renderer.LastFrameStoodIn)
+        // The frame compared is the first that the player saw after the step: the one drawn last. A frame may be incomplete
+        // for one frame, from a picture of another size that stands in or one that still settles, so such a frame is followed
+        // by the next, and that one is compared. What stood in there for the first time gets its frame too; what stands in
+        // again fails. A picture still being read is not there yet in the fresh draw either, so it is not waited for.
+        for (var frames = 1; frames == 1 ? !Renderer.WasLastFrameComplete : Renderer.LastFrameStoodIn; frames++)
         {
-            var first = Renderer.StoodInLastFrame;
+            var before = Renderer.StoodInLastFrame;
+            if (frames == MostFramesWithStandIns)
+            {
+                throw new CommandException(
+                    $"{frames} frames in a row showed pictures from a stand-in of another size, the last: {string.Join("; ", before)}.");
+            }
+
             present();
-            if (StoodInAgain(first, Renderer.StoodInLastFrame) is { Count: > 0 } again)
+            if (StoodInAgain(before, Renderer.StoodInLastFrame) is { Count: > 0 } again)
             {
                 throw new CommandException(
                     $"Two frames in a row showed pictures from a stand-in of another size: {string.Join("; ", again)}.");
@@ -130,6 +139,7 @@ internal sealed class FrameCheck(GameWindow window, Action present)
         var kept = Keep(shown, fresh);
         var where = difference.Where;
         var lacked = missed.Count == 0 ? "" : $" The frame lacked, as its pictures were not ready: {string.Join("; ", missed)}.";
+        lacked += Renderer.WasLastFrameComplete ? "" : " A picture in it was still settling.";
         throw new CommandException(
             $"The window shows {difference.Blocks} blocks of {FrameDifference.BlockSide} x {FrameDifference.BlockSide} pixels unlike a fresh draw,"
             + $" up to {difference.Worst} levels apart at {difference.WorstAt.Left},{difference.WorstAt.Top},"

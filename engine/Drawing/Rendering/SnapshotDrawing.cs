@@ -150,9 +150,7 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
             snapshot.Took(look);
         }
 
-        snapshot.IsClipped = item.Context.Clip != DrawList.None;
         _drawing.DrawGuarded(item);
-        snapshot.IsClipped = false;
         _drawing.DrawApart(below, snapshot);
         if (!isExact || !snapshot.LiesOnPixels(placement))
         {
@@ -225,7 +223,6 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
     {
         var view = _list.ViewOf(item);
         snapshot.ShownWithin = _clips.PixelsWithin(item.Context.Clip, view);
-        snapshot.IsClipped = item.Context.Clip != DrawList.None;
         snapshot.Hidden = covers.After(at);
         var isAlone = snapshot.Apart.Count == 0;
         Placement shade = default;
@@ -241,7 +238,7 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
             _counts.NoteShadeLaidOver();
         }
 
-        (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden, snapshot.IsClipped) = (null, null, null, false);
+        (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden) = (null, null, null);
         _drawing.NoteShownInPicture(below, snapshot, snapshot.IsSettled && snapshot.LiesOnPixels(placement));
         _drawing.DrawApart(below, snapshot);
     }

@@ -495,9 +495,6 @@ public sealed class Snapshot : Graphic
     /// </summary>
     internal Vector2[]? ShownWithin { get; set; }
 
-    /// <summary>Whether it lies within a clip while it is being drawn from its picture: the clip's edges are then the ones seen.</summary>
-    internal bool IsClipped { get; set; }
-
     /// <summary>
     /// A shade in the surface's pixels that is laid over its picture in the same pass, while it is being drawn from that; it
     /// is let go of once drawn, so that whoever set it can tell that it was.
@@ -541,12 +538,10 @@ public sealed class Snapshot : Graphic
             return;
         }
 
-        // Laid pixel on pixel, the picture's edges are the pixels' own; turned, scaled or between pixels, they are smoothed, as
-        // the edges of what it shows are where that is drawn as it is. Within clips, whose edges are smoothed, it is not.
         var canvas = painter.Canvas;
         canvas.Concat(_imageToLocal);
         var paint = painter.Tinted(Color.White);
-        paint.IsAntialias = !IsClipped && !SamplingOnto(canvas.TotalMatrix).Equals(Renderer.Exact);
+        paint.IsAntialias = false;
         var part = ShownWithin is { } within ? PartShown(canvas.TotalMatrix, within) : null;
         if (part is [])
         {

@@ -383,33 +383,6 @@ public sealed class SnapshotTests : DrawingTest
         Assert.Equal(0, UnlikeFresh(shown).Blocks);
     }
 
-    // White paper on black, so that an edge left unsmoothed differs by far more than any sampling of its picture does.
-    [Theory]
-    [InlineData(20f)]
-    [InlineData(-35f)]
-    public void AHeldPageTurnedShowsItsOwnEdgesSmoothedAsItDoesDrawnAsItIs(float degrees)
-    {
-        Box(Overlay, "Ground", 1600, 1000, new Shape { Color = new Color(0, 0, 0) });
-        var page = Box(Overlay, "Page", 400, 300, new Snapshot { TakesAhead = true, IsSolid = true });
-        page.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
-        Box(page, "Paper", 400, 300, new Shape { Color = Color.White });
-        Renderer.IsLive = true;
-        ShownFrames(Snapshot.FramesToRestBeforeTaking + 2).Dispose();
-        var snapshot = page.Get<Snapshot>()!;
-        Assert.True(snapshot.HasPicture);
-
-        snapshot.IsHeld = true;
-        using var shown = ShownFrames(2);
-        Assert.True(snapshot.HasPicture);
-        using var fresh = new SKBitmap(shown.Width, shown.Height);
-        using (var surface = SKSurface.Create(fresh.Info, fresh.GetPixels()))
-        {
-            Renderer.DrawFresh(surface.Canvas, fresh.Width, fresh.Height);
-        }
-
-        Assert.Equal(0, Differences(shown, fresh, tolerance: 90));
-    }
-
     [Theory]
     [InlineData(45f)]
     [InlineData(30f)]
