@@ -95,9 +95,16 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
             return false;
         }
 
-        // A picture taken elsewhere or while the pictures in it settled stands in for the one due in the next frame.
+        // A picture taken elsewhere or while the pictures in it settled stands in for one frame, for the one due in the next;
+        // if that is not taken then, what it shows is drawn as it is until it is.
         if (isStill && !(snapshot.IsSettled && snapshot.LiesOnPixels(placement)))
         {
+            if (snapshot.HasStoodIn)
+            {
+                return false;
+            }
+
+            snapshot.HasStoodIn = true;
             NoteStandIn(snapshot);
         }
 
