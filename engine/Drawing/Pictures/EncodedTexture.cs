@@ -36,6 +36,10 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     // Counts the pictures decoded: each shows its pixels a little differently, sharper or softer, than the one before.
     private int _version;
 
+    // Whether the pixels have been at hand once, and whether they are being read for the first time.
+    private bool _hasBeenDecoded;
+    private bool _isFirstRead;
+
     internal bool IsDecoded => _decoded is { IsDropped: false };
 
     /// <summary>The share of its own width and height at which it is decoded, or would be next.</summary>
@@ -77,9 +81,15 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
     internal override SKImage? ImageFor(Vector2 shownPixels, bool isFresh = false)
     {
-        // A fresh frame decodes at the scale that the size shown asks for, and leaves nothing behind.
+        // A fresh frame decodes at the scale that the size shown asks for, and leaves nothing behind. A picture still being
+        // read for the first time is not there yet, in a fresh frame as in the shown one.
         if (isFresh)
         {
+            if (_isFirstRead)
+            {
+                return null;
+            }
+
             var scale = ScaleFor(Size, shownPixels);
             var size = new SKSizeI(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
             return _isDamaged || DecodeNow(size) is not { } fresh ? null : ImageCache.ForFreshFrame(fresh);
@@ -175,6 +185,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
     private void Decode(float scale)
     {
+        _isFirstRead = !IsDecoded && !_hasBeenDecoded;
         _pendingScale = scale;
         var size = new SKSizeI(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
         _pending.Start(() => DecodeNow(size), whenDone: Collect);
@@ -203,6 +214,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         {
             _isDamaged = image is null;
             _version++;
+            (_hasBeenDecoded, _isFirstRead) = (_hasBeenDecoded || image is not null, false);
             _decoded?.Drop();
             (_decoded, _decodedScale, _smallerSince) = (image is null ? null : ImageCache.Keep(image), _pendingScale, -1);
         }
