@@ -312,6 +312,36 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void APictureThatGrowsIsDecodedAStepAheadAndNotWaitedForWhenItGetsThere()
+    {
+        using var png = SKImage.FromBitmap(new SKBitmap(512, 512)).Encode(SKEncodedImageFormat.Png, 100);
+        var texture = (EncodedTexture)Texture.Decode(png.ToArray())!;
+        var box = Box(Overlay, "Photo", 600, 600, new RawImage { Texture = texture });
+        Renderer.IsLive = true;
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        float DrawnAt(float side)
+        {
+            box.Transform.Size = new Vector2(side);
+            Renderer.Draw(surface.Canvas, 960, 540);
+            return texture.DecodedScale;
+        }
+
+        // At rest, 225 pixels of 512 are decoded at half the size.
+        Assert.True(SpinWait.SpinUntil(() => DrawnAt(600) == 0.5f && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale}");
+
+        // Growing by a hair in each frame, short of what half the size holds, it is decoded at the next step meanwhile.
+        var frames = 0;
+        Assert.True(
+            SpinWait.SpinUntil(() => DrawnAt(620 + (Math.Min(++frames, 1000) * 0.01f)) == 0.75f && texture.IsDecoded, TimeSpan.FromSeconds(30)),
+            $"{texture.DecodedScale}");
+
+        // So the frame that grows past half the size draws it at once, with no smaller copy standing in.
+        var standIns = Renderer.StandIns;
+        Assert.Equal(0.75f, DrawnAt(820));
+        Assert.Equal(standIns, Renderer.StandIns);
+    }
+
+    [Fact]
     public void IconsAreFoundByNameInAnyCase()
     {
         var chevron = VectorArt.IconPath("chevron-left");
