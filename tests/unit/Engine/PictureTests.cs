@@ -97,6 +97,33 @@ public class PictureTests : DrawingTest
         Assert.Equal(standIns, Renderer.StandIns);
     }
 
+    [Theory]
+    [InlineData(0.0173f, 0)]
+    [InlineData(-0.0131f, 0)]
+    [InlineData(0.0117f, 0.00041f)]
+    public void ArtThatChangesSizeSteadilyIsRasterisedAheadAtTheSizeOfTheNextFrame(float growth, float acceleration)
+    {
+        var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));
+        var box = Box(Overlay, "Art", 400, 200, new VectorImage { Art = art });
+        Renderer.IsLive = true;
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        var (stoodIn, madeInFrames) = (new bool[61], 0);
+        for (var frame = 0; frame <= 60; frame++)
+        {
+            var before = Renderer.StandIns;
+            madeInFrames = frame == 10 ? art.RastersMadeInFrames : madeInFrames;
+            box.Transform.LocalScale = new Vector3(1.2f + (growth * frame) + (acceleration * frame * frame));
+            Renderer.Draw(surface.Canvas, 960, 540);
+            stoodIn[frame] = Renderer.StandIns != before;
+        }
+
+        // Each frame after one that stood in has the raster of its own size, made while the frame before was drawn: a
+        // frame that waited for one made in it from start to end is rare.
+        Assert.DoesNotContain(Enumerable.Range(0, 60), frame => stoodIn[frame] && stoodIn[frame + 1]);
+        Assert.InRange(art.RastersMadeInFrames - madeInFrames, 0, 3);
+        Assert.True(Enumerable.Range(10, 50).Count(frame => !stoodIn[frame]) >= 25);
+    }
+
     [Fact]
     public void ASlowFirstRasterIsKeptForTheNextStartAndADamagedOneIsDrawnAgain() => WithKeptRasters((folder, drawing) =>
     {
