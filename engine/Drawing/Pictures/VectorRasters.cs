@@ -107,11 +107,12 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         }
 
         // While its size changes steadily, the size that the next frame will want is foreseen and made meanwhile, for that
-        // frame alone. Otherwise one that fits better is made only once the nearest is stretched far.
+        // frame alone; while it keeps its size, that size is. Otherwise, and where it comes back far larger, one that fits
+        // better is made only once the nearest is stretched far, with room to grow.
         var isBlurred = wanted.Width > nearest.Width * MostStretch || wanted.Height > nearest.Height * MostStretch;
-        if (!_pending.IsBusy && NextWanted(wanted) is { } next)
+        if (!_pending.IsBusy && !(isBlurred && _shownFrames == 1) && NextWanted(wanted) is var (next, isChanging))
         {
-            StartRendering(next, isPassing: true);
+            StartRendering(next, isPassing: isChanging);
         }
         else if (isBlurred && !_pending.IsBusy)
         {
@@ -200,22 +201,17 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         (_shown[0], _shown[1], _shown[2], _shownFrame) = (_shown[1], _shown[2], shownPixels, ImageCache.Frame);
     }
 
-    // The size that the next frame will want, from the sizes of the last three, if it changes; null if it cannot be told.
-    private SKSizeI? NextWanted(SKSizeI wanted)
+    // The size that the next frame will want, from the sizes of the last frames in a row, and whether that differs from this
+    // frame's: art that has just come back, or kept its size, is likely to keep it. Null if it cannot be told.
+    private (SKSizeI Size, bool IsChanging)? NextWanted(SKSizeI wanted)
     {
-        if (_shownFrames < _shown.Length)
+        if (_shownFrames == 1 || Limit(_shown[1]) == wanted)
         {
-            return null;
+            return (wanted, false);
         }
 
-        var next = (3 * (_shown[2] - _shown[1])) + _shown[0];
-        if (next.X < 1 || next.Y < 1)
-        {
-            return null;
-        }
-
-        var size = Limit(next);
-        return size == wanted ? null : size;
+        var next = _shownFrames == 2 ? (2 * _shown[2]) - _shown[1] : (3 * (_shown[2] - _shown[1])) + _shown[0];
+        return next.X < 1 || next.Y < 1 ? null : (Limit(next), Limit(next) != wanted);
     }
 
     // What is made after the first is kept as well if it was slow to make, since that is the size that the art comes to rest in.

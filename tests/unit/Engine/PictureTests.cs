@@ -125,6 +125,36 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void ArtThatComesBackAtAnotherSizeIsRasterisedAtItWhileTheFrameThatStandsInIsDrawn()
+    {
+        var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));
+        var box = Box(Overlay, "Art", 400, 200, new VectorImage { Art = art });
+        Renderer.IsLive = true;
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        void Draw()
+        {
+            Renderer.Draw(surface.Canvas, 960, 540);
+        }
+
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Draw();
+        }
+
+        // Away for a few frames, and back a little larger, where it stays.
+        box.IsActive = false;
+        Draw();
+        Draw();
+        (box.Transform.LocalScale, box.IsActive) = (new Vector3(1.17f), true);
+        var (standIns, madeInFrames) = (Renderer.StandIns, art.RastersMadeInFrames);
+        Draw();
+        Assert.Equal(standIns + 1, Renderer.StandIns);
+        Draw();
+        Draw();
+        Assert.Equal((standIns + 1, madeInFrames), (Renderer.StandIns, art.RastersMadeInFrames));
+    }
+
+    [Fact]
     public void ASlowFirstRasterIsKeptForTheNextStartAndADamagedOneIsDrawnAgain() => WithKeptRasters((folder, drawing) =>
     {
         // Each start makes the drawing anew and shows it once, as the first frame of a start would.
