@@ -202,10 +202,11 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     }
 
     // The size that the next frame will want, from the sizes of the last frames in a row, and whether that differs from this
-    // frame's: art that has just come back, or kept its size, is likely to keep it. Null if it cannot be told.
+    // frame's: art that has just come back, kept its size, or changed it after keeping it, is likely to keep it from now on.
+    // Null if it cannot be told.
     private (SKSizeI Size, bool IsChanging)? NextWanted(SKSizeI wanted)
     {
-        if (_shownFrames == 1 || Limit(_shown[1]) == wanted)
+        if (_shownFrames == 1 || Limit(_shown[1]) == wanted || (_shownFrames == _shown.Length && Limit(_shown[0]) == Limit(_shown[1])))
         {
             return (wanted, false);
         }
