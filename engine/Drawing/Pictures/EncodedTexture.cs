@@ -5,7 +5,8 @@ namespace Engine;
 
 /// <summary>
 /// A compressed picture that is decoded off the frame, at about the size it is shown: in steps of half an octave below its
-/// own size, so that it is never drawn at less than two thirds of what was decoded, nor decoded again at every move.
+/// own size, so that it is never drawn at less than two thirds of what was decoded, nor decoded again at every move. Shown
+/// at a step it has no copy of, it is drawn from the nearest copy for one frame while that step is decoded.
 /// </summary>
 internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Texture(width, height)
 {
@@ -15,31 +16,31 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     // Smaller, a picture is no longer worth a step of its own.
     private const int ShortestDecodedSide = 24;
 
-    // A picture shown smaller is decoded again once it has stayed small for about half a second.
-    private const int FramesToSettle = 30;
-
     // Pictures of one size tend to be shown at one size, so the next one is first decoded at the scale of the last.
     private static readonly Dictionary<(int, int), float> LastScales = [];
 
     private readonly PendingImage _pending = new();
-    private CachedImage? _decoded;
-    private float _decodedScale;
+
+    // A copy for each scale it is shown at: a picture shown at two sizes at once is drawn from two, as a fresh draw draws it.
+    private readonly List<(float Scale, CachedImage Image)> _decoded = [];
     private float _pendingScale;
     private float _wantedScale;
-    private int _wantedFrame = -1;
-    private int _smallerSince = -1;
 
-    // The frame since which a smaller copy has stood in for the one wanted; -1 while none does.
-    private int _stoodInFrame = -1;
+    // The copies handed out in the last frame that drew it, which stay in use while what shows them stays on the screen.
+    private readonly List<CachedImage> _shown = [];
+    private int _shownFrame = -1;
+
+    // The scales for which another copy has stood in, each with the frame since which it has.
+    private readonly Dictionary<float, int> _stoodIn = [];
     private bool _isDamaged;
 
     // Counts the pictures decoded: each shows its pixels a little differently, sharper or softer, than the one before.
     private int _version;
 
-    internal bool IsDecoded => _decoded is { IsDropped: false };
+    internal bool IsDecoded => _decoded.Exists(static each => !each.Image.IsDropped);
 
-    /// <summary>The share of its own width and height at which it is decoded, or would be next.</summary>
-    internal float DecodedScale => IsDecoded ? _decodedScale : _wantedScale;
+    /// <summary>The share of its own width and height at which it was last drawn, or would be decoded next.</summary>
+    internal float DecodedScale { get; private set; }
 
     internal override int Version => _version;
 
@@ -73,44 +74,79 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         }
     }
 
-    public override void Unload() => _decoded?.Drop();
+    public override void Unload()
+    {
+        _decoded.ForEach(static each => each.Image.Drop());
+        _decoded.Clear();
+    }
 
     internal override SKImage? ImageFor(Vector2 shownPixels, bool isFresh = false)
     {
         // A fresh frame decodes at the scale that the size shown asks for, and leaves nothing behind.
+        var scale = ScaleFor(Size, shownPixels);
         if (isFresh)
         {
-            var scale = ScaleFor(Size, shownPixels);
             var size = new SKSizeI(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
             return _isDamaged || DecodeNow(size) is not { } fresh ? null : ImageCache.ForFreshFrame(fresh);
         }
 
-        Want(ScaleFor(Size, shownPixels));
+        (_wantedScale, LastScales[(Width, Height)]) = (scale, scale);
         Collect();
-        if (!_pending.IsBusy && !_isDamaged && ShouldDecodeAgain())
+        if (Find(scale) is not { } exact && !_pending.IsBusy && !_isDamaged)
         {
-            Decode(_wantedScale);
+            Decode(scale);
             Collect();
         }
 
-        // A smaller copy stands in while the larger one is decoded, for one frame: the next waits for the larger one.
-        if (IsDecoded && _decodedScale < _wantedScale && _stoodInFrame >= 0 && _stoodInFrame < ImageCache.Frame)
+        // A copy of another scale stands in while the one wanted is decoded, for one frame: the next waits for it. A fresh draw
+        // decodes at the scale shown, so the frame that stands in is drawn again once the copy wanted is there.
+        exact = Find(scale);
+        if (exact is null && _stoodIn.TryGetValue(scale, out var since) && since < ImageCache.Frame)
         {
-            DecodeWanted();
+            DecodeNowAt(scale);
+            exact = Find(scale);
         }
 
-        if (IsDecoded && _decodedScale < _wantedScale)
+        var (drawnScale, image) = exact is null ? Nearest(scale) : (scale, exact);
+        if (exact is null && image is not null)
         {
             Renderer.NoteUnsettledPicture();
             Renderer.NoteStandIn();
-            _stoodInFrame = _stoodInFrame < 0 ? ImageCache.Frame : _stoodInFrame;
+            _stoodIn.TryAdd(scale, ImageCache.Frame);
         }
         else
         {
-            _stoodInFrame = -1;
+            _stoodIn.Remove(scale);
         }
 
-        return _decoded?.Use();
+        if (image is null)
+        {
+            DecodedScale = scale;
+            return null;
+        }
+
+        if (_shownFrame != ImageCache.Frame)
+        {
+            (_shownFrame, DecodedScale) = (ImageCache.Frame, 0);
+            _shown.Clear();
+        }
+
+        if (!_shown.Contains(image))
+        {
+            _shown.Add(image);
+        }
+
+        DecodedScale = MathF.Max(DecodedScale, drawnScale);
+        return image.Use();
+    }
+
+    /// <summary>Keeps the copies that it was last drawn from, for a picture that stays on the screen without being drawn again.</summary>
+    internal override void KeepInUse()
+    {
+        foreach (var image in _shown)
+        {
+            image.Use();
+        }
     }
 
     internal override void Prepare()
@@ -124,50 +160,37 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
     private static bool IsPowerOfTwo(float scale) => MathF.Log2(scale) % 1 == 0;
 
-    /// <summary>Takes the largest scale wanted in a frame, for a picture that is drawn twice.</summary>
-    private void Want(float scale)
+    private CachedImage? Find(float scale)
     {
-        if (_wantedFrame != ImageCache.Frame)
-        {
-            (_wantedFrame, _wantedScale) = (ImageCache.Frame, scale);
-        }
-        else
-        {
-            _wantedScale = MathF.Max(_wantedScale, scale);
-        }
-
-        LastScales[(Width, Height)] = _wantedScale;
+        _decoded.RemoveAll(static each => each.Image.IsDropped);
+        return _decoded.Find(each => each.Scale == scale).Image;
     }
 
-    private bool ShouldDecodeAgain()
+    // The copy nearest in scale, the larger of two as near.
+    private (float Scale, CachedImage? Image) Nearest(float scale)
     {
-        if (!IsDecoded || _wantedScale > _decodedScale)
+        (float, CachedImage?) nearest = (scale, null);
+        var distance = float.MaxValue;
+        foreach (var (each, image) in _decoded)
         {
-            return true;
+            var apart = MathF.Abs(MathF.Log2(each / scale)) - (each > scale ? 0.001f : 0);
+            if (apart < distance)
+            {
+                (nearest, distance) = ((each, image), apart);
+            }
         }
 
-        if (_wantedScale == _decodedScale)
-        {
-            _smallerSince = -1;
-            return false;
-        }
-
-        if (_smallerSince < 0)
-        {
-            _smallerSince = ImageCache.Frame;
-        }
-
-        return ImageCache.Frame - _smallerSince >= FramesToSettle || !Renderer.IsLive;
+        return nearest;
     }
 
     // Finishes what is being decoded, and decodes at the scale wanted if that was not it.
-    private void DecodeWanted()
+    private void DecodeNowAt(float scale)
     {
         _pending.Finish();
         Collect();
-        if (_decodedScale < _wantedScale && !_isDamaged)
+        if (Find(scale) is null && !_isDamaged)
         {
-            Decode(_wantedScale);
+            Decode(scale);
             _pending.Finish();
             Collect();
         }
@@ -203,8 +226,17 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         {
             _isDamaged = image is null;
             _version++;
-            _decoded?.Drop();
-            (_decoded, _decodedScale, _smallerSince) = (image is null ? null : ImageCache.Keep(image), _pendingScale, -1);
+            _decoded.RemoveAll(each => each.Scale == _pendingScale && Drop(each.Image));
+            if (image is not null)
+            {
+                _decoded.Add((_pendingScale, ImageCache.Keep(image)));
+            }
         }
+    }
+
+    private static bool Drop(CachedImage image)
+    {
+        image.Drop();
+        return true;
     }
 }

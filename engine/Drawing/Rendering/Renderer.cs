@@ -88,6 +88,7 @@ public static class Renderer
         var viewport = ViewportIn(width, height);
         var hasCopied = Copies.CopyAll(canvas);
         var items = List.Rebuild();
+        KeepShownInUse(items);
         var (firstSeen, ground) = BackdropOf(items, viewport);
         var outermost = canvas.Save();
         Painter.BeginFrame(canvas, viewport);
@@ -206,6 +207,21 @@ public static class Renderer
 
         Clips.LeaveAll();
         return ahead;
+    }
+
+    /// <summary>
+    /// Tells the cache that the pictures on the screen are in use: only what changed is drawn again, and what is left as
+    /// it was must not lack its pixels once it is.
+    /// </summary>
+    private static void KeepShownInUse(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (item is { Graphic: Picture picture, Context.IsOffstage: false, Alpha: >= FaintestAlpha })
+            {
+                picture.KeepInUse();
+            }
+        }
     }
 
     // Lets the snapshots, the decoded pictures and the counts know that the frame is drawn.

@@ -206,8 +206,47 @@ public sealed class DamageTests : DrawingTest
         }
     }
 
+    [Fact]
+    public void APhotoLeftStandingOnTheScreenKeepsItsPixelsOverTheCachesBudget()
+    {
+        var texture = (EncodedTexture)Texture.Decode(EncodeStripes(SKColors.Red))!;
+        Box(Overlay, "Photo", 300, 300, new RawImage { Texture = texture }).Transform.AnchoredPosition = new Vector2(-300, 0);
+        var shape = new Shape { Color = Blue };
+        var blinker = Box(Overlay, "Blinker", 100, 100, shape);
+        blinker.Transform.AnchoredPosition = new Vector2(300, 0);
+        Renderer.IsLive = true;
+        using var kept = new KeptSurface();
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                GameLoop.Step(0);
+                kept.Draw();
+                return Renderer.WasLastFrameComplete;
+            },
+            TimeSpan.FromSeconds(10)));
+
+        // Something larger than the whole budget is drawn in every frame, and only the blinker changes: the photo's pixels
+        // are left as they are on the screen, and stay in use.
+        using var large = ImageCache.Render(3200, 3200, canvas => canvas.Clear(SKColors.Teal));
+        var inUse = ImageCache.Keep(large);
+        for (var frame = 0; frame < 70; frame++)
+        {
+            inUse.Use();
+            shape.Color = frame % 2 == 0 ? Yellow : Blue;
+            kept.Draw();
+        }
+
+        Assert.True(texture.IsDecoded);
+
+        // So a change over it draws it whole at once.
+        blinker.Transform.AnchoredPosition = new Vector2(-300, 0);
+        kept.Draw();
+        Assert.True(Renderer.WasLastFrameComplete);
+        inUse.Drop();
+    }
+
     // A picture of one pixel, red and then blue, a tenth of a second each.
-    private static readonly byte[] TwoFrameGif =
+    internal static readonly byte[] TwoFrameGif =
     [
         .. "GIF89a"u8, 1, 0, 1, 0, 0x80, 0, 0, 0xFF, 0, 0, 0, 0, 0xFF,
         0x21, 0xF9, 4, 0, 10, 0, 0, 0, 0x2C, 0, 0, 0, 0, 1, 0, 1, 0, 0, 2, 2, 0x44, 0x01, 0,
