@@ -26,13 +26,10 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private float _pendingScale;
     private float _wantedScale;
 
-    // The copies handed out in the last frame that drew it, which stay in use while what shows them stays on the screen.
-    private readonly List<CachedImage> _shown = [];
-    private int _shownFrame = -1;
-
     // The scales for which another copy has stood in, each with the frame since which it has.
     private readonly Dictionary<float, int> _stoodIn = [];
     private bool _isDamaged;
+    private int _drawnFrame = -1;
 
     // Counts the pictures decoded: each shows its pixels a little differently, sharper or softer, than the one before.
     private int _version;
@@ -125,27 +122,29 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
             return null;
         }
 
-        if (_shownFrame != ImageCache.Frame)
+        if (_drawnFrame != ImageCache.Frame)
         {
-            (_shownFrame, DecodedScale) = (ImageCache.Frame, 0);
-            _shown.Clear();
-        }
-
-        if (!_shown.Contains(image))
-        {
-            _shown.Add(image);
+            (_drawnFrame, DecodedScale) = (ImageCache.Frame, 0);
         }
 
         DecodedScale = MathF.Max(DecodedScale, drawnScale);
         return image.Use();
     }
 
-    /// <summary>Keeps the copies that it was last drawn from, for a picture that stays on the screen without being drawn again.</summary>
     internal override void KeepInUse()
     {
-        foreach (var image in _shown)
+        var last = int.MinValue;
+        foreach (var (_, image) in _decoded)
         {
-            image.Use();
+            last = Math.Max(last, image.LastUsed);
+        }
+
+        foreach (var (_, image) in _decoded)
+        {
+            if (image.LastUsed == last)
+            {
+                image.Use();
+            }
         }
     }
 
@@ -163,7 +162,15 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private CachedImage? Find(float scale)
     {
         _decoded.RemoveAll(static each => each.Image.IsDropped);
-        return _decoded.Find(each => each.Scale == scale).Image;
+        foreach (var (each, image) in _decoded)
+        {
+            if (each == scale)
+            {
+                return image;
+            }
+        }
+
+        return null;
     }
 
     // The copy nearest in scale, the larger of two as near.

@@ -46,7 +46,8 @@ public abstract class Texture
 
     /// <summary>
     /// Keeps the pixels it was last drawn from, which the cache would otherwise drop: what shows them is still on the
-    /// screen, though its pixels were not drawn again in this frame.
+    /// screen, though its pixels were not drawn again in this frame. Called as the frame ends, so those drawn from in it are
+    /// the ones kept.
     /// </summary>
     internal virtual void KeepInUse()
     {

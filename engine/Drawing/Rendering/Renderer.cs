@@ -88,7 +88,6 @@ public static class Renderer
         var viewport = ViewportIn(width, height);
         var hasCopied = Copies.CopyAll(canvas);
         var items = List.Rebuild();
-        KeepShownInUse(items);
         var (firstSeen, ground) = BackdropOf(items, viewport);
         var outermost = canvas.Save();
         Painter.BeginFrame(canvas, viewport);
@@ -103,6 +102,7 @@ public static class Renderer
 
         Taking.TakeAfterFrame(items, ahead, hasCopied);
         canvas.RestoreToCount(outermost);
+        KeepShownInUse(items);
         EndFrame();
     }
 

@@ -206,11 +206,15 @@ public sealed class DamageTests : DrawingTest
         }
     }
 
-    [Fact]
-    public void APhotoLeftStandingOnTheScreenKeepsItsPixelsOverTheCachesBudget()
+    [Theory]
+    [InlineData("photo")]
+    [InlineData("art")]
+    public void APictureLeftStandingOnTheScreenKeepsItsPixelsOverTheCachesBudget(string kind)
     {
         var texture = (EncodedTexture)Texture.Decode(EncodeStripes(SKColors.Red))!;
-        Box(Overlay, "Photo", 300, 300, new RawImage { Texture = texture }).Transform.AnchoredPosition = new Vector2(-300, 0);
+        var art = VectorArt.FromText(EmbeddedFiles.ReadText("Engine/Art/halves.svg"));
+        Component picture = kind == "photo" ? new RawImage { Texture = texture } : new VectorImage { Art = art };
+        Box(Overlay, "Picture", 300, 300, picture).Transform.AnchoredPosition = new Vector2(-300, 0);
         var shape = new Shape { Color = Blue };
         var blinker = Box(Overlay, "Blinker", 100, 100, shape);
         blinker.Transform.AnchoredPosition = new Vector2(300, 0);
@@ -225,10 +229,10 @@ public sealed class DamageTests : DrawingTest
             },
             TimeSpan.FromSeconds(10)));
 
-        // Something larger than the whole budget is drawn in every frame, and only the blinker changes: the photo's pixels
+        // Something larger than the whole budget is drawn in every frame, and only the blinker changes: the picture's pixels
         // are left as they are on the screen, and stay in use.
-        using var large = ImageCache.Render(3200, 3200, canvas => canvas.Clear(SKColors.Teal));
-        var inUse = ImageCache.Keep(large);
+        var inUse = ImageCache.Keep(ImageCache.Render(3200, 3200, canvas => canvas.Clear(SKColors.Teal)));
+        var rasters = art.RasterCount;
         for (var frame = 0; frame < 70; frame++)
         {
             inUse.Use();
@@ -236,12 +240,11 @@ public sealed class DamageTests : DrawingTest
             kept.Draw();
         }
 
-        Assert.True(texture.IsDecoded);
-
-        // So a change over it draws it whole at once.
+        // So a change over it draws it at once from what it was drawn from before.
         blinker.Transform.AnchoredPosition = new Vector2(-300, 0);
         kept.Draw();
         Assert.True(Renderer.WasLastFrameComplete);
+        Assert.Equal((true, rasters), (kind != "photo" || texture.IsDecoded, art.RasterCount));
         inUse.Drop();
     }
 

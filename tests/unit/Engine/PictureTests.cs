@@ -288,7 +288,7 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
-    public void ALiveFrameShowsTheLargerPictureUntilTheSmallerOneHasSettled()
+    public void ALiveFrameShowsTheLargerPictureForOneFrameAtMostOnceItIsShownSmaller()
     {
         using var png = SKImage.FromBitmap(new SKBitmap(512, 512)).Encode(SKEncodedImageFormat.Png, 100);
         var texture = (EncodedTexture)Texture.Decode(png.ToArray())!;
@@ -303,12 +303,10 @@ public class PictureTests : DrawingTest
 
         Assert.True(SpinWait.SpinUntil(() => DrawnScale() == 1 && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale} {texture.IsDecoded}");
         box.Transform.Size = new Vector2(100, 100);
-        for (var frame = 0; frame < 20; frame++)
-        {
-            Assert.Equal(1, DrawnScale());
-        }
 
-        Assert.True(SpinWait.SpinUntil(() => DrawnScale() < 0.25f && texture.IsDecoded, TimeSpan.FromSeconds(30)));
+        // The first frame may still be drawn from the larger copy while the smaller is decoded; the next waits for it.
+        Assert.Contains(DrawnScale(), new[] { 1, 0.09375f });
+        Assert.Equal(0.09375f, DrawnScale());
     }
 
     [Fact]
