@@ -12,8 +12,9 @@ namespace Driver;
 /// <param name="present">Draws and shows another frame of the same moment, as the window does while time stands still.</param>
 internal sealed class FrameCheck(GameWindow window, Action present)
 {
-    // Pictures that are read off the frame may take this long to arrive; meanwhile a frame that lacks one says so.
-    private static readonly TimeSpan LongestWaitForPictures = TimeSpan.FromSeconds(5);
+    // Each picture stands in for one frame at most, and not all of them in the same frame; but not without end either.
+    private const int MostFramesWithStandIns = 5;
+
     private static readonly TimeSpan LongestWaitForShowing = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan SettlingAfterChange = TimeSpan.FromSeconds(0.3);
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Stepper.FramesPerSecond);
@@ -53,23 +54,42 @@ internal sealed class FrameCheck(GameWindow window, Action present)
             }
         }
 
-        // The frame shown is the one drawn last, unless that one still lacked a picture, which a later frame brings.
-        var waited = Stopwatch.StartNew();
-        while (!Renderer.WasLastFrameComplete && waited.Elapsed < LongestWaitForPictures)
+        // The frame compared is the first that the player saw after the step: the one drawn last. A frame may be incomplete
+        // for one frame, from a picture of another size that stands in or one that still settles, so such a frame is followed
+        // by the next, and that one is compared. What stood in there for the first time gets its frame too; what stands in
+        // again fails. A picture still being read is not there yet in the fresh draw either, so it is not waited for.
+        for (var frames = 1; frames == 1 ? !Renderer.WasLastFrameComplete : Renderer.LastFrameStoodIn; frames++)
         {
+            var before = Renderer.StoodInLastFrame;
+            if (frames == MostFramesWithStandIns)
+            {
+                throw new CommandException(
+                    $"{frames} frames in a row showed pictures from a stand-in of another size, the last: {string.Join("; ", before)}.");
+            }
+
             present();
+            if (StoodInAgain(before, Renderer.StoodInLastFrame) is { Count: > 0 } again)
+            {
+                throw new CommandException(
+                    $"Two frames in a row showed pictures from a stand-in of another size: {string.Join("; ", again)}.");
+            }
         }
 
+        var missed = Renderer.MissedLastFrame;
         var (difference, shown, fresh) = Compare();
         using (shown)
         using (fresh)
         {
             if (!difference.IsNone)
             {
-                Fail(difference, shown, fresh);
+                Fail(difference, shown, fresh, missed);
             }
         }
     }
+
+    /// <summary>What stood in for its picture in both of two frames in a row: each graphic, and the picture it shows.</summary>
+    internal static IReadOnlyList<string> StoodInAgain(IReadOnlyList<string> first, IReadOnlyList<string> next) =>
+        [.. next.Where(first.Contains)];
 
     /// <summary>Whether the frame on the screen shows what a fresh draw shows, as it is: however soon after a change.</summary>
     public bool Passes()
@@ -114,14 +134,16 @@ internal sealed class FrameCheck(GameWindow window, Action present)
         return (FrameDifference.Between(shown, fresh), shown, fresh);
     }
 
-    private void Fail(FrameDifference difference, SKBitmap shown, SKBitmap fresh)
+    private void Fail(FrameDifference difference, SKBitmap shown, SKBitmap fresh, IReadOnlyList<string> missed)
     {
         var kept = Keep(shown, fresh);
         var where = difference.Where;
+        var lacked = missed.Count == 0 ? "" : $" The frame lacked, as its pictures were not ready: {string.Join("; ", missed)}.";
+        lacked += Renderer.WasLastFrameComplete ? "" : " A picture in it was still settling.";
         throw new CommandException(
             $"The window shows {difference.Blocks} blocks of {FrameDifference.BlockSide} x {FrameDifference.BlockSide} pixels unlike a fresh draw,"
             + $" up to {difference.Worst} levels apart at {difference.WorstAt.Left},{difference.WorstAt.Top},"
-            + $" within {where.Left},{where.Top} to {where.Right},{where.Bottom} of {shown.Width} x {shown.Height}.{kept}");
+            + $" within {where.Left},{where.Top} to {where.Right},{where.Bottom} of {shown.Width} x {shown.Height}.{lacked}{kept}");
     }
 
     private string Keep(SKBitmap shown, SKBitmap fresh)

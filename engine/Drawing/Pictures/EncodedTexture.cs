@@ -16,6 +16,10 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     // Smaller, a picture is no longer worth a step of its own.
     private const int ShortestDecodedSide = 24;
 
+    // While a picture grows, the step that this much more of its size would need is decoded ahead, so that the step it grows
+    // into is there when it gets there rather than waited for in that frame.
+    private const float GrowthHeadroom = 1.5f;
+
     // Pictures of one size tend to be shown at one size, so the next one is first decoded at the scale of the last.
     private static readonly Dictionary<(int, int), float> LastScales = [];
 
@@ -30,6 +34,14 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private readonly Dictionary<float, int> _stoodIn = [];
     private bool _isDamaged;
     private int _drawnFrame = -1;
+
+    // The largest share of its size shown in the frame that last drew it, and in the frame before that one.
+    private float _shownShare;
+    private float _lastShownShare;
+
+    // Whether the pixels have been at hand once, and whether they are being read for the first time.
+    private bool _hasBeenDecoded;
+    private bool _isFirstRead;
 
     // Counts the pictures decoded: each shows its pixels a little differently, sharper or softer, than the one before.
     private int _version;
@@ -79,10 +91,16 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
     internal override SKImage? ImageFor(Vector2 shownPixels, bool isFresh = false)
     {
-        // A fresh frame decodes at the scale that the size shown asks for, and leaves nothing behind.
+        // A fresh frame decodes at the scale that the size shown asks for, and leaves nothing behind. A picture still being
+        // read for the first time is not there yet, in a fresh frame as in the shown one.
         var scale = ScaleFor(Size, shownPixels);
         if (isFresh)
         {
+            if (_isFirstRead)
+            {
+                return null;
+            }
+
             var size = new SKSizeI(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
             return _isDamaged || DecodeNow(size) is not { } fresh ? null : ImageCache.ForFreshFrame(fresh);
         }
@@ -116,19 +134,20 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
             _stoodIn.Remove(scale);
         }
 
-        if (image is null)
-        {
-            DecodedScale = scale;
-            return null;
-        }
-
         if (_drawnFrame != ImageCache.Frame)
         {
-            (_drawnFrame, DecodedScale) = (ImageCache.Frame, 0);
+            _lastShownShare = _drawnFrame == ImageCache.Frame - 1 ? _shownShare : 0;
+            (_drawnFrame, DecodedScale, _shownShare) = (ImageCache.Frame, 0, 0);
         }
 
-        DecodedScale = MathF.Max(DecodedScale, drawnScale);
-        return image.Use();
+        _shownShare = MathF.Max(_shownShare, MathF.Max(shownPixels.X / Size.X, shownPixels.Y / Size.Y));
+        if (exact is not null)
+        {
+            DecodeAhead(scale);
+        }
+
+        DecodedScale = MathF.Max(DecodedScale, image is null ? scale : drawnScale);
+        return image?.Use();
     }
 
     internal override void KeepInUse()
@@ -158,6 +177,19 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     }
 
     private static bool IsPowerOfTwo(float scale) => MathF.Log2(scale) % 1 == 0;
+
+    /// <summary>Whether it has a copy at that share of its own width and height.</summary>
+    internal bool HasCopyAt(float scale) => Find(scale) is not null;
+
+    // While it grows from one frame to the next, the step that it grows into is decoded off the frame.
+    private void DecodeAhead(float scale)
+    {
+        if (_lastShownShare > 0 && _shownShare > _lastShownShare && !_pending.IsBusy && !_isDamaged
+            && ScaleFor(Size, Size * (_shownShare * GrowthHeadroom)) is var ahead && ahead > scale && Find(ahead) is null)
+        {
+            Decode(ahead);
+        }
+    }
 
     private CachedImage? Find(float scale)
     {
@@ -205,6 +237,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
     private void Decode(float scale)
     {
+        _isFirstRead = !IsDecoded && !_hasBeenDecoded;
         _pendingScale = scale;
         var size = new SKSizeI(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
         _pending.Start(() => DecodeNow(size), whenDone: Collect);
@@ -233,6 +266,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         {
             _isDamaged = image is null;
             _version++;
+            (_hasBeenDecoded, _isFirstRead) = (_hasBeenDecoded || image is not null, false);
             _decoded.RemoveAll(each => each.Scale == _pendingScale && Drop(each.Image));
             if (image is not null)
             {

@@ -74,6 +74,13 @@ public abstract class Picture : Graphic, ILayoutElement
         Material?.MainTexture?.KeepInUse();
     }
 
+    internal override string? PictureName => Source switch
+    {
+        null => null,
+        { Name: not "" } named => $"\"{named.Name}\"",
+        var unnamed => $"a picture of {unnamed.Width} x {unnamed.Height}",
+    };
+
     /// <summary>The part of the texture that is shown, in fractions from its top left.</summary>
     private protected virtual SKRect Window => SkiaConversions.UnitSquare;
 

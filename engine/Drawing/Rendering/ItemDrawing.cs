@@ -51,9 +51,13 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
             // What it lacks, or shows from a stand-in, is drawn again in the next frame, though nothing else about it changes:
             // so the picture that fits is asked for in every frame until it is there, and shown as soon as it is. A picture
             // that arrives or is made anew of itself changes its texture's version, and so the look of what shows it.
-            if ((counts.MissedSince(was) || counts.StoodInSince(was)) && !Offscreen.IsOn && !painter.IsFresh)
+            if ((counts.MissedSince(was) || counts.StoodInSince(was)) && !painter.IsFresh)
             {
-                damage.NoteIncomplete(item.Graphic);
+                counts.NoteShortfall(was, Offscreen.IsOn ? $"{item.Graphic.Description}, in a picture taken of it" : item.Graphic.Description);
+                if (!Offscreen.IsOn)
+                {
+                    damage.NoteIncomplete(item.Graphic);
+                }
             }
         }
     }

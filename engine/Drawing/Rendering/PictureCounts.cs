@@ -6,7 +6,12 @@ namespace Engine;
 /// </summary>
 internal sealed class PictureCounts
 {
+    private readonly List<string> _stoodIn = [];
+    private readonly List<string> _missed = [];
     private Mark _frameStart;
+
+    /// <summary>Names a stand-in that no graphic being drawn noted.</summary>
+    public const string UnnamedStandIn = "a picture drawn outside any graphic";
 
     /// <summary>The pictures left out of frames because their pixels were not ready.</summary>
     public int Missing { get; private set; }
@@ -29,6 +34,15 @@ internal sealed class PictureCounts
     /// <summary>Whether the last frame ended lacked no picture, showed none from a stand-in, and drew none unsettled.</summary>
     public bool WasLastFrameComplete { get; private set; } = true;
 
+    /// <summary>Whether the last frame ended showed any picture from a stand-in of another size.</summary>
+    public bool LastFrameStoodIn { get; private set; }
+
+    /// <summary>What the last frame ended showed from a stand-in of another size: which graphic, and which picture.</summary>
+    public IReadOnlyList<string> StoodInLastFrame { get; private set; } = [];
+
+    /// <summary>What the last frame ended lacked a picture for, because its pixels were not ready.</summary>
+    public IReadOnlyList<string> MissedLastFrame { get; private set; } = [];
+
     /// <summary>The counts that tell whether what was drawn since is complete.</summary>
     public Mark Now => new(Missing, StandIns, Unsettled);
 
@@ -50,9 +64,34 @@ internal sealed class PictureCounts
 
     public bool UnsettledSince(in Mark mark) => Unsettled != mark.Unsettled;
 
-    public void BeginFrame() => _frameStart = Now;
+    /// <summary>Names what the frame drew from a stand-in or without its picture since the mark, if it did either.</summary>
+    public void NoteShortfall(in Mark mark, string what)
+    {
+        if (StoodInSince(mark) && !_stoodIn.Contains(what))
+        {
+            _stoodIn.Add(what);
+        }
 
-    public void EndFrame() => WasLastFrameComplete = Now == _frameStart;
+        if (MissedSince(mark) && !_missed.Contains(what))
+        {
+            _missed.Add(what);
+        }
+    }
+
+    public void BeginFrame()
+    {
+        _frameStart = Now;
+        _stoodIn.Clear();
+        _missed.Clear();
+    }
+
+    public void EndFrame()
+    {
+        WasLastFrameComplete = Now == _frameStart;
+        LastFrameStoodIn = StoodInSince(_frameStart);
+        StoodInLastFrame = !LastFrameStoodIn ? [] : _stoodIn.Count > 0 ? [.. _stoodIn] : [UnnamedStandIn];
+        MissedLastFrame = MissedSince(_frameStart) ? [.. _missed] : [];
+    }
 
     public readonly record struct Mark(int Missing, int StandIns, int Unsettled);
 }

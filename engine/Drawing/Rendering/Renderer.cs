@@ -54,6 +54,15 @@ public static class Renderer
     /// </summary>
     public static bool WasLastFrameComplete => Counts.WasLastFrameComplete;
 
+    /// <summary>Whether the last frame drawn showed any picture from a stand-in of another size.</summary>
+    public static bool LastFrameStoodIn => Counts.LastFrameStoodIn;
+
+    /// <summary>What the last frame drawn showed from a stand-in of another size: each graphic, and the picture it shows.</summary>
+    public static IReadOnlyList<string> StoodInLastFrame => Counts.StoodInLastFrame;
+
+    /// <summary>What the last frame drawn left out because its picture was not ready: each graphic, and the picture.</summary>
+    public static IReadOnlyList<string> MissedLastFrame => Counts.MissedLastFrame;
+
     /// <summary>
     /// Set by a host that draws every frame: pictures are then prepared ahead on other threads, and a frame goes without one
     /// that is late. Otherwise nothing is prepared until it is drawn, and each frame is complete.

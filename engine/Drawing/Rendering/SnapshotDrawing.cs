@@ -95,10 +95,17 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
             return false;
         }
 
-        // A picture taken elsewhere or while the pictures in it settled stands in for the one due in the next frame.
+        // A picture taken elsewhere or while the pictures in it settled stands in for one frame, for the one due in the next;
+        // if that is not taken then, what it shows is drawn as it is until it is.
         if (isStill && !(snapshot.IsSettled && snapshot.LiesOnPixels(placement)))
         {
-            _counts.NoteStandIn();
+            if (snapshot.HasStoodIn)
+            {
+                return false;
+            }
+
+            snapshot.HasStoodIn = true;
+            NoteStandIn(snapshot);
         }
 
         // What changes by itself is drawn over the picture as it now is.
@@ -154,7 +161,7 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         _drawing.DrawApart(below, snapshot);
         if (!isExact || !snapshot.LiesOnPixels(placement))
         {
-            _counts.NoteStandIn();
+            NoteStandIn(snapshot);
             _damage.NoteIncomplete(item.Graphic);
         }
 
@@ -335,5 +342,12 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         }
 
         _drawing.DrawAll(below, start, end, isStill: false);
+    }
+
+    private void NoteStandIn(Snapshot snapshot)
+    {
+        var was = _counts.Now;
+        _counts.NoteStandIn();
+        _counts.NoteShortfall(was, $"the picture kept of {snapshot.Description}");
     }
 }

@@ -51,6 +51,13 @@ public abstract class Graphic : Component
     /// </summary>
     internal bool WasAtRest { get; set; } = true;
 
+    /// <summary>The picture that it shows, named for whoever looks into a frame; null if it shows none.</summary>
+    internal virtual string? PictureName => null;
+
+    /// <summary>What it is and where it lies in the scene, named for whoever looks into a frame.</summary>
+    internal string Description => $"{GetType().Name} {(IsAttached ? Transform.Path : "(detached)")}"
+        + (PictureName is { } picture ? $" showing {picture}" : "");
+
     /// <summary>All that painting may touch, in the painter's space.</summary>
     internal virtual SKRect PaintBounds => Transform.Rect.ToSkia();
 

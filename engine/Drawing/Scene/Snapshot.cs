@@ -270,6 +270,9 @@ public sealed class Snapshot : Graphic
     /// <summary>Whether the pictures in it had come to rest when it was taken, so that it is as crisp as they would be.</summary>
     internal bool IsSettled { get; private set; }
 
+    /// <summary>Whether its picture has stood in, still, for the one due to be taken, which it may do for one frame only.</summary>
+    internal bool HasStoodIn { get; set; }
+
     /// <summary>
     /// What its picture leaves out, to be drawn as it is over it: what changes by itself, and what lies over that.
     /// </summary>
@@ -286,7 +289,7 @@ public sealed class Snapshot : Graphic
     {
         _image?.Dispose();
         (_image, _imageToLocal, _context, _pixelScale, IsSettled) = (image, imageToLocal, surface, taken.PixelScale, taken.IsSettled);
-        (_pictureLook, _isComplete) = (taken.Look, taken.IsComplete);
+        (_pictureLook, _isComplete, HasStoodIn) = (taken.Look, taken.IsComplete, false);
         Apart.Clear();
         Apart.AddRange(apart);
     }

@@ -40,8 +40,9 @@ public class FreshFrameTests : DrawingTest
         Assert.NotEmpty(stoodIn);
         Assert.DoesNotContain(stoodIn, frame => stoodIn.Contains(frame + 1));
 
-        // A raster of the size wanted is made in every other frame, and no more often.
-        Assert.InRange(art.RasterCount, 20, 21);
+        // A raster of the size wanted is made for every other frame, and no more often: ahead of that frame, at the size
+        // foreseen, and once more in it where the size wanted lay on a half pixel and was foreseen on the other side of it.
+        Assert.InRange(art.RasterCount, 20, 30);
     }
 
     [Fact]
@@ -201,6 +202,40 @@ public class FreshFrameTests : DrawingTest
         Renderer.Draw(surface.Canvas, Width, Height);
         Assert.Equal(SKColors.Red, shown.GetPixel(Width / 2, Height / 2));
         Assert.True(Renderer.StandIns > standIns);
+    }
+
+    [Fact]
+    public void APictureStillBeingReadIsMissingFromAFreshDrawTooButOneReadBeforeIsNot()
+    {
+        // So large that it is still being read when the frame that asked for it ends.
+        var texture = (EncodedTexture)Texture.Decode(EncodeGradient(2048, 2048))!;
+        Box(Overlay, "Photo", 400, 200, new RawImage { Texture = texture });
+        Renderer.IsLive = true;
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        Renderer.Draw(surface.Canvas, Width, Height);
+        Assert.False(texture.IsDecoded);
+        Assert.Equal(["RawImage Overlay/Photo showing a picture of 2048 x 2048"], Renderer.MissedLastFrame);
+        using (var shown = Snapshot(surface))
+        using (var fresh = Fresh())
+        {
+            Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
+        }
+
+        // Once it was there, a picture whose pixels were let go of and are being read again is missed: a fresh draw shows it.
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); !texture.IsDecoded && waited.Elapsed.TotalSeconds < 20;)
+        {
+            System.Threading.Thread.Sleep(10);
+            Renderer.Draw(surface.Canvas, Width, Height);
+        }
+
+        texture.Unload();
+        Renderer.Draw(surface.Canvas, Width, Height);
+        Assert.NotEmpty(Renderer.MissedLastFrame);
+        using (var shown = Snapshot(surface))
+        using (var fresh = Fresh())
+        {
+            Assert.NotEqual(0, Differences(shown, fresh));
+        }
     }
 
     // Three quarters of the screen's size, a unit of the canvas is 0.5625 pixels there, and the edges of these pages lie on

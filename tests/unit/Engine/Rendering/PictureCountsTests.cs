@@ -43,4 +43,36 @@ public sealed class PictureCountsTests
         Assert.True(counts.WasLastFrameComplete);
         Assert.Equal(noted == "taken" ? 1 : 0, counts.Taken);
     }
+
+    [Fact]
+    public void AFrameNamesWhatItShowedFromAStandInAndWhatItLackedUntilTheNextFrame()
+    {
+        var counts = new PictureCounts();
+        counts.BeginFrame();
+        var was = counts.Now;
+        counts.NoteShortfall(was, "drawn whole");
+        counts.NoteStandIn();
+        counts.NoteShortfall(was, "flag");
+        counts.NoteShortfall(was, "flag");
+        was = counts.Now;
+        counts.NoteMissing();
+        counts.NoteShortfall(was, "photo");
+        counts.EndFrame();
+
+        // A graphic drawn twice from its stand-in is named once, and one that lacked nothing, not at all.
+        Assert.True(counts.LastFrameStoodIn);
+        Assert.Equal(["flag"], counts.StoodInLastFrame);
+        Assert.Equal(["photo"], counts.MissedLastFrame);
+
+        // A stand-in that no graphic noted is still told of; a frame that lacks nothing names nothing.
+        counts.BeginFrame();
+        counts.NoteStandIn();
+        counts.EndFrame();
+        Assert.Equal([PictureCounts.UnnamedStandIn], counts.StoodInLastFrame);
+        Assert.Empty(counts.MissedLastFrame);
+        counts.BeginFrame();
+        counts.EndFrame();
+        Assert.False(counts.LastFrameStoodIn);
+        Assert.Empty(counts.StoodInLastFrame);
+    }
 }
