@@ -134,14 +134,7 @@ public class FreshFrameTests : DrawingTest
         Renderer.IsLive = true;
         using var shown = new SKBitmap(Width, Height);
         using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                GameLoop.Step(0);
-                Renderer.Draw(surface.Canvas, Width, Height, holdsLastFrame: true);
-                return Renderer.WasLastFrameComplete;
-            },
-            TimeSpan.FromSeconds(10)));
+        DrawLiveUntilComplete(surface);
 
         photo.Transform.LocalScale = new Vector3(0.3f);
         List<int> stoodIn = [];
@@ -175,14 +168,7 @@ public class FreshFrameTests : DrawingTest
         Renderer.IsLive = true;
         using var shown = new SKBitmap(Width, Height);
         using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                GameLoop.Step(0);
-                Renderer.Draw(surface.Canvas, Width, Height);
-                return Renderer.WasLastFrameComplete;
-            },
-            TimeSpan.FromSeconds(10)));
+        DrawLiveUntilComplete(surface);
 
         // At its second frame, the fresh draw shows it; the shown frames still have the first, and compose the second for
         // themselves, from the next frame they draw.
@@ -331,6 +317,16 @@ public class FreshFrameTests : DrawingTest
 
         return pages;
     }
+
+    // Frames drawn live onto what the last left, until one lacks nothing.
+    private static void DrawLiveUntilComplete(SKSurface surface) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            GameLoop.Step(0);
+            Renderer.Draw(surface.Canvas, Width, Height, holdsLastFrame: true);
+            return Renderer.WasLastFrameComplete;
+        },
+        TimeSpan.FromSeconds(10)));
 
     // Squares of a few pixels, black and white: each way of making it smaller greys it a little differently.
     private static byte[] EncodeChecks(int width, int height, int side)
