@@ -18,6 +18,10 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     // A picture shown smaller is decoded again once it has stayed small for about half a second.
     private const int FramesToSettle = 30;
 
+    // While a picture grows, it is decoded ahead at the step that this much more of its size would need, so that the step it
+    // grows into is there when it gets there rather than waited for in that frame.
+    private const float GrowthHeadroom = 1.5f;
+
     // Pictures of one size tend to be shown at one size, so the next one is first decoded at the scale of the last.
     private static readonly Dictionary<(int, int), float> LastScales = [];
 
@@ -27,6 +31,11 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private float _pendingScale;
     private float _wantedScale;
     private int _wantedFrame = -1;
+
+    // The scale that the size shown needs in the frame; the share of its size shown, in this frame and in the one before.
+    private float _neededScale;
+    private float _shownShare;
+    private float _lastShownShare;
     private int _smallerSince = -1;
 
     // The frame since which a smaller copy has stood in for the one wanted; -1 while none does.
@@ -95,7 +104,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
             return _isDamaged || DecodeNow(size) is not { } fresh ? null : ImageCache.ForFreshFrame(fresh);
         }
 
-        Want(ScaleFor(Size, shownPixels));
+        Want(shownPixels);
         Collect();
         if (!_pending.IsBusy && !_isDamaged && ShouldDecodeAgain())
         {
@@ -104,12 +113,12 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         }
 
         // A smaller copy stands in while the larger one is decoded, for one frame: the next waits for the larger one.
-        if (IsDecoded && _decodedScale < _wantedScale && _stoodInFrame >= 0 && _stoodInFrame < ImageCache.Frame)
+        if (IsDecoded && _decodedScale < _neededScale && _stoodInFrame >= 0 && _stoodInFrame < ImageCache.Frame)
         {
             DecodeWanted();
         }
 
-        if (IsDecoded && _decodedScale < _wantedScale)
+        if (IsDecoded && _decodedScale < _neededScale)
         {
             Renderer.NoteUnsettledPicture();
             Renderer.NoteStandIn();
@@ -134,19 +143,26 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
     private static bool IsPowerOfTwo(float scale) => MathF.Log2(scale) % 1 == 0;
 
-    /// <summary>Takes the largest scale wanted in a frame, for a picture that is drawn twice.</summary>
-    private void Want(float scale)
+    /// <summary>
+    /// Takes the largest scale needed in a frame, for a picture that is drawn twice, and the scale to decode at: a step
+    /// ahead while the picture grows from one frame to the next.
+    /// </summary>
+    private void Want(Vector2 shownPixels)
     {
+        var (scale, share) = (ScaleFor(Size, shownPixels), MathF.Max(shownPixels.X / Size.X, shownPixels.Y / Size.Y));
         if (_wantedFrame != ImageCache.Frame)
         {
-            (_wantedFrame, _wantedScale) = (ImageCache.Frame, scale);
+            _lastShownShare = _wantedFrame == ImageCache.Frame - 1 ? _shownShare : 0;
+            (_wantedFrame, _neededScale, _shownShare) = (ImageCache.Frame, scale, share);
         }
         else
         {
-            _wantedScale = MathF.Max(_wantedScale, scale);
+            (_neededScale, _shownShare) = (MathF.Max(_neededScale, scale), MathF.Max(_shownShare, share));
         }
 
-        LastScales[(Width, Height)] = _wantedScale;
+        var isGrowing = _lastShownShare > 0 && _shownShare > _lastShownShare;
+        _wantedScale = isGrowing ? MathF.Max(_neededScale, ScaleFor(Size, Size * (_shownShare * GrowthHeadroom))) : _neededScale;
+        LastScales[(Width, Height)] = _neededScale;
     }
 
     private bool ShouldDecodeAgain()
@@ -175,7 +191,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     {
         _pending.Finish();
         Collect();
-        if (_decodedScale < _wantedScale && !_isDamaged)
+        if (_decodedScale < _neededScale && !_isDamaged)
         {
             Decode(_wantedScale);
             _pending.Finish();

@@ -7,7 +7,8 @@ namespace Engine;
 /// <summary>
 /// The sizes in which one drawing has been rasterised. A size first wanted is made off the frame while the nearest stands
 /// in, for one frame at most: in the frame after one that showed a raster of another size, the size wanted is there, made in
-/// it if need be, however the size goes on changing. The first may have been kept by an earlier start under the drawing's
+/// it if need be, however the size goes on changing. While the size changes steadily, the size of that frame is foreseen
+/// and made while the frame before it is drawn. The first may have been kept by an earlier start under the drawing's
 /// key (see <see cref="VectorRasterStore"/>).
 /// </summary>
 internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> key)
@@ -28,8 +29,19 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     private int _stoodInFrame = -1;
     private CachedImage? _passing;
 
+    // The sizes shown in the last frames in a row that showed the art, the newest last, from which the size of the next
+    // frame is foreseen while the size changes; and the size being made off the frame, and whether only for a frame.
+    private readonly Vector2[] _shown = new Vector2[3];
+    private int _shownFrame = -1;
+    private int _shownFrames;
+    private SKSizeI? _pendingSize;
+    private bool _isPendingPassing;
+
     public Vector2 Expected { get; set; }
     public int Made { get; private set; }
+
+    /// <summary>How many rasters a live frame waited for while they were made in it, from start to end.</summary>
+    public int MadeInFrames { get; private set; }
     /// <summary>Whether every raster made so far is opaque: a seam may let some light through at one size and not another.</summary>
     public bool IsOpaque { get; private set; }
 
@@ -43,6 +55,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
         Collect();
         _rasters.RemoveAll(static raster => raster.IsDropped);
+        NoteShown(shownPixels);
         var wanted = Limit(shownPixels);
         var nearest = Nearest(wanted);
         if (nearest is not null && nearest.Width == wanted.Width && nearest.Height == wanted.Height)
@@ -66,11 +79,15 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         }
 
         // Another size stands in for one frame, while the one wanted is made off it; a size wanted again, or wanted right after
-        // a frame that stood in, is made in time.
+        // a frame that stood in, is made in time: waited for if it is being made, and else made in the frame.
         var wasWanted = WasWantedBefore(wanted);
         if (wasWanted || _stoodInFrame == ImageCache.Frame - 1)
         {
-            _pending.Finish();
+            if (_pendingSize == wanted)
+            {
+                _pending.Finish();
+            }
+
             Collect();
             var made = Nearest(wanted);
             if (made is not null && made.Width == wanted.Width && made.Height == wanted.Height)
@@ -79,6 +96,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             }
 
             made = Keep(Make(wanted));
+            MadeInFrames++;
             if (!wasWanted)
             {
                 _passing?.Drop();
@@ -88,11 +106,17 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             return made.Use();
         }
 
-        // While its size changes, one that fits better is made only once the nearest is stretched far.
+        // While its size changes steadily, the size that the next frame will want is foreseen and made meanwhile, for that
+        // frame alone; while it keeps its size, that size is. Otherwise, and where it comes back far larger, one that fits
+        // better is made only once the nearest is stretched far, with room to grow.
         var isBlurred = wanted.Width > nearest.Width * MostStretch || wanted.Height > nearest.Height * MostStretch;
-        if (isBlurred && !_pending.IsBusy)
+        if (!_pending.IsBusy && !(isBlurred && _shownFrames == 1) && NextWanted(wanted) is var (next, isChanging))
         {
-            StartRendering(Limit(Vector2.Max(shownPixels * GrowthHeadroom, Expected)));
+            StartRendering(next, isPassing: isChanging);
+        }
+        else if (isBlurred && !_pending.IsBusy)
+        {
+            StartRendering(Limit(Vector2.Max(shownPixels * GrowthHeadroom, Expected)), isPassing: false);
         }
 
         StandIn();
@@ -157,7 +181,39 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         return image;
     }
 
-    private void StartRendering(SKSizeI size) => _pending.Start(() => Make(size), whenDone: Collect);
+    private void StartRendering(SKSizeI size, bool isPassing)
+    {
+        // A size foreseen for one frame is not one to keep for the next start.
+        (_pendingSize, _isPendingPassing) = (size, isPassing);
+        _pending.Start(isPassing ? () => render(size) : () => Make(size), whenDone: Collect);
+    }
+
+    // Notes the size shown in this frame; a frame that shows the art twice notes the larger.
+    private void NoteShown(Vector2 shownPixels)
+    {
+        if (_shownFrame == ImageCache.Frame)
+        {
+            _shown[^1] = Vector2.Max(_shown[^1], shownPixels);
+            return;
+        }
+
+        _shownFrames = _shownFrame == ImageCache.Frame - 1 ? Math.Min(_shownFrames + 1, _shown.Length) : 1;
+        (_shown[0], _shown[1], _shown[2], _shownFrame) = (_shown[1], _shown[2], shownPixels, ImageCache.Frame);
+    }
+
+    // The size that the next frame will want, from the sizes of the last frames in a row, and whether that differs from this
+    // frame's: art that has just come back, kept its size, or changed it after keeping it, is likely to keep it from now on.
+    // Null if it cannot be told.
+    private (SKSizeI Size, bool IsChanging)? NextWanted(SKSizeI wanted)
+    {
+        if (_shownFrames == 1 || Limit(_shown[1]) == wanted || (_shownFrames == _shown.Length && Limit(_shown[0]) == Limit(_shown[1])))
+        {
+            return (wanted, false);
+        }
+
+        var next = _shownFrames == 2 ? (2 * _shown[2]) - _shown[1] : (3 * (_shown[2] - _shown[1])) + _shown[0];
+        return next.X < 1 || next.Y < 1 ? null : (Limit(next), Limit(next) != wanted);
+    }
 
     // What is made after the first is kept as well if it was slow to make, since that is the size that the art comes to rest in.
     private SKImage Make(SKSizeI size) =>
@@ -167,7 +223,14 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     {
         if (_pending.TryTake(out var image))
         {
-            Keep(image!);
+            var kept = Keep(image!);
+            if (_isPendingPassing)
+            {
+                _passing?.Drop();
+                _passing = kept;
+            }
+
+            _pendingSize = null;
         }
     }
 

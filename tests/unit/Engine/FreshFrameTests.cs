@@ -38,8 +38,9 @@ public class FreshFrameTests : DrawingTest
         Assert.NotEmpty(stoodIn);
         Assert.DoesNotContain(stoodIn, frame => stoodIn.Contains(frame + 1));
 
-        // A raster of the size wanted is made in every other frame, and no more often.
-        Assert.InRange(art.RasterCount, 20, 21);
+        // A raster of the size wanted is made for every other frame, and no more often: ahead of that frame, at the size
+        // foreseen, and once more in it where the size wanted lay on a half pixel and was foreseen on the other side of it.
+        Assert.InRange(art.RasterCount, 20, 30);
     }
 
     [Fact]

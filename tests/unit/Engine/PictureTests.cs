@@ -97,6 +97,63 @@ public class PictureTests : DrawingTest
         Assert.Equal(standIns, Renderer.StandIns);
     }
 
+    [Theory]
+    [InlineData(0.0173f, 0)]
+    [InlineData(-0.0131f, 0)]
+    [InlineData(0.0117f, 0.00041f)]
+    public void ArtThatChangesSizeSteadilyIsRasterisedAheadAtTheSizeOfTheNextFrame(float growth, float acceleration)
+    {
+        var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));
+        var box = Box(Overlay, "Art", 400, 200, new VectorImage { Art = art });
+        Renderer.IsLive = true;
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        var (stoodIn, madeInFrames) = (new bool[61], 0);
+        for (var frame = 0; frame <= 60; frame++)
+        {
+            var before = Renderer.StandIns;
+            madeInFrames = frame == 10 ? art.RastersMadeInFrames : madeInFrames;
+            box.Transform.LocalScale = new Vector3(1.2f + (growth * frame) + (acceleration * frame * frame));
+            Renderer.Draw(surface.Canvas, 960, 540);
+            stoodIn[frame] = Renderer.StandIns != before;
+        }
+
+        // Each frame after one that stood in has the raster of its own size, made while the frame before was drawn: a
+        // frame that waited for one made in it from start to end is rare.
+        Assert.DoesNotContain(Enumerable.Range(0, 60), frame => stoodIn[frame] && stoodIn[frame + 1]);
+        Assert.InRange(art.RastersMadeInFrames - madeInFrames, 0, 3);
+        Assert.True(Enumerable.Range(10, 50).Count(frame => !stoodIn[frame]) >= 25);
+    }
+
+    [Fact]
+    public void ArtThatComesBackAtAnotherSizeIsRasterisedAtItWhileTheFrameThatStandsInIsDrawn()
+    {
+        var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));
+        var box = Box(Overlay, "Art", 400, 200, new VectorImage { Art = art });
+        Renderer.IsLive = true;
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        void Draw()
+        {
+            Renderer.Draw(surface.Canvas, 960, 540);
+        }
+
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Draw();
+        }
+
+        // Away for a few frames, and back a little larger, where it stays.
+        box.IsActive = false;
+        Draw();
+        Draw();
+        (box.Transform.LocalScale, box.IsActive) = (new Vector3(1.17f), true);
+        var (standIns, madeInFrames) = (Renderer.StandIns, art.RastersMadeInFrames);
+        Draw();
+        Assert.Equal(standIns + 1, Renderer.StandIns);
+        Draw();
+        Draw();
+        Assert.Equal((standIns + 1, madeInFrames), (Renderer.StandIns, art.RastersMadeInFrames));
+    }
+
     [Fact]
     public void ASlowFirstRasterIsKeptForTheNextStartAndADamagedOneIsDrawnAgain() => WithKeptRasters((folder, drawing) =>
     {
@@ -309,6 +366,36 @@ public class PictureTests : DrawingTest
         }
 
         Assert.True(SpinWait.SpinUntil(() => DrawnScale() < 0.25f && texture.IsDecoded, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void APictureThatGrowsIsDecodedAStepAheadAndNotWaitedForWhenItGetsThere()
+    {
+        using var png = SKImage.FromBitmap(new SKBitmap(512, 512)).Encode(SKEncodedImageFormat.Png, 100);
+        var texture = (EncodedTexture)Texture.Decode(png.ToArray())!;
+        var box = Box(Overlay, "Photo", 600, 600, new RawImage { Texture = texture });
+        Renderer.IsLive = true;
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        float DrawnAt(float side)
+        {
+            box.Transform.Size = new Vector2(side);
+            Renderer.Draw(surface.Canvas, 960, 540);
+            return texture.DecodedScale;
+        }
+
+        // At rest, 225 pixels of 512 are decoded at half the size.
+        Assert.True(SpinWait.SpinUntil(() => DrawnAt(600) == 0.5f && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale}");
+
+        // Growing by a hair in each frame, short of what half the size holds, it is decoded at the next step meanwhile.
+        var frames = 0;
+        Assert.True(
+            SpinWait.SpinUntil(() => DrawnAt(620 + (Math.Min(++frames, 1000) * 0.01f)) == 0.75f && texture.IsDecoded, TimeSpan.FromSeconds(30)),
+            $"{texture.DecodedScale}");
+
+        // So the frame that grows past half the size draws it at once, with no smaller copy standing in.
+        var standIns = Renderer.StandIns;
+        Assert.Equal(0.75f, DrawnAt(820));
+        Assert.Equal(standIns, Renderer.StandIns);
     }
 
     [Fact]
