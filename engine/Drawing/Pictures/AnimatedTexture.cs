@@ -9,6 +9,7 @@ public sealed class AnimatedTexture : Texture
     // Files that ask for no delay are played at this one everywhere.
     private const int DefaultFrameMilliseconds = 100;
 
+    private readonly byte[] _encoded;
     private readonly SKCodec _codec;
     private readonly float[] _frameEnds;
     private readonly PendingImage _pending = new();
@@ -21,9 +22,9 @@ public sealed class AnimatedTexture : Texture
     private int _pendingFrame = -1;
     private int _arrivals;
 
-    private AnimatedTexture(SKCodec codec) : base(codec.Info.Width, codec.Info.Height)
+    private AnimatedTexture(byte[] encoded, SKCodec codec) : base(codec.Info.Width, codec.Info.Height)
     {
-        _codec = codec;
+        (_encoded, _codec) = (encoded, codec);
         var end = 0;
         _frameEnds = Array.ConvertAll(
             codec.FrameInfo, frame => (end += frame.Duration > 0 ? frame.Duration : DefaultFrameMilliseconds) / 1000f);
@@ -47,7 +48,7 @@ public sealed class AnimatedTexture : Texture
         var codec = EncodedTexture.OpenCodec(encoded);
         if (codec is { FrameCount: > 1 })
         {
-            return new AnimatedTexture(codec);
+            return new AnimatedTexture(encoded, codec);
         }
 
         codec?.Dispose();
@@ -66,6 +67,15 @@ public sealed class AnimatedTexture : Texture
     /// </summary>
     internal override SKImage? ImageFor(Vector2 shownPixels, bool isFresh = false)
     {
+        // A fresh draw composes the frame for itself, with a codec of its own, for the shown frames may be composing theirs.
+        if (isFresh)
+        {
+            using var codec = EncodedTexture.OpenCodec(_encoded)!;
+            using var bitmap = new SKBitmap(new SKImageInfo(Width, Height));
+            ComposeOnto(codec, bitmap, -1, Frame);
+            return ImageCache.ForFreshFrame(SKImage.FromPixelCopy(bitmap.Info, bitmap.GetPixels()));
+        }
+
         Collect();
         if (!_pending.IsBusy && (_shown is null || _shownFrame != Frame))
         {
@@ -101,17 +111,24 @@ public sealed class AnimatedTexture : Texture
     private SKImage Compose(int frame)
     {
         _composed ??= new SKBitmap(new SKImageInfo(Width, Height));
-        for (var next = frame > _composedFrame ? _composedFrame + 1 : frame; next <= frame; next++)
+        _composedFrame = ComposeOnto(_codec, _composed, _composedFrame, frame);
+        return SKImage.FromPixelCopy(_composed.Info, _composed.GetPixels());
+    }
+
+    // Paints the frames after the one the bitmap holds up to the one wanted, or from that one alone if it lies before.
+    private static int ComposeOnto(SKCodec codec, SKBitmap bitmap, int holds, int frame)
+    {
+        for (var next = frame > holds ? holds + 1 : frame; next <= frame; next++)
         {
-            var options = next == _composedFrame + 1 && next > 0 ? new SKCodecOptions(next, next - 1) : new SKCodecOptions(next);
-            if (_codec.GetPixels(_composed.Info, _composed.GetPixels(), options) != SKCodecResult.Success)
+            var options = next == holds + 1 && next > 0 ? new SKCodecOptions(next, next - 1) : new SKCodecOptions(next);
+            if (codec.GetPixels(bitmap.Info, bitmap.GetPixels(), options) != SKCodecResult.Success)
             {
-                _codec.GetPixels(_composed.Info, _composed.GetPixels(), new SKCodecOptions(next));
+                codec.GetPixels(bitmap.Info, bitmap.GetPixels(), new SKCodecOptions(next));
             }
 
-            _composedFrame = next;
+            holds = next;
         }
 
-        return SKImage.FromPixelCopy(_composed.Info, _composed.GetPixels());
+        return holds;
     }
 }

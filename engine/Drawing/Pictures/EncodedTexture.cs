@@ -5,7 +5,8 @@ namespace Engine;
 
 /// <summary>
 /// A compressed picture that is decoded off the frame, at about the size it is shown: in steps of half an octave below its
-/// own size, so that it is never drawn at less than two thirds of what was decoded, nor decoded again at every move.
+/// own size, so that it is never drawn at less than two thirds of what was decoded, nor decoded again at every move. Shown
+/// at a step it has no copy of, it is drawn from the nearest copy for one frame while that step is decoded.
 /// </summary>
 internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Texture(width, height)
 {
@@ -15,44 +16,40 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     // Smaller, a picture is no longer worth a step of its own.
     private const int ShortestDecodedSide = 24;
 
-    // A picture shown smaller is decoded again once it has stayed small for about half a second.
-    private const int FramesToSettle = 30;
-
-    // While a picture grows, it is decoded ahead at the step that this much more of its size would need, so that the step it
-    // grows into is there when it gets there rather than waited for in that frame.
+    // While a picture grows, the step that this much more of its size would need is decoded ahead, so that the step it grows
+    // into is there when it gets there rather than waited for in that frame.
     private const float GrowthHeadroom = 1.5f;
 
     // Pictures of one size tend to be shown at one size, so the next one is first decoded at the scale of the last.
     private static readonly Dictionary<(int, int), float> LastScales = [];
 
     private readonly PendingImage _pending = new();
-    private CachedImage? _decoded;
-    private float _decodedScale;
+
+    // A copy for each scale it is shown at: a picture shown at two sizes at once is drawn from two, as a fresh draw draws it.
+    private readonly List<(float Scale, CachedImage Image)> _decoded = [];
     private float _pendingScale;
     private float _wantedScale;
-    private int _wantedFrame = -1;
 
-    // The scale that the size shown needs in the frame; the share of its size shown, in this frame and in the one before.
-    private float _neededScale;
+    // The scales for which another copy has stood in, each with the frame since which it has.
+    private readonly Dictionary<float, int> _stoodIn = [];
+    private bool _isDamaged;
+    private int _drawnFrame = -1;
+
+    // The largest share of its size shown in the frame that last drew it, and in the frame before that one.
     private float _shownShare;
     private float _lastShownShare;
-    private int _smallerSince = -1;
-
-    // The frame since which a smaller copy has stood in for the one wanted; -1 while none does.
-    private int _stoodInFrame = -1;
-    private bool _isDamaged;
-
-    // Counts the pictures decoded: each shows its pixels a little differently, sharper or softer, than the one before.
-    private int _version;
 
     // Whether the pixels have been at hand once, and whether they are being read for the first time.
     private bool _hasBeenDecoded;
     private bool _isFirstRead;
 
-    internal bool IsDecoded => _decoded is { IsDropped: false };
+    // Counts the pictures decoded: each shows its pixels a little differently, sharper or softer, than the one before.
+    private int _version;
 
-    /// <summary>The share of its own width and height at which it is decoded, or would be next.</summary>
-    internal float DecodedScale => IsDecoded ? _decodedScale : _wantedScale;
+    internal bool IsDecoded => _decoded.Exists(static each => !each.Image.IsDropped);
+
+    /// <summary>The share of its own width and height at which it was last drawn, or would be decoded next.</summary>
+    internal float DecodedScale { get; private set; }
 
     internal override int Version => _version;
 
@@ -86,12 +83,17 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         }
     }
 
-    public override void Unload() => _decoded?.Drop();
+    public override void Unload()
+    {
+        _decoded.ForEach(static each => each.Image.Drop());
+        _decoded.Clear();
+    }
 
     internal override SKImage? ImageFor(Vector2 shownPixels, bool isFresh = false)
     {
         // A fresh frame decodes at the scale that the size shown asks for, and leaves nothing behind. A picture still being
         // read for the first time is not there yet, in a fresh frame as in the shown one.
+        var scale = ScaleFor(Size, shownPixels);
         if (isFresh)
         {
             if (_isFirstRead)
@@ -99,37 +101,70 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
                 return null;
             }
 
-            var scale = ScaleFor(Size, shownPixels);
             var size = new SKSizeI(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
             return _isDamaged || DecodeNow(size) is not { } fresh ? null : ImageCache.ForFreshFrame(fresh);
         }
 
-        Want(shownPixels);
+        (_wantedScale, LastScales[(Width, Height)]) = (scale, scale);
         Collect();
-        if (!_pending.IsBusy && !_isDamaged && ShouldDecodeAgain())
+        if (Find(scale) is not { } exact && !_pending.IsBusy && !_isDamaged)
         {
-            Decode(_wantedScale);
+            Decode(scale);
             Collect();
         }
 
-        // A smaller copy stands in while the larger one is decoded, for one frame: the next waits for the larger one.
-        if (IsDecoded && _decodedScale < _neededScale && _stoodInFrame >= 0 && _stoodInFrame < ImageCache.Frame)
+        // A copy of another scale stands in while the one wanted is decoded, for one frame: the next waits for it. A fresh draw
+        // decodes at the scale shown, so the frame that stands in is drawn again once the copy wanted is there.
+        exact = Find(scale);
+        if (exact is null && _stoodIn.TryGetValue(scale, out var since) && since < ImageCache.Frame)
         {
-            DecodeWanted();
+            DecodeNowAt(scale);
+            exact = Find(scale);
         }
 
-        if (IsDecoded && _decodedScale < _neededScale)
+        var (drawnScale, image) = exact is null ? Nearest(scale) : (scale, exact);
+        if (exact is null && image is not null)
         {
             Renderer.NoteUnsettledPicture();
             Renderer.NoteStandIn();
-            _stoodInFrame = _stoodInFrame < 0 ? ImageCache.Frame : _stoodInFrame;
+            _stoodIn.TryAdd(scale, ImageCache.Frame);
         }
         else
         {
-            _stoodInFrame = -1;
+            _stoodIn.Remove(scale);
         }
 
-        return _decoded?.Use();
+        if (_drawnFrame != ImageCache.Frame)
+        {
+            _lastShownShare = _drawnFrame == ImageCache.Frame - 1 ? _shownShare : 0;
+            (_drawnFrame, DecodedScale, _shownShare) = (ImageCache.Frame, 0, 0);
+        }
+
+        _shownShare = MathF.Max(_shownShare, MathF.Max(shownPixels.X / Size.X, shownPixels.Y / Size.Y));
+        if (exact is not null)
+        {
+            DecodeAhead(scale);
+        }
+
+        DecodedScale = MathF.Max(DecodedScale, image is null ? scale : drawnScale);
+        return image?.Use();
+    }
+
+    internal override void KeepInUse()
+    {
+        var last = int.MinValue;
+        foreach (var (_, image) in _decoded)
+        {
+            last = Math.Max(last, image.LastUsed);
+        }
+
+        foreach (var (_, image) in _decoded)
+        {
+            if (image.LastUsed == last)
+            {
+                image.Use();
+            }
+        }
     }
 
     internal override void Prepare()
@@ -143,57 +178,58 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
     private static bool IsPowerOfTwo(float scale) => MathF.Log2(scale) % 1 == 0;
 
-    /// <summary>
-    /// Takes the largest scale needed in a frame, for a picture that is drawn twice, and the scale to decode at: a step
-    /// ahead while the picture grows from one frame to the next.
-    /// </summary>
-    private void Want(Vector2 shownPixels)
-    {
-        var (scale, share) = (ScaleFor(Size, shownPixels), MathF.Max(shownPixels.X / Size.X, shownPixels.Y / Size.Y));
-        if (_wantedFrame != ImageCache.Frame)
-        {
-            _lastShownShare = _wantedFrame == ImageCache.Frame - 1 ? _shownShare : 0;
-            (_wantedFrame, _neededScale, _shownShare) = (ImageCache.Frame, scale, share);
-        }
-        else
-        {
-            (_neededScale, _shownShare) = (MathF.Max(_neededScale, scale), MathF.Max(_shownShare, share));
-        }
+    /// <summary>Whether it has a copy at that share of its own width and height.</summary>
+    internal bool HasCopyAt(float scale) => Find(scale) is not null;
 
-        var isGrowing = _lastShownShare > 0 && _shownShare > _lastShownShare;
-        _wantedScale = isGrowing ? MathF.Max(_neededScale, ScaleFor(Size, Size * (_shownShare * GrowthHeadroom))) : _neededScale;
-        LastScales[(Width, Height)] = _neededScale;
+    // While it grows from one frame to the next, the step that it grows into is decoded off the frame.
+    private void DecodeAhead(float scale)
+    {
+        if (_lastShownShare > 0 && _shownShare > _lastShownShare && !_pending.IsBusy && !_isDamaged
+            && ScaleFor(Size, Size * (_shownShare * GrowthHeadroom)) is var ahead && ahead > scale && Find(ahead) is null)
+        {
+            Decode(ahead);
+        }
     }
 
-    private bool ShouldDecodeAgain()
+    private CachedImage? Find(float scale)
     {
-        if (!IsDecoded || _wantedScale > _decodedScale)
+        _decoded.RemoveAll(static each => each.Image.IsDropped);
+        foreach (var (each, image) in _decoded)
         {
-            return true;
+            if (each == scale)
+            {
+                return image;
+            }
         }
 
-        if (_wantedScale == _decodedScale)
+        return null;
+    }
+
+    // The copy nearest in scale, the larger of two as near.
+    private (float Scale, CachedImage? Image) Nearest(float scale)
+    {
+        (float, CachedImage?) nearest = (scale, null);
+        var distance = float.MaxValue;
+        foreach (var (each, image) in _decoded)
         {
-            _smallerSince = -1;
-            return false;
+            var apart = MathF.Abs(MathF.Log2(each / scale)) - (each > scale ? 0.001f : 0);
+            if (apart < distance)
+            {
+                (nearest, distance) = ((each, image), apart);
+            }
         }
 
-        if (_smallerSince < 0)
-        {
-            _smallerSince = ImageCache.Frame;
-        }
-
-        return ImageCache.Frame - _smallerSince >= FramesToSettle || !Renderer.IsLive;
+        return nearest;
     }
 
     // Finishes what is being decoded, and decodes at the scale wanted if that was not it.
-    private void DecodeWanted()
+    private void DecodeNowAt(float scale)
     {
         _pending.Finish();
         Collect();
-        if (_decodedScale < _neededScale && !_isDamaged)
+        if (Find(scale) is null && !_isDamaged)
         {
-            Decode(_wantedScale);
+            Decode(scale);
             _pending.Finish();
             Collect();
         }
@@ -231,8 +267,17 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
             _isDamaged = image is null;
             _version++;
             (_hasBeenDecoded, _isFirstRead) = (_hasBeenDecoded || image is not null, false);
-            _decoded?.Drop();
-            (_decoded, _decodedScale, _smallerSince) = (image is null ? null : ImageCache.Keep(image), _pendingScale, -1);
+            _decoded.RemoveAll(each => each.Scale == _pendingScale && Drop(each.Image));
+            if (image is not null)
+            {
+                _decoded.Add((_pendingScale, ImageCache.Keep(image)));
+            }
         }
+    }
+
+    private static bool Drop(CachedImage image)
+    {
+        image.Drop();
+        return true;
     }
 }

@@ -67,6 +67,13 @@ public abstract class Picture : Graphic, ILayoutElement
 
     private protected abstract Texture? Source { get; }
 
+    /// <summary>Keeps the pixels it was last drawn from while it is on the screen, drawn again in this frame or not.</summary>
+    internal void KeepInUse()
+    {
+        Source?.KeepInUse();
+        Material?.MainTexture?.KeepInUse();
+    }
+
     internal override string? PictureName => Source switch
     {
         null => null,

@@ -44,6 +44,15 @@ public abstract class Texture
     /// </param>
     internal abstract SKImage? ImageFor(Vector2 shownPixels, bool isFresh = false);
 
+    /// <summary>
+    /// Keeps the pixels it was last drawn from, which the cache would otherwise drop: what shows them is still on the
+    /// screen, though its pixels were not drawn again in this frame. Called as the frame ends, so those drawn from in it are
+    /// the ones kept.
+    /// </summary>
+    internal virtual void KeepInUse()
+    {
+    }
+
     /// <summary>Gets a head start, on another thread, for a texture that is about to be drawn.</summary>
     internal virtual void Prepare()
     {

@@ -107,6 +107,8 @@ public sealed class VectorArt : Texture
 
     public override void Unload() => _rasters.Clear();
 
+    internal override void KeepInUse() => _rasters.KeepInUse();
+
     internal override SKImage? ImageFor(Vector2 shownPixels, bool isFresh = false) => _rasters.For(shownPixels, isFresh);
 
     /// <summary>Tells it the size at which a piece that is still growing will probably come to rest.</summary>

@@ -131,6 +131,24 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
     public void Clear() => _rasters.ForEach(raster => raster.Drop());
 
+    /// <summary>Keeps the rasters that the art was last drawn from, at the end of a frame that may not have drawn it.</summary>
+    public void KeepInUse()
+    {
+        var last = int.MinValue;
+        foreach (var raster in _rasters)
+        {
+            last = Math.Max(last, raster.LastUsed);
+        }
+
+        foreach (var raster in _rasters)
+        {
+            if (raster.LastUsed == last && !raster.IsDropped)
+            {
+                raster.Use();
+            }
+        }
+    }
+
     private static SKSizeI Limit(Vector2 pixels)
     {
         var size = Vector2.Max(Vector2.One, Vector2.Round(pixels * MathF.Min(1, LongestSide / MathF.Max(pixels.X, pixels.Y))));

@@ -17,8 +17,7 @@ internal sealed class FreshFrame(FramePainting painting)
     {
         var viewport = Letterbox.ViewportIn(width, height);
         var items = painting.List.Rebuild();
-        var wasLive = Renderer.IsLive;
-        (Renderer.IsLive, painting.Painter.IsFresh) = (false, true);
+        painting.Painter.IsFresh = true;
         var outermost = canvas.Save();
         try
         {
@@ -42,7 +41,7 @@ internal sealed class FreshFrame(FramePainting painting)
             canvas.RestoreToCount(outermost);
             ImageCache.EndFreshFrame();
             painting.Clips.Forget();
-            (Renderer.IsLive, painting.Painter.IsFresh) = (wasLive, false);
+            painting.Painter.IsFresh = false;
         }
     }
 }

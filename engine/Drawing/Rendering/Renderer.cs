@@ -111,6 +111,7 @@ public static class Renderer
 
         Taking.TakeAfterFrame(items, ahead, hasCopied);
         canvas.RestoreToCount(outermost);
+        KeepShownInUse(items);
         EndFrame();
     }
 
@@ -215,6 +216,21 @@ public static class Renderer
 
         Clips.LeaveAll();
         return ahead;
+    }
+
+    /// <summary>
+    /// Tells the cache that the pictures on the screen are in use: only what changed is drawn again, and what is left as
+    /// it was must not lack its pixels once it is.
+    /// </summary>
+    private static void KeepShownInUse(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (item is { Graphic: Picture picture, Context.IsOffstage: false, Alpha: >= FaintestAlpha })
+            {
+                picture.KeepInUse();
+            }
+        }
     }
 
     // Lets the snapshots, the decoded pictures and the counts know that the frame is drawn.

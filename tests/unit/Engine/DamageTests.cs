@@ -206,8 +206,50 @@ public sealed class DamageTests : DrawingTest
         }
     }
 
+    [Theory]
+    [InlineData("photo")]
+    [InlineData("art")]
+    public void APictureLeftStandingOnTheScreenKeepsItsPixelsOverTheCachesBudget(string kind)
+    {
+        var texture = (EncodedTexture)Texture.Decode(EncodeStripes(SKColors.Red))!;
+        var art = VectorArt.FromText(EmbeddedFiles.ReadText("Engine/Art/halves.svg"));
+        Component picture = kind == "photo" ? new RawImage { Texture = texture } : new VectorImage { Art = art };
+        Box(Overlay, "Picture", 300, 300, picture).Transform.AnchoredPosition = new Vector2(-300, 0);
+        var shape = new Shape { Color = Blue };
+        var blinker = Box(Overlay, "Blinker", 100, 100, shape);
+        blinker.Transform.AnchoredPosition = new Vector2(300, 0);
+        Renderer.IsLive = true;
+        using var kept = new KeptSurface();
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                GameLoop.Step(0);
+                kept.Draw();
+                return Renderer.WasLastFrameComplete;
+            },
+            TimeSpan.FromSeconds(10)));
+
+        // Something larger than the whole budget is drawn in every frame, and only the blinker changes: the picture's pixels
+        // are left as they are on the screen, and stay in use.
+        var inUse = ImageCache.Keep(ImageCache.Render(3200, 3200, canvas => canvas.Clear(SKColors.Teal)));
+        var rasters = art.RasterCount;
+        for (var frame = 0; frame < 70; frame++)
+        {
+            inUse.Use();
+            shape.Color = frame % 2 == 0 ? Yellow : Blue;
+            kept.Draw();
+        }
+
+        // So a change over it draws it at once from what it was drawn from before.
+        blinker.Transform.AnchoredPosition = new Vector2(-300, 0);
+        kept.Draw();
+        Assert.True(Renderer.WasLastFrameComplete);
+        Assert.Equal((true, rasters), (kind != "photo" || texture.IsDecoded, art.RasterCount));
+        inUse.Drop();
+    }
+
     // A picture of one pixel, red and then blue, a tenth of a second each.
-    private static readonly byte[] TwoFrameGif =
+    internal static readonly byte[] TwoFrameGif =
     [
         .. "GIF89a"u8, 1, 0, 1, 0, 0x80, 0, 0, 0xFF, 0, 0, 0, 0, 0xFF,
         0x21, 0xF9, 4, 0, 10, 0, 0, 0, 0x2C, 0, 0, 0, 0, 1, 0, 1, 0, 0, 2, 2, 0x44, 0x01, 0,

@@ -1,5 +1,7 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
+using System.Threading;
 using Engine;
 using SkiaSharp;
 
@@ -112,6 +114,80 @@ public class FreshFrameTests : DrawingTest
         using var second = Snapshot(shown);
         Assert.Equal((rasters, standIns), (art.RasterCount, Renderer.StandIns));
         Assert.Equal(0, Differences(first, second, tolerance: 0));
+    }
+
+    // Shrunk, a photo is decoded anew at its new step, and the frame between is drawn from the larger copy and drawn again;
+    // shown at two sizes at once, it is drawn from a copy of each, and no frame stands in once both are there.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APhotoShownSmallerStandsInForOneFrameAtMostAndThenShowsAsAFreshDrawDoes(bool isAlsoShownLarge)
+    {
+        var texture = (EncodedTexture)Texture.Decode(EncodeChecks(512, 512, 3))!;
+        var photo = Box(Overlay, "Photo", 500, 500, new RawImage { Texture = texture });
+        photo.Transform.AnchoredPosition = new Vector2(-400, 0);
+        if (isAlsoShownLarge)
+        {
+            Box(Overlay, "Large", 500, 500, new RawImage { Texture = texture }).Transform.AnchoredPosition = new Vector2(400, 0);
+        }
+
+        Renderer.IsLive = true;
+        using var shown = new SKBitmap(Width, Height);
+        using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
+        DrawLiveUntilComplete(surface);
+
+        photo.Transform.LocalScale = new Vector3(0.3f);
+        List<int> stoodIn = [];
+        for (var frame = 1; frame <= 6; frame++)
+        {
+            var before = Renderer.StandIns;
+            Renderer.Draw(surface.Canvas, Width, Height, holdsLastFrame: true);
+            if (Renderer.StandIns != before)
+            {
+                stoodIn.Add(frame);
+            }
+        }
+
+        Assert.InRange(stoodIn.Count, 0, 1);
+        Assert.DoesNotContain(stoodIn, frame => frame > 1);
+        Assert.Equal(isAlsoShownLarge ? 0.375f : 0.125f, texture.DecodedScale);
+        using var fresh = new SKBitmap(Width, Height);
+        using (var freshSurface = SKSurface.Create(fresh.Info, fresh.GetPixels()))
+        {
+            Renderer.DrawFresh(freshSurface.Canvas, Width, Height);
+        }
+
+        Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
+    }
+
+    [Fact]
+    public void AFreshDrawOfAnAnimationComposesItsFrameForItselfAndLeavesTheShownFramesTheirs()
+    {
+        var clip = AnimatedTexture.Open(DamageTests.TwoFrameGif)!;
+        Box(Overlay, "Clip", 300, 300, new RawImage { Texture = clip });
+        Renderer.IsLive = true;
+        using var shown = new SKBitmap(Width, Height);
+        using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
+        DrawLiveUntilComplete(surface);
+
+        // At its second frame, the fresh draw shows it; the shown frames still have the first, and compose the second for
+        // themselves, from the next frame they draw.
+        clip.Time = 0.15f;
+        var version = clip.Version;
+        using var fresh = new SKBitmap(Width, Height);
+        using (var freshSurface = SKSurface.Create(fresh.Info, fresh.GetPixels()))
+        {
+            Renderer.DrawFresh(freshSurface.Canvas, Width, Height);
+        }
+
+        Assert.Equal(SKColors.Blue, fresh.GetPixel(Width / 2, Height / 2));
+        Assert.Equal(version, clip.Version);
+        Thread.Sleep(100);
+        GameLoop.Step(0);
+        var standIns = Renderer.StandIns;
+        Renderer.Draw(surface.Canvas, Width, Height);
+        Assert.Equal(SKColors.Red, shown.GetPixel(Width / 2, Height / 2));
+        Assert.True(Renderer.StandIns > standIns);
     }
 
     [Fact]
@@ -240,6 +316,32 @@ public class FreshFrameTests : DrawingTest
         }
 
         return pages;
+    }
+
+    // Frames drawn live onto what the last left, until one lacks nothing.
+    private static void DrawLiveUntilComplete(SKSurface surface) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            GameLoop.Step(0);
+            Renderer.Draw(surface.Canvas, Width, Height, holdsLastFrame: true);
+            return Renderer.WasLastFrameComplete;
+        },
+        TimeSpan.FromSeconds(10)));
+
+    // Squares of a few pixels, black and white: each way of making it smaller greys it a little differently.
+    private static byte[] EncodeChecks(int width, int height, int side)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                bitmap.SetPixel(x, y, ((x / side) + (y / side)) % 2 == 0 ? SKColors.Black : SKColors.White);
+            }
+        }
+
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
     }
 
     private static byte[] EncodeGradient(int width, int height)

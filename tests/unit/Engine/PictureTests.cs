@@ -345,7 +345,7 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
-    public void ALiveFrameShowsTheLargerPictureUntilTheSmallerOneHasSettled()
+    public void ALiveFrameShowsTheLargerPictureForOneFrameAtMostOnceItIsShownSmaller()
     {
         using var png = SKImage.FromBitmap(new SKBitmap(512, 512)).Encode(SKEncodedImageFormat.Png, 100);
         var texture = (EncodedTexture)Texture.Decode(png.ToArray())!;
@@ -360,12 +360,10 @@ public class PictureTests : DrawingTest
 
         Assert.True(SpinWait.SpinUntil(() => DrawnScale() == 1 && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale} {texture.IsDecoded}");
         box.Transform.Size = new Vector2(100, 100);
-        for (var frame = 0; frame < 20; frame++)
-        {
-            Assert.Equal(1, DrawnScale());
-        }
 
-        Assert.True(SpinWait.SpinUntil(() => DrawnScale() < 0.25f && texture.IsDecoded, TimeSpan.FromSeconds(30)));
+        // The first frame may still be drawn from the larger copy while the smaller is decoded; the next waits for it.
+        Assert.Contains(DrawnScale(), new[] { 1, 0.09375f });
+        Assert.Equal(0.09375f, DrawnScale());
     }
 
     [Fact]
@@ -386,10 +384,11 @@ public class PictureTests : DrawingTest
         // At rest, 225 pixels of 512 are decoded at half the size.
         Assert.True(SpinWait.SpinUntil(() => DrawnAt(600) == 0.5f && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale}");
 
-        // Growing by a hair in each frame, short of what half the size holds, it is decoded at the next step meanwhile.
+        // Growing by a hair in each frame, short of what half the size holds, it is decoded at the next step meanwhile, and
+        // still drawn from its copy at half the size.
         var frames = 0;
         Assert.True(
-            SpinWait.SpinUntil(() => DrawnAt(620 + (Math.Min(++frames, 1000) * 0.01f)) == 0.75f && texture.IsDecoded, TimeSpan.FromSeconds(30)),
+            SpinWait.SpinUntil(() => DrawnAt(620 + (Math.Min(++frames, 1000) * 0.01f)) == 0.5f && texture.HasCopyAt(0.75f), TimeSpan.FromSeconds(30)),
             $"{texture.DecodedScale}");
 
         // So the frame that grows past half the size draws it at once, with no smaller copy standing in.

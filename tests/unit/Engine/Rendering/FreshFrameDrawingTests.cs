@@ -26,9 +26,9 @@ public sealed class FreshFrameDrawingTests : RenderingTest
 
         fresh.Draw(surface.Canvas, Screen.Width, Screen.Height);
 
-        // Only the graphic in the page's snapshot is seen, drawn as it is by a painter that tells it the draw is fresh, and
-        // not live; after it, the painter draws for the shown frames again.
-        Assert.Equal([(true, false)], paints);
+        // Only the graphic in the page's snapshot is seen, drawn as it is by a painter that tells it the draw is fresh; the host
+        // stays live all through, and after it the painter draws for the shown frames again.
+        Assert.Equal([(true, true)], paints);
         Assert.Equal((true, false, false, 1), (Renderer.IsLive, fresh.IsDrawing, Painter.IsFresh, surface.Canvas.SaveCount));
         using var bitmap = SKBitmap.FromImage(surface.Snapshot());
         Assert.Equal(SKColors.Red, bitmap.GetPixel(Screen.Width / 2 + 50, Screen.Height / 2 + 50));

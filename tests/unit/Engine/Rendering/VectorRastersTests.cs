@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 using Engine;
 using SkiaSharp;
@@ -34,9 +35,16 @@ public sealed class VectorRastersTests : RenderingTest
         Assert.Equal((100, 50, true), Frame(new Vector2(130, 65)));
         Assert.Equal((130, 65, false), Frame(new Vector2(130, 65)));
         Assert.Equal((130, 65, false), Frame(new Vector2(130, 65)));
-        Assert.Equal(new SKSizeI(100, 50), _made[0]);
-        Assert.Equal(new SKSizeI(130, 65), _made[^1]);
-        Assert.Equal(3, _made.Count);
+
+        // Besides a larger one foreseen off the frame, which may or may not have begun by now, just these two were made.
+        SKSizeI[] made;
+        lock (_made)
+        {
+            made = [.. _made];
+        }
+
+        Assert.Equal([new SKSizeI(100, 50), new SKSizeI(130, 65)], made.Where(size => size.Width <= 130));
+        Assert.InRange(made.Length, 2, 3);
     }
 
     [Fact]
