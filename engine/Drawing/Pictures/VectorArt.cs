@@ -59,6 +59,9 @@ public sealed class VectorArt : Texture
     /// <summary>How many of its rasters live frames waited for while they were made in them.</summary>
     internal int RastersMadeInFrames => _rasters.MadeInFrames;
 
+    /// <summary>Waits for the raster being made off the frame, if any.</summary>
+    internal void FinishOffTheFrame() => _rasters.FinishOffTheFrame();
+
     /// <summary>The shared drawing in an embedded file, such as "ui/Art/ball.svg". It is named after the file.</summary>
     public static VectorArt Load(string path) => Files.GetValueOrDefault(path)
         ?? (Files[path] = FromText(EmbeddedFiles.ReadText(path), Path.GetFileNameWithoutExtension(path)));

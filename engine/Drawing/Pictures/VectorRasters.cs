@@ -131,6 +131,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
     public void Clear() => _rasters.ForEach(raster => raster.Drop());
 
+    /// <summary>Waits for what is being made off the frame, as the time between two frames would mostly give it.</summary>
+    internal void FinishOffTheFrame() => _pending.Finish();
+
     /// <summary>Keeps the rasters that the art was last drawn from, at the end of a frame that may not have drawn it.</summary>
     public void KeepInUse()
     {

@@ -75,6 +75,9 @@ public class PictureTests : DrawingTest
         {
             box.Transform.LocalScale = new Vector3(scale);
             Renderer.Draw(surface.Canvas, 960, 540);
+
+            // What is made off the frame is done by the next, as the time between frames gives it on a machine not overloaded.
+            art.FinishOffTheFrame();
         }
 
         var stoodIn = new bool[61];
@@ -115,6 +118,7 @@ public class PictureTests : DrawingTest
             box.Transform.LocalScale = new Vector3(1.2f + (growth * frame) + (acceleration * frame * frame));
             Renderer.Draw(surface.Canvas, 960, 540);
             stoodIn[frame] = Renderer.StandIns != before;
+            art.FinishOffTheFrame();
         }
 
         // Each frame after one that stood in has the raster of its own size, made while the frame before was drawn: a
