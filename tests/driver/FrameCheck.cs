@@ -54,11 +54,12 @@ internal sealed class FrameCheck(GameWindow window, Action present)
             }
         }
 
-        // The frame compared is the first that the player saw after the step: the one drawn last. A frame may be incomplete
-        // for one frame, from a picture of another size that stands in or one that still settles, so such a frame is followed
-        // by the next, and that one is compared. What stood in there for the first time gets its frame too; what stands in
-        // again fails. A picture still being read is not there yet in the fresh draw either, so it is not waited for.
-        for (var frames = 1; frames == 1 ? !Renderer.WasLastFrameComplete : Renderer.LastFrameStoodIn; frames++)
+        // The frame compared is the first that the player saw after the step: the one drawn last. A picture of another size
+        // may stand in for one frame, so a frame that showed one is followed by the next, and that one is compared. What stood
+        // in there for the first time gets its frame too; what stands in again fails. A frame in which a picture still settles
+        // is compared as it was shown, since the fresh draw lays each graphic as that frame laid it. A picture still being
+        // read is not there yet in the fresh draw either, so it is not waited for.
+        for (var frames = 1; Renderer.LastFrameStoodIn; frames++)
         {
             var before = Renderer.StoodInLastFrame;
             if (frames == MostFramesWithStandIns)

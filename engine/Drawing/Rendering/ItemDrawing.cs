@@ -11,6 +11,12 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
     /// <summary>Where the picture being drawn into lies, if one is.</summary>
     public Offscreen Offscreen { get; private set; } = Offscreen.None;
 
+    /// <summary>
+    /// Whether it draws once the frame is shown, into pictures: what it draws then leaves each graphic noted as the frame
+    /// showed it.
+    /// </summary>
+    public bool IsAfterFrame { get; set; }
+
     /// <summary>Draws an item; one that fails is disabled, as it would fail again in every frame, and reported.</summary>
     public void DrawGuarded(in DrawItem item)
     {
@@ -45,7 +51,7 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
             var was = counts.Now;
             if (!painter.Canvas.QuickReject(bounds))
             {
-                painter.Paint(item.Graphic, placement, item.Alpha, onScreen.Matrix, Offscreen.IsAtRest);
+                painter.Paint(item.Graphic, placement, item.Alpha, onScreen.Matrix, Offscreen.IsAtRest, !IsAfterFrame);
             }
 
             // What it lacks, or shows from a stand-in, is drawn again in the next frame, though nothing else about it changes:

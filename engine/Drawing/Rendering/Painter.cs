@@ -55,7 +55,12 @@ internal sealed class Painter
 
     /// <param name="onScreen">Where the graphic lies on the screen's surface, when it is being drawn onto another.</param>
     /// <param name="isAtRest">Whether it is known to keep still where it lies, even if it was not drawn there before.</param>
-    public void Paint(Graphic graphic, in Placement placement, float alpha, SKMatrix? onScreen = null, bool isAtRest = false)
+    /// <param name="isShown">
+    /// Whether what it paints is shown in this frame. A picture taken once the frame is shown leaves the graphic noted as the
+    /// frame laid it, where it lay and whether at rest: that is what the screen shows of it until the next frame.
+    /// </param>
+    public void Paint(Graphic graphic, in Placement placement, float alpha, SKMatrix? onScreen = null, bool isAtRest = false,
+        bool isShown = true)
     {
         (Placement, Alpha, _blend) = (placement, alpha, graphic.Blend);
         var seen = onScreen ?? placement.Matrix;
@@ -66,7 +71,10 @@ internal sealed class Painter
         else
         {
             IsAtRest = isAtRest || !Renderer.IsLive || graphic.LastMatrix == seen;
-            (graphic.LastMatrix, graphic.WasAtRest) = (seen, IsAtRest);
+            if (isShown)
+            {
+                (graphic.LastMatrix, graphic.WasAtRest) = (seen, IsAtRest);
+            }
         }
 
         graphic.Paint(this);

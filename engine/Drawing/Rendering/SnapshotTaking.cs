@@ -16,16 +16,24 @@ internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, A
     /// </summary>
     public void TakeAfterFrame(ReadOnlySpan<DrawItem> items, int ahead, bool hasCopied)
     {
-        if (_budget.TakenAfter.Count > 0)
+        _drawing.IsAfterFrame = true;
+        try
         {
-            foreach (var at in _budget.TakenAfter)
+            if (_budget.TakenAfter.Count > 0)
             {
-                TakeAfterFrame(items[at]);
+                foreach (var at in _budget.TakenAfter)
+                {
+                    TakeAfterFrame(items[at]);
+                }
+            }
+            else if (ahead >= 0 && _budget.MayTake && !hasCopied)
+            {
+                TakeAhead(items[ahead]);
             }
         }
-        else if (ahead >= 0 && _budget.MayTake && !hasCopied)
+        finally
         {
-            TakeAhead(items[ahead]);
+            _drawing.IsAfterFrame = false;
         }
     }
 

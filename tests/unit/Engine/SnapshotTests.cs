@@ -520,6 +520,35 @@ public sealed class SnapshotTests : DrawingTest
         Assert.Equal(0, Differences(shown, next, tolerance: 0));
     }
 
+    // A held page shown at another size is drawn as it is until it keeps that size; the frame that it first keeps it in
+    // takes its picture once it is shown. That frame moved the page by a part of a pixel, so it smoothed the art on it, which
+    // lies on half pixels; painted into the picture after the frame, the art lies where the frame had just laid it. The fresh
+    // draw of that frame lays the art as the frame did, not as the picture did.
+    [Theory]
+    [InlineData(0.375f, 0.8f)]
+    [InlineData(0.5f, 0.8f)]
+    [InlineData(0.25f, 2f)]
+    public void APagePicturedAfterAFrameThatMovedItLaysItsArtAsThatFrameDid(float shift, float scale)
+    {
+        var page = Box(Overlay, "Page", 600, 400, new Snapshot());
+        Box(page, "Paper", 600, 400, new Shape { Color = Color.White });
+        Box(page, "Art", 400, 200, new VectorImage("Engine/Art/halves.svg")).Transform.AnchoredPosition = new Vector2(2 / 3f);
+        Hold(page);
+
+        var frame = 0;
+        var taken = 0;
+        using var shown = ShownFrames(2, () =>
+        {
+            frame++;
+            page.Transform.LocalScale = new Vector3(scale);
+            page.Transform.AnchoredPosition = new Vector2(shift * frame * Canvas.Height / Screen.Height, 0);
+            taken = Renderer.PicturesTaken;
+        });
+
+        Assert.True(Renderer.PicturesTaken > taken);
+        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+    }
+
     // Holds the page's snapshot in shown frames until it is drawn from its picture.
     private static void Hold(SceneObject page)
     {
