@@ -185,7 +185,7 @@ public sealed class ParticleEmitter : Graphic
             paint.IsAntialias = false;
             painter.Canvas.SetMatrix(painter.Placement.Matrix);
             painter.Canvas.Concat(pose);
-            painter.Canvas.DrawImage(image, box, sampling, paint);
+            ClipReach.DrawImage(painter.Canvas, image, image.Bounds(), box, sampling, paint);
         }
     }
 

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 using Desktop.Window;
 using Driver;
@@ -34,11 +35,19 @@ public sealed class TurnedClipLayerTests : DrawingTest
         Assert.True(difference.IsNone, difference.ToString());
     }
 
+    // The ways a graphic is drawn, each large and within the turned clip of the sweep below, over its paper.
+    public static TheoryData<string> Ways =>
+    [
+        "shade", "picture", "rounded picture", "picture in parts", "shadowed picture", "nine slices", "slanted shape", "stroke",
+        "shadowed shape", "line", "particles",
+    ];
+
     // The part of the next page that a turning leaf uncovers: an upright page, and within it a turned clip reaching far
-    // beyond it, holding paper and a shade larger still. At some poses of a sweep the graphics card laid the shade lighter
+    // beyond it, holding paper and a graphic larger still. At some poses of a sweep the graphics card laid a shade lighter
     // where the layer, the size of the page, cuts it.
-    [Fact]
-    public void A_shade_reaching_far_beyond_a_turned_clips_layer_is_laid_on_opengl_as_on_the_cpu()
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void A_graphic_reaching_far_beyond_a_turned_clips_layer_is_laid_on_opengl_as_on_the_cpu(string way)
     {
         using var window = OpenWindow();
         Box(Overlay, "Ground", 1920, 1080, new Shape { Color = new Color(0.27f, 0.07f, 0.52f) });
@@ -46,7 +55,7 @@ public sealed class TurnedClipLayerTests : DrawingTest
         page.Transform.AnchoredPosition = new Vector2(500, 0);
         var fold = Box(page, "Fold", 1000, 3000, new RectClip());
         Box(fold, "Paper", 1000, 3000, new Shape { Color = new Color(1, 0.97f, 0.93f) });
-        Box(fold, "Shade", 2200, 2200, new Shape { Gradient = Gradient.Horizontal(Ink.WithAlpha(0.4f), Ink.WithAlpha(0.05f)) });
+        Lay(fold, way);
 
         List<string> unlike = [];
         for (var pose = 0; pose < 40; pose++)
@@ -61,6 +70,77 @@ public sealed class TurnedClipLayerTests : DrawingTest
         }
 
         Assert.True(unlike.Count == 0, string.Join('\n', unlike));
+    }
+
+    // Lays one way of drawing a graphic into the clip, reaching far beyond the page, its edges where the page shows them.
+    private static void Lay(SceneObject fold, string way)
+    {
+        var faint = Ink.WithAlpha(0.4f);
+        switch (way)
+        {
+            case "shade":
+                Box(fold, "Shade", 2200, 2200, new Shape { Gradient = Gradient.Horizontal(faint, Ink.WithAlpha(0.05f)) });
+                break;
+            case "picture":
+                Box(fold, "Picture", 2200, 2200, new RawImage { Texture = Ramp() });
+                break;
+            case "rounded picture":
+                Box(fold, "Picture", 2200, 2200, new RawImage { Texture = Ramp(), Corners = new Corners(60, 60, 60, 60) });
+                break;
+            case "nine slices":
+                var sprite = new Sprite(Ramp()) { Border = new Vector4(64) };
+                Box(fold, "Slices", 2200, 2200, new Image { Sprite = sprite });
+                break;
+            case "slanted shape":
+                var slant = new Slant(Left: 300, Right: -300);
+                Box(fold, "Slanted", 1400, 2200, new Shape { Slant = slant, Gradient = Gradient.Horizontal(faint, Ink.WithAlpha(0.05f)) });
+                break;
+            case "stroke":
+                Box(fold, "Framed", 1300, 1300, new Shape { IsHollow = true, Stroke = new Stroke(faint, 80) });
+                break;
+            case "line":
+                Box(fold, "Line", 10, 10, new Line { Color = faint, Width = 90, Points = [new(-1500, -900, 0), new(1500, 900, 0)] });
+                break;
+            case "particles":
+                var emitter = new ParticleEmitter { Art = ParticleArt.Dot, Colors = [faint], Burst = 3, Lifetime = new(100, 100), StartSize = new(1600, 2400) };
+                fold.AddChild(new SceneObject("Particles", emitter));
+                emitter.Play();
+                break;
+            case "shadowed picture":
+                var shadow = new Shadow(faint, Blur: 30, Offset: new Vector2(40, -40));
+                Box(fold, "Picture", 2200, 2200, new RawImage { Texture = Ramp(), Shadow = shadow, Fit = Fit.Contain });
+                break;
+            case "shadowed shape":
+                Box(fold, "Card", 1300, 1300, new Shape { IsHollow = true, Corners = new Corners(40, 40, 40, 40), Shadow = new Shadow(faint, Blur: 30) });
+                break;
+            case "picture in parts":
+                Vector2[] part = [new(0, 0), new(1, 0), new(0.6f, 1)];
+                Box(fold, "Picture", 2200, 2200, new RawImage { Texture = Ramp(part), Covers = [part] });
+                break;
+            default:
+                throw new ArgumentException(way);
+        }
+    }
+
+    // A picture of the ink, fading from left to right as the shade does, in straight alpha; transparent outside a convex
+    // part, if it is given one, its corners clockwise in fractions of the picture from its top left.
+    private static Texture Ramp(Vector2[]? part = null)
+    {
+        const int side = 256;
+        var rgba = new byte[side * side * 4];
+        for (var i = 0; i < side * side; i++)
+        {
+            var (x, y) = (i % side, i / side);
+            var at = new Vector2(x + 0.5f, y + 0.5f) / side;
+            var isInside = part is null || part.Select((corner, k) => (corner, next: part[(k + 1) % part.Length]))
+                .All(edge => (edge.next.X - edge.corner.X) * (at.Y - edge.corner.Y) - (edge.next.Y - edge.corner.Y) * (at.X - edge.corner.X) >= 0);
+            (rgba[4 * i], rgba[4 * i + 1], rgba[4 * i + 2]) = ((byte)(Ink.R * 255), (byte)(Ink.G * 255), (byte)(Ink.B * 255));
+            rgba[4 * i + 3] = isInside ? (byte)(255 * (0.4f - 0.35f * x / (side - 1)) + 0.5f) : (byte)0;
+        }
+
+        var texture = new PixelTexture(side, side);
+        texture.SetPixels(rgba);
+        return texture;
     }
 
     private static GameWindow OpenWindow()

@@ -234,7 +234,7 @@ public abstract class Picture : Graphic, ILayoutElement
         }
         else
         {
-            painter.Canvas.DrawImage(image, source, target, sampling, paint);
+            ClipReach.DrawImage(painter.Canvas, image, source, target, sampling, paint);
         }
     }
 }

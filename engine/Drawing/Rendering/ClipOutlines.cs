@@ -12,7 +12,7 @@ namespace Engine;
 /// edges than one picture of it drawn within the clip does. So on the screen, what is drawn within a turned clip goes into a
 /// layer, which is cut to the clip, smoothed once, when it is left; a picture drawn alone in it, or a clip around one graphic,
 /// cuts as it is drawn. A layer is as small as the clips leave it, so what is drawn into it may reach far beyond it: see
-/// <see cref="OutlineGeometry"/> for what that asks of a filled rectangle on the graphics card.
+/// <see cref="ClipReach"/> for what that asks of a large rectangle, picture or particle on the graphics card.
 /// </remarks>
 internal sealed class ClipOutlines(DrawList list, Painter painter)
 {

@@ -24,7 +24,7 @@ internal sealed class CoveredPicture : IDisposable
     private static readonly ConditionalWeakTable<SKImage, Coverage> Coverages = [];
 
     private SKVertices? _vertices;
-    private (SKMatrix ImageToTarget, SKSizeI Size, float Margin, IReadOnlyList<Vector2[]>? Parts) _madeFor;
+    private (SKMatrix ImageToTarget, SKSizeI Size, float Margin, IReadOnlyList<Vector2[]>? Parts, SKRect Cut) _madeFor;
 
     /// <param name="parts">Convex polygons in fractions of the whole picture, from its top left.</param>
     /// <param name="source">The part of the image that is laid onto the target.</param>
@@ -35,11 +35,15 @@ internal sealed class CoveredPicture : IDisposable
     {
         var imageToTarget = source.MapOnto(target);
         var (size, margin) = (new SKSizeI(image.Width, image.Height), MarginPixels / MathF.Max(pixelsPerUnit, 1e-3f));
-        if (_vertices is null || _madeFor != (imageToTarget, size, margin, parts))
+
+        // Parts that reach beyond what the clip can show are cut to it, as a large rectangle is (see ClipReach).
+        var placed = imageToTarget.MapRect(SKRect.Create(size.Width, size.Height)).Grown(margin);
+        var cut = ClipReach.Within(canvas) is { } within && !within.Contains(placed) ? within : SKRect.Empty;
+        if (_vertices is null || _madeFor != (imageToTarget, size, margin, parts, cut))
         {
             _vertices?.Dispose();
-            _vertices = Triangles(parts, imageToTarget, size, margin);
-            _madeFor = (imageToTarget, size, margin, parts);
+            _vertices = Triangles(parts, imageToTarget, size, margin, cut);
+            _madeFor = (imageToTarget, size, margin, parts, cut);
         }
 
         // Where only a part of the picture is shown, the rest of it is cut off.
@@ -105,14 +109,16 @@ internal sealed class CoveredPicture : IDisposable
         return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul), coverage);
     }
 
-    /// <summary>Each part laid where the image goes, grown there and cut into triangles.</summary>
-    private static SKVertices Triangles(IReadOnlyList<Vector2[]> parts, SKMatrix imageToTarget, SKSizeI size, float margin)
+    /// <summary>Each part laid where the image goes, grown there, cut to a rectangle unless it is empty, and cut into triangles.</summary>
+    private static SKVertices Triangles(IReadOnlyList<Vector2[]> parts, SKMatrix imageToTarget, SKSizeI size, float margin, SKRect cut)
     {
+        Vector2[] within = [new(cut.Left, cut.Top), new(cut.Right, cut.Top), new(cut.Right, cut.Bottom), new(cut.Left, cut.Bottom)];
         var points = new List<SKPoint>();
         foreach (var part in parts)
         {
             var placed = part.Select(point => imageToTarget.MapPoint(point.X * size.Width, point.Y * size.Height)).Select(point => new Vector2(point.X, point.Y));
             var grown = Polygons.Grown([.. placed], margin);
+            grown = cut.IsEmpty ? grown : Polygons.Cut(grown, within);
             for (var i = 1; i + 1 < grown.Length; i++)
             {
                 points.Add(new SKPoint(grown[0].X, grown[0].Y));

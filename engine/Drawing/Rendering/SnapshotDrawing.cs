@@ -157,9 +157,18 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
             snapshot.Took(look);
         }
 
+        // In flight, a picture of another size or between pixels stands in for one frame in a row at most: the card is then
+        // drawn as it is, until it lies where its picture shows it exactly or its picture is taken again.
+        var standsIn = !isExact || !snapshot.LiesOnPixels(placement);
+        if (standsIn && snapshot.HasStoodIn)
+        {
+            return false;
+        }
+
         _drawing.DrawGuarded(item);
         _drawing.DrawApart(below, snapshot);
-        if (!isExact || !snapshot.LiesOnPixels(placement))
+        snapshot.HasStoodIn = standsIn;
+        if (standsIn)
         {
             NoteStandIn(snapshot);
             _damage.NoteIncomplete(item.Graphic);

@@ -270,7 +270,10 @@ public sealed class Snapshot : Graphic
     /// <summary>Whether the pictures in it had come to rest when it was taken, so that it is as crisp as they would be.</summary>
     internal bool IsSettled { get; private set; }
 
-    /// <summary>Whether its picture has stood in, still, for the one due to be taken, which it may do for one frame only.</summary>
+    /// <summary>
+    /// Whether its picture has stood in for one of another size or place, which it may do for one frame in a row only: held
+    /// still for the one due to be taken, or at its largest for a card in flight until the card lies where it shows it exactly.
+    /// </summary>
     internal bool HasStoodIn { get; set; }
 
     /// <summary>

@@ -65,27 +65,13 @@ internal sealed class OutlineGeometry : IDisposable
     }
 
     /// <summary>
-    /// The part of a filled rectangle that can show within the canvas's clip, and a pixel more: what it fills beyond is
-    /// never seen, and its paint stays laid on the whole rectangle. A stroke, or a paint that blurs or bends what it draws,
-    /// would show the cut, and keeps the whole.
+    /// A filled rectangle cut to what its clip can show (see <see cref="ClipReach"/>). A stroke, or a paint that blurs or bends
+    /// what it draws, would show the cut, and keeps the whole.
     /// </summary>
-    /// <remarks>
-    /// On the graphics card, a turned, smoothed rectangle that reaches far beyond a small surface, such as a shade across a
-    /// page drawn into a layer the size of the page, has its paint laid wrongly at some poses: a shade came out a fifth less
-    /// dark near the layer's edge. Unsmoothed, smaller, or drawn on a surface the size of the screen, the same rectangle is
-    /// laid right; so it is cut here to the part that can show, a pixel beyond the surface's clip.
-    /// </remarks>
-    private static SKRect Shown(SKCanvas canvas, SKRect rect, SKPaint paint)
-    {
-        var matrix = canvas.TotalMatrix;
-        if (paint.Style != SKPaintStyle.Fill || paint.MaskFilter is not null || paint.ImageFilter is not null
-            || paint.PathEffect is not null || matrix.Persp0 != 0 || matrix.Persp1 != 0 || !canvas.GetLocalClipBounds(out var within))
-        {
-            return rect;
-        }
-
-        return SKRect.Intersect(rect, within);
-    }
+    private static SKRect Shown(SKCanvas canvas, SKRect rect, SKPaint paint) =>
+        paint.Style != SKPaintStyle.Fill || paint.MaskFilter is not null || paint.ImageFilter is not null || paint.PathEffect is not null
+            ? rect
+            : ClipReach.Shown(canvas, rect);
 
     public void Clip(SKCanvas canvas, bool isUpright)
     {

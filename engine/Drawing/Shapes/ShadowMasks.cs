@@ -50,7 +50,7 @@ internal static class ShadowMasks
         var key = KeyFor(outline, scale, shadow, rect.Width * scale, rect.Height * scale, picture);
         var mask = MaskFor(key, picture, painter.IsFresh);
         var target = key.Outline.Rect.MapOnto(rect).MapRect(mask.Bounds());
-        painter.Canvas.DrawImage(mask, target, Painter.Smooth, PaintFor(painter, shadow));
+        ClipReach.DrawImage(painter.Canvas, mask, mask.Bounds(), target, Painter.Smooth, PaintFor(painter, shadow));
     }
 
     // Between its corners a rounded rectangle's shadow is the same all along, so one mask serves every size.

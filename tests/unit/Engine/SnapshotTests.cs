@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Numerics;
 using Engine;
 using SkiaSharp;
@@ -148,7 +149,7 @@ public sealed class SnapshotTests : DrawingTest
     }
 
     [Fact]
-    public void APageHeldAtItsLargestIsDrawnSmallerAndTurnedFromOnePictureWhileItMovesUntilWhatItShowsChanges()
+    public void APageHeldAtItsLargestStandsInSmallerAndTurnedForOneFrameInARowUntilWhatItShowsChanges()
     {
         var (page, dot) = Page(Overlay);
         var snapshot = page.Get<Snapshot>()!;
@@ -159,20 +160,26 @@ public sealed class SnapshotTests : DrawingTest
         using var live = Renderer.Capture();
         Pose(1, 0);
         (snapshot.LargestScale, snapshot.IsHeld) = (1, true);
-        Renderer.Capture().Dispose();
-        var taken = Renderer.PicturesTaken;
-
-        // In flight, one picture serves every smaller size and turn; the frames stand in, and say so.
         Renderer.IsLive = true;
         using var fromPicture = new SKBitmap(Screen.Width, Screen.Height);
         using var surface = SKSurface.Create(fromPicture.Info, fromPicture.GetPixels());
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+        }
+
+        // In flight, its one picture stands in for a smaller, turned frame, and says so; for one frame only: the next is drawn
+        // as it is.
+        var taken = Renderer.PicturesTaken;
+        var standIns = Renderer.StandIns;
         Pose(0.8f, -10);
         Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+        Assert.False(Renderer.WasLastFrameComplete);
+        Assert.Equal((taken, standIns + 1), (Renderer.PicturesTaken, Renderer.StandIns));
         Pose(0.6f, 20);
         Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
-        Assert.False(Renderer.WasLastFrameComplete);
-        Assert.Equal(taken, Renderer.PicturesTaken);
-        Assert.InRange(Differences(live, fromPicture), 0, live.Width * live.Height / 500);
+        Assert.True(Renderer.WasLastFrameComplete);
+        Assert.Equal(0, Differences(live, fromPicture, tolerance: 0));
 
         // Come to rest smaller, it is drawn as it is from the next frame on.
         Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
@@ -196,7 +203,7 @@ public sealed class SnapshotTests : DrawingTest
     }
 
     [Fact]
-    public void ABadgeHeldLiveAtRestIsDrawnFromItsPictureOnlyWhileItMoves()
+    public void ABadgeHeldLiveAtRestIsDrawnFromItsPictureForOneTurnedFrameAtMost()
     {
         var badge = Box(Overlay, "Badge", 200, 100, new Snapshot { IsLiveAtRest = true, LargestScale = 1, IsHeld = true });
         var plate = new Counted();
@@ -219,13 +226,17 @@ public sealed class SnapshotTests : DrawingTest
             return plate.Paints;
         }
 
+        // Turned, its picture stands in for one frame of its flight; the others are drawn as they are.
         PaintsIn(3, moving: true);
         var taken = Renderer.PicturesTaken;
-        Assert.Equal(0, PaintsIn(4, moving: true));
+        var standIns = Renderer.StandIns;
+        var paints = PaintsIn(4, moving: true);
+        Assert.InRange(Renderer.StandIns - standIns, 0, 1);
+        Assert.Equal(4, paints + Renderer.StandIns - standIns);
 
-        // Lying where it lay in the last frame, it is drawn as it is, until it moves again; its picture serves it then.
+        // Lying where it lay in the last frame, it is drawn as it is; and so it is when it moves again.
         Assert.Equal(4, PaintsIn(4, moving: false));
-        Assert.Equal(0, PaintsIn(4, moving: true));
+        Assert.Equal(4, PaintsIn(4, moving: true));
         Assert.Equal(taken, Renderer.PicturesTaken);
 
         // A capture is a frame at rest.
@@ -270,6 +281,46 @@ public sealed class SnapshotTests : DrawingTest
         shadow.Alpha = 0.5f;
         Renderer.Capture().Dispose();
         Assert.Equal(taken + 2, Renderer.PicturesTaken);
+    }
+
+    [Fact]
+    public void ACardShrinkingInFlightIsDrawnFromItsLargestPictureForOneFrameAtMostInARow()
+    {
+        var card = Box(Overlay, "Card", 320, 400, new Snapshot { LargestScale = 1, IsHeld = true });
+        Box(card, "Face", 320, 400, new Shape { Color = Blue });
+        Box(card, "Stripe", 40, 400, new Shape { Color = Red });
+
+        Renderer.IsLive = true;
+        using var shown = new SKBitmap(Screen.Width / 2, Screen.Height / 2);
+        using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Renderer.Draw(surface.Canvas, shown.Width, shown.Height);
+        }
+
+        // It flies off, smaller in every frame and between pixels: its picture at its largest may stand in for one of them,
+        // and the next is drawn as it is and shown right.
+        List<int> stoodIn = [];
+        using var fresh = new SKBitmap(shown.Info);
+        using var freshSurface = SKSurface.Create(fresh.Info, fresh.GetPixels());
+        for (var frame = 1; frame <= 12; frame++)
+        {
+            card.Transform.LocalScale = new Vector3(1 - (frame * 0.05f));
+            card.Transform.LocalPosition = new Vector3(frame * 13.3f, frame * 7.7f, 0);
+            var before = Renderer.StandIns;
+            Renderer.Draw(surface.Canvas, shown.Width, shown.Height);
+            if (Renderer.StandIns != before)
+            {
+                stoodIn.Add(frame);
+                continue;
+            }
+
+            Renderer.DrawFresh(freshSurface.Canvas, fresh.Width, fresh.Height);
+            Assert.Equal(0, Differences(shown, fresh));
+        }
+
+        Assert.InRange(stoodIn.Count, 1, 12);
+        Assert.DoesNotContain(stoodIn, frame => stoodIn.Contains(frame + 1));
     }
 
     [Fact]
