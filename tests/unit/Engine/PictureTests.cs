@@ -348,13 +348,20 @@ public class PictureTests : DrawingTest
         Assert.True(texture.DecodedScale > 0.25f, $"Decoded at {texture.DecodedScale}.");
     }
 
-    [Fact]
-    public void ALiveFrameShowsTheLargerPictureForOneFrameAtMostOnceItIsShownSmaller()
+    // A photo of 512 x 512 shown in a square of the side given, in frames drawn live.
+    private (EncodedTexture Texture, SceneObject Box) LivePhoto(float side)
     {
         using var png = SKImage.FromBitmap(new SKBitmap(512, 512)).Encode(SKEncodedImageFormat.Png, 100);
         var texture = (EncodedTexture)Texture.Decode(png.ToArray())!;
-        var box = Box(Overlay, "Photo", 2000, 2000, new RawImage { Texture = texture });
+        var box = Box(Overlay, "Photo", side, side, new RawImage { Texture = texture });
         Renderer.IsLive = true;
+        return (texture, box);
+    }
+
+    [Fact]
+    public void ALiveFrameShowsTheLargerPictureForOneFrameAtMostOnceItIsShownSmaller()
+    {
+        var (texture, box) = LivePhoto(2000);
         using var surface = SKSurface.Create(new SKImageInfo(960, 540));
         float DrawnScale()
         {
@@ -373,10 +380,7 @@ public class PictureTests : DrawingTest
     [Fact]
     public void APictureThatGrowsIsDecodedAStepAheadAndNotWaitedForWhenItGetsThere()
     {
-        using var png = SKImage.FromBitmap(new SKBitmap(512, 512)).Encode(SKEncodedImageFormat.Png, 100);
-        var texture = (EncodedTexture)Texture.Decode(png.ToArray())!;
-        var box = Box(Overlay, "Photo", 600, 600, new RawImage { Texture = texture });
-        Renderer.IsLive = true;
+        var (texture, box) = LivePhoto(600);
         using var surface = SKSurface.Create(new SKImageInfo(960, 540));
         float DrawnAt(float side)
         {
