@@ -27,22 +27,28 @@ internal sealed class FrameTimes
     /// </summary>
     public (int Checked, int Passed, int PassedLater) Checks { get; private set; }
 
+    /// <summary>Why each frame that failed its check failed: the frame's number, and what the check found then and a frame later.</summary>
+    public List<(int Frame, string First, string? Later)> Failures { get; } = [];
+
     /// <summary>
     /// Checks the frame that just ended, and one more frame of the same moment if that fails, leaving the time that takes out of
     /// the frames' processor time.
     /// </summary>
-    public void Check(Func<bool> passes, Action showAgain)
+    /// <param name="differs">How the frame shown differs from a fresh draw; nothing if it does not.</param>
+    public void Check(Func<string?> differs, Action showAgain)
     {
         var before = ProcessorTime();
-        var passed = passes();
-        var passedLater = false;
-        if (!passed)
+        var first = differs();
+        string? later = null;
+        if (first is not null)
         {
             showAgain();
-            passedLater = passes();
+            later = differs();
+            Failures.Add((_times.Count, first, later));
         }
 
         _cpuAtStart += ProcessorTime() - before;
+        var (passed, passedLater) = (first is null, first is not null && later is null);
         Checks = (Checks.Checked + 1, Checks.Passed + (passed ? 1 : 0), Checks.PassedLater + (passedLater ? 1 : 0));
     }
 

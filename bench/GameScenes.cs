@@ -41,12 +41,13 @@ internal sealed class GameScenes : IDisposable
     private readonly FrameCheck _check;
     private FrameTimes _times;
 
-    public GameScenes(LaunchOptions options, (int Width, int Height) size)
+    /// <param name="frames">Where the two pictures of each sampled frame that fails its check are left, if anywhere.</param>
+    public GameScenes(LaunchOptions options, (int Width, int Height) size, string? frames = null)
     {
         _game = Game.Start(options);
         _window = GameWindow.Open(new WindowOptions(Game.Title, Size: size));
         _times = _discarded;
-        _check = new FrameCheck(_window, _window.Present);
+        _check = new FrameCheck(_window, _window.Present) { Folder = frames };
         _data = new ServerData(Path.Combine(options.DataFolder, "server"));
 
         // While frames are timed they follow each other without waiting, as in the window's own loop at full tilt.
@@ -216,6 +217,11 @@ internal sealed class GameScenes : IDisposable
     private static void Frames(Report report, string scene, FrameTimes times, IReadOnlyDictionary<string, double> bare)
     {
         var checks = times.Checks;
+        foreach (var (frame, first, later) in times.Failures)
+        {
+            report.Failed(scene, frame, first, later);
+        }
+
         report.Ratio($"{scene}, median", times.Median, bare["median"], 2, checks);
         report.Ratio($"{scene}, 99th percentile", times.P99, bare["p99"], 4, checks);
         report.Compare($"{scene}, CPU", times.CpuPerFrame, bare["cpu"]);
@@ -365,7 +371,7 @@ internal sealed class GameScenes : IDisposable
         _times.FrameEnded();
         if (_times.IsOn && _times.Count % FramesBetweenChecks == 0)
         {
-            _times.Check(_check.Passes, () => _window.Present());
+            _times.Check(_check.Differs, () => _window.Present());
         }
     }
 

@@ -13,6 +13,12 @@ var (screen, window) = ((1920, 1080), (1280, 720));
 const int StartsMeasured = 5;
 var started = Stopwatch.StartNew();
 HashSet<string> only = [.. GameScenes.Names];
+string? frames = null;
+if (args is ["--frames", var folder, .. var rest])
+{
+    (frames, args) = (folder, rest);
+}
+
 switch (args)
 {
     case ["--bare"]:
@@ -21,8 +27,8 @@ switch (args)
     case ["--bare-start"]:
         RunBareStart();
         return 0;
-    case ["--returning", var folder]:
-        RunReturning(folder);
+    case ["--returning", var returning]:
+        RunReturning(returning);
         return 0;
     case []:
         break;
@@ -30,7 +36,7 @@ switch (args)
         only = [.. chosen];
         break;
     default:
-        Console.Error.WriteLine($"Usage: bench [--only {string.Join('|', GameScenes.Names)} ...]");
+        Console.Error.WriteLine($"Usage: bench [--frames DIR] [--only {string.Join('|', GameScenes.Names)} ...]");
         return 2;
 }
 
@@ -39,7 +45,7 @@ var profile = Directory.CreateTempSubdirectory("album-bench-");
 var report = new Report();
 try
 {
-    using (var scenes = new GameScenes(new LaunchOptions(profile.FullName, null, "", screen) { IsSilent = true }, window))
+    using (var scenes = new GameScenes(new LaunchOptions(profile.FullName, null, "", screen) { IsSilent = true }, window, frames))
     {
         scenes.Measure(report, bare, only);
     }

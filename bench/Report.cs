@@ -6,6 +6,7 @@ namespace Bench;
 internal sealed class Report
 {
     private readonly List<string[]> _rows = [];
+    private readonly List<string> _failures = [];
 
     /// <summary>
     /// A figure that must stay within a multiple of the bare one, and how many of its frames that were checked passed, at once
@@ -31,6 +32,10 @@ internal sealed class Report
         _rows.Add([figure, Show(measured, unit), bare, "", $"< {Show(limit, unit)}", Verdict(measured < limit), ""]);
     }
 
+    /// <summary>Why a frame of a scene failed its check, and whether the next frame of the same moment passed.</summary>
+    public void Failed(string scene, int frame, string first, string? later) =>
+        _failures.Add($"{scene}, frame {frame}: {first}" + (later is null ? " A frame later it passed." : $" A frame later: {later}"));
+
     public void Missing(string figure, string why) => _rows.Add([figure, "-", "", "", "", $"not measured: {why}", ""]);
 
     public void Print(TextWriter output)
@@ -40,6 +45,16 @@ internal sealed class Report
         foreach (var row in _rows.Prepend(header))
         {
             output.WriteLine(string.Join("  ", row.Select((cell, i) => cell.PadRight(widths[i]))).TrimEnd());
+        }
+
+        if (_failures.Count > 0)
+        {
+            output.WriteLine();
+            output.WriteLine("Frames that failed the check:");
+            foreach (var failure in _failures)
+            {
+                output.WriteLine($"- {failure}");
+            }
         }
     }
 

@@ -92,13 +92,19 @@ internal sealed class FrameCheck(GameWindow window, Action present)
     internal static IReadOnlyList<string> StoodInAgain(IReadOnlyList<string> first, IReadOnlyList<string> next) =>
         [.. next.Where(first.Contains)];
 
-    /// <summary>Whether the frame on the screen shows what a fresh draw shows, as it is: however soon after a change.</summary>
-    public bool Passes()
+    /// <summary>
+    /// How the frame on the screen differs from a fresh draw, as it is: however soon after a change. Nothing if it does not;
+    /// otherwise what differs, what the frame showed from stand-ins and what it lacked, with both pictures kept if asked.
+    /// </summary>
+    public string? Differs()
     {
+        var (stoodIn, missed, isComplete) = (Renderer.StoodInLastFrame, Renderer.MissedLastFrame, Renderer.WasLastFrameComplete);
         var (difference, shown, fresh) = Compare();
-        shown.Dispose();
-        fresh.Dispose();
-        return difference.IsNone;
+        using (shown)
+        using (fresh)
+        {
+            return difference.IsNone ? null : Describe(difference, shown, fresh, stoodIn, missed, isComplete);
+        }
     }
 
     private (FrameDifference Difference, SKBitmap Shown, SKBitmap Fresh) Compare()
@@ -135,16 +141,20 @@ internal sealed class FrameCheck(GameWindow window, Action present)
         return (FrameDifference.Between(shown, fresh), shown, fresh);
     }
 
-    private void Fail(FrameDifference difference, SKBitmap shown, SKBitmap fresh, IReadOnlyList<string> missed)
+    private void Fail(FrameDifference difference, SKBitmap shown, SKBitmap fresh, IReadOnlyList<string> missed) =>
+        throw new CommandException(Describe(difference, shown, fresh, [], missed, Renderer.WasLastFrameComplete));
+
+    private string Describe(FrameDifference difference, SKBitmap shown, SKBitmap fresh, IReadOnlyList<string> stoodIn,
+        IReadOnlyList<string> missed, bool isComplete)
     {
         var kept = Keep(shown, fresh);
         var where = difference.Where;
+        var from = stoodIn.Count == 0 ? "" : $" The frame showed from a stand-in of another size: {string.Join("; ", stoodIn)}.";
         var lacked = missed.Count == 0 ? "" : $" The frame lacked, as its pictures were not ready: {string.Join("; ", missed)}.";
-        lacked += Renderer.WasLastFrameComplete ? "" : " A picture in it was still settling.";
-        throw new CommandException(
-            $"The window shows {difference.Blocks} blocks of {FrameDifference.BlockSide} x {FrameDifference.BlockSide} pixels unlike a fresh draw,"
+        lacked += isComplete ? "" : " A picture in it was still settling.";
+        return $"The window shows {difference.Blocks} blocks of {FrameDifference.BlockSide} x {FrameDifference.BlockSide} pixels unlike a fresh draw,"
             + $" up to {difference.Worst} levels apart at {difference.WorstAt.Left},{difference.WorstAt.Top},"
-            + $" within {where.Left},{where.Top} to {where.Right},{where.Bottom} of {shown.Width} x {shown.Height}.{lacked}{kept}");
+            + $" within {where.Left},{where.Top} to {where.Right},{where.Bottom} of {shown.Width} x {shown.Height}.{from}{lacked}{kept}";
     }
 
     private string Keep(SKBitmap shown, SKBitmap fresh)
