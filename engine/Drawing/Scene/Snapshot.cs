@@ -230,11 +230,20 @@ public sealed class Snapshot : Graphic
     internal bool LiesOnPixels(in Placement placement)
     {
         var onSurface = placement.Matrix.PreConcat(_imageToLocal);
-        return !placement.IsUpright || (IsAbout(onSurface.ScaleX, 1) && IsAbout(onSurface.ScaleY, 1) && IsAbout(onSurface.SkewX, 0)
-            && IsAbout(onSurface.SkewY, 0) && IsWhole(onSurface.TransX) && IsWhole(onSurface.TransY));
-
-        static bool IsAbout(float value, float expected) => MathF.Abs(value - expected) < 0.001f;
+        return !placement.IsUpright || (_image is not null && IsUprightAtItsSize(onSurface) && IsWhole(onSurface.TransX) && IsWhole(onSurface.TransY));
     }
+
+    // How far any corner of the picture may land from where it would at its own size upright, in pixels, for it to count as
+    // pixel on pixel. Across a page, a picture taken a hair smaller or larger than it is shown, or turned by a hair, drifts
+    // from the pixels towards its far side: half a pixel over the width of a page was seen plainly on its text, although its
+    // scale was only 0.05% off.
+    private const float OnPixels = 0.01f;
+
+    // Whether the picture, drawn through this matrix onto the surface, keeps its own size and lies upright to within a small
+    // part of a pixel at its far corners.
+    private bool IsUprightAtItsSize(SKMatrix onSurface) =>
+        MathF.Abs(onSurface.ScaleX - 1) * _image!.Width < OnPixels && MathF.Abs(onSurface.ScaleY - 1) * _image.Height < OnPixels
+        && MathF.Abs(onSurface.SkewX) * _image.Height < OnPixels && MathF.Abs(onSurface.SkewY) * _image.Width < OnPixels;
 
     /// <summary>
     /// Whether its picture, drawn here, would land near to lying pixel on pixel but not on them: at about its own size and
@@ -257,8 +266,7 @@ public sealed class Snapshot : Graphic
         }
 
         var turned = MathF.Max(MathF.Abs(onSurface.SkewX) * _image.Height, MathF.Abs(onSurface.SkewY) * _image.Width);
-        return turned < NearlyUprightPixels && (turned > 0.01f || !IsWhole(onSurface.TransX) || !IsWhole(onSurface.TransY)
-            || MathF.Abs(onSurface.ScaleX - 1) > 0.001f || MathF.Abs(onSurface.ScaleY - 1) > 0.001f);
+        return turned < NearlyUprightPixels && (!IsUprightAtItsSize(onSurface) || !IsWhole(onSurface.TransX) || !IsWhole(onSurface.TransY));
     }
 
     // How far a corner of the picture may lie from where it would upright, in pixels, and how far from its own size the

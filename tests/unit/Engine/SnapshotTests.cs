@@ -549,6 +549,53 @@ public sealed class SnapshotTests : DrawingTest
         Assert.Equal(0, UnlikeFresh(shown).Blocks);
     }
 
+    // A leaf held at another size lands a hair smaller than it rests, turned by a hair, so that its picture is taken in its own
+    // plane at that size (0.05% smaller, about half a pixel across the page); then it lies upright at its own size, held or let
+    // go and pictured ahead. A picture that far from its size is a stand-in, for one frame at most: the page lies upright there for a while,
+    // and every frame after the first shows it as a fresh draw does.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APagePicturedAHairSmallerThanItLandsShowsAtItsOwnSizeOnceItRests(bool isHeld)
+    {
+        var page = Box(Overlay, "Page", 1200, 800, new Snapshot { TakesAhead = true });
+        Box(page, "Paper", 1200, 800, new Shape { Color = new Color(0.3f, 0.05f, 0.5f) });
+        for (var row = 0; row < 6; row++)
+        {
+            var title = Box(page, $"Title {row}", 1160, 100, new Label { Text = "WELCOME TO KTQ 26 WELCOME", Color = Color.White, FontSize = 80, Weight = FontWeight.Black });
+            title.Transform.AnchoredPosition = new Vector2(0, 300 - (row * 120));
+        }
+
+        page.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        Hold(page);
+
+        var frame = 0;
+        using var landed = ShownFrames(3, () =>
+        {
+            frame++;
+            page.Transform.LocalScale = new Vector3(0.9995f, 0.9995f, 1);
+            page.Transform.LocalEulerAngles = new Vector3(0, 0, 0.1f / frame);
+        });
+
+        page.Transform.LocalScale = Vector3.One;
+        page.Transform.LocalEulerAngles = Vector3.Zero;
+        page.Get<Snapshot>()!.IsHeld = isHeld;
+        var stoodIn = 0;
+        for (var rest = 0; rest < 6; rest++)
+        {
+            using var shown = ShownFrames(1);
+            if (Renderer.LastFrameStoodIn)
+            {
+                stoodIn++;
+                continue;
+            }
+
+            Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        }
+
+        Assert.InRange(stoodIn, 0, 1);
+    }
+
     // Holds the page's snapshot in shown frames until it is drawn from its picture.
     private static void Hold(SceneObject page)
     {
