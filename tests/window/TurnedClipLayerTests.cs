@@ -114,7 +114,7 @@ public sealed class TurnedClipLayerTests : DrawingTest
             fold.Transform.AnchoredPosition = new Vector2(560 - pose * 7, -200);
             fold.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.55f + pose * 0.004f);
             RunFrames();
-            if (ShownDifference(window) is { IsNone: false } difference)
+            if (Difference(window, isShown: true) is { IsNone: false } difference)
             {
                 unlike.Add($"pose {pose}: {difference}");
             }
@@ -208,8 +208,9 @@ public sealed class TurnedClipLayerTests : DrawingTest
         return window;
     }
 
-    // How a frame shown on the window's graphics card, drawn from what the frames keep, differs from a fresh draw on the CPU.
-    private static FrameDifference ShownDifference(GameWindow window)
+    // How a fresh draw on the window's graphics card differs from one on the CPU, as the driver's check tells frames apart;
+    // or a frame shown there, drawn from what the frames keep.
+    private static FrameDifference Difference(GameWindow window, bool isShown = false)
     {
         using var cpu = new SKBitmap(Info);
         using (var surface = SKSurface.Create(cpu.Info, cpu.GetPixels()))
@@ -222,27 +223,15 @@ public sealed class TurnedClipLayerTests : DrawingTest
         {
             using var surface = SKSurface.Create(canvas.Context, false, Info)
                 ?? throw new InvalidOperationException("The window's canvas draws on no graphics card.");
-            Renderer.Draw(surface.Canvas, Info.Width, Info.Height);
-            Assert.True(surface.ReadPixels(Info, gpu.GetPixels(), Info.RowBytes, 0, 0));
-        });
-        return FrameDifference.Between(gpu, cpu);
-    }
+            if (isShown)
+            {
+                Renderer.Draw(surface.Canvas, Info.Width, Info.Height);
+            }
+            else
+            {
+                Renderer.DrawFresh(surface.Canvas, Info.Width, Info.Height);
+            }
 
-    // How a fresh draw on the window's graphics card differs from one on the CPU, as the driver's check tells frames apart.
-    private static FrameDifference Difference(GameWindow window)
-    {
-        using var cpu = new SKBitmap(Info);
-        using (var surface = SKSurface.Create(cpu.Info, cpu.GetPixels()))
-        {
-            Renderer.DrawFresh(surface.Canvas, Info.Width, Info.Height);
-        }
-
-        using var gpu = new SKBitmap(Info);
-        window.Present((canvas, _, _) =>
-        {
-            using var surface = SKSurface.Create(canvas.Context, false, Info)
-                ?? throw new InvalidOperationException("The window's canvas draws on no graphics card.");
-            Renderer.DrawFresh(surface.Canvas, Info.Width, Info.Height);
             Assert.True(surface.ReadPixels(Info, gpu.GetPixels(), Info.RowBytes, 0, 0));
         });
         return FrameDifference.Between(gpu, cpu);
