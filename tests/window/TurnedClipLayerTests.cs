@@ -39,7 +39,7 @@ public sealed class TurnedClipLayerTests : DrawingTest
     public static TheoryData<string> Ways =>
     [
         "shade", "picture", "rounded picture", "picture in parts", "shadowed picture", "nine slices", "slanted shape", "stroke",
-        "shadowed shape", "line", "particles",
+        "shadowed shape", "line", "particles", "text",
     ];
 
     // The part of the next page that a turning leaf uncovers: an upright page, and within it a turned clip reaching far
@@ -69,6 +69,60 @@ public sealed class TurnedClipLayerTests : DrawingTest
             }
         }
 
+        Assert.True(unlike.Count == 0, string.Join('\n', unlike));
+    }
+
+    // A leaf turning over the next page, as the album turns one: held, it is drawn from its picture, which the turned clip of
+    // the fold cuts within its layer, under the shade that falls across the fold, laid in the same pass as the picture. The
+    // frames shown on the graphics card are compared with fresh draws on the CPU, which use no picture.
+    // Drawn first in the fold, the page's picture is cut by the clip as it is drawn; drawn over the fold's own paper, it is
+    // drawn into the fold's layer.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_held_page_drawn_from_its_picture_in_a_turned_clip_is_laid_on_opengl_as_a_fresh_draw_on_the_cpu(bool isInALayer,
+        bool isShaded)
+    {
+        using var window = OpenWindow();
+        Box(Overlay, "Ground", 1920, 1080, new Shape { Color = new Color(0.27f, 0.07f, 0.52f) });
+        var page = Box(Overlay, "Page", 800, 1000, new RectClip());
+        page.Transform.AnchoredPosition = new Vector2(500, 0);
+        var fold = Box(page, "Fold", 1100, 1500, new RectClip());
+        if (isInALayer)
+        {
+            Box(fold, "Under", 1100, 1500, new Shape { Color = new Color(0.9f, 0.9f, 0.95f) });
+        }
+
+        var leaf = Box(fold, "Leaf", 1100, 1500, new Snapshot { IsHeld = true });
+        Box(leaf, "Paper", 1100, 1500, new Shape { Color = new Color(1, 0.97f, 0.93f) });
+        Box(leaf, "Photo", 500, 500, new RawImage { Texture = Ramp() }).Transform.AnchoredPosition = new Vector2(-150, 250);
+        Box(leaf, "Slot", 300, 400, new Shape { IsHollow = true, Corners = new Corners(30, 30, 30, 30), Stroke = new Stroke(Ink, 8) })
+            .Transform.AnchoredPosition = new Vector2(250, -300);
+        Box(leaf, "Name", 900, 120, new Label { Text = "Glue here", Color = Ink, FontSize = 72 }).Transform.AnchoredPosition = new Vector2(0, -50);
+        if (isShaded)
+        {
+            Color[] shade = [Ink.WithAlpha(0.5f), Ink.WithAlpha(0.1f), Ink.WithAlpha(0)];
+            Box(fold, "Shade", 1100, 3000, new Shape { Gradient = Gradient.Horizontal(shade).At(0, 0.2f, 1) });
+        }
+
+        var (taken, laid) = (Renderer.PicturesTaken, Renderer.ShadesLaidOver);
+        List<string> unlike = [];
+        for (var pose = 0; pose < 40; pose++)
+        {
+            fold.Transform.AnchoredPosition = new Vector2(560 - pose * 7, -200);
+            fold.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.55f + pose * 0.004f);
+            RunFrames();
+            if (Difference(window, isShown: true) is { IsNone: false } difference)
+            {
+                unlike.Add($"pose {pose}: {difference}");
+            }
+        }
+
+        // Its picture is taken once, and drawn from at every pose after the first; the shade is laid with it there.
+        Assert.Equal(taken + 1, Renderer.PicturesTaken);
+        Assert.Equal(isShaded ? laid + 39 : laid, Renderer.ShadesLaidOver);
         Assert.True(unlike.Count == 0, string.Join('\n', unlike));
     }
 
@@ -113,6 +167,10 @@ public sealed class TurnedClipLayerTests : DrawingTest
             case "shadowed shape":
                 Box(fold, "Card", 1300, 1300, new Shape { IsHollow = true, Corners = new Corners(40, 40, 40, 40), Shadow = new Shadow(faint, Blur: 30) });
                 break;
+            case "text":
+                var label = new Label { Text = "Glue here", Color = Ink, FontSize = 160, Shadow = new Shadow(faint, Blur: 12) };
+                Box(fold, "Text", 1800, 400, label).Transform.AnchoredPosition = new Vector2(-150, 300);
+                break;
             case "picture in parts":
                 Vector2[] part = [new(0, 0), new(1, 0), new(0.6f, 1)];
                 Box(fold, "Picture", 2200, 2200, new RawImage { Texture = Ramp(part), Covers = [part] });
@@ -150,8 +208,9 @@ public sealed class TurnedClipLayerTests : DrawingTest
         return window;
     }
 
-    // How a fresh draw on the window's graphics card differs from one on the CPU, as the driver's check tells frames apart.
-    private static FrameDifference Difference(GameWindow window)
+    // How a fresh draw on the window's graphics card differs from one on the CPU, as the driver's check tells frames apart;
+    // or a frame shown there, drawn from what the frames keep.
+    private static FrameDifference Difference(GameWindow window, bool isShown = false)
     {
         using var cpu = new SKBitmap(Info);
         using (var surface = SKSurface.Create(cpu.Info, cpu.GetPixels()))
@@ -164,7 +223,15 @@ public sealed class TurnedClipLayerTests : DrawingTest
         {
             using var surface = SKSurface.Create(canvas.Context, false, Info)
                 ?? throw new InvalidOperationException("The window's canvas draws on no graphics card.");
-            Renderer.DrawFresh(surface.Canvas, Info.Width, Info.Height);
+            if (isShown)
+            {
+                Renderer.Draw(surface.Canvas, Info.Width, Info.Height);
+            }
+            else
+            {
+                Renderer.DrawFresh(surface.Canvas, Info.Width, Info.Height);
+            }
+
             Assert.True(surface.ReadPixels(Info, gpu.GetPixels(), Info.RowBytes, 0, 0));
         });
         return FrameDifference.Between(gpu, cpu);

@@ -112,7 +112,8 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
 
     /// <summary>
     /// The pixels of the screen that a clip and those above it leave, as a convex outline: their rectangles as they lie,
-    /// rounded corners and all. Null where a clip is slanted or seen in perspective.
+    /// taken whole where their corners are rounded, so that the outline may hold a little more than they leave. Null where a
+    /// clip is slanted or seen in perspective.
     /// </summary>
     public Vector2[]? PixelsWithin(int clip, Viewpoint view) => CutBy(clip, view) is var count and >= 0 ? _within[..count] : null;
 

@@ -30,9 +30,10 @@ internal sealed class ItemLooks(DrawList list, Painter painter)
         shown = item.Alpha >= Renderer.FaintestAlpha && bounds.HasArea() && placement.IsInView ? placement.Matrix.MapRect(bounds) : SKRect.Empty;
         for (var clip = item.Context.Clip; clip != DrawList.None; clip = list.ClipAt(clip).Parent)
         {
-            var shape = list.ClipAt(clip).Clip.Transform;
-            look.Add(shape.Rect);
-            look.Add(new Placement(shape, shape.Rect.ToSkia(), view, painter.Viewport).Matrix);
+            var shape = list.ClipAt(clip).Clip;
+            shape.AddLook(ref look);
+            look.Add(shape.Transform.Rect);
+            look.Add(new Placement(shape.Transform, shape.Transform.Rect.ToSkia(), view, painter.Viewport).Matrix);
         }
 
         return look.ToHashCode();
@@ -60,7 +61,9 @@ internal sealed class ItemLooks(DrawList list, Painter painter)
                 look.Add(item.Alpha > 0 ? each.Alpha / item.Alpha : each.Alpha);
                 for (var clip = each.Context.Clip; clip != DrawList.None && clip != item.Context.Clip; clip = list.ClipAt(clip).Parent)
                 {
-                    look.Add(RuntimeHelpers.GetHashCode(list.ClipAt(clip).Clip));
+                    var shape = list.ClipAt(clip).Clip;
+                    look.Add(RuntimeHelpers.GetHashCode(shape));
+                    shape.AddLook(ref look);
                 }
 
                 for (var pose = each.Graphic.Transform; pose is not null && pose != snapshot.Transform; pose = pose.Parent)

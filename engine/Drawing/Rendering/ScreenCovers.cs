@@ -63,7 +63,7 @@ internal sealed class ScreenCovers(DrawList list, Painter painter, ClipOutlines 
         var placement = new Placement(snapshot.Transform, rect, view, painter.Viewport);
         if (!placement.IsInView || !rect.HasArea() || placement.Matrix.Persp0 != 0 || placement.Matrix.Persp1 != 0
             || (isLive && (!snapshot.Fits(painter.Surface, placement) || (snapshot.TakesAhead && !snapshot.WasHeld)))
-            || clips.PixelsWithin(item.Context.Clip, view) is not { Length: >= 3 } within)
+            || IsRounded(item.Context.Clip) || clips.PixelsWithin(item.Context.Clip, view) is not { Length: >= 3 } within)
         {
             return null;
         }
@@ -75,5 +75,19 @@ internal sealed class ScreenCovers(DrawList list, Painter painter, ClipOutlines 
         var shown = Polygons.Cut(quad, within);
         var cover = shown.Length >= 3 ? Polygons.Grown(shown, -CoverMargin) : [];
         return cover.Length >= 3 && Polygons.Contains(shown, cover) && Polygons.Area(cover) > 1 ? cover : null;
+    }
+
+    // The outline of what the clips leave takes in their rectangles whole: what a rounded corner cuts off is not surely covered.
+    private bool IsRounded(int clip)
+    {
+        for (; clip != DrawList.None; clip = list.ClipAt(clip).Parent)
+        {
+            if (list.ClipAt(clip).Clip.Corners != default)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

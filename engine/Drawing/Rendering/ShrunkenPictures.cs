@@ -41,7 +41,14 @@ internal static class ShrunkenPictures
                 : image;
         }
 
-        if (!Copies.TryGetValue(image, out var copy))
+        // A texture of another graphics card's, such as that of a window closed since, is no good on this one.
+        if (Copies.TryGetValue(image, out var copy) && copy.Gpu != gpu)
+        {
+            Forget(image, copy);
+            copy = null;
+        }
+
+        if (copy is null)
         {
             var bytes = image.Info.BytesSize64 * 4 / 3;
             if (bytes > LargestPicture || image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is not { } texture)
@@ -49,7 +56,7 @@ internal static class ShrunkenPictures
                 return image;
             }
 
-            Copies[image] = copy = new Copy(texture, bytes);
+            Copies[image] = copy = new Copy(texture, gpu, bytes);
             _bytes += bytes;
             if (_bytes > Budget)
             {
@@ -61,9 +68,13 @@ internal static class ShrunkenPictures
         return copy.Texture;
     }
 
-    /// <summary>Lets go of the textures of pictures that were let go of, or that have not been drawn small for a while.</summary>
+    /// <summary>
+    /// Lets go of the textures of pictures that were let go of, of graphics cards let go of, and of those that have not been
+    /// drawn small for a while.
+    /// </summary>
     public static void Sweep() =>
-        Drop(static (image, copy) => image.Handle == IntPtr.Zero || ImageCache.Frame - copy.LastUsed > FramesKeptUnused);
+        Drop(static (image, copy) => image.Handle == IntPtr.Zero || copy.Gpu.Handle == IntPtr.Zero
+            || ImageCache.Frame - copy.LastUsed > FramesKeptUnused);
 
     private static void Drop(Func<SKImage, Copy, bool> isDropped)
     {
@@ -71,23 +82,29 @@ internal static class ShrunkenPictures
         {
             if (isDropped(image, copy))
             {
-                copy.Texture.Dispose();
-                _bytes -= copy.Bytes;
                 Dropped.Add(image);
             }
         }
 
         foreach (var image in Dropped)
         {
-            Copies.Remove(image);
+            Forget(image, Copies[image]);
         }
 
         Dropped.Clear();
     }
 
-    private sealed class Copy(SKImage texture, long bytes)
+    private static void Forget(SKImage image, Copy copy)
+    {
+        copy.Texture.Dispose();
+        _bytes -= copy.Bytes;
+        Copies.Remove(image);
+    }
+
+    private sealed class Copy(SKImage texture, GRContext gpu, long bytes)
     {
         public SKImage Texture { get; } = texture;
+        public GRContext Gpu { get; } = gpu;
         public long Bytes { get; } = bytes;
         public int LastUsed { get; set; } = ImageCache.Frame;
     }

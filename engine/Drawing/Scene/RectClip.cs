@@ -12,6 +12,13 @@ public sealed class RectClip : Component
     public Corners Corners { get; set; }
     public Slant Slant { get; set; }
 
+    /// <summary>Adds what decides, beside its rectangle and pose, what it leaves of what lies below it.</summary>
+    internal void AddLook(ref HashCode look)
+    {
+        look.Add(Corners);
+        look.Add(Slant);
+    }
+
     internal void Apply(SKCanvas canvas, bool isUpright) =>
         _geometry.Of(new Outline(Transform.Rect.ToSkia(), Corners, Slant)).Clip(canvas, isUpright);
 

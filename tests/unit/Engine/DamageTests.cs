@@ -103,6 +103,46 @@ public sealed class DamageTests : DrawingTest
         Assert.InRange(Differences(kept.Bitmap, whole), 1, AlongTheCut);
     }
 
+    // A clip's corners and slant change what it leaves of what lies below it as much as its rectangle does, on the screen and
+    // in the picture of a page held around it.
+    [Theory]
+    [InlineData("rounded", false)]
+    [InlineData("slanted", false)]
+    [InlineData("rounded", true)]
+    [InlineData("slanted", true)]
+    public void AClipGivenOtherCornersOrASlantShowsWhatItLeavesInTheNextFrame(string change, bool isOnAHeldPage)
+    {
+        var page = Box(Overlay, "Page", 700, 500, new Snapshot { IsHeld = isOnAHeldPage });
+        Box(page, "Paper", 700, 500, new Shape { Color = Yellow });
+        var window = Box(page, "Window", 400, 300, new RectClip());
+        Box(window, "Sky", 600, 600, new Shape { Color = Blue });
+        Box(window, "Sun", 100, 100, new Shape { Color = Red, Kind = ShapeKind.Ellipse });
+        using var kept = new KeptSurface();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            kept.Draw();
+        }
+
+        var clip = window.Get<RectClip>()!;
+        if (change == "rounded")
+        {
+            clip.Corners = new Corners(120, 120, 120, 120);
+        }
+        else
+        {
+            clip.Slant = Slant.Italic(80);
+        }
+
+        kept.Draw();
+        using var fresh = new SKBitmap(kept.Bitmap.Info);
+        using (var surface = SKSurface.Create(fresh.Info, fresh.GetPixels()))
+        {
+            Renderer.DrawFresh(surface.Canvas, fresh.Width, fresh.Height);
+        }
+
+        Assert.InRange(Differences(kept.Bitmap, fresh), 0, AlongTheCut);
+    }
+
     [Fact]
     public void WhatChangesNothingIsNeverDrawnAgain()
     {

@@ -8,9 +8,6 @@ namespace UnitTests.EngineTests;
 /// <summary>How the looks of a frame's items tell what changed.</summary>
 public sealed class ItemLooksTests : RenderingTest
 {
-
-
-
     [Theory]
     [InlineData("nothing", false)]
     [InlineData("recoloured", true)]
@@ -18,6 +15,8 @@ public sealed class ItemLooksTests : RenderingTest
     [InlineData("faded", true)]
     [InlineData("its clip moved", true)]
     [InlineData("its clip grown", true)]
+    [InlineData("its clip rounded", true)]
+    [InlineData("its clip slanted", true)]
     public void ALookChangesWithAnythingThatChangesThePixels(string change, bool changes)
     {
         var clip = Box(Overlay, "Clip", 600, 600, new RectClip());
@@ -40,6 +39,12 @@ public sealed class ItemLooksTests : RenderingTest
                 break;
             case "its clip grown":
                 clip.Transform.Size = new Vector2(700, 600);
+                break;
+            case "its clip rounded":
+                clip.Get<RectClip>()!.Corners = new Corners(40, 40, 40, 40);
+                break;
+            case "its clip slanted":
+                clip.Get<RectClip>()!.Slant = Slant.Italic(30);
                 break;
         }
 
@@ -64,12 +69,16 @@ public sealed class ItemLooksTests : RenderingTest
     [InlineData("the time went on", false)]
     [InlineData("a piece moved on the page", true)]
     [InlineData("a piece recoloured", true)]
+    [InlineData("a window on the page rounded", true)]
+    [InlineData("a window on the page slanted", true)]
     public void WhatLiesOnAPageLooksTheSameAtRestWhereverThePageIsAndWhateverShimmers(string change, bool changes)
     {
         var page = Box(Overlay, "Page", 400, 400, new Snapshot { IsHeld = true }, new CanvasGroup());
         var piece = Box(page, "Piece", 100, 100, new Shape { Color = Red });
         var shimmer = new Shader("uniform float4 _Time; half4 main(float2 uv) { return half4(0, 0.5 + 0.5 * sin(_Time.x), 0, 1); }");
         var foil = Box(page, "Foil", 60, 60, new Shape { Material = new Material(shimmer) });
+        var window = Box(page, "Window", 120, 80, new RectClip());
+        Box(window, "Sky", 200, 200, new Shape { Color = Blue });
         var looks = new ItemLooks(List, Painter);
         var before = AtRest();
         Assert.True(ItemLooks.ChangesByItself(foil.Get<Shape>()!));
@@ -91,6 +100,12 @@ public sealed class ItemLooksTests : RenderingTest
                 break;
             case "a piece recoloured":
                 piece.Get<Shape>()!.Color = Blue;
+                break;
+            case "a window on the page rounded":
+                window.Get<RectClip>()!.Corners = new Corners(20, 20, 20, 20);
+                break;
+            case "a window on the page slanted":
+                window.Get<RectClip>()!.Slant = Slant.Italic(15);
                 break;
         }
 

@@ -9,9 +9,6 @@ namespace UnitTests.EngineTests;
 /// <summary>Where the held solid pages of a frame surely cover the screen.</summary>
 public sealed class ScreenCoversTests : RenderingTest
 {
-
-
-
     [Fact]
     public void APageCoversWhatTheClipAboveItLeavesOfItShortOfTheSmoothedEdgesForWhatIsDrawnBeforeIt()
     {
@@ -27,6 +24,22 @@ public sealed class ScreenCoversTests : RenderingTest
         Assert.Equal(new Vector2(960 - 75 + 1.5f, 540 - 150 + 1.5f), least, new Vector2Comparer(0.01f));
         Assert.Equal(new Vector2(960 + 75 - 1.5f, 540 + 150 - 1.5f), most, new Vector2Comparer(0.01f));
         Assert.Null(covers.After(IndexOf(page)));
+    }
+
+    // What a clip rounds off or slants away of a page is not covered: a page drawn before it from its picture shows there.
+    [Theory]
+    [InlineData("rounded")]
+    [InlineData("slanted")]
+    public void APageCoversNoneOfWhatItsClipCutsAwayAtItsCornersOrSlant(string cut)
+    {
+        Box(Overlay, "Ground", 1920, 1080, new Shape { Color = Blue });
+        var under = Box(Overlay, "Under", 600, 600, new Snapshot { IsHeld = true, IsSolid = true });
+        Box(under, "Paper", 600, 600, new Shape { Color = Green });
+        var clip = cut == "rounded" ? new RectClip { Corners = new Corners(120, 120, 120, 120) } : new RectClip { Slant = Slant.Italic(120) };
+        Page(Box(Overlay, "Clip", 400, 400, clip), new Snapshot { IsHeld = true, IsSolid = true });
+
+        using var shown = ShownFrames(3);
+        Assert.Equal(0, UnlikeFresh(shown).Blocks);
     }
 
     [Theory]
