@@ -99,7 +99,8 @@ internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, A
             return false;
         }
 
-        var taken = new Snapshot.Taken(look, pixelScale ?? placement.PixelScale, !_counts.UnsettledSince(was), !_counts.StoodInSince(was));
+        var taken = new Snapshot.Taken(look, pixelScale ?? placement.PixelScale, !_counts.UnsettledSince(was), !_counts.StoodInSince(was),
+            placement.IsUpright);
         snapshot.Keep(copies.PictureOf(surface, snapshot, Renderer.HasGraphicsCard), pictureToLocal, _painter.Surface, taken, apart.Apart);
 
         // A new picture may show what it holds a little sharper or softer than the pixels left on the screen.

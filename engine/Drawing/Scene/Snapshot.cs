@@ -49,6 +49,7 @@ public sealed class Snapshot : Graphic
     private int _keptFrames;
     private int _pictureLook;
     private bool _isComplete;
+    private bool _isTakenUpright;
     private bool _wasHeld;
 
     public Snapshot() => TakesHits = false;
@@ -225,12 +226,15 @@ public sealed class Snapshot : Graphic
 
     /// <summary>
     /// Whether its picture, drawn here, lies pixel on pixel on the surface, as it does where it was taken upright; an upright
-    /// picture taken elsewhere would be drawn a little softer.
+    /// picture taken elsewhere would be drawn a little softer. One taken while its object was turned, in the object's own
+    /// plane, lies on the pixels of no upright place: what it holds was laid there as a turned page lays it, smoothed
+    /// between pixels, where upright and at rest the same art is laid on whole pixels.
     /// </summary>
     internal bool LiesOnPixels(in Placement placement)
     {
         var onSurface = placement.Matrix.PreConcat(_imageToLocal);
-        return !placement.IsUpright || (_image is not null && IsUprightAtItsSize(onSurface) && IsWhole(onSurface.TransX) && IsWhole(onSurface.TransY));
+        return !placement.IsUpright || (_isTakenUpright && _image is not null && IsUprightAtItsSize(onSurface) && IsWhole(onSurface.TransX)
+            && IsWhole(onSurface.TransY));
     }
 
     // How far any corner of the picture may land from where it would at its own size upright, in pixels, for it to count as
@@ -294,13 +298,16 @@ public sealed class Snapshot : Graphic
     /// <param name="PixelScale">Its pixels to a unit of the snapshot's object.</param>
     /// <param name="IsSettled">Whether the pictures in it had come to rest.</param>
     /// <param name="IsComplete">Whether every picture in it was of the size it was drawn at, none standing in for another.</param>
-    internal readonly record struct Taken(int Look, Vector2 PixelScale, bool IsSettled, bool IsComplete);
+    /// <param name="IsUpright">
+    /// Whether its object stood upright on the surface, so that what it holds was laid as an upright page lays it.
+    /// </param>
+    internal readonly record struct Taken(int Look, Vector2 PixelScale, bool IsSettled, bool IsComplete, bool IsUpright = true);
 
     internal void Keep(SKImage image, SKMatrix imageToLocal, nint surface, Taken taken, List<Graphic> apart)
     {
         _image?.Dispose();
         (_image, _imageToLocal, _context, _pixelScale, IsSettled) = (image, imageToLocal, surface, taken.PixelScale, taken.IsSettled);
-        (_pictureLook, _isComplete, HasStoodIn) = (taken.Look, taken.IsComplete, false);
+        (_pictureLook, _isComplete, _isTakenUpright, HasStoodIn) = (taken.Look, taken.IsComplete, taken.IsUpright, false);
         Apart.Clear();
         Apart.AddRange(apart);
     }

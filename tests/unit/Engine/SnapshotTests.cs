@@ -596,6 +596,35 @@ public sealed class SnapshotTests : DrawingTest
         Assert.InRange(stoodIn, 0, 1);
     }
 
+    // A held page is turned and shown at another size, so that its picture is taken anew in its own plane: the art on it,
+    // on half pixels, is laid there as a turned page lays it, smoothed. Turned back upright and at rest, held still or let
+    // go to be drawn from its picture taken ahead, it lays the art on whole pixels, as a fresh draw does, and not as the
+    // picture taken turned shows it.
+    [Theory]
+    [InlineData(10f, 0.8f, false)]
+    [InlineData(-15f, 0.8f, false)]
+    [InlineData(60f, 1.2f, false)]
+    [InlineData(10f, 0.8f, true)]
+    [InlineData(60f, 1.2f, true)]
+    public void APagePicturedTurnedIsNotDrawnFromThatPictureUprightAtRest(float degrees, float scale, bool isLetGo)
+    {
+        var page = Box(Overlay, "Page", 600, 400, new Snapshot { TakesAhead = true });
+        Box(page, "Paper", 600, 400, new Shape { Color = Color.White });
+        Box(page, "Art", 400, 200, new VectorImage("Engine/Art/halves.svg")).Transform.AnchoredPosition = new Vector2(2 / 3f);
+        Hold(page);
+
+        var frame = 0;
+        using var shown = ShownFrames(6, () =>
+        {
+            frame++;
+            page.Transform.LocalScale = new Vector3(scale);
+            page.Transform.LocalEulerAngles = new Vector3(0, 0, frame <= 2 ? degrees : 0);
+            page.Get<Snapshot>()!.IsHeld = !isLetGo || frame <= 2;
+        });
+
+        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+    }
+
     // Holds the page's snapshot in shown frames until it is drawn from its picture.
     private static void Hold(SceneObject page)
     {
