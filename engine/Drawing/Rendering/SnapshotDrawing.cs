@@ -105,7 +105,7 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
             }
 
             snapshot.HasStoodIn = true;
-            NoteStandIn(snapshot);
+            NoteStandIn(snapshot, below);
         }
 
         // What changes by itself is drawn over the picture as it now is.
@@ -170,8 +170,7 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         snapshot.HasStoodIn = standsIn;
         if (standsIn)
         {
-            NoteStandIn(snapshot);
-            _damage.NoteIncomplete(item.Graphic);
+            NoteStandIn(snapshot, below);
         }
 
         return true;
@@ -353,10 +352,20 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         _drawing.DrawAll(below, start, end, isStill: false);
     }
 
-    private void NoteStandIn(Snapshot snapshot)
+    /// <summary>
+    /// Notes that a snapshot's picture stood in for what lies below it, which is drawn again in the next frame: the picture
+    /// showed none of what reaches past its rectangle, and the next frame, drawn as it is or from a picture taken anew, must
+    /// show all of it even where nothing moves.
+    /// </summary>
+    private void NoteStandIn(Snapshot snapshot, ReadOnlySpan<DrawItem> below)
     {
         var was = _counts.Now;
         _counts.NoteStandIn();
         _counts.NoteShortfall(was, $"the picture kept of {snapshot.Description}");
+        _damage.NoteIncomplete(snapshot);
+        foreach (ref readonly var each in below)
+        {
+            _damage.NoteIncomplete(each.Graphic);
+        }
     }
 }

@@ -323,6 +323,35 @@ public sealed class SnapshotTests : DrawingTest
         Assert.DoesNotContain(stoodIn, frame => stoodIn.Contains(frame + 1));
     }
 
+    // A card lands, tilted and smaller, in the very frame that its picture at its largest stands in for it, and lies still
+    // there. The picture leaves out what reaches past the card's rectangle, such as a badge over its top edge; the next frame,
+    // which the check compares, draws the card as it is and must show all of it, though nothing of it moved since.
+    [Theory]
+    [InlineData(0.7f, -3f)]
+    [InlineData(0.85f, 2.4f)]
+    public void ACardThatLandsInTheFrameItsPictureStoodInShowsAllOfItselfInTheNext(float scale, float degrees)
+    {
+        var card = Box(Overlay, "Card", 460, 540, new Snapshot { LargestScale = 1, IsHeld = true });
+        Box(card, "Paper", 320, 400, new Shape { Color = Color.White, Corners = Corners.Round, Shadow = new Shadow(Color.Black.WithAlpha(0.5f), Blur: 20) });
+        Box(card, "Badge", 120, 60, new Shape { Color = Red }).Transform.AnchoredPosition = new Vector2(0, 280);
+        Renderer.IsLive = true;
+        using var shown = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Renderer.Draw(surface.Canvas, shown.Width, shown.Height, holdsLastFrame: frame > 0);
+        }
+
+        (card.Transform.LocalScale, card.Transform.LocalEulerAngles) = (new Vector3(scale), new Vector3(0, 0, degrees));
+        card.Transform.AnchoredPosition = new Vector2(-200, 30);
+        Renderer.Draw(surface.Canvas, shown.Width, shown.Height, holdsLastFrame: true);
+        Assert.True(Renderer.LastFrameStoodIn);
+
+        Renderer.Draw(surface.Canvas, shown.Width, shown.Height, holdsLastFrame: true);
+        Assert.False(Renderer.LastFrameStoodIn);
+        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+    }
+
     [Fact]
     public void WhatATurnedClipInsideAnotherLeavesIsDrawnToItsFarthestCorners()
     {
