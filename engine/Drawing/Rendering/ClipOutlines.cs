@@ -100,11 +100,20 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
 
         if (isLayered)
         {
-            // The layer spans the pixels that the clip touches, or fewer, as the clips above leave. It starts from what lies
-            // beneath, for what blends with that to blend with it, and so what lies beneath shows through it as it would.
+            // The layer spans the pixels that the clip touches, or fewer, as the clips above leave. Where something in it
+            // blends with what lies beneath, the layer starts from that, for it to blend with it as it would. Otherwise it
+            // starts clear: what only covers, laid over clear pixels, cut and laid over the opaque screen, gives the same
+            // pixels, and the graphics card need not wait for all that lies beneath to be drawn in order to copy it.
             canvas.ResetMatrix();
             canvas.ClipRect(SKRectI.Ceiling(placement.Matrix.MapRect(rect), outwards: true));
-            canvas.SaveLayer(new SKCanvasSaveLayerRec { Flags = SKCanvasSaveLayerRecFlags.InitializeWithPrevious });
+            if (link.HasBlends)
+            {
+                canvas.SaveLayer(new SKCanvasSaveLayerRec { Flags = SKCanvasSaveLayerRecFlags.InitializeWithPrevious });
+            }
+            else
+            {
+                canvas.SaveLayer();
+            }
         }
 
         _applied.Add(new Entered(clip, isLayered ? link.Clip : null, placement.Matrix));

@@ -20,7 +20,8 @@ internal readonly record struct DrawItem(Graphic Graphic, DrawContext Context, f
 }
 
 /// <param name="Graphics">How many graphics lie within it, in clips within it too.</param>
-internal readonly record struct ClipLink(RectClip Clip, int Parent, int Graphics = 0);
+/// <param name="HasBlends">Whether any of them blends with what lies beneath otherwise than by covering it.</param>
+internal readonly record struct ClipLink(RectClip Clip, int Parent, int Graphics = 0, bool HasBlends = false);
 
 /// <summary>A camera, or the overlay, as it stands in this frame.</summary>
 internal sealed class Viewpoint
@@ -41,6 +42,7 @@ internal sealed class DrawList
     private readonly List<Snapshot> _snapshots = [];
     private readonly bool _isForHits;
     private int _viewCount;
+    private int _blends;
     private bool _isInOrder;
 
     /// <param name="isForHits">
@@ -65,7 +67,7 @@ internal sealed class DrawList
         _items.Clear();
         _clips.Clear();
         _snapshots.Clear();
-        (_viewCount, _isInOrder) = (0, true);
+        (_viewCount, _blends, _isInOrder) = (0, 0, true);
         for (var i = 0; i < World.Roots.Count; i++)
         {
             Visit(World.Roots[i], new DrawContext(View: None, SortOrder: 0, Clip: None, Alpha: 1, BlocksHits: true));
@@ -169,7 +171,7 @@ internal sealed class DrawList
             context.Clip = _clips.Count - 1;
         }
 
-        var first = _items.Count;
+        var (first, blends) = (_items.Count, _blends);
         foreach (var child in node.Transform.ChildSpan)
         {
             Visit(child.Owner, context);
@@ -177,7 +179,7 @@ internal sealed class DrawList
 
         if (clip is not null)
         {
-            _clips[context.Clip] = _clips[context.Clip] with { Graphics = _items.Count - first };
+            _clips[context.Clip] = _clips[context.Clip] with { Graphics = _items.Count - first, HasBlends = _blends > blends };
         }
 
         if (snapshot is not null && !_isForHits)
@@ -221,6 +223,7 @@ internal sealed class DrawList
             var item = new DrawItem(graphic, context, _views[context.View].Camera?.Depth ?? float.MaxValue, _items.Count);
             _isInOrder &= _items.Count == 0 || _items[^1].CompareTo(item) < 0;
             _items.Add(item);
+            _blends += graphic.Blend == Blend.Normal ? 0 : 1;
         }
     }
 
