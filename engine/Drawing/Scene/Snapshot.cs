@@ -507,6 +507,12 @@ public sealed class Snapshot : Graphic
     internal Vector2[]? ShownWithin { get; set; }
 
     /// <summary>
+    /// Whether the edges of its picture are the page's own while it is drawn from that, in no clip: turned, they are then
+    /// smoothed.
+    /// </summary>
+    internal bool ShowsItsEdges { get; set; }
+
+    /// <summary>
     /// A shade in the surface's pixels that is laid over its picture in the same pass, while it is being drawn from that; it
     /// is let go of once drawn, so that whoever set it can tell that it was.
     /// </summary>
@@ -551,8 +557,12 @@ public sealed class Snapshot : Graphic
 
         var canvas = painter.Canvas;
         canvas.Concat(_imageToLocal);
+        // Turned and in no clip, its edges are the page's own, which a fresh draw smooths: drawn hard, a nearly level edge
+        // steps a whole pixel at a time, and along a run of pixels it lay a block apart by more than a smoothed edge does.
+        // Within clips their smoothed edges are the ones seen, as where the picture is drawn in pieces. Upright, its edges
+        // are left as the pixels' own, since a picture scaled or between pixels has its edge pixels smoothed in it.
         var paint = painter.Tinted(Color.White);
-        paint.IsAntialias = false;
+        paint.IsAntialias = ShowsItsEdges && IsTurned(canvas.TotalMatrix);
         var part = ShownWithin is { } within ? PartShown(canvas.TotalMatrix, within) : null;
         if (part is [])
         {
@@ -590,6 +600,8 @@ public sealed class Snapshot : Graphic
         imageToSurface is { Persp0: 0, Persp1: 0 } && IsNear(imageToSurface.ScaleX, 1) && IsNear(imageToSurface.ScaleY, 1)
         && IsNear(imageToSurface.SkewX, 0) && IsNear(imageToSurface.SkewY, 0) && IsWhole(imageToSurface.TransX) && IsWhole(imageToSurface.TransY)
             ? Renderer.Exact : Painter.Smooth;
+
+    private static bool IsTurned(SKMatrix imageToSurface) => !IsNear(imageToSurface.SkewX, 0) || !IsNear(imageToSurface.SkewY, 0);
 
     // Off by this little, the pixels of a picture as wide as a screen land within about a tenth of a pixel of the surface's.
     private static bool IsNear(float value, float expected) => MathF.Abs(value - expected) < 1e-4f;

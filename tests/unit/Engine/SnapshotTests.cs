@@ -654,6 +654,55 @@ public sealed class SnapshotTests : DrawingTest
         Assert.Equal(0, UnlikeFresh(shown).Blocks);
     }
 
+    // A held page of text and hairlines, pictured upright, starts to turn: past the few pixels where it is drawn as it is, its
+    // first frame turned is drawn from that picture, sampled between its pixels, where a fresh draw lays the text, the lines
+    // and the paper's edges turned as they are. Within a few degrees of upright the paper's nearly level edges, drawn hard
+    // from the picture, stepped a whole pixel at a time, and lay blocks apart by more than the check allows along the runs.
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.2f)]
+    [InlineData(1.6f)]
+    [InlineData(1.9f)]
+    [InlineData(2f)]
+    [InlineData(2.4f)]
+    [InlineData(2.6f)]
+    [InlineData(3f)]
+    [InlineData(4f)]
+    [InlineData(6f)]
+    [InlineData(10f)]
+    [InlineData(20f)]
+    [InlineData(45f)]
+    [InlineData(-2f)]
+    [InlineData(-30f)]
+    public void AHeldPageOfTextAndHairlinesTurnedFromUprightShowsAsAFreshDraw(float degrees)
+    {
+        var page = Box(Overlay, "Page", 1200, 800, new Snapshot());
+        Box(page, "Paper", 1200, 800, new Shape { Color = new Color(0.96f, 0.94f, 0.88f) });
+        var ink = Color.Rgb(0x2A1250);
+        var pixel = Canvas.Height / Screen.Height;
+        for (var row = 0; row < 8; row++)
+        {
+            var y = 350 - (row * 95);
+            var text = Box(page, $"Text {row}", 1100, 40, new Label { Text = "Group B  QAT 2 : 1 ECU  Al Bayt  20 Nov  No. 17", Color = ink, FontSize = 30 });
+            text.Transform.AnchoredPosition = new Vector2(0, y);
+            var line = Box(page, $"Line {row}", 1100, (1 + (row % 2)) * pixel, new Shape { Color = ink });
+            line.Transform.AnchoredPosition = new Vector2(0, y - 30);
+            var side = Box(page, $"Side {row}", (1 + (row % 2)) * pixel, 80, new Shape { Color = ink });
+            side.Transform.AnchoredPosition = new Vector2(-560 + (row * 160), y + 5);
+        }
+
+        Hold(page);
+        var taken = Renderer.PicturesTaken;
+
+        // The turn starts.
+        page.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
+        using var shown = ShownFrames(1);
+
+        Assert.Equal(taken, Renderer.PicturesTaken);
+        var unlike = UnlikeFresh(shown);
+        Assert.True(unlike.IsNone, $"{unlike.Blocks} blocks apart, the worst by {unlike.Worst} levels at {unlike.WorstAt}.");
+    }
+
     // Holds the page's snapshot in shown frames until it is drawn from its picture.
     private static void Hold(SceneObject page)
     {
