@@ -238,7 +238,6 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
     {
         var view = _list.ViewOf(item);
         snapshot.ShownWithin = _clips.PixelsWithin(item.Context.Clip, view);
-        snapshot.ShowsItsEdges = item.Context.Clip == DrawList.None;
         snapshot.Hidden = covers.After(at);
         var isAlone = snapshot.Apart.Count == 0;
         Placement shade = default;
@@ -254,7 +253,7 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
             _counts.NoteShadeLaidOver();
         }
 
-        (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden, snapshot.ShowsItsEdges) = (null, null, null, false);
+        (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden) = (null, null, null);
         _drawing.NoteShownInPicture(below, snapshot, snapshot.IsSettled && snapshot.LiesOnPixels(placement));
         _drawing.DrawApart(below, snapshot);
     }

@@ -270,13 +270,19 @@ public sealed class Snapshot : Graphic
         }
 
         var turned = MathF.Max(MathF.Abs(onSurface.SkewX) * _image.Height, MathF.Abs(onSurface.SkewY) * _image.Width);
-        return turned < NearlyUprightPixels && (!IsUprightAtItsSize(onSurface) || !IsWhole(onSurface.TransX) || !IsWhole(onSurface.TransY));
+        var slope = MathF.Max(MathF.Abs(onSurface.SkewX), MathF.Abs(onSurface.SkewY));
+        return (turned < NearlyUprightPixels || slope < NearlyLevel) && (!IsUprightAtItsSize(onSurface) || !IsWhole(onSurface.TransX) || !IsWhole(onSurface.TransY));
     }
 
     // How far a corner of the picture may lie from where it would upright, in pixels, and how far from its own size the
     // picture may be shown, for it to count as nearly on pixels. A leaf turned by less than about a degree and a half was seen
     // softer from its picture than drawn as it is, by more than a smoothed edge.
     private const float NearlyUprightPixels = 24;
+
+    // How far from level its edges may run, as a slope, for it to count as nearly on pixels however large it is. Within about
+    // five degrees of upright, the page's nearly level edges and hairlines, sampled from the picture, step along runs of
+    // many pixels, and lay a block apart from the page drawn as it is by more than a smoothed edge; turned further, by less.
+    private const float NearlyLevel = 0.0875f;
     private const float NearScale = 0.02f;
 
     /// <summary>Whether the pictures in it had come to rest when it was taken, so that it is as crisp as they would be.</summary>
@@ -507,12 +513,6 @@ public sealed class Snapshot : Graphic
     internal Vector2[]? ShownWithin { get; set; }
 
     /// <summary>
-    /// Whether the edges of its picture are the page's own while it is drawn from that, in no clip: turned, they are then
-    /// smoothed.
-    /// </summary>
-    internal bool ShowsItsEdges { get; set; }
-
-    /// <summary>
     /// A shade in the surface's pixels that is laid over its picture in the same pass, while it is being drawn from that; it
     /// is let go of once drawn, so that whoever set it can tell that it was.
     /// </summary>
@@ -557,12 +557,8 @@ public sealed class Snapshot : Graphic
 
         var canvas = painter.Canvas;
         canvas.Concat(_imageToLocal);
-        // Turned and in no clip, its edges are the page's own, which a fresh draw smooths: drawn hard, a nearly level edge
-        // steps a whole pixel at a time, and along a run of pixels it lay a block apart by more than a smoothed edge does.
-        // Within clips their smoothed edges are the ones seen, as where the picture is drawn in pieces. Upright, its edges
-        // are left as the pixels' own, since a picture scaled or between pixels has its edge pixels smoothed in it.
         var paint = painter.Tinted(Color.White);
-        paint.IsAntialias = ShowsItsEdges && IsTurned(canvas.TotalMatrix);
+        paint.IsAntialias = false;
         var part = ShownWithin is { } within ? PartShown(canvas.TotalMatrix, within) : null;
         if (part is [])
         {
@@ -600,8 +596,6 @@ public sealed class Snapshot : Graphic
         imageToSurface is { Persp0: 0, Persp1: 0 } && IsNear(imageToSurface.ScaleX, 1) && IsNear(imageToSurface.ScaleY, 1)
         && IsNear(imageToSurface.SkewX, 0) && IsNear(imageToSurface.SkewY, 0) && IsWhole(imageToSurface.TransX) && IsWhole(imageToSurface.TransY)
             ? Renderer.Exact : Painter.Smooth;
-
-    private static bool IsTurned(SKMatrix imageToSurface) => !IsNear(imageToSurface.SkewX, 0) || !IsNear(imageToSurface.SkewY, 0);
 
     // Off by this little, the pixels of a picture as wide as a screen land within about a tenth of a pixel of the surface's.
     private static bool IsNear(float value, float expected) => MathF.Abs(value - expected) < 1e-4f;

@@ -654,29 +654,35 @@ public sealed class SnapshotTests : DrawingTest
         Assert.Equal(0, UnlikeFresh(shown).Blocks);
     }
 
-    // A held page of text and hairlines, pictured upright, starts to turn: past the few pixels where it is drawn as it is, its
-    // first frame turned is drawn from that picture, sampled between its pixels, where a fresh draw lays the text, the lines
-    // and the paper's edges turned as they are. Within a few degrees of upright the paper's nearly level edges, drawn hard
-    // from the picture, stepped a whole pixel at a time, and lay blocks apart by more than the check allows along the runs.
+    // A held page of text and hairlines, pictured upright, starts to turn, on its own or within a fold larger than it: turned
+    // by more than a few pixels it is drawn from that picture, sampled between its pixels, where a fresh draw lays the text,
+    // the lines and the paper's edges turned as they are. Within a few degrees of upright, the paper's nearly level edges
+    // drawn from the picture stepped a whole pixel along runs of many pixels, and lay blocks apart by more than the check
+    // allows; turned that little, it is drawn as it is.
     [Theory]
-    [InlineData(0.5f)]
-    [InlineData(1.2f)]
-    [InlineData(1.6f)]
-    [InlineData(1.9f)]
-    [InlineData(2f)]
-    [InlineData(2.4f)]
-    [InlineData(2.6f)]
-    [InlineData(3f)]
-    [InlineData(4f)]
-    [InlineData(6f)]
-    [InlineData(10f)]
-    [InlineData(20f)]
-    [InlineData(45f)]
-    [InlineData(-2f)]
-    [InlineData(-30f)]
-    public void AHeldPageOfTextAndHairlinesTurnedFromUprightShowsAsAFreshDraw(float degrees)
+    [InlineData(0.5f, false)]
+    [InlineData(1.2f, false)]
+    [InlineData(1.6f, false)]
+    [InlineData(1.9f, false)]
+    [InlineData(2f, false)]
+    [InlineData(2.4f, false)]
+    [InlineData(2.6f, false)]
+    [InlineData(3f, false)]
+    [InlineData(4f, false)]
+    [InlineData(6f, false)]
+    [InlineData(10f, false)]
+    [InlineData(20f, false)]
+    [InlineData(45f, false)]
+    [InlineData(-2f, false)]
+    [InlineData(-30f, false)]
+    [InlineData(1.6f, true)]
+    [InlineData(2f, true)]
+    [InlineData(2.6f, true)]
+    [InlineData(10f, true)]
+    public void AHeldPageOfTextAndHairlinesTurnedFromUprightShowsAsAFreshDraw(float degrees, bool isInAFold)
     {
-        var page = Box(Overlay, "Page", 1200, 800, new Snapshot());
+        var fold = isInAFold ? Box(Overlay, "Fold", 1800, 1300, new RectClip()) : Overlay;
+        var page = Box(fold, "Page", 1200, 800, new Snapshot());
         Box(page, "Paper", 1200, 800, new Shape { Color = new Color(0.96f, 0.94f, 0.88f) });
         var ink = Color.Rgb(0x2A1250);
         var pixel = Canvas.Height / Screen.Height;
