@@ -172,27 +172,26 @@ void RunReturning(string folder)
     using var shown = launched.Window;
     var web = new InitWatch(PlatformServices.Web);
     PlatformServices.Provide<IWebRequests>(web);
-    var last = started.Elapsed;
     var answered = double.NaN;
-    while (!GameScenes.IsAtDesk())
+    var isTakenIn = false;
+
+    // The game's own loop runs it, up to the desk. The answer that had come before a frame is the game's once that frame is
+    // done.
+    shown.Run(() =>
     {
         if (started.Elapsed > TimeSpan.FromMinutes(2))
         {
             throw new TimeoutException("The desk did not come up within two minutes.");
         }
 
-        var now = started.Elapsed;
-        var isAnswered = web.IsAnswered;
-        GameLoop.Step((float)(now - last).TotalSeconds);
-        if (isAnswered && double.IsNaN(answered))
+        if (isTakenIn && double.IsNaN(answered))
         {
             answered = started.Elapsed.TotalMilliseconds;
         }
 
-        last = now;
-        shown.PumpEvents();
-        shown.Present();
-    }
+        isTakenIn = web.IsAnswered;
+        return GameScenes.IsAtDesk();
+    });
 
     Print("init", answered);
     Print("desk", started.Elapsed.TotalMilliseconds);
