@@ -2,13 +2,20 @@ using System.Diagnostics;
 
 namespace Bench;
 
-/// <summary>The lengths of frames, in milliseconds, from the start of each to its end.</summary>
+/// <summary>
+/// The lengths of frames, in milliseconds, from the start of each to its end. A frame that follows a check is not timed, nor is
+/// its processor time counted: the check and the frame it may show again leave behind what the frame after them would find
+/// (a frame already on the screen, pictures drawn, less changed since the last frame), so only frames that follow a frame of
+/// the scene are timed.
+/// </summary>
 internal sealed class FrameTimes
 {
     private readonly List<double> _times = [];
     private long _start;
     private TimeSpan _cpuAtStart;
     private TimeSpan _cpu;
+    private bool _isAfterCheck;
+    private TimeSpan _cpuAtUntimedStart;
 
     public bool IsOn { get; private set; }
 
@@ -32,7 +39,7 @@ internal sealed class FrameTimes
 
     /// <summary>
     /// Checks the frame that just ended, and one more frame of the same moment if that fails, leaving the time that takes out of
-    /// the frames' processor time.
+    /// the frames' processor time. The next frame is then left out of the timing.
     /// </summary>
     /// <param name="differs">How the frame shown differs from a fresh draw; nothing if it does not.</param>
     public void Check(Func<string?> differs, Action showAgain)
@@ -48,6 +55,7 @@ internal sealed class FrameTimes
         }
 
         _cpuAtStart += ProcessorTime() - before;
+        _isAfterCheck = true;
         var (passed, passedLater) = (first is null, first is not null && later is null);
         Checks = (Checks.Checked + 1, Checks.Passed + (passed ? 1 : 0), Checks.PassedLater + (passedLater ? 1 : 0));
     }
@@ -66,14 +74,33 @@ internal sealed class FrameTimes
 
     public void Add(double milliseconds) => _times.Add(milliseconds);
 
-    public void FrameStarted() => _start = Stopwatch.GetTimestamp();
-
-    public void FrameEnded()
+    public void FrameStarted()
     {
-        if (IsOn)
+        if (IsOn && _isAfterCheck)
         {
-            _times.Add(Stopwatch.GetElapsedTime(_start).TotalMilliseconds);
+            _cpuAtUntimedStart = ProcessorTime();
         }
+
+        _start = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Ends a frame, and tells whether it was timed.</summary>
+    public bool FrameEnded()
+    {
+        if (!IsOn)
+        {
+            return false;
+        }
+
+        if (_isAfterCheck)
+        {
+            _isAfterCheck = false;
+            _cpuAtStart += ProcessorTime() - _cpuAtUntimedStart;
+            return false;
+        }
+
+        _times.Add(Stopwatch.GetElapsedTime(_start).TotalMilliseconds);
+        return true;
     }
 
     private static TimeSpan ProcessorTime()

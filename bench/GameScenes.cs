@@ -39,20 +39,26 @@ internal sealed class GameScenes : IDisposable
     private readonly Interpreter _interpreter;
     private readonly ServerData _data;
     private readonly FrameCheck _check;
+    private readonly FramePace _pace = new();
     private FrameTimes _times;
+    private bool _isPaced;
 
+    /// <summary>Opens the game in the window that the player gets, with the player's settings.</summary>
     /// <param name="frames">Where the two pictures of each sampled frame that fails its check are left, if anywhere.</param>
-    public GameScenes(LaunchOptions options, (int Width, int Height) size, string? frames = null)
+    public GameScenes(LaunchOptions options, string? frames = null)
     {
-        _game = Game.Start(options);
-        _window = GameWindow.Open(new WindowOptions(Game.Title, Size: size));
+        (_game, _window) = Game.Start(options, () => GameWindow.Open(new WindowOptions(Game.Title)));
         _times = _discarded;
         _check = new FrameCheck(_window, _window.Present) { Folder = frames };
         _data = new ServerData(Path.Combine(options.DataFolder, "server"));
 
-        // While frames are timed they follow each other without waiting, as in the window's own loop at full tilt.
-        _interpreter = new Interpreter(new Stepper(() => !_times.IsOn && OutsideWork.IsPending, ShowFrame, () => _times.FrameStarted()), _verdict, []);
+        // Frames that are timed, and those that lead up to them, come at the pace of the window's own loop; the rest as fast
+        // as the game goes, unless it waits for something outside itself.
+        _interpreter = new Interpreter(new Stepper(() => !_isPaced && OutsideWork.IsPending, ShowFrame, () => _times.FrameStarted()), _verdict, []);
     }
+
+    /// <summary>The window's size in pixels.</summary>
+    public (int Width, int Height) WindowSize => _window.PixelSize;
 
     public static bool IsAtDesk() => Sections.Current == "Main" && !Sections.IsBlocked && !SceneLoader.IsLoading;
 
@@ -349,29 +355,41 @@ internal sealed class GameScenes : IDisposable
 
     private FrameTimes Timed(Action scene)
     {
+        (_isPaced, _times) = (true, new FrameTimes());
+        _pace.Restart();
         Do($"step {WarmUpFrames / (float)Stepper.FramesPerSecond}");
-        _times = new FrameTimes();
         _times.Start();
         scene();
         _times.Stop();
         var measured = _times;
-        _times = _discarded;
+        (_isPaced, _times) = (false, _discarded);
         return measured;
     }
 
-    // A paused game shows nothing new, and the long pauses that reload the dashboard would take minutes to draw.
+    // Each frame is shown as the window's own loop shows it. A paused game shows nothing new, and the long pauses that
+    // reload the dashboard would take minutes to draw. A frame the game steps by a sixtieth of a second whatever time it
+    // took, so that each run of a scene shows the same frames.
     private void ShowFrame()
     {
         _window.PumpEvents();
         if (!GameLoop.IsPaused)
         {
-            _window.Present();
+            _window.Present(_pace);
         }
 
-        _times.FrameEnded();
-        if (_times.IsOn && _times.Count % FramesBetweenChecks == 0)
+        // The check's time is not the next frame's: that one begins with a whole frame's time, and is not timed.
+        if (_times.FrameEnded() && _times.Count % FramesBetweenChecks == 0)
         {
             _times.Check(_check.Differs, () => _window.Present());
+            _pace.Restart();
+        }
+        else if (_isPaced)
+        {
+            _pace.WaitForNext();
+        }
+        else
+        {
+            _pace.Restart();
         }
     }
 

@@ -6,10 +6,12 @@ using Desktop.Window;
 using Engine;
 using Engine.Platform;
 
-// Measures the game in its real window beside a bare Skia frame, and prints the figures with their targets.
+// Measures the game in its real window beside a bare Skia frame, and prints the figures with their targets. The game runs as
+// the player gets it: its window of the size the player's opens at, its sound, and its frames shown as its own loop shows them.
 // The bare window and the returning collector's start each run in a process of their own, so that neither finds
 // anything already loaded; the rest runs in this one.
-var (screen, window) = ((1920, 1080), (1280, 720));
+var screen = GameCommand.DefaultScreen;
+var window = (Width: 0, Height: 0);
 const int StartsMeasured = 5;
 var started = Stopwatch.StartNew();
 HashSet<string> only = [.. GameScenes.Names];
@@ -45,8 +47,15 @@ var profile = Directory.CreateTempSubdirectory("album-bench-");
 var report = new Report();
 try
 {
-    using (var scenes = new GameScenes(new LaunchOptions(profile.FullName, null, "", screen) { IsSilent = true }, window, frames))
+    using (var scenes = new GameScenes(new LaunchOptions(profile.FullName, null, "", screen), frames))
     {
+        window = scenes.WindowSize;
+        if ((bare["width"], bare["height"]) != (window.Width, window.Height))
+        {
+            throw new InvalidOperationException(
+                $"The bare frame was drawn at {bare["width"]} x {bare["height"]}, the game at {window.Width} x {window.Height}.");
+        }
+
         scenes.Measure(report, bare, only);
     }
 
@@ -85,7 +94,7 @@ return Finish();
 int Finish()
 {
     Console.WriteLine();
-    Console.WriteLine($"Window {window.Item1} x {window.Item2}, game screen {screen.Item1} x {screen.Item2}. Times per frame.");
+    Console.WriteLine($"Window {window.Width} x {window.Height}, game screen {screen.Width} x {screen.Height}. Times per frame.");
     Console.WriteLine("CPU is the time all of the process's threads spent, the drawing ones too, per frame.");
     report.Print(Console.Out);
     return 0;
@@ -111,29 +120,33 @@ static Dictionary<string, double> Child(params string[] arguments)
 // Opens the bare window and shows its first frame, and no more.
 void RunBareStart()
 {
-    Screen.Configure(screen.Item1, screen.Item2);
-    using var shown = GameWindow.Open(new WindowOptions("Bare frame", Size: window));
+    Screen.Configure(screen.Width, screen.Height);
+    using var shown = GameWindow.Open(new WindowOptions("Bare frame"));
     using var frame = new BareFrame();
     shown.Present(frame.Draw);
     Print("first-frame", started.Elapsed.TotalMilliseconds);
 }
 
+// Draws the bare frame in a window of the game's size, at the game's pace; each is shown at once.
 void RunBare()
 {
-    Screen.Configure(screen.Item1, screen.Item2);
-    using var shown = GameWindow.Open(new WindowOptions("Bare frame", Size: window));
+    Screen.Configure(screen.Width, screen.Height);
+    using var shown = GameWindow.Open(new WindowOptions("Bare frame"));
     using var frame = new BareFrame();
+    var pace = new FramePace();
     shown.Present(frame.Draw);
 
     var times = new FrameTimes();
     for (var i = 0; i < GameScenes.WarmUpFrames; i++)
     {
+        pace.WaitForNext();
         shown.Present(frame.Draw);
     }
 
     times.Start();
     for (var i = 0; i < GameScenes.MeasuredFrames; i++)
     {
+        pace.WaitForNext();
         times.FrameStarted();
         shown.PumpEvents();
         shown.Present(frame.Draw);
@@ -141,6 +154,8 @@ void RunBare()
     }
 
     times.Stop();
+    Print("width", shown.PixelSize.Width);
+    Print("height", shown.PixelSize.Height);
     Print("median", times.Median);
     Print("p99", times.P99);
     Print("cpu", times.CpuPerFrame);
@@ -152,32 +167,31 @@ void RunReturning(string folder)
 {
     // As the game's own program does, the window opens while the local server starts.
     var launched = Game.Start(
-        new LaunchOptions(folder, null, "", screen) { IsSilent = true }, () => GameWindow.Open(new WindowOptions(Game.Title, Size: window)));
+        new LaunchOptions(folder, null, "", screen), () => GameWindow.Open(new WindowOptions(Game.Title)));
     using var game = launched.Game;
     using var shown = launched.Window;
     var web = new InitWatch(PlatformServices.Web);
     PlatformServices.Provide<IWebRequests>(web);
-    var last = started.Elapsed;
     var answered = double.NaN;
-    while (!GameScenes.IsAtDesk())
+    var isTakenIn = false;
+
+    // The game's own loop runs it, up to the desk. The answer that had come before a frame is the game's once that frame is
+    // done.
+    shown.Run(() =>
     {
         if (started.Elapsed > TimeSpan.FromMinutes(2))
         {
             throw new TimeoutException("The desk did not come up within two minutes.");
         }
 
-        var now = started.Elapsed;
-        var isAnswered = web.IsAnswered;
-        GameLoop.Step((float)(now - last).TotalSeconds);
-        if (isAnswered && double.IsNaN(answered))
+        if (isTakenIn && double.IsNaN(answered))
         {
             answered = started.Elapsed.TotalMilliseconds;
         }
 
-        last = now;
-        shown.PumpEvents();
-        shown.Present();
-    }
+        isTakenIn = web.IsAnswered;
+        return GameScenes.IsAtDesk();
+    });
 
     Print("init", answered);
     Print("desk", started.Elapsed.TotalMilliseconds);

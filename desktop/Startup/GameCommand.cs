@@ -13,6 +13,9 @@ public sealed class GameCommand : RootCommand
     private const int ShortestSide = 240;
     private const int LongestSide = 8192;
 
+    /// <summary>The game's screen unless the command line names another.</summary>
+    public static readonly (int Width, int Height) DefaultScreen = (1920, 1080);
+
     private readonly Option<string> _data = new("--data") { Description = "The profile folder", HelpName = "DIR" };
     private readonly Option<string> _server = new("--server") { Description = "Play on this album server", HelpName = "URL" };
     private readonly Option<string> _screen = new("--screen") { Description = "The game's screen (1920x1080)", HelpName = "WxH" };
@@ -49,7 +52,7 @@ public sealed class GameCommand : RootCommand
         ReadFolder(parsed.GetValue(_data)),
         parsed.GetValue(_server) is { } server ? BuildSettings.ParseServer(server, _server.Name) : null,
         link ?? "",
-        ReadScreen(parsed.GetValue(_screen) ?? "1920x1080"));
+        parsed.GetValue(_screen) is { } screen ? ReadScreen(screen) : DefaultScreen);
 
     private static string ReadFolder(string? folder) => folder switch
     {

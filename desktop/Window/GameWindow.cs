@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Desktop.Scanning;
 using Desktop.Startup;
 using Engine;
@@ -25,8 +24,6 @@ public sealed unsafe class GameWindow : IDisposable
     private const float LargestShareOfDisplay = 0.85f;
     private const int SmallestHeight = 270;
     private const int MillisecondsBetweenIdleChecks = 250;
-
-    private static TimeSpan FrameTime => TimeSpan.FromSeconds(1.0 / GameLoop.TargetFrameRate);
 
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
@@ -110,8 +107,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Plays at the target frame rate until the window is closed or the game wants to quit.</summary>
     public void Run(Func<bool> wantsToQuit)
     {
-        var clock = Stopwatch.StartNew();
-        var (lastFrame, nextFrame) = (TimeSpan.Zero, TimeSpan.Zero);
+        var pace = new FramePace();
+        var lastFrame = TimeSpan.Zero;
         while (!IsClosed && !wantsToQuit())
         {
             if (IsMinimised)
@@ -120,22 +117,13 @@ public sealed unsafe class GameWindow : IDisposable
             }
 
             // The time spent minimised passes before the game resumes, so that only its real clock counts it.
-            var now = clock.Elapsed;
+            var now = pace.Elapsed;
             GameLoop.Step((float)(now - lastFrame).TotalSeconds);
             lastFrame = now;
-            Present();
+            Present(pace);
 
-            // A frame made with time to spare goes on the screen at once. Once frames fall behind, each is drawn by the driver
-            // while the next is made, and shown when that one is.
-            var due = nextFrame + FrameTime;
-            if (due > clock.Elapsed)
-            {
-                _surface.ShowSent();
-            }
-
-            // A late frame is not made up for, and where the display already sets the pace there is nothing left to sleep.
-            nextFrame = TimeSpan.FromTicks(Math.Max(due.Ticks, clock.Elapsed.Ticks));
-            SDL_DelayNS((ulong)Math.Max(0, (nextFrame - clock.Elapsed).TotalNanoseconds));
+            // Where the display already sets the pace there is nothing left to wait for.
+            pace.WaitForNext();
             PumpEvents();
         }
     }
@@ -172,6 +160,19 @@ public sealed unsafe class GameWindow : IDisposable
     /// it draws the frame while the caller makes the next one, and the frame goes on the screen with the next present.
     /// </summary>
     public void Present() => Present(_drawGame, isGame: true);
+
+    /// <summary>
+    /// Draws the game and shows it as the game's own loop does. A frame made with time to spare goes on the screen at once.
+    /// Once frames fall behind, each is drawn by the driver while the next is made, and shown when that one is.
+    /// </summary>
+    public void Present(FramePace pace)
+    {
+        Present();
+        if (pace.IsOnTime)
+        {
+            _surface.ShowSent();
+        }
+    }
 
     /// <summary>
     /// Draws a frame of the caller's own, which gets the canvas and its width and height in pixels, and shows it before
