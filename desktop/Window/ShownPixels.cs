@@ -37,15 +37,7 @@ internal static unsafe partial class ShownPixels
     /// <summary>The window's pixels, or null where the display cannot be read.</summary>
     public static SKBitmap? Read(SDL_Window* window, int width, int height)
     {
-        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess || SDL_GetCurrentVideoDriver() != "x11")
-        {
-            return null;
-        }
-
-        var properties = SDL_GetWindowProperties(window);
-        var display = SDL_GetPointerProperty(properties, "SDL.window.x11.display", 0);
-        var drawable = (nuint)SDL_GetNumberProperty(properties, "SDL.window.x11.window", 0);
-        if (display == 0 || drawable == 0)
+        if (Find(window) is not (var display, var drawable))
         {
             return null;
         }
@@ -85,21 +77,27 @@ internal static unsafe partial class ShownPixels
     /// </summary>
     public static bool IsShown(SDL_Window* window)
     {
-        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess || SDL_GetCurrentVideoDriver() != "x11")
-        {
-            return true;
-        }
-
-        var properties = SDL_GetWindowProperties(window);
-        var display = SDL_GetPointerProperty(properties, "SDL.window.x11.display", 0);
-        var drawable = (nuint)SDL_GetNumberProperty(properties, "SDL.window.x11.window", 0);
-        if (display == 0 || drawable == 0)
+        if (Find(window) is not (var display, var drawable))
         {
             return true;
         }
 
         var attributes = stackalloc byte[AttributesSize];
         return XGetWindowAttributes(display, drawable, attributes) != 0 && *(int*)(attributes + MapStateAt) == IsViewable;
+    }
+
+    // The display and the window on it, where the window is on an X11 display that this process can read.
+    private static (nint Display, nuint Window)? Find(SDL_Window* window)
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess || SDL_GetCurrentVideoDriver() != "x11")
+        {
+            return null;
+        }
+
+        var properties = SDL_GetWindowProperties(window);
+        var display = SDL_GetPointerProperty(properties, "SDL.window.x11.display", 0);
+        var drawable = (nuint)SDL_GetNumberProperty(properties, "SDL.window.x11.window", 0);
+        return display == 0 || drawable == 0 ? null : (display, drawable);
     }
 
     private static void Destroy(nint image)
