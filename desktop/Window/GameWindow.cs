@@ -63,6 +63,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public bool ShowsAFrame => !_isRestored && _presentedSize == PixelSize;
 
+    /// <summary>
+    /// Whether the display shows the window at this moment, so that a frame presented now is seen: not while it is minimised,
+    /// nor while the window manager has yet to put it back.
+    /// </summary>
+    public bool IsOnScreen => !IsMinimised && ShownPixels.IsShown(_window);
+
     /// <summary>The window's size in pixels; zero while it has none.</summary>
     public (int Width, int Height) PixelSize
     {

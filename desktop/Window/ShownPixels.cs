@@ -24,6 +24,12 @@ internal static unsafe partial class ShownPixels
     private const int BlueMaskAt = 72;
     private const int DestroyAt = 96;
 
+    // Where the state of being mapped lies in the display server's description of a window, and the state in which the
+    // window and all that holds it are mapped.
+    private const int AttributesSize = 136;
+    private const int MapStateAt = 92;
+    private const int IsViewable = 2;
+
     // Set by the error handler while a window is read, on the thread that reads it.
     [ThreadStatic]
     private static bool _wasRefused;
@@ -31,15 +37,7 @@ internal static unsafe partial class ShownPixels
     /// <summary>The window's pixels, or null where the display cannot be read.</summary>
     public static SKBitmap? Read(SDL_Window* window, int width, int height)
     {
-        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess || SDL_GetCurrentVideoDriver() != "x11")
-        {
-            return null;
-        }
-
-        var properties = SDL_GetWindowProperties(window);
-        var display = SDL_GetPointerProperty(properties, "SDL.window.x11.display", 0);
-        var drawable = (nuint)SDL_GetNumberProperty(properties, "SDL.window.x11.window", 0);
-        if (display == 0 || drawable == 0)
+        if (Find(window) is not (var display, var drawable))
         {
             return null;
         }
@@ -70,6 +68,36 @@ internal static unsafe partial class ShownPixels
         {
             Destroy(image);
         }
+    }
+
+    /// <summary>
+    /// Whether the display shows the window now, with everything that holds it, so that a frame put in it is seen. A window
+    /// still minimised, or not yet put back by the window manager, has nothing of what is drawn in it meanwhile. Where the
+    /// display cannot be asked, it is taken to show the window.
+    /// </summary>
+    public static bool IsShown(SDL_Window* window)
+    {
+        if (Find(window) is not (var display, var drawable))
+        {
+            return true;
+        }
+
+        var attributes = stackalloc byte[AttributesSize];
+        return XGetWindowAttributes(display, drawable, attributes) != 0 && *(int*)(attributes + MapStateAt) == IsViewable;
+    }
+
+    // The display and the window on it, where the window is on an X11 display that this process can read.
+    private static (nint Display, nuint Window)? Find(SDL_Window* window)
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess || SDL_GetCurrentVideoDriver() != "x11")
+        {
+            return null;
+        }
+
+        var properties = SDL_GetWindowProperties(window);
+        var display = SDL_GetPointerProperty(properties, "SDL.window.x11.display", 0);
+        var drawable = (nuint)SDL_GetNumberProperty(properties, "SDL.window.x11.window", 0);
+        return display == 0 || drawable == 0 ? null : (display, drawable);
     }
 
     private static void Destroy(nint image)
@@ -117,6 +145,9 @@ internal static unsafe partial class ShownPixels
 
     [LibraryImport(X11)]
     private static partial int XSync(nint display, int discard);
+
+    [LibraryImport(X11)]
+    private static partial int XGetWindowAttributes(nint display, nuint window, byte* attributes);
 
     [LibraryImport(X11)]
     private static partial nint XGetImage(nint display, nuint drawable, int x, int y, uint width, uint height, nuint planes, int format);

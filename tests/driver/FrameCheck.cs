@@ -16,7 +16,6 @@ internal sealed class FrameCheck(GameWindow window, Action present)
     private const int MostFramesWithStandIns = 5;
 
     private static readonly TimeSpan LongestWaitForShowing = TimeSpan.FromSeconds(2);
-    private static readonly TimeSpan SettlingAfterChange = TimeSpan.FromSeconds(0.3);
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Stepper.FramesPerSecond);
 
     /// <summary>Where the two pictures of a frame that failed are left, if anywhere.</summary>
@@ -25,7 +24,10 @@ internal sealed class FrameCheck(GameWindow window, Action present)
     /// <summary>Whether every command is followed by a check.</summary>
     public bool IsAfterEveryCommand { get; set; }
 
+    private readonly FirstShownFrame _change = new();
     private int _failures;
+    private bool _isShowingFirst;
+    private string? _failureBetween;
 
     /// <summary>Checks the frame on the screen.</summary>
     /// <param name="isAfterCommand">Checks after a command, where a minimised window, which shows nothing, passes.</param>
@@ -44,15 +46,7 @@ internal sealed class FrameCheck(GameWindow window, Action present)
             throw new CommandException("The window is minimised: it shows nothing to check.");
         }
 
-        // A window restored or given another size shows what the display left in it until the next frames, as any window does;
-        // it is given those that it would have had meanwhile, while the display puts it back.
-        if (!window.ShowsAFrame)
-        {
-            for (var settling = Stopwatch.StartNew(); settling.Elapsed < SettlingAfterChange; Thread.Sleep(FrameTime))
-            {
-                present();
-            }
-        }
+        ShowFirstFrame();
 
         // The frame compared is the first that the player saw after the step: the one drawn last. A picture of another size
         // may stand in for one frame, so a frame that showed one is followed by the next, and that one is compared. What stood
@@ -85,6 +79,69 @@ internal sealed class FrameCheck(GameWindow window, Action present)
             {
                 Fail(difference, shown, fresh, missed);
             }
+        }
+    }
+
+    /// <summary>
+    /// Shows a frame, drawn by <paramref name="draw"/>, wherever the host draws one: between commands too. While every
+    /// command is followed by a check, the first frame seen after the window was resized or restored is checked as well;
+    /// a failure there is the answer to the command under way, or else to the next.
+    /// </summary>
+    public void Show(Action draw)
+    {
+        var isFirst = _change.IsNextFirst(window.IsMinimised, window.ShowsAFrame, () => window.IsOnScreen);
+        draw();
+        if (!isFirst || !IsAfterEveryCommand || _isShowingFirst || _failureBetween is not null)
+        {
+            return;
+        }
+
+        var (width, height) = window.PixelSize;
+        _isShowingFirst = true;
+        try
+        {
+            Run(isAfterCommand: true);
+        }
+        catch (CommandException failure)
+        {
+            _failureBetween = $"The first frame seen at {width} x {height} after the window changed failed its check. {failure.Message}";
+        }
+        finally
+        {
+            _isShowingFirst = false;
+        }
+    }
+
+    /// <summary>Raises the failure of a frame checked on its own since the last command, if any.</summary>
+    /// <exception cref="CommandException">A frame checked meanwhile differed from its fresh draw, or could not be read.</exception>
+    public void ThrowFailureBetween()
+    {
+        if (_failureBetween is { } failure)
+        {
+            _failureBetween = null;
+            throw new CommandException(failure);
+        }
+    }
+
+    // A window restored or given another size shows what the display left in it until a frame is presented while the
+    // display shows the window again: frames presented before, while the window manager puts it back, reach nobody. It is
+    // given frames until one is seen, and that one, the first seen, is compared; unless it was compared already.
+    private void ShowFirstFrame()
+    {
+        var wasShowingFirst = _isShowingFirst;
+        _isShowingFirst = true;
+        try
+        {
+            for (var waited = Stopwatch.StartNew();
+                (!window.ShowsAFrame || _change.IsAwaited) && waited.Elapsed < LongestWaitForShowing;
+                Thread.Sleep(FrameTime))
+            {
+                present();
+            }
+        }
+        finally
+        {
+            _isShowingFirst = wasShowingFirst;
         }
     }
 

@@ -31,6 +31,7 @@ internal sealed class Interpreter(Stepper stepper, Verdict verdict, IReadOnlyLis
         try
         {
             var answer = Execute(words[0], words.ElementAtOrDefault(1) ?? "");
+            frames?.ThrowFailureBetween();
             if (frames is { IsAfterEveryCommand: true } && words[0] is not ("check" or "see" or "album" or "quit"))
             {
                 frames.Run(isAfterCommand: true);

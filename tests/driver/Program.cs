@@ -31,13 +31,21 @@ command.SetAction(parsed =>
     using (game)
     using (window)
     {
+        FrameCheck? check = null;
         void Refresh()
         {
             window?.PumpEvents();
-            window?.Present();
+            if (check is null)
+            {
+                window?.Present();
+            }
+            else
+            {
+                check.Show(window!.Present);
+            }
         }
 
-        var check = window is null ? null : new FrameCheck(window, Refresh) { Folder = parsed.GetValue(frames) };
+        check = window is null ? null : new FrameCheck(window, Refresh) { Folder = parsed.GetValue(frames) };
         var interpreter = new Interpreter(new Stepper(() => OutsideWork.IsPending, Refresh), verdict, openedLinks, check);
         while (!interpreter.HasQuit && !terminal.HasEnded && window is not { IsClosed: true })
         {
