@@ -121,7 +121,9 @@ internal sealed class PictureCounts
         LastFrameStoodIn = StoodInSince(_frameStart);
         StoodInLastFrame = !LastFrameStoodIn ? [] : _stoodIn.Count > 0 ? [.. _stoodIn] : [UnnamedStandIn];
         MissedLastFrame = MissedSince(_frameStart) ? [.. _missed] : [];
-        StoodInWhereLastFrame = _placed < StandIns - _frameStart.StandIns ? [.. _standInBounds, Everywhere] : [.. _standInBounds];
+        StoodInWhereLastFrame = !LastFrameStoodIn ? []
+            : _placed < StandIns - _frameStart.StandIns ? [.. _standInBounds, Everywhere]
+            : [.. _standInBounds];
     }
 
     public readonly record struct Mark(int Missing, int StandIns, int Unsettled);
