@@ -20,6 +20,10 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     // into is there when it gets there rather than waited for in that frame.
     private const float GrowthHeadroom = 1.5f;
 
+    // A picture placed again with its size rounded a hair apart has not grown: only growth by more than this share of its
+    // size, far above what rounding leaves, reads ahead, or a page that is only moved is decoded at a step it never reaches.
+    private const float LeastGrowth = 1e-5f;
+
     // Pictures of one size tend to be shown at one size, so the next one is first decoded at the scale of the last.
     private static readonly Dictionary<(int, int), float> LastScales = [];
 
@@ -184,7 +188,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     // While it grows from one frame to the next, the step that it grows into is decoded off the frame.
     private void DecodeAhead(float scale)
     {
-        if (_lastShownShare > 0 && _shownShare > _lastShownShare && !_pending.IsBusy && !_isDamaged
+        if (_lastShownShare > 0 && _shownShare > _lastShownShare * (1 + LeastGrowth) && !_pending.IsBusy && !_isDamaged
             && ScaleFor(Size, Size * (_shownShare * GrowthHeadroom)) is var ahead && ahead > scale && Find(ahead) is null)
         {
             Decode(ahead);

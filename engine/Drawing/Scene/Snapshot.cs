@@ -270,13 +270,19 @@ public sealed class Snapshot : Graphic
         }
 
         var turned = MathF.Max(MathF.Abs(onSurface.SkewX) * _image.Height, MathF.Abs(onSurface.SkewY) * _image.Width);
-        return turned < NearlyUprightPixels && (!IsUprightAtItsSize(onSurface) || !IsWhole(onSurface.TransX) || !IsWhole(onSurface.TransY));
+        var slope = MathF.Max(MathF.Abs(onSurface.SkewX), MathF.Abs(onSurface.SkewY));
+        return (turned < NearlyUprightPixels || slope < NearlyLevel) && (!IsUprightAtItsSize(onSurface) || !IsWhole(onSurface.TransX) || !IsWhole(onSurface.TransY));
     }
 
     // How far a corner of the picture may lie from where it would upright, in pixels, and how far from its own size the
     // picture may be shown, for it to count as nearly on pixels. A leaf turned by less than about a degree and a half was seen
     // softer from its picture than drawn as it is, by more than a smoothed edge.
     private const float NearlyUprightPixels = 24;
+
+    // How far from level its edges may run, as a slope, for it to count as nearly on pixels however large it is. Within about
+    // five degrees of upright, the page's nearly level edges and hairlines, sampled from the picture, step along runs of
+    // many pixels, and lay a block apart from the page drawn as it is by more than a smoothed edge; turned further, by less.
+    private const float NearlyLevel = 0.0875f;
     private const float NearScale = 0.02f;
 
     /// <summary>Whether the pictures in it had come to rest when it was taken, so that it is as crisp as they would be.</summary>

@@ -358,6 +358,14 @@ public class PictureTests : DrawingTest
         return (texture, box);
     }
 
+    // Draws a frame with the photo in a square of the side given, and tells the scale it was drawn at.
+    private static float DrawnAtSide(EncodedTexture texture, SceneObject box, SKSurface surface, float side)
+    {
+        box.Transform.Size = new Vector2(side);
+        Renderer.Draw(surface.Canvas, 960, 540);
+        return texture.DecodedScale;
+    }
+
     [Fact]
     public void ALiveFrameShowsTheLargerPictureForOneFrameAtMostOnceItIsShownSmaller()
     {
@@ -382,12 +390,7 @@ public class PictureTests : DrawingTest
     {
         var (texture, box) = LivePhoto(600);
         using var surface = SKSurface.Create(new SKImageInfo(960, 540));
-        float DrawnAt(float side)
-        {
-            box.Transform.Size = new Vector2(side);
-            Renderer.Draw(surface.Canvas, 960, 540);
-            return texture.DecodedScale;
-        }
+        float DrawnAt(float side) => DrawnAtSide(texture, box, surface, side);
 
         // At rest, 225 pixels of 512 are decoded at half the size.
         Assert.True(SpinWait.SpinUntil(() => DrawnAt(600) == 0.5f && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale}");
@@ -403,6 +406,23 @@ public class PictureTests : DrawingTest
         var standIns = Renderer.StandIns;
         Assert.Equal(0.75f, DrawnAt(820));
         Assert.Equal(standIns, Renderer.StandIns);
+    }
+
+    [Fact]
+    public void APicturePlacedAgainAHairLargerByRoundingIsNotDecodedAhead()
+    {
+        var (texture, box) = LivePhoto(600);
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        float DrawnAt(float side) => DrawnAtSide(texture, box, surface, side);
+
+        Assert.True(SpinWait.SpinUntil(() => DrawnAt(600) == 0.5f && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale}");
+
+        // As a page that only moves may come out of its placing: larger by the least a size can be, then at rest. Once frames
+        // are no longer live, the next takes whatever was being decoded.
+        DrawnAt(MathF.BitIncrement(600));
+        Renderer.IsLive = false;
+        Assert.Equal(0.5f, DrawnAt(MathF.BitIncrement(600)));
+        Assert.False(texture.HasCopyAt(0.75f) || texture.HasCopyAt(1), "Decoded ahead.");
     }
 
     [Fact]

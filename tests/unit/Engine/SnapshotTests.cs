@@ -657,6 +657,61 @@ public sealed class SnapshotTests : DrawingTest
         Assert.Equal(0, UnlikeFresh(shown).Blocks);
     }
 
+    // A held page of text and hairlines, pictured upright, starts to turn, on its own or within a fold larger than it: turned
+    // by more than a few pixels it is drawn from that picture, sampled between its pixels, where a fresh draw lays the text,
+    // the lines and the paper's edges turned as they are. Within a few degrees of upright, the paper's nearly level edges
+    // drawn from the picture stepped a whole pixel along runs of many pixels, and lay blocks apart by more than the check
+    // allows; turned that little, it is drawn as it is.
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(1.2f, false)]
+    [InlineData(1.6f, false)]
+    [InlineData(1.9f, false)]
+    [InlineData(2f, false)]
+    [InlineData(2.4f, false)]
+    [InlineData(2.6f, false)]
+    [InlineData(3f, false)]
+    [InlineData(4f, false)]
+    [InlineData(6f, false)]
+    [InlineData(10f, false)]
+    [InlineData(20f, false)]
+    [InlineData(45f, false)]
+    [InlineData(-2f, false)]
+    [InlineData(-30f, false)]
+    [InlineData(1.6f, true)]
+    [InlineData(2f, true)]
+    [InlineData(2.6f, true)]
+    [InlineData(10f, true)]
+    public void AHeldPageOfTextAndHairlinesTurnedFromUprightShowsAsAFreshDraw(float degrees, bool isInAFold)
+    {
+        var fold = isInAFold ? Box(Overlay, "Fold", 1800, 1300, new RectClip()) : Overlay;
+        var page = Box(fold, "Page", 1200, 800, new Snapshot());
+        Box(page, "Paper", 1200, 800, new Shape { Color = new Color(0.96f, 0.94f, 0.88f) });
+        var ink = Color.Rgb(0x2A1250);
+        var pixel = Canvas.Height / Screen.Height;
+        for (var row = 0; row < 8; row++)
+        {
+            var y = 350 - (row * 95);
+            var text = Box(page, $"Text {row}", 1100, 40, new Label { Text = "Group B  QAT 2 : 1 ECU  Al Bayt  20 Nov  No. 17", Color = ink, FontSize = 30 });
+            text.Transform.AnchoredPosition = new Vector2(0, y);
+            var line = Box(page, $"Line {row}", 1100, (1 + (row % 2)) * pixel, new Shape { Color = ink });
+            line.Transform.AnchoredPosition = new Vector2(0, y - 30);
+            var side = Box(page, $"Side {row}", (1 + (row % 2)) * pixel, 80, new Shape { Color = ink });
+            side.Transform.AnchoredPosition = new Vector2(-560 + (row * 160), y + 5);
+        }
+
+        Hold(page);
+        var taken = Renderer.PicturesTaken;
+
+        // The turn starts.
+        page.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
+        using var shown = ShownFrames(1);
+
+        Assert.Equal(taken, Renderer.PicturesTaken);
+        var unlike = UnlikeFresh(shown);
+        Assert.True(unlike.IsNone, $"{unlike.Blocks} blocks apart, the worst by {unlike.Worst} levels at {unlike.WorstAt}.");
+    }
+
     // Holds the page's snapshot in shown frames until it is drawn from its picture.
     private static void Hold(SceneObject page)
     {
