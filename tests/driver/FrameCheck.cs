@@ -9,14 +9,19 @@ namespace Driver;
 /// Compares what the window shows with a fresh draw of the same moment, made from nothing that the shown frames keep, and
 /// fails on any difference beyond antialiasing.
 /// </summary>
-/// <param name="present">Draws and shows another frame of the same moment, as the window does while time stands still.</param>
-internal sealed class FrameCheck(GameWindow window, Action present)
+internal sealed class FrameCheck(IShownFrames frames)
 {
     // Each picture stands in for one frame at most, and not all of them in the same frame; but not without end either.
-    private const int MostFramesWithStandIns = 5;
+    internal const int MostFramesWithStandIns = 5;
 
     private static readonly TimeSpan LongestWaitForShowing = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Stepper.FramesPerSecond);
+
+    /// <param name="present">Draws and shows another frame of the same moment, as the window does while time stands still.</param>
+    public FrameCheck(GameWindow window, Action present)
+        : this(new WindowFrames(window, present))
+    {
+    }
 
     /// <summary>Where the two pictures of a frame that failed are left, if anywhere.</summary>
     public string? Folder { get; set; }
@@ -35,8 +40,8 @@ internal sealed class FrameCheck(GameWindow window, Action present)
     public void Run(bool isAfterCommand = false)
     {
         // What happened to the window meanwhile, such as being minimised or resized by its user, is taken in first.
-        window.PumpEvents();
-        if (window.IsMinimised)
+        frames.PumpEvents();
+        if (frames.IsMinimised)
         {
             if (isAfterCommand)
             {
@@ -49,36 +54,46 @@ internal sealed class FrameCheck(GameWindow window, Action present)
         ShowFirstFrame();
 
         // The frame compared is the first that the player saw after the step: the one drawn last. A picture of another size
-        // may stand in for one frame, so a frame that showed one is followed by the next, and that one is compared. What stood
-        // in there for the first time gets its frame too; what stands in again fails. A frame in which a picture still settles
-        // is compared as it was shown, since the fresh draw lays each graphic as that frame laid it. A picture still being
-        // read is not there yet in the fresh draw either, so it is not waited for.
-        for (var frames = 1; Renderer.LastFrameStoodIn; frames++)
+        // may stand in for one frame, so in a frame that showed any, the blocks that they were drawn over are let pass, and
+        // all the rest must be right; the next frame of the same moment is then compared too. What stood in there for the
+        // first time is let pass as well; what stands in again fails, and so do five such frames in a row. A frame in which
+        // a picture still settles is compared as it was shown, since the fresh draw lays each graphic as that frame laid it. A
+        // picture still being read is not there yet in the fresh draw either, so it is not waited for.
+        FrameFacts? before = null;
+        for (var shown = 1; ; shown++)
         {
-            var before = Renderer.StoodInLastFrame;
-            if (frames == MostFramesWithStandIns)
+            var (difference, picture, fresh, facts) = Compare(excusesStandIns: true);
+            using (picture)
+            using (fresh)
             {
-                throw new CommandException(
-                    $"{frames} frames in a row showed pictures from a stand-in of another size, the last: {string.Join("; ", before)}.");
+                if (before is not null && StoodInAgain(before.StoodIn, facts.StoodIn) is { Count: > 0 } again)
+                {
+                    throw new CommandException(
+                        $"Two frames in a row showed pictures from a stand-in of another size: {string.Join("; ", again)}.");
+                }
+
+                if (!difference.IsNone)
+                {
+                    var rule = facts.HasStandIns ? "Outside the stand-ins of another size that it showed, the frame differs from a fresh draw. "
+                        : before is not null ? "The frame after one that showed stand-ins of another size differs from a fresh draw. "
+                        : "";
+                    throw new CommandException(rule + Describe(difference, picture, fresh, facts));
+                }
             }
 
-            present();
-            if (StoodInAgain(before, Renderer.StoodInLastFrame) is { Count: > 0 } again)
+            if (!facts.HasStandIns)
+            {
+                return;
+            }
+
+            if (shown == MostFramesWithStandIns)
             {
                 throw new CommandException(
-                    $"Two frames in a row showed pictures from a stand-in of another size: {string.Join("; ", again)}.");
+                    $"{shown} frames in a row showed pictures from a stand-in of another size, the last: {string.Join("; ", facts.StoodIn)}.");
             }
-        }
 
-        var missed = Renderer.MissedLastFrame;
-        var (difference, shown, fresh) = Compare();
-        using (shown)
-        using (fresh)
-        {
-            if (!difference.IsNone)
-            {
-                Fail(difference, shown, fresh, missed);
-            }
+            before = facts;
+            frames.Present();
         }
     }
 
@@ -89,14 +104,14 @@ internal sealed class FrameCheck(GameWindow window, Action present)
     /// </summary>
     public void Show(Action draw)
     {
-        var isFirst = _change.IsNextFirst(window.IsMinimised, window.ShowsAFrame, () => window.IsOnScreen);
+        var isFirst = _change.IsNextFirst(frames.IsMinimised, frames.ShowsAFrame, () => frames.IsOnScreen);
         draw();
         if (!isFirst || !IsAfterEveryCommand || _isShowingFirst || _failureBetween is not null)
         {
             return;
         }
 
-        var (width, height) = window.PixelSize;
+        var (width, height) = frames.PixelSize;
         _isShowingFirst = true;
         try
         {
@@ -133,10 +148,10 @@ internal sealed class FrameCheck(GameWindow window, Action present)
         try
         {
             for (var waited = Stopwatch.StartNew();
-                (!window.ShowsAFrame || _change.IsAwaited) && waited.Elapsed < LongestWaitForShowing;
+                (!frames.ShowsAFrame || _change.IsAwaited) && waited.Elapsed < LongestWaitForShowing;
                 Thread.Sleep(FrameTime))
             {
-                present();
+                frames.Present();
             }
         }
         finally
@@ -149,37 +164,41 @@ internal sealed class FrameCheck(GameWindow window, Action present)
     internal static IReadOnlyList<string> StoodInAgain(IReadOnlyList<string> first, IReadOnlyList<string> next) =>
         [.. next.Where(first.Contains)];
 
+    /// <summary>The pixels let pass in a frame that showed stand-ins: those they were drawn over, and a block around.</summary>
+    internal static IReadOnlyList<SKRectI> Excused(IReadOnlyList<SKRectI> stoodInWhere) =>
+        [.. stoodInWhere.Select(each => SKRectI.Inflate(each, FrameDifference.BlockSide, FrameDifference.BlockSide))];
+
     /// <summary>
     /// How the frame on the screen differs from a fresh draw, as it is: however soon after a change. Nothing if it does not;
     /// otherwise what differs, what the frame showed from stand-ins and what it lacked, with both pictures kept if asked.
     /// </summary>
     public string? Differs()
     {
-        var (stoodIn, missed, isComplete) = (Renderer.StoodInLastFrame, Renderer.MissedLastFrame, Renderer.WasLastFrameComplete);
-        var (difference, shown, fresh) = Compare();
+        var (difference, shown, fresh, facts) = Compare(excusesStandIns: false);
         using (shown)
         using (fresh)
         {
-            return difference.IsNone ? null : Describe(difference, shown, fresh, stoodIn, missed, isComplete);
+            return difference.IsNone ? null : Describe(difference, shown, fresh, facts);
         }
     }
 
-    private (FrameDifference Difference, SKBitmap Shown, SKBitmap Fresh) Compare()
+    // Also tells what the renderer told of the frame read, which may be one more than was shown when asked.
+    private (FrameDifference Difference, SKBitmap Shown, SKBitmap Fresh, FrameFacts Facts) Compare(bool excusesStandIns)
     {
         // A window just restored or moved back onto the screen may take the display a moment to show again, and then shows
         // nothing of the frames drawn meanwhile: it is given the next.
-        var shown = window.ReadShown();
+        var shown = frames.ReadShown();
         if (shown is null)
         {
             for (var waited = Stopwatch.StartNew(); shown is null && waited.Elapsed < LongestWaitForShowing; Thread.Sleep(10))
             {
-                window.PumpEvents();
-                shown = window.ReadShown();
+                frames.PumpEvents();
+                shown = frames.ReadShown();
             }
 
             shown?.Dispose();
-            present();
-            shown = window.ReadShown();
+            frames.Present();
+            shown = frames.ReadShown();
         }
 
         if (shown is null)
@@ -188,27 +207,25 @@ internal sealed class FrameCheck(GameWindow window, Action present)
         }
 
         // Drawn the way the window's frames are, on its graphics card if it has one, a fresh frame is smoothed as they are.
-        var fresh = window.DrawApart(Renderer.DrawFresh);
+        var fresh = frames.DrawFresh();
         if (fresh is null)
         {
             shown.Dispose();
             throw new CommandException("There is no room for a fresh frame beside the window's.");
         }
 
-        return (FrameDifference.Between(shown, fresh), shown, fresh);
+        var facts = frames.LastFrame;
+        var excused = excusesStandIns ? Excused(facts.StoodInWhere) : null;
+        return (FrameDifference.Between(shown, fresh, excused), shown, fresh, facts);
     }
 
-    private void Fail(FrameDifference difference, SKBitmap shown, SKBitmap fresh, IReadOnlyList<string> missed) =>
-        throw new CommandException(Describe(difference, shown, fresh, [], missed, Renderer.WasLastFrameComplete));
-
-    private string Describe(FrameDifference difference, SKBitmap shown, SKBitmap fresh, IReadOnlyList<string> stoodIn,
-        IReadOnlyList<string> missed, bool isComplete)
+    private string Describe(FrameDifference difference, SKBitmap shown, SKBitmap fresh, FrameFacts facts)
     {
         var kept = Keep(shown, fresh);
         var where = difference.Where;
-        var from = stoodIn.Count == 0 ? "" : $" The frame showed from a stand-in of another size: {string.Join("; ", stoodIn)}.";
-        var lacked = missed.Count == 0 ? "" : $" The frame lacked, as its pictures were not ready: {string.Join("; ", missed)}.";
-        lacked += isComplete ? "" : " A picture in it was still settling.";
+        var from = facts.StoodIn.Count == 0 ? "" : $" The frame showed from a stand-in of another size: {string.Join("; ", facts.StoodIn)}.";
+        var lacked = facts.Missed.Count == 0 ? "" : $" The frame lacked, as its pictures were not ready: {string.Join("; ", facts.Missed)}.";
+        lacked += facts.IsComplete ? "" : " A picture in it was still settling.";
         return $"The window shows {difference.Blocks} blocks of {FrameDifference.BlockSide} x {FrameDifference.BlockSide} pixels unlike a fresh draw,"
             + $" up to {difference.Worst} levels apart at {difference.WorstAt.Left},{difference.WorstAt.Top},"
             + $" within {where.Left},{where.Top} to {where.Right},{where.Bottom} of {shown.Width} x {shown.Height}.{from}{lacked}{kept}";

@@ -20,8 +20,11 @@ internal readonly record struct FrameDifference(int Blocks, int Worst, SKRectI W
 
     public bool IsNone => Blocks == 0;
 
-    /// <summary>Compares two pictures of the same size, block by block; the blocks along the right and bottom may be smaller.</summary>
-    public static FrameDifference Between(SKBitmap one, SKBitmap other)
+    /// <summary>
+    /// Compares two pictures of the same size, block by block, but for the blocks that meet any of the rectangles excused;
+    /// the blocks along the right and bottom may be smaller.
+    /// </summary>
+    public static FrameDifference Between(SKBitmap one, SKBitmap other, IReadOnlyList<SKRectI>? excused = null)
     {
         if (one.Width != other.Width || one.Height != other.Height)
         {
@@ -36,6 +39,11 @@ internal readonly record struct FrameDifference(int Blocks, int Worst, SKRectI W
             for (var left = 0; left < one.Width; left += BlockSide)
             {
                 var block = SKRectI.Create(left, top, Math.Min(BlockSide, one.Width - left), Math.Min(BlockSide, one.Height - top));
+                if (excused is not null && excused.Any(block.IntersectsWith))
+                {
+                    continue;
+                }
+
                 var apart = Apart(first, second, block);
                 (worst, worstAt) = apart > worst ? (apart, block) : (worst, worstAt);
                 if (apart > Allowance)

@@ -60,6 +60,7 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
             if ((counts.MissedSince(was) || counts.StoodInSince(was)) && !painter.IsFresh)
             {
                 counts.NoteShortfall(was, Offscreen.IsOn ? $"{item.Graphic.Description}, in a picture taken of it" : item.Graphic.Description);
+                counts.NoteStandInsWithin(was, onScreen.Matrix.MapRect(bounds));
                 if (!Offscreen.IsOn)
                 {
                     damage.NoteIncomplete(item.Graphic);
@@ -85,6 +86,23 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
                 (each.Graphic.LastMatrix, each.Graphic.WasAtRest) = (onScreen.Matrix, isAtRest);
             }
         }
+    }
+
+    /// <summary>The pixels of the screen that graphics may paint, as they now lie; empty if none is in view.</summary>
+    public SKRect OnScreen(ReadOnlySpan<DrawItem> items)
+    {
+        var all = SKRect.Empty;
+        foreach (ref readonly var each in items)
+        {
+            var bounds = each.Graphic.PaintBounds;
+            if (each.Graphic is not Snapshot && bounds.HasArea() && OnScreen(each, bounds, list.ViewOf(each)) is { IsInView: true } onScreen)
+            {
+                var pixels = onScreen.Matrix.MapRect(bounds);
+                all = all.IsEmpty ? pixels : SKRect.Union(all, pixels);
+            }
+        }
+
+        return all;
     }
 
     private Placement OnScreen(in DrawItem item, SKRect bounds, Viewpoint view) => item.Graphic is ScreenEffect

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Engine;
 
 /// <summary>
@@ -8,7 +10,11 @@ internal sealed class PictureCounts
 {
     private readonly List<string> _stoodIn = [];
     private readonly List<string> _missed = [];
+    private readonly List<SKRectI> _standInBounds = [];
     private Mark _frameStart;
+
+    // How many of the frame's stand-ins were noted with the pixels they cover.
+    private int _placed;
 
     /// <summary>Names a stand-in that no graphic being drawn noted.</summary>
     public const string UnnamedStandIn = "a picture drawn outside any graphic";
@@ -42,6 +48,15 @@ internal sealed class PictureCounts
 
     /// <summary>What the last frame ended lacked a picture for, because its pixels were not ready.</summary>
     public IReadOnlyList<string> MissedLastFrame { get; private set; } = [];
+
+    /// <summary>
+    /// The pixels of the surface that the last frame ended drew stand-ins of another size over, one rectangle for each graphic
+    /// drawn from one; <see cref="Everywhere"/> for stand-ins drawn where no graphic told.
+    /// </summary>
+    public IReadOnlyList<SKRectI> StoodInWhereLastFrame { get; private set; } = [];
+
+    /// <summary>Stands for all of the surface, where a stand-in was drawn that no graphic placed.</summary>
+    public static readonly SKRectI Everywhere = new(int.MinValue / 4, int.MinValue / 4, int.MaxValue / 4, int.MaxValue / 4);
 
     /// <summary>The counts that tell whether what was drawn since is complete.</summary>
     public Mark Now => new(Missing, StandIns, Unsettled);
@@ -78,11 +93,26 @@ internal sealed class PictureCounts
         }
     }
 
+    /// <summary>
+    /// Notes the pixels of the surface over which what was drawn since the mark showed its stand-ins, if it showed any: all of
+    /// what it may have drawn there, and what it left out that the picture that fits will show.
+    /// </summary>
+    public void NoteStandInsWithin(in Mark mark, SKRect pixels)
+    {
+        if (StoodInSince(mark))
+        {
+            _standInBounds.Add(SKRectI.Ceiling(pixels, outwards: true));
+            _placed += StandIns - mark.StandIns;
+        }
+    }
+
     public void BeginFrame()
     {
         _frameStart = Now;
         _stoodIn.Clear();
         _missed.Clear();
+        _standInBounds.Clear();
+        _placed = 0;
     }
 
     public void EndFrame()
@@ -91,6 +121,9 @@ internal sealed class PictureCounts
         LastFrameStoodIn = StoodInSince(_frameStart);
         StoodInLastFrame = !LastFrameStoodIn ? [] : _stoodIn.Count > 0 ? [.. _stoodIn] : [UnnamedStandIn];
         MissedLastFrame = MissedSince(_frameStart) ? [.. _missed] : [];
+        StoodInWhereLastFrame = !LastFrameStoodIn ? []
+            : _placed < StandIns - _frameStart.StandIns ? [.. _standInBounds, Everywhere]
+            : [.. _standInBounds];
     }
 
     public readonly record struct Mark(int Missing, int StandIns, int Unsettled);

@@ -60,6 +60,12 @@ public static class Renderer
     /// <summary>What the last frame drawn showed from a stand-in of another size: each graphic, and the picture it shows.</summary>
     public static IReadOnlyList<string> StoodInLastFrame => Counts.StoodInLastFrame;
 
+    /// <summary>
+    /// The pixels that the last frame drawn showed stand-ins of another size over, one rectangle for each graphic drawn from
+    /// one, in the pixels of the surface it was drawn on; a stand-in that no graphic placed is said to lie everywhere.
+    /// </summary>
+    public static IReadOnlyList<SKRectI> StoodInWhereLastFrame => Counts.StoodInWhereLastFrame;
+
     /// <summary>What the last frame drawn left out because its picture was not ready: each graphic, and the picture.</summary>
     public static IReadOnlyList<string> MissedLastFrame => Counts.MissedLastFrame;
 

@@ -105,7 +105,7 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
             }
 
             snapshot.HasStoodIn = true;
-            NoteStandIn(snapshot, below);
+            NoteStandIn(snapshot, placement, below);
         }
 
         // What changes by itself is drawn over the picture as it now is.
@@ -170,7 +170,7 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         snapshot.HasStoodIn = standsIn;
         if (standsIn)
         {
-            NoteStandIn(snapshot, below);
+            NoteStandIn(snapshot, placement, below);
         }
 
         return true;
@@ -357,11 +357,14 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
     /// showed none of what reaches past its rectangle, and the next frame, drawn as it is or from a picture taken anew, must
     /// show all of it even where nothing moves.
     /// </summary>
-    private void NoteStandIn(Snapshot snapshot, ReadOnlySpan<DrawItem> below)
+    private void NoteStandIn(Snapshot snapshot, in Placement placement, ReadOnlySpan<DrawItem> below)
     {
         var was = _counts.Now;
         _counts.NoteStandIn();
         _counts.NoteShortfall(was, $"the picture kept of {snapshot.Description}");
+        var pictured = placement.Matrix.MapRect(snapshot.Transform.Rect.ToSkia());
+        var reach = _drawing.OnScreen(below);
+        _counts.NoteStandInsWithin(was, reach.IsEmpty ? pictured : SKRect.Union(pictured, reach));
         _damage.NoteIncomplete(snapshot);
         foreach (ref readonly var each in below)
         {

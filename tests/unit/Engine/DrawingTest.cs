@@ -73,7 +73,8 @@ public abstract class DrawingTest : EngineTest
     }
 
     /// <summary>How a frame differs, in blocks, from a fresh draw of the same moment that uses no kept picture.</summary>
-    internal static Driver.FrameDifference UnlikeFresh(SKBitmap shown)
+    /// <param name="outsideStandIns">Leaves out the blocks that the check lets pass where the frame showed stand-ins.</param>
+    internal static Driver.FrameDifference UnlikeFresh(SKBitmap shown, bool outsideStandIns = false)
     {
         using var fresh = new SKBitmap(shown.Width, shown.Height);
         using (var surface = SKSurface.Create(fresh.Info, fresh.GetPixels()))
@@ -81,7 +82,7 @@ public abstract class DrawingTest : EngineTest
             Renderer.DrawFresh(surface.Canvas, fresh.Width, fresh.Height);
         }
 
-        return Driver.FrameDifference.Between(shown, fresh);
+        return Driver.FrameDifference.Between(shown, fresh, outsideStandIns ? Driver.FrameCheck.Excused(Renderer.StoodInWhereLastFrame) : null);
     }
 
     /// <summary>How many pixels of two pictures of one size differ by more than the tolerance, summed over the channels.</summary>

@@ -23,8 +23,10 @@ public class FreshFrameTests : DrawingTest
         var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));
         var box = Box(Overlay, "Art", 400, 200, new VectorImage { Art = art });
         Renderer.IsLive = true;
-        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        using var shown = new SKBitmap(Width, Height);
+        using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
 
+        // A frame in which it stands in tells of the pixels that it drew, and is right but for those.
         List<int> stoodIn = [];
         for (var frame = 1; frame <= 40; frame++)
         {
@@ -34,6 +36,12 @@ public class FreshFrameTests : DrawingTest
             if (Renderer.StandIns != before)
             {
                 stoodIn.Add(frame);
+                Assert.Equal(0, UnlikeFresh(shown, outsideStandIns: true).Blocks);
+                var drawn = Drawn(shown);
+                Assert.False(drawn.IsEmpty);
+                var where = Assert.Single(Renderer.StoodInWhereLastFrame);
+                Assert.Equal(SKRectI.Intersect(drawn, where), drawn);
+                Assert.True(SKRectI.Inflate(drawn, 2, 2).Contains(where), $"{where} reaches past {drawn}");
             }
         }
 
@@ -356,6 +364,25 @@ public class FreshFrameTests : DrawingTest
 
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
+    }
+
+    // The pixels that differ from the ground in the top left corner.
+    private static SKRectI Drawn(SKBitmap shown)
+    {
+        var (ground, drawn) = (shown.GetPixel(0, 0), SKRectI.Empty);
+        for (var y = 0; y < shown.Height; y++)
+        {
+            for (var x = 0; x < shown.Width; x++)
+            {
+                if (shown.GetPixel(x, y) != ground)
+                {
+                    var pixel = SKRectI.Create(x, y, 1, 1);
+                    drawn = drawn.IsEmpty ? pixel : SKRectI.Union(drawn, pixel);
+                }
+            }
+        }
+
+        return drawn;
     }
 
     private static SKBitmap Fresh()

@@ -324,8 +324,9 @@ public sealed class SnapshotTests : DrawingTest
     }
 
     // A card lands, tilted and smaller, in the very frame that its picture at its largest stands in for it, and lies still
-    // there. The picture leaves out what reaches past the card's rectangle, such as a badge over its top edge; the next frame,
-    // which the check compares, draws the card as it is and must show all of it, though nothing of it moved since.
+    // there. The picture leaves out what reaches past the card's rectangle, such as a badge over its top edge: the pixels
+    // told of as stood in over cover that too, and all the rest of that frame is right. The next frame draws the card as it
+    // is and must show all of it, though nothing of it moved since.
     [Theory]
     [InlineData(0.7f, -3f)]
     [InlineData(0.85f, 2.4f)]
@@ -346,6 +347,8 @@ public sealed class SnapshotTests : DrawingTest
         card.Transform.AnchoredPosition = new Vector2(-200, 30);
         Renderer.Draw(surface.Canvas, shown.Width, shown.Height, holdsLastFrame: true);
         Assert.True(Renderer.LastFrameStoodIn);
+        Assert.NotEqual(0, UnlikeFresh(shown).Blocks);
+        Assert.Equal(0, UnlikeFresh(shown, outsideStandIns: true).Blocks);
 
         Renderer.Draw(surface.Canvas, shown.Width, shown.Height, holdsLastFrame: true);
         Assert.False(Renderer.LastFrameStoodIn);

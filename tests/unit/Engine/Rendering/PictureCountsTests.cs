@@ -1,5 +1,6 @@
 using System;
 using Engine;
+using SkiaSharp;
 
 namespace UnitTests.EngineTests;
 
@@ -74,5 +75,29 @@ public sealed class PictureCountsTests
         counts.EndFrame();
         Assert.False(counts.LastFrameStoodIn);
         Assert.Empty(counts.StoodInLastFrame);
+    }
+
+    [Fact]
+    public void AFrameTellsWhereItsStandInsLayAndOfOnesThatNoGraphicPlacedAsEverywhere()
+    {
+        var counts = new PictureCounts();
+        counts.BeginFrame();
+        var was = counts.Now;
+        counts.NoteStandInsWithin(was, SKRect.Create(10, 10, 20, 20));
+        counts.NoteStandIn();
+        counts.NoteStandIn();
+        counts.NoteStandInsWithin(was, SKRect.Create(40.5f, 10.25f, 20, 20));
+        counts.EndFrame();
+
+        // What drew nothing from a stand-in tells of no pixels; one that drew two, of its pixels once, rounded out.
+        Assert.Equal([new SKRectI(40, 10, 61, 31)], counts.StoodInWhereLastFrame);
+
+        counts.BeginFrame();
+        counts.NoteStandIn();
+        counts.EndFrame();
+        Assert.Equal([PictureCounts.Everywhere], counts.StoodInWhereLastFrame);
+        counts.BeginFrame();
+        counts.EndFrame();
+        Assert.Empty(counts.StoodInWhereLastFrame);
     }
 }
