@@ -359,6 +359,16 @@ public class PictureTests : DrawingTest
     }
 
     // Draws a frame with the photo in a square of the side given, and tells the scale it was drawn at.
+    // A live photo shown at its own side of 600 units, drawn on the surface until it is decoded at half its size; and a way to
+    // draw it in the next frame at another side, which says the scale it was drawn from.
+    private (EncodedTexture Texture, Func<float, float> DrawnAt) SettledAtHalfItsSize(SKSurface surface)
+    {
+        var (texture, box) = LivePhoto(600);
+        float DrawnAt(float side) => DrawnAtSide(texture, box, surface, side);
+        Assert.True(SpinWait.SpinUntil(() => DrawnAt(600) == 0.5f && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale}");
+        return (texture, DrawnAt);
+    }
+
     private static float DrawnAtSide(EncodedTexture texture, SceneObject box, SKSurface surface, float side)
     {
         box.Transform.Size = new Vector2(side);
@@ -388,40 +398,34 @@ public class PictureTests : DrawingTest
     [Fact]
     public void APictureThatGrowsIsDecodedAStepAheadAndNotWaitedForWhenItGetsThere()
     {
-        var (texture, box) = LivePhoto(600);
-        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
-        float DrawnAt(float side) => DrawnAtSide(texture, box, surface, side);
-
         // At rest, 225 pixels of 512 are decoded at half the size.
-        Assert.True(SpinWait.SpinUntil(() => DrawnAt(600) == 0.5f && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale}");
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        var (texture, drawnAt) = SettledAtHalfItsSize(surface);
 
         // Growing by a hair in each frame, short of what half the size holds, it is decoded at the next step meanwhile, and
         // still drawn from its copy at half the size.
         var frames = 0;
         Assert.True(
-            SpinWait.SpinUntil(() => DrawnAt(620 + (Math.Min(++frames, 1000) * 0.01f)) == 0.5f && texture.HasCopyAt(0.75f), TimeSpan.FromSeconds(30)),
+            SpinWait.SpinUntil(() => drawnAt(620 + (Math.Min(++frames, 1000) * 0.01f)) == 0.5f && texture.HasCopyAt(0.75f), TimeSpan.FromSeconds(30)),
             $"{texture.DecodedScale}");
 
         // So the frame that grows past half the size draws it at once, with no smaller copy standing in.
         var standIns = Renderer.StandIns;
-        Assert.Equal(0.75f, DrawnAt(820));
+        Assert.Equal(0.75f, drawnAt(820));
         Assert.Equal(standIns, Renderer.StandIns);
     }
 
     [Fact]
     public void APicturePlacedAgainAHairLargerByRoundingIsNotDecodedAhead()
     {
-        var (texture, box) = LivePhoto(600);
         using var surface = SKSurface.Create(new SKImageInfo(960, 540));
-        float DrawnAt(float side) => DrawnAtSide(texture, box, surface, side);
-
-        Assert.True(SpinWait.SpinUntil(() => DrawnAt(600) == 0.5f && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale}");
+        var (texture, drawnAt) = SettledAtHalfItsSize(surface);
 
         // As a page that only moves may come out of its placing: larger by the least a size can be, then at rest. Once frames
         // are no longer live, the next takes whatever was being decoded.
-        DrawnAt(MathF.BitIncrement(600));
+        drawnAt(MathF.BitIncrement(600));
         Renderer.IsLive = false;
-        Assert.Equal(0.5f, DrawnAt(MathF.BitIncrement(600)));
+        Assert.Equal(0.5f, drawnAt(MathF.BitIncrement(600)));
         Assert.False(texture.HasCopyAt(0.75f) || texture.HasCopyAt(1), "Decoded ahead.");
     }
 
