@@ -211,10 +211,13 @@ public abstract class Picture : Graphic, ILayoutElement
             {
                 // Halves are rounded up, and a hair short of one counts as one: rounded to the even pixel, or by a
                 // hair that the matrix of a snapshot's picture leaves on the other side, an edge on a half pixel would
-                // land one pixel off where it is drawn from inside the picture.
-                target = SkiaConversions.RoundedOnPixels(exact);
-                source = SKRect.Create(MathF.Round(source.Left), MathF.Round(source.Top), target.Width, target.Height);
+                // land one pixel off where it is drawn from inside the picture. The copy keeps the raster's own size
+                // wherever its edges fall: a row or column that the rounding of both edges adds would be filled by
+                // stretching, which repeats a row that the graphics card picks by where the copy is drawn.
+                var at = SkiaConversions.RoundedOnPixels(exact);
+                source = SKRect.Create(MathF.Round(source.Left), MathF.Round(source.Top), MathF.Round(source.Width), MathF.Round(source.Height));
                 source = SKRect.Intersect(source, image.Bounds());
+                target = SKRect.Create(at.Left, at.Top, source.Width, source.Height);
                 sampling = SKSamplingOptions.Default;
                 painter.Canvas.ResetMatrix();
                 pixelsPerUnit = 1;

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using System.Numerics;
@@ -393,6 +394,45 @@ public class PictureTests : DrawingTest
         // The first frame may still be drawn from the larger copy while the smaller is decoded; the next waits for it.
         Assert.Contains(DrawnScale(), new[] { 1, 0.09375f });
         Assert.Equal(0.09375f, DrawnScale());
+    }
+
+    // Art 34.4 pixels tall, its raster 34 rows: placed so that its top and bottom edges round apart to 35 rows, or to 34.
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(0.5f)]
+    [InlineData(-0.6f)]
+    [InlineData(0)]
+    [InlineData(-0.3f)]
+    public void ArtLaidPixelOnPixelIsCopiedRowForRowWhereverItsEdgesFall(float shift)
+    {
+        const int Rows = 34;
+        var stripes = string.Concat(Enumerable.Range(0, Rows / 2).Select(row => $"M0 {2 * row}h{Rows}v1h-{Rows}z"));
+        var unitsPerPixel = Canvas.Height / Screen.Height;
+        var art = Box(Overlay, "Stripes", (Rows + 0.4f) * unitsPerPixel, (Rows + 0.4f) * unitsPerPixel,
+            new VectorImage { Art = VectorArt.FromPath(stripes, Rows, Rows) });
+        art.Transform.AnchoredPosition = new Vector2(0, shift * unitsPerPixel);
+
+        // Each row of the raster is shown once, as it is: none is shown twice to fill a pixel that the rounding adds.
+        using var shown = ShownFrames(2);
+        var column = Enumerable.Range(0, shown.Height).Select(y => shown.GetPixel(shown.Width / 2, y).Green > 128).ToArray();
+        var runs = new List<(bool IsWhite, int Length)>();
+        foreach (var isWhite in column)
+        {
+            if (runs is [.., var last] && last.IsWhite == isWhite)
+            {
+                runs[^1] = last with { Length = last.Length + 1 };
+            }
+            else
+            {
+                runs.Add((isWhite, 1));
+            }
+        }
+
+        var firstWhite = runs.FindIndex(run => run.IsWhite);
+        var lastWhite = runs.FindLastIndex(run => run.IsWhite);
+        var inside = runs[firstWhite..(lastWhite + 1)];
+        Assert.Equal(Rows / 2, inside.Count(run => run.IsWhite));
+        Assert.All(inside, run => Assert.Equal(1, run.Length));
     }
 
     [Fact]
