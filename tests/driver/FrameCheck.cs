@@ -62,7 +62,7 @@ internal sealed class FrameCheck(IShownFrames frames)
         FrameFacts? before = null;
         for (var shown = 1; ; shown++)
         {
-            var (difference, picture, fresh, facts) = Compare(excusesStandIns: true);
+            var (difference, picture, fresh, facts) = Compare();
             using (picture)
             using (fresh)
             {
@@ -169,21 +169,24 @@ internal sealed class FrameCheck(IShownFrames frames)
         [.. stoodInWhere.Select(each => SKRectI.Inflate(each, FrameDifference.BlockSide, FrameDifference.BlockSide))];
 
     /// <summary>
-    /// How the frame on the screen differs from a fresh draw, as it is: however soon after a change. Nothing if it does not;
-    /// otherwise what differs, what the frame showed from stand-ins and what it lacked, with both pictures kept if asked.
+    /// Checks the frame on the screen as a command's check does, by the same rules: the frame compared outside its stand-ins
+    /// and the next frame of the same moment whole. Nothing if it passes; otherwise why not, with the pictures kept if asked.
     /// </summary>
     public string? Differs()
     {
-        var (difference, shown, fresh, facts) = Compare(excusesStandIns: false);
-        using (shown)
-        using (fresh)
+        try
         {
-            return difference.IsNone ? null : Describe(difference, shown, fresh, facts);
+            Run();
+            return null;
+        }
+        catch (CommandException failure)
+        {
+            return failure.Message;
         }
     }
 
     // Also tells what the renderer told of the frame read, which may be one more than was shown when asked.
-    private (FrameDifference Difference, SKBitmap Shown, SKBitmap Fresh, FrameFacts Facts) Compare(bool excusesStandIns)
+    private (FrameDifference Difference, SKBitmap Shown, SKBitmap Fresh, FrameFacts Facts) Compare()
     {
         // A window just restored or moved back onto the screen may take the display a moment to show again, and then shows
         // nothing of the frames drawn meanwhile: it is given the next.
@@ -215,8 +218,7 @@ internal sealed class FrameCheck(IShownFrames frames)
         }
 
         var facts = frames.LastFrame;
-        var excused = excusesStandIns ? Excused(facts.StoodInWhere) : null;
-        return (FrameDifference.Between(shown, fresh, excused), shown, fresh, facts);
+        return (FrameDifference.Between(shown, fresh, Excused(facts.StoodInWhere)), shown, fresh, facts);
     }
 
     private string Describe(FrameDifference difference, SKBitmap shown, SKBitmap fresh, FrameFacts facts)

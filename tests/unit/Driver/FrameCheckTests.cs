@@ -22,7 +22,26 @@ public sealed class FrameCheckTests
     [InlineData("a stand-in placed nowhere, followed by a right frame", 1, null)]
     public void TheFrameThePlayerSawIsComparedOutsideItsStandInsAndTheNextWhole(string frames, int presented, string? failure)
     {
-        var window = new Frames(frames switch
+        // The benchmark's samples are judged as the check after a command is, through the same rule.
+        var window = Script(frames);
+        var error = Record.Exception(() => new FrameCheck(window).Run(isAfterCommand: true));
+        var sampled = Script(frames);
+        var sample = new FrameCheck(sampled).Differs();
+        Assert.Equal(presented, window.Presented);
+        Assert.Equal(presented, sampled.Presented);
+        if (failure is null)
+        {
+            Assert.Null(error);
+            Assert.Null(sample);
+        }
+        else
+        {
+            Assert.StartsWith(failure, Assert.IsType<CommandException>(error).Message);
+            Assert.Equal(error.Message, sample);
+        }
+    }
+
+    private static Frames Script(string frames) => new(frames switch
         {
             "a whole frame that is right" => [Right()],
             "a whole frame that differs" => [Differing(SKRectI.Create(200, 200, 4, 4))],
@@ -34,18 +53,6 @@ public sealed class FrameCheckTests
             "a stand-in frame followed by one that differs under it" => [Differing(Flag, Flag), Differing(Flag)],
             _ => [Differing(SKRectI.Create(10, 200, 8, 8), Everywhere), Right()],
         });
-
-        var error = Record.Exception(() => new FrameCheck(window).Run(isAfterCommand: true));
-        Assert.Equal(presented, window.Presented);
-        if (failure is null)
-        {
-            Assert.Null(error);
-        }
-        else
-        {
-            Assert.StartsWith(failure, Assert.IsType<CommandException>(error).Message);
-        }
-    }
 
     [Theory]
     [InlineData(FrameCheck.MostFramesWithStandIns - 1, null)]
