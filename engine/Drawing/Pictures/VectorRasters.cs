@@ -16,6 +16,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     private const float LongestSide = 4096;
     private const float MostStretch = 1.25f;
     private const float GrowthHeadroom = 1.4f;
+    private const float HalfPixelSlack = 1f / 64;
 
     // Rasters as small as an icon are drawn in an instant, and are not worth looking for among the kept ones.
     private const int FewestKeptPixels = 64 * 64;
@@ -152,10 +153,14 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         }
     }
 
+    // Halves are rounded up, and a hair short of one counts as one: art shown half a pixel past a whole size, as an icon of
+    // 40 units is at some window sizes, is placed a hair to either side of it from one frame to the next by rounding, and a
+    // raster kept in a picture of one frame would otherwise be a pixel larger than a fresh draw's of the next.
     private static SKSizeI Limit(Vector2 pixels)
     {
-        var size = Vector2.Max(Vector2.One, Vector2.Round(pixels * MathF.Min(1, LongestSide / MathF.Max(pixels.X, pixels.Y))));
-        return new SKSizeI((int)size.X, (int)size.Y);
+        static int Rounded(float side) => Math.Max(1, (int)MathF.Floor(side + 0.5f + HalfPixelSlack));
+        var wanted = pixels * MathF.Min(1, LongestSide / MathF.Max(pixels.X, pixels.Y));
+        return new SKSizeI(Rounded(wanted.X), Rounded(wanted.Y));
     }
 
     // The first raster, which a frame waits for, is read back if an earlier start kept it, and else kept if it was slow to make.

@@ -101,6 +101,27 @@ public class PictureTests : DrawingTest
         Assert.Equal(standIns, Renderer.StandIns);
     }
 
+    [Fact]
+    public void ArtShownAtHalfAPixelPastAWholeSizeKeepsItsRasterWhenRoundingMovesItAHairEitherWay()
+    {
+        // 68 units are 25.5 pixels of a 960 x 540 frame: placed again, the size comes out a hair to either side of it.
+        var art = VectorArt.FromPath("M0 0h24v24h-24z", 24, 24);
+        var box = Box(Overlay, "Art", 68, 68, new VectorImage { Art = art });
+        Renderer.IsLive = true;
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        var standIns = new List<int>();
+        foreach (var hair in new[] { -2e-6f, 2e-6f, -2e-6f, 2e-6f })
+        {
+            box.Transform.LocalScale = new Vector3(1 + hair);
+            Renderer.Draw(surface.Canvas, 960, 540);
+            art.FinishOffTheFrame();
+            standIns.Add(Renderer.StandIns);
+        }
+
+        Assert.Equal(1, art.RasterCount);
+        Assert.All(standIns, count => Assert.Equal(standIns[0], count));
+    }
+
     [Theory]
     [InlineData(0.0173f, 0)]
     [InlineData(-0.0131f, 0)]
