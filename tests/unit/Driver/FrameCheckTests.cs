@@ -42,17 +42,17 @@ public sealed class FrameCheckTests
     }
 
     private static Frames Script(string frames) => new(frames switch
-        {
-            "a whole frame that is right" => [Right()],
-            "a whole frame that differs" => [Differing(SKRectI.Create(200, 200, 4, 4))],
-            "a stand-in frame that differs only under its stand-in" => [Differing(Flag, Flag), Right()],
-            "a stand-in frame that differs a block beside its stand-in" => [Differing(SKRectI.Create(Flag.Right + 4, Flag.Top, 4, 4), Flag), Right()],
-            "a stand-in frame that differs two blocks beside its stand-in" =>
-                [Differing(SKRectI.Create(Flag.Right + 16, Flag.Top, 4, 4), Flag), Right()],
-            "a stand-in frame that differs elsewhere, followed by a right one" => [Differing(SKRectI.Create(10, 200, 8, 8), Flag), Right()],
-            "a stand-in frame followed by one that differs under it" => [Differing(Flag, Flag), Differing(Flag)],
-            _ => [Differing(SKRectI.Create(10, 200, 8, 8), Everywhere), Right()],
-        });
+    {
+        "a whole frame that is right" => [Right()],
+        "a whole frame that differs" => [Differing(SKRectI.Create(200, 200, 4, 4))],
+        "a stand-in frame that differs only under its stand-in" => [Differing(Flag, Flag), Right()],
+        "a stand-in frame that differs a block beside its stand-in" => [Differing(SKRectI.Create(Flag.Right + 4, Flag.Top, 4, 4), Flag), Right()],
+        "a stand-in frame that differs two blocks beside its stand-in" =>
+            [Differing(SKRectI.Create(Flag.Right + 16, Flag.Top, 4, 4), Flag), Right()],
+        "a stand-in frame that differs elsewhere, followed by a right one" => [Differing(SKRectI.Create(10, 200, 8, 8), Flag), Right()],
+        "a stand-in frame followed by one that differs under it" => [Differing(Flag, Flag), Differing(Flag)],
+        _ => [Differing(SKRectI.Create(10, 200, 8, 8), Everywhere), Right()],
+    });
 
     [Theory]
     [InlineData(FrameCheck.MostFramesWithStandIns - 1, null)]
