@@ -90,8 +90,9 @@ public sealed class Game : IDisposable
         // This thread makes the window, which touches none of the rest, while one other opens the profile and starts the local
         // server in it, and another takes in the resources.
         Screen.Configure(options.Screen.Width, options.Screen.Height);
-        var opened = Task.Run(() => Open(options));
-        var registered = Task.Run(() => Register(opened, isDrawn));
+        var locked = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var opened = Task.Run(() => Open(options, locked));
+        var registered = Task.Run(() => Register(locked.Task, isDrawn));
         var made = default(T);
         try
         {
@@ -106,7 +107,15 @@ public sealed class Game : IDisposable
         catch
         {
             ((IAsyncResult)registered).AsyncWaitHandle.WaitOne();
+            ((IAsyncResult)opened).AsyncWaitHandle.WaitOne();
             made?.Dispose();
+
+            // The drawings' rasters are not kept in a folder that the game could not go on to open.
+            if (!opened.IsCompletedSuccessfully && registered.IsCompletedSuccessfully && registered.Result is { } rasters)
+            {
+                VectorRasterStore.Close(rasters);
+            }
+
             if (opened.IsCompletedSuccessfully)
             {
                 opened.Result.Game.Dispose();
@@ -119,8 +128,9 @@ public sealed class Game : IDisposable
     }
 
     // Locks the profile folder, which then reads what it keeps on another thread, and sets going the making ready of the code
-    // that the last start ran; unless a server is named, the local one then starts in the folder at once.
-    private static (Game Game, BuildSettings Settings, Uri BootServer) Open(LaunchOptions options)
+    // that the last start ran; unless a server is named, the local one then starts in the folder at once. The folder is told
+    // as soon as it is locked, and the locking's failure too.
+    private static (Game Game, BuildSettings Settings, Uri BootServer) Open(LaunchOptions options, TaskCompletionSource<string> locked)
     {
         var web = new HttpWebRequests();
         BuildSettings? settings = null;
@@ -130,6 +140,7 @@ public sealed class Game : IDisposable
         {
             var profile = ProfileFolder.Open(options.DataFolder, root =>
             {
+                locked.SetResult(root);
                 StartupProfile.Begin(root);
                 settings = BuildSettings.Load(AppContext.BaseDirectory);
                 named = options.Server ?? settings.NamedServer;
@@ -140,8 +151,9 @@ public sealed class Game : IDisposable
             });
             return (new Game(web, profile, server), settings!, named!);
         }
-        catch
+        catch (Exception failure)
         {
+            locked.TrySetException(failure);
             Stop(server);
             web.Dispose();
             throw;
@@ -150,15 +162,23 @@ public sealed class Game : IDisposable
 
     // Takes in what the assemblies declare, and sets going the drawings of the first screens, which take the longest to get
     // ready. They can only be found once their assembly is registered, and are read in an order that depends on which of
-    // their rasters the profile keeps.
-    private static void Register(Task<(Game Game, BuildSettings, Uri)> opened, bool isDrawn)
+    // their rasters the profile keeps: so they start as soon as the profile is locked, without waiting for the local server
+    // to be set going. Gives back the folder of the rasters, or null if the profile could not be locked.
+    private static string? Register(Task<string> locked, bool isDrawn)
     {
         Resources.Register(Assembly.Load("App"));
         Resources.Register(typeof(Game).Assembly);
         var art = isDrawn ? StartupKit.FirstArt() : [];
-        var profile = opened.GetAwaiter().GetResult().Game._profile;
-        VectorRasterStore.Open(profile.PathOf(RastersFolder));
+        ((IAsyncResult)locked).AsyncWaitHandle.WaitOne();
+        if (!locked.IsCompletedSuccessfully)
+        {
+            return null;
+        }
+
+        var rasters = Path.Combine(locked.Result, RastersFolder);
+        VectorRasterStore.Open(rasters);
         VectorArt.PrepareInTurn(art);
+        return rasters;
     }
 
     public void Dispose()
