@@ -29,6 +29,11 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
     private readonly PendingImage _pending = new();
 
+    // The step that a copy of another stands in for, decoded beside one read ahead, since the next frame must have it: so
+    // that frame seldom waits for it, and pictures that stand in together are decoded together rather than one after another.
+    private readonly PendingImage _standingIn = new();
+    private float _standingInScale;
+
     // A copy for each scale it is shown at: a picture shown at two sizes at once is drawn from two, as a fresh draw draws it.
     private readonly List<(float Scale, CachedImage Image)> _decoded = [];
     private float _pendingScale;
@@ -51,6 +56,9 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private int _version;
 
     internal bool IsDecoded => _decoded.Exists(static each => !each.Image.IsDropped);
+
+    /// <summary>How many times a live frame began to decode a step that it then waited for.</summary>
+    internal int DecodedInFrames { get; private set; }
 
     /// <summary>The share of its own width and height at which it was last drawn, or would be decoded next.</summary>
     internal float DecodedScale { get; private set; }
@@ -105,8 +113,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
                 return null;
             }
 
-            var size = new SKSizeI(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
-            return _isDamaged || DecodeNow(size) is not { } fresh ? null : ImageCache.ForFreshFrame(fresh);
+            return _isDamaged || DecodeNow(SizeAt(scale)) is not { } fresh ? null : ImageCache.ForFreshFrame(fresh);
         }
 
         (_wantedScale, LastScales[(Width, Height)]) = (scale, scale);
@@ -115,6 +122,10 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         {
             Decode(scale);
             Collect();
+        }
+        else if (Find(scale) is null && _pendingScale != scale && !_standingIn.IsBusy && !_isDamaged && IsDecoded)
+        {
+            DecodeBeside(scale);
         }
 
         // A copy of another scale stands in while the one wanted is decoded, for one frame: the next waits for it. A fresh draw
@@ -229,11 +240,22 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     // Finishes what is being decoded, and decodes at the scale wanted if that was not it.
     private void DecodeNowAt(float scale)
     {
-        _pending.Finish();
-        Collect();
+        if (_standingIn.IsBusy && _standingInScale == scale)
+        {
+            _standingIn.Finish();
+            Collect();
+        }
+
+        if (Find(scale) is null)
+        {
+            _pending.Finish();
+            Collect();
+        }
+
         if (Find(scale) is null && !_isDamaged)
         {
             Decode(scale);
+            DecodedInFrames++;
             _pending.Finish();
             Collect();
         }
@@ -243,9 +265,19 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     {
         _isFirstRead = !IsDecoded && !_hasBeenDecoded;
         _pendingScale = scale;
-        var size = new SKSizeI(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
+        var size = SizeAt(scale);
         _pending.Start(() => DecodeNow(size), whenDone: Collect);
     }
+
+    // Decodes the step that another stands in for beside the one being decoded.
+    private void DecodeBeside(float scale)
+    {
+        _standingInScale = scale;
+        var size = SizeAt(scale);
+        _standingIn.Start(() => DecodeNow(size), whenDone: Collect);
+    }
+
+    private SKSizeI SizeAt(float scale) => new(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
 
     private SKImage? DecodeNow(SKSizeI size)
     {
@@ -266,16 +298,28 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
     private void Collect()
     {
-        if (_pending.TryTake(out var image))
+        Collect(_pending, _pendingScale);
+        Collect(_standingIn, _standingInScale);
+    }
+
+    private void Collect(PendingImage pending, float scale)
+    {
+        if (pending.TryTake(out var image))
         {
-            _isDamaged = image is null;
-            _version++;
-            (_hasBeenDecoded, _isFirstRead) = (_hasBeenDecoded || image is not null, false);
-            _decoded.RemoveAll(each => each.Scale == _pendingScale && Drop(each.Image));
-            if (image is not null)
-            {
-                _decoded.Add((_pendingScale, ImageCache.Keep(image)));
-            }
+            Keep(image, scale);
+        }
+    }
+
+    // Apart from what collects it, which runs in every frame: a lambda there would be allocated at every call.
+    private void Keep(SKImage? image, float scale)
+    {
+        _isDamaged = image is null;
+        _version++;
+        (_hasBeenDecoded, _isFirstRead) = (_hasBeenDecoded || image is not null, false);
+        _decoded.RemoveAll(each => each.Scale == scale && Drop(each.Image));
+        if (image is not null)
+        {
+            _decoded.Add((scale, ImageCache.Keep(image)));
         }
     }
 

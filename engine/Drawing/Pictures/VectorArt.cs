@@ -32,7 +32,7 @@ public sealed class VectorArt : Texture
     {
         _picture = new Lazy<SKPicture>(record);
         _rasters = new VectorRasters(
-            pixels => ImageCache.Render(pixels.Width, pixels.Height, canvas =>
+            pixels => ImageCache.RenderInBands(pixels.Width, pixels.Height, canvas =>
             {
                 canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
                 canvas.DrawPicture(_picture.Value);

@@ -36,6 +36,12 @@ internal static class ImageCache
     private const int FramesBetweenSweeps = 30;
     private const int FramesKeptUnseen = 60 * 60;
 
+    // A band of fewer pixels than this is not worth a thread of its own, nor one of fewer rows, whose drawing is mostly the
+    // time it takes to pass over what lies outside it.
+    private const int FewestPixelsInABand = 48 * 1024;
+    private const int FewestRowsInABand = 48;
+    private const int MostBands = 8;
+
     private static readonly List<CachedImage> Images = [];
 
     // What was made for the fresh frame being drawn, which keeps nothing.
@@ -73,6 +79,38 @@ internal static class ImageCache
             canvas.Clear();
             draw(canvas);
         }
+
+        return Freeze(bitmap);
+    }
+
+    /// <summary>
+    /// Makes an image as <see cref="Render"/> does, a large one in bands of rows drawn side by side on several threads: a
+    /// frame that waits for it waits for the slowest band, not for all of them. Each band draws the whole drawing onto its
+    /// own rows, so the image is that of one pass but for the antialiasing of edges that cross from one band into the next.
+    /// The drawing must be safe to draw on several threads at once.
+    /// </summary>
+    public static SKImage RenderInBands(int width, int height, Action<SKCanvas> draw)
+    {
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        var bands = Math.Min(Math.Min(Environment.ProcessorCount, MostBands), Math.Min(height / FewestRowsInABand, (int)((long)width * height / FewestPixelsInABand)));
+        if (bands < 2)
+        {
+            return Render(width, height, draw);
+        }
+
+        using var bitmap = new SKBitmap(width, height, isOpaque: false);
+        bitmap.Erase(SKColors.Transparent);
+        var pixels = bitmap.GetPixels();
+        var info = bitmap.Info;
+        Parallel.For(0, bands, band =>
+        {
+            var (top, bottom) = (height * band / bands, height * (band + 1) / bands);
+            using var rows = new SKBitmap();
+            rows.InstallPixels(info.WithSize(width, bottom - top), pixels + (top * info.RowBytes), info.RowBytes);
+            using var onRows = new SKCanvas(rows);
+            onRows.Translate(0, -top);
+            draw(onRows);
+        });
 
         return Freeze(bitmap);
     }

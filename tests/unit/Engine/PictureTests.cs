@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using System.Threading;
 using Engine;
 using SkiaSharp;
@@ -474,6 +475,44 @@ public class PictureTests : DrawingTest
         var standIns = Renderer.StandIns;
         Assert.Equal(0.75f, drawnAt(820));
         Assert.Equal(standIns, Renderer.StandIns);
+    }
+
+    [Fact]
+    public void APictureThatJumpsPastTheStepReadAheadIsDecodedAtItsOwnStepBeforeTheNextFrameWantsIt()
+    {
+        // Noise is slow to decode, so the step read ahead is still being decoded when the picture jumps past it.
+        var random = new Random(27);
+        using var noise = new SKBitmap(1536, 1536);
+        var bytes = new byte[noise.ByteCount];
+        random.NextBytes(bytes);
+        Marshal.Copy(bytes, 0, noise.GetPixels(), bytes.Length);
+        using var png = noise.Encode(SKEncodedImageFormat.Png, 100);
+        var texture = (EncodedTexture)Texture.Decode(png.ToArray())!;
+        var box = Box(Overlay, "Photo", 600, 600, new RawImage { Texture = texture });
+        Renderer.IsLive = true;
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        float DrawnAt(float side) => DrawnAtSide(texture, box, surface, side);
+
+        // On this surface a side of 600 shows 225 pixels.
+        var (atRest, jumpedTo) = (EncodedTexture.ScaleFor(new Vector2(1536), new Vector2(225)), EncodedTexture.ScaleFor(new Vector2(1536), new Vector2(1900 * 0.375f)));
+        Assert.True(SpinWait.SpinUntil(() => DrawnAt(600) == atRest && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale}");
+
+        // Growing, it reads a step ahead; jumping far past that step, its copy at rest stands in for one frame.
+        DrawnAt(610);
+        Assert.Equal(atRest, DrawnAt(1900));
+
+        // Its own step is decoded meanwhile, beside the one read ahead, and the next frame need not decode it.
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    GameLoop.Step(0);
+                    return texture.HasCopyAt(jumpedTo);
+                },
+                TimeSpan.FromSeconds(30)),
+            "Not decoded before the next frame.");
+        Assert.Equal(jumpedTo, DrawnAt(1900));
+        Assert.Equal(0, texture.DecodedInFrames);
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
 using Engine;
 using SkiaSharp;
 
@@ -53,6 +56,81 @@ public sealed class ImageCacheTests : RenderingTest
 
         ImageCache.EndFreshFrame();
         Assert.Equal(nint.Zero, fresh.Handle);
+    }
+
+    [Theory]
+    [InlineData(366, 453, true)]
+    [InlineData(2210, 872, true)]
+    [InlineData(120, 170, false)]
+    public void ALargeDrawingIsDrawnOnSeveralThreadsAtOnceAndLooksAsOnePassDrawsIt(int width, int height, bool isBanded)
+    {
+        const string Svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="300" height="370" viewBox="0 0 300 370">
+              <defs>
+                <linearGradient id="g" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#1b3a8c"/><stop offset="1" stop-color="#e8b830"/></linearGradient>
+                <clipPath id="c"><circle cx="150" cy="185" r="120"/></clipPath>
+                <path id="star" d="M0,-20 L6,-6 L20,-6 L9,3 L13,18 L0,9 L-13,18 L-9,3 L-20,-6 L-6,-6 Z" fill="#fff"/>
+              </defs>
+              <rect x="4" y="4" width="292" height="362" rx="18" fill="url(#g)" stroke="#102040" stroke-width="3"/>
+              <g clip-path="url(#c)"><ellipse cx="150" cy="185" rx="160" ry="60" fill="#c03030" opacity="0.7"/></g>
+              <use xlink:href="#star" x="60" y="60"/><use xlink:href="#star" x="240" y="310" transform="rotate(7 240 310)"/>
+              <path d="M20,340 C80,250 220,420 280,330" fill="none" stroke="#ffffff" stroke-width="1.3"/>
+            </svg>
+            """;
+        using var picture = SvgReader.Record(Svg, SvgReader.Measure(Svg));
+        var threads = new HashSet<int>();
+        void Draw(SKCanvas canvas)
+        {
+            lock (threads)
+            {
+                threads.Add(Environment.CurrentManagedThreadId);
+            }
+
+            canvas.Scale(width / 300f, height / 370f);
+            canvas.DrawPicture(picture);
+        }
+
+        using var inBands = ImageCache.RenderInBands(width, height, Draw);
+        var threadsUsed = threads.Count;
+        using var onePass = ImageCache.Render(width, height, Draw);
+
+        Assert.Equal((width, height, onePass.AlphaType), (inBands.Width, inBands.Height, inBands.AlphaType));
+
+        // Where an edge crosses from one band into the next its antialiasing may differ a little, as it may between one way
+        // of drawing and another; no block of 8 x 8 pixels differs by more than a few levels.
+        Assert.InRange(MostApartBlock(onePass, inBands), 0, 4);
+        Assert.Equal(isBanded && Environment.ProcessorCount > 1, threadsUsed > 1);
+    }
+
+    // The largest difference in the mean of a colour over a block of 8 x 8 pixels.
+    private static double MostApartBlock(SKImage one, SKImage other)
+    {
+        using var a = SKBitmap.FromImage(one);
+        using var b = SKBitmap.FromImage(other);
+        var (pixelsA, pixelsB) = (a.Bytes, b.Bytes);
+        var most = 0.0;
+        for (var top = 0; top < a.Height; top += 8)
+        {
+            for (var left = 0; left < a.Width; left += 8)
+            {
+                var (sums, count) = (new double[4], 0);
+                for (var y = top; y < Math.Min(top + 8, a.Height); y++)
+                {
+                    for (var x = left; x < Math.Min(left + 8, a.Width); x++, count++)
+                    {
+                        for (var channel = 0; channel < 4; channel++)
+                        {
+                            var at = (((y * a.Width) + x) * 4) + channel;
+                            sums[channel] += pixelsA[at] - pixelsB[at];
+                        }
+                    }
+                }
+
+                most = Math.Max(most, sums.Max(Math.Abs) / count);
+            }
+        }
+
+        return most;
     }
 
     private static SKImage Filled(int width, int height) => ImageCache.Render(width, height, canvas => canvas.Clear(SKColors.Teal));
