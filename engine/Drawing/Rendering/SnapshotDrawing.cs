@@ -14,6 +14,9 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
     // How much larger than its picture a snapshot taken at its largest may be shown before it is drawn as it is instead.
     private const float LargestOverrun = 0.01f;
 
+    // Pixels around a shade and what is left apart from a picture, for their smoothed edges and the shade's soft ends.
+    private const float ShadeMargin = 2;
+
     private static readonly SKPaint PicturePaint = new() { IsAntialias = false };
 
     // How many of the items after the snapshot just drawn were drawn with its picture.
@@ -241,7 +244,12 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         snapshot.Hidden = covers.After(at);
         var isAlone = snapshot.Apart.Count == 0;
         Placement shade = default;
-        var over = isAlone && after.Length > 0 ? ShadeOver(item, snapshot, after[0], out shade) : null;
+        var over = after.Length > 0 ? ShadeOver(item, snapshot, after[0], out shade) : null;
+        if (over is not null && !isAlone && ApartMeetsShade(below, snapshot, Corners(shade.Matrix, after[0].Graphic.PaintBounds)))
+        {
+            over = null;
+        }
+
         snapshot.Over = over;
         _drawing.DrawGuarded(item);
 
@@ -256,6 +264,48 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden) = (null, null, null);
         _drawing.NoteShownInPicture(below, snapshot, snapshot.IsSettled && snapshot.LiesOnPixels(placement));
         _drawing.DrawApart(below, snapshot);
+    }
+
+    /// <summary>
+    /// Whether what a snapshot's picture leaves apart, drawn over it after the picture, may paint any of the pixels that a
+    /// shade laid with the picture paints: where it does, the shade must come after it, as a pass of its own. Where none
+    /// does, the shade darkens the same pixels whether it is laid before them or drawn after.
+    /// </summary>
+    private bool ApartMeetsShade(ReadOnlySpan<DrawItem> below, Snapshot snapshot, Vector2[] shaded)
+    {
+        shaded = Polygons.Grown(shaded, ShadeMargin);
+        foreach (ref readonly var each in below)
+        {
+            if (!snapshot.Apart.Contains(each.Graphic))
+            {
+                continue;
+            }
+
+            // A snapshot left apart draws what it holds; its own rectangle does not bound that. What is out of view paints nothing.
+            if (each.Graphic is Snapshot)
+            {
+                return true;
+            }
+
+            if (_drawing.OnScreen(new ReadOnlySpan<DrawItem>(in each)) is not { IsEmpty: false } pixels)
+            {
+                continue;
+            }
+
+            pixels.Inflate(ShadeMargin, ShadeMargin);
+            if (Polygons.Cut(shaded, Corners(SKMatrix.Identity, pixels)) is { Length: >= 3 } met && Polygons.Area(met) > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static Vector2[] Corners(SKMatrix matrix, SKRect rect)
+    {
+        Vector2 Corner(float x, float y) => matrix.MapPoint(x, y) is var point ? new(point.X, point.Y) : default;
+        return [Corner(rect.Left, rect.Top), Corner(rect.Right, rect.Top), Corner(rect.Right, rect.Bottom), Corner(rect.Left, rect.Bottom)];
     }
 
     /// <summary>

@@ -467,6 +467,43 @@ public sealed class SnapshotTests : DrawingTest
     }
 
     [Theory]
+    [InlineData(-120f, true)]
+    [InlineData(120f, false)]
+    public void AShadeOverAHeldPageWithAShimmerLeftApartIsDrawnWithItsPictureWhereItMissesTheShimmerAndLooksTheSame(float foilX,
+        bool isLaidOver)
+    {
+        // A turned leaf, as in a turn, with a foil on it and a shade along its right edge.
+        var fold = Box(Overlay, "Fold", 800, 800, new RectClip());
+        fold.Transform.LocalEulerAngles = new Vector3(0, 0, 20);
+        var leaf = Box(fold, "Leaf", 400, 500, new RectClip());
+        leaf.Transform.LocalEulerAngles = new Vector3(0, 0, -35);
+        var page = Box(leaf, "Page", 400, 500, new Snapshot { TakesAhead = true });
+        Box(page, "Paper", 400, 500, new Shape { Color = Color.White });
+        var shimmer = new Shader("uniform float4 _Time; half4 main(float2 uv) { return half4(0, fract(_Time.x), 0, 1); }");
+        Box(page, "Foil", 100, 100, new Shape { Material = new Material(shimmer) }).Transform.AnchoredPosition = new Vector2(foilX, 0);
+        var ink = Color.Rgb(0x2A1250);
+        var shade = Box(leaf, "Shade", 150, 1000, new Shape { Gradient = Gradient.Horizontal(ink.WithAlpha(0), ink.WithAlpha(0.55f)) });
+        shade.Transform.AnchoredPosition = new Vector2(130, 0);
+        var snapshot = page.Get<Snapshot>()!;
+        Clock.BeginFrame(0.25f);
+        for (var frame = 0; frame <= Snapshot.FramesToRestBeforeTaking + 1; frame++)
+        {
+            Renderer.Capture().Dispose();
+        }
+
+        Assert.True(snapshot.HasPicture);
+
+        // Held, the foil shimmers on over the picture: a shade that paints none of its pixels darkens the same pixels laid
+        // with the picture as drawn after the foil, and one over the foil comes after it.
+        snapshot.IsHeld = true;
+        Renderer.IsLive = true;
+        var laid = Renderer.ShadesLaidOver;
+        using var shown = ShownFrames(3, () => Clock.BeginFrame(0.25f));
+        Assert.Equal(isLaidOver, Renderer.ShadesLaidOver > laid);
+        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+    }
+
+    [Theory]
     [InlineData(45f)]
     [InlineData(30f)]
     public void AHeldPageWhoseCornersLieOnTheEdgeOfAClipAboveIsDrawnFromItsPicture(float degrees)
