@@ -450,18 +450,9 @@ public sealed class SnapshotTests : DrawingTest
         Box(page, "Foil", 100, 100, new Shape { Material = new Material(shimmer) }).Transform.AnchoredPosition = new Vector2(0, 100);
         var card = Box(page, "Card", 100, 100, new Shape { Color = Blue, Shadow = Shadow.Drop(Color.Black.WithAlpha(0.5f), 8, 6) });
         card.Transform.AnchoredPosition = new Vector2(0, -20);
-        var snapshot = page.Get<Snapshot>()!;
-        Clock.BeginFrame(0.25f);
-        for (var frame = 0; frame <= Snapshot.FramesToRestBeforeTaking + 1; frame++)
-        {
-            Renderer.Capture().Dispose();
-        }
-
-        Assert.True(snapshot.HasPicture);
+        TakeAtRestThenHold(page);
 
         // Held, as in a turn, the foil shimmers on over the picture, and the card's shadow with it, drawn once.
-        snapshot.IsHeld = true;
-        Renderer.IsLive = true;
         using var shown = ShownFrames(3, () => Clock.BeginFrame(0.25f));
         Assert.Equal(0, UnlikeFresh(shown).Blocks);
     }
@@ -484,19 +475,10 @@ public sealed class SnapshotTests : DrawingTest
         var ink = Color.Rgb(0x2A1250);
         var shade = Box(leaf, "Shade", 150, 1000, new Shape { Gradient = Gradient.Horizontal(ink.WithAlpha(0), ink.WithAlpha(0.55f)) });
         shade.Transform.AnchoredPosition = new Vector2(130, 0);
-        var snapshot = page.Get<Snapshot>()!;
-        Clock.BeginFrame(0.25f);
-        for (var frame = 0; frame <= Snapshot.FramesToRestBeforeTaking + 1; frame++)
-        {
-            Renderer.Capture().Dispose();
-        }
-
-        Assert.True(snapshot.HasPicture);
+        TakeAtRestThenHold(page);
 
         // Held, the foil shimmers on over the picture: a shade that paints none of its pixels darkens the same pixels laid
         // with the picture as drawn after the foil, and one over the foil comes after it.
-        snapshot.IsHeld = true;
-        Renderer.IsLive = true;
         var laid = Renderer.ShadesLaidOver;
         using var shown = ShownFrames(3, () => Clock.BeginFrame(0.25f));
         Assert.Equal(isLaidOver, Renderer.ShadesLaidOver > laid);
@@ -750,6 +732,21 @@ public sealed class SnapshotTests : DrawingTest
     }
 
     // Holds the page's snapshot in shown frames until it is drawn from its picture.
+    // Lets a page's picture be taken at rest, a quarter of a second a frame, and then holds it, as a turn does.
+    private static void TakeAtRestThenHold(SceneObject page)
+    {
+        var snapshot = page.Get<Snapshot>()!;
+        Clock.BeginFrame(0.25f);
+        for (var frame = 0; frame <= Snapshot.FramesToRestBeforeTaking + 1; frame++)
+        {
+            Renderer.Capture().Dispose();
+        }
+
+        Assert.True(snapshot.HasPicture);
+        snapshot.IsHeld = true;
+        Renderer.IsLive = true;
+    }
+
     private static void Hold(SceneObject page)
     {
         var snapshot = page.Get<Snapshot>()!;
