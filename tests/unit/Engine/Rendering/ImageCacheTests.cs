@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using System.Threading;
 using Engine;
 using SkiaSharp;
 
@@ -62,7 +63,7 @@ public sealed class ImageCacheTests : RenderingTest
     [InlineData(366, 453, true)]
     [InlineData(2210, 872, true)]
     [InlineData(120, 170, false)]
-    public void ALargeDrawingIsDrawnOnSeveralThreadsAtOnceAndLooksAsOnePassDrawsIt(int width, int height, bool isBanded)
+    public void ALargeDrawingIsDrawnInBandsSideBySideAndLooksAsOnePassDrawsIt(int width, int height, bool isBanded)
     {
         const string Svg = """
             <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="300" height="370" viewBox="0 0 300 370">
@@ -78,20 +79,17 @@ public sealed class ImageCacheTests : RenderingTest
             </svg>
             """;
         using var picture = SvgReader.Record(Svg, SvgReader.Measure(Svg));
-        var threads = new HashSet<int>();
+        // Which threads the bands are drawn on is the pool's choice, so what is counted is how many times the drawing is drawn.
+        var passes = 0;
         void Draw(SKCanvas canvas)
         {
-            lock (threads)
-            {
-                threads.Add(Environment.CurrentManagedThreadId);
-            }
-
+            Interlocked.Increment(ref passes);
             canvas.Scale(width / 300f, height / 370f);
             canvas.DrawPicture(picture);
         }
 
         using var inBands = ImageCache.RenderInBands(width, height, Draw);
-        var threadsUsed = threads.Count;
+        var bands = passes;
         using var onePass = ImageCache.Render(width, height, Draw);
 
         Assert.Equal((width, height, onePass.AlphaType), (inBands.Width, inBands.Height, inBands.AlphaType));
@@ -99,7 +97,7 @@ public sealed class ImageCacheTests : RenderingTest
         // Where an edge crosses from one band into the next its antialiasing may differ a little, as it may between one way
         // of drawing and another; no block of 8 x 8 pixels differs by more than a few levels.
         Assert.InRange(MostApartBlock(onePass, inBands), 0, 4);
-        Assert.Equal(isBanded && Environment.ProcessorCount > 1, threadsUsed > 1);
+        Assert.Equal(isBanded && Environment.ProcessorCount > 1, bands > 1);
     }
 
     // The largest difference in the mean of a colour over a block of 8 x 8 pixels.
