@@ -140,8 +140,8 @@ public sealed class Game : IDisposable
         {
             var profile = ProfileFolder.Open(options.DataFolder, root =>
             {
-                locked.SetResult(root);
                 StartupProfile.Begin(root);
+                locked.SetResult(root);
                 settings = BuildSettings.Load(AppContext.BaseDirectory);
                 named = options.Server ?? settings.NamedServer;
                 if (named is null)

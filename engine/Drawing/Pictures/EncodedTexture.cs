@@ -118,7 +118,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
         (_wantedScale, LastScales[(Width, Height)]) = (scale, scale);
         Collect();
-        if (Find(scale) is not { } exact && !_pending.IsBusy && !_isDamaged)
+        if (Find(scale) is not { } exact && !_pending.IsBusy && !_isDamaged && !IsDecodedBesideAt(scale))
         {
             Decode(scale);
             Collect();
@@ -200,7 +200,8 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private void DecodeAhead(float scale)
     {
         if (_lastShownShare > 0 && _shownShare > _lastShownShare * (1 + LeastGrowth) && !_pending.IsBusy && !_isDamaged
-            && ScaleFor(Size, Size * (_shownShare * GrowthHeadroom)) is var ahead && ahead > scale && Find(ahead) is null)
+            && ScaleFor(Size, Size * (_shownShare * GrowthHeadroom)) is var ahead && ahead > scale && Find(ahead) is null
+            && !IsDecodedBesideAt(ahead))
         {
             Decode(ahead);
         }
@@ -237,10 +238,13 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         return nearest;
     }
 
+    // Whether the scale is being decoded beside the one read ahead: it is not decoded a second time meanwhile.
+    private bool IsDecodedBesideAt(float scale) => _standingIn.IsBusy && _standingInScale == scale;
+
     // Finishes what is being decoded, and decodes at the scale wanted if that was not it.
     private void DecodeNowAt(float scale)
     {
-        if (_standingIn.IsBusy && _standingInScale == scale)
+        if (IsDecodedBesideAt(scale))
         {
             _standingIn.Finish();
             Collect();

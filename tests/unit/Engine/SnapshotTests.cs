@@ -731,7 +731,6 @@ public sealed class SnapshotTests : DrawingTest
         Assert.True(unlike.IsNone, $"{unlike.Blocks} blocks apart, the worst by {unlike.Worst} levels at {unlike.WorstAt}.");
     }
 
-    // Holds the page's snapshot in shown frames until it is drawn from its picture.
     // Lets a page's picture be taken at rest, a quarter of a second a frame, and then holds it, as a turn does.
     private static void TakeAtRestThenHold(SceneObject page)
     {
@@ -747,6 +746,7 @@ public sealed class SnapshotTests : DrawingTest
         Renderer.IsLive = true;
     }
 
+    // Holds the page's snapshot in shown frames until it is drawn from its picture.
     private static void Hold(SceneObject page)
     {
         var snapshot = page.Get<Snapshot>()!;
