@@ -658,6 +658,20 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void ACoveredPictureWhosePartsAllLieOutsideTheClipDrawsNothingThereAndGoesOnBeingDrawn()
+    {
+        // Only the top left quarter of the art is covered; the clip first shows only its bottom right quarter.
+        var clip = Box(Overlay, "Clip", 200, 200, new RectClip());
+        var image = new VectorImage(Halves) { Covers = [[new(0, 0), new(0.5f, 0), new(0.5f, 0.5f), new(0, 0.5f)]] };
+        Box(clip, "Art", 400, 400, image).Transform.AnchoredPosition = new Vector2(-200, 100);
+        Renderer.Capture().Dispose();
+
+        clip.Transform.Size = new Vector2(800, 800);
+        Assert.True(image.Enabled);
+        AssertDrawn((-350, 150, Red));
+    }
+
+    [Fact]
     public void ACoveredPictureThatIsWhiteIsFilledInItsTintFromItsCoverageAlone()
     {
         // A white triangle with a smoothed edge, tinted, turned over a blue ground: drawn whole, and through its triangle.
