@@ -67,14 +67,6 @@ public abstract class Picture : Graphic, ILayoutElement
 
     private protected abstract Texture? Source { get; }
 
-    /// <summary>Where the scene placed it on the screen in the last frame drawn that held it (see <see cref="Motion"/>).</summary>
-    internal SKMatrix Placed { get; set; }
-
-    /// <summary>Where the scene placed it on the screen in the frame that held it before that one.</summary>
-    internal SKMatrix PlacedBefore { get; set; }
-
-    internal int PlacedInFrame { get; set; }
-
     /// <summary>Keeps the pixels it was last drawn from while it is on the screen, drawn again in this frame or not.</summary>
     internal void KeepInUse()
     {
