@@ -57,8 +57,7 @@ internal sealed class FrameCheck(IShownFrames frames)
         // may stand in for one frame, so in a frame that showed any, the blocks that they were drawn over are let pass, and
         // all the rest must be right; the next frame of the same moment is then compared too. What stood in there for the
         // first time is let pass as well; what stands in again fails, and so do five such frames in a row. A frame in which
-        // a picture still settles is compared as it was shown, since the fresh draw, as the frame, lays on whole pixels only
-        // what lies where the scene placed it in the frame before. A
+        // a picture still settles is compared as it was shown, since the fresh draw lays each graphic as that frame laid it. A
         // picture still being read is not there yet in the fresh draw either, so it is not waited for.
         FrameFacts? before = null;
         for (var shown = 1; ; shown++)

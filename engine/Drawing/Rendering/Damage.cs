@@ -101,7 +101,7 @@ internal sealed class Damage
             }
 
             var look = looks.Of(item, out var shown, out var matrix);
-            Note(item.Graphic, HashCode.Combine(look, Motion.IsAtRest(item.Graphic, matrix)), shown);
+            Note(item.Graphic, HashCode.Combine(look, item.Graphic.LastMatrix == matrix), shown);
         }
 
         EndNotes();

@@ -13,8 +13,8 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
     public Offscreen Offscreen { get; private set; } = Offscreen.None;
 
     /// <summary>
-    /// Whether it draws once the frame is shown, into pictures for the frames to come: what lies where the frame placed it is
-    /// then drawn as at rest.
+    /// Whether it draws once the frame is shown, into pictures: what it draws then leaves each graphic noted as the frame
+    /// showed it.
     /// </summary>
     public bool IsAfterFrame { get; set; }
 
@@ -52,7 +52,7 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
             var was = counts.Now;
             if (!painter.Canvas.QuickReject(bounds))
             {
-                painter.Paint(item.Graphic, placement, item.Alpha, onScreen.Matrix, Offscreen.IsAtRest, IsAfterFrame);
+                painter.Paint(item.Graphic, placement, item.Alpha, onScreen.Matrix, Offscreen.IsAtRest, !IsAfterFrame);
             }
 
             // What it lacks, or shows from a stand-in, is drawn again in the next frame, though nothing else about it changes:
@@ -94,6 +94,25 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         return corners;
     }
 
+    /// <summary>
+    /// Notes of each graphic that a snapshot's picture stands in for on the screen where it now lies there, and whether the
+    /// picture shows it as at rest, laid on whole pixels: so that it is drawn as at rest if it is drawn as it is in the same
+    /// place in the next frame, and a fresh draw of this frame lays it as the picture did, not as it was last drawn itself.
+    /// </summary>
+    /// <remarks>What the picture leaves apart is drawn as it is, and notes itself.</remarks>
+    public void NoteShownInPicture(ReadOnlySpan<DrawItem> below, Snapshot snapshot, bool isAtRest)
+    {
+        foreach (ref readonly var each in below)
+        {
+            var bounds = each.Graphic.PaintBounds;
+            if (each.Graphic is not Snapshot && bounds.HasArea() && !snapshot.Apart.Contains(each.Graphic)
+                && OnScreen(each, bounds, list.ViewOf(each)) is { IsInView: true } onScreen)
+            {
+                (each.Graphic.LastMatrix, each.Graphic.WasAtRest) = (onScreen.Matrix, isAtRest);
+            }
+        }
+    }
+
     /// <summary>The pixels of the screen that graphics may paint, as they now lie; empty if none is in view.</summary>
     public SKRect OnScreen(ReadOnlySpan<DrawItem> items)
     {
@@ -111,8 +130,7 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         return all;
     }
 
-    /// <summary>Where a graphic of the frame, whose bounds these are, lies on the screen.</summary>
-    public Placement OnScreen(in DrawItem item, SKRect bounds, Viewpoint view) => item.Graphic is ScreenEffect
+    private Placement OnScreen(in DrawItem item, SKRect bounds, Viewpoint view) => item.Graphic is ScreenEffect
         ? Placement.OnSurface
         : new Placement(item.Graphic.Transform, bounds, view, painter.Viewport);
 

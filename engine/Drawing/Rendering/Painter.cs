@@ -54,13 +54,29 @@ internal sealed class Painter
     public void BeginFrame(SKCanvas canvas, SKRect viewport, GRRecordingContext? gpu) => (Canvas, Viewport, Gpu) = (canvas, viewport, gpu);
 
     /// <param name="onScreen">Where the graphic lies on the screen's surface, when it is being drawn onto another.</param>
-    /// <param name="isAtRest">Whether it is known to keep still where it lies, even if it did not lie there before.</param>
-    /// <param name="isAfterFrame">Whether it is drawn once the frame is shown, into a picture for the frames to come.</param>
+    /// <param name="isAtRest">Whether it is known to keep still where it lies, even if it was not drawn there before.</param>
+    /// <param name="isShown">
+    /// Whether what it paints is shown in this frame. A picture taken once the frame is shown leaves the graphic noted as the
+    /// frame laid it, where it lay and whether at rest: that is what the screen shows of it until the next frame.
+    /// </param>
     public void Paint(Graphic graphic, in Placement placement, float alpha, SKMatrix? onScreen = null, bool isAtRest = false,
-        bool isAfterFrame = false)
+        bool isShown = true)
     {
         (Placement, Alpha, _blend) = (placement, alpha, graphic.Blend);
-        IsAtRest = isAtRest || Motion.IsAtRest(graphic, onScreen ?? placement.Matrix, isAfterFrame);
+        var seen = onScreen ?? placement.Matrix;
+        if (IsFresh)
+        {
+            IsAtRest = graphic.WasAtRest;
+        }
+        else
+        {
+            IsAtRest = isAtRest || !Renderer.IsLive || graphic.LastMatrix == seen;
+            if (isShown)
+            {
+                (graphic.LastMatrix, graphic.WasAtRest) = (seen, IsAtRest);
+            }
+        }
+
         graphic.Paint(this);
     }
 

@@ -28,7 +28,6 @@ public static class Renderer
     private static readonly StillRuns Runs = new(Looks);
     private static readonly ScreenCovers Covers = new(List, Painter, Clips);
     private static readonly ItemDrawing Drawing = new(List, Painter, Clips, Damage, Counts, Runs);
-    private static readonly Motion Moves = new(List, Drawing);
     private static readonly FramePainting Painting = new(List, Painter, Clips, Looks, Drawing);
     private static readonly FrameNotes Notes = new(Budget, Counts, Damage);
     private static readonly SnapshotTaking Taking = new(Painting, Notes, ApartFrom, Runs, Copies);
@@ -107,7 +106,6 @@ public static class Renderer
         var (firstSeen, ground) = BackdropOf(items, viewport);
         var outermost = canvas.Save();
         Painter.BeginFrame(canvas, viewport);
-        Moves.Note(items);
         Damage.Find(items, ground is not null ? firstSeen + 1 : firstSeen, holdsLastFrame, canvas, viewport, ground, Looks);
         var first = ClearChanged(canvas, viewport, width, height, ground, firstSeen);
         var recorder = BeginItems(canvas, viewport);

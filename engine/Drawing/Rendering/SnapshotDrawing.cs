@@ -256,11 +256,13 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         // Drawn, the picture let go of the shade.
         if (over is not null && snapshot.Over is null)
         {
+            after[0].Graphic.LastMatrix = shade.Matrix;
             _laidOver = 1;
             _counts.NoteShadeLaidOver();
         }
 
         (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden) = (null, null, null);
+        _drawing.NoteShownInPicture(below, snapshot, snapshot.IsSettled && snapshot.LiesOnPixels(placement));
         _drawing.DrawApart(below, snapshot);
     }
 

@@ -42,13 +42,14 @@ public abstract class Graphic : Component
     /// <summary>The nearest canvas on or above the object.</summary>
     public Canvas? Canvas => Owner.GetInParents<Canvas>();
 
-    /// <summary>Where the scene placed it on the screen in the last frame drawn that held it (see <see cref="Motion"/>).</summary>
-    internal SKMatrix Placed { get; set; }
+    /// <summary>Where it was last drawn, by which the painter tells that it is at rest.</summary>
+    internal SKMatrix LastMatrix { get; set; }
 
-    /// <summary>Where the scene placed it on the screen in the frame that held it before that one.</summary>
-    internal SKMatrix PlacedBefore { get; set; }
-
-    internal int PlacedInFrame { get; set; }
+    /// <summary>
+    /// Whether it was last drawn at rest, laid on whole pixels, or smoothed as something that moves: a fresh draw of the
+    /// same moment lays it as that frame did.
+    /// </summary>
+    internal bool WasAtRest { get; set; } = true;
 
     /// <summary>The picture that it shows, named for whoever looks into a frame; null if it shows none.</summary>
     internal virtual string? PictureName => null;

@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Linq;
 using System.Numerics;
 using System.Threading;
 using Engine;
@@ -75,36 +74,6 @@ public class FreshFrameTests : DrawingTest
         using var shownStill = Snapshot(shown);
         Assert.Equal(0, Differences(shownStill, still, tolerance: 0));
         Assert.NotEqual(0, Differences(moving, still, tolerance: 0));
-    }
-
-    [Fact]
-    public void AFreshDrawLaysWhatIsAtRestOnWholePixelsWhateverTheFramesBeforeDrewOfIt()
-    {
-        // Stripes a pixel apart show whether they are laid on whole pixels or smoothed between them.
-        var stripes = string.Concat(Enumerable.Range(0, 10).Select(row => $"M0 {2 * row}h20v1h-20z"));
-        var art = Box(Overlay, "Stripes", 20.4f * Pixel, 20.4f * Pixel, new VectorImage { Art = VectorArt.FromPath(stripes, 20, 20) });
-        var cover = Box(Overlay, "Cover", Canvas.Size.X + 40, Canvas.Height + 40, new Shape { Color = Green }).Get<Shape>()!;
-        cover.Enabled = false;
-        Renderer.IsLive = true;
-        using var shown = SKSurface.Create(new SKImageInfo(Width, Height));
-        Renderer.Draw(shown.Canvas, Width, Height);
-
-        // It moves by a third of a pixel while the screen is covered, and so is not drawn there, and stays where it went.
-        cover.Enabled = true;
-        art.Transform.AnchoredPosition = new Vector2(0, Pixel / 3);
-        Renderer.Draw(shown.Canvas, Width, Height);
-        Renderer.Draw(shown.Canvas, Width, Height);
-
-        // Uncovered, it lies where it lay in the frame before: at rest, as the shown frame lays it, and a fresh draw of the
-        // same moment does, whatever the frames before drew of it or where.
-        cover.Enabled = false;
-        Renderer.Draw(shown.Canvas, Width, Height);
-        using var uncovered = Fresh();
-        using var shownUncovered = Snapshot(shown);
-        Renderer.Draw(shown.Canvas, Width, Height);
-        using var later = Fresh();
-        Assert.Equal(0, Differences(later, uncovered, tolerance: 0));
-        Assert.Equal(0, Differences(shownUncovered, uncovered, tolerance: 0));
     }
 
     [Fact]
