@@ -458,10 +458,10 @@ public sealed class SnapshotTests : DrawingTest
     }
 
     [Theory]
-    [InlineData(-120f, true)]
-    [InlineData(120f, false)]
-    public void AShadeOverAHeldPageWithAShimmerLeftApartIsDrawnWithItsPictureWhereItMissesTheShimmerAndLooksTheSame(float foilX,
-        bool isLaidOver)
+    [InlineData(-120f)]
+    [InlineData(120f)]
+    [InlineData(40f)]
+    public void AShadeOverAHeldPageWithAShimmerLeftApartIsDrawnWithItsPictureAndAfterTheShimmerOverItAndLooksTheSame(float foilX)
     {
         // A turned leaf, as in a turn, with a foil on it and a shade along its right edge.
         var fold = Box(Overlay, "Fold", 800, 800, new RectClip());
@@ -477,11 +477,11 @@ public sealed class SnapshotTests : DrawingTest
         shade.Transform.AnchoredPosition = new Vector2(130, 0);
         TakeAtRestThenHold(page);
 
-        // Held, the foil shimmers on over the picture: a shade that paints none of its pixels darkens the same pixels laid
-        // with the picture as drawn after the foil, and one over the foil comes after it.
+        // Held, the foil shimmers on over the picture: the shade darkens the same pixels laid with the picture as drawn after
+        // the foil, except over the foil, clear of it, half over it or all over it, where it comes after the foil.
         var laid = Renderer.ShadesLaidOver;
         using var shown = ShownFrames(3, () => Clock.BeginFrame(0.25f));
-        Assert.Equal(isLaidOver, Renderer.ShadesLaidOver > laid);
+        Assert.True(Renderer.ShadesLaidOver > laid);
         Assert.Equal(0, UnlikeFresh(shown).Blocks);
     }
 
