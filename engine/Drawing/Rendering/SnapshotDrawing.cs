@@ -320,11 +320,28 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
             pixels.Inflate(ShadeMargin, ShadeMargin);
             if (Polygons.Cut(shaded, Corners(SKMatrix.Identity, pixels)) is { Length: >= 3 } cut && Polygons.Area(cut) > 0)
             {
-                (met ??= []).Add(SKRectI.Ceiling(pixels, outwards: true));
+                AddApart(met ??= [], SKRectI.Ceiling(pixels, outwards: true));
             }
         }
 
         return met;
+    }
+
+    // Adds a rectangle to others that do not overlap, joined with each that it overlaps into the box around them, so that
+    // what is drawn within each of them is drawn once.
+    private static void AddApart(List<SKRectI> rects, SKRectI rect)
+    {
+        for (var i = 0; i < rects.Count; i++)
+        {
+            if (rects[i].IntersectsWith(rect))
+            {
+                rect = SKRectI.Union(rect, rects[i]);
+                rects.RemoveAt(i);
+                i = -1;
+            }
+        }
+
+        rects.Add(rect);
     }
 
     private static Vector2[] Corners(SKMatrix matrix, SKRect rect)
