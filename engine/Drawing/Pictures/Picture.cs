@@ -207,17 +207,20 @@ public abstract class Picture : Graphic, ILayoutElement
         {
             // Laid pixel on pixel, art is as crisp as it was rasterised and is merely copied.
             var exact = matrix.MapRect(target);
-            if (MathF.Abs(exact.Width - source.Width) <= 0.51f && MathF.Abs(exact.Height - source.Height) <= 0.51f)
+            var (wide, tall) = (SkiaConversions.RoundedToPixels(exact.Width), SkiaConversions.RoundedToPixels(exact.Height));
+            if (wide == (int)MathF.Round(source.Width) && tall == (int)MathF.Round(source.Height) && wide <= image.Width && tall <= image.Height)
             {
-                // Halves are rounded up, and a hair short of one counts as one: rounded to the even pixel, or by a
-                // hair that the matrix of a snapshot's picture leaves on the other side, an edge on a half pixel would
-                // land one pixel off where it is drawn from inside the picture. The copy keeps the raster's own size
-                // wherever its edges fall: a row or column that the rounding of both edges adds would be filled by
-                // stretching, which repeats a row that the graphics card picks by where the copy is drawn.
+                // Copied where its shown size rounds to the raster's, as art is rasterised at the size it is shown. Halves
+                // are rounded up, and a hair short of one counts as one: rounded to the even pixel, or by a hair that the
+                // matrix of a snapshot's picture leaves on the other side, an edge on a half pixel would land one pixel off
+                // where it is drawn from inside the picture. The copy keeps the raster's own size wherever its edges fall:
+                // a row or column that the rounding of both edges adds would be filled by stretching, which repeats a row
+                // that the graphics card picks by where the copy is drawn. Laid from its rounded corner at the rounded size,
+                // and never cut short by the raster's edge, it fills every pixel that the shown rectangle covers whole or
+                // all but a hair of, which is what the screen's bands count as covered.
                 var at = SkiaConversions.RoundedOnPixels(exact);
-                source = SKRect.Create(MathF.Round(source.Left), MathF.Round(source.Top), MathF.Round(source.Width), MathF.Round(source.Height));
-                source = SKRect.Intersect(source, image.Bounds());
-                target = SKRect.Create(at.Left, at.Top, source.Width, source.Height);
+                source = SKRect.Create(Math.Clamp(MathF.Round(source.Left), 0, image.Width - wide), Math.Clamp(MathF.Round(source.Top), 0, image.Height - tall), wide, tall);
+                target = SKRect.Create(at.Left, at.Top, wide, tall);
                 sampling = SKSamplingOptions.Default;
                 painter.Canvas.ResetMatrix();
                 pixelsPerUnit = 1;

@@ -16,7 +16,6 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     private const float LongestSide = 4096;
     private const float MostStretch = 1.25f;
     private const float GrowthHeadroom = 1.4f;
-    private const float HalfPixelSlack = 1f / 64;
 
     // Rasters as small as an icon are drawn in an instant, and are not worth looking for among the kept ones.
     private const int FewestKeptPixels = 64 * 64;
@@ -158,7 +157,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     // raster kept in a picture of one frame would otherwise be a pixel larger than a fresh draw's of the next.
     private static SKSizeI Limit(Vector2 pixels)
     {
-        static int Rounded(float side) => Math.Max(1, (int)MathF.Floor(side + 0.5f + HalfPixelSlack));
+        static int Rounded(float side) => Math.Max(1, SkiaConversions.RoundedToPixels(side));
         var wanted = pixels * MathF.Min(1, LongestSide / MathF.Max(pixels.X, pixels.Y));
         return new SKSizeI(Rounded(wanted.X), Rounded(wanted.Y));
     }

@@ -24,6 +24,7 @@ internal sealed class CoveredPicture : IDisposable
     private static readonly ConditionalWeakTable<SKImage, Coverage> Coverages = [];
 
     private SKVertices? _vertices;
+    private bool _isMade;
     private (SKMatrix ImageToTarget, SKSizeI Size, float Margin, IReadOnlyList<Vector2[]>? Parts, SKRect Cut) _madeFor;
 
     /// <param name="parts">Convex polygons in fractions of the whole picture, from its top left.</param>
@@ -39,11 +40,17 @@ internal sealed class CoveredPicture : IDisposable
         // Parts that reach beyond what the clip can show are cut to it, as a large rectangle is (see ClipReach).
         var placed = imageToTarget.MapRect(SKRect.Create(size.Width, size.Height)).Grown(margin);
         var cut = ClipReach.Within(canvas) is { } within && !within.Contains(placed) ? within : SKRect.Empty;
-        if (_vertices is null || _madeFor != (imageToTarget, size, margin, parts, cut))
+        if (!_isMade || _madeFor != (imageToTarget, size, margin, parts, cut))
         {
             _vertices?.Dispose();
             _vertices = Triangles(parts, imageToTarget, size, margin, cut);
-            _madeFor = (imageToTarget, size, margin, parts, cut);
+            (_madeFor, _isMade) = ((imageToTarget, size, margin, parts, cut), true);
+        }
+
+        // No part of it can show within the clip.
+        if (_vertices is null)
+        {
+            return;
         }
 
         // Where only a part of the picture is shown, the rest of it is cut off.
@@ -71,7 +78,7 @@ internal sealed class CoveredPicture : IDisposable
     public void Dispose()
     {
         _vertices?.Dispose();
-        (_vertices, _madeFor) = (null, default);
+        (_vertices, _madeFor, _isMade) = (null, default, false);
     }
 
     /// <summary>The image's coverage, if it is white wherever it is not transparent.</summary>
@@ -109,8 +116,11 @@ internal sealed class CoveredPicture : IDisposable
         return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul), coverage);
     }
 
-    /// <summary>Each part laid where the image goes, grown there, cut to a rectangle unless it is empty, and cut into triangles.</summary>
-    private static SKVertices Triangles(IReadOnlyList<Vector2[]> parts, SKMatrix imageToTarget, SKSizeI size, float margin, SKRect cut)
+    /// <summary>
+    /// Each part laid where the image goes, grown there, cut to a rectangle unless it is empty, and cut into triangles; null if
+    /// the cut leaves none of them.
+    /// </summary>
+    private static SKVertices? Triangles(IReadOnlyList<Vector2[]> parts, SKMatrix imageToTarget, SKSizeI size, float margin, SKRect cut)
     {
         Vector2[] within = [new(cut.Left, cut.Top), new(cut.Right, cut.Top), new(cut.Right, cut.Bottom), new(cut.Left, cut.Bottom)];
         var points = new List<SKPoint>();
@@ -125,6 +135,11 @@ internal sealed class CoveredPicture : IDisposable
                 points.Add(new SKPoint(grown[i].X, grown[i].Y));
                 points.Add(new SKPoint(grown[i + 1].X, grown[i + 1].Y));
             }
+        }
+
+        if (points.Count == 0)
+        {
+            return null;
         }
 
         var corners = points.ToArray();

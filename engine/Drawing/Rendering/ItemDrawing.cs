@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Engine;
@@ -60,13 +61,37 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
             if ((counts.MissedSince(was) || counts.StoodInSince(was)) && !painter.IsFresh)
             {
                 counts.NoteShortfall(was, Offscreen.IsOn ? $"{item.Graphic.Description}, in a picture taken of it" : item.Graphic.Description);
-                counts.NoteStandInsWithin(was, onScreen.Matrix.MapRect(bounds));
+                counts.NoteStandInsWithin(was, [Outline(onScreen.Matrix, bounds)]);
                 if (!Offscreen.IsOn)
                 {
                     damage.NoteIncomplete(item.Graphic);
                 }
             }
         }
+    }
+
+    /// <summary>The outlines on the screen of what graphics may paint, as they now lie, of those in view.</summary>
+    public List<Vector2[]> Outlines(ReadOnlySpan<DrawItem> items)
+    {
+        List<Vector2[]> all = [];
+        foreach (ref readonly var each in items)
+        {
+            var bounds = each.Graphic.PaintBounds;
+            if (each.Graphic is not Snapshot && bounds.HasArea() && OnScreen(each, bounds, list.ViewOf(each)) is { IsInView: true } onScreen)
+            {
+                all.Add(Outline(onScreen.Matrix, bounds));
+            }
+        }
+
+        return all;
+    }
+
+    /// <summary>Where a matrix lays a rectangle's corners on the screen.</summary>
+    public static Vector2[] Outline(SKMatrix matrix, SKRect rect)
+    {
+        var corners = new Vector2[4];
+        ClipOutlines.Corners(matrix, rect, corners);
+        return corners;
     }
 
     /// <summary>

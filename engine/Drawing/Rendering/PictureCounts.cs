@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Engine;
@@ -8,6 +9,9 @@ namespace Engine;
 /// </summary>
 internal sealed class PictureCounts
 {
+    // Where stand-ins were drawn turned, what they covered is told in strips of this many rows, each as wide as that.
+    private const int StripRows = 8;
+
     private readonly List<string> _stoodIn = [];
     private readonly List<string> _missed = [];
     private readonly List<SKRectI> _standInBounds = [];
@@ -50,8 +54,9 @@ internal sealed class PictureCounts
     public IReadOnlyList<string> MissedLastFrame { get; private set; } = [];
 
     /// <summary>
-    /// The pixels of the surface that the last frame ended drew stand-ins of another size over, one rectangle for each graphic
-    /// drawn from one; <see cref="Everywhere"/> for stand-ins drawn where no graphic told.
+    /// The pixels of the surface that the last frame ended drew stand-ins of another size over: for each graphic drawn from
+    /// one, its rectangle, or the strips of rows that it covers where it is turned; <see cref="Everywhere"/> for stand-ins
+    /// drawn where no graphic told.
     /// </summary>
     public IReadOnlyList<SKRectI> StoodInWhereLastFrame { get; private set; } = [];
 
@@ -95,15 +100,99 @@ internal sealed class PictureCounts
 
     /// <summary>
     /// Notes the pixels of the surface over which what was drawn since the mark showed its stand-ins, if it showed any: all of
-    /// what it may have drawn there, and what it left out that the picture that fits will show.
+    /// what it may have drawn there, and what it left out that the picture that fits will show, as the convex outlines on the
+    /// surface of what may have been drawn.
     /// </summary>
-    public void NoteStandInsWithin(in Mark mark, SKRect pixels)
+    public void NoteStandInsWithin(in Mark mark, IReadOnlyList<Vector2[]> outlines)
     {
         if (StoodInSince(mark))
         {
-            _standInBounds.Add(SKRectI.Ceiling(pixels, outwards: true));
+            NoteCovered(outlines);
             _placed += StandIns - mark.StandIns;
         }
+    }
+
+    // The rectangle of each outline that is upright; where any is not, the strips of rows that they cover between them.
+    private void NoteCovered(IReadOnlyList<Vector2[]> outlines)
+    {
+        var (top, bottom, isUpright) = (float.MaxValue, float.MinValue, true);
+        foreach (var outline in outlines)
+        {
+            isUpright &= IsUpright(outline);
+            foreach (var corner in outline)
+            {
+                (top, bottom) = (MathF.Min(top, corner.Y), MathF.Max(bottom, corner.Y));
+            }
+        }
+
+        if (isUpright)
+        {
+            foreach (var outline in outlines)
+            {
+                _standInBounds.Add(SKRectI.Ceiling(Bounds(outline, float.MinValue, float.MaxValue), outwards: true));
+            }
+
+            return;
+        }
+
+        var (first, last) = ((int)MathF.Floor(top), (int)MathF.Ceiling(bottom));
+        for (var y = first; y < last; y += StripRows)
+        {
+            var (from, to) = (y, Math.Min(y + StripRows, last));
+            var strip = SKRect.Empty;
+            foreach (var outline in outlines)
+            {
+                var part = Bounds(outline, from, to);
+                strip = part.IsEmpty ? strip : strip.IsEmpty ? part : SKRect.Union(strip, part);
+            }
+
+            if (!strip.IsEmpty)
+            {
+                var columns = SKRectI.Ceiling(strip, outwards: true);
+                _standInBounds.Add(new SKRectI(columns.Left, from, Math.Max(columns.Right, columns.Left + 1), to));
+            }
+        }
+    }
+
+    private static bool IsUpright(Vector2[] outline)
+    {
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
+            if (from.X != to.X && from.Y != to.Y)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // The rectangle around what a convex outline covers of the rows between two heights.
+    private static SKRect Bounds(Vector2[] outline, float from, float to)
+    {
+        var (left, right, top, bottom) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+        void Take(Vector2 point) => (left, right, top, bottom) =
+            (MathF.Min(left, point.X), MathF.Max(right, point.X), MathF.Min(top, point.Y), MathF.Max(bottom, point.Y));
+
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            if (a.Y >= from && a.Y <= to)
+            {
+                Take(a);
+            }
+
+            foreach (var height in (ReadOnlySpan<float>)[from, to])
+            {
+                if ((a.Y < height && b.Y > height) || (a.Y > height && b.Y < height))
+                {
+                    Take(new Vector2(a.X + ((b.X - a.X) * (height - a.Y) / (b.Y - a.Y)), height));
+                }
+            }
+        }
+
+        return left > right ? SKRect.Empty : new SKRect(left, top, right, bottom);
     }
 
     public void BeginFrame()

@@ -22,11 +22,14 @@ internal static class SkiaConversions
     /// The whole pixels that a rectangle covers, its edges rounded halves up; an edge this close short of a half is taken to
     /// lie on it, as the same edge mapped another way may come out a hair to either side.
     /// </summary>
-    public static SKRectI RoundedOnPixels(SKRect rect)
-    {
-        static int Rounded(float edge) => (int)MathF.Floor(edge + 0.5f + HalfPixelSlack);
-        return new(Rounded(rect.Left), Rounded(rect.Top), Rounded(rect.Right), Rounded(rect.Bottom));
-    }
+    public static SKRectI RoundedOnPixels(SKRect rect) =>
+        new(RoundedToPixels(rect.Left), RoundedToPixels(rect.Top), RoundedToPixels(rect.Right), RoundedToPixels(rect.Bottom));
+
+    /// <summary>
+    /// An edge or a length in whole pixels, halves rounded up, and a hair short of a half taken to lie on it. Art is
+    /// rasterised at its shown size so rounded, and laid pixel on pixel wherever its raster has that size.
+    /// </summary>
+    public static int RoundedToPixels(float pixels) => (int)MathF.Floor(pixels + 0.5f + HalfPixelSlack);
 
     private const float HalfPixelSlack = 1f / 64;
 

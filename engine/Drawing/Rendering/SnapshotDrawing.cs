@@ -454,9 +454,9 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         var was = _counts.Now;
         _counts.NoteStandIn();
         _counts.NoteShortfall(was, $"the picture kept of {snapshot.Description}");
-        var pictured = placement.Matrix.MapRect(snapshot.Transform.Rect.ToSkia());
-        var reach = _drawing.OnScreen(below);
-        _counts.NoteStandInsWithin(was, reach.IsEmpty ? pictured : SKRect.Union(pictured, reach));
+        var outlines = _drawing.Outlines(below);
+        outlines.Add(ItemDrawing.Outline(placement.Matrix, snapshot.Transform.Rect.ToSkia()));
+        _counts.NoteStandInsWithin(was, outlines);
         _damage.NoteIncomplete(snapshot);
         foreach (ref readonly var each in below)
         {

@@ -418,25 +418,30 @@ public class PictureTests : DrawingTest
         Assert.Equal(0.09375f, DrawnScale());
     }
 
-    // Art 34.4 pixels tall, its raster 34 rows: placed so that its top and bottom edges round apart to 35 rows, or to 34.
+    // Art 34.4 pixels tall, its raster 34 rows: placed so that its top and bottom edges round apart to 35 rows, or to 34; and
+    // art 33.486 pixels tall, which is rasterised at 34 rows as well.
     [Theory]
     [InlineData(0.4f)]
     [InlineData(0.5f)]
     [InlineData(-0.6f)]
     [InlineData(0)]
     [InlineData(-0.3f)]
-    public void ArtLaidPixelOnPixelIsCopiedRowForRowWhereverItsEdgesFall(float shift)
+    [InlineData(0, -0.514f)]
+    [InlineData(0.5f, -0.514f)]
+    public void ArtLaidPixelOnPixelIsCopiedRowForRowWhereverItsEdgesFall(float shift, float pastRows = 0.4f)
     {
+        // Shown a hair more than half a pixel short of its rows, art is still rasterised at them, and so copied as it is.
         const int Rows = 34;
         var stripes = string.Concat(Enumerable.Range(0, Rows / 2).Select(row => $"M0 {2 * row}h{Rows}v1h-{Rows}z"));
         var unitsPerPixel = Canvas.Height / Screen.Height;
-        var art = Box(Overlay, "Stripes", (Rows + 0.4f) * unitsPerPixel, (Rows + 0.4f) * unitsPerPixel,
+        var art = Box(Overlay, "Stripes", (Rows + pastRows) * unitsPerPixel, (Rows + pastRows) * unitsPerPixel,
             new VectorImage { Art = VectorArt.FromPath(stripes, Rows, Rows) });
         art.Transform.AnchoredPosition = new Vector2(0, shift * unitsPerPixel);
 
         // Each row of the raster is shown once, as it is: none is shown twice to fill a pixel that the rounding adds.
         using var shown = ShownFrames(2);
-        var column = Enumerable.Range(0, shown.Height).Select(y => shown.GetPixel(shown.Width / 2, y).Green > 128).ToArray();
+        var greens = Enumerable.Range(0, shown.Height).Select(y => shown.GetPixel(shown.Width / 2, y).Green).ToArray();
+        var column = greens.Select(green => green > 128).ToArray();
         var runs = new List<(bool IsWhite, int Length)>();
         foreach (var isWhite in column)
         {
@@ -455,6 +460,7 @@ public class PictureTests : DrawingTest
         var inside = runs[firstWhite..(lastWhite + 1)];
         Assert.Equal(Rows / 2, inside.Count(run => run.IsWhite));
         Assert.All(inside, run => Assert.Equal(1, run.Length));
+        Assert.DoesNotContain(greens, green => green is > 0 and < 255);
     }
 
     [Fact]
@@ -678,6 +684,20 @@ public class PictureTests : DrawingTest
         // Covering a wide rectangle, the art loses its top and bottom, covers or not.
         (image.Fit, image.Covers, art.Size) = (Fit.Cover, [[new(0, 0), new(1, 0), new(0, 1)]], new Vector2(400, 100));
         AssertDrawn((-150, 0, Red), (-150, 120, Blue), (-150, -120, Blue));
+    }
+
+    [Fact]
+    public void ACoveredPictureWhosePartsAllLieOutsideTheClipDrawsNothingThereAndGoesOnBeingDrawn()
+    {
+        // Only the top left quarter of the art is covered; the clip first shows only its bottom right quarter.
+        var clip = Box(Overlay, "Clip", 200, 200, new RectClip());
+        var image = new VectorImage(Halves) { Covers = [[new(0, 0), new(0.5f, 0), new(0.5f, 0.5f), new(0, 0.5f)]] };
+        Box(clip, "Art", 400, 400, image).Transform.AnchoredPosition = new Vector2(-200, 100);
+        Renderer.Capture().Dispose();
+
+        clip.Transform.Size = new Vector2(800, 800);
+        Assert.True(image.Enabled);
+        AssertDrawn((-350, 150, Red));
     }
 
     [Fact]

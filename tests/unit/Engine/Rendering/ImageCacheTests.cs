@@ -95,12 +95,14 @@ public sealed class ImageCacheTests : RenderingTest
         Assert.Equal((width, height, onePass.AlphaType), (inBands.Width, inBands.Height, inBands.AlphaType));
 
         // Where an edge crosses from one band into the next its antialiasing may differ a little, as it may between one way
-        // of drawing and another; no block of 8 x 8 pixels differs by more than a few levels.
-        Assert.InRange(MostApartBlock(onePass, inBands), 0, 4);
+        // of drawing and another (a thin curve across a seam, by up to 35 levels in a pixel and 5.4 over a block, at 7 bands
+        // of 2210 x 872); no block of 8 x 8 pixels differs by more than a few levels on average, lighter or darker.
+        Assert.InRange(MostApartBlock(onePass, inBands), 0, 8);
         Assert.Equal(isBanded && Environment.ProcessorCount > 1, bands > 1);
     }
 
-    // The largest difference in the mean of a colour over a block of 8 x 8 pixels.
+    // The largest mean of how far a colour is apart over a block of 8 x 8 pixels, where a pixel lighter in one and another
+    // darker both count.
     private static double MostApartBlock(SKImage one, SKImage other)
     {
         using var a = SKBitmap.FromImage(one);
@@ -119,12 +121,12 @@ public sealed class ImageCacheTests : RenderingTest
                         for (var channel = 0; channel < 4; channel++)
                         {
                             var at = (((y * a.Width) + x) * 4) + channel;
-                            sums[channel] += pixelsA[at] - pixelsB[at];
+                            sums[channel] += Math.Abs(pixelsA[at] - pixelsB[at]);
                         }
                     }
                 }
 
-                most = Math.Max(most, sums.Max(Math.Abs) / count);
+                most = Math.Max(most, sums.Max() / count);
             }
         }
 

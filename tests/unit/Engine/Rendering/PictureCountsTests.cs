@@ -1,11 +1,12 @@
 using System;
+using System.Numerics;
 using Engine;
 using SkiaSharp;
 
 namespace UnitTests.EngineTests;
 
 /// <summary>Whether a frame drew all its pictures as they will stay.</summary>
-public sealed class PictureCountsTests
+public sealed class PictureCountsTests : DrawingTest
 {
     [Theory]
     [InlineData("nothing", true)]
@@ -83,10 +84,10 @@ public sealed class PictureCountsTests
         var counts = new PictureCounts();
         counts.BeginFrame();
         var was = counts.Now;
-        counts.NoteStandInsWithin(was, SKRect.Create(10, 10, 20, 20));
+        counts.NoteStandInsWithin(was, [Corners(SKRect.Create(10, 10, 20, 20))]);
         counts.NoteStandIn();
         counts.NoteStandIn();
-        counts.NoteStandInsWithin(was, SKRect.Create(40.5f, 10.25f, 20, 20));
+        counts.NoteStandInsWithin(was, [Corners(SKRect.Create(40.5f, 10.25f, 20, 20))]);
         counts.EndFrame();
 
         // What drew nothing from a stand-in tells of no pixels; one that drew two, of its pixels once, rounded out.
@@ -100,4 +101,58 @@ public sealed class PictureCountsTests
         counts.EndFrame();
         Assert.Empty(counts.StoodInWhereLastFrame);
     }
+
+    [Fact]
+    public void ATurnedStandInTellsOfThePixelsThatItsOutlineCoversAndNotOfTheCornersAroundIt()
+    {
+        // A square turned by 45 degrees, growing in every frame, stands in now and then while the raster of its size is made.
+        var art = VectorArt.FromPath("M0 0h10v10h-10z", 10, 10);
+        var square = Box(Overlay, "Square", 300, 300, new VectorImage { Art = art });
+        square.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
+        Renderer.IsLive = true;
+        using var shown = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
+        var checkedFrames = 0;
+        for (var frame = 1; frame <= 20; frame++)
+        {
+            square.Transform.LocalScale = new Vector3(1 + (frame / 20f));
+            surface.Canvas.Clear(SKColors.Black);
+            var standIns = Renderer.StandIns;
+            Renderer.Draw(surface.Canvas, shown.Width, shown.Height);
+            art.FinishOffTheFrame();
+            if (Renderer.StandIns == standIns)
+            {
+                continue;
+            }
+
+            // All that it drew is told of; the corners of the rectangle around it, beyond a block from its edges, are not.
+            checkedFrames++;
+            var where = Renderer.StoodInWhereLastFrame;
+            var half = 300 * (1 + (frame / 20f)) * Screen.Height / Canvas.Height / MathF.Sqrt(2);
+            var centre = Screen.Size / 2;
+            for (var y = 0; y < shown.Height; y += 2)
+            {
+                for (var x = 0; x < shown.Width; x += 2)
+                {
+                    if (shown.GetPixel(x, y) != SKColors.Black)
+                    {
+                        Assert.Contains(where, each => each.Contains(x, y));
+                    }
+                }
+            }
+
+            var excused = Driver.FrameCheck.Excused(where);
+            foreach (var (x, y) in new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) })
+            {
+                var corner = centre + (new Vector2(x, y) * (half - 20));
+                var block = SKRectI.Create((int)corner.X - 4, (int)corner.Y - 4, 8, 8);
+                Assert.DoesNotContain(excused, each => each.IntersectsWith(block));
+            }
+        }
+
+        Assert.NotEqual(0, checkedFrames);
+    }
+
+    private static Vector2[] Corners(SKRect rect) =>
+        [new(rect.Left, rect.Top), new(rect.Right, rect.Top), new(rect.Right, rect.Bottom), new(rect.Left, rect.Bottom)];
 }

@@ -64,6 +64,25 @@ public sealed class ScreenBandsTests : DrawingTest
         Assert.Equal(new SKRect(0, 150, Screen.Width, Screen.Height), bands.OpenAfter(2, Viewport));
     }
 
+    [Fact]
+    public void ArtCopiedAtItsRastersOwnSizeAsABandFillsEveryPixelThatTheBandCountsAsCovered()
+    {
+        // Shown from 0.52 pixels left of the screen to 0.01 short of its right edge, the part shown of the art's raster is
+        // 1920.35 pixels wide: laid on the pixels at its own size, from the one left of the screen, it would end one short.
+        Box(Overlay, "Ground", Canvas.Size.X + 40, Canvas.Height + 40, new Shape { Color = Red });
+        var unitsPerPixel = Canvas.Height / Screen.Height;
+        var art = VectorArt.FromPath("M-1 -1h102v102h-102z", 100, 100);
+        var sky = Box(Overlay, "Sky", (Screen.Width + 0.51f) * unitsPerPixel, (Screen.Height + 20) * unitsPerPixel,
+            new RawImage { Texture = art, UvRect = new Rect(0, 0, 0.995f, 1), Color = Blue });
+        sky.Transform.AnchoredPosition = new Vector2(-0.265f * unitsPerPixel, 0);
+
+        using var shown = ShownFrames(2);
+        Assert.True(art.IsOpaque);
+        Assert.False(Find().IsEmpty);
+        Assert.All(new[] { 0, Screen.Height / 2, Screen.Height - 1 }, y =>
+            Assert.Equal(SKColors.Blue, shown.GetPixel(Screen.Width - 1, y)));
+    }
+
     private SceneObject Bar(string name, float y, float width, float height, SceneObject? parent = null)
     {
         var bar = Box(parent ?? Overlay, name, width, height, new Shape { Color = Red });
