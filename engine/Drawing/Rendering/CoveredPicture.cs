@@ -46,6 +46,12 @@ internal sealed class CoveredPicture : IDisposable
             _madeFor = (imageToTarget, size, margin, parts, cut);
         }
 
+        // Parts that the clip cuts away whole, or that hold no triangle, leave nothing to draw.
+        if (_vertices is null)
+        {
+            return;
+        }
+
         // Where only a part of the picture is shown, the rest of it is cut off.
         var isWhole = source.Contains(image.Bounds());
         canvas.Save();
@@ -110,7 +116,7 @@ internal sealed class CoveredPicture : IDisposable
     }
 
     /// <summary>Each part laid where the image goes, grown there, cut to a rectangle unless it is empty, and cut into triangles.</summary>
-    private static SKVertices Triangles(IReadOnlyList<Vector2[]> parts, SKMatrix imageToTarget, SKSizeI size, float margin, SKRect cut)
+    private static SKVertices? Triangles(IReadOnlyList<Vector2[]> parts, SKMatrix imageToTarget, SKSizeI size, float margin, SKRect cut)
     {
         Vector2[] within = [new(cut.Left, cut.Top), new(cut.Right, cut.Top), new(cut.Right, cut.Bottom), new(cut.Left, cut.Bottom)];
         var points = new List<SKPoint>();
@@ -128,7 +134,7 @@ internal sealed class CoveredPicture : IDisposable
         }
 
         var corners = points.ToArray();
-        return SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, null);
+        return corners.Length == 0 ? null : SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, null);
     }
 
     private sealed class Coverage(SKImage? image)

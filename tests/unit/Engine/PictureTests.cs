@@ -681,6 +681,10 @@ public class PictureTests : DrawingTest
         // Covering a wide rectangle, the art loses its top and bottom, covers or not.
         (image.Fit, image.Covers, art.Size) = (Fit.Cover, [[new(0, 0), new(1, 0), new(0, 1)]], new Vector2(400, 100));
         AssertDrawn((-150, 0, Red), (-150, 120, Blue), (-150, -120, Blue));
+
+        // Through a part that holds no triangle, nothing of it is drawn.
+        image.Covers = [[new(0.1f, 0.1f), new(0.9f, 0.1f)]];
+        AssertDrawn((-150, 0, Blue), (60, 0, Blue));
     }
 
     [Fact]
