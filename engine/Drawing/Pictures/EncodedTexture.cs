@@ -24,10 +24,10 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     // size, far above what rounding leaves, reads ahead, or a page that is only moved is decoded at a step it never reaches.
     private const float LeastGrowth = 1e-5f;
 
-    // Steps lie at most half as large again apart. A small picture shows its edges too plainly drawn shrunk from a larger
+    // Steps lie at most half as large again apart. A tiny picture shows its edges too plainly drawn shrunk from a larger
     // copy, and is decoded in an instant.
     private const float MostShrink = 1.5f;
-    private const float FewestShrunkPixels = 64 * 64;
+    private const float FewestShrunkPixels = 32 * 32;
 
     // Pictures of one size tend to be shown at one size, so the next one is first decoded at the scale of the last.
     private static readonly Dictionary<(int, int), float> LastScales = [];

@@ -24,7 +24,7 @@ public abstract class Picture : Graphic, ILayoutElement
     private SurfaceShader? _surface;
     private CoveredPicture? _covered;
 
-    // The pixels it was shown at in the last frame that drew it, and in the frame before that one if that came just before.
+    // The pixels it was shown at in the last frame that drew it, and in the one that drew it before that.
     private Vector2 _shownPixels;
     private int _shownFrame = -1;
     private Vector2? _shownBefore;
@@ -172,12 +172,13 @@ public abstract class Picture : Graphic, ILayoutElement
         }
     }
 
-    // Whether it is shown smaller in this frame than in the one before, in both directions.
+    // Whether it is shown smaller than when it was last drawn, in both directions: in the frame before, or in an earlier one
+    // if the frames between showed it from a picture of a snapshot over it.
     private bool IsShrinking(Vector2 wholePixels)
     {
         if (_shownFrame != ImageCache.Frame)
         {
-            _shownBefore = _shownFrame == ImageCache.Frame - 1 ? _shownPixels : null;
+            _shownBefore = _shownFrame >= 0 ? _shownPixels : null;
             (_shownPixels, _shownFrame) = (wholePixels, ImageCache.Frame);
         }
 
