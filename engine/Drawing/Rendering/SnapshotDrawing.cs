@@ -245,12 +245,13 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         var isAlone = snapshot.Apart.Count == 0;
         Placement shade = default;
         var over = after.Length > 0 ? ShadeOver(item, snapshot, after[0], out shade) : null;
-        if (over is not null && !isAlone && ApartMeetsShade(below, snapshot, Corners(shade.Matrix, after[0].Graphic.PaintBounds)))
+        var notShaded = over is not null && !isAlone ? ApartUnderShade(below, snapshot, Corners(shade.Matrix, after[0].Graphic.PaintBounds)) : null;
+        if (notShaded is { Count: 0 })
         {
             over = null;
         }
 
-        snapshot.Over = over;
+        (snapshot.Over, snapshot.NotShaded) = (over, notShaded);
         _drawing.DrawGuarded(item);
 
         // Drawn, the picture let go of the shade.
@@ -261,19 +262,43 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
             _counts.NoteShadeLaidOver();
         }
 
-        (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden) = (null, null, null);
+        var isLaid = over is not null && snapshot.Over is null;
+        (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden, snapshot.NotShaded) = (null, null, null, null);
         _drawing.NoteShownInPicture(below, snapshot, snapshot.IsSettled && snapshot.LiesOnPixels(placement));
         _drawing.DrawApart(below, snapshot);
+
+        // Where what is left apart lies under the shade, the shade is drawn over it, there only.
+        if (isLaid && notShaded is { Count: > 0 })
+        {
+            DrawWithin(after[0], notShaded);
+        }
+    }
+
+    // Draws an item as it is within rectangles of whole pixels of the screen, each on its own, where the clips above it leave.
+    private void DrawWithin(in DrawItem item, List<SKRectI> rects)
+    {
+        var canvas = _painter.Canvas;
+        _clips.MoveTo(item.Context.Clip, _list.ViewOf(item), _drawing.Offscreen);
+        foreach (var rect in rects)
+        {
+            var level = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(rect, SKClipOperation.Intersect, antialias: false);
+            _drawing.DrawGuarded(item);
+            canvas.RestoreToCount(level);
+        }
     }
 
     /// <summary>
-    /// Whether what a snapshot's picture leaves apart, drawn over it after the picture, may paint any of the pixels that a
-    /// shade laid with the picture paints: where it does, the shade must come after it, as a pass of its own. Where none
-    /// does, the shade darkens the same pixels whether it is laid before them or drawn after.
+    /// Where what a snapshot's picture leaves apart, drawn over it after the picture, may paint any of the pixels that a
+    /// shade laid with the picture paints: there the shade must come after it, so it is not laid there, and is drawn over it
+    /// within those rectangles of whole pixels alone. Elsewhere the shade darkens the same pixels whether it is laid before
+    /// them or drawn after. Empty when the shade cannot be laid at all; null when it is laid everywhere.
     /// </summary>
-    private bool ApartMeetsShade(ReadOnlySpan<DrawItem> below, Snapshot snapshot, Vector2[] shaded)
+    private List<SKRectI>? ApartUnderShade(ReadOnlySpan<DrawItem> below, Snapshot snapshot, Vector2[] shaded)
     {
         shaded = Polygons.Grown(shaded, ShadeMargin);
+        List<SKRectI>? met = null;
         foreach (ref readonly var each in below)
         {
             if (!snapshot.Apart.Contains(each.Graphic))
@@ -284,7 +309,7 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
             // A snapshot left apart draws what it holds; its own rectangle does not bound that. What is out of view paints nothing.
             if (each.Graphic is Snapshot)
             {
-                return true;
+                return [];
             }
 
             if (_drawing.OnScreen(new ReadOnlySpan<DrawItem>(in each)) is not { IsEmpty: false } pixels)
@@ -293,13 +318,30 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
             }
 
             pixels.Inflate(ShadeMargin, ShadeMargin);
-            if (Polygons.Cut(shaded, Corners(SKMatrix.Identity, pixels)) is { Length: >= 3 } met && Polygons.Area(met) > 0)
+            if (Polygons.Cut(shaded, Corners(SKMatrix.Identity, pixels)) is { Length: >= 3 } cut && Polygons.Area(cut) > 0)
             {
-                return true;
+                AddApart(met ??= [], SKRectI.Ceiling(pixels, outwards: true));
             }
         }
 
-        return false;
+        return met;
+    }
+
+    // Adds a rectangle to others that do not overlap, joined with each that it overlaps into the box around them, so that
+    // what is drawn within each of them is drawn once.
+    private static void AddApart(List<SKRectI> rects, SKRectI rect)
+    {
+        for (var i = 0; i < rects.Count; i++)
+        {
+            if (rects[i].IntersectsWith(rect))
+            {
+                rect = SKRectI.Union(rect, rects[i]);
+                rects.RemoveAt(i);
+                i = -1;
+            }
+        }
+
+        rects.Add(rect);
     }
 
     private static Vector2[] Corners(SKMatrix matrix, SKRect rect)

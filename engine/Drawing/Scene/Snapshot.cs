@@ -519,6 +519,12 @@ public sealed class Snapshot : Graphic
     internal LaidShade? Over { get; set; }
 
     /// <summary>
+    /// Rectangles of whole pixels of the surface where the shade in <see cref="Over"/> is not laid with the picture, since
+    /// what is left apart from it is drawn there over the picture, and the shade must come after that; null for none.
+    /// </summary>
+    internal List<SKRectI>? NotShaded { get; set; }
+
+    /// <summary>
     /// The convex outlines of the surface's pixels that solid snapshots drawn after it wholly cover in this frame, while it
     /// is being drawn from its picture: what lies there is left out of it. Null when there are none.
     /// </summary>
@@ -578,8 +584,24 @@ public sealed class Snapshot : Graphic
             Renderer.NoteHiddenPart();
         }
 
-        // A shade laid over what is hidden is hidden with it.
-        if (pieces.Count > 0)
+        // A shade laid over what is hidden is hidden with it. Where it is not laid, the picture is drawn plain, in pieces that
+        // meet the shaded ones along their sides.
+        var shaded = Over is not null && NotShaded is { Count: > 0 } plain ? Split(pieces, plain) : pieces.Count;
+        if (shaded < pieces.Count)
+        {
+            pieces = Polygons.Welded(pieces);
+            var imageToSurface = canvas.TotalMatrix;
+            if (shaded > 0)
+            {
+                paint.IsDither = painter.HasGraphicsCard;
+                DrawParts(canvas, pieces[..shaded], paint);
+                canvas.SetMatrix(imageToSurface);
+            }
+
+            (Over, paint.IsDither) = (null, false);
+            DrawParts(canvas, pieces[shaded..], paint);
+        }
+        else if (pieces.Count > 0)
         {
             paint.IsDither = Over is not null && painter.HasGraphicsCard;
             DrawParts(canvas, pieces.Count > 1 ? Polygons.Welded(pieces) : pieces, paint);
@@ -618,6 +640,34 @@ public sealed class Snapshot : Graphic
         }
 
         return pieces;
+    }
+
+    // Parts convex pieces into those outside every rectangle, first, and those inside one, and tells how many lie outside.
+    private static int Split(List<Vector2[]> pieces, List<SKRectI> rects)
+    {
+        var outside = pieces;
+        var inside = new List<Vector2[]>();
+        foreach (var rect in rects)
+        {
+            Vector2[] corners = [new(rect.Left, rect.Top), new(rect.Right, rect.Top), new(rect.Right, rect.Bottom), new(rect.Left, rect.Bottom)];
+            var left = new List<Vector2[]>(outside.Count);
+            foreach (var piece in outside)
+            {
+                left.AddRange(Polygons.Outside(piece, corners));
+                if (Polygons.Cut(piece, corners) is { Length: >= 3 } within && Polygons.Area(within) > 0)
+                {
+                    inside.Add(within);
+                }
+            }
+
+            outside = left;
+        }
+
+        var count = outside.Count;
+        pieces.Clear();
+        pieces.AddRange(outside);
+        pieces.AddRange(inside);
+        return count;
     }
 
     private Vector2[] Whole(SKMatrix imageToSurface)

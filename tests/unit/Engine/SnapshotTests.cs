@@ -458,12 +458,12 @@ public sealed class SnapshotTests : DrawingTest
     }
 
     [Theory]
-    [InlineData(-120f, true)]
-    [InlineData(120f, false)]
-    public void AShadeOverAHeldPageWithAShimmerLeftApartIsDrawnWithItsPictureWhereItMissesTheShimmerAndLooksTheSame(float foilX,
-        bool isLaidOver)
+    [InlineData(-120f)]
+    [InlineData(120f)]
+    [InlineData(40f)]
+    public void AShadeOverAHeldPageWithAShimmerLeftApartIsDrawnWithItsPictureAndAfterTheShimmerOverItAndLooksTheSame(float foilX)
     {
-        // A turned leaf, as in a turn, with a foil on it and a shade along its right edge.
+        // A turned leaf, as in a turn, with a foil on it, a name over the foil, and a shade along its right edge.
         var fold = Box(Overlay, "Fold", 800, 800, new RectClip());
         fold.Transform.LocalEulerAngles = new Vector3(0, 0, 20);
         var leaf = Box(fold, "Leaf", 400, 500, new RectClip());
@@ -471,17 +471,20 @@ public sealed class SnapshotTests : DrawingTest
         var page = Box(leaf, "Page", 400, 500, new Snapshot { TakesAhead = true });
         Box(page, "Paper", 400, 500, new Shape { Color = Color.White });
         var shimmer = new Shader("uniform float4 _Time; half4 main(float2 uv) { return half4(0, fract(_Time.x), 0, 1); }");
-        Box(page, "Foil", 100, 100, new Shape { Material = new Material(shimmer) }).Transform.AnchoredPosition = new Vector2(foilX, 0);
+        var foil = Box(page, "Foil", 100, 100, new Shape { Material = new Material(shimmer) });
+        foil.Transform.AnchoredPosition = new Vector2(foilX, 0);
+        Box(foil, "Name", 80, 20, new Shape { Color = Blue }).Transform.AnchoredPosition = new Vector2(0, -35);
         var ink = Color.Rgb(0x2A1250);
         var shade = Box(leaf, "Shade", 150, 1000, new Shape { Gradient = Gradient.Horizontal(ink.WithAlpha(0), ink.WithAlpha(0.55f)) });
         shade.Transform.AnchoredPosition = new Vector2(130, 0);
         TakeAtRestThenHold(page);
 
-        // Held, the foil shimmers on over the picture: a shade that paints none of its pixels darkens the same pixels laid
-        // with the picture as drawn after the foil, and one over the foil comes after it.
+        // Held, the foil shimmers on over the picture: the shade darkens the same pixels laid with the picture as drawn after
+        // the foil, except over the foil and its name, clear of them, half over them or all over them, where it comes after
+        // them, once.
         var laid = Renderer.ShadesLaidOver;
         using var shown = ShownFrames(3, () => Clock.BeginFrame(0.25f));
-        Assert.Equal(isLaidOver, Renderer.ShadesLaidOver > laid);
+        Assert.True(Renderer.ShadesLaidOver > laid);
         Assert.Equal(0, UnlikeFresh(shown).Blocks);
     }
 
