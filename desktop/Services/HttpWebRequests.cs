@@ -1,10 +1,15 @@
 using System.Collections.Concurrent;
 using System.Net;
+using Engine;
 using Engine.Platform;
 
 namespace Desktop.Services;
 
-/// <summary>Web requests on <see cref="HttpClient"/>, off the game's thread. Only http and https are spoken.</summary>
+/// <summary>
+/// Web requests on <see cref="HttpClient"/>, off the game's thread. Only http and https are spoken. An exchange that ends
+/// wakes the game's loop (<see cref="GameLoop.Wake"/>), so that the next frame takes in its answer without waiting out the
+/// rest of the frame's time.
+/// </summary>
 public sealed class HttpWebRequests : IWebRequests, IDisposable
 {
     private readonly ConcurrentDictionary<(bool UsesProxy, bool FollowsRedirects), HttpClient> _clients = [];
@@ -22,7 +27,13 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
         var client = _clients.GetOrAdd((!isLocal, request.FollowsRedirects), NewClient);
         var transfer = new HttpTransfer(request, StallLimit);
         Interlocked.Increment(ref _inFlight);
-        transfer.RunAsync(client).ContinueWith(_ => Interlocked.Decrement(ref _inFlight), TaskScheduler.Default);
+        transfer.RunAsync(client).ContinueWith(
+            _ =>
+            {
+                Interlocked.Decrement(ref _inFlight);
+                GameLoop.Wake();
+            },
+            TaskScheduler.Default);
         return transfer;
     }
 

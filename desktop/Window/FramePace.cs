@@ -11,7 +11,7 @@ namespace Desktop.Window;
 public sealed class FramePace
 {
     private readonly Func<TimeSpan> _clock;
-    private readonly Action<TimeSpan> _wait;
+    private readonly Func<TimeSpan, bool> _waitUnlessWoken;
 
     // When the frame being made is due on the screen.
     private TimeSpan _due;
@@ -20,13 +20,14 @@ public sealed class FramePace
     {
         var clock = Stopwatch.StartNew();
         _clock = () => clock.Elapsed;
-        _wait = time => SDL_DelayNS((ulong)time.TotalNanoseconds);
+        _waitUnlessWoken = time => WaitUnlessWoken(() => clock.Elapsed, time);
         _due = FrameTime;
     }
 
-    internal FramePace(Func<TimeSpan> clock, Action<TimeSpan> wait)
+    /// <param name="waitUnlessWoken">Waits at most that long, and says whether the game was woken before the time was up.</param>
+    internal FramePace(Func<TimeSpan> clock, Func<TimeSpan, bool> waitUnlessWoken)
     {
-        (_clock, _wait) = (clock, wait);
+        (_clock, _waitUnlessWoken) = (clock, waitUnlessWoken);
         _due = clock() + FrameTime;
     }
 
@@ -38,18 +39,42 @@ public sealed class FramePace
     /// <summary>Whether the frame being made is still within its time.</summary>
     public bool IsOnTime => _clock() < _due;
 
-    /// <summary>Waits until the next frame is due: at once, if this one was late.</summary>
+    /// <summary>
+    /// Waits until the next frame is due: at once, if this one was late. Once an answer that the game may be waiting for has
+    /// come in (<see cref="GameLoop.Wake"/>), the next frame begins then, with a whole frame's time, rather than leave the
+    /// answer waiting for the rest of this one's.
+    /// </summary>
     public void WaitForNext()
     {
         var now = _clock();
         var start = now > _due ? now : _due;
-        _due = start + FrameTime;
-        if (start > now)
+        if (start > now && _waitUnlessWoken(start - now))
         {
-            _wait(start - now);
+            start = _clock();
         }
+
+        _due = start + FrameTime;
     }
 
     /// <summary>Begins the next frame now, with a whole frame's time, whatever came before it.</summary>
     public void Restart() => _due = _clock() + FrameTime;
+
+    // The wake is waited for in whole milliseconds, the most its wait can tell apart, and the rest of the time slept to the
+    // nanosecond, so that a frame that nothing wakes begins when it is due.
+    private static bool WaitUnlessWoken(Func<TimeSpan> clock, TimeSpan time)
+    {
+        var end = clock() + time;
+        if (GameLoop.WaitUnlessWoken(TimeSpan.FromMilliseconds(Math.Floor(time.TotalMilliseconds))))
+        {
+            return true;
+        }
+
+        var left = end - clock();
+        if (left > TimeSpan.Zero)
+        {
+            SDL_DelayNS((ulong)left.TotalNanoseconds);
+        }
+
+        return false;
+    }
 }

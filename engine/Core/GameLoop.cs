@@ -7,6 +7,9 @@ public static class GameLoop
 {
     private static readonly ConcurrentQueue<Action> Posted = [];
 
+    // Set when something from outside the game has come in since the frame began; the host may begin the next one at once.
+    private static readonly ManualResetEventSlim Woken = new(initialState: false, spinCount: 1);
+
     /// <summary>The most frames a second that the host should step.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
@@ -15,6 +18,16 @@ public static class GameLoop
 
     /// <summary>Runs a callback on the game's thread at the start of a later frame. Any thread may call this.</summary>
     public static void Post(Action callback) => Posted.Enqueue(callback);
+
+    /// <summary>
+    /// Tells the host that something the game may be waiting for, such as the answer to a request, has come in since this
+    /// frame began and is taken in by the next: a host waiting for the next frame's time need not wait longer. Any thread
+    /// may call this.
+    /// </summary>
+    public static void Wake() => Woken.Set();
+
+    /// <summary>Waits at most that long, and less once <see cref="Wake"/> is called; says whether it was.</summary>
+    public static bool WaitUnlessWoken(TimeSpan longest) => Woken.Wait(longest);
 
     /// <summary>Runs one frame, <paramref name="elapsed"/> seconds after the last. While paused only real time passes.</summary>
     public static void Step(float elapsed)
@@ -26,6 +39,9 @@ public static class GameLoop
         }
 
         Clock.BeginFrame(elapsed);
+
+        // What came in before this point is taken in by this frame.
+        Woken.Reset();
         RunPosted();
         SceneLoader.LoadPending();
         InputFeed.Deliver();
@@ -72,6 +88,7 @@ public static class GameLoop
         LayoutPass.Reset();
         InputFeed.Reset();
         Posted.Clear();
+        Woken.Reset();
         Clock.Reset();
         (IsPaused, HasFocus) = (false, true);
     }

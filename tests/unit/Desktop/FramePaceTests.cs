@@ -17,7 +17,7 @@ public sealed class FramePaceTests
     {
         var now = TimeSpan.Zero;
         var waits = new List<double>();
-        var pace = new FramePace(() => now, time => { waits.Add(time.TotalMilliseconds); now += time; });
+        var pace = new FramePace(() => now, time => { waits.Add(time.TotalMilliseconds); now += time; return false; });
         var shownAtOnce = new List<bool>();
         foreach (var frame in making)
         {
@@ -39,12 +39,40 @@ public sealed class FramePaceTests
     public void ARestartGivesTheNextFrameAWholeFrameWhateverCameBefore()
     {
         var now = TimeSpan.Zero;
-        var pace = new FramePace(() => now, time => now += time);
+        var pace = new FramePace(() => now, time => { now += time; return false; });
         now += TimeSpan.FromMilliseconds(100);
         pace.Restart();
         now += TimeSpan.FromMilliseconds(16);
         Assert.True(pace.IsOnTime);
         now += TimeSpan.FromMilliseconds(1);
         Assert.False(pace.IsOnTime);
+    }
+
+    // An answer comes in 4 ms into the wait after a frame made in 5 ms: the next frame begins then, and has a whole frame's
+    // time from there, so that the one after it waits 16.7 - 5.
+    [Fact]
+    public void AnAnswerThatComesInWhileTheLoopWaitsBeginsTheNextFrameThenWithAWholeFrame()
+    {
+        var now = TimeSpan.Zero;
+        var wakeAt = TimeSpan.FromMilliseconds(9);
+        var waits = new List<double>();
+        var pace = new FramePace(() => now, time =>
+        {
+            var isWoken = now < wakeAt && now + time > wakeAt;
+            var waited = isWoken ? wakeAt - now : time;
+            waits.Add(Math.Round(waited.TotalMilliseconds, 1));
+            now += waited;
+            return isWoken;
+        });
+
+        for (var frame = 0; frame < 2; frame++)
+        {
+            now += TimeSpan.FromMilliseconds(5);
+            Assert.True(pace.IsOnTime);
+            pace.WaitForNext();
+        }
+
+        Assert.Equal([4.0, 11.7], waits);
+        Assert.Equal(9 + 5 + 11.7, Math.Round(now.TotalMilliseconds, 1));
     }
 }

@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using System.Threading;
 using Desktop.Services;
+using Engine;
 using Engine.Platform;
 
 namespace UnitTests.DesktopTests;
@@ -46,6 +47,23 @@ public sealed class WebTests : EngineTest
 
         var stalled = Finish(web.Send(request));
         Assert.Equal(("timed_out", 0.5f), (stalled.Error, stalled.Progress));
+    }
+
+    // The frame that sent the request is over; the loop, waiting for the next one's time, is woken by the answer, which is
+    // there for that frame to take in. A frame that then begins has taken in what woke it.
+    [Fact]
+    public void An_answer_wakes_the_loop_waiting_for_its_next_frame_and_is_there_for_that_frame()
+    {
+        using var server = new LoopbackServer();
+        using var web = new HttpWebRequests();
+        server.Reply("answer");
+        RunFrames();
+        var transfer = web.Send(new TransferRequest(server.Url));
+
+        Assert.True(GameLoop.WaitUnlessWoken(TimeSpan.FromSeconds(30)));
+        Assert.Equal((true, "answer"), (transfer.IsDone, transfer.Text));
+        RunFrames();
+        Assert.False(GameLoop.WaitUnlessWoken(TimeSpan.Zero));
     }
 
     [Fact]
