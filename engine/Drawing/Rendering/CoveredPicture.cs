@@ -47,7 +47,7 @@ internal sealed class CoveredPicture : IDisposable
             (_madeFor, _isMade) = ((imageToTarget, size, margin, parts, cut), true);
         }
 
-        // No part of it can show within the clip.
+        // No part of it can show within the clip, or its parts hold no triangle.
         if (_vertices is null)
         {
             return;
