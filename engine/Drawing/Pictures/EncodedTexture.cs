@@ -24,11 +24,6 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     // size, far above what rounding leaves, reads ahead, or a page that is only moved is decoded at a step it never reaches.
     private const float LeastGrowth = 1e-5f;
 
-    // Steps lie at most half as large again apart. A tiny picture shows its edges too plainly drawn shrunk from a larger
-    // copy, and is decoded in an instant.
-    private const float MostShrink = 1.5f;
-    private const float FewestShrunkPixels = 32 * 32;
-
     // Pictures of one size tend to be shown at one size, so the next one is first decoded at the scale of the last.
     private static readonly Dictionary<(int, int), float> LastScales = [];
 
@@ -153,26 +148,17 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
             DecodeBeside(scale);
         }
 
-        // While it shrinks, as a picture leaving the screen does, the copy a step larger is drawn smaller meanwhile: it looks as
-        // the step wanted does, so it stands in for nothing, and no frame waits for a step that the picture only passes.
-        exact = Find(scale);
-        var larger = exact is null && IsShrinking && shownPixels.X * shownPixels.Y >= FewestShrunkPixels
-            ? LargerByAStep(scale) : default;
-        if (larger.Image is not null)
-        {
-            Renderer.NoteUnsettledPicture();
-        }
-
         // A copy of another scale stands in while the one wanted is decoded, for one frame: the next waits for it. A fresh draw
         // decodes at the scale shown, so the frame that stands in is drawn again once the copy wanted is there.
-        else if (exact is null && _stoodIn.TryGetValue(scale, out var since) && since < ImageCache.Frame)
+        exact = Find(scale);
+        if (exact is null && _stoodIn.TryGetValue(scale, out var since) && since < ImageCache.Frame)
         {
             DecodeNowAt(scale);
             exact = Find(scale);
         }
 
-        var (drawnScale, image) = larger.Image is not null ? larger : exact is null ? Nearest(scale) : (scale, exact);
-        if (exact is null && image is not null && larger.Image is null)
+        var (drawnScale, image) = exact is null ? Nearest(scale) : (scale, exact);
+        if (exact is null && image is not null)
         {
             Renderer.NoteUnsettledPicture();
             Renderer.NoteStandIn();
@@ -256,20 +242,6 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         }
 
         return null;
-    }
-
-    // The copy at the step above the one wanted, whose pixels a frame samples closely enough to look as that step's.
-    private (float Scale, CachedImage? Image) LargerByAStep(float scale)
-    {
-        foreach (var (each, image) in _decoded)
-        {
-            if (each > scale && each <= scale * MostShrink * (1 + LeastGrowth))
-            {
-                return (each, image);
-            }
-        }
-
-        return default;
     }
 
     // The copy nearest in scale, the larger of two as near.

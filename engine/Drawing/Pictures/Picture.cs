@@ -24,11 +24,6 @@ public abstract class Picture : Graphic, ILayoutElement
     private SurfaceShader? _surface;
     private CoveredPicture? _covered;
 
-    // The pixels it was shown at in the last frame that drew it, and in the one that drew it before that.
-    private Vector2 _shownPixels;
-    private int _shownFrame = -1;
-    private Vector2? _shownBefore;
-
     public Fit Fit { get; set; }
 
     /// <summary>The point, given as a pivot is, towards which a contained or covering picture is aligned.</summary>
@@ -121,10 +116,7 @@ public abstract class Picture : Graphic, ILayoutElement
 
         var (source, material) = (Source, Material);
         var isPlain = material is null && Corners == default && window.HasArea() && SkiaConversions.UnitSquare.Contains(window);
-        var isShrinking = !painter.IsFresh && IsShrinking(wholePixels);
-        source?.IsShrinking = isShrinking;
         var image = isPlain || Shadow.IsVisible ? source?.ImageFor(wholePixels, painter.IsFresh) : null;
-        source?.IsShrinking = false;
         if (image is not null && Shadow.IsVisible)
         {
             ShadowMasks.Draw(painter, new Outline(target, Corners), new Silhouette(source!, image, window), Shadow);
@@ -170,19 +162,6 @@ public abstract class Picture : Graphic, ILayoutElement
             LayoutPass.MarkDirty(this);
             PrepareSource();
         }
-    }
-
-    // Whether it is shown smaller than when it was last drawn, in both directions: in the frame before, or in an earlier one
-    // if the frames between showed it from a picture of a snapshot over it.
-    private bool IsShrinking(Vector2 wholePixels)
-    {
-        if (_shownFrame != ImageCache.Frame)
-        {
-            _shownBefore = _shownFrame >= 0 ? _shownPixels : null;
-            (_shownPixels, _shownFrame) = (wholePixels, ImageCache.Frame);
-        }
-
-        return _shownBefore is { } before && wholePixels.X < before.X && wholePixels.Y < before.Y;
     }
 
     // A piece that pops in will come to rest at about the canvas's own scale.

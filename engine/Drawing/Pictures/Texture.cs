@@ -20,12 +20,6 @@ public abstract class Texture
 
     internal int Id { get; } = Interlocked.Increment(ref _lastId);
 
-    /// <summary>
-    /// Set while a picture that is shown smaller than in the frame before is given its pixels: one shown at several sizes
-    /// at once tells by itself whether it shrinks.
-    /// </summary>
-    internal bool IsShrinking { get; set; }
-
     /// <summary>Whether its pixels are at hand and none is transparent.</summary>
     internal virtual bool IsOpaque => false;
 

@@ -551,38 +551,6 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
-    public void APictureThatShrinksIsDrawnFromTheCopyAStepLargerWithNoneStandingInUntilItComesToRest()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
-        var (texture, drawnAt) = SettledAtHalfItsSize(surface);
-
-        // Shrinking past half the size, as a picture leaving the screen does, it goes on being drawn from its copy at half the
-        // size, which looks as the step wanted does: nothing stands in, and no frame waits for a decode.
-        var standIns = Renderer.StandIns;
-        Assert.Equal(0.5f, drawnAt(500));
-        Assert.Equal(0.5f, drawnAt(420));
-        Assert.Equal(standIns, Renderer.StandIns);
-
-        // Come to rest, it is drawn at its own step, decoded meanwhile.
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                {
-                    GameLoop.Step(0);
-                    return texture.HasCopyAt(0.375f);
-                },
-                TimeSpan.FromSeconds(30)),
-            "Not decoded while it shrank.");
-        Assert.Equal(0.375f, drawnAt(420));
-        Assert.Equal(standIns, Renderer.StandIns);
-        Assert.Equal(0, texture.DecodedInFrames);
-
-        // Shrunk by two steps at once, the nearest copy stands in for a frame, as it does when a picture grows.
-        Assert.Equal(0.375f, drawnAt(200));
-        Assert.Equal(standIns + 1, Renderer.StandIns);
-    }
-
-    [Fact]
     public void APicturePlacedAgainAHairLargerByRoundingIsNotDecodedAhead()
     {
         using var surface = SKSurface.Create(new SKImageInfo(960, 540));
