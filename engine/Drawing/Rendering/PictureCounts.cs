@@ -12,6 +12,9 @@ internal sealed class PictureCounts
     // Where stand-ins were drawn turned, what they covered is told in strips of this many rows, each as wide as that.
     private const int StripRows = 8;
 
+    // More rows than any surface drawn on has.
+    private const float MostRows = 1 << 15;
+
     private readonly List<string> _stoodIn = [];
     private readonly List<string> _missed = [];
     private readonly List<SKRectI> _standInBounds = [];
@@ -135,7 +138,15 @@ internal sealed class PictureCounts
             return;
         }
 
-        var (first, last) = ((int)MathF.Floor(top), (int)MathF.Ceiling(bottom));
+        // An outline with a corner near or behind the eye of a perspective reaches far off any surface, or to no number at all:
+        // its strips are counted only over the rows a surface can have, and where it cannot be told, everywhere.
+        if (!float.IsFinite(top) || !float.IsFinite(bottom))
+        {
+            _standInBounds.Add(Everywhere);
+            return;
+        }
+
+        var (first, last) = ((int)MathF.Floor(Math.Clamp(top, 0, MostRows)), (int)MathF.Ceiling(Math.Clamp(bottom, 0, MostRows)));
         for (var y = first; y < last; y += StripRows)
         {
             var (from, to) = (y, Math.Min(y + StripRows, last));

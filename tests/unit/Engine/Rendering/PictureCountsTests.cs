@@ -102,6 +102,25 @@ public sealed class PictureCountsTests : DrawingTest
         Assert.Empty(counts.StoodInWhereLastFrame);
     }
 
+    [Theory]
+    [InlineData(3e9f)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NaN)]
+    public void AStandInTurnedUnderAPerspectiveThatThrowsItFarOffTheSurfaceIsToldOfInStripsOfTheSurfaceOrEverywhere(float far)
+    {
+        // A corner near the eye of a perspective lies rows beyond any surface, or at no number at all.
+        var counts = new PictureCounts();
+        counts.BeginFrame();
+        var mark = counts.Now;
+        counts.NoteStandIn();
+        counts.NoteStandInsWithin(mark, [[new(100, -far), new(200, 10), new(150, far), new(50, 10)]]);
+        counts.EndFrame();
+
+        var where = counts.StoodInWhereLastFrame;
+        Assert.InRange(where.Count, 1, (1 << 15) / 8);
+        Assert.Contains(where, each => each.Contains(120, 500));
+    }
+
     [Fact]
     public void ATurnedStandInTellsOfThePixelsThatItsOutlineCoversAndNotOfTheCornersAroundIt()
     {
