@@ -32,6 +32,8 @@ public static class GameLoop
     /// <summary>Runs one frame, <paramref name="elapsed"/> seconds after the last. While paused only real time passes.</summary>
     public static void Step(float elapsed)
     {
+        // What came in before this point is taken in by this frame; while paused, nothing is, and nothing hurries the next.
+        Woken.Reset();
         Clock.PassRealTime(elapsed);
         if (IsPaused)
         {
@@ -39,9 +41,6 @@ public static class GameLoop
         }
 
         Clock.BeginFrame(elapsed);
-
-        // What came in before this point is taken in by this frame.
-        Woken.Reset();
         RunPosted();
         SceneLoader.LoadPending();
         InputFeed.Deliver();

@@ -64,6 +64,13 @@ public sealed class WebTests : EngineTest
         Assert.Equal((true, "answer"), (transfer.IsDone, transfer.Text));
         RunFrames();
         Assert.False(GameLoop.WaitUnlessWoken(TimeSpan.Zero));
+
+        // While the game is paused nothing is taken in, and a wake does not hurry the frames after it.
+        GameLoop.SetPaused(true);
+        GameLoop.Wake();
+        RunFrames();
+        GameLoop.SetPaused(false);
+        Assert.False(GameLoop.WaitUnlessWoken(TimeSpan.Zero));
     }
 
     [Fact]
