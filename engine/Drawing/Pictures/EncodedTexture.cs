@@ -39,10 +39,6 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private float _pendingScale;
     private float _wantedScale;
 
-    // The step above one read ahead, made from the same decoded pixels, and its copy once made: handed over with the other.
-    private float _pendingAboveScale;
-    private SKImage? _madeAbove;
-
     // The scales for which another copy has stood in, each with the frame since which it has.
     private readonly Dictionary<float, int> _stoodIn = [];
     private bool _isDamaged;
@@ -58,12 +54,8 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
     // Counts the pictures decoded: each shows its pixels a little differently, sharper or softer, than the one before.
     private int _version;
-    private int _decodes;
 
     internal bool IsDecoded => _decoded.Exists(static each => !each.Image.IsDropped);
-
-    /// <summary>How many times its encoded pixels have been decoded, for any step or any frame.</summary>
-    internal int Decodes => _decodes;
 
     /// <summary>How many times a live frame began to decode a step that it then waited for.</summary>
     internal int DecodedInFrames { get; private set; }
@@ -101,18 +93,6 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
             scale = next;
         }
-    }
-
-    /// <summary>The step next larger than a step, or 0 if it is the picture's own size.</summary>
-    internal static float StepAbove(float scale)
-    {
-        var above = 0f;
-        for (var step = 1f; step > scale; step = IsPowerOfTwo(step) ? step * 0.75f : step * 2 / 3)
-        {
-            above = step;
-        }
-
-        return above;
     }
 
     public override void Unload()
@@ -216,17 +196,14 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     /// <summary>Whether it has a copy at that share of its own width and height.</summary>
     internal bool HasCopyAt(float scale) => Find(scale) is not null;
 
-    // While it grows from one frame to the next, the step that it grows into is decoded off the frame. What grows on past
-    // that step most often reads the one above it next, which would decode all of its pixels once more: so that one is made
-    // from the same pixels, unless it is at hand already.
+    // While it grows from one frame to the next, the step that it grows into is decoded off the frame.
     private void DecodeAhead(float scale)
     {
         if (_lastShownShare > 0 && _shownShare > _lastShownShare * (1 + LeastGrowth) && !_pending.IsBusy && !_isDamaged
             && ScaleFor(Size, Size * (_shownShare * GrowthHeadroom)) is var ahead && ahead > scale && Find(ahead) is null
             && !IsDecodedBesideAt(ahead))
         {
-            var above = StepAbove(ahead);
-            Decode(ahead, above > 0 && Find(above) is null ? above : 0);
+            Decode(ahead);
         }
     }
 
@@ -288,13 +265,12 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         }
     }
 
-    private void Decode(float scale, float above = 0)
+    private void Decode(float scale)
     {
         _isFirstRead = !IsDecoded && !_hasBeenDecoded;
-        (_pendingScale, _pendingAboveScale, _madeAbove) = (scale, above, null);
+        _pendingScale = scale;
         var size = SizeAt(scale);
-        var aboveSize = above > 0 ? SizeAt(above) : default;
-        _pending.Start(() => DecodeNow(size, aboveSize), whenDone: Collect);
+        _pending.Start(() => DecodeNow(size), whenDone: Collect);
     }
 
     // Decodes the step that another stands in for beside the one being decoded.
@@ -307,31 +283,15 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
     private SKSizeI SizeAt(float scale) => new(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
 
-    // Decodes a copy of a size, and, if another size is given, leaves a copy of that one too in _madeAbove.
-    private SKImage? DecodeNow(SKSizeI size, SKSizeI above = default)
+    private SKImage? DecodeNow(SKSizeI size)
     {
-        Interlocked.Increment(ref _decodes);
         using var codec = OpenCodec(encoded)!;
         using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(Width, Height));
-        if (bitmap is null || IsWhole(size))
+        if (bitmap is null || (size.Width == Width && size.Height == Height))
         {
             return bitmap is null ? null : ImageCache.Freeze(bitmap);
         }
 
-        // The whole copy hands its pixels over, so it is made last.
-        var image = Smaller(bitmap, size);
-        if (above.Width > 0)
-        {
-            _madeAbove = IsWhole(above) ? ImageCache.Freeze(bitmap) : Smaller(bitmap, above);
-        }
-
-        return image;
-    }
-
-    private bool IsWhole(SKSizeI size) => size.Width == Width && size.Height == Height;
-
-    private static SKImage Smaller(SKBitmap bitmap, SKSizeI size)
-    {
         // Averaged through mipmaps, a smaller copy is as sharp as the whole one drawn small.
         using var smaller = new SKBitmap(new SKImageInfo(size.Width, size.Height, bitmap.ColorType, bitmap.AlphaType));
         using var from = bitmap.PeekPixels();
@@ -342,24 +302,16 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
     private void Collect()
     {
-        if (_pending.IsBusy && Collect(_pending, _pendingScale) && _madeAbove is { } above)
-        {
-            _madeAbove = null;
-            Keep(above, _pendingAboveScale);
-        }
-
+        Collect(_pending, _pendingScale);
         Collect(_standingIn, _standingInScale);
     }
 
-    private bool Collect(PendingImage pending, float scale)
+    private void Collect(PendingImage pending, float scale)
     {
-        if (!pending.TryTake(out var image))
+        if (pending.TryTake(out var image))
         {
-            return false;
+            Keep(image, scale);
         }
-
-        Keep(image, scale);
-        return true;
     }
 
     // Apart from what collects it, which runs in every frame: a lambda there would be allocated at every call.

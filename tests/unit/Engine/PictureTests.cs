@@ -484,35 +484,6 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
-    public void APictureThatGrowsOnPastTheStepReadAheadFindsTheStepAboveMadeFromTheSameDecode()
-    {
-        // At rest at half its size, growing by a hair reads three quarters ahead, and with it the whole size.
-        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
-        var (texture, drawnAt) = SettledAtHalfItsSize(surface);
-        var decodes = texture.Decodes;
-        var frames = 0;
-        Assert.True(
-            SpinWait.SpinUntil(() => drawnAt(620 + (Math.Min(++frames, 1000) * 0.01f)) == 0.5f && texture.HasCopyAt(0.75f), TimeSpan.FromSeconds(30)),
-            $"{texture.DecodedScale}");
-        Assert.True(texture.HasCopyAt(1));
-
-        // Grown past three quarters, and on to its whole size, it is drawn at each step at once, decoded no more.
-        var standIns = Renderer.StandIns;
-        Assert.Equal(0.75f, drawnAt(820));
-        Assert.Equal(1, drawnAt(1400));
-        Assert.Equal((standIns, decodes + 1), (Renderer.StandIns, texture.Decodes));
-    }
-
-    [Theory]
-    [InlineData(0.375f, 0.5f)]
-    [InlineData(0.5f, 0.75f)]
-    [InlineData(0.75f, 1f)]
-    [InlineData(0.09375f, 0.125f)]
-    [InlineData(1f, 0f)]
-    public void TheStepAboveAStepIsTheNextLargerOfTheStepsPicturesAreDecodedAt(float step, float above) =>
-        Assert.Equal(above, EncodedTexture.StepAbove(step));
-
-    [Fact]
     public void APictureThatJumpsPastTheStepReadAheadIsDecodedAtItsOwnStepBeforeTheNextFrameWantsIt()
     {
         // Noise is slow to decode, so the step read ahead is still being decoded when the picture jumps past it.
