@@ -392,6 +392,17 @@ public class PictureTests : DrawingTest
         return (texture, DrawnAt);
     }
 
+    private static EncodedTexture NoisePicture(int side)
+    {
+        var random = new Random(27);
+        using var noise = new SKBitmap(side, side);
+        var bytes = new byte[noise.ByteCount];
+        random.NextBytes(bytes);
+        Marshal.Copy(bytes, 0, noise.GetPixels(), bytes.Length);
+        using var png = noise.Encode(SKEncodedImageFormat.Png, 100);
+        return (EncodedTexture)Texture.Decode(png.ToArray())!;
+    }
+
     private static float DrawnAtSide(EncodedTexture texture, SceneObject box, SKSurface surface, float side)
     {
         box.Transform.Size = new Vector2(side);
@@ -487,13 +498,7 @@ public class PictureTests : DrawingTest
     public void APictureThatJumpsPastTheStepReadAheadIsDecodedAtItsOwnStepBeforeTheNextFrameWantsIt()
     {
         // Noise is slow to decode, so the step read ahead is still being decoded when the picture jumps past it.
-        var random = new Random(27);
-        using var noise = new SKBitmap(1536, 1536);
-        var bytes = new byte[noise.ByteCount];
-        random.NextBytes(bytes);
-        Marshal.Copy(bytes, 0, noise.GetPixels(), bytes.Length);
-        using var png = noise.Encode(SKEncodedImageFormat.Png, 100);
-        var texture = (EncodedTexture)Texture.Decode(png.ToArray())!;
+        var texture = NoisePicture(1536);
         var box = Box(Overlay, "Photo", 600, 600, new RawImage { Texture = texture });
         Renderer.IsLive = true;
         using var surface = SKSurface.Create(new SKImageInfo(960, 540));
@@ -519,6 +524,43 @@ public class PictureTests : DrawingTest
             "Not decoded before the next frame.");
         Assert.Equal(jumpedTo, DrawnAt(1900));
         Assert.Equal(0, texture.DecodedInFrames);
+    }
+
+    [Fact]
+    public void APictureThatComesBackToAScaleItStoodInAtLongAgoStandsInForAFrameAgainRatherThanBeingDecodedInIt()
+    {
+        // Noise is slow to decode, so what one frame starts is still being decoded in the next.
+        var texture = NoisePicture(1536);
+        var box = Box(Overlay, "Photo", 600, 600, new RawImage { Texture = texture });
+        Renderer.IsLive = true;
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        float DrawnAt(float side) => DrawnAtSide(texture, box, surface, side);
+
+        // On this surface a side shows three eighths of itself in pixels.
+        float StepAt(float side) => EncodedTexture.ScaleFor(new Vector2(1536), new Vector2(side * 0.375f));
+        var atRest = StepAt(600);
+        Assert.True(SpinWait.SpinUntil(() => DrawnAt(600) == atRest && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale}");
+
+        // Shrinking fast, it stands in at each step; by the third, both of its decodes are busy, and that step is not decoded.
+        Assert.Equal(atRest, DrawnAt(400));
+        Assert.Equal(atRest, DrawnAt(250));
+        Assert.Equal(atRest, DrawnAt(150));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    GameLoop.Step(0);
+                    return DrawnAt(600) == atRest && texture.HasCopyAt(StepAt(400)) && texture.HasCopyAt(StepAt(250));
+                },
+                TimeSpan.FromSeconds(30)),
+            "The steps shrunk through were not decoded.");
+        Assert.False(texture.HasCopyAt(StepAt(150)));
+
+        // Shrinking to that step again, long after, the nearest copy stands in for the one frame while it is decoded, and no
+        // longer.
+        Assert.Equal(StepAt(250), DrawnAt(150));
+        Assert.Equal(0, texture.DecodedInFrames);
+        Assert.Equal(StepAt(150), DrawnAt(150));
     }
 
     [Fact]
