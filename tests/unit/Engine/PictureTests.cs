@@ -182,6 +182,24 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void ArtWhoseFirstRasterIsMadeAtAnotherSizeIsMadeAtItsOwnOffTheFrameThatStandsInForTheNext()
+    {
+        // Popping in at half its size, it is first made at the size it will come to rest at, which stands in.
+        var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));
+        var box = Box(Overlay, "Art", 400, 200, new VectorImage { Art = art });
+        box.Transform.LocalScale = new Vector3(0.5f);
+        Renderer.IsLive = true;
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        var standIns = Renderer.StandIns;
+        Renderer.Draw(surface.Canvas, 960, 540);
+        Assert.Equal((standIns + 1, 1), (Renderer.StandIns, art.RasterCount));
+
+        // The size shown is made meanwhile, so the next frame, which may not stand in, need not make it.
+        Renderer.Draw(surface.Canvas, 960, 540);
+        Assert.Equal((standIns + 1, 2, 0), (Renderer.StandIns, art.RasterCount, art.RastersMadeInFrames));
+    }
+
+    [Fact]
     public void ASlowFirstRasterIsKeptForTheNextStartAndADamagedOneIsDrawnAgain() => WithKeptRasters((folder, drawing) =>
     {
         // Each start makes the drawing anew and shows it once, as the first frame of a start would.
