@@ -410,15 +410,23 @@ public class PictureTests : DrawingTest
         return (texture, DrawnAt);
     }
 
-    private static EncodedTexture NoisePicture(int side)
+    // A live photo of noise, 1536 pixels a side and slow to decode, settled at a side of 600, which shows 225 pixels on a
+    // surface of 960 x 540: three eighths of a side.
+    private (EncodedTexture Texture, Func<float, float> DrawnAt, float AtRest) NoiseSettledAt600(SKSurface surface)
     {
         var random = new Random(27);
-        using var noise = new SKBitmap(side, side);
+        using var noise = new SKBitmap(1536, 1536);
         var bytes = new byte[noise.ByteCount];
         random.NextBytes(bytes);
         Marshal.Copy(bytes, 0, noise.GetPixels(), bytes.Length);
         using var png = noise.Encode(SKEncodedImageFormat.Png, 100);
-        return (EncodedTexture)Texture.Decode(png.ToArray())!;
+        var texture = (EncodedTexture)Texture.Decode(png.ToArray())!;
+        var box = Box(Overlay, "Photo", 600, 600, new RawImage { Texture = texture });
+        Renderer.IsLive = true;
+        float DrawnAt(float side) => DrawnAtSide(texture, box, surface, side);
+        var atRest = EncodedTexture.ScaleFor(new Vector2(1536), new Vector2(225));
+        Assert.True(SpinWait.SpinUntil(() => DrawnAt(600) == atRest && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale}");
+        return (texture, DrawnAt, atRest);
     }
 
     private static float DrawnAtSide(EncodedTexture texture, SceneObject box, SKSurface surface, float side)
@@ -516,19 +524,13 @@ public class PictureTests : DrawingTest
     public void APictureThatJumpsPastTheStepReadAheadIsDecodedAtItsOwnStepBeforeTheNextFrameWantsIt()
     {
         // Noise is slow to decode, so the step read ahead is still being decoded when the picture jumps past it.
-        var texture = NoisePicture(1536);
-        var box = Box(Overlay, "Photo", 600, 600, new RawImage { Texture = texture });
-        Renderer.IsLive = true;
         using var surface = SKSurface.Create(new SKImageInfo(960, 540));
-        float DrawnAt(float side) => DrawnAtSide(texture, box, surface, side);
-
-        // On this surface a side of 600 shows 225 pixels.
-        var (atRest, jumpedTo) = (EncodedTexture.ScaleFor(new Vector2(1536), new Vector2(225)), EncodedTexture.ScaleFor(new Vector2(1536), new Vector2(1900 * 0.375f)));
-        Assert.True(SpinWait.SpinUntil(() => DrawnAt(600) == atRest && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale}");
+        var (texture, drawnAt, atRest) = NoiseSettledAt600(surface);
+        var jumpedTo = EncodedTexture.ScaleFor(new Vector2(1536), new Vector2(1900 * 0.375f));
 
         // Growing, it reads a step ahead; jumping far past that step, its copy at rest stands in for one frame.
-        DrawnAt(610);
-        Assert.Equal(atRest, DrawnAt(1900));
+        drawnAt(610);
+        Assert.Equal(atRest, drawnAt(1900));
 
         // Its own step is decoded meanwhile, beside the one read ahead, and the next frame need not decode it.
         Assert.True(
@@ -540,7 +542,7 @@ public class PictureTests : DrawingTest
                 },
                 TimeSpan.FromSeconds(30)),
             "Not decoded before the next frame.");
-        Assert.Equal(jumpedTo, DrawnAt(1900));
+        Assert.Equal(jumpedTo, drawnAt(1900));
         Assert.Equal(0, texture.DecodedInFrames);
     }
 
@@ -548,27 +550,20 @@ public class PictureTests : DrawingTest
     public void APictureThatComesBackToAScaleItStoodInAtLongAgoStandsInForAFrameAgainRatherThanBeingDecodedInIt()
     {
         // Noise is slow to decode, so what one frame starts is still being decoded in the next.
-        var texture = NoisePicture(1536);
-        var box = Box(Overlay, "Photo", 600, 600, new RawImage { Texture = texture });
-        Renderer.IsLive = true;
         using var surface = SKSurface.Create(new SKImageInfo(960, 540));
-        float DrawnAt(float side) => DrawnAtSide(texture, box, surface, side);
-
-        // On this surface a side shows three eighths of itself in pixels.
-        float StepAt(float side) => EncodedTexture.ScaleFor(new Vector2(1536), new Vector2(side * 0.375f));
-        var atRest = StepAt(600);
-        Assert.True(SpinWait.SpinUntil(() => DrawnAt(600) == atRest && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale}");
+        var (texture, drawnAt, atRest) = NoiseSettledAt600(surface);
+        static float StepAt(float side) => EncodedTexture.ScaleFor(new Vector2(1536), new Vector2(side * 0.375f));
 
         // Shrinking fast, it stands in at each step; by the third, both of its decodes are busy, and that step is not decoded.
-        Assert.Equal(atRest, DrawnAt(400));
-        Assert.Equal(atRest, DrawnAt(250));
-        Assert.Equal(atRest, DrawnAt(150));
+        Assert.Equal(atRest, drawnAt(400));
+        Assert.Equal(atRest, drawnAt(250));
+        Assert.Equal(atRest, drawnAt(150));
         Assert.True(
             SpinWait.SpinUntil(
                 () =>
                 {
                     GameLoop.Step(0);
-                    return DrawnAt(600) == atRest && texture.HasCopyAt(StepAt(400)) && texture.HasCopyAt(StepAt(250));
+                    return drawnAt(600) == atRest && texture.HasCopyAt(StepAt(400)) && texture.HasCopyAt(StepAt(250));
                 },
                 TimeSpan.FromSeconds(30)),
             "The steps shrunk through were not decoded.");
@@ -576,9 +571,9 @@ public class PictureTests : DrawingTest
 
         // Shrinking to that step again, long after, the nearest copy stands in for the one frame while it is decoded, and no
         // longer.
-        Assert.Equal(StepAt(250), DrawnAt(150));
+        Assert.Equal(StepAt(250), drawnAt(150));
         Assert.Equal(0, texture.DecodedInFrames);
-        Assert.Equal(StepAt(150), DrawnAt(150));
+        Assert.Equal(StepAt(150), drawnAt(150));
     }
 
     [Fact]
