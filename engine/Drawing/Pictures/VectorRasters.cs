@@ -31,7 +31,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
     // The sizes shown in the last frames in a row that showed the art, the newest last, from which the size of the next
     // frame is foreseen while the size changes; and the size being made off the frame, and whether only for a frame.
-    private readonly Vector2[] _shown = new Vector2[3];
+    private readonly Vector2[] _shown = new Vector2[4];
     private int _shownFrame = -1;
     private int _shownFrames;
     private SKSizeI? _pendingSize;
@@ -229,20 +229,27 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         }
 
         _shownFrames = _shownFrame == ImageCache.Frame - 1 ? Math.Min(_shownFrames + 1, _shown.Length) : 1;
-        (_shown[0], _shown[1], _shown[2], _shownFrame) = (_shown[1], _shown[2], shownPixels, ImageCache.Frame);
+        Array.Copy(_shown, 1, _shown, 0, _shown.Length - 1);
+        (_shown[^1], _shownFrame) = (shownPixels, ImageCache.Frame);
     }
 
     // The size that the next frame will want, from the sizes of the last frames in a row, and whether that differs from this
     // frame's: art that has just come back, kept its size, or changed it after keeping it, is likely to keep it from now on.
-    // Null if it cannot be told.
+    // Null if it cannot be told. A screen that zooms in or out easing changes its size by a cubic curve, which three frames
+    // foresee as much as half a pixel off, on the wrong side of a rounding about every other time, and four foresee exactly.
     private (SKSizeI Size, bool IsChanging)? NextWanted(SKSizeI wanted)
     {
-        if (_shownFrames == 1 || Limit(_shown[1]) == wanted || (_shownFrames == _shown.Length && Limit(_shown[0]) == Limit(_shown[1])))
+        if (_shownFrames == 1 || Limit(_shown[^2]) == wanted || (_shownFrames >= 3 && Limit(_shown[^3]) == Limit(_shown[^2])))
         {
             return (wanted, false);
         }
 
-        var next = _shownFrames == 2 ? (2 * _shown[2]) - _shown[1] : (3 * (_shown[2] - _shown[1])) + _shown[0];
+        var next = _shownFrames switch
+        {
+            2 => (2 * _shown[^1]) - _shown[^2],
+            3 => (3 * (_shown[^1] - _shown[^2])) + _shown[^3],
+            _ => (4 * (_shown[^1] + _shown[^3])) - (6 * _shown[^2]) - _shown[^4],
+        };
         return next.X < 1 || next.Y < 1 ? null : (Limit(next), Limit(next) != wanted);
     }
 

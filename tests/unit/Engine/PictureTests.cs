@@ -152,6 +152,32 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void ArtThatZoomsInEasingOutIsRasterisedAheadAtTheSizeOfTheNextFrame()
+    {
+        // A screen that zooms in as the desk does when it comes back: fast at first and slowing to rest, a curve that three
+        // frames foresee half a pixel off, which rounds to the wrong size nearly every other time.
+        var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));
+        var box = Box(Overlay, "Art", 1000, 500, new VectorImage { Art = art });
+        Renderer.IsLive = true;
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        const int Frames = 14;
+        var (stoodIn, madeInFrames) = (new bool[Frames + 1], 0);
+        for (var frame = 0; frame <= Frames; frame++)
+        {
+            var before = Renderer.StandIns;
+            madeInFrames = frame == 5 ? art.RastersMadeInFrames : madeInFrames;
+            var eased = 1 - MathF.Pow(1 - (frame / (float)Frames), 3);
+            box.Transform.LocalScale = new Vector3(0.35f + (0.65f * eased));
+            Renderer.Draw(surface.Canvas, 960, 540);
+            stoodIn[frame] = Renderer.StandIns != before;
+            art.FinishOffTheFrame();
+        }
+
+        Assert.DoesNotContain(Enumerable.Range(0, Frames), frame => stoodIn[frame] && stoodIn[frame + 1]);
+        Assert.InRange(art.RastersMadeInFrames - madeInFrames, 0, 1);
+    }
+
+    [Fact]
     public void ArtThatComesBackAtAnotherSizeIsRasterisedAtItWhileTheFrameThatStandsInIsDrawn()
     {
         var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));
