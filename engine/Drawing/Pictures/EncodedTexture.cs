@@ -39,6 +39,9 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private float _pendingScale;
     private float _wantedScale;
 
+    // The frame in which the decode under way began.
+    private int _pendingSince = -1;
+
     // The scales for which another copy has stood in, each with the frame since which it has.
     private readonly Dictionary<float, int> _stoodIn = [];
     private bool _isDamaged;
@@ -118,6 +121,15 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
         (_wantedScale, LastScales[(Width, Height)]) = (scale, scale);
         Collect();
+
+        // Given in the very frame that first shows it, as a card dealt onto the screen is, a picture has had no frame to be
+        // read ahead in: that frame waits for the decode begun for it rather than show the card without it. One that has been
+        // on its way for longer is not waited for, so a burst of pictures costs at most the frame that brought them in.
+        if (!IsDecoded && _pending.IsBusy && _pendingSince == ImageCache.Frame)
+        {
+            _pending.Finish();
+            Collect();
+        }
         if (Find(scale) is not { } exact && !_pending.IsBusy && !_isDamaged && !IsDecodedBesideAt(scale))
         {
             Decode(scale);
@@ -268,7 +280,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private void Decode(float scale)
     {
         _isFirstRead = !IsDecoded && !_hasBeenDecoded;
-        _pendingScale = scale;
+        (_pendingScale, _pendingSince) = (scale, ImageCache.Frame);
         var size = SizeAt(scale);
         _pending.Start(() => DecodeNow(size), whenDone: Collect);
     }

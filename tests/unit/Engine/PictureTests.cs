@@ -321,6 +321,44 @@ public class PictureTests : DrawingTest
         }
     }
 
+    // A card dealt onto the screen is given its picture late in the frame that first shows it, as the decode of that picture
+    // begins: read for the first time, or again after the cache let its pixels go. Its first frame must not lack it.
+    [Theory]
+    [InlineData("read for the first time")]
+    [InlineData("read again")]
+    public void APictureGivenInTheFrameThatFirstShowsItIsNotLeftOutOfThatFrame(string reading)
+    {
+        // Noise large enough that decoding it takes far longer than drawing a frame.
+        var random = new Random(7);
+        using var noise = new SKBitmap(2048, 2048);
+        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(noise.GetPixelSpan()))
+        {
+            pixel = (uint)random.Next() | 0xFF000000;
+        }
+
+        using var png = noise.Encode(SKEncodedImageFormat.Png, 100);
+        var texture = (EncodedTexture)Texture.Decode(png.ToArray())!;
+        var picture = new RawImage();
+        Box(Overlay, "Card", 1080, 1080, picture);
+        Renderer.IsLive = true;
+        using var shown = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
+        if (reading == "read again")
+        {
+            picture.Texture = texture;
+            Assert.True(SpinWait.SpinUntil(() => { Renderer.Draw(surface.Canvas, shown.Width, shown.Height); return Renderer.WasLastFrameComplete; }, TimeSpan.FromSeconds(30)));
+            picture.Texture = null;
+            texture.Unload();
+        }
+
+        Renderer.Draw(surface.Canvas, shown.Width, shown.Height);
+        picture.Texture = texture;
+        Renderer.Draw(surface.Canvas, shown.Width, shown.Height);
+
+        Assert.Empty(Renderer.MissedLastFrame);
+        Assert.Equal(0, UnlikeFresh(shown, outsideStandIns: true).Blocks);
+    }
+
     [Fact]
     public void ATextureKnowsItsSizeAtOnceAndIsDecodedOnlyToBeDrawn()
     {
