@@ -121,15 +121,6 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
         (_wantedScale, LastScales[(Width, Height)]) = (scale, scale);
         Collect();
-
-        // Given in the very frame that first shows it, as a card dealt onto the screen is, a picture has had no frame to be
-        // read ahead in: that frame waits for the decode begun for it rather than show the card without it. One that has been
-        // on its way for longer is not waited for, so a burst of pictures costs at most the frame that brought them in.
-        if (!IsDecoded && _pending.IsBusy && _pendingSince == ImageCache.Frame)
-        {
-            _pending.Finish();
-            Collect();
-        }
         if (Find(scale) is not { } exact && !_pending.IsBusy && !_isDamaged && !IsDecodedBesideAt(scale))
         {
             Decode(scale);
@@ -138,6 +129,16 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         else if (Find(scale) is null && _pendingScale != scale && !_standingIn.IsBusy && !_isDamaged && IsDecoded)
         {
             DecodeBeside(scale);
+        }
+
+        // A picture is read ahead from when it is given, but one given in the very frame that shows it, as a card dealt onto
+        // the screen is, has had no time: the first frame that shows it after its decode began waits for that decode rather
+        // than show the card without it. Once shown, it is not waited for again, so a burst of pictures costs at most the
+        // frame that brought them in.
+        if (!IsDecoded && _pending.IsBusy && _drawnFrame < _pendingSince)
+        {
+            _pending.Finish();
+            Collect();
         }
 
         // A copy of another scale stands in while the one wanted is decoded, for one frame: the next waits for it. A fresh draw

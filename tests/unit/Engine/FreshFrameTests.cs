@@ -199,36 +199,28 @@ public class FreshFrameTests : DrawingTest
     }
 
     [Fact]
-    public void APictureStillBeingReadIsMissingFromAFreshDrawTooButOneReadBeforeIsNot()
+    public void APhotoStillBeingReadIsWaitedForByTheFrameThatFirstShowsItAndLooksAsInAFreshDraw()
     {
-        // So large that it is still being read when the frame that asked for it ends.
+        // So large that it would still be being read when the frame that asked for it ends.
         var texture = (EncodedTexture)Texture.Decode(EncodeGradient(2048, 2048))!;
         Box(Overlay, "Photo", 400, 200, new RawImage { Texture = texture });
         Renderer.IsLive = true;
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
-        Renderer.Draw(surface.Canvas, Width, Height);
-        Assert.False(texture.IsDecoded);
-        Assert.Equal(["RawImage Overlay/Photo showing a picture of 2048 x 2048"], Renderer.MissedLastFrame);
-        using (var shown = Snapshot(surface))
-        using (var fresh = Fresh())
-        {
-            Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
-        }
 
-        // Once it was there, a picture whose pixels were let go of and are being read again is missed: a fresh draw shows it.
-        for (var waited = System.Diagnostics.Stopwatch.StartNew(); !texture.IsDecoded && waited.Elapsed.TotalSeconds < 20;)
+        // Read for the first time, and again once its pixels were let go of while it was shown.
+        foreach (var reading in new[] { "first", "again" })
         {
-            System.Threading.Thread.Sleep(10);
+            if (reading == "again")
+            {
+                texture.Unload();
+            }
+
             Renderer.Draw(surface.Canvas, Width, Height);
-        }
-
-        texture.Unload();
-        Renderer.Draw(surface.Canvas, Width, Height);
-        Assert.NotEmpty(Renderer.MissedLastFrame);
-        using (var shown = Snapshot(surface))
-        using (var fresh = Fresh())
-        {
-            Assert.NotEqual(0, Differences(shown, fresh));
+            Assert.True(texture.IsDecoded, reading);
+            Assert.Empty(Renderer.MissedLastFrame);
+            using var shown = Snapshot(surface);
+            using var fresh = Fresh();
+            Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
         }
     }
 

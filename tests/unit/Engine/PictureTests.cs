@@ -322,10 +322,12 @@ public class PictureTests : DrawingTest
     }
 
     // A card dealt onto the screen is given its picture late in the frame that first shows it, as the decode of that picture
-    // begins: read for the first time, or again after the cache let its pixels go. Its first frame must not lack it.
+    // begins: read for the first time, or again after the cache let its pixels go. The first frame that shows it, then or
+    // later, must not lack it.
     [Theory]
     [InlineData("read for the first time")]
     [InlineData("read again")]
+    [InlineData("given a frame before it is shown")]
     public void APictureGivenInTheFrameThatFirstShowsItIsNotLeftOutOfThatFrame(string reading)
     {
         // Noise large enough that decoding it takes far longer than drawing a frame.
@@ -353,6 +355,14 @@ public class PictureTests : DrawingTest
 
         Renderer.Draw(surface.Canvas, shown.Width, shown.Height);
         picture.Texture = texture;
+        if (reading == "given a frame before it is shown")
+        {
+            // Faded out, it is not drawn in that frame.
+            var fade = picture.Owner.Add(new CanvasGroup { Alpha = 0 });
+            Renderer.Draw(surface.Canvas, shown.Width, shown.Height);
+            fade.Alpha = 1;
+        }
+
         Renderer.Draw(surface.Canvas, shown.Width, shown.Height);
 
         Assert.Empty(Renderer.MissedLastFrame);
