@@ -132,10 +132,11 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         }
 
         // A picture is read ahead from when it is given, but one given in the very frame that shows it, as a card dealt onto
-        // the screen is, has had no time: the first frame that shows it after its decode began waits for that decode rather
-        // than show the card without it. Once shown, it is not waited for again, so a burst of pictures costs at most the
-        // frame that brought them in.
-        if (!IsDecoded && _pending.IsBusy && _drawnFrame < _pendingSince)
+        // the screen is, has had no time. Read again after the cache let its pixels go, the first frame that shows it after
+        // its decode began waits for that decode: a fresh draw of that frame would show it. One read for the first time is
+        // not there in a fresh draw either, and is not waited for: a page of new cards would hold up its first frame for all
+        // of their decodes.
+        if (!IsDecoded && !_isFirstRead && _pending.IsBusy && _drawnFrame < _pendingSince)
         {
             _pending.Finish();
             Collect();

@@ -199,28 +199,36 @@ public class FreshFrameTests : DrawingTest
     }
 
     [Fact]
-    public void APhotoStillBeingReadIsWaitedForByTheFrameThatFirstShowsItAndLooksAsInAFreshDraw()
+    public void APictureStillBeingReadForTheFirstTimeIsMissingFromAFreshDrawTooAndOneReadAgainIsWaitedFor()
     {
-        // So large that it would still be being read when the frame that asked for it ends.
+        // So large that it is still being read when the frame that asked for it ends.
         var texture = (EncodedTexture)Texture.Decode(EncodeGradient(2048, 2048))!;
         Box(Overlay, "Photo", 400, 200, new RawImage { Texture = texture });
         Renderer.IsLive = true;
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
-
-        // Read for the first time, and again once its pixels were let go of while it was shown.
-        foreach (var reading in new[] { "first", "again" })
+        Renderer.Draw(surface.Canvas, Width, Height);
+        Assert.False(texture.IsDecoded);
+        Assert.Equal(["RawImage Overlay/Photo showing a picture of 2048 x 2048"], Renderer.MissedLastFrame);
+        using (var shown = Snapshot(surface))
+        using (var fresh = Fresh())
         {
-            if (reading == "again")
-            {
-                texture.Unload();
-            }
-
-            Renderer.Draw(surface.Canvas, Width, Height);
-            Assert.True(texture.IsDecoded, reading);
-            Assert.Empty(Renderer.MissedLastFrame);
-            using var shown = Snapshot(surface);
-            using var fresh = Fresh();
             Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
+        }
+
+        // Once it was there, a picture whose pixels were let go of is shown by a fresh draw: the frame waits for it too.
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); !texture.IsDecoded && waited.Elapsed.TotalSeconds < 20;)
+        {
+            System.Threading.Thread.Sleep(10);
+            Renderer.Draw(surface.Canvas, Width, Height);
+        }
+
+        texture.Unload();
+        Renderer.Draw(surface.Canvas, Width, Height);
+        Assert.Empty(Renderer.MissedLastFrame);
+        using (var shown = Snapshot(surface))
+        using (var fresh = Fresh())
+        {
+            Assert.Equal(0, Differences(shown, fresh));
         }
     }
 

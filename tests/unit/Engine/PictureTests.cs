@@ -321,14 +321,13 @@ public class PictureTests : DrawingTest
         }
     }
 
-    // A card dealt onto the screen is given its picture late in the frame that first shows it, as the decode of that picture
-    // begins: read for the first time, or again after the cache let its pixels go. The first frame that shows it, then or
-    // later, must not lack it.
+    // A card dealt onto the screen is given its picture late in the frame that shows it, as the decode of that picture begins.
+    // Read again after the cache let its pixels go, as a fresh draw shows it, the first frame that shows it, then or later,
+    // must not lack it.
     [Theory]
-    [InlineData("read for the first time")]
-    [InlineData("read again")]
+    [InlineData("given in the frame that shows it")]
     [InlineData("given a frame before it is shown")]
-    public void APictureGivenInTheFrameThatFirstShowsItIsNotLeftOutOfThatFrame(string reading)
+    public void APictureReadAgainIsNotLeftOutOfTheFirstFrameThatShowsIt(string reading)
     {
         // Noise large enough that decoding it takes far longer than drawing a frame.
         var random = new Random(7);
@@ -345,13 +344,10 @@ public class PictureTests : DrawingTest
         Renderer.IsLive = true;
         using var shown = new SKBitmap(Screen.Width, Screen.Height);
         using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
-        if (reading == "read again")
-        {
-            picture.Texture = texture;
-            Assert.True(SpinWait.SpinUntil(() => { Renderer.Draw(surface.Canvas, shown.Width, shown.Height); return Renderer.WasLastFrameComplete; }, TimeSpan.FromSeconds(30)));
-            picture.Texture = null;
-            texture.Unload();
-        }
+        picture.Texture = texture;
+        Assert.True(SpinWait.SpinUntil(() => { Renderer.Draw(surface.Canvas, shown.Width, shown.Height); return Renderer.WasLastFrameComplete; }, TimeSpan.FromSeconds(30)));
+        picture.Texture = null;
+        texture.Unload();
 
         Renderer.Draw(surface.Canvas, shown.Width, shown.Height);
         picture.Texture = texture;
