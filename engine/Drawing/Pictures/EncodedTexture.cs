@@ -39,6 +39,9 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private float _pendingScale;
     private float _wantedScale;
 
+    // The frame in which the decode under way began.
+    private int _pendingSince = -1;
+
     // The scales for which another copy has stood in, each with the frame since which it has.
     private readonly Dictionary<float, int> _stoodIn = [];
     private bool _isDamaged;
@@ -126,6 +129,17 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         else if (Find(scale) is null && _pendingScale != scale && !_standingIn.IsBusy && !_isDamaged && IsDecoded)
         {
             DecodeBeside(scale);
+        }
+
+        // A picture is read ahead from when it is given, but one given in the very frame that shows it, as a card dealt onto
+        // the screen is, has had no time. Read again after the cache let its pixels go, the first frame that shows it after
+        // its decode began waits for that decode: a fresh draw of that frame would show it. One read for the first time is
+        // not there in a fresh draw either, and is not waited for: a page of new cards would hold up its first frame for all
+        // of their decodes.
+        if (!IsDecoded && !_isFirstRead && _pending.IsBusy && _drawnFrame < _pendingSince)
+        {
+            _pending.Finish();
+            Collect();
         }
 
         // A copy of another scale stands in while the one wanted is decoded, for one frame: the next waits for it. A fresh draw
@@ -276,7 +290,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private void Decode(float scale)
     {
         _isFirstRead = !IsDecoded && !_hasBeenDecoded;
-        _pendingScale = scale;
+        (_pendingScale, _pendingSince) = (scale, ImageCache.Frame);
         var size = SizeAt(scale);
         _pending.Start(() => DecodeNow(size), whenDone: Collect);
     }

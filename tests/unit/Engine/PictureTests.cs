@@ -365,6 +365,50 @@ public class PictureTests : DrawingTest
         }
     }
 
+    // A card dealt onto the screen is given its picture late in the frame that shows it, as the decode of that picture begins.
+    // Read again after the cache let its pixels go, as a fresh draw shows it, the first frame that shows it, then or later,
+    // must not lack it.
+    [Theory]
+    [InlineData("given in the frame that shows it")]
+    [InlineData("given a frame before it is shown")]
+    public void APictureReadAgainIsNotLeftOutOfTheFirstFrameThatShowsIt(string reading)
+    {
+        // Noise large enough that decoding it takes far longer than drawing a frame.
+        var random = new Random(7);
+        using var noise = new SKBitmap(2048, 2048);
+        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(noise.GetPixelSpan()))
+        {
+            pixel = (uint)random.Next() | 0xFF000000;
+        }
+
+        using var png = noise.Encode(SKEncodedImageFormat.Png, 100);
+        var texture = (EncodedTexture)Texture.Decode(png.ToArray())!;
+        var picture = new RawImage();
+        Box(Overlay, "Card", 1080, 1080, picture);
+        Renderer.IsLive = true;
+        using var shown = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
+        picture.Texture = texture;
+        Assert.True(SpinWait.SpinUntil(() => { Renderer.Draw(surface.Canvas, shown.Width, shown.Height); return Renderer.WasLastFrameComplete; }, TimeSpan.FromSeconds(30)));
+        picture.Texture = null;
+        texture.Unload();
+
+        Renderer.Draw(surface.Canvas, shown.Width, shown.Height);
+        picture.Texture = texture;
+        if (reading == "given a frame before it is shown")
+        {
+            // Faded out, it is not drawn in that frame.
+            var fade = picture.Owner.Add(new CanvasGroup { Alpha = 0 });
+            Renderer.Draw(surface.Canvas, shown.Width, shown.Height);
+            fade.Alpha = 1;
+        }
+
+        Renderer.Draw(surface.Canvas, shown.Width, shown.Height);
+
+        Assert.Empty(Renderer.MissedLastFrame);
+        Assert.Equal(0, UnlikeFresh(shown, outsideStandIns: true).Blocks);
+    }
+
     [Fact]
     public void ATextureKnowsItsSizeAtOnceAndIsDecodedOnlyToBeDrawn()
     {
