@@ -129,25 +129,12 @@ public class PictureTests : DrawingTest
     [InlineData(0.0117f, 0.00041f)]
     public void ArtThatChangesSizeSteadilyIsRasterisedAheadAtTheSizeOfTheNextFrame(float growth, float acceleration)
     {
-        var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));
-        var box = Box(Overlay, "Art", 400, 200, new VectorImage { Art = art });
-        Renderer.IsLive = true;
-        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
-        var (stoodIn, madeInFrames) = (new bool[61], 0);
-        for (var frame = 0; frame <= 60; frame++)
-        {
-            var before = Renderer.StandIns;
-            madeInFrames = frame == 10 ? art.RastersMadeInFrames : madeInFrames;
-            box.Transform.LocalScale = new Vector3(1.2f + (growth * frame) + (acceleration * frame * frame));
-            Renderer.Draw(surface.Canvas, 960, 540);
-            stoodIn[frame] = Renderer.StandIns != before;
-            art.FinishOffTheFrame();
-        }
+        var (stoodIn, madeInFrames) = Resized(400, 60, 10, frame => 1.2f + (growth * frame) + (acceleration * frame * frame));
 
         // Each frame after one that stood in has the raster of its own size, made while the frame before was drawn: a
         // frame that waited for one made in it from start to end is rare.
         Assert.DoesNotContain(Enumerable.Range(0, 60), frame => stoodIn[frame] && stoodIn[frame + 1]);
-        Assert.InRange(art.RastersMadeInFrames - madeInFrames, 0, 3);
+        Assert.InRange(madeInFrames, 0, 3);
         Assert.True(Enumerable.Range(10, 50).Count(frame => !stoodIn[frame]) >= 25);
     }
 
@@ -156,25 +143,32 @@ public class PictureTests : DrawingTest
     {
         // A screen that zooms in as the desk does when it comes back: fast at first and slowing to rest, a curve that three
         // frames foresee half a pixel off, which rounds to the wrong size nearly every other time.
+        const int Frames = 14;
+        var (stoodIn, madeInFrames) = Resized(1000, Frames, 5, frame => 0.35f + (0.65f * (1 - MathF.Pow(1 - (frame / (float)Frames), 3))));
+        Assert.DoesNotContain(Enumerable.Range(0, Frames), frame => stoodIn[frame] && stoodIn[frame + 1]);
+        Assert.InRange(madeInFrames, 0, 1);
+    }
+
+    // Draws art of that width in units at a scale a frame, from frame 0 to the last, each given the time between two frames
+    // to make what it began off the frame: which frames stood in, and how many rasters the frames from one on made in them.
+    private (bool[] StoodIn, int MadeInFrames) Resized(float width, int frames, int countedFrom, Func<int, float> scaleAt)
+    {
         var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));
-        var box = Box(Overlay, "Art", 1000, 500, new VectorImage { Art = art });
+        var box = Box(Overlay, "Art", width, width / 2, new VectorImage { Art = art });
         Renderer.IsLive = true;
         using var surface = SKSurface.Create(new SKImageInfo(960, 540));
-        const int Frames = 14;
-        var (stoodIn, madeInFrames) = (new bool[Frames + 1], 0);
-        for (var frame = 0; frame <= Frames; frame++)
+        var (stoodIn, madeBefore) = (new bool[frames + 1], 0);
+        for (var frame = 0; frame <= frames; frame++)
         {
             var before = Renderer.StandIns;
-            madeInFrames = frame == 5 ? art.RastersMadeInFrames : madeInFrames;
-            var eased = 1 - MathF.Pow(1 - (frame / (float)Frames), 3);
-            box.Transform.LocalScale = new Vector3(0.35f + (0.65f * eased));
+            madeBefore = frame == countedFrom ? art.RastersMadeInFrames : madeBefore;
+            box.Transform.LocalScale = new Vector3(scaleAt(frame));
             Renderer.Draw(surface.Canvas, 960, 540);
             stoodIn[frame] = Renderer.StandIns != before;
             art.FinishOffTheFrame();
         }
 
-        Assert.DoesNotContain(Enumerable.Range(0, Frames), frame => stoodIn[frame] && stoodIn[frame + 1]);
-        Assert.InRange(art.RastersMadeInFrames - madeInFrames, 0, 1);
+        return (stoodIn, art.RastersMadeInFrames - madeBefore);
     }
 
     [Fact]
