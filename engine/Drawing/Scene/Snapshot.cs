@@ -215,9 +215,40 @@ public sealed class Snapshot : Graphic
     /// </summary>
     internal (bool IsStill, bool IsSteady) See(in Placement placement)
     {
-        var seen = (placement.Matrix == _lastSeen, _lastScale is not { } last || IsAbout(placement.PixelScale, last));
+        var seen = (LiesAsBefore(placement.Matrix), _lastScale is not { } last || IsAbout(placement.PixelScale, last));
         (_lastSeen, _lastScale) = (placement.Matrix, placement.PixelScale);
         return seen;
+    }
+
+    // How far any corner may lie from where it lay when last seen, in pixels, for it to count as lying where it lay. A page
+    // placed anew in every frame through a clip that turns, as the one a turning leaf reveals, lands a few hundred-thousandths
+    // of a pixel from where it lay, from rounding alone: that is no move that any pixel could show.
+    private const float StillPixels = 0.001f;
+
+    private bool LiesAsBefore(SKMatrix matrix)
+    {
+        if (matrix == _lastSeen)
+        {
+            return true;
+        }
+
+        if (_lastSeen == default || matrix.Persp0 != 0 || matrix.Persp1 != 0 || _lastSeen.Persp0 != 0 || _lastSeen.Persp1 != 0)
+        {
+            return false;
+        }
+
+        var rect = Transform.Rect.ToSkia();
+        ReadOnlySpan<SKPoint> corners = [new(rect.Left, rect.Top), new(rect.Right, rect.Top), new(rect.Right, rect.Bottom), new(rect.Left, rect.Bottom)];
+        foreach (var corner in corners)
+        {
+            var (now, then) = (matrix.MapPoint(corner), _lastSeen.MapPoint(corner));
+            if (!(MathF.Abs(now.X - then.X) < StillPixels && MathF.Abs(now.Y - then.Y) < StillPixels))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Whether the picture was taken on this surface at about this size, so that it can stand in for what it shows.</summary>
