@@ -129,9 +129,17 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         }
 
         // A copy of another scale stands in while the one wanted is decoded, for one frame: the next waits for it. A fresh draw
-        // decodes at the scale shown, so the frame that stands in is drawn again once the copy wanted is there.
+        // decodes at the scale shown, so the frame that stands in is drawn again once the copy wanted is there. A stand-in of
+        // an earlier showing, long since followed by frames drawn at other scales, says nothing of this one: a picture that
+        // comes back to that scale, its copy dropped or never made, stands in for a frame again while it is decoded, beside
+        // all the others that come back with it, rather than being decoded in the frame, one picture after another.
         exact = Find(scale);
-        if (exact is null && _stoodIn.TryGetValue(scale, out var since) && since < ImageCache.Frame)
+        var hasStoodIn = _stoodIn.TryGetValue(scale, out var since);
+        if (exact is null && hasStoodIn && since < ImageCache.Frame - 1)
+        {
+            _stoodIn.Remove(scale);
+        }
+        else if (exact is null && hasStoodIn && since < ImageCache.Frame)
         {
             DecodeNowAt(scale);
             exact = Find(scale);
