@@ -35,6 +35,65 @@ public sealed class TurnedClipLayerTests : DrawingTest
         Assert.True(difference.IsNone, difference.ToString());
     }
 
+    // A turned clip is drawn through a layer, whose texture the graphics card keeps for the next frame that needs one of its
+    // size. The first frame of the game's that changes nothing lets go of it, and the next turn makes it again.
+    [Fact]
+    public void The_layer_of_a_turning_clip_is_let_go_of_once_the_screen_comes_to_rest_and_made_again_for_the_next_turn()
+    {
+        using var window = GameWindow.Open(new WindowOptions("Turned clip", Size: (960, 540)));
+        Assert.True(window.UsesOpenGl, "OpenGL is not available on this display.");
+        Box(Overlay, "Ground", 1920, 1080, new Shape { Color = new Color(0, 0, 0) });
+        var clip = Box(Overlay, "Clip", 500, 800, new RectClip());
+        for (var i = 0; i < 6; i++)
+        {
+            Box(clip, $"Paper{i}", 600, 900, new Shape { Color = new Color(1, 1, 1) });
+        }
+
+        Turn(window, clip, 0.05f);
+        var turning = CacheBytes(window);
+        Assert.True(ComesToRest(window), "The screen did not come to rest.");
+        var resting = CacheBytes(window);
+        Turn(window, clip, 0.15f);
+        var turningAgain = CacheBytes(window);
+
+        // The layer is about 280 x 420 pixels, in 4 bytes each.
+        Assert.InRange(turning - resting, 400_000, long.MaxValue);
+        Assert.InRange(turningAgain - resting, 400_000, long.MaxValue);
+
+        static void Turn(GameWindow window, SceneObject clip, float from)
+        {
+            for (var frame = 0; frame < 8; frame++)
+            {
+                clip.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, from + 0.01f * frame);
+                RunFrames();
+                window.Present();
+            }
+        }
+
+        static bool ComesToRest(GameWindow window)
+        {
+            for (var frame = 0; frame < 5; frame++)
+            {
+                RunFrames();
+                window.Present();
+                if (Renderer.LastFrameChangedNothing)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        // Read in a frame of its own, which has the game's next drawn whole.
+        static long CacheBytes(GameWindow window)
+        {
+            long bytes = 0;
+            window.Present((canvas, _, _) => ((GRContext)canvas.Context!).GetResourceCacheUsage(out _, out bytes));
+            return bytes;
+        }
+    }
+
     // The ways a graphic is drawn, each large and within the turned clip of the sweep below, over its paper.
     public static TheoryData<string> Ways =>
     [

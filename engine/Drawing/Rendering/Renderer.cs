@@ -57,6 +57,12 @@ public static class Renderer
     /// <summary>Whether the last frame drawn showed any picture from a stand-in of another size.</summary>
     public static bool LastFrameStoodIn => Counts.LastFrameStoodIn;
 
+    /// <summary>
+    /// Whether the last frame drawn found nothing changed since the frame before it, on a canvas that still held that frame,
+    /// and so drew nothing again: the screen is at rest. A frame drawn whole does not tell.
+    /// </summary>
+    public static bool LastFrameChangedNothing => !Damage.IsWhole && Damage.Bounds.IsEmpty;
+
     /// <summary>What the last frame drawn showed from a stand-in of another size: each graphic, and the picture it shows.</summary>
     public static IReadOnlyList<string> StoodInLastFrame => Counts.StoodInLastFrame;
 
