@@ -39,6 +39,9 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private float _pendingScale;
     private float _wantedScale;
 
+    // The frame in which the decode under way began.
+    private int _pendingSince = -1;
+
     // The scales for which another copy has stood in, each with the frame since which it has.
     private readonly Dictionary<float, int> _stoodIn = [];
     private bool _isDamaged;
@@ -128,10 +131,29 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
             DecodeBeside(scale);
         }
 
+        // A picture is read ahead from when it is given, but one given in the very frame that shows it, as a card dealt onto
+        // the screen is, has had no time. Read again after the cache let its pixels go, the first frame that shows it after
+        // its decode began waits for that decode: a fresh draw of that frame would show it. One read for the first time is
+        // not there in a fresh draw either, and is not waited for: a page of new cards would hold up its first frame for all
+        // of their decodes.
+        if (!IsDecoded && !_isFirstRead && _pending.IsBusy && _drawnFrame < _pendingSince)
+        {
+            _pending.Finish();
+            Collect();
+        }
+
         // A copy of another scale stands in while the one wanted is decoded, for one frame: the next waits for it. A fresh draw
-        // decodes at the scale shown, so the frame that stands in is drawn again once the copy wanted is there.
+        // decodes at the scale shown, so the frame that stands in is drawn again once the copy wanted is there. A stand-in of
+        // an earlier showing, long since followed by frames drawn at other scales, says nothing of this one: a picture that
+        // comes back to that scale, its copy dropped or never made, stands in for a frame again while it is decoded, beside
+        // all the others that come back with it, rather than being decoded in the frame, one picture after another.
         exact = Find(scale);
-        if (exact is null && _stoodIn.TryGetValue(scale, out var since) && since < ImageCache.Frame)
+        var hasStoodIn = _stoodIn.TryGetValue(scale, out var since);
+        if (exact is null && hasStoodIn && since < ImageCache.Frame - 1)
+        {
+            _stoodIn.Remove(scale);
+        }
+        else if (exact is null && hasStoodIn && since < ImageCache.Frame)
         {
             DecodeNowAt(scale);
             exact = Find(scale);
@@ -268,7 +290,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private void Decode(float scale)
     {
         _isFirstRead = !IsDecoded && !_hasBeenDecoded;
-        _pendingScale = scale;
+        (_pendingScale, _pendingSince) = (scale, ImageCache.Frame);
         var size = SizeAt(scale);
         _pending.Start(() => DecodeNow(size), whenDone: Collect);
     }

@@ -70,9 +70,15 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             var made = Keep(nearest is null ? First(size, Renderer.IsLive ? wanted : null) : render(size));
             if (made.Width != wanted.Width || made.Height != wanted.Height)
             {
-                // Made for the size it will come to rest at, or kept by an earlier start at one near enough, it stands in.
+                // Made for the size it will come to rest at, or kept by an earlier start at one near enough, it stands in, while
+                // the size shown is made off the frame for the next, which may stand in no longer: art that comes back as its
+                // screen does comes back at once, and the next frame most often shows it at about the size of this one.
                 _ = WasWantedBefore(wanted);
                 StandIn();
+                if (!_pending.IsBusy)
+                {
+                    StartRendering(wanted, isPassing: true);
+                }
             }
 
             return made.Use();

@@ -74,7 +74,8 @@ public static class Renderer
 
     /// <summary>
     /// Set by a host that draws every frame: pictures are then prepared ahead on other threads, and a frame goes without one
-    /// that is late. Otherwise nothing is prepared until it is drawn, and each frame is complete.
+    /// that is late, but for the first frame that shows a photo read again, which waits for it. Otherwise nothing is prepared
+    /// until it is drawn, and each frame is complete.
     /// </summary>
     public static bool IsLive { get; set; }
 

@@ -199,7 +199,7 @@ public class FreshFrameTests : DrawingTest
     }
 
     [Fact]
-    public void APictureStillBeingReadIsMissingFromAFreshDrawTooButOneReadBeforeIsNot()
+    public void APictureStillBeingReadForTheFirstTimeIsMissingFromAFreshDrawTooAndOneReadAgainIsWaitedFor()
     {
         // So large that it is still being read when the frame that asked for it ends.
         var texture = (EncodedTexture)Texture.Decode(EncodeGradient(2048, 2048))!;
@@ -215,7 +215,7 @@ public class FreshFrameTests : DrawingTest
             Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
         }
 
-        // Once it was there, a picture whose pixels were let go of and are being read again is missed: a fresh draw shows it.
+        // Once it was there, a picture whose pixels were let go of is shown by a fresh draw: the frame waits for it too.
         for (var waited = System.Diagnostics.Stopwatch.StartNew(); !texture.IsDecoded && waited.Elapsed.TotalSeconds < 20;)
         {
             System.Threading.Thread.Sleep(10);
@@ -224,11 +224,11 @@ public class FreshFrameTests : DrawingTest
 
         texture.Unload();
         Renderer.Draw(surface.Canvas, Width, Height);
-        Assert.NotEmpty(Renderer.MissedLastFrame);
+        Assert.Empty(Renderer.MissedLastFrame);
         using (var shown = Snapshot(surface))
         using (var fresh = Fresh())
         {
-            Assert.NotEqual(0, Differences(shown, fresh));
+            Assert.Equal(0, Differences(shown, fresh));
         }
     }
 

@@ -182,6 +182,24 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void ArtWhoseFirstRasterIsMadeAtAnotherSizeIsMadeAtItsOwnOffTheFrameThatStandsInForTheNext()
+    {
+        // Popping in at half its size, it is first made at the size it will come to rest at, which stands in.
+        var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));
+        var box = Box(Overlay, "Art", 400, 200, new VectorImage { Art = art });
+        box.Transform.LocalScale = new Vector3(0.5f);
+        Renderer.IsLive = true;
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        var standIns = Renderer.StandIns;
+        Renderer.Draw(surface.Canvas, 960, 540);
+        Assert.Equal((standIns + 1, 1), (Renderer.StandIns, art.RasterCount));
+
+        // The size shown is made meanwhile, so the next frame, which may not stand in, need not make it.
+        Renderer.Draw(surface.Canvas, 960, 540);
+        Assert.Equal((standIns + 1, 2, 0), (Renderer.StandIns, art.RasterCount, art.RastersMadeInFrames));
+    }
+
+    [Fact]
     public void ASlowFirstRasterIsKeptForTheNextStartAndADamagedOneIsDrawnAgain() => WithKeptRasters((folder, drawing) =>
     {
         // Each start makes the drawing anew and shows it once, as the first frame of a start would.
@@ -321,6 +339,50 @@ public class PictureTests : DrawingTest
         }
     }
 
+    // A card dealt onto the screen is given its picture late in the frame that shows it, as the decode of that picture begins.
+    // Read again after the cache let its pixels go, as a fresh draw shows it, the first frame that shows it, then or later,
+    // must not lack it.
+    [Theory]
+    [InlineData("given in the frame that shows it")]
+    [InlineData("given a frame before it is shown")]
+    public void APictureReadAgainIsNotLeftOutOfTheFirstFrameThatShowsIt(string reading)
+    {
+        // Noise large enough that decoding it takes far longer than drawing a frame.
+        var random = new Random(7);
+        using var noise = new SKBitmap(2048, 2048);
+        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(noise.GetPixelSpan()))
+        {
+            pixel = (uint)random.Next() | 0xFF000000;
+        }
+
+        using var png = noise.Encode(SKEncodedImageFormat.Png, 100);
+        var texture = (EncodedTexture)Texture.Decode(png.ToArray())!;
+        var picture = new RawImage();
+        Box(Overlay, "Card", 1080, 1080, picture);
+        Renderer.IsLive = true;
+        using var shown = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
+        picture.Texture = texture;
+        Assert.True(SpinWait.SpinUntil(() => { Renderer.Draw(surface.Canvas, shown.Width, shown.Height); return Renderer.WasLastFrameComplete; }, TimeSpan.FromSeconds(30)));
+        picture.Texture = null;
+        texture.Unload();
+
+        Renderer.Draw(surface.Canvas, shown.Width, shown.Height);
+        picture.Texture = texture;
+        if (reading == "given a frame before it is shown")
+        {
+            // Faded out, it is not drawn in that frame.
+            var fade = picture.Owner.Add(new CanvasGroup { Alpha = 0 });
+            Renderer.Draw(surface.Canvas, shown.Width, shown.Height);
+            fade.Alpha = 1;
+        }
+
+        Renderer.Draw(surface.Canvas, shown.Width, shown.Height);
+
+        Assert.Empty(Renderer.MissedLastFrame);
+        Assert.Equal(0, UnlikeFresh(shown, outsideStandIns: true).Blocks);
+    }
+
     [Fact]
     public void ATextureKnowsItsSizeAtOnceAndIsDecodedOnlyToBeDrawn()
     {
@@ -390,6 +452,25 @@ public class PictureTests : DrawingTest
         float DrawnAt(float side) => DrawnAtSide(texture, box, surface, side);
         Assert.True(SpinWait.SpinUntil(() => DrawnAt(600) == 0.5f && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale}");
         return (texture, DrawnAt);
+    }
+
+    // A live photo of noise, 1536 pixels a side and slow to decode, settled at a side of 600, which shows 225 pixels on a
+    // surface of 960 x 540: three eighths of a side.
+    private (EncodedTexture Texture, Func<float, float> DrawnAt, float AtRest) NoiseSettledAt600(SKSurface surface)
+    {
+        var random = new Random(27);
+        using var noise = new SKBitmap(1536, 1536);
+        var bytes = new byte[noise.ByteCount];
+        random.NextBytes(bytes);
+        Marshal.Copy(bytes, 0, noise.GetPixels(), bytes.Length);
+        using var png = noise.Encode(SKEncodedImageFormat.Png, 100);
+        var texture = (EncodedTexture)Texture.Decode(png.ToArray())!;
+        var box = Box(Overlay, "Photo", 600, 600, new RawImage { Texture = texture });
+        Renderer.IsLive = true;
+        float DrawnAt(float side) => DrawnAtSide(texture, box, surface, side);
+        var atRest = EncodedTexture.ScaleFor(new Vector2(1536), new Vector2(225));
+        Assert.True(SpinWait.SpinUntil(() => DrawnAt(600) == atRest && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale}");
+        return (texture, DrawnAt, atRest);
     }
 
     private static float DrawnAtSide(EncodedTexture texture, SceneObject box, SKSurface surface, float side)
@@ -487,25 +568,13 @@ public class PictureTests : DrawingTest
     public void APictureThatJumpsPastTheStepReadAheadIsDecodedAtItsOwnStepBeforeTheNextFrameWantsIt()
     {
         // Noise is slow to decode, so the step read ahead is still being decoded when the picture jumps past it.
-        var random = new Random(27);
-        using var noise = new SKBitmap(1536, 1536);
-        var bytes = new byte[noise.ByteCount];
-        random.NextBytes(bytes);
-        Marshal.Copy(bytes, 0, noise.GetPixels(), bytes.Length);
-        using var png = noise.Encode(SKEncodedImageFormat.Png, 100);
-        var texture = (EncodedTexture)Texture.Decode(png.ToArray())!;
-        var box = Box(Overlay, "Photo", 600, 600, new RawImage { Texture = texture });
-        Renderer.IsLive = true;
         using var surface = SKSurface.Create(new SKImageInfo(960, 540));
-        float DrawnAt(float side) => DrawnAtSide(texture, box, surface, side);
-
-        // On this surface a side of 600 shows 225 pixels.
-        var (atRest, jumpedTo) = (EncodedTexture.ScaleFor(new Vector2(1536), new Vector2(225)), EncodedTexture.ScaleFor(new Vector2(1536), new Vector2(1900 * 0.375f)));
-        Assert.True(SpinWait.SpinUntil(() => DrawnAt(600) == atRest && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale}");
+        var (texture, drawnAt, atRest) = NoiseSettledAt600(surface);
+        var jumpedTo = EncodedTexture.ScaleFor(new Vector2(1536), new Vector2(1900 * 0.375f));
 
         // Growing, it reads a step ahead; jumping far past that step, its copy at rest stands in for one frame.
-        DrawnAt(610);
-        Assert.Equal(atRest, DrawnAt(1900));
+        drawnAt(610);
+        Assert.Equal(atRest, drawnAt(1900));
 
         // Its own step is decoded meanwhile, beside the one read ahead, and the next frame need not decode it.
         Assert.True(
@@ -517,8 +586,38 @@ public class PictureTests : DrawingTest
                 },
                 TimeSpan.FromSeconds(30)),
             "Not decoded before the next frame.");
-        Assert.Equal(jumpedTo, DrawnAt(1900));
+        Assert.Equal(jumpedTo, drawnAt(1900));
         Assert.Equal(0, texture.DecodedInFrames);
+    }
+
+    [Fact]
+    public void APictureThatComesBackToAScaleItStoodInAtLongAgoStandsInForAFrameAgainRatherThanBeingDecodedInIt()
+    {
+        // Noise is slow to decode, so what one frame starts is still being decoded in the next.
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        var (texture, drawnAt, atRest) = NoiseSettledAt600(surface);
+        static float StepAt(float side) => EncodedTexture.ScaleFor(new Vector2(1536), new Vector2(side * 0.375f));
+
+        // Shrinking fast, it stands in at each step; by the third, both of its decodes are busy, and that step is not decoded.
+        Assert.Equal(atRest, drawnAt(400));
+        Assert.Equal(atRest, drawnAt(250));
+        Assert.Equal(atRest, drawnAt(150));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    GameLoop.Step(0);
+                    return drawnAt(600) == atRest && texture.HasCopyAt(StepAt(400)) && texture.HasCopyAt(StepAt(250));
+                },
+                TimeSpan.FromSeconds(30)),
+            "The steps shrunk through were not decoded.");
+        Assert.False(texture.HasCopyAt(StepAt(150)));
+
+        // Shrinking to that step again, long after, the nearest copy stands in for the one frame while it is decoded, and no
+        // longer.
+        Assert.Equal(StepAt(250), drawnAt(150));
+        Assert.Equal(0, texture.DecodedInFrames);
+        Assert.Equal(StepAt(150), drawnAt(150));
     }
 
     [Fact]
