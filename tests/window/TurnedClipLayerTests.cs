@@ -136,13 +136,16 @@ public sealed class TurnedClipLayerTests : DrawingTest
     // frames shown on the graphics card are compared with fresh draws on the CPU, which use no picture.
     // Drawn first in the fold, the page's picture is cut by the clip as it is drawn; drawn over the fold's own paper, it is
     // drawn into the fold's layer.
+    // Drawn first and alone in the fold, the picture cuts itself to the fold, whose clip is left uncut for it: what is drawn
+    // after it in the fold is still cut by the fold.
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
+    [InlineData(false, false, false)]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
     public void A_held_page_drawn_from_its_picture_in_a_turned_clip_is_laid_on_opengl_as_a_fresh_draw_on_the_cpu(bool isInALayer,
-        bool isShaded)
+        bool isShaded, bool hasMoreAfter)
     {
         using var window = OpenWindow();
         Box(Overlay, "Ground", 1920, 1080, new Shape { Color = new Color(0.27f, 0.07f, 0.52f) });
@@ -166,7 +169,13 @@ public sealed class TurnedClipLayerTests : DrawingTest
             Box(fold, "Shade", 1100, 3000, new Shape { Gradient = Gradient.Horizontal(shade).At(0, 0.2f, 1) });
         }
 
-        var (taken, laid) = (Renderer.PicturesTaken, Renderer.ShadesLaidOver);
+        if (hasMoreAfter)
+        {
+            // Larger than the fold and rounded, so no shade laid with the picture: only the fold's clip keeps it within.
+            Box(fold, "Stain", 1600, 2000, new Shape { Color = Ink.WithAlpha(0.3f), Corners = new Corners(40, 40, 40, 40) });
+        }
+
+        var (taken, laid, cut) = (Renderer.PicturesTaken, Renderer.ShadesLaidOver, Renderer.CutAsDrawn);
         List<string> unlike = [];
         for (var pose = 0; pose < 40; pose++)
         {
@@ -182,6 +191,7 @@ public sealed class TurnedClipLayerTests : DrawingTest
         // Its picture is taken once, and drawn from at every pose after the first; the shade is laid with it there.
         Assert.Equal(taken + 1, Renderer.PicturesTaken);
         Assert.Equal(isShaded ? laid + 39 : laid, Renderer.ShadesLaidOver);
+        Assert.Equal(isInALayer ? cut : cut + 39, Renderer.CutAsDrawn);
         Assert.True(unlike.Count == 0, string.Join('\n', unlike));
     }
 

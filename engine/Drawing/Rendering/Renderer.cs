@@ -45,6 +45,9 @@ public static class Renderer
     /// <summary>Counts the pictures drawn with a part left out, hidden under solid snapshots drawn after them.</summary>
     internal static int HiddenParts => Counts.HiddenParts;
 
+    /// <summary>Counts the pictures drawn within turned clips left uncut on the canvas, each cutting itself to them.</summary>
+    internal static int CutAsDrawn => Counts.CutAsDrawn;
+
     /// <summary>Counts the pictures drawn from a stand-in of another size while the one that fits is made.</summary>
     internal static int StandIns => Counts.StandIns;
 
