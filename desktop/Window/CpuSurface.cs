@@ -58,6 +58,11 @@ internal sealed unsafe class CpuSurface(SDL_Window* window, bool losesFrames = f
     {
     }
 
+    // What the CPU draws with is made for each frame and let go of with it.
+    public void LetGoOfScratch()
+    {
+    }
+
     public SKSurface? CreateApart(SKImageInfo info) => SKSurface.Create(info);
 
     public void Dispose()

@@ -42,7 +42,8 @@ public sealed class FramePace
     /// <summary>
     /// Waits until the next frame is due: at once, if this one was late. Once an answer that the game may be waiting for has
     /// come in (<see cref="GameLoop.Wake"/>), the next frame begins then, with a whole frame's time, rather than leave the
-    /// answer waiting for the rest of this one's.
+    /// answer waiting for the rest of this one's. So it does when this frame has queued work that waits only for the next
+    /// (<see cref="GameLoop.AskForTurn"/>).
     /// </summary>
     public void WaitForNext()
     {

@@ -33,6 +33,9 @@ public sealed unsafe class GameWindow : IDisposable
     // Whether the surface holds the game's last frame, drawn over by nothing else since.
     private bool _holdsGame;
     private bool _lastWasGame;
+
+    // Whether the game's last frame changed nothing on the screen.
+    private bool _wasAtRest;
     private (int Width, int Height) _presentedSize;
     private bool _isRestored;
 
@@ -197,6 +200,7 @@ public sealed unsafe class GameWindow : IDisposable
             if (isGame)
             {
                 _surface.Send();
+                ComeToRest();
             }
             else
             {
@@ -206,6 +210,19 @@ public sealed unsafe class GameWindow : IDisposable
             _lastWasGame = isGame;
             (_presentedSize, _isRestored) = ((width, height), false);
         }
+    }
+
+    // The first frame of the game's to change nothing after one that did lets go of what the driver kept to draw the changes
+    // with: at rest, the time that takes delays nothing that is seen.
+    private void ComeToRest()
+    {
+        var isAtRest = Renderer.LastFrameChangedNothing;
+        if (isAtRest && !_wasAtRest)
+        {
+            _surface.LetGoOfScratch();
+        }
+
+        _wasAtRest = isAtRest;
     }
 
     /// <summary>

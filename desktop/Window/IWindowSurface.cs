@@ -30,6 +30,12 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Puts a frame that was sent and not yet shown on the screen, once the driver has drawn it.</summary>
     void ShowSent();
 
+    /// <summary>
+    /// Lets go of what the driver keeps only to draw frames with, such as the layers of a page being turned, that no frame
+    /// holds: the game has come to rest, and its next change makes again what it needs.
+    /// </summary>
+    void LetGoOfScratch();
+
     /// <summary>A surface apart from the window's, drawn the same way: on the same graphics card, if any.</summary>
     SKSurface? CreateApart(SKImageInfo info);
 }

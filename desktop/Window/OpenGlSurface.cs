@@ -179,6 +179,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         }
     }
 
+    // Skia keeps the textures of layers and other passes for the next frame that needs one of their size. A turning page
+    // leaves 9-16 MB of them, which are let go of in 1-4 ms, in a frame that draws nothing.
+    public void LetGoOfScratch() => _skia?.PurgeUnlockedResources(scratchResourcesOnly: true);
+
     public SKSurface? CreateApart(SKImageInfo info) => _skia is null ? null : SKSurface.Create(_skia, false, info);
 
     public void Dispose()

@@ -7,7 +7,8 @@ public static class GameLoop
 {
     private static readonly ConcurrentQueue<Action> Posted = [];
 
-    // Set when something from outside the game has come in since the frame began; the host may begin the next one at once.
+    // Set when something from outside the game has come in since the frame began, or when the frame has queued work that
+    // waits only for the next one to begin; the host may begin the next one at once.
     private static readonly ManualResetEventSlim Woken = new(initialState: false, spinCount: 1);
 
     /// <summary>The most frames a second that the host should step.</summary>
@@ -26,7 +27,16 @@ public static class GameLoop
     /// </summary>
     public static void Wake() => Woken.Set();
 
-    /// <summary>Waits at most that long, and less once <see cref="Wake"/> is called; says whether it was.</summary>
+    /// <summary>
+    /// Tells the host that this frame has queued work that waits only for the next frame to begin, not for time to pass (a
+    /// routine's <see cref="Wait.NextTurn"/>, a scene to load): the host may begin that frame as soon as this one is shown.
+    /// Work that yields a frame to keep a pace must not ask. From the game's thread, while a frame is stepped.
+    /// </summary>
+    public static void AskForTurn() => Woken.Set();
+
+    /// <summary>
+    /// Waits at most that long, and less once <see cref="Wake"/> or <see cref="AskForTurn"/> is called; says whether it was.
+    /// </summary>
     public static bool WaitUnlessWoken(TimeSpan longest) => Woken.Wait(longest);
 
     /// <summary>Runs one frame, <paramref name="elapsed"/> seconds after the last. While paused only real time passes.</summary>

@@ -50,11 +50,18 @@ public sealed class Routine : IPending
         }
     }
 
+    private static object? AskForTurn()
+    {
+        GameLoop.AskForTurn();
+        return null;
+    }
+
     private object? Interpret(object? yielded) => yielded switch
     {
         null or IPending => yielded,
         IEnumerator nested => Host.StartRoutine(nested),
         _ when yielded == Wait.EndOfFrame => yielded,
+        _ when yielded == Wait.NextTurn => AskForTurn(),
         _ => throw new InvalidOperationException($"A routine cannot wait for a {yielded.GetType().Name}."),
     };
 }

@@ -12,6 +12,13 @@ public static class Wait
     /// <summary>Resumes after this frame's layout, or after the next one's when yielded from there.</summary>
     public static readonly object EndOfFrame = new();
 
+    /// <summary>
+    /// Resumes on the next frame, as null does, and tells the host that the routine waits for nothing but that frame, so
+    /// that it need not wait out this frame's time (<see cref="GameLoop.AskForTurn"/>). For a step that only hands work on
+    /// to the next frame; a routine that yields frames to keep a pace yields null.
+    /// </summary>
+    public static readonly object NextTurn = new();
+
     /// <summary>Resumes after that much scaled game time, and never in the same frame.</summary>
     public static IPending Seconds(float seconds)
     {

@@ -23,6 +23,9 @@ public static class SceneLoader
     {
         var request = new Request(Scenes.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene \"{name}\"."));
         Requests.Enqueue(request);
+
+        // The next frame loads it, whenever that begins.
+        GameLoop.AskForTurn();
         return request;
     }
 

@@ -9,9 +9,12 @@ public static class Instantiator
 {
     public static Template? LoadTemplate(string path) => Resources.Load<Template>(path);
 
-    /// <summary>Calls back on a later frame, with null when the path holds no template.</summary>
+    /// <summary>
+    /// Calls back on the next frame, with null when the path holds no template. That frame may begin as soon as this one is
+    /// shown: the load waits for its turn, not for time.
+    /// </summary>
     public static void LoadTemplateAsync(string path, Action<Template?> callback) =>
-        Q.Yielding().Play(() => callback(LoadTemplate(path)));
+        Q.Yielding(Wait.NextTurn).Play(() => callback(LoadTemplate(path)));
 
     /// <summary>A template that has to be there.</summary>
     public static Template RequireTemplate(string path) =>

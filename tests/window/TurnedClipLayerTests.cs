@@ -35,6 +35,65 @@ public sealed class TurnedClipLayerTests : DrawingTest
         Assert.True(difference.IsNone, difference.ToString());
     }
 
+    // A turned clip is drawn through a layer, whose texture the graphics card keeps for the next frame that needs one of its
+    // size. The first frame of the game's that changes nothing lets go of it, and the next turn makes it again.
+    [Fact]
+    public void The_layer_of_a_turning_clip_is_let_go_of_once_the_screen_comes_to_rest_and_made_again_for_the_next_turn()
+    {
+        using var window = GameWindow.Open(new WindowOptions("Turned clip", Size: (960, 540)));
+        Assert.True(window.UsesOpenGl, "OpenGL is not available on this display.");
+        Box(Overlay, "Ground", 1920, 1080, new Shape { Color = new Color(0, 0, 0) });
+        var clip = Box(Overlay, "Clip", 500, 800, new RectClip());
+        for (var i = 0; i < 6; i++)
+        {
+            Box(clip, $"Paper{i}", 600, 900, new Shape { Color = new Color(1, 1, 1) });
+        }
+
+        Turn(window, clip, 0.05f);
+        var turning = CacheBytes(window);
+        Assert.True(ComesToRest(window), "The screen did not come to rest.");
+        var resting = CacheBytes(window);
+        Turn(window, clip, 0.15f);
+        var turningAgain = CacheBytes(window);
+
+        // The layer is about 280 x 420 pixels, in 4 bytes each.
+        Assert.InRange(turning - resting, 400_000, long.MaxValue);
+        Assert.InRange(turningAgain - resting, 400_000, long.MaxValue);
+
+        static void Turn(GameWindow window, SceneObject clip, float from)
+        {
+            for (var frame = 0; frame < 8; frame++)
+            {
+                clip.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, from + 0.01f * frame);
+                RunFrames();
+                window.Present();
+            }
+        }
+
+        static bool ComesToRest(GameWindow window)
+        {
+            for (var frame = 0; frame < 5; frame++)
+            {
+                RunFrames();
+                window.Present();
+                if (Renderer.LastFrameChangedNothing)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        // Read in a frame of its own, which has the game's next drawn whole.
+        static long CacheBytes(GameWindow window)
+        {
+            long bytes = 0;
+            window.Present((canvas, _, _) => ((GRContext)canvas.Context!).GetResourceCacheUsage(out _, out bytes));
+            return bytes;
+        }
+    }
+
     // The ways a graphic is drawn, each large and within the turned clip of the sweep below, over its paper.
     public static TheoryData<string> Ways =>
     [
@@ -77,13 +136,16 @@ public sealed class TurnedClipLayerTests : DrawingTest
     // frames shown on the graphics card are compared with fresh draws on the CPU, which use no picture.
     // Drawn first in the fold, the page's picture is cut by the clip as it is drawn; drawn over the fold's own paper, it is
     // drawn into the fold's layer.
+    // Drawn first and alone in the fold, the picture cuts itself to the fold, whose clip is left uncut for it: what is drawn
+    // after it in the fold is still cut by the fold.
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
+    [InlineData(false, false, false)]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
     public void A_held_page_drawn_from_its_picture_in_a_turned_clip_is_laid_on_opengl_as_a_fresh_draw_on_the_cpu(bool isInALayer,
-        bool isShaded)
+        bool isShaded, bool hasMoreAfter)
     {
         using var window = OpenWindow();
         Box(Overlay, "Ground", 1920, 1080, new Shape { Color = new Color(0.27f, 0.07f, 0.52f) });
@@ -107,7 +169,13 @@ public sealed class TurnedClipLayerTests : DrawingTest
             Box(fold, "Shade", 1100, 3000, new Shape { Gradient = Gradient.Horizontal(shade).At(0, 0.2f, 1) });
         }
 
-        var (taken, laid) = (Renderer.PicturesTaken, Renderer.ShadesLaidOver);
+        if (hasMoreAfter)
+        {
+            // Larger than the fold and rounded, so no shade laid with the picture: only the fold's clip keeps it within.
+            Box(fold, "Stain", 1600, 2000, new Shape { Color = Ink.WithAlpha(0.3f), Corners = new Corners(40, 40, 40, 40) });
+        }
+
+        var (taken, laid, cut) = (Renderer.PicturesTaken, Renderer.ShadesLaidOver, Renderer.CutAsDrawn);
         List<string> unlike = [];
         for (var pose = 0; pose < 40; pose++)
         {
@@ -123,6 +191,7 @@ public sealed class TurnedClipLayerTests : DrawingTest
         // Its picture is taken once, and drawn from at every pose after the first; the shade is laid with it there.
         Assert.Equal(taken + 1, Renderer.PicturesTaken);
         Assert.Equal(isShaded ? laid + 39 : laid, Renderer.ShadesLaidOver);
+        Assert.Equal(isInALayer ? cut : cut + 39, Renderer.CutAsDrawn);
         Assert.True(unlike.Count == 0, string.Join('\n', unlike));
     }
 

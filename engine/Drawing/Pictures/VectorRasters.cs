@@ -135,7 +135,13 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         Renderer.NoteStandIn();
     }
 
-    public void Clear() => _rasters.ForEach(raster => raster.Drop());
+    /// <summary>Lets go of every raster, and of the one being made off the frame, which would otherwise be kept once done.</summary>
+    public void Clear()
+    {
+        _pending.Abandon();
+        (_pendingSize, _passing) = (null, null);
+        _rasters.ForEach(raster => raster.Drop());
+    }
 
     /// <summary>Waits for what is being made off the frame, as the time between two frames would mostly give it.</summary>
     internal void FinishOffTheFrame() => _pending.Finish();

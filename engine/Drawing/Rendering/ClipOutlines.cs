@@ -57,7 +57,28 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
     /// its outermost clip are left to whoever draws its picture.
     /// </summary>
     /// <param name="isAlone">Whether one picture alone is drawn within them, which needs no layer to be cut once.</param>
-    public void MoveTo(int clip, Viewpoint view, in Offscreen offscreen, bool isAlone = false)
+    /// <param name="leavesTurned">
+    /// Whether what is drawn cuts itself to the turned clips among them (see <see cref="TurnedWithin"/>): those are then
+    /// entered without cutting the canvas, and entered again with their cut for whatever is drawn next.
+    /// </param>
+    public void MoveTo(int clip, Viewpoint view, in Offscreen offscreen, bool isAlone = false, bool leavesTurned = false)
+    {
+        if (!leavesTurned && FirstEntered(bare: true) is var bare and >= 0)
+        {
+            // Those entered uncut for a picture alone are entered again, cut, as they would have been for it.
+            var innermost = _applied[^1].Clip;
+            LeaveTo(bare);
+            MoveTo(innermost, view, offscreen, isAlone: true);
+        }
+        else if (leavesTurned && FirstEntered(bare: false) is var cut and >= 0)
+        {
+            LeaveTo(cut);
+        }
+
+        Enter(clip, view, offscreen, isAlone, leavesTurned);
+    }
+
+    private void Enter(int clip, Viewpoint view, in Offscreen offscreen, bool isAlone, bool leavesTurned)
     {
         var canvas = painter.Canvas;
         if (clip == offscreen.OutermostClip || IsEntered(clip))
@@ -71,7 +92,7 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
         }
 
         var link = list.ClipAt(clip);
-        MoveTo(link.Parent, view, offscreen, isAlone);
+        Enter(link.Parent, view, offscreen, isAlone, leavesTurned);
         canvas.Save();
         var rect = link.Clip.Transform.Rect.ToSkia();
         var placement = new Placement(link.Clip.Transform, rect, view, painter.Viewport);
@@ -85,7 +106,8 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
 
         canvas.SetMatrix(placement.Matrix);
         var isLayered = !placement.IsUpright && !offscreen.IsOn && !isAlone && link.Graphics > 1;
-        if (!isLayered)
+        var isBare = leavesTurned && !placement.IsUpright && !offscreen.IsOn;
+        if (!isLayered && !isBare)
         {
             link.Clip.Apply(canvas, placement.IsUpright);
         }
@@ -116,7 +138,48 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
             }
         }
 
-        _applied.Add(new Entered(clip, isLayered ? link.Clip : null, placement.Matrix));
+        _applied.Add(new Entered(clip, isLayered ? link.Clip : null, placement.Matrix, !placement.IsUpright && !offscreen.IsOn, isBare));
+    }
+
+    /// <summary>
+    /// The pixels of the screen that the turned clips among a clip and those above it leave, as a convex outline, for a
+    /// picture drawn alone within them that cuts itself to it. Null where none of them is turned, where one is drawn into a
+    /// layer, has rounded corners or a slant, or is seen in perspective, or where the canvas is that of a picture.
+    /// </summary>
+    public Vector2[]? TurnedWithin(int clip, Viewpoint view, in Offscreen offscreen)
+    {
+        if (offscreen.IsOn)
+        {
+            return null;
+        }
+
+        Vector2[]? turned = null;
+        for (; clip != DrawList.None; clip = list.ClipAt(clip).Parent)
+        {
+            var shape = list.ClipAt(clip).Clip;
+            var bounds = shape.Transform.Rect.ToSkia();
+            var placement = new Placement(shape.Transform, bounds, view, painter.Viewport);
+            if (!placement.IsInView || !bounds.HasArea() || placement.Matrix.Persp0 != 0 || placement.Matrix.Persp1 != 0)
+            {
+                return null;
+            }
+
+            if (placement.IsUpright)
+            {
+                continue;
+            }
+
+            if (shape.Corners != default || shape.Slant != default || IsLayered(clip))
+            {
+                return null;
+            }
+
+            var corners = new Vector2[4];
+            Corners(placement.Matrix, bounds, corners);
+            turned = turned is null ? corners : Polygons.Cut(turned, corners);
+        }
+
+        return turned;
     }
 
     /// <summary>
@@ -163,6 +226,42 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
         return count;
     }
 
+    private bool IsLayered(int clip)
+    {
+        foreach (var entered in _applied)
+        {
+            if (entered.Clip == clip && entered.Layered is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // The first of those entered that is turned and entered uncut, or cut, as asked; -1 if none.
+    private int FirstEntered(bool bare)
+    {
+        for (var i = 0; i < _applied.Count; i++)
+        {
+            if (_applied[i] is { IsTurned: true, Layered: null } entered && entered.IsBare == bare)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    // Leaves the clips entered until only as many as given are left.
+    private void LeaveTo(int count)
+    {
+        while (_applied.Count > count)
+        {
+            LeaveLast();
+        }
+    }
+
     private bool IsEntered(int clip)
     {
         foreach (var entered in _applied)
@@ -180,7 +279,7 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
     private void LeaveLast()
     {
         var canvas = painter.Canvas;
-        var (_, layered, matrix) = _applied[^1];
+        var (_, layered, matrix, _, _) = _applied[^1];
         _applied.RemoveAt(_applied.Count - 1);
         if (layered is not null)
         {
@@ -204,5 +303,8 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
     }
 }
 
-/// <summary>A clip entered on a canvas; one whose graphics are drawn into a layer of their own has it, and where it lies.</summary>
-internal readonly record struct Entered(int Clip, RectClip? Layered, SKMatrix Matrix);
+/// <summary>
+/// A clip entered on a canvas; one whose graphics are drawn into a layer of their own has it, and where it lies. One turned
+/// on the screen may be entered bare, without cutting the canvas, for a picture that cuts itself to it.
+/// </summary>
+internal readonly record struct Entered(int Clip, RectClip? Layered, SKMatrix Matrix, bool IsTurned = false, bool IsBare = false);

@@ -47,7 +47,8 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         if (placement.IsInView)
         {
             // A snapshot drawn here is drawn from its picture, in one draw.
-            clips.MoveTo(item.Context.Clip, view, Offscreen, isAlone: item.Graphic is Snapshot);
+            clips.MoveTo(item.Context.Clip, view, Offscreen, isAlone: item.Graphic is Snapshot,
+                leavesTurned: item.Graphic is Snapshot { TurnedWithin: not null });
             painter.Canvas.SetMatrix(placement.Matrix);
             var was = counts.Now;
             if (!painter.Canvas.QuickReject(bounds))

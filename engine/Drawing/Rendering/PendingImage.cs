@@ -22,6 +22,19 @@ internal sealed class PendingImage
     /// <summary>Waits until what is being made is done, for a frame that can go without it no longer.</summary>
     public void Finish() => _work?.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
 
+    /// <summary>
+    /// Forgets what is being made: it is let go of once done, and never handed over. For what has been let go of meanwhile,
+    /// which must not come back with a raster made for it before.
+    /// </summary>
+    public void Abandon()
+    {
+        if (_work is { } work)
+        {
+            _work = null;
+            work.ContinueWith(static done => done.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+    }
+
     /// <summary>Hands over the result once. A frame that must be complete waits for it.</summary>
     public bool TryTake(out SKImage? image)
     {

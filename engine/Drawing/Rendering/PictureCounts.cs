@@ -41,6 +41,9 @@ internal sealed class PictureCounts
     /// <summary>The pictures drawn with a part left out, hidden under solid snapshots drawn after them.</summary>
     public int HiddenParts { get; private set; }
 
+    /// <summary>The pictures drawn within turned clips left uncut on the canvas, each cutting itself to them.</summary>
+    public int CutAsDrawn { get; private set; }
+
     /// <summary>The pictures drawn from a stand-in of another size while the one that fits is made.</summary>
     public int StandIns { get; private set; }
 
@@ -78,6 +81,8 @@ internal sealed class PictureCounts
     public void NoteShadeLaidOver() => ShadesLaidOver++;
 
     public void NoteHiddenPart() => HiddenParts++;
+
+    public void NoteCutAsDrawn() => CutAsDrawn++;
 
     public void NoteStandIn() => StandIns++;
 

@@ -45,6 +45,9 @@ public static class Renderer
     /// <summary>Counts the pictures drawn with a part left out, hidden under solid snapshots drawn after them.</summary>
     internal static int HiddenParts => Counts.HiddenParts;
 
+    /// <summary>Counts the pictures drawn within turned clips left uncut on the canvas, each cutting itself to them.</summary>
+    internal static int CutAsDrawn => Counts.CutAsDrawn;
+
     /// <summary>Counts the pictures drawn from a stand-in of another size while the one that fits is made.</summary>
     internal static int StandIns => Counts.StandIns;
 
@@ -56,6 +59,12 @@ public static class Renderer
 
     /// <summary>Whether the last frame drawn showed any picture from a stand-in of another size.</summary>
     public static bool LastFrameStoodIn => Counts.LastFrameStoodIn;
+
+    /// <summary>
+    /// Whether the last frame drawn found nothing changed since the frame before it, on a canvas that still held that frame,
+    /// and so drew nothing again: the screen is at rest. A frame drawn whole does not tell.
+    /// </summary>
+    public static bool LastFrameChangedNothing => !Damage.IsWhole && Damage.Bounds.IsEmpty;
 
     /// <summary>What the last frame drawn showed from a stand-in of another size: each graphic, and the picture it shows.</summary>
     public static IReadOnlyList<string> StoodInLastFrame => Counts.StoodInLastFrame;

@@ -252,6 +252,12 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         }
 
         (snapshot.Over, snapshot.NotShaded) = (over, notShaded);
+        snapshot.TurnedWithin = CutsItselfTo(item, snapshot);
+        if (snapshot.TurnedWithin is not null)
+        {
+            _counts.NoteCutAsDrawn();
+        }
+
         _drawing.DrawGuarded(item);
 
         // Drawn, the picture let go of the shade.
@@ -263,7 +269,7 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         }
 
         var isLaid = over is not null && snapshot.Over is null;
-        (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden, snapshot.NotShaded) = (null, null, null, null);
+        (snapshot.ShownWithin, snapshot.Over, snapshot.Hidden, snapshot.NotShaded, snapshot.TurnedWithin) = (null, null, null, null, null);
         _drawing.NoteShownInPicture(below, snapshot, snapshot.IsSettled && snapshot.LiesOnPixels(placement));
         _drawing.DrawApart(below, snapshot);
 
@@ -272,6 +278,20 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         {
             DrawWithin(after[0], notShaded);
         }
+    }
+
+    /// <summary>
+    /// The outline of what the turned clips above a snapshot leave, where its picture is drawn on the graphics card through
+    /// them without their cut, cutting itself to them (see <see cref="Snapshot.TurnedWithin"/>); null where they cut it.
+    /// </summary>
+    private Vector2[]? CutsItselfTo(in DrawItem item, Snapshot snapshot)
+    {
+        if (!_painter.IsAccelerated || snapshot.ShownWithin is not { Length: >= 3 })
+        {
+            return null;
+        }
+
+        return _clips.TurnedWithin(item.Context.Clip, _list.ViewOf(item), _drawing.Offscreen) is { Length: >= 3 } turned ? turned : null;
     }
 
     // Draws an item as it is within rectangles of whole pixels of the screen, each on its own, where the clips above it leave.

@@ -215,9 +215,40 @@ public sealed class Snapshot : Graphic
     /// </summary>
     internal (bool IsStill, bool IsSteady) See(in Placement placement)
     {
-        var seen = (placement.Matrix == _lastSeen, _lastScale is not { } last || IsAbout(placement.PixelScale, last));
+        var seen = (LiesAsBefore(placement.Matrix), _lastScale is not { } last || IsAbout(placement.PixelScale, last));
         (_lastSeen, _lastScale) = (placement.Matrix, placement.PixelScale);
         return seen;
+    }
+
+    // How far any corner may lie from where it lay when last seen, in pixels, for it to count as lying where it lay. A page
+    // placed anew in every frame through a clip that turns, as the one a turning leaf reveals, lands a few hundred-thousandths
+    // of a pixel from where it lay, from rounding alone: that is no move that any pixel could show.
+    private const float StillPixels = 0.001f;
+
+    private bool LiesAsBefore(SKMatrix matrix)
+    {
+        if (matrix == _lastSeen)
+        {
+            return true;
+        }
+
+        if (_lastSeen == default || matrix.Persp0 != 0 || matrix.Persp1 != 0 || _lastSeen.Persp0 != 0 || _lastSeen.Persp1 != 0)
+        {
+            return false;
+        }
+
+        var rect = Transform.Rect.ToSkia();
+        ReadOnlySpan<SKPoint> corners = [new(rect.Left, rect.Top), new(rect.Right, rect.Top), new(rect.Right, rect.Bottom), new(rect.Left, rect.Bottom)];
+        foreach (var corner in corners)
+        {
+            var (now, then) = (matrix.MapPoint(corner), _lastSeen.MapPoint(corner));
+            if (!(MathF.Abs(now.X - then.X) < StillPixels && MathF.Abs(now.Y - then.Y) < StillPixels))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Whether the picture was taken on this surface at about this size, so that it can stand in for what it shows.</summary>
@@ -530,6 +561,13 @@ public sealed class Snapshot : Graphic
     /// </summary>
     internal List<Vector2[]>? Hidden { get; set; }
 
+    /// <summary>
+    /// The convex outline of the surface's pixels that the turned clips above it leave, while it is being drawn from its
+    /// picture with the clips left uncut on the canvas, for it to cut itself to them; null when they cut it. On OpenGL without
+    /// a graphics card, a smoothed turned clip costs for every pixel that it cuts about as much again as filling it.
+    /// </summary>
+    internal Vector2[]? TurnedWithin { get; set; }
+
     /// <summary>Whether its picture, placed by the matrix that places its object on the surface, covers all of a convex outline.</summary>
     internal bool Covers(SKMatrix placement, ReadOnlySpan<Vector2> outline)
     {
@@ -554,6 +592,13 @@ public sealed class Snapshot : Graphic
         ? base.PaintBounds
         : SKRect.Union(base.PaintBounds, _imageToLocal.MapRect(SKRect.Create(_image.Width, _image.Height)));
 
+    // How far inside the edges of turned clips every pixel is left whole by their smoothing, which covers a pixel by its share
+    // of them: a pixel's corners lie up to half its diagonal from its centre.
+    private const float WholeWithinTurned = 0.75f;
+
+    // How far the band along the edges of turned clips reaches in under what is filled as it is within them.
+    private const float BandOverlap = 0.25f;
+
     internal override void Paint(Painter painter)
     {
         if (_image is null)
@@ -573,7 +618,7 @@ public sealed class Snapshot : Graphic
 
         var shown = part ?? Whole(canvas.TotalMatrix);
         var pieces = Uncovered(shown);
-        if (part is null && Over is null && pieces is [var all] && ReferenceEquals(all, shown))
+        if (part is null && Over is null && TurnedWithin is null && pieces is [var all] && ReferenceEquals(all, shown))
         {
             canvas.DrawImage(_image, 0, 0, SamplingOnto(canvas.TotalMatrix), paint);
             return;
@@ -584,6 +629,68 @@ public sealed class Snapshot : Graphic
             Renderer.NoteHiddenPart();
         }
 
+        if (TurnedWithin is { } turned)
+        {
+            DrawThrough(canvas, turned, pieces, paint, painter);
+        }
+        else
+        {
+            DrawPieces(canvas, pieces, paint, painter);
+        }
+
+        Over = null;
+    }
+
+    /// <summary>
+    /// Draws the picture's pieces where turned clips leave them, the clips not cut on the canvas: well inside the clips,
+    /// where their smoothed edges leave every pixel whole, the pieces are filled as they are, and only the band along those
+    /// edges is filled cut by the clips, which smooth it. The two overlap by a little, where the clips leave every pixel
+    /// whole: a pixel filled twice there with what covers it gets the same, and none is left out between them.
+    /// </summary>
+    private void DrawThrough(SKCanvas canvas, Vector2[] turned, List<Vector2[]> pieces, SKPaint paint, Painter painter)
+    {
+        var imageToSurface = canvas.TotalMatrix;
+        var over = Over;
+        var inner = Polygons.Grown(turned, -WholeWithinTurned);
+        var isInner = inner.Length >= 3 && Polygons.Area(inner) > 0 && Polygons.Contains(turned, inner);
+        List<Vector2[]> within = [], band = [];
+        foreach (var piece in pieces)
+        {
+            if (isInner && Polygons.Cut(piece, inner) is { Length: >= 3 } whole && Polygons.Area(whole) > 0)
+            {
+                within.Add(whole);
+            }
+
+            band.AddRange(isInner ? Polygons.Outside(piece, Polygons.Grown(inner, -BandOverlap)) : [piece]);
+        }
+
+        if (within.Count > 0)
+        {
+            DrawPieces(canvas, within, paint, painter);
+            canvas.SetMatrix(imageToSurface);
+        }
+
+        if (band.Count > 0)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            using (var builder = new SKPathBuilder())
+            {
+                builder.AddPoly(Array.ConvertAll(turned, corner => new SKPoint(corner.X, corner.Y)), close: true);
+                using var path = builder.Detach();
+                canvas.ClipPath(path, antialias: true);
+            }
+
+            canvas.SetMatrix(imageToSurface);
+            Over = over;
+            DrawPieces(canvas, band, paint, painter);
+            canvas.Restore();
+        }
+    }
+
+    // Fills convex pieces of the surface from the picture, with the shade laid over it where it is laid.
+    private void DrawPieces(SKCanvas canvas, List<Vector2[]> pieces, SKPaint paint, Painter painter)
+    {
         // A shade laid over what is hidden is hidden with it. Where it is not laid, the picture is drawn plain, in pieces that
         // meet the shaded ones along their sides.
         var shaded = Over is not null && NotShaded is { Count: > 0 } plain ? Split(pieces, plain) : pieces.Count;
@@ -606,8 +713,6 @@ public sealed class Snapshot : Graphic
             paint.IsDither = Over is not null && painter.HasGraphicsCard;
             DrawParts(canvas, pieces.Count > 1 ? Polygons.Welded(pieces) : pieces, paint);
         }
-
-        Over = null;
     }
 
     /// <summary>

@@ -118,8 +118,9 @@ public sealed class Switcher : ISwitcher
         Q.Script(
             Q.Delegation(() => Suspender.Delay(_suspendWhileSwitching)),
 
-            // A switch asked for by an incoming screen lets the running one finish first.
-            Q.Yielding(),
+            // A switch asked for by an incoming screen lets the running one finish first. That takes a turn of the loop, not
+            // time, so the next frame may begin as soon as this one is shown.
+            Q.Yielding(Engine.Wait.NextTurn),
             Last is null ? Q.Base(true) : unlessSceneEnded(buildOut(Last, from, target)),
             unlessSceneEnded(buildIn(_map.Get(target), data)),
             Q.Delegation(() => Suspender.Finish(_suspendWhileSwitching))).Play(() =>

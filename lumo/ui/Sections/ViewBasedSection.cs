@@ -33,8 +33,9 @@ public sealed class ViewBasedSection(string templateName, Type viewClass) : ISec
         {
             var staged = SceneContext.Current == context ? stage(template, name) : null;
 
-            // The view and its mediator wake on the next frame, so that no one frame makes a large screen whole.
-            Q.Yielding().Play(() =>
+            // The view and its mediator wake on the next frame, so that no one frame makes a large screen whole; that frame
+            // need not wait out this one's time.
+            Q.Yielding(Wait.NextTurn).Play(() =>
             {
                 _view = SceneContext.Current == context && staged.Exists() ? create(staged, name, data) : null;
                 done();

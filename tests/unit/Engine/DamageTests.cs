@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using System.Threading;
@@ -160,6 +161,28 @@ public sealed class DamageTests : DrawingTest
         }
 
         Assert.Equal(Mark, kept.Bitmap.GetPixel(x, y));
+    }
+
+    // The screen is at rest once a frame drawn in part has nothing to draw again: not while something moves, nor in the frame
+    // after, which draws it again as it rests, nor in a frame drawn whole, which cannot tell, or in the next, drawn whole too.
+    [Fact]
+    public void AFrameThatDrawsNothingAgainTellsThatTheScreenIsAtRest()
+    {
+        var (red, _, _) = Scene();
+        using var kept = new KeptSurface();
+        List<bool> atRest = [];
+        foreach (var frame in "first,second,still,still,moved,after,still,whole,again,still".Split(','))
+        {
+            if (frame == "moved")
+            {
+                red.Transform.AnchoredPosition += new Vector2(60, 25);
+            }
+
+            kept.Draw(holdsLastFrame: frame != "whole");
+            atRest.Add(Renderer.LastFrameChangedNothing);
+        }
+
+        Assert.Equal([false, false, true, true, false, false, true, false, false, true], atRest);
     }
 
     [Theory]

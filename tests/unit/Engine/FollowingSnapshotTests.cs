@@ -225,6 +225,9 @@ public sealed class FollowingSnapshotTests : DrawingTest
 
                 scene.Blinker.Alpha = frame % 2 == 0 ? 1 : 0.98f;
                 Renderer.Draw(surface.Canvas, Screen.Width / 2, Screen.Height / 2);
+
+                // The size shown, begun off the frame, is done before the art is let go of again: it must not come back then.
+                art.FinishOffTheFrame();
             }
         }
 

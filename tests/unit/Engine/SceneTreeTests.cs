@@ -116,6 +116,44 @@ public sealed class SceneTreeTests : EngineTest
         Assert.Equal(["Test created", "Test destroyed", "Test created", "loaded"], _calls);
     }
 
+    // After each frame: whether the host may begin the next one at once. Work handed on to the next frame (a routine's next
+    // turn, a scene to load) says so; a routine yielding frames or waiting for time does not, nor does a paused frame,
+    // and what was asked is not kept past the frame that takes it in.
+    [Fact]
+    public void Work_that_waits_only_for_the_next_frame_lets_it_begin_at_once_and_a_paced_routine_does_not()
+    {
+        SceneLoader.Add("Test", () => new SceneObject("x"));
+        var keeper = new SceneObject("keeper") { SurvivesSceneLoads = true }.Add(new Probe([]));
+        keeper.StartRoutine(Steps());
+        List<string> frames = [];
+        for (var frame = 0; frame < 9; frame++)
+        {
+            GameLoop.SetPaused(frame == 6);
+            RunFrames();
+            frames.Add($"{(GameLoop.WaitUnlessWoken(TimeSpan.Zero) ? "at once" : "paced")} {string.Join(" ", _calls)}".Trim());
+            _calls.Clear();
+        }
+
+        Assert.Equal(
+            ["paced a", "at once b", "paced c", "paced", "paced", "at once d", "paced", "at once e", "paced loaded"], frames);
+
+        IEnumerator Steps()
+        {
+            yield return null;
+            _calls.Add("a");
+            yield return null;
+            _calls.Add("b");
+            yield return Wait.NextTurn;
+            _calls.Add("c");
+            yield return Wait.Seconds(3 * FrameTime);
+            _calls.Add("d");
+            yield return Wait.NextTurn;
+            _calls.Add("e");
+            yield return SceneLoader.Load("Test");
+            _calls.Add("loaded");
+        }
+    }
+
     [Fact]
     public void Rectangles_follow_their_parents_at_once_even_while_inactive()
     {

@@ -574,6 +574,33 @@ public sealed class SnapshotTests : DrawingTest
         Assert.Equal(0, Differences(shown, next, tolerance: 0));
     }
 
+    // A page placed anew in every frame through a clip that turns, as the page that a turning leaf reveals, lands a few
+    // ten-thousandths of a pixel from where it lay in the frame before, from rounding alone. Between pixels, its picture taken
+    // elsewhere would show it softer; it lies still all the same, so it is pictured again where it lies and drawn from that,
+    // not drawn as it is in every frame.
+    [Fact]
+    public void APageThatMovesOnlyByRoundingIsPicturedAgainWhereItLies()
+    {
+        var page = Box(Overlay, "Page", 600, 400, new Snapshot());
+        Box(page, "Paper", 600, 400, new Shape { Color = Color.White });
+        Box(page, "Art", 400, 200, new VectorImage("Engine/Art/halves.svg")).Transform.AnchoredPosition = new Vector2(2 / 3f);
+        Hold(page);
+        using (ShownFrames(2))
+        {
+        }
+
+        var (between, frame, taken) = (0.35f * Canvas.Height / Screen.Height, 0, Renderer.PicturesTaken);
+        using var shown = ShownFrames(4, () =>
+        {
+            frame++;
+            var hair = frame % 2 * 0.0004f * Canvas.Height / Screen.Height;
+            page.Transform.AnchoredPosition = new Vector2(between + hair, between);
+        });
+
+        Assert.True(Renderer.PicturesTaken > taken);
+        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+    }
+
     // A held page shown at another size is drawn as it is until it keeps that size; the frame that it first keeps it in
     // takes its picture once it is shown. That frame moved the page by a part of a pixel, so it smoothed the art on it, which
     // lies on half pixels; painted into the picture after the frame, the art lies where the frame had just laid it. The fresh

@@ -113,6 +113,28 @@ public sealed class SwitcherTests : UiTest
         Assert.Contains("A init ", Trace);
     }
 
+    // A switch asked for in a frame hands its screen on from frame to frame (its turn, the template's copy, the view), and
+    // none of those frames waits out its time: each lets the host begin the next at once. The screen's fade then keeps
+    // its pace, and once it is in nothing hurries the frames.
+    [Fact]
+    public void ASwitchWaitsOutNoFrameThatOnlyHandsItsScreenOn()
+    {
+        GameLoop.Post(() => _switcher.To("A"));
+        List<string> frames = [];
+        for (var frame = 0; frame < 8; frame++)
+        {
+            RunFrames();
+            var view = Root.GetAllInChildren<ScreenView>().Any() ? " view" : "";
+            frames.Add((GameLoop.WaitUnlessWoken(TimeSpan.Zero) ? "at once" : "paced") + view);
+        }
+
+        Assert.Equal(["at once", "at once", "at once", "paced view", "paced view", "paced view", "paced view", "paced view"], frames);
+        RunSeconds(1);
+        Assert.Equal(["A"], Screens);
+        Assert.False(Suspender.IsBlocked);
+        Assert.False(GameLoop.WaitUnlessWoken(TimeSpan.Zero));
+    }
+
     [Theory]
     [InlineData("to A, to B, forget C", "A=to A")]
     [InlineData("to A, to B, root C", "Main=root data")]
