@@ -21,6 +21,9 @@ public sealed record WindowOptions(
 /// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    /// <summary>How many of the game's frames in a row must change nothing before the driver's scratch is let go of.</summary>
+    public const int FramesAtRestBeforeLettingGo = 30;
+
     private const float LargestShareOfDisplay = 0.85f;
     private const int SmallestHeight = 270;
     private const int MillisecondsBetweenIdleChecks = 250;
@@ -34,8 +37,8 @@ public sealed unsafe class GameWindow : IDisposable
     private bool _holdsGame;
     private bool _lastWasGame;
 
-    // Whether the game's last frame changed nothing on the screen.
-    private bool _wasAtRest;
+    // How many of the game's frames in a row have changed nothing on the screen, up to the first that lets go.
+    private int _framesAtRest;
     private (int Width, int Height) _presentedSize;
     private bool _isRestored;
 
@@ -212,17 +215,16 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    // The first frame of the game's to change nothing after one that did lets go of what the driver kept to draw the changes
-    // with: at rest, the time that takes delays nothing that is seen.
+    // Once the game's frames have changed nothing for about half a second, what the driver kept to draw the changes with is
+    // let go of: the screen has settled, and the time that takes delays nothing that is seen. A pause of a few frames, as a
+    // leaf held still under the pointer makes, keeps it for the moves that follow.
     private void ComeToRest()
     {
-        var isAtRest = Renderer.LastFrameChangedNothing;
-        if (isAtRest && !_wasAtRest)
+        _framesAtRest = Renderer.LastFrameChangedNothing ? Math.Min(_framesAtRest + 1, FramesAtRestBeforeLettingGo + 1) : 0;
+        if (_framesAtRest == FramesAtRestBeforeLettingGo)
         {
             _surface.LetGoOfScratch();
         }
-
-        _wasAtRest = isAtRest;
     }
 
     /// <summary>

@@ -51,7 +51,11 @@ public sealed class TurnedClipLayerTests : DrawingTest
 
         Turn(window, clip, 0.05f);
         var turning = CacheBytes(window);
-        Assert.True(ComesToRest(window), "The screen did not come to rest.");
+
+        // A pause of a few frames keeps it; a screen that stays at rest lets it go.
+        Assert.True(RestsFor(window, 3), "The screen did not come to rest.");
+        Assert.True(CacheBytes(window) > turning - 400_000, "A pause of a few frames let go of the layer.");
+        Assert.True(RestsFor(window, GameWindow.FramesAtRestBeforeLettingGo), "The screen did not stay at rest.");
         var resting = CacheBytes(window);
         Turn(window, clip, 0.15f);
         var turningAgain = CacheBytes(window);
@@ -70,19 +74,18 @@ public sealed class TurnedClipLayerTests : DrawingTest
             }
         }
 
-        static bool ComesToRest(GameWindow window)
+        // Whether that many frames in a row change nothing, from the first that does.
+        static bool RestsFor(GameWindow window, int frames)
         {
-            for (var frame = 0; frame < 5; frame++)
+            var atRest = 0;
+            for (var frame = 0; frame < frames + 5 && atRest < frames; frame++)
             {
                 RunFrames();
                 window.Present();
-                if (Renderer.LastFrameChangedNothing)
-                {
-                    return true;
-                }
+                atRest = Renderer.LastFrameChangedNothing ? atRest + 1 : 0;
             }
 
-            return false;
+            return atRest == frames;
         }
 
         // Read in a frame of its own, which has the game's next drawn whole.
@@ -144,8 +147,9 @@ public sealed class TurnedClipLayerTests : DrawingTest
     [InlineData(false, true, false)]
     [InlineData(true, false, false)]
     [InlineData(true, true, false)]
+    [InlineData(false, false, false, true)]
     public void A_held_page_drawn_from_its_picture_in_a_turned_clip_is_laid_on_opengl_as_a_fresh_draw_on_the_cpu(bool isInALayer,
-        bool isShaded, bool hasMoreAfter)
+        bool isShaded, bool hasMoreAfter, bool isSeeThrough = false)
     {
         using var window = OpenWindow();
         Box(Overlay, "Ground", 1920, 1080, new Shape { Color = new Color(0.27f, 0.07f, 0.52f) });
@@ -157,8 +161,9 @@ public sealed class TurnedClipLayerTests : DrawingTest
             Box(fold, "Under", 1100, 1500, new Shape { Color = new Color(0.9f, 0.9f, 0.95f) });
         }
 
-        var leaf = Box(fold, "Leaf", 1100, 1500, new Snapshot { IsHeld = true });
-        Box(leaf, "Paper", 1100, 1500, new Shape { Color = new Color(1, 0.97f, 0.93f) });
+        // Paper that lets the ground through is no solid page: the band along the fold's edges would lay it twice there.
+        var leaf = Box(fold, "Leaf", 1100, 1500, new Snapshot { IsHeld = true, IsSolid = !isSeeThrough });
+        Box(leaf, "Paper", 1100, 1500, new Shape { Color = new Color(1, 0.97f, 0.93f).WithAlpha(isSeeThrough ? 0.3f : 1) });
         Box(leaf, "Photo", 500, 500, new RawImage { Texture = Ramp() }).Transform.AnchoredPosition = new Vector2(-150, 250);
         Box(leaf, "Slot", 300, 400, new Shape { IsHollow = true, Corners = new Corners(30, 30, 30, 30), Stroke = new Stroke(Ink, 8) })
             .Transform.AnchoredPosition = new Vector2(250, -300);
@@ -191,7 +196,7 @@ public sealed class TurnedClipLayerTests : DrawingTest
         // Its picture is taken once, and drawn from at every pose after the first; the shade is laid with it there.
         Assert.Equal(taken + 1, Renderer.PicturesTaken);
         Assert.Equal(isShaded ? laid + 39 : laid, Renderer.ShadesLaidOver);
-        Assert.Equal(isInALayer ? cut : cut + 39, Renderer.CutAsDrawn);
+        Assert.Equal(isInALayer || isSeeThrough ? cut : cut + 39, Renderer.CutAsDrawn);
         Assert.True(unlike.Count == 0, string.Join('\n', unlike));
     }
 

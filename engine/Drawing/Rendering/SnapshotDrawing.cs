@@ -283,10 +283,12 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
     /// <summary>
     /// The outline of what the turned clips above a snapshot leave, where its picture is drawn on the graphics card through
     /// them without their cut, cutting itself to them (see <see cref="Snapshot.TurnedWithin"/>); null where they cut it.
+    /// Only a solid picture cuts itself: its inside and the band along the edges meet in a strip drawn twice, which only
+    /// opaque pixels survive unchanged.
     /// </summary>
     private Vector2[]? CutsItselfTo(in DrawItem item, Snapshot snapshot)
     {
-        if (!_painter.IsAccelerated || snapshot.ShownWithin is not { Length: >= 3 })
+        if (!_painter.IsAccelerated || !snapshot.IsSolid || snapshot.ShownWithin is not { Length: >= 3 })
         {
             return null;
         }

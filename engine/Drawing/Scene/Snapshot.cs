@@ -238,11 +238,12 @@ public sealed class Snapshot : Graphic
         }
 
         var rect = Transform.Rect.ToSkia();
-        ReadOnlySpan<SKPoint> corners = [new(rect.Left, rect.Top), new(rect.Right, rect.Top), new(rect.Right, rect.Bottom), new(rect.Left, rect.Bottom)];
-        foreach (var corner in corners)
+        Span<Vector2> now = stackalloc Vector2[4], then = stackalloc Vector2[4];
+        ClipOutlines.Corners(matrix, rect, now);
+        ClipOutlines.Corners(_lastSeen, rect, then);
+        for (var i = 0; i < 4; i++)
         {
-            var (now, then) = (matrix.MapPoint(corner), _lastSeen.MapPoint(corner));
-            if (!(MathF.Abs(now.X - then.X) < StillPixels && MathF.Abs(now.Y - then.Y) < StillPixels))
+            if (!(MathF.Abs(now[i].X - then[i].X) < StillPixels && MathF.Abs(now[i].Y - then[i].Y) < StillPixels))
             {
                 return false;
             }
