@@ -12,7 +12,8 @@ internal sealed class ItemLooks(DrawList list, Painter painter)
 {
     /// <summary>
     /// All that decides how an item looks on the screen, where it stands, in its clip and at its alpha; and the pixels of
-    /// the surface that it may touch.
+    /// the surface that it may touch: the box around it, cut to the box around each of its clips as it lies, since nothing
+    /// drawn within a clip reaches past its rectangle.
     /// </summary>
     public int Of(in DrawItem item, out SKRect shown) => Of(item, out shown, out _);
 
@@ -33,11 +34,22 @@ internal sealed class ItemLooks(DrawList list, Painter painter)
             var shape = list.ClipAt(clip).Clip;
             shape.AddLook(ref look);
             look.Add(shape.Transform.Rect);
-            look.Add(new Placement(shape.Transform, shape.Transform.Rect.ToSkia(), view, painter.Viewport).Matrix);
+            var rect = shape.Transform.Rect.ToSkia();
+            var cut = new Placement(shape.Transform, rect, view, painter.Viewport);
+            look.Add(cut.Matrix);
+            shown = Within(shown, cut, rect);
         }
 
         return look.ToHashCode();
     }
+
+    // What of the pixels shown a clip leaves: none where it is out of view or has no area, as nothing is then drawn within
+    // it, and all of them where it is seen in perspective, whose box may not hold what it leaves.
+    private static SKRect Within(SKRect shown, in Placement clip, SKRect rect) =>
+        shown.IsEmpty ? shown
+        : !clip.IsInView || !rect.HasArea() ? SKRect.Empty
+        : clip.Matrix.Persp0 != 0 || clip.Matrix.Persp1 != 0 ? shown
+        : SKRect.Intersect(shown, clip.Matrix.MapRect(rect));
 
     /// <summary>
     /// How what lies below a snapshot looks, wherever the snapshot stands: each graphic's look and its pose within the

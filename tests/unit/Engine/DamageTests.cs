@@ -104,6 +104,39 @@ public sealed class DamageTests : DrawingTest
         Assert.InRange(Differences(kept.Bitmap, whole), 1, AlongTheCut);
     }
 
+    // What lies within a clip touches no pixel beyond it: a picture far larger than its window, moved or seen through a
+    // window that turns, has only the window's pixels drawn again, and what lies beyond it is left alone.
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("seen through a window that turns")]
+    public void WhatChangesWithinAClipIsDrawnAgainOnlyWithinIt(string change)
+    {
+        var window = Box(Overlay, "Window", 400, 300, new RectClip());
+        window.Transform.LocalEulerAngles = new Vector3(0, 0, 20);
+        var sky = Box(window, "Sky", 1600, 1000, new Shape { Color = Blue, Corners = 30 });
+        Box(window, "Sun", 100, 100, new Shape { Color = Yellow, Kind = ShapeKind.Ellipse });
+        using var kept = new KeptSurface();
+        kept.Draw();
+        kept.Draw();
+
+        // Within the sky's box, far beyond the window either way it lies.
+        var (x, y) = ((kept.Bitmap.Width / 2) + 250, kept.Bitmap.Height / 2);
+        kept.Bitmap.SetPixel(x, y, Mark);
+        if (change == "moved")
+        {
+            sky.Transform.AnchoredPosition += new Vector2(60, 25);
+        }
+        else
+        {
+            window.Transform.LocalEulerAngles = new Vector3(0, 0, 35);
+        }
+
+        kept.Draw();
+        using var whole = Renderer.Capture(kept.Bitmap.Width, kept.Bitmap.Height);
+        Assert.Equal(Mark, kept.Bitmap.GetPixel(x, y));
+        Assert.InRange(Differences(kept.Bitmap, whole), 1, AlongTheCut);
+    }
+
     // A clip's corners and slant change what it leaves of what lies below it as much as its rectangle does, on the screen and
     // in the picture of a page held around it.
     [Theory]

@@ -54,6 +54,39 @@ public sealed class ItemLooksTests : RenderingTest
         Assert.Equal(SKRect.Create(960 - 75, 540 - 37.5f, 150, 75), shown);
     }
 
+    // Nothing drawn within a clip reaches past its rectangle as it lies, so neither do the pixels that an item may touch.
+    // 100 units are 75 pixels, and the box of a square turned by 45 degrees is the square's diagonal wide.
+    [Theory]
+    [InlineData("reaching past its clip", 75, 75)]
+    [InlineData("reaching past its clip, within a smaller one", 75, 75)]
+    [InlineData("reaching past its clip turned", 106.066f, 75)]
+    [InlineData("lying outside its clip", 0, 0)]
+    public void AnItemShowsNoPixelsBeyondTheBoxesOfItsClips(string where, float width, float height)
+    {
+        var around = where.Contains("smaller") ? Box(Overlay, "Smaller", 100, 100, new RectClip()) : Overlay;
+        var clip = Box(around, "Clip", where.Contains("smaller") ? 300 : 100, 100, new RectClip());
+        var box = Box(clip, "Box", 400, 100, new Shape { Color = Red });
+        if (where.Contains("turned"))
+        {
+            // The box stays upright, 300 by 75 pixels.
+            clip.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
+            box.Transform.LocalEulerAngles = new Vector3(0, 0, -45);
+        }
+        else if (where.Contains("outside"))
+        {
+            box.Transform.AnchoredPosition = new Vector2(0, 300);
+        }
+
+        new ItemLooks(List, Painter).Of(ItemOf(box), out var shown);
+        Assert.Equal(width, shown.Width, 0.01f);
+        Assert.Equal(height, shown.Height, 0.01f);
+        if (width > 0)
+        {
+            Assert.Equal(960, shown.MidX, 0.01f);
+            Assert.Equal(540, shown.MidY, 0.01f);
+        }
+    }
+
     [Fact]
     public void AnItemFadedToNothingShowsNoPixels()
     {
