@@ -308,11 +308,6 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private SKImage? DecodeNow(SKSizeI size)
     {
         using var codec = OpenCodec(encoded)!;
-        if (DecodeSmaller(codec, size) is { } decoded)
-        {
-            return decoded;
-        }
-
         using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(Width, Height));
         if (bitmap is null || (size.Width == Width && size.Height == Height))
         {
@@ -325,20 +320,6 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         using var to = smaller.PeekPixels();
         from.ScalePixels(to, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return ImageCache.Freeze(smaller);
-    }
-
-    // A WebP picture is decoded straight to a smaller size, each pixel the mean of the area of the whole that it covers: as
-    // sharp as a copy made from the whole, and in a fraction of the time, since the whole is never laid out nor averaged
-    // through mipmaps. Formats that cannot shrink while they decode are made smaller from the whole.
-    private static SKImage? DecodeSmaller(SKCodec codec, SKSizeI size)
-    {
-        if (codec.EncodedFormat != SKEncodedImageFormat.Webp || (size.Width == codec.Info.Width && size.Height == codec.Info.Height))
-        {
-            return null;
-        }
-
-        using var smaller = new SKBitmap(new SKImageInfo(size.Width, size.Height));
-        return codec.GetPixels(smaller.Info, smaller.GetPixels()) == SKCodecResult.Success ? ImageCache.Freeze(smaller) : null;
     }
 
     private void Collect()

@@ -403,42 +403,6 @@ public class PictureTests : DrawingTest
         Assert.Equal(0, UnlikeFresh(shown, outsideStandIns: true).Blocks);
     }
 
-    // Stripes 2 px wide, shown at 3/8 of their size: each pixel of the smaller copy covers 2 2/3 px of the whole, and its
-    // grey is the share of white in them. Averaged through mipmaps instead, the stripes came out blurred, 25 levels off.
-    [Fact]
-    public void AWebPPictureDecodedSmallerIsAsSharpAsTheMeanOfEachAreaOfTheWhole()
-    {
-        using var stripes = new SKBitmap(600, 800);
-        for (var x = 0; x < stripes.Width; x += 4)
-        {
-            stripes.Erase(SKColors.Black, SKRectI.Create(x, 0, 2, stripes.Height));
-            stripes.Erase(SKColors.White, SKRectI.Create(x + 2, 0, 2, stripes.Height));
-        }
-
-        using var pixels = stripes.PeekPixels();
-        using var webp = pixels.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 100))!;
-        var texture = (EncodedTexture)Texture.Decode(webp.ToArray())!;
-        var image = texture.ImageFor(new Vector2(225, 300), isFresh: true)!;
-        using var smaller = SKBitmap.FromImage(image);
-        ImageCache.EndFreshFrame();
-
-        Assert.Equal((225, 300), (smaller.Width, smaller.Height));
-        var mostApart = 0.0;
-        for (var x = 0; x < smaller.Width; x++)
-        {
-            var (from, to) = (x * 8 / 3.0, (x + 1) * 8 / 3.0);
-            var white = 0.0;
-            for (var stripe = (int)Math.Floor(from / 2); stripe * 2 < to; stripe++)
-            {
-                white += stripe % 2 == 1 ? Math.Max(0, Math.Min(to, (stripe + 1) * 2) - Math.Max(from, stripe * 2)) : 0;
-            }
-
-            mostApart = Math.Max(mostApart, Math.Abs(smaller.GetPixel(x, 150).Red - (255 * white / (to - from))));
-        }
-
-        Assert.InRange(mostApart, 0, 3);
-    }
-
     [Fact]
     public void ATextureKnowsItsSizeAtOnceAndIsDecodedOnlyToBeDrawn()
     {
