@@ -49,17 +49,23 @@ internal sealed class Passwords(Guesses guesses)
         if (_pendingHash is var (password, hash))
         {
             _pendingHash = null;
-            _hashed[password] = await Task.Run(() => hash(password));
+            _hashed[password] = await HashAsync(() => hash(password));
             return;
         }
 
         var check = _pending ?? throw new InvalidOperationException("No password waits to be checked.");
         _pending = null;
         await guesses.WaitTurnAsync(check.Subject, address);
-        var right = await Task.Run(() => check.Matches(check.Stored, check.Given));
+        var right = await HashAsync(() => check.Matches(check.Stored, check.Given));
         guesses.Record(check.Subject, address, right);
         _known[(check.Subject, check.Stored, check.Given)] = right;
     }
+
+    // Hashing keeps a core busy for a good tenth of a second. On threads of the pool, a burst of sign-ups or wrong guesses
+    // would take all of them, and the requests that hash nothing, such as polls, would wait for threads; each hashing has a
+    // thread of its own instead, and the system shares the cores between them and the rest.
+    private static Task<T> HashAsync<T>(Func<T> hashing) =>
+        Task.Factory.StartNew(hashing, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private sealed record Check(string Subject, string Stored, string Given, Func<string, string, bool> Matches);
 }
