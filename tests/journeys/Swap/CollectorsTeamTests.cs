@@ -73,16 +73,17 @@ public sealed class CollectorsTeamTests : IDisposable
         _lea.Tap(Stickers.LabelOf(Canada[1]));
         _lea.Step(1);
         _lea.Snap("team-request");
-        // The poll that tells Lea's game of the swap comes late, after the server has booked it.
-        var latePolls = _server.Proxy.On("/poll.json").Always().Delay(3);
+        // The poll that tells Lea's game of the swap comes late, after the server has booked it: its reply is held until her
+        // request has been seen in the list, however long the machine takes to show it.
+        var latePolls = _server.Proxy.On("/poll.json").Always().Hold();
         _lea.Tap("SaveButton");
         _lea.WaitFor("SwapRequests");
         _lea.WaitForText("Team swap");
+        latePolls.Lift();
         _lea.Tap("CloseButton");
         _lea.WaitFor("Main");
         // Booked at Max's poll or at Lea's, the swap is known to Lea's game only once that reply or her own next poll is in.
         _lea.WaitForReceivedSwaps(1);
-        latePolls.Lift();
         Assert.Single(lea.Swap);
         _lea.Tap("SwapArea");
         _lea.WaitFor("ExecuteSwap");
