@@ -58,6 +58,8 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     // Counts the pictures decoded: each shows its pixels a little differently, sharper or softer, than the one before.
     private int _version;
 
+    private int _wholeDecodes;
+
     internal bool IsDecoded => _decoded.Exists(static each => !each.Image.IsDropped);
 
     /// <summary>How many times a live frame began to decode a step that it then waited for.</summary>
@@ -67,6 +69,9 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     internal float DecodedScale { get; private set; }
 
     internal override int Version => _version;
+
+    /// <summary>How many times the shown frames decoded the whole picture, to make a copy at one scale or another.</summary>
+    internal int TimesDecodedWhole => _wholeDecodes;
 
     public static SKCodec? OpenCodec(byte[] encoded)
     {
@@ -102,6 +107,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     {
         _decoded.ForEach(static each => each.Image.Drop());
         _decoded.Clear();
+        WholeDecodes.Forget(this);
     }
 
     internal override SKImage? ImageFor(Vector2 shownPixels, bool isFresh = false)
@@ -116,7 +122,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
                 return null;
             }
 
-            return _isDamaged || DecodeNow(SizeAt(scale)) is not { } fresh ? null : ImageCache.ForFreshFrame(fresh);
+            return _isDamaged || DecodeNow(SizeAt(scale), keepsWhole: false) is not { } fresh ? null : ImageCache.ForFreshFrame(fresh);
         }
 
         (_wantedScale, LastScales[(Width, Height)]) = (scale, scale);
@@ -292,7 +298,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         _isFirstRead = !IsDecoded && !_hasBeenDecoded;
         (_pendingScale, _pendingSince) = (scale, ImageCache.Frame);
         var size = SizeAt(scale);
-        _pending.Start(() => DecodeNow(size), whenDone: Collect);
+        _pending.Start(() => DecodeNow(size, keepsWhole: true), whenDone: Collect);
     }
 
     // Decodes the step that another stands in for beside the one being decoded.
@@ -300,23 +306,63 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     {
         _standingInScale = scale;
         var size = SizeAt(scale);
-        _standingIn.Start(() => DecodeNow(size), whenDone: Collect);
+        _standingIn.Start(() => DecodeNow(size, keepsWhole: true), whenDone: Collect);
     }
 
     private SKSizeI SizeAt(float scale) => new(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
 
-    private SKImage? DecodeNow(SKSizeI size)
+    /// <param name="keepsWhole">
+    /// Whether a smaller copy may be made from the whole pixels of a decode a few frames before, and leave its own whole
+    /// pixels for the next: not for a fresh frame, which keeps nothing and finds nothing kept.
+    /// </param>
+    private SKImage? DecodeNow(SKSizeI size, bool keepsWhole)
     {
-        using var codec = OpenCodec(encoded)!;
-        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(Width, Height));
-        if (bitmap is null || (size.Width == Width && size.Height == Height))
+        var isWhole = size.Width == Width && size.Height == Height;
+        if (!isWhole && keepsWhole && WholeDecodes.Borrow(this) is { } kept)
         {
-            return bitmap is null ? null : ImageCache.Freeze(bitmap);
+            try
+            {
+                return Shrink(kept.Pixels, size);
+            }
+            finally
+            {
+                WholeDecodes.GiveBack(kept);
+            }
         }
 
-        // Averaged through mipmaps, a smaller copy is as sharp as the whole one drawn small.
-        using var smaller = new SKBitmap(new SKImageInfo(size.Width, size.Height, bitmap.ColorType, bitmap.AlphaType));
-        using var from = bitmap.PeekPixels();
+        if (keepsWhole)
+        {
+            Interlocked.Increment(ref _wholeDecodes);
+        }
+
+        using var codec = OpenCodec(encoded)!;
+        var bitmap = SKBitmap.Decode(codec, new SKImageInfo(Width, Height));
+        if (bitmap is null || isWhole)
+        {
+            using (bitmap)
+            {
+                return bitmap is null ? null : ImageCache.Freeze(bitmap);
+            }
+        }
+
+        var shrunk = Shrink(bitmap, size);
+        if (keepsWhole)
+        {
+            WholeDecodes.Keep(this, bitmap);
+        }
+        else
+        {
+            bitmap.Dispose();
+        }
+
+        return shrunk;
+    }
+
+    // Averaged through mipmaps, a smaller copy is as sharp as the whole one drawn small.
+    private static SKImage Shrink(SKBitmap whole, SKSizeI size)
+    {
+        using var smaller = new SKBitmap(new SKImageInfo(size.Width, size.Height, whole.ColorType, whole.AlphaType));
+        using var from = whole.PeekPixels();
         using var to = smaller.PeekPixels();
         from.ScalePixels(to, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return ImageCache.Freeze(smaller);

@@ -140,6 +140,7 @@ internal static class ImageCache
     private static void Sweep()
     {
         ShrunkenPictures.Sweep();
+        WholeDecodes.Sweep();
         Images.RemoveAll(static image => image.IsDropped);
         Images.Sort(static (a, b) => b.LastUsed - a.LastUsed);
         long total = 0;

@@ -501,6 +501,28 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void APictureShownAtOneStepAfterAnotherIsDecodedWholeOnceAndEachStepIsTheCopyOfADecodeOfItsOwn()
+    {
+        using var shown = new SKBitmap(960, 540);
+        using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
+        using var fresh = new SKBitmap(960, 540);
+        using var freshSurface = SKSurface.Create(fresh.Info, fresh.GetPixels());
+        var (texture, drawnAt, _) = NoiseSettledAt600(surface);
+        var decodes = texture.TimesDecodedWhole;
+
+        // As a picture that pops in shrinks and grows, each side showing three eighths of it in pixels.
+        foreach (var side in new[] { 400f, 200f, 100f, 300f })
+        {
+            var scale = EncodedTexture.ScaleFor(new Vector2(1536), new Vector2(side * 3 / 8));
+            Assert.True(SpinWait.SpinUntil(() => drawnAt(side) == scale && texture.HasCopyAt(scale), TimeSpan.FromSeconds(30)), $"{side}: {texture.DecodedScale}");
+            Renderer.DrawFresh(freshSurface.Canvas, 960, 540);
+            Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
+        }
+
+        Assert.Equal(decodes, texture.TimesDecodedWhole);
+    }
+
+    [Fact]
     public void ALiveFrameShowsTheLargerPictureForOneFrameAtMostOnceItIsShownSmaller()
     {
         var (texture, box) = LivePhoto(2000);

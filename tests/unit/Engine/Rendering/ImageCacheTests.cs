@@ -50,6 +50,37 @@ public sealed class ImageCacheTests : RenderingTest
     }
 
     [Fact]
+    public void AWholeDecodeGoesOnceUnusedForAWhileOrPastTheBudgetAndOnlyOnceGivenBack()
+    {
+        // Each 6 MB: three are past the budget.
+        var (first, second, third) = (new object(), new object(), new object());
+        WholeDecodes.Keep(first, new SKBitmap(1024, 1536));
+        WholeDecodes.Keep(second, new SKBitmap(1024, 1536));
+        var borrowed = WholeDecodes.Borrow(first)!;
+        WholeDecodes.Keep(third, new SKBitmap(1024, 1536));
+        Assert.Null(WholeDecodes.Borrow(second));
+
+        // What is borrowed stays whole until it is given back, even once let go of.
+        WholeDecodes.Forget(first);
+        Assert.Null(WholeDecodes.Borrow(first));
+        Assert.NotEqual(nint.Zero, borrowed.Pixels.Handle);
+        WholeDecodes.GiveBack(borrowed);
+        Assert.Equal(nint.Zero, borrowed.Pixels.Handle);
+
+        var kept = WholeDecodes.Borrow(third)!;
+        WholeDecodes.GiveBack(kept);
+        for (var frame = 0; frame < WholeDecodes.FramesKept; frame++)
+        {
+            ImageCache.EndFrame();
+        }
+
+        Assert.NotEqual(nint.Zero, kept.Pixels.Handle);
+        ImageCache.EndFrame();
+        Assert.Equal(nint.Zero, kept.Pixels.Handle);
+        Assert.Null(WholeDecodes.Borrow(third));
+    }
+
+    [Fact]
     public void WhatAFreshDrawMadeIsLetGoOfWhenItEnds()
     {
         var fresh = ImageCache.ForFreshFrame(Filled(16, 16));
