@@ -203,7 +203,10 @@ public abstract class Picture : Graphic, ILayoutElement
         var paint = painter.Tinted(Color);
         var matrix = painter.Placement.Matrix;
         var pixelsPerUnit = MathF.Min(painter.Placement.PixelScale.X, painter.Placement.PixelScale.Y);
-        if (painter.Placement.IsUpright && painter.IsAtRest && matrix is { ScaleX: > 0, ScaleY: > 0 })
+        // Only art upright on the screen is laid on its pixels. A turned page lays its art where it lies, smoothed between
+        // pixels, and so does a picture of it taken in its own plane, to be drawn turned as the page is.
+        var isUpright = painter.Placement.IsUpright && painter.IsUprightOnScreen && matrix is { ScaleX: > 0, ScaleY: > 0 };
+        if (isUpright && painter.IsAtRest)
         {
             // Laid pixel on pixel, art is as crisp as it was rasterised and is merely copied.
             var exact = matrix.MapRect(target);
@@ -219,6 +222,12 @@ public abstract class Picture : Graphic, ILayoutElement
                 // and never cut short by the raster's edge, it fills every pixel that the shown rectangle covers whole or
                 // all but a hair of, which is what the screen's bands count as covered.
                 var at = SkiaConversions.RoundedOnPixels(exact);
+                if (IsMoved(at.Left, exact.Left) || IsMoved(at.Top, exact.Top) || IsMoved(at.Left + wide, exact.Right)
+                    || IsMoved(at.Top + tall, exact.Bottom))
+                {
+                    Renderer.NoteMovedOntoPixels();
+                }
+
                 source = SKRect.Create(Math.Clamp(MathF.Round(source.Left), 0, image.Width - wide), Math.Clamp(MathF.Round(source.Top), 0, image.Height - tall), wide, tall);
                 target = SKRect.Create(at.Left, at.Top, wide, tall);
                 sampling = SKSamplingOptions.Default;
@@ -228,7 +237,7 @@ public abstract class Picture : Graphic, ILayoutElement
 
             paint.IsAntialias = false;
         }
-        else if (painter.Placement.IsUpright && matrix is { ScaleX: > 0, ScaleY: > 0 })
+        else if (isUpright)
         {
             Renderer.NoteUnsettledPicture();
         }
@@ -243,4 +252,7 @@ public abstract class Picture : Graphic, ILayoutElement
             ClipReach.DrawImage(painter.Canvas, image, source, target, sampling, paint);
         }
     }
+
+    // Whether an edge laid on a whole pixel lies further from where it is than rounding noise: by a visible part of a pixel.
+    private static bool IsMoved(float laid, float exact) => MathF.Abs(laid - exact) > 0.01f;
 }

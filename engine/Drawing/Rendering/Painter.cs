@@ -44,6 +44,12 @@ internal sealed class Painter
     /// <summary>Whether the graphic lies where it lay in the last frame.</summary>
     public bool IsAtRest { get; private set; }
 
+    /// <summary>
+    /// Whether the graphic stands upright on the screen, its edges along the pixel grid: also where it is drawn into a
+    /// picture that lays it upright, as one taken of a turned page in the page's own plane does.
+    /// </summary>
+    public bool IsUprightOnScreen { get; private set; }
+
     /// <summary>Bilinear filtering holds up to half size; only below that are mipmaps worth their memory.</summary>
     public static SKSamplingOptions SamplingFor(SKImage image, Vector2 shownPixels) =>
         shownPixels.X * 2 < image.Width || shownPixels.Y * 2 < image.Height ? Shrunken : Smooth;
@@ -64,6 +70,7 @@ internal sealed class Painter
     {
         (Placement, Alpha, _blend) = (placement, alpha, graphic.Blend);
         var seen = onScreen ?? placement.Matrix;
+        IsUprightOnScreen = seen is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
         if (IsFresh)
         {
             IsAtRest = graphic.WasAtRest;

@@ -35,6 +35,12 @@ internal sealed class PictureCounts
     /// <summary>The upright pictures drawn less crisply than they will be once they stay where they are.</summary>
     public int Unsettled { get; private set; }
 
+    /// <summary>
+    /// The pictures laid on whole pixels of an upright surface, each moved there by more than a hair from where it lies: as
+    /// the same art on a turned surface is not (see <see cref="Snapshot.Fits"/>).
+    /// </summary>
+    public int MovedOntoPixels { get; private set; }
+
     /// <summary>The shades drawn in the same pass as the picture under them.</summary>
     public int ShadesLaidOver { get; private set; }
 
@@ -77,6 +83,8 @@ internal sealed class PictureCounts
     public void NoteTaken() => Taken++;
 
     public void NoteUnsettled() => Unsettled++;
+
+    public void NoteMovedOntoPixels() => MovedOntoPixels++;
 
     public void NoteShadeLaidOver() => ShadesLaidOver++;
 

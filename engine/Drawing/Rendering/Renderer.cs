@@ -282,6 +282,8 @@ public static class Renderer
 
     internal static void NoteUnsettledPicture() => Counts.NoteUnsettled();
 
+    internal static void NoteMovedOntoPixels() => Counts.NoteMovedOntoPixels();
+
     internal static void NoteStandIn() => Counts.NoteStandIn();
 
     internal static void NoteHiddenPart() => Counts.NoteHiddenPart();

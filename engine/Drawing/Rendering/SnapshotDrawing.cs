@@ -99,10 +99,12 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         }
 
         // A picture taken elsewhere or while the pictures in it settled stands in for one frame, for the one due in the next;
-        // if that is not taken then, what it shows is drawn as it is until it is.
+        // if that is not taken then, what it shows is drawn as it is until it is. One taken turned does not stand in upright:
+        // it shows the art on it where the turned page laid it, between pixels, and not on whole pixels as upright art at rest
+        // is laid, in this frame and in the next drawn from the picture due.
         if (isStill && !(snapshot.IsSettled && snapshot.LiesOnPixels(placement)))
         {
-            if (snapshot.HasStoodIn)
+            if (snapshot.HasStoodIn || (placement.IsUpright && !snapshot.IsTakenUpright))
             {
                 return false;
             }

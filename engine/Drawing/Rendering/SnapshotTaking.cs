@@ -87,7 +87,7 @@ internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, A
             return false;
         }
 
-        var was = _counts.Now;
+        var (was, moved) = (_counts.Now, _counts.MovedOntoPixels);
         var look = _looks.AtRest(item, snapshot, below);
         apart.Sort(below, snapshot);
         using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below,
@@ -100,7 +100,7 @@ internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, A
         }
 
         var taken = new Snapshot.Taken(look, pixelScale ?? placement.PixelScale, !_counts.UnsettledSince(was), !_counts.StoodInSince(was),
-            placement.IsUpright);
+            placement.IsUpright, _counts.MovedOntoPixels != moved);
         snapshot.Keep(copies.PictureOf(surface, snapshot, Renderer.HasGraphicsCard), pictureToLocal, _painter.Surface, taken, apart.Apart);
 
         // A new picture may show what it holds a little sharper or softer than the pixels left on the screen.

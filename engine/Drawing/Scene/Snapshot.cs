@@ -50,6 +50,7 @@ public sealed class Snapshot : Graphic
     private int _pictureLook;
     private bool _isComplete;
     private bool _isTakenUpright;
+    private bool _hasArtMovedOntoPixels;
     private bool _wasHeld;
 
     public Snapshot() => TakesHits = false;
@@ -252,9 +253,13 @@ public sealed class Snapshot : Graphic
         return true;
     }
 
-    /// <summary>Whether the picture was taken on this surface at about this size, so that it can stand in for what it shows.</summary>
+    /// <summary>
+    /// Whether the picture was taken on this surface at about this size, so that it can stand in for what it shows. One in
+    /// which art was moved onto whole pixels, as upright art at rest is, stands in only upright: turned, its object lays that
+    /// art where it lies, up to half a pixel away, and the picture turned with it would show the art that far off.
+    /// </summary>
     internal bool Fits(nint surface, in Placement placement) =>
-        _image is not null && _context == surface && IsAbout(placement.PixelScale, _pixelScale);
+        _image is not null && _context == surface && IsAbout(placement.PixelScale, _pixelScale) && (placement.IsUpright || !_hasArtMovedOntoPixels);
 
     /// <summary>
     /// Whether its picture, drawn here, lies pixel on pixel on the surface, as it does where it was taken upright; an upright
@@ -317,6 +322,9 @@ public sealed class Snapshot : Graphic
     private const float NearlyLevel = 0.0875f;
     private const float NearScale = 0.02f;
 
+    /// <summary>Whether its picture was taken with its object upright, and not in the object's own plane while it was turned.</summary>
+    internal bool IsTakenUpright => _isTakenUpright;
+
     /// <summary>Whether the pictures in it had come to rest when it was taken, so that it is as crisp as they would be.</summary>
     internal bool IsSettled { get; private set; }
 
@@ -339,13 +347,16 @@ public sealed class Snapshot : Graphic
     /// <param name="IsUpright">
     /// Whether its object stood upright on the surface, so that what it holds was laid as an upright page lays it.
     /// </param>
-    internal readonly record struct Taken(int Look, Vector2 PixelScale, bool IsSettled, bool IsComplete, bool IsUpright = true);
+    /// <param name="HasArtMovedOntoPixels">Whether art in it was moved onto whole pixels from where it lies.</param>
+    internal readonly record struct Taken(int Look, Vector2 PixelScale, bool IsSettled, bool IsComplete, bool IsUpright = true,
+        bool HasArtMovedOntoPixels = false);
 
     internal void Keep(SKImage image, SKMatrix imageToLocal, nint surface, Taken taken, List<Graphic> apart)
     {
         _image?.Dispose();
         (_image, _imageToLocal, _context, _pixelScale, IsSettled) = (image, imageToLocal, surface, taken.PixelScale, taken.IsSettled);
         (_pictureLook, _isComplete, _isTakenUpright, HasStoodIn) = (taken.Look, taken.IsComplete, taken.IsUpright, false);
+        _hasArtMovedOntoPixels = taken.HasArtMovedOntoPixels;
         Apart.Clear();
         Apart.AddRange(apart);
     }

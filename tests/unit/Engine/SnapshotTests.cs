@@ -706,6 +706,43 @@ public sealed class SnapshotTests : DrawingTest
         Assert.Equal(0, UnlikeFresh(shown).Blocks);
     }
 
+    // A page pictured upright at rest lays the pictures on it on whole pixels; these lie on half pixels, and are moved there.
+    // Held and turned as a leaf of the book is, that picture would show them half a pixel, turned, from where the page lays
+    // them turned, smoothed between pixels: the turn is drawn as the page is until its picture is taken in its own plane,
+    // where they lie as a fresh draw lays them. Pictures that lie on whole pixels upright are not moved there, and the turn
+    // is drawn from the picture taken upright.
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void APagePicturedUprightTurnsWithItsPicturesWhereAFreshDrawLaysThem(bool isOnHalfPixels, int takenAnew)
+    {
+        var page = Box(Overlay, "Page", 600, 400, new Snapshot { TakesAhead = true, IsSolid = true });
+        Box(page, "Paper", 600, 400, new Shape { Color = Color.White });
+        var stripes = Texture.Decode(EncodeStripes(SKColors.Black, SKColors.White, SKColors.Black));
+        var offset = isOnHalfPixels ? new Vector2(2 / 3f, -2 / 3f) : Vector2.Zero;
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                // 48 x 16 pixels at their own size, as art is rasterised for the size it is shown at.
+                var badge = Box(page, $"Badge {row} {column}", 64, 64 / 3f, new RawImage { Texture = stripes });
+                badge.Transform.AnchoredPosition = new Vector2((column - 1) * 160, (row - 1) * 100) + offset;
+            }
+        }
+
+        TakeAtRestThenHold(page);
+        var taken = Renderer.PicturesTaken;
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            page.Transform.LocalEulerAngles = new Vector3(0, 0, 50 + (4 * frame));
+            using var shown = ShownFrames(1);
+            var unlike = UnlikeFresh(shown);
+            Assert.True(unlike.IsNone, $"Frame {frame}: {unlike.Blocks} blocks apart, the worst by {unlike.Worst} levels at {unlike.WorstAt}.");
+        }
+
+        Assert.Equal(taken + takenAnew, Renderer.PicturesTaken);
+    }
+
     // A held page of text and hairlines, pictured upright, starts to turn, on its own or within a fold larger than it: turned
     // by more than a few pixels it is drawn from that picture, sampled between its pixels, where a fresh draw lays the text,
     // the lines and the paper's edges turned as they are. Within a few degrees of upright, the paper's nearly level edges
