@@ -710,11 +710,14 @@ public sealed class SnapshotTests : DrawingTest
     // Held and turned as a leaf of the book is, that picture would show them half a pixel, turned, from where the page lays
     // them turned, smoothed between pixels: the turn is drawn as the page is until its picture is taken in its own plane,
     // where they lie as a fresh draw lays them. Pictures that lie on whole pixels upright are not moved there, and the turn
-    // is drawn from the picture taken upright.
+    // is drawn from the picture taken upright. Shown at another size than their raster's, 42 x 14 pixels, they are not copied
+    // but drawn unsmoothed, and their edges off whole pixels land on them all the same.
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void APagePicturedUprightTurnsWithItsPicturesWhereAFreshDrawLaysThem(bool isOnHalfPixels, int takenAnew)
+    [InlineData(true, 1, 64)]
+    [InlineData(false, 0, 64)]
+    [InlineData(true, 1, 56)]
+    [InlineData(false, 0, 56)]
+    public void APagePicturedUprightTurnsWithItsPicturesWhereAFreshDrawLaysThem(bool isOnHalfPixels, int takenAnew, float side)
     {
         var page = Box(Overlay, "Page", 600, 400, new Snapshot { TakesAhead = true, IsSolid = true });
         Box(page, "Paper", 600, 400, new Shape { Color = Color.White });
@@ -725,7 +728,7 @@ public sealed class SnapshotTests : DrawingTest
             for (var column = 0; column < 3; column++)
             {
                 // 48 x 16 pixels at their own size, as art is rasterised for the size it is shown at.
-                var badge = Box(page, $"Badge {row} {column}", 64, 64 / 3f, new RawImage { Texture = stripes });
+                var badge = Box(page, $"Badge {row} {column}", side, side / 3, new RawImage { Texture = stripes });
                 badge.Transform.AnchoredPosition = new Vector2((column - 1) * 160, (row - 1) * 100) + offset;
             }
         }
