@@ -53,17 +53,20 @@ internal sealed class ItemLooks(DrawList list, Painter painter)
 
     /// <summary>
     /// How what lies below a snapshot looks, wherever the snapshot stands: each graphic's look and its pose within the
-    /// snapshot's object, leaving aside what changes by itself in every frame.
+    /// snapshot's object, leaving aside what changes by itself in every frame, and what its picture leaves apart (by
+    /// default the one it holds): that is drawn as it is over the picture, which its looks do not change, as a foil's
+    /// picture read anew does not.
     /// </summary>
-    public int AtRest(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below)
+    public int AtRest(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, List<Graphic>? apart = null)
     {
+        apart ??= snapshot.Apart;
         var look = new HashCode();
         Graphic.LooksAtRest = true;
         try
         {
             foreach (ref readonly var each in below)
             {
-                if (each.Graphic is Snapshot)
+                if (each.Graphic is Snapshot || (apart.Count > 0 && apart.Contains(each.Graphic)))
                 {
                     continue;
                 }

@@ -159,7 +159,8 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
                 return false;
             }
 
-            snapshot.Took(look);
+            // The look it keeps leaves aside what the new picture leaves apart.
+            snapshot.Took(_looks.AtRest(item, snapshot, below));
         }
 
         // In flight, a picture of another size or between pixels stands in for one frame in a row at most: the card is then

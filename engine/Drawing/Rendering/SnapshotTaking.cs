@@ -88,8 +88,8 @@ internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, A
         }
 
         var (was, moved) = (_counts.Now, _counts.MovedOntoPixels);
-        var look = _looks.AtRest(item, snapshot, below);
         apart.Sort(below, snapshot);
+        var look = _looks.AtRest(item, snapshot, below, apart.Apart);
         using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below,
             leavingApart: apart.Apart, isAtRest: isAtRest);
 

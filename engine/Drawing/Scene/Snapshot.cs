@@ -191,10 +191,12 @@ public sealed class Snapshot : Graphic
         return isNew;
     }
 
-    /// <summary>Notes the look that the picture it just took shows.</summary>
+    /// <summary>
+    /// Rests anew from the look of the picture it just took, which leaves aside what that picture leaves apart.
+    /// </summary>
     internal void KeptAhead()
     {
-        _pictureLook = _restingLook;
+        _restingLook = _pictureLook;
         _restingFrames = 0;
     }
 

@@ -75,6 +75,38 @@ public sealed class SnapshotTests : DrawingTest
     }
 
     [Fact]
+    public void WhatAHeldPagesPictureLeavesApartChangesWithoutTheRestBeingTakenAgain()
+    {
+        var (page, dot) = Page(Overlay);
+        var foil = new Shape { Material = new Material(new Shader("uniform float4 _Time; half4 main(float2 uv) { return half4(0, 0.5 + 0.5 * sin(_Time.x), 0, 1); }")) };
+        Box(page, "Foil", 80, 80, foil).Transform.AnchoredPosition = new Vector2(0, -150);
+        var snapshot = page.Get<Snapshot>()!;
+        snapshot.IsHeld = true;
+        ShownFrames(3).Dispose();
+        Assert.Equal([foil], snapshot.Apart);
+
+        // The foil is drawn as it is over the picture, which does not hold it: moved, or its picture read anew, it leaves the
+        // picture as it stands, and the frame shows it where it now is.
+        var taken = Renderer.PicturesTaken;
+        foil.Owner.Transform.AnchoredPosition = new Vector2(100, -150);
+        using (var shown = ShownFrames(2))
+        {
+            Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        }
+
+        Assert.Equal(taken, Renderer.PicturesTaken);
+
+        // A change to what the picture holds still takes it again.
+        dot.Color = Green;
+        using (var shown = ShownFrames(2))
+        {
+            Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        }
+
+        Assert.True(Renderer.PicturesTaken > taken);
+    }
+
+    [Fact]
     public void AHeldPageIsDrawnFromItsPictureAmongSortedCanvasesButWhatIsSortedApartAsItIs()
     {
         // A canvas made later but drawn first puts the frame's items out of the tree's order.
