@@ -63,9 +63,22 @@ internal sealed class Passwords(Guesses guesses)
 
     // Hashing keeps a core busy for a good tenth of a second. On threads of the pool, a burst of sign-ups or wrong guesses
     // would take all of them, and the requests that hash nothing, such as polls, would wait for threads; each hashing has a
-    // thread of its own instead, and the system shares the cores between them and the rest.
-    private static Task<T> HashAsync<T>(Func<T> hashing) =>
-        Task.Factory.StartNew(hashing, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    // thread of its own instead, and the system shares the cores between them and the rest. So many at once are plenty for a
+    // busy server, and a flood of requests waits for its turn rather than start a thread each.
+    private static readonly SemaphoreSlim Hashers = new(64);
+
+    private static async Task<T> HashAsync<T>(Func<T> hashing)
+    {
+        await Hashers.WaitAsync();
+        try
+        {
+            return await Task.Factory.StartNew(hashing, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        }
+        finally
+        {
+            Hashers.Release();
+        }
+    }
 
     private sealed record Check(string Subject, string Stored, string Given, Func<string, string, bool> Matches);
 }
