@@ -112,13 +112,14 @@ internal sealed class ItemLooks(DrawList list, Painter painter)
     public static SKRect InPlane(in DrawItem item, in Matrix4x4 toPlane)
     {
         var bounds = item.Graphic.PaintBounds;
-        if (item.Alpha < Renderer.FaintestAlpha || !bounds.HasArea())
-        {
-            return SKRect.Empty;
-        }
+        return item.Alpha < Renderer.FaintestAlpha || !bounds.HasArea() ? SKRect.Empty : InPlane(item.Graphic.Transform, bounds, toPlane);
+    }
 
+    /// <summary>The box around a rectangle of an object's own, given y down, in the plane that a map from the world leads to.</summary>
+    public static SKRect InPlane(Transform transform, SKRect bounds, in Matrix4x4 toPlane)
+    {
         // Its own plane runs y up, where its bounds run y down.
-        var toOther = item.Graphic.Transform.WorldMatrix * toPlane;
+        var toOther = transform.WorldMatrix * toPlane;
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         ReadOnlySpan<Vector2> corners =
             [new(bounds.Left, -bounds.Top), new(bounds.Right, -bounds.Top), new(bounds.Right, -bounds.Bottom), new(bounds.Left, -bounds.Bottom)];

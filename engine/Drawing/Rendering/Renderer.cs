@@ -24,7 +24,7 @@ public static class Renderer
     private static readonly Letterbox Bars = new();
     private static readonly ClipOutlines Clips = new(List, Painter);
     private static readonly ItemLooks Looks = new(List, Painter);
-    private static readonly ApartFromPicture ApartFrom = new();
+    private static readonly ApartFromPicture ApartFrom = new(List);
     private static readonly StillRuns Runs = new(Looks);
     private static readonly ScreenCovers Covers = new(List, Painter, Clips);
     private static readonly ItemDrawing Drawing = new(List, Painter, Clips, Damage, Counts, Runs);

@@ -470,9 +470,8 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
     }
 
     /// <summary>
-    /// Notes that a snapshot's picture stood in for what lies below it, which is drawn again in the next frame: the picture
-    /// showed none of what reaches past its rectangle, and the next frame, drawn as it is or from a picture taken anew, must
-    /// show all of it even where nothing moves.
+    /// Notes that a snapshot's picture stood in for what lies below it, which is drawn again in the next frame: the next
+    /// frame, drawn as it is or from a picture taken anew, must show all of it even where nothing moves.
     /// </summary>
     private void NoteStandIn(Snapshot snapshot, in Placement placement, ReadOnlySpan<DrawItem> below)
     {

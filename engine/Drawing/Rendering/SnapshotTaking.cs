@@ -88,7 +88,7 @@ internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, A
         }
 
         var (was, moved) = (_counts.Now, _counts.MovedOntoPixels);
-        apart.Sort(below, snapshot);
+        apart.Sort(below, snapshot, item.Context.Clip);
         var look = _looks.AtRest(item, snapshot, below, apart.Apart);
         using var surface = DrawOffscreen(new SKSizeI(size.Width, size.Height), localToPicture.PreConcat(surfaceToLocal), item.Context.Clip, below,
             leavingApart: apart.Apart, isAtRest: isAtRest);

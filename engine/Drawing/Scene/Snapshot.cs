@@ -5,10 +5,10 @@ namespace Engine;
 
 /// <summary>
 /// While held, draws everything below its object from one picture of it, taken when it is next drawn: for a still part that
-/// is moved around and cut many times a frame, such as a page that is being turned. What lies outside the object's
-/// rectangle is left out of the picture. Any change below it (a look, a pose, a clip, a graphic added, removed or put in
-/// another order, a picture arriving) leaves the picture stale: that frame draws what lies below as it is, and a new
-/// picture is taken.
+/// is moved around and cut many times a frame, such as a page that is being turned. What may paint outside the object's
+/// rectangle is left out of the picture, and drawn as it is over it. Any change below it (a look, a pose, a clip, a graphic
+/// added, removed or put in another order, a picture arriving) leaves the picture stale: that frame draws what lies below
+/// as it is, and a new picture is taken.
 /// <para>
 /// While it follows changes instead, it draws from pictures only what has kept still below it for a while, each unbroken
 /// run of such graphics from one picture of the screen's pixels that they cover, and all the rest as it is: for a screen

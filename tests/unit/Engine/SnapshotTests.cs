@@ -356,9 +356,9 @@ public sealed class SnapshotTests : DrawingTest
     }
 
     // A card lands, tilted and smaller, in the very frame that its picture at its largest stands in for it, and lies still
-    // there. The picture leaves out what reaches past the card's rectangle, such as a badge over its top edge: the pixels
-    // told of as stood in over cover that too, and all the rest of that frame is right. The next frame draws the card as it
-    // is and must show all of it, though nothing of it moved since.
+    // there. The picture leaves out what reaches past the card's rectangle, such as a badge over its top edge, which is
+    // drawn as it is over it: all of that frame outside the pixels told of as stood in over is right. The next frame draws
+    // the card as it is and must show all of it, though nothing of it moved since.
     [Theory]
     [InlineData(0.7f, -3f)]
     [InlineData(0.85f, 2.4f)]
@@ -379,12 +379,35 @@ public sealed class SnapshotTests : DrawingTest
         card.Transform.AnchoredPosition = new Vector2(-200, 30);
         Renderer.Draw(surface.Canvas, shown.Width, shown.Height, holdsLastFrame: true);
         Assert.True(Renderer.LastFrameStoodIn);
-        Assert.NotEqual(0, UnlikeFresh(shown).Blocks);
         Assert.Equal(0, UnlikeFresh(shown, outsideStandIns: true).Blocks);
 
         Renderer.Draw(surface.Canvas, shown.Width, shown.Height, holdsLastFrame: true);
         Assert.False(Renderer.LastFrameStoodIn);
         Assert.Equal(0, UnlikeFresh(shown).Blocks);
+    }
+
+    // A held page holds a piece that reaches past its top edge, as a sticker laid over the edge of a page would, and is
+    // drawn from its picture, at rest and turned from there: the piece shows whole, as a fresh draw shows it. The page's
+    // edges lie on whole pixels.
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0f, 20f)]
+    [InlineData(1f, 0f)]
+    [InlineData(1f, 20f)]
+    public void WhatReachesPastAHeldPagesRectangleShowsAsAFreshDrawShowsIt(float largestScale, float degrees)
+    {
+        var page = Box(Overlay, "Page", 400, 300, new Snapshot { LargestScale = largestScale });
+        page.Transform.AnchoredPosition = new Vector2(0, 2 / 3f);
+        Box(page, "Paper", 400, 300, new Shape { Color = Red });
+        Box(page, "Over", 60, 60, new Shape { Color = Blue }).Transform.AnchoredPosition = new Vector2(0, 160);
+        page.Get<Snapshot>()!.IsHeld = true;
+        Renderer.IsLive = true;
+        ShownFrames(4).Dispose();
+
+        page.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
+        using var shown = ShownFrames(3);
+        var unlike = UnlikeFresh(shown);
+        Assert.True(unlike.IsNone, $"{unlike.Blocks} blocks apart, the worst by {unlike.Worst} levels at {unlike.WorstAt}.");
     }
 
     [Fact]

@@ -188,14 +188,16 @@ public class StageTests : DrawingTest
         AssertDrawn((0, middle, Blue), (Canvas.Size.X / 3, middle, Red));
     }
 
+    // The bar reaches past the held snapshot's rectangle, so its picture leaves the bar out, to be drawn as it is over it;
+    // what lies under the bar is not left out as under a bar drawn on its own, and just below it the ground shows.
     [Fact]
-    public void ABarThatAHeldSnapshotLeavesOutOfItsPictureHidesNothing()
+    public void ABarThatAHeldSnapshotLeavesOutOfItsPictureHidesNothingBeyondItself()
     {
         Box(Overlay, "Ground", 2400, 1400, new Shape { Color = Blue });
         var held = Box(Overlay, "Held", 400, 400, new Snapshot { IsHeld = true });
         Box(held, "Bar", Canvas.Size.X + 40, 100, new Shape { Color = Red }).Transform.AnchoredPosition = new Vector2(0, Canvas.Height / 2 - 50);
 
-        AssertDrawn((300, Canvas.Height / 2 - 60, Blue));
+        AssertDrawn((300, Canvas.Height / 2 - 60, Red), (300, Canvas.Height / 2 - 120, Blue));
     }
 
     [Fact]

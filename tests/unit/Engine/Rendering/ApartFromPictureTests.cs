@@ -29,14 +29,36 @@ public sealed class ApartFromPictureTests : RenderingTest
         Piece("On the glow", 50, 200, new Shape { Color = Blue });
         Piece("Beside", 50, 350, new Shape { Color = Blue });
 
-        var apart = new ApartFromPicture();
-        apart.Sort(Below(), _snapshot);
+        var apart = new ApartFromPicture(List);
+        apart.Sort(Below(), _snapshot, DrawList.None);
 
         Assert.Equal(["Foil", "On the foil", "Glow", "On the glow"], apart.Apart.Select(graphic => graphic.Owner.Name));
 
         // A second sort starts afresh.
-        apart.Sort(Below()[..1], _snapshot);
+        apart.Sort(Below()[..1], _snapshot, DrawList.None);
         Assert.Empty(apart.Apart);
+    }
+
+    // The page's picture covers its rectangle alone. A clip on the page as large as it cuts what lies within to it, and the
+    // paper fills it exactly; a sticker over the edge and one whose shadow falls past it are not in the picture.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void WhatMayPaintPastThePageIsLeftOutWithAllThatLiesOverItUnlessAClipOnThePageCutsItThere(float degrees)
+    {
+        Piece("Paper", 800, 0, new Shape { Color = Red });
+        Piece("Over the edge", 100, 380, new Shape { Color = Blue });
+        Piece("On it", 40, 380, new Shape { Color = Green });
+        Piece("Beside it", 40, 300, new Shape { Color = Green });
+        Piece("Shadowed", 100, -330, new Shape { Color = Blue, Shadow = new Shadow(Color.Black, Blur: 20) });
+        var window = Box(_page, "Window", 800, 800, new RectClip());
+        Box(window, "Cut", 200, 200, new Shape { Color = Green }).Transform.AnchoredPosition = new Vector2(380, 0);
+        _page.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
+
+        var apart = new ApartFromPicture(List);
+        apart.Sort(Below(), _snapshot, DrawList.None);
+
+        Assert.Equal(["Over the edge", "On it", "Shadowed"], apart.Apart.Select(graphic => graphic.Owner.Name));
     }
 
     [Theory]
@@ -52,8 +74,8 @@ public sealed class ApartFromPictureTests : RenderingTest
         Piece("Over the foil", 20, 0, new Shape { Color = Blue }).Transform.AnchoredPosition = new Vector2(-10, 0);
         _page.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
 
-        var apart = new ApartFromPicture();
-        apart.Sort(Below(), _snapshot);
+        var apart = new ApartFromPicture(List);
+        apart.Sort(Below(), _snapshot, DrawList.None);
 
         Assert.Equal(["Foil", "Over the foil"], apart.Apart.Select(graphic => graphic.Owner.Name));
     }
@@ -65,7 +87,7 @@ public sealed class ApartFromPictureTests : RenderingTest
         var foil = Piece("Foil", 100, -90, new Shape { Material = new Material(Shimmer) });
         Piece("Badge", 50, 0, new Shape { Color = Blue });
         _snapshot.Apart.Add(foil);
-        var apart = new ApartFromPicture();
+        var apart = new ApartFromPicture(List);
         Assert.True(apart.StillHolds(Below(), _snapshot));
 
         // Turned, the boxes around the foil and the badge overlap on the screen, but on the page they lie apart.

@@ -18,7 +18,7 @@ public sealed class SnapshotTakingTests : RenderingTest
         var runs = new StillRuns(looks);
         var drawing = new ItemDrawing(List, Painter, clips, damage, _counts, runs);
         _taking = new SnapshotTaking(new FramePainting(List, Painter, clips, looks, drawing), new FrameNotes(_budget, _counts, damage),
-            new ApartFromPicture(), runs, new PictureCopies());
+            new ApartFromPicture(List), runs, new PictureCopies());
         _budget.BeginFrame(isLive: true, viewport);
     }
 
