@@ -410,6 +410,34 @@ public sealed class SnapshotTests : DrawingTest
         Assert.True(unlike.IsNone, $"{unlike.Blocks} blocks apart, the worst by {unlike.Worst} levels at {unlike.WorstAt}.");
     }
 
+    // A held page whose top and bottom edges lie on half pixels, 112.5 pixels from the screen's middle, is pictured upright,
+    // where its paper, too large to be smoothed, fills the pixels along those edges whole. Turned, that picture would show
+    // the page half a pixel taller on either side than a fresh draw lays it: the turn is drawn as the page is until a
+    // picture is taken in its own plane. Pictured at its largest, it is taken in its own plane from the first.
+    [Theory]
+    [InlineData(0f, 20f, 1)]
+    [InlineData(0f, 7f, 1)]
+    [InlineData(0f, 45f, 1)]
+    [InlineData(0f, -30f, 1)]
+    [InlineData(1f, 20f, 0)]
+    public void AHeldPageWithEdgesOnHalfPixelsPicturedUprightTurnsAsAFreshDraw(float largestScale, float degrees, int takenAnew)
+    {
+        var page = Box(Overlay, "Page", 400, 300, new Snapshot { LargestScale = largestScale });
+        Box(page, "Paper", 400, 300, new Shape { Color = Red });
+        Hold(page);
+        var taken = Renderer.PicturesTaken;
+
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            page.Transform.LocalEulerAngles = new Vector3(0, 0, degrees + frame);
+            using var shown = ShownFrames(1);
+            var unlike = UnlikeFresh(shown);
+            Assert.True(unlike.IsNone, $"Frame {frame}: {unlike.Blocks} blocks apart, the worst by {unlike.Worst} levels at {unlike.WorstAt}.");
+        }
+
+        Assert.Equal(taken + takenAnew, Renderer.PicturesTaken);
+    }
+
     [Fact]
     public void WhatATurnedClipInsideAnotherLeavesIsDrawnToItsFarthestCorners()
     {
