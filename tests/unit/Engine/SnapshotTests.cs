@@ -413,17 +413,24 @@ public sealed class SnapshotTests : DrawingTest
     // A held page whose top and bottom edges lie on half pixels, 112.5 pixels from the screen's middle, is pictured upright,
     // where its paper, too large to be smoothed, fills the pixels along those edges whole. Turned, that picture would show
     // the page half a pixel taller on either side than a fresh draw lays it: the turn is drawn as the page is until a
-    // picture is taken in its own plane. Pictured at its largest, it is taken in its own plane from the first.
+    // picture is taken in its own plane. Pictured at its largest, it is taken in its own plane from the first. So too with
+    // the page on whole pixels and a large panel on it that lies on half pixels.
     [Theory]
     [InlineData(0f, 20f, 1)]
     [InlineData(0f, 7f, 1)]
     [InlineData(0f, 45f, 1)]
     [InlineData(0f, -30f, 1)]
     [InlineData(1f, 20f, 0)]
-    public void AHeldPageWithEdgesOnHalfPixelsPicturedUprightTurnsAsAFreshDraw(float largestScale, float degrees, int takenAnew)
+    [InlineData(0f, 20f, 1, true)]
+    public void AHeldPageWithEdgesOnHalfPixelsPicturedUprightTurnsAsAFreshDraw(float largestScale, float degrees, int takenAnew, bool isPanel = false)
     {
         var page = Box(Overlay, "Page", 400, 300, new Snapshot { LargestScale = largestScale });
         Box(page, "Paper", 400, 300, new Shape { Color = Red });
+        if (isPanel)
+        {
+            page.Transform.AnchoredPosition = new Vector2(0, 2 / 3f);
+            Box(page, "Panel", 200, 150, new Shape { Color = Blue }).Transform.AnchoredPosition = new Vector2(2 / 3f, -2 / 3f);
+        }
         Hold(page);
         var taken = Renderer.PicturesTaken;
 
