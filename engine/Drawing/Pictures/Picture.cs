@@ -234,7 +234,7 @@ public abstract class Picture : Graphic, ILayoutElement
                 painter.Canvas.ResetMatrix();
                 pixelsPerUnit = 1;
             }
-            else if (IsOffPixels(exact))
+            else if (SkiaConversions.IsOffPixels(exact))
             {
                 // Drawn at another size, it is not smoothed either, and its edges off whole pixels land on them.
                 Renderer.NoteMovedOntoPixels();
@@ -260,8 +260,4 @@ public abstract class Picture : Graphic, ILayoutElement
 
     // Whether an edge laid on a whole pixel lies further from where it is than rounding noise: by a visible part of a pixel.
     private static bool IsMoved(float laid, float exact) => MathF.Abs(laid - exact) > 0.01f;
-
-    private static bool IsOffPixels(SKRect exact) =>
-        IsMoved(MathF.Round(exact.Left), exact.Left) || IsMoved(MathF.Round(exact.Top), exact.Top)
-        || IsMoved(MathF.Round(exact.Right), exact.Right) || IsMoved(MathF.Round(exact.Bottom), exact.Bottom);
 }

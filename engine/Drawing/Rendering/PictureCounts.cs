@@ -36,8 +36,8 @@ internal sealed class PictureCounts
     public int Unsettled { get; private set; }
 
     /// <summary>
-    /// The pictures laid on whole pixels of an upright surface, each moved there by more than a hair from where it lies: as
-    /// the same art on a turned surface is not (see <see cref="Snapshot.Fits"/>).
+    /// The pictures and unsmoothed shapes laid on whole pixels of an upright surface, each moved there by more than a hair
+    /// from where it lies: as the same art on a turned surface is not (see <see cref="Snapshot.Fits"/>).
     /// </summary>
     public int MovedOntoPixels { get; private set; }
 

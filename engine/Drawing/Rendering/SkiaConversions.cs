@@ -33,6 +33,11 @@ internal static class SkiaConversions
 
     private const float HalfPixelSlack = 1f / 64;
 
+    /// <summary>Whether any edge of a rectangle lies further from a whole pixel than rounding noise: by a visible part of one.</summary>
+    public static bool IsOffPixels(SKRect rect) => IsOffPixel(rect.Left) || IsOffPixel(rect.Top) || IsOffPixel(rect.Right) || IsOffPixel(rect.Bottom);
+
+    private static bool IsOffPixel(float edge) => MathF.Abs(edge - MathF.Round(edge)) > 0.01f;
+
     public static SKRect Grown(this SKRect rect, float margin) => SKRect.Inflate(rect, margin, margin);
 
     /// <summary>The matrix that lays one rectangle onto another.</summary>

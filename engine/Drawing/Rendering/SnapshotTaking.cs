@@ -67,9 +67,13 @@ internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, A
     {
         SKMatrix localToPicture;
         SKRectI size;
+        var hasEdgesOffPixels = false;
         if (placement.IsUpright && pixelScale is null)
         {
+            // Paper too large to be smoothed fills the pixels along an edge between them whole, upright: turned, the page lays
+            // that edge where it lies, and the picture would show it up to half a pixel outside.
             var shown = placement.Matrix.MapRect(rect);
+            hasEdgesOffPixels = SkiaConversions.IsOffPixels(shown);
             var (left, top) = (MathF.Floor(shown.Left), MathF.Floor(shown.Top));
             size = SKRectI.Create((int)MathF.Ceiling(shown.Right - left), (int)MathF.Ceiling(shown.Bottom - top));
             localToPicture = SKMatrix.CreateTranslation(-left, -top).PreConcat(placement.Matrix);
@@ -100,7 +104,7 @@ internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, A
         }
 
         var taken = new Snapshot.Taken(look, pixelScale ?? placement.PixelScale, !_counts.UnsettledSince(was), !_counts.StoodInSince(was),
-            placement.IsUpright, _counts.MovedOntoPixels != moved);
+            placement.IsUpright, _counts.MovedOntoPixels != moved || hasEdgesOffPixels);
         snapshot.Keep(copies.PictureOf(surface, snapshot, Renderer.HasGraphicsCard), pictureToLocal, _painter.Surface, taken, apart.Apart);
 
         // A new picture may show what it holds a little sharper or softer than the pixels left on the screen.

@@ -50,7 +50,7 @@ public sealed class Snapshot : Graphic
     private int _pictureLook;
     private bool _isComplete;
     private bool _isTakenUpright;
-    private bool _hasArtMovedOntoPixels;
+    private bool _isMovedOntoPixels;
     private bool _wasHeld;
 
     public Snapshot() => TakesHits = false;
@@ -257,11 +257,12 @@ public sealed class Snapshot : Graphic
 
     /// <summary>
     /// Whether the picture was taken on this surface at about this size, so that it can stand in for what it shows. One in
-    /// which art was moved onto whole pixels, as upright art at rest is, stands in only upright: turned, its object lays that
-    /// art where it lies, up to half a pixel away, and the picture turned with it would show the art that far off.
+    /// which art, or its object's own edges, were moved onto whole pixels, as upright art and large upright shapes at rest
+    /// are, stands in only upright: turned, its object lays them where they lie, up to half a pixel away, and the picture
+    /// turned with it would show them that far off.
     /// </summary>
     internal bool Fits(nint surface, in Placement placement) =>
-        _image is not null && _context == surface && IsAbout(placement.PixelScale, _pixelScale) && (placement.IsUpright || !_hasArtMovedOntoPixels);
+        _image is not null && _context == surface && IsAbout(placement.PixelScale, _pixelScale) && (placement.IsUpright || !_isMovedOntoPixels);
 
     /// <summary>
     /// Whether its picture, drawn here, lies pixel on pixel on the surface, as it does where it was taken upright; an upright
@@ -349,16 +350,19 @@ public sealed class Snapshot : Graphic
     /// <param name="IsUpright">
     /// Whether its object stood upright on the surface, so that what it holds was laid as an upright page lays it.
     /// </param>
-    /// <param name="HasArtMovedOntoPixels">Whether art in it was moved onto whole pixels from where it lies.</param>
+    /// <param name="IsMovedOntoPixels">
+    /// Whether art in it was moved onto whole pixels from where it lies, or its object's edges lay off whole pixels, where
+    /// what fills it to them is laid on them.
+    /// </param>
     internal readonly record struct Taken(int Look, Vector2 PixelScale, bool IsSettled, bool IsComplete, bool IsUpright = true,
-        bool HasArtMovedOntoPixels = false);
+        bool IsMovedOntoPixels = false);
 
     internal void Keep(SKImage image, SKMatrix imageToLocal, nint surface, Taken taken, List<Graphic> apart)
     {
         _image?.Dispose();
         (_image, _imageToLocal, _context, _pixelScale, IsSettled) = (image, imageToLocal, surface, taken.PixelScale, taken.IsSettled);
         (_pictureLook, _isComplete, _isTakenUpright, HasStoodIn) = (taken.Look, taken.IsComplete, taken.IsUpright, false);
-        _hasArtMovedOntoPixels = taken.HasArtMovedOntoPixels;
+        _isMovedOntoPixels = taken.IsMovedOntoPixels;
         Apart.Clear();
         Apart.AddRange(apart);
     }

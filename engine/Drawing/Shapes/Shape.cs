@@ -251,6 +251,12 @@ public sealed class Shape : Graphic
         var pixels = painter.PixelSize(outline.Rect);
         var isLarge = MathF.Min(pixels.X, pixels.Y) > LargestSmoothedRectangle;
         paint.IsAntialias = !(isLarge && outline.IsPlainRectangle && painter.Placement.IsUpright);
+
+        // Unsmoothed upright on the screen, its edges off whole pixels land on them, where a turned page lays them as they lie.
+        if (!paint.IsAntialias && painter.IsUprightOnScreen && SkiaConversions.IsOffPixels(painter.Canvas.TotalMatrix.MapRect(outline.Rect)))
+        {
+            Renderer.NoteMovedOntoPixels();
+        }
         (_body ??= new()).Of(outline).Draw(painter.Canvas, paint, painter.IsAccelerated);
     }
 }
