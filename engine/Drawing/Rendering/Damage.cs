@@ -239,25 +239,37 @@ internal sealed class Damage
 
     /// <summary>
     /// Sorts the small changes into those drawn with the rest and those kept apart: one that touches the rest, or another,
-    /// joins it, and one kept apart must spare enough of the screen. Whatever is joined to the rest may come to touch more.
+    /// joins it, and one kept apart must spare enough of the screen. Whatever is joined to the rest, or to another change
+    /// kept apart, may come to touch more. No two rectangles drawn again overlap: each is drawn over what the ground was
+    /// cleared to once, so a pixel in two would be drawn twice, and what is translucent there, such as a shadow, twice as
+    /// dark.
     /// </summary>
     private void KeepApart()
     {
         foreach (var rect in _small)
         {
-            var joined = false;
-            for (var i = 0; i < _apart.Count && !joined; i++)
+            var joined = rect;
+            for (var i = _apart.Count - 1; i >= 0; i--)
             {
-                if (Touch(_apart[i], rect))
+                if (Touch(_apart[i], joined))
                 {
-                    (_apart[i], joined) = (SKRectI.Union(_apart[i], rect), true);
+                    joined = SKRectI.Union(_apart[i], joined);
+                    _apart.RemoveAt(i);
+
+                    // What it grew to may touch one already passed.
+                    i = _apart.Count;
                 }
             }
 
-            if (!joined)
-            {
-                _apart.Add(rect);
-            }
+            _apart.Add(joined);
+        }
+
+        // Where nothing large changed, the largest of the changes is the rest that the others are kept apart from.
+        if (Rect.Width <= 0 && _apart.Count > 0)
+        {
+            var largest = _apart.IndexOf(_apart.MaxBy(Area));
+            Rect = _apart[largest];
+            _apart.RemoveAt(largest);
         }
 
         var worth = Area(_screen) * WorthAPass;

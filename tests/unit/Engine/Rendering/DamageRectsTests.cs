@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+using System.Linq;
 using Engine;
 using SkiaSharp;
 
@@ -48,6 +50,32 @@ public sealed class DamageRectsTests
         var drawn = 0;
         damage.DrawWithin(canvas, each => drawn += each.IsClipEmpty ? 0 : 1);
         Assert.Equal((false, 0), (damage.IsWhole, drawn));
+    }
+
+    // Two stars apart, and then a streak that joins the first to the second: kept apart, the first grows over the second,
+    // and the pixels of both would be drawn twice, a shadow there twice as dark.
+    [Fact]
+    public void ChangesKeptApartThatGrowIntoEachOtherAreDrawnOnce()
+    {
+        SKRect[] changes =
+            [SKRect.Create(700, 700, 200, 200), SKRect.Create(100, 100, 10, 10), SKRect.Create(300, 100, 10, 10), SKRect.Create(105, 103, 200, 4)];
+        var graphics = changes.Select(_ => new Shape()).ToArray();
+        using var bitmap = new SKBitmap(1000, 1000);
+        using var canvas = new SKCanvas(bitmap);
+        var damage = new Damage();
+        Frame(damage, canvas, [.. graphics.Zip(changes, (graphic, shown) => (graphic, 1, shown))]);
+        Frame(damage, canvas, [.. graphics.Zip(changes, (graphic, shown) => (graphic, 2, shown))]);
+
+        List<SKRectI> drawn = [damage.Rect, .. damage.Apart];
+        Assert.False(damage.IsWhole);
+        Assert.All(changes, change => Assert.Contains(drawn, rect => rect.Contains(SKRectI.Ceiling(change))));
+        for (var i = 0; i < drawn.Count; i++)
+        {
+            for (var j = i + 1; j < drawn.Count; j++)
+            {
+                Assert.False(drawn[i].IntersectsWith(drawn[j]), $"{drawn[i]} and {drawn[j]} overlap");
+            }
+        }
     }
 
     private static void Frame(Damage damage, SKCanvas canvas, params (Graphic Graphic, int Look, SKRect Shown)[] notes)
