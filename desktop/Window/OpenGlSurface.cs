@@ -13,10 +13,12 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     // frame. What a larger budget held beyond that after leafing through the album was textures of pictures already let go
     // of, waiting to be let go by time: where the driver draws on the CPU, in the process's own memory.
     private const long GraphicsMemory = 40 << 20;
-    // A driver that draws on the CPU keeps each linked program, with its machine code, in the process's own memory, close
-    // to a megabyte apiece. The busiest frames (a page turning over two spreads) use about fifty; Skia's default keeps 256,
-    // and leafing through the album gathers over a hundred. Fewer than a frame uses, and every frame links them all again.
-    private const int SoftwarePrograms = 64;
+    // A driver that draws on the CPU keeps each linked program, with its machine code, in the process's own memory, over a
+    // megabyte apiece with what the C heap keeps around it: after leafing through the album the programs were the largest
+    // part of what the game held above a bare window. Skia's default keeps 256, and leafing through gathers over a hundred.
+    // A page turn drew as fast, and with no more of the processor's time, from 48 as from 64, and 16 fewer left about
+    // 20 MB less; fewer than a frame uses, and every frame links them all again.
+    private const int SoftwarePrograms = 48;
     // Textures that no picture holds any longer, such as those of pages leafed past, are let go once they are this long
     // unused; a frame in every hundred looks for them. Kept until the cache was full, they made up 8-15 MB of the memory
     // left after leafing through the album.

@@ -391,7 +391,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         _decoded.RemoveAll(each => each.Scale == scale && Drop(each.Image));
         if (image is not null)
         {
-            _decoded.Add((scale, ImageCache.Keep(image)));
+            _decoded.Add((scale, ImageCache.Keep(image, this)));
         }
     }
 

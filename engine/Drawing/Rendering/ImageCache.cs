@@ -2,9 +2,13 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Pixels that can be made again, and so are dropped when they have not been drawn for a while.</summary>
-internal sealed class CachedImage(SKImage image)
+/// <summary>
+/// Pixels that can be made again, and so are dropped when they have not been drawn for a while, or once what they were made
+/// for is gone.
+/// </summary>
+internal sealed class CachedImage(SKImage image, object? owner = null)
 {
+    private readonly WeakReference<object>? _owner = owner is null ? null : new(owner);
     private SKImage? _image = image;
 
     public int Width { get; } = image.Width;
@@ -12,6 +16,9 @@ internal sealed class CachedImage(SKImage image)
     public long Bytes { get; } = image.Info.BytesSize64;
     public int LastUsed { get; private set; } = ImageCache.Frame;
     public bool IsDropped => _image is null;
+
+    /// <summary>Whether it was made for something that is no longer held anywhere, and so can never be drawn again.</summary>
+    public bool IsOrphaned => _owner is not null && !_owner.TryGetTarget(out _);
 
     /// <summary>The pixels, or null once they have been dropped.</summary>
     public SKImage? Use()
@@ -50,9 +57,10 @@ internal static class ImageCache
     /// <summary>Counts the frames drawn.</summary>
     public static int Frame { get; private set; }
 
-    public static CachedImage Keep(SKImage image)
+    /// <summary>Keeps an image within the budget; one made for an owner goes at the first sweep once the owner is collected.</summary>
+    public static CachedImage Keep(SKImage image, object? owner = null)
     {
-        Images.Add(new CachedImage(image));
+        Images.Add(new CachedImage(image, owner));
         return Images[^1];
     }
 
@@ -139,6 +147,16 @@ internal static class ImageCache
 
     private static void Sweep()
     {
+        // What a picture that nothing holds any more was decoded into can never be drawn again, so it goes whatever the budget,
+        // and the textures made of it with it.
+        foreach (var image in Images)
+        {
+            if (image.IsOrphaned)
+            {
+                image.Drop();
+            }
+        }
+
         ShrunkenPictures.Sweep();
         WholeDecodes.Sweep();
         Images.RemoveAll(static image => image.IsDropped);

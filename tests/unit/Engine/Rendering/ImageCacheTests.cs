@@ -1,6 +1,8 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Threading;
 using Engine;
 using SkiaSharp;
@@ -47,6 +49,30 @@ public sealed class ImageCacheTests : RenderingTest
         ImageCache.EndFrame();
         ImageCache.EndFrame();
         Assert.True(unseen.IsDropped);
+    }
+
+    [Fact]
+    public void ThePixelsOfAPictureThatNothingHoldsAnyMoreGoAtTheNextSweepWhileThoseOfOneHeldStay()
+    {
+        var held = Texture.Decode(Png(64, 64))!;
+        var heldPixels = held.ImageFor(new Vector2(64, 64))!;
+        var letGoPixels = DecodedOfAPictureLetGo();
+
+        // Long enough for any whole decode kept of either to go, which holds its picture meanwhile; far within the minute
+        // that pixels unseen within the budget are kept.
+        for (var frame = 0; frame <= WholeDecodes.FramesKept; frame++)
+        {
+            ImageCache.EndFrame();
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        ImageCache.EndFrame();
+
+        Assert.Equal(nint.Zero, letGoPixels.Handle);
+        Assert.NotEqual(nint.Zero, heldPixels.Handle);
+        Assert.Same(heldPixels, held.ImageFor(new Vector2(64, 64)));
+        GC.KeepAlive(held);
     }
 
     [Fact]
@@ -162,6 +188,17 @@ public sealed class ImageCacheTests : RenderingTest
         }
 
         return most;
+    }
+
+    // Apart, so that nothing on the test's own stack holds the picture once it returns.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static SKImage DecodedOfAPictureLetGo() => Texture.Decode(Png(64, 64))!.ImageFor(new Vector2(64, 64))!;
+
+    private static byte[] Png(int width, int height)
+    {
+        using var image = Filled(width, height);
+        using var encoded = image.Encode(SKEncodedImageFormat.Png, 100);
+        return encoded.ToArray();
     }
 
     private static SKImage Filled(int width, int height) => ImageCache.Render(width, height, canvas => canvas.Clear(SKColors.Teal));
