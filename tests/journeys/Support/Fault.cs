@@ -25,6 +25,7 @@ public sealed class Fault(Func<SeenRequest, bool> matches)
     public int Hits => Math.Min(_matched, _limit);
 
     internal Func<Task> Wait { get; private set; } = () => Task.CompletedTask;
+    internal Func<Task> WaitToReachServer { get; private set; } = () => Task.CompletedTask;
     internal bool ReachesServer { get; private set; } = true;
     internal Func<ProxyReply, ProxyReply?> Change { get; private set; } = reply => reply;
 
@@ -38,6 +39,9 @@ public sealed class Fault(Func<SeenRequest, bool> matches)
 
     /// <summary>The server acts at once, but its reply waits for <see cref="Lift"/>.</summary>
     public Fault Hold() => With(() => Wait = () => _lifted.Task);
+
+    /// <summary>The request waits on its way for <see cref="Lift"/>: the server hears of it only then.</summary>
+    public Fault HoldRequest() => With(() => WaitToReachServer = () => _lifted.Task);
 
     /// <summary>The connection breaks, and the server never hears of the request.</summary>
     public Fault DropRequest() => With(() => ReachesServer = false).DropReply();

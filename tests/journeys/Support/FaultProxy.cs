@@ -137,6 +137,7 @@ public sealed class FaultProxy : IDisposable
             _requests.Enqueue(request);
 
             fault = _faults.FirstOrDefault(each => each.Strikes(request)) ?? new Fault(_ => false);
+            await fault.WaitToReachServer();
             reply = fault.Change(fault.ReachesServer ? await Forward(request, body.ToArray()) : new ProxyReply(0, [], []));
         }
         finally

@@ -34,6 +34,7 @@ public class FaultProxyTests
         proxy.On("replace").Replace("made up");
         proxy.On("rewrite").Rewrite(text => text[..4]);
         var hold = proxy.On("hold").Hold();
+        var holdRequest = proxy.On("hold request").HoldRequest();
 
         await Assert.ThrowsAsync<HttpRequestException>(() => Post("lose request"));
         await Assert.ThrowsAsync<HttpRequestException>(() => Post("lose reply"));
@@ -44,8 +45,13 @@ public class FaultProxyTests
         await Assert.ThrowsAsync<TimeoutException>(() => held.WaitAsync(TimeSpan.FromMilliseconds(200)));
         hold.Lift();
         await held;
+        var parked = Post("hold request");
+        await Assert.ThrowsAsync<TimeoutException>(() => parked.WaitAsync(TimeSpan.FromMilliseconds(200)));
+        Assert.DoesNotContain("hold request", heard);
+        holdRequest.Lift();
+        await parked;
 
-        Assert.Equal(["lose reply", "cut", "cut", "rewrite", "hold"], heard);
-        Assert.Equal(7, proxy.Requests.Count);
+        Assert.Equal(["lose reply", "cut", "cut", "rewrite", "hold", "hold request"], heard);
+        Assert.Equal(8, proxy.Requests.Count);
     }
 }

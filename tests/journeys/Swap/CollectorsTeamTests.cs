@@ -73,9 +73,9 @@ public sealed class CollectorsTeamTests : IDisposable
         _lea.Tap(Stickers.LabelOf(Canada[1]));
         _lea.Step(1);
         _lea.Snap("team-request");
-        // The poll that tells Lea's game of the swap comes late, after the server has booked it: its reply is held until her
-        // request has been seen in the list, however long the machine takes to show it.
-        var latePolls = _server.Proxy.On("/poll.json").Always().Hold();
+        // Any poll, hers or Max's, books the swap and takes her request out of the list: polls wait on their way to the server
+        // until the request has been seen there, however long the machine takes to show it.
+        var latePolls = _server.Proxy.On("/poll.json").Always().HoldRequest();
         _lea.Tap("SaveButton");
         _lea.WaitFor("SwapRequests");
         _lea.WaitForText("Team swap");
