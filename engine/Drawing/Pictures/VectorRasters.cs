@@ -31,7 +31,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
     // The sizes shown in the last frames in a row that showed the art, the newest last, from which the size of the next
     // frame is foreseen while the size changes; and the size being made off the frame, and whether only for a frame.
-    private readonly Vector2[] _shown = new Vector2[4];
+    private readonly Vector2[] _shown = new Vector2[5];
     private int _shownFrame = -1;
     private int _shownFrames;
     private SKSizeI? _pendingSize;
@@ -243,20 +243,59 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     // frame's: art that has just come back, kept its size, or changed it after keeping it, is likely to keep it from now on.
     // Null if it cannot be told. A screen that zooms in or out easing changes its size by a cubic curve, which three frames
     // foresee as much as half a pixel off, on the wrong side of a rounding about every other time, and four foresee exactly.
+    // Whether it kept its size is told from the sizes as shown, not as rounded: a zoom that starts slowly keeps its rounded
+    // size for a frame or two while it already moves. A single frame in which it stood still midway through a move, as one
+    // does where a queue hands over from one move to the next, is left out, since the move goes on as if it had not been.
     private (SKSizeI Size, bool IsChanging)? NextWanted(SKSizeI wanted)
     {
-        if (_shownFrames == 1 || Limit(_shown[^2]) == wanted || (_shownFrames >= 3 && Limit(_shown[^3]) == Limit(_shown[^2])))
+        if (_shownFrames == 1 || Limit(_shown[^2]) == wanted)
         {
             return (wanted, false);
         }
 
-        var next = _shownFrames switch
+        Span<Vector2> moving = stackalloc Vector2[_shown.Length];
+        var count = 0;
+        for (var i = _shown.Length - _shownFrames; i < _shown.Length; i++)
         {
-            2 => (2 * _shown[^1]) - _shown[^2],
-            3 => (3 * (_shown[^1] - _shown[^2])) + _shown[^3],
-            _ => (4 * (_shown[^1] + _shown[^3])) - (6 * _shown[^2]) - _shown[^4],
+            if (!IsStillMidway(i))
+            {
+                moving[count++] = _shown[i];
+            }
+        }
+
+        var last = moving[..count];
+        if (count >= 3 && IsSame(last[^3], last[^2]))
+        {
+            return (wanted, false);
+        }
+
+        var next = count switch
+        {
+            2 => (2 * last[^1]) - last[^2],
+            3 => (3 * (last[^1] - last[^2])) + last[^3],
+            _ => (4 * (last[^1] + last[^3])) - (6 * last[^2]) - last[^4],
         };
         return next.X < 1 || next.Y < 1 ? null : (Limit(next), Limit(next) != wanted);
+    }
+
+    // Whether the size shown in that frame is the one of the frame before, between two frames that moved it the same way.
+    private bool IsStillMidway(int frame)
+    {
+        if (frame < _shown.Length - _shownFrames + 2 || frame == _shown.Length - 1 || !IsSame(_shown[frame], _shown[frame - 1]))
+        {
+            return false;
+        }
+
+        var (before, after) = (_shown[frame - 1] - _shown[frame - 2], _shown[frame + 1] - _shown[frame]);
+        return !IsSame(_shown[frame - 1], _shown[frame - 2]) && !IsSame(_shown[frame + 1], _shown[frame])
+            && MathF.Sign(before.X) == MathF.Sign(after.X) && MathF.Sign(before.Y) == MathF.Sign(after.Y);
+    }
+
+    // Whether two shown sizes are the same but for the noise of placing the art again, a few of the last bits of a float.
+    private static bool IsSame(Vector2 a, Vector2 b)
+    {
+        var noise = 1e-6f * MathF.Max(MathF.Max(a.X, a.Y), MathF.Max(b.X, b.Y));
+        return MathF.Abs(a.X - b.X) <= noise && MathF.Abs(a.Y - b.Y) <= noise;
     }
 
     // What is made after the first is kept as well if it was slow to make, since that is the size that the art comes to rest in.

@@ -149,6 +149,34 @@ public class PictureTests : DrawingTest
         Assert.InRange(madeInFrames, 0, 1);
     }
 
+    [Theory]
+    [InlineData(703, 3, -1)]
+    [InlineData(711, 3, -1)]
+    [InlineData(1000, 2, -1)]
+    [InlineData(1000, 3, 8)]
+    [InlineData(1000, 3, 10)]
+    [InlineData(703, 3, 9)]
+    [InlineData(703, 3, 11)]
+    public void ArtThatZoomsFromRestOrStandsStillForAFrameMidwayIsRasterisedAheadAtTheSizeOfTheNextFrame(float width, int restFrames, int stillFrame)
+    {
+        // A screen that zooms out as the desk does when it is left: at rest, then slow to start and ever faster, where the
+        // first pixel lost comes after frames of the same rounded size; and one that stands still for a frame midway, as a
+        // move does where a queue hands over to the next, in a frame after one that showed its own size. Drawn up to the
+        // frame before it stops: a stop, or a frame that stands still right after one that stood in, nothing foresees.
+        const int Moving = 14;
+        var still = stillFrame >= 0 ? 1 : 0;
+        float Zoom(int frame)
+        {
+            var time = (frame - restFrames - (stillFrame >= 0 && frame >= stillFrame ? 1 : 0)) / (float)Moving;
+            return 1 - (0.4f * MathF.Pow(MathF.Max(0, time), 3));
+        }
+
+        var frames = restFrames + still + Moving - 1;
+        var (stoodIn, madeInFrames) = Resized(width, frames, 1, Zoom);
+        Assert.DoesNotContain(Enumerable.Range(0, frames), frame => stoodIn[frame] && stoodIn[frame + 1]);
+        Assert.Equal(0, madeInFrames);
+    }
+
     // Draws art of that width in units at a scale a frame, from frame 0 to the last, each given the time between two frames
     // to make what it began off the frame: which frames stood in, and how many rasters the frames from one on made in them.
     private (bool[] StoodIn, int MadeInFrames) Resized(float width, int frames, int countedFrom, Func<int, float> scaleAt)
