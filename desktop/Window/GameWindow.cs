@@ -39,6 +39,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     // How many of the game's frames in a row have changed nothing on the screen, up to the first that lets go.
     private int _framesAtRest;
+
+    // How many of the game's frames in a row have drawn no layer, since the last that did, up to the first that lets go.
+    private int _framesWithoutLayers = FramesAtRestBeforeLettingGo + 1;
+    private int _layersDrawn;
     private (int Width, int Height) _presentedSize;
     private bool _isRestored;
 
@@ -217,11 +221,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     // Once the game's frames have changed nothing for about half a second, what the driver kept to draw the changes with is
     // let go of: the screen has settled, and the time that takes delays nothing that is seen. A pause of a few frames, as a
-    // leaf held still under the pointer makes, keeps it for the moves that follow.
+    // leaf held still under the pointer makes, keeps it for the moves that follow. The layers of a page turn are let go of
+    // the same way once no frame has drawn one for as long, though the screen goes on changing elsewhere, as a shimmering
+    // sticker keeps it: the album then never comes to rest, and the textures of each turn's layers, some 10 MB, stayed until
+    // they had lain unused for seconds.
     private void ComeToRest()
     {
         _framesAtRest = Renderer.LastFrameChangedNothing ? Math.Min(_framesAtRest + 1, FramesAtRestBeforeLettingGo + 1) : 0;
-        if (_framesAtRest == FramesAtRestBeforeLettingGo)
+        var layers = Renderer.LayersDrawn;
+        _framesWithoutLayers = layers != _layersDrawn ? 0 : Math.Min(_framesWithoutLayers + 1, FramesAtRestBeforeLettingGo + 1);
+        _layersDrawn = layers;
+        if (_framesAtRest == FramesAtRestBeforeLettingGo || _framesWithoutLayers == FramesAtRestBeforeLettingGo)
         {
             _surface.LetGoOfScratch();
         }

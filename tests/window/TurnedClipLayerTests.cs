@@ -87,14 +87,63 @@ public sealed class TurnedClipLayerTests : DrawingTest
 
             return atRest == frames;
         }
+    }
 
-        // Read in a frame of its own, which has the game's next drawn whole.
-        static long CacheBytes(GameWindow window)
+    // A sticker that shimmers keeps the screen from ever coming to rest; the layers of a turn that has ended are let go of
+    // all the same, once no frame has drawn one for as long as the screen would have to rest.
+    [Fact]
+    public void The_layer_of_a_turned_clip_is_let_go_of_once_frames_stop_drawing_it_while_the_screen_goes_on_changing()
+    {
+        using var window = GameWindow.Open(new WindowOptions("Turned clip", Size: (960, 540)));
+        Assert.True(window.UsesOpenGl, "OpenGL is not available on this display.");
+        Box(Overlay, "Ground", 1920, 1080, new Shape { Color = new Color(0, 0, 0) });
+        var shimmer = new Shape { Color = new Color(0.5f, 0.5f, 0.5f) };
+        var foil = Box(Overlay, "Foil", 100, 100, shimmer);
+        foil.Transform.AnchoredPosition = new Vector2(-800, -400);
+        var clip = Box(Overlay, "Clip", 500, 800, new RectClip());
+        for (var i = 0; i < 6; i++)
         {
-            long bytes = 0;
-            window.Present((canvas, _, _) => ((GRContext)canvas.Context!).GetResourceCacheUsage(out _, out bytes));
-            return bytes;
+            Box(clip, $"Paper{i}", 600, 900, new Shape { Color = new Color(1, 1, 1) });
         }
+
+        var frame = 0;
+        void Next()
+        {
+            shimmer.Color = new Color(0.4f + 0.2f * (frame++ % 2), 0.5f, 0.5f);
+            RunFrames();
+            window.Present();
+        }
+
+        for (var pose = 0; pose < 8; pose++)
+        {
+            clip.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.05f + 0.01f * pose);
+            Next();
+        }
+
+        var turning = CacheBytes(window);
+        clip.Transform.Rotation = Quaternion.Identity;
+        for (var still = 0; still < 3; still++)
+        {
+            Next();
+        }
+
+        Assert.False(Renderer.LastFrameChangedNothing, "The shimmer did not change the screen.");
+        Assert.True(CacheBytes(window) > turning - 400_000, "A few frames without a layer let go of it.");
+        for (var still = 0; still < GameWindow.FramesAtRestBeforeLettingGo; still++)
+        {
+            Next();
+        }
+
+        // The layer is about 280 x 420 pixels, in 4 bytes each.
+        Assert.InRange(turning - CacheBytes(window), 400_000, long.MaxValue);
+    }
+
+    // Read in a frame of its own, which has the game's next drawn whole.
+    private static long CacheBytes(GameWindow window)
+    {
+        long bytes = 0;
+        window.Present((canvas, _, _) => ((GRContext)canvas.Context!).GetResourceCacheUsage(out _, out bytes));
+        return bytes;
     }
 
     // The ways a graphic is drawn, each large and within the turned clip of the sweep below, over its paper.

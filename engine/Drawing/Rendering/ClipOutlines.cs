@@ -22,6 +22,9 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
     // Room for the outline of what the clips around a graphic leave of the screen.
     private readonly Vector2[] _within = new Vector2[64];
 
+    /// <summary>Counts the layers that turned clips have been drawn into, on the canvases of frames.</summary>
+    public int LayersDrawn { get; private set; }
+
     /// <summary>Forgets the clips entered, once the canvas has been restored to a level outside them all.</summary>
     public void Forget() => _applied.Clear();
 
@@ -128,6 +131,7 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
             // pixels, and the graphics card need not wait for all that lies beneath to be drawn in order to copy it.
             canvas.ResetMatrix();
             canvas.ClipRect(SKRectI.Ceiling(placement.Matrix.MapRect(rect), outwards: true));
+            LayersDrawn++;
             if (link.HasBlends)
             {
                 canvas.SaveLayer(new SKCanvasSaveLayerRec { Flags = SKCanvasSaveLayerRecFlags.InitializeWithPrevious });

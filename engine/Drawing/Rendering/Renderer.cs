@@ -52,6 +52,12 @@ public static class Renderer
     internal static int StandIns => Counts.StandIns;
 
     /// <summary>
+    /// Counts the layers that the frames drew turned clips into, as a turning page is: the textures that the graphics card
+    /// keeps for them are of no use once it stops going up.
+    /// </summary>
+    public static int LayersDrawn => Clips.LayersDrawn;
+
+    /// <summary>
     /// Whether the last frame drawn lacked no picture, showed none from a stand-in of another size, and drew none less
     /// crisply than it will be once it stays where it is.
     /// </summary>
