@@ -17,6 +17,11 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     private const float MostStretch = 1.25f;
     private const float GrowthHeadroom = 1.4f;
 
+    // While art is shown at other sizes than the one it comes to rest at, a raster of that size made this many frames ago or
+    // less is kept for when it gets there: the desk, back from under a pack opening at the opening's closer view, jumps to
+    // its own a few frames later, and a full-screen drawing made again then took a frame 15-35 ms.
+    private const int FramesRestingKept = 60;
+
     // Rasters as small as an icon are drawn in an instant, and are not worth looking for among the kept ones.
     private const int FewestKeptPixels = 64 * 64;
 
@@ -146,7 +151,10 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     /// <summary>Waits for what is being made off the frame, as the time between two frames would mostly give it.</summary>
     internal void FinishOffTheFrame() => _pending.Finish();
 
-    /// <summary>Keeps the rasters that the art was last drawn from, at the end of a frame that may not have drawn it.</summary>
+    /// <summary>
+    /// Keeps the rasters that the art was last drawn from, at the end of a frame that may not have drawn it, and a recent
+    /// one of the size it is expected to come to rest at.
+    /// </summary>
     public void KeepInUse()
     {
         var last = int.MinValue;
@@ -155,11 +163,21 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             last = Math.Max(last, raster.LastUsed);
         }
 
+        var resting = Expected is { X: >= 1, Y: >= 1 } ? Limit(Expected) : default;
         foreach (var raster in _rasters)
         {
-            if (raster.LastUsed == last && !raster.IsDropped)
+            if (raster.IsDropped)
+            {
+                continue;
+            }
+
+            if (raster.LastUsed == last)
             {
                 raster.Use();
+            }
+            else if (raster.Width == resting.Width && raster.Height == resting.Height && raster.LastUsed >= ImageCache.Frame - FramesRestingKept)
+            {
+                raster.Hold();
             }
         }
     }
