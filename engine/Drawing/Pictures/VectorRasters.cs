@@ -17,9 +17,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     private const float MostStretch = 1.25f;
     private const float GrowthHeadroom = 1.4f;
 
-    // While art is shown at other sizes than the one it comes to rest at, a raster of that size made this many frames ago or
-    // less is kept for when it gets there: the desk, back from under a pack opening at the opening's closer view, jumps to
-    // its own a few frames later, and a full-screen drawing made again then took a frame 15-35 ms.
+    // While art is shown at sizes made for a frame alone, the raster last made to rest at, if drawn this many frames ago or
+    // less, is kept for when it gets back there: the desk, back from under a pack opening at the opening's closer view, jumps
+    // to its own a few frames later, and its sky made again then held up that frame by 15 ms.
     private const int FramesRestingKept = 60;
 
     // Rasters as small as an icon are drawn in an instant, and are not worth looking for among the kept ones.
@@ -33,6 +33,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     // reason alone: a size that the art merely passes through, let go of once another is made so.
     private int _stoodInFrame = -1;
     private CachedImage? _passing;
+
+    // The raster last made for a size to rest at rather than for a frame alone.
+    private CachedImage? _resting;
 
     // The sizes shown in the last frames in a row that showed the art, the newest last, from which the size of the next
     // frame is foreseen while the size changes; and the size being made off the frame, and whether only for a frame.
@@ -106,7 +109,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
                 return made.Use();
             }
 
-            made = Keep(Make(wanted));
+            made = Keep(Make(wanted), isPassing: !wasWanted);
             MadeInFrames++;
             if (!wasWanted)
             {
@@ -144,7 +147,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     public void Clear()
     {
         _pending.Abandon();
-        (_pendingSize, _passing) = (null, null);
+        (_pendingSize, _passing, _resting) = (null, null, null);
         _rasters.ForEach(raster => raster.Drop());
     }
 
@@ -152,8 +155,8 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     internal void FinishOffTheFrame() => _pending.Finish();
 
     /// <summary>
-    /// Keeps the rasters that the art was last drawn from, at the end of a frame that may not have drawn it, and a recent
-    /// one of the size it is expected to come to rest at.
+    /// Keeps the rasters that the art was last drawn from, at the end of a frame that may not have drawn it, and the one last
+    /// made to rest at if it was drawn lately.
     /// </summary>
     public void KeepInUse()
     {
@@ -163,7 +166,6 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             last = Math.Max(last, raster.LastUsed);
         }
 
-        var resting = Expected is { X: >= 1, Y: >= 1 } ? Limit(Expected) : default;
         foreach (var raster in _rasters)
         {
             if (raster.IsDropped)
@@ -175,7 +177,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             {
                 raster.Use();
             }
-            else if (raster.Width == resting.Width && raster.Height == resting.Height && raster.LastUsed >= ImageCache.Frame - FramesRestingKept)
+            else if (raster == _resting && raster.LastUsed >= ImageCache.Frame - FramesRestingKept)
             {
                 raster.Hold();
             }
@@ -324,7 +326,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     {
         if (_pending.TryTake(out var image))
         {
-            var kept = Keep(image!);
+            var kept = Keep(image!, _isPendingPassing);
             if (_isPendingPassing)
             {
                 _passing?.Drop();
@@ -335,11 +337,12 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         }
     }
 
-    private CachedImage Keep(SKImage image)
+    private CachedImage Keep(SKImage image, bool isPassing = false)
     {
         IsOpaque = (Made == 0 || IsOpaque) && image.AlphaType == SKAlphaType.Opaque;
         Made++;
         _rasters.Add(ImageCache.Keep(image));
+        _resting = isPassing ? _resting : _rasters[^1];
         return _rasters[^1];
     }
 
