@@ -144,8 +144,20 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         // of their decodes.
         if (!IsDecoded && !_isFirstRead && _pending.IsBusy && _drawnFrame < _pendingSince)
         {
+            // Read again ahead of the frame at another step than the one it is drawn at, as from a picture taken at another
+            // scale, it is read at its own beside that, and waited for as it was before.
+            if (_pendingScale != scale && !_standingIn.IsBusy)
+            {
+                DecodeBeside(scale);
+            }
+
             _pending.Finish();
             Collect();
+            if (Find(scale) is null && IsDecodedBesideAt(scale))
+            {
+                _standingIn.Finish();
+                Collect();
+            }
         }
 
         // A copy of another scale stands in while the one wanted is decoded, for one frame: the next waits for it. A fresh draw
@@ -207,6 +219,18 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
             {
                 image.Use();
             }
+        }
+    }
+
+    /// <summary>
+    /// Starts reading again, at the step that the size shown asks for, pixels let go of since they were last drawn, for a frame
+    /// about to draw them, which waits for them: so all that a frame reads again are read side by side, not one after another.
+    /// </summary>
+    internal void ReadAgainFor(Vector2 shownPixels)
+    {
+        if (_hasBeenDecoded && !IsDecoded && !_pending.IsBusy && !_isDamaged)
+        {
+            Decode(ScaleFor(Size, shownPixels));
         }
     }
 

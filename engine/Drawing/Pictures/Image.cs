@@ -14,6 +14,8 @@ public sealed class Image : Picture
         ? new Rect(region.Min / whole, region.Size / whole).ToWindow()
         : base.Window;
 
+    private protected override bool IsReadAsPlaced => Sprite is null || Sprite.Border == Vector4.Zero;
+
     internal override void AddLook(ref HashCode look)
     {
         base.AddLook(ref look);

@@ -179,6 +179,28 @@ public abstract class Picture : Graphic, ILayoutElement
         }
     }
 
+    /// <summary>Whether the pixels that it is drawn from were let go of, and so are read again to be drawn.</summary>
+    internal bool IsToBeReadAgain => IsReadAsPlaced && (Source ?? Material?.MainTexture) is EncodedTexture { IsDecoded: false };
+
+    // A picture drawn in nine slices asks for its pixels at another size than the one it is placed at.
+    private protected virtual bool IsReadAsPlaced => true;
+
+    /// <summary>Starts reading again the pixels that it is drawn from, at the size that it is drawn at so placed.</summary>
+    internal void ReadAgainAhead(Placement placement)
+    {
+        var (target, window) = Arrange();
+        if (Material is { } material)
+        {
+            window = window.Part(new Rect(material.TextureOffset, material.TextureScale).ToWindow());
+        }
+
+        if (target.HasArea() && window.HasArea() && (Source ?? Material?.MainTexture) is EncodedTexture encoded)
+        {
+            var pixels = Vector2.Abs(new Vector2(target.Width, target.Height)) * placement.PixelScale;
+            encoded.ReadAgainFor(pixels / Vector2.Abs(new Vector2(window.Width, window.Height)));
+        }
+    }
+
     /// <summary>Where the picture goes, and which part of the texture that shows.</summary>
     private (SKRect Target, SKRect Window) Arrange()
     {

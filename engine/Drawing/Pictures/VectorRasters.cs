@@ -17,6 +17,11 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     private const float MostStretch = 1.25f;
     private const float GrowthHeadroom = 1.4f;
 
+    // While art is shown at sizes made for a frame alone, the raster last made to rest at, if drawn this many frames ago or
+    // less, is kept for when it gets back there: the desk, back from under a pack opening at the opening's closer view, jumps
+    // to its own a few frames later, and its sky made again then held up that frame by 15 ms.
+    private const int FramesRestingKept = 60;
+
     // Rasters as small as an icon are drawn in an instant, and are not worth looking for among the kept ones.
     private const int FewestKeptPixels = 64 * 64;
 
@@ -28,6 +33,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     // reason alone: a size that the art merely passes through, let go of once another is made so.
     private int _stoodInFrame = -1;
     private CachedImage? _passing;
+
+    // The raster last made for a size to rest at rather than for a frame alone.
+    private CachedImage? _resting;
 
     // The sizes shown in the last frames in a row that showed the art, the newest last, from which the size of the next
     // frame is foreseen while the size changes; and the size being made off the frame, and whether only for a frame.
@@ -101,7 +109,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
                 return made.Use();
             }
 
-            made = Keep(Make(wanted));
+            made = Keep(Make(wanted), isPassing: !wasWanted);
             MadeInFrames++;
             if (!wasWanted)
             {
@@ -139,14 +147,17 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     public void Clear()
     {
         _pending.Abandon();
-        (_pendingSize, _passing) = (null, null);
+        (_pendingSize, _passing, _resting) = (null, null, null);
         _rasters.ForEach(raster => raster.Drop());
     }
 
     /// <summary>Waits for what is being made off the frame, as the time between two frames would mostly give it.</summary>
     internal void FinishOffTheFrame() => _pending.Finish();
 
-    /// <summary>Keeps the rasters that the art was last drawn from, at the end of a frame that may not have drawn it.</summary>
+    /// <summary>
+    /// Keeps the rasters that the art was last drawn from, at the end of a frame that may not have drawn it, and the one last
+    /// made to rest at if it was drawn lately.
+    /// </summary>
     public void KeepInUse()
     {
         var last = int.MinValue;
@@ -157,9 +168,18 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
         foreach (var raster in _rasters)
         {
-            if (raster.LastUsed == last && !raster.IsDropped)
+            if (raster.IsDropped)
+            {
+                continue;
+            }
+
+            if (raster.LastUsed == last)
             {
                 raster.Use();
+            }
+            else if (raster == _resting && raster.LastUsed >= ImageCache.Frame - FramesRestingKept)
+            {
+                raster.Hold();
             }
         }
     }
@@ -306,7 +326,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     {
         if (_pending.TryTake(out var image))
         {
-            var kept = Keep(image!);
+            var kept = Keep(image!, _isPendingPassing);
             if (_isPendingPassing)
             {
                 _passing?.Drop();
@@ -317,11 +337,12 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         }
     }
 
-    private CachedImage Keep(SKImage image)
+    private CachedImage Keep(SKImage image, bool isPassing = false)
     {
         IsOpaque = (Made == 0 || IsOpaque) && image.AlphaType == SKAlphaType.Opaque;
         Made++;
         _rasters.Add(ImageCache.Keep(image));
+        _resting = isPassing ? _resting : _rasters[^1];
         return _rasters[^1];
     }
 

@@ -10,11 +10,16 @@ internal sealed class CachedImage(SKImage image, object? owner = null)
 {
     private readonly WeakReference<object>? _owner = owner is null ? null : new(owner);
     private SKImage? _image = image;
+    private int _heldFrame = int.MinValue;
 
     public int Width { get; } = image.Width;
     public int Height { get; } = image.Height;
     public long Bytes { get; } = image.Info.BytesSize64;
     public int LastUsed { get; private set; } = ImageCache.Frame;
+
+    /// <summary>The last frame that drew it or held it for a frame to come, whichever is later.</summary>
+    public int LastWanted => Math.Max(LastUsed, _heldFrame);
+
     public bool IsDropped => _image is null;
 
     /// <summary>Whether it was made for something that is no longer held anywhere, and so can never be drawn again.</summary>
@@ -26,6 +31,9 @@ internal sealed class CachedImage(SKImage image, object? owner = null)
         LastUsed = ImageCache.Frame;
         return _image;
     }
+
+    /// <summary>Keeps it through this frame's sweep without counting it as drawn, for a frame soon to come that will draw it.</summary>
+    public void Hold() => _heldFrame = ImageCache.Frame;
 
     public void Drop()
     {
@@ -160,12 +168,12 @@ internal static class ImageCache
         ShrunkenPictures.Sweep();
         WholeDecodes.Sweep();
         Images.RemoveAll(static image => image.IsDropped);
-        Images.Sort(static (a, b) => b.LastUsed - a.LastUsed);
+        Images.Sort(static (a, b) => b.LastWanted - a.LastWanted);
         long total = 0;
         foreach (var image in Images)
         {
             total += image.Bytes;
-            var framesUnseen = Frame - 1 - image.LastUsed;
+            var framesUnseen = Frame - 1 - image.LastWanted;
             if (framesUnseen > (total > Budget ? 0 : FramesKeptUnseen))
             {
                 image.Drop();

@@ -71,6 +71,29 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         }
     }
 
+    /// <summary>
+    /// Starts reading again the pictures of the frame whose pixels were let go of since they were last drawn, all before any
+    /// is drawn: the frame waits for each, and read as each was drawn, one after another, eight pictures of the desk coming
+    /// back held up its first frame by 80 ms. What a held snapshot draws from its picture is left alone.
+    /// </summary>
+    public void ReadAgainAhead(ReadOnlySpan<DrawItem> items, int first)
+    {
+        for (var i = first; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Graphic is Snapshot { IsHeld: true, HasPicture: true, Below: var (_, end) })
+            {
+                i = end - 1;
+            }
+            else if (item is { Graphic: Picture { IsToBeReadAgain: true } picture, Context.IsOffstage: false, Alpha: >= Renderer.FaintestAlpha }
+                     && picture.PaintBounds is var bounds && bounds.HasArea()
+                     && OnScreen(item, bounds, list.ViewOf(item)) is { IsInView: true } placement)
+            {
+                picture.ReadAgainAhead(placement);
+            }
+        }
+    }
+
     /// <summary>The outlines on the screen of what graphics may paint, as they now lie, of those in view.</summary>
     public List<Vector2[]> Outlines(ReadOnlySpan<DrawItem> items)
     {

@@ -216,6 +216,11 @@ public static class Renderer
         Budget.BeginFrame(IsLive, viewport);
         Bands.Find(items, first, List, viewport);
         Covers.Find(items, first, IsLive);
+        if (IsLive)
+        {
+            Drawing.ReadAgainAhead(items, first);
+        }
+
         var (bandLevel, uncut) = (Painter.Canvas.Save(), viewport);
         var ahead = -1;
         for (var i = first; i < items.Length; i++)

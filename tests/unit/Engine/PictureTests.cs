@@ -691,6 +691,26 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void APictureReadAgainAtTheStepItWasLastDrawnAtIsDrawnAtItsNewStepInTheFirstFrameThatShowsIt()
+    {
+        // Settled at half its size: 225 pixels of 512.
+        var (texture, box) = LivePhoto(600);
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        Assert.True(SpinWait.SpinUntil(() => DrawnAtSide(texture, box, surface, 600) == 0.5f && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale}");
+
+        // Put away, its pixels let go of, and brought back larger: coming back, it is read again at the step it was last
+        // drawn at, and the frame that shows it reads it at its new one beside that, rather than draw it from the smaller.
+        box.IsActive = false;
+        texture.Unload();
+        box.Transform.Size = new Vector2(1000);
+        box.IsActive = true;
+        var standIns = Renderer.StandIns;
+        Assert.Equal(0.75f, DrawnAtSide(texture, box, surface, 1000));
+        Assert.Equal(standIns, Renderer.StandIns);
+        Assert.True(Renderer.WasLastFrameComplete);
+    }
+
+    [Fact]
     public void APicturePlacedAgainAHairLargerByRoundingIsNotDecodedAhead()
     {
         using var surface = SKSurface.Create(new SKImageInfo(960, 540));

@@ -72,11 +72,39 @@ public sealed class VectorRastersTests : RenderingTest
         Assert.Equal((100, 50, false), Frame(new Vector2(100, 50)));
     }
 
-    // Asks for a raster in a frame of its own: the size it has, and whether it stood in.
+    [Fact]
+    public void WhileShownAtAnotherSizeTheRasterOfTheSizeItComesToRestAtIsKeptForASecond()
+    {
+        // The two together are more than the cache's budget, so a raster not kept in use goes at its next sweep.
+        Renderer.IsLive = true;
+        var (resting, shown) = (new Vector2(3000, 1500), new Vector2(2400, 1200));
+        _rasters.Expected = resting;
+        Assert.Equal((3000, 1500, true), Frame(shown));
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Assert.Equal((2400, 1200, false), Frame(shown));
+        }
+
+        // Come to rest after more than one sweep, it is drawn at once from the raster made first.
+        Assert.Equal((3000, 1500, false), Frame(resting));
+        Assert.Equal(2, _made.Count);
+
+        // Shown at the other size for longer, that raster goes as any other not drawn.
+        for (var frame = 0; frame < 100; frame++)
+        {
+            Frame(shown);
+        }
+
+        Assert.Equal((2400, 1200, true), Frame(resting));
+    }
+
+    // Asks for a raster in a frame of its own: the size it has, and whether it stood in. The frame ends as the renderer ends
+    // one, which keeps in use the rasters of the art shown.
     private (int Width, int Height, bool StoodIn) Frame(Vector2 shown)
     {
         var before = Renderer.StandIns;
         var image = _rasters.For(shown)!;
+        _rasters.KeepInUse();
         ImageCache.EndFrame();
         return (image.Width, image.Height, Renderer.StandIns != before);
     }
