@@ -104,7 +104,22 @@ internal sealed class OutlineGeometry : IDisposable
     /// into is then the same as each of them drawn within the clip, without the pixels along a smoothed edge being covered
     /// once more by each of them.
     /// </summary>
-    public void CutOutside(SKCanvas canvas) => canvas.DrawPath(_outside ??= Outside(), Cutting);
+    public void CutOutside(SKCanvas canvas)
+    {
+        if (_outline.IsPlainRectangle && canvas.Context is not null)
+        {
+            // On the graphics card a rectangle's outside is cut by each pixel's distance to its edges, as a clip: filled as a
+            // path, the outside of a turned one took about a fifth of a turning page's frame where OpenGL draws on the CPU.
+            canvas.Save();
+            canvas.ClipRect(_outline.Rect, SKClipOperation.Difference, antialias: true);
+            canvas.DrawPaint(Cutting);
+            canvas.Restore();
+        }
+        else
+        {
+            canvas.DrawPath(_outside ??= Outside(), Cutting);
+        }
+    }
 
     public void Dispose()
     {
