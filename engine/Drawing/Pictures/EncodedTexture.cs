@@ -62,6 +62,9 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
 
     internal bool IsDecoded => _decoded.Exists(static each => !each.Image.IsDropped);
 
+    /// <summary>Whether some of its pixels are being read off the frame.</summary>
+    internal bool IsBeingRead => _pending.IsBusy || _standingIn.IsBusy;
+
     /// <summary>How many times a live frame began to decode a step that it then waited for.</summary>
     internal int DecodedInFrames { get; private set; }
 

@@ -17,9 +17,11 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     private const float MostStretch = 1.25f;
     private const float GrowthHeadroom = 1.4f;
 
-    // While art is shown at sizes made for a frame alone, the raster last made to rest at, if drawn this many frames ago or
-    // less, is kept for when it gets back there: the desk, back from under a pack opening at the opening's closer view, jumps
-    // to its own a few frames later, and its sky made again then held up that frame by 15 ms.
+    // While art is shown at sizes made for a frame alone, the raster last made to rest at is held from the cache's sweeps
+    // until this many frames after it was last drawn, for when it gets back there: the desk, back from under a pack opening
+    // at the opening's closer view, jumps to its own a few frames later, and its sky made again then held up that frame by
+    // 15 ms. The cache sweeps every 30 frames, so once the hold ends a cache past its budget lets the raster go at the next
+    // sweep: 60 to 90 frames after it was last drawn.
     private const int FramesRestingKept = 60;
 
     // Rasters as small as an icon are drawn in an instant, and are not worth looking for among the kept ones.
@@ -155,8 +157,8 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     internal void FinishOffTheFrame() => _pending.Finish();
 
     /// <summary>
-    /// Keeps the rasters that the art was last drawn from, at the end of a frame that may not have drawn it, and the one last
-    /// made to rest at if it was drawn lately.
+    /// Keeps the rasters that the art was last drawn from, at the end of a frame that may not have drawn it, and holds the one
+    /// last made to rest at if it was drawn in the last 60 frames.
     /// </summary>
     public void KeepInUse()
     {

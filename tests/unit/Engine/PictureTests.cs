@@ -711,6 +711,55 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void PicturesWhosePixelsWereLetGoOfAreAllReadAgainBeforeTheFirstOfThemIsDrawn()
+    {
+        // Four photos side by side, and between the first and the others in the order drawn, a graphic that notes which of
+        // those are being read when it is drawn.
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        List<EncodedTexture> photos = [];
+        bool[]? readBeforeDrawn = null;
+        for (var i = 0; i < 4; i++)
+        {
+            var (texture, box) = LivePhoto(400);
+            box.Transform.AnchoredPosition = new Vector2((i - 1.5f) * 500, 0);
+            photos.Add(texture);
+            if (i == 0)
+            {
+                Box(Overlay, "Between", 10, 10, new Noted(() => readBeforeDrawn = [.. photos.Skip(1).Select(each => each.IsBeingRead)]));
+            }
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => Drawn() && photos.TrueForAll(each => each.IsDecoded), TimeSpan.FromSeconds(30)));
+
+        // Hidden under a pack opening while the cache lets their pixels go, and shown again as they were, not enabled anew:
+        // each is read again before the first is drawn, so the frame waits for the reads side by side.
+        var pack = Box(Overlay, "Pack", 4000, 2000, new Shape { Color = Red });
+        Drawn();
+        photos.ForEach(each => each.Unload());
+        pack.IsActive = false;
+        readBeforeDrawn = null;
+        var standIns = Renderer.StandIns;
+        Drawn();
+
+        Assert.Equal(new[] { true, true, true }, readBeforeDrawn);
+        Assert.True(photos.TrueForAll(each => each.IsDecoded));
+        Assert.Equal(standIns, Renderer.StandIns);
+        Assert.True(Renderer.WasLastFrameComplete);
+
+        bool Drawn()
+        {
+            Renderer.Draw(surface.Canvas, 960, 540);
+            return true;
+        }
+    }
+
+    // Calls back each time it is drawn.
+    private sealed class Noted(Action drawn) : Graphic
+    {
+        internal override void Paint(Painter painter) => drawn();
+    }
+
+    [Fact]
     public void APicturePlacedAgainAHairLargerByRoundingIsNotDecodedAhead()
     {
         using var surface = SKSurface.Create(new SKImageInfo(960, 540));

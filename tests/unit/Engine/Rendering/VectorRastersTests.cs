@@ -73,7 +73,7 @@ public sealed class VectorRastersTests : RenderingTest
     }
 
     [Fact]
-    public void WhileShownAtAnotherSizeTheRasterOfTheSizeItComesToRestAtIsKeptForASecond()
+    public void WhileShownAtAnotherSizeTheRasterOfTheSizeItComesToRestAtIsHeldFromTheSweepsForSixtyFramesAfterItWasLastDrawn()
     {
         // The two together are more than the cache's budget, so a raster not kept in use goes at its next sweep.
         Renderer.IsLive = true;
@@ -89,7 +89,7 @@ public sealed class VectorRastersTests : RenderingTest
         Assert.Equal((3000, 1500, false), Frame(resting));
         Assert.Equal(2, _made.Count);
 
-        // Shown at the other size for longer, that raster goes as any other not drawn.
+        // Shown at the other size for longer, that raster goes as any other not drawn, at the first sweep after the sixty frames.
         for (var frame = 0; frame < 100; frame++)
         {
             Frame(shown);
