@@ -345,6 +345,15 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private SKImage? DecodeNow(SKSizeI size, bool keepsWhole)
     {
         var isWhole = size.Width == Width && size.Height == Height;
+        using var codec = OpenCodec(encoded)!;
+
+        // A codec that scales as it decodes, averaging over what each pixel covers, as WebP's does, gives the smaller copy
+        // in a fraction of the time of a whole decode shrunk, and the same pixels in a fresh frame as in the shown one.
+        if (!isWhole && DecodeScaled(codec, size) is { } scaled)
+        {
+            return scaled;
+        }
+
         if (!isWhole && keepsWhole && WholeDecodes.Borrow(this) is { } kept)
         {
             try
@@ -362,7 +371,6 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
             Interlocked.Increment(ref _wholeDecodes);
         }
 
-        using var codec = OpenCodec(encoded)!;
         var bitmap = SKBitmap.Decode(codec, new SKImageInfo(Width, Height));
         if (bitmap is null || isWhole)
         {
@@ -383,6 +391,15 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         }
 
         return shrunk;
+    }
+
+    // Null where the codec cannot decode at that size, which it says before it reads anything, or reads nothing of use.
+    private static SKImage? DecodeScaled(SKCodec codec, SKSizeI size)
+    {
+        var info = new SKImageInfo(size.Width, size.Height);
+        using var bitmap = new SKBitmap(info);
+        var result = codec.GetPixels(info, bitmap.GetPixels());
+        return result is SKCodecResult.Success or SKCodecResult.IncompleteInput ? ImageCache.Freeze(bitmap) : null;
     }
 
     // Averaged through mipmaps, a smaller copy is as sharp as the whole one drawn small.

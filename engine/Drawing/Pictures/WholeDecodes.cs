@@ -3,10 +3,11 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>
-/// The whole pixels of compressed pictures decoded lately, each kept a little while within a budget. A picture that grows
-/// onto the screen or shrinks off it is shown at one step of scale after another within a few frames, and each step is then
-/// made from the pixels of one decode rather than from a decode of its own: the same pixels, shrunk the same way, so the
-/// copy made is the one a decode would have given, in a fraction of the time. Any thread may call this.
+/// The whole pixels of compressed pictures decoded lately, each kept a little while within a budget: of those whose codec
+/// cannot decode at a smaller size itself. A picture that grows onto the screen or shrinks off it is shown at one step of
+/// scale after another within a few frames, and each step is then made from the pixels of one decode rather than from a
+/// decode of its own: the same pixels, shrunk the same way, so the copy made is the one a decode would have given, in a
+/// fraction of the time. Any thread may call this.
 /// </summary>
 internal static class WholeDecodes
 {

@@ -551,6 +551,79 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void APictureWhoseCodecScalesIsDecodedAtEachStepItselfNeverWholeAndLooksAsTheWholeOneShrunk()
+    {
+        using var shown = new SKBitmap(960, 540);
+        using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
+        using var fresh = new SKBitmap(960, 540);
+        using var freshSurface = SKSurface.Create(fresh.Info, fresh.GetPixels());
+        var webp = Checkers(SKEncodedImageFormat.Webp);
+        using var whole = SKBitmap.Decode(webp);
+        var texture = (EncodedTexture)Texture.Decode(webp)!;
+        var box = Box(Overlay, "Photo", 600, 600, new RawImage { Texture = texture });
+        Renderer.IsLive = true;
+
+        // Each side shows three eighths of it in pixels.
+        foreach (var side in new[] { 1200f, 600f, 1600f, 800f })
+        {
+            var scale = EncodedTexture.ScaleFor(new Vector2(1200), new Vector2(side * 3 / 8));
+            Assert.True(
+                SpinWait.SpinUntil(() => DrawnAtSide(texture, box, surface, side) == scale && texture.HasCopyAt(scale), TimeSpan.FromSeconds(30)),
+                $"{side}: {texture.DecodedScale}");
+            Renderer.DrawFresh(freshSurface.Canvas, 960, 540);
+            Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
+
+            // Its hard edges are a little sharper than those of the whole picture shrunk, about three levels apart on average,
+            // where a move by one pixel is eleven and a blur of one thirteen.
+            using var copy = SKBitmap.FromImage(texture.ImageFor(new Vector2(side * 3 / 8), isFresh: true)!);
+            using var shrunk = new SKBitmap(new SKImageInfo(copy.Width, copy.Height, whole.ColorType, whole.AlphaType));
+            whole.ScalePixels(shrunk, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            Assert.InRange(MeanDifference(copy, shrunk), 0, 5);
+        }
+
+        Assert.Equal(0, texture.TimesDecodedWhole);
+    }
+
+    // Squares of 40 pixels in two colours, with a ring across them, 1200 pixels a side.
+    private static byte[] Checkers(SKEncodedImageFormat format)
+    {
+        using var bitmap = new SKBitmap(1200, 1200);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            using var paint = new SKPaint { Color = new SKColor(20, 90, 200) };
+            canvas.Clear(new SKColor(250, 220, 60));
+            for (var y = 0; y < 1200; y += 40)
+            {
+                for (var x = y % 80; x < 1200; x += 80)
+                {
+                    canvas.DrawRect(x, y, 40, 40, paint);
+                }
+            }
+
+            using var ring = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = true, StrokeWidth = 30 };
+            canvas.DrawCircle(600, 600, 400, ring);
+        }
+
+        using var encoded = bitmap.Encode(format, 90);
+        return encoded.ToArray();
+    }
+
+    private static double MeanDifference(SKBitmap one, SKBitmap other)
+    {
+        long sum = 0;
+        for (var y = 0; y < one.Height; y++)
+        {
+            for (var x = 0; x < one.Width; x++)
+            {
+                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+                sum += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+            }
+        }
+
+        return sum / (3.0 * one.Width * one.Height);
+    }
+
+    [Fact]
     public void ALiveFrameShowsTheLargerPictureForOneFrameAtMostOnceItIsShownSmaller()
     {
         var (texture, box) = LivePhoto(2000);
