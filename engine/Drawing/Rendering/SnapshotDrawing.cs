@@ -34,10 +34,10 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         ref readonly var item = ref items[at];
         _laidOver = 0;
         return snapshot.Below is var (start, end)
-            && (snapshot.IsOffstage ? SeeAhead(item, snapshot, items[start..end], at, ref ahead)
+            && (snapshot.IsOffstage ? SeeAhead(items, snapshot, start, end, at, ref ahead)
                 : snapshot.IsHeld ? item.Alpha >= 1 && TryDrawSnapshot(item, snapshot, items[start..end], at, items[end..])
                 : snapshot.FollowsChanges ? DrawFollowing(item, snapshot, items[start..end])
-                : SeeAhead(item, snapshot, items[start..end], at, ref ahead))
+                : SeeAhead(items, snapshot, start, end, at, ref ahead))
             ? end - 1 + _laidOver
             : at;
     }
@@ -187,8 +187,10 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
     /// that is due for a picture, to be taken once the frame is drawn if it took no other. True when what lies below is
     /// left off the screen, or drawn from a picture taken ahead that shows it as it is.
     /// </summary>
-    private bool SeeAhead(in DrawItem item, Snapshot snapshot, ReadOnlySpan<DrawItem> below, int at, ref int ahead)
+    private bool SeeAhead(ReadOnlySpan<DrawItem> items, Snapshot snapshot, int start, int end, int at, ref int ahead)
     {
+        ref readonly var item = ref items[at];
+        var below = items[start..end];
         if (!snapshot.TakesAhead)
         {
             return snapshot.IsOffstage;
@@ -202,7 +204,10 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         // the screen's pixels; while it moves, as a book flying in, it is drawn as it is.
         var isShown = !snapshot.IsOffstage && placement is { IsInView: true, IsUpright: true } && rect.HasArea();
         var isMisplaced = isShown && snapshot.HasPicture && snapshot.See(placement).IsStill && !snapshot.LiesOnPixels(placement);
-        if (snapshot.IsDueAhead(look, _painter.Surface, isMisplaced) && ahead < 0)
+        // One with no picture goes before one whose picture is taken again: while the pictures that the other stood in for
+        // are being made, it would take the frames that this one waits for.
+        if (snapshot.IsDueAhead(look, _painter.Surface, isMisplaced)
+            && (ahead < 0 || (!snapshot.HasPicture && ((Snapshot)items[ahead].Graphic).HasPicture)))
         {
             ahead = at;
         }

@@ -137,8 +137,11 @@ public sealed class Snapshot : Graphic
 
     /// <summary>
     /// Notes how what lies below looks at rest in this frame, and tells whether it is due for a picture taken ahead: it has
-    /// kept that look for a while and has no picture of it, or one taken while the pictures in it were still settling, or
-    /// one that is misplaced where it is now shown. A picture of another look is let go.
+    /// kept that look for a while and has no picture of it, or one taken while the pictures in it were still settling or
+    /// while one of them stood in for another of its size, or one that is misplaced where it is now shown. A picture of
+    /// another look is let go. One with a stand-in in it is never drawn from: taken again ahead, in a frame that takes no
+    /// other, once the pictures that fit are there, it is ready when it is first held, and the frames that hold it need not
+    /// take it.
     /// </summary>
     internal bool IsDueAhead(int look, nint surface, bool isMisplaced)
     {
@@ -149,7 +152,7 @@ public sealed class Snapshot : Graphic
 
         _restingFrames = look == _restingLook ? _restingFrames + 1 : 0;
         _restingLook = look;
-        return _restingFrames >= FramesToRestBeforeTaking && (_image is null || !IsSettled || isMisplaced || _context != surface);
+        return _restingFrames >= FramesToRestBeforeTaking && (_image is null || !IsSettled || !_isComplete || isMisplaced || _context != surface);
     }
 
     /// <summary>Whether its picture was taken on this surface of what lies below in this look, at this many pixels to a unit.</summary>

@@ -157,6 +157,17 @@ public sealed class BookTests : CardTest
         Assert.Equal(0, outside);
     }
 
+    [Fact]
+    public void A_page_waits_on_the_pixels_where_the_right_page_is_shown_so_that_its_picture_taken_ahead_serves_it_there()
+    {
+        var holders = _book.Require<AlbumMapping>().PageHolders;
+        turnTo(pages[1], pages[2]);
+        var shown = ScreenRect(holders.RightNext.Holder.Transform.Children.Single());
+        var waiting = holders.PreloadedPages.Transform.Children.Select(ScreenRect).ToList();
+        Assert.NotEmpty(waiting);
+        Assert.All(waiting, rect => Assert.Equal(shown, rect));
+    }
+
     // Where a rectangle lies in the pixels of a captured frame, from its top left.
     private static SkiaSharp.SKRect ScreenRect(Transform rect)
     {

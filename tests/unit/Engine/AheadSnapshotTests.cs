@@ -291,6 +291,43 @@ public sealed class AheadSnapshotTests : DrawingTest
         Assert.Equal(1, Renderer.PicturesTaken - taken);
     }
 
+    [Fact]
+    public void APicturedAheadWithAStandInIsTakenAgainBeforeItIsHeldAndTheFramesThatHoldItTakeNone()
+    {
+        // Art let go of comes back at the size it is expected to rest at, which stands in where it is shown at half that.
+        var (page, _) = Page(Overlay, 0);
+        var art = VectorArt.FromText(EmbeddedFiles.ReadText("Engine/Art/halves.svg"));
+        var half = Box(page.Owner, "Art", 300, 150, new VectorImage { Art = art });
+        (half.Transform.LocalScale, half.Transform.AnchoredPosition) = (new Vector3(0.5f), new Vector2(0, -150));
+        page.IsOffstage = true;
+        art.Unload();
+        Renderer.IsLive = true;
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        int Live(int frames)
+        {
+            var taken = Renderer.PicturesTaken;
+            for (var frame = 0; frame < frames; frame++)
+            {
+                Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height);
+                art.FinishOffTheFrame();
+            }
+
+            return Renderer.PicturesTaken - taken;
+        }
+
+        // The first picture holds the stand-in; once the raster that fits is there, it is taken again while nothing is held.
+        Assert.Equal(1, Live(Snapshot.FramesToRestBeforeTaking + 1));
+        Assert.True(page.HasPicture);
+        Assert.Equal(1, Live(2 * (Snapshot.FramesToRestBeforeTaking + 2)));
+        Assert.Equal(0, Live(Snapshot.FramesToRestBeforeTaking + 2));
+
+        // Brought on and held, as the page under a turning leaf is, it is drawn from that picture, and no frame takes one.
+        (page.IsOffstage, page.IsHeld) = (false, true);
+        Assert.Equal(0, Live(3));
+        Assert.Equal(0, UnlikeFresh(bitmap).Blocks);
+    }
+
     // Red paper with a blue dot in its middle and a label, that takes its picture ahead.
     private static (Snapshot Still, Shape Dot) Page(SceneObject parent, float x)
     {

@@ -59,9 +59,11 @@ internal static class AlbumTemplate
         ui.PageHolders.LeftNext = holder("LeftNext", isLeaf: false).At(-PageKit.Width, -height / 2);
         ui.PageHolders.RightNext = holder("RightNext", isLeaf: false).At(0, -height / 2);
         ui.PageHolders.TurnPageHolder = Kit.Box().Named("TurnPageHolder").Tuned(it => it.Owner.Add<RectClip>());
-        // Pages wait where the right page lies, so that a picture taken of one there serves it once it is shown there.
-        ui.PageHolders.PreloadedPages = Kit.Box().Named("PreloadedPages").Sized(PageKit.Width, PageKit.Height).Pivoted(Vector2.Zero)
-            .At(0, -height / 2).Owner;
+        // Pages wait where the right page lies, laid out within it as a holder lays its page, so that a picture taken of one
+        // there lies on the same pixels, and serves it once it is shown there.
+        var waiting = Kit.Layer().Named("Holder");
+        var preloaded = Kit.Box(waiting).Named("PreloadedPages").Sized(PageKit.Width, PageKit.Height).Pivoted(Vector2.Zero).At(0, -height / 2);
+        ui.PageHolders.PreloadedPages = waiting.Owner;
         ui.NextPageClip = Kit.Box().Named("NextPageClip").Tuned(it => it.Owner.Add<RectClip>());
         fillShadows(ui.Shadows, width, height);
 
@@ -78,7 +80,7 @@ internal static class AlbumTemplate
             ui.Shadows.RightPageFrontShadow, ui.Shadows.LeftPageFrontShadow, ui.Shadows.RightPageBackShadow,
             ui.Shadows.LeftPageBackShadow,
             ui.Shadows.pageEdgeShadows.RightPageShadow, ui.Shadows.pageEdgeShadows.LeftPageShadow,
-            ui.PageHolders.PreloadedPages,
+            preloaded,
             ui.HotSpots = hotSpots()).Named("AlbumPanel").Sized(width, height).Tuned(it => it.Owner.Add<RectClip>());
         ui.TopHolder = Kit.Box().Named("TopHolder").Owner;
         ui.DecorPools = Kit.Part<DecorPoolsMapping>(pools =>
