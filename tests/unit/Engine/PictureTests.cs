@@ -531,11 +531,8 @@ public class PictureTests : DrawingTest
     [Fact]
     public void APictureShownAtOneStepAfterAnotherIsDecodedWholeOnceAndEachStepIsTheCopyOfADecodeOfItsOwn()
     {
-        using var shown = new SKBitmap(960, 540);
-        using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
-        using var fresh = new SKBitmap(960, 540);
-        using var freshSurface = SKSurface.Create(fresh.Info, fresh.GetPixels());
-        var (texture, drawnAt, _) = NoiseSettledAt600(surface);
+        using var screens = new ShownAndFresh();
+        var (texture, drawnAt, _) = NoiseSettledAt600(screens.Surface);
         var decodes = texture.TimesDecodedWhole;
 
         // As a picture that pops in shrinks and grows, each side showing three eighths of it in pixels.
@@ -543,8 +540,7 @@ public class PictureTests : DrawingTest
         {
             var scale = EncodedTexture.ScaleFor(new Vector2(1536), new Vector2(side * 3 / 8));
             Assert.True(SpinWait.SpinUntil(() => drawnAt(side) == scale && texture.HasCopyAt(scale), TimeSpan.FromSeconds(30)), $"{side}: {texture.DecodedScale}");
-            Renderer.DrawFresh(freshSurface.Canvas, 960, 540);
-            Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
+            screens.AssertShownAsFresh();
         }
 
         Assert.Equal(decodes, texture.TimesDecodedWhole);
@@ -553,10 +549,7 @@ public class PictureTests : DrawingTest
     [Fact]
     public void APictureWhoseCodecScalesIsDecodedAtEachStepItselfNeverWholeAndLooksAsTheWholeOneShrunk()
     {
-        using var shown = new SKBitmap(960, 540);
-        using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
-        using var fresh = new SKBitmap(960, 540);
-        using var freshSurface = SKSurface.Create(fresh.Info, fresh.GetPixels());
+        using var screens = new ShownAndFresh();
         var webp = Checkers(SKEncodedImageFormat.Webp);
         using var whole = SKBitmap.Decode(webp);
         var texture = (EncodedTexture)Texture.Decode(webp)!;
@@ -568,10 +561,9 @@ public class PictureTests : DrawingTest
         {
             var scale = EncodedTexture.ScaleFor(new Vector2(1200), new Vector2(side * 3 / 8));
             Assert.True(
-                SpinWait.SpinUntil(() => DrawnAtSide(texture, box, surface, side) == scale && texture.HasCopyAt(scale), TimeSpan.FromSeconds(30)),
+                SpinWait.SpinUntil(() => DrawnAtSide(texture, box, screens.Surface, side) == scale && texture.HasCopyAt(scale), TimeSpan.FromSeconds(30)),
                 $"{side}: {texture.DecodedScale}");
-            Renderer.DrawFresh(freshSurface.Canvas, 960, 540);
-            Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
+            screens.AssertShownAsFresh();
 
             // Its hard edges are a little sharper than those of the whole picture shrunk, about three levels apart on average,
             // where a move by one pixel is eleven and a blur of one thirteen.
@@ -582,6 +574,37 @@ public class PictureTests : DrawingTest
         }
 
         Assert.Equal(0, texture.TimesDecodedWhole);
+    }
+
+    // A screen to draw frames on, and another beside it for a fresh draw of the same moment.
+    private sealed class ShownAndFresh : IDisposable
+    {
+        private readonly SKBitmap _shown = new(960, 540);
+        private readonly SKBitmap _fresh = new(960, 540);
+        private readonly SKSurface _freshSurface;
+
+        public ShownAndFresh()
+        {
+            Surface = SKSurface.Create(_shown.Info, _shown.GetPixels());
+            _freshSurface = SKSurface.Create(_fresh.Info, _fresh.GetPixels());
+        }
+
+        public SKSurface Surface { get; }
+
+        // The last frame drawn on the screen is, pixel for pixel, what a fresh draw gives.
+        public void AssertShownAsFresh()
+        {
+            Renderer.DrawFresh(_freshSurface.Canvas, 960, 540);
+            Assert.Equal(0, Differences(_shown, _fresh, tolerance: 0));
+        }
+
+        public void Dispose()
+        {
+            Surface.Dispose();
+            _freshSurface.Dispose();
+            _shown.Dispose();
+            _fresh.Dispose();
+        }
     }
 
     // Squares of 40 pixels in two colours, with a ring across them, 1200 pixels a side.
