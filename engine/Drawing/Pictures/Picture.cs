@@ -137,6 +137,44 @@ public abstract class Picture : Graphic, ILayoutElement
         }
     }
 
+    /// <summary>
+    /// The shader that fills this picture's rectangle with its pixels and, laid over them, those of a plain picture drawn
+    /// right after it on the same rectangle, as drawing the two one after the other lays them: for the painter, who then fills
+    /// that rectangle once instead of twice. Null where that would not look the same, or a texture is not ready; the caller
+    /// disposes of it.
+    /// </summary>
+    internal SKShader? ShaderUnder(Painter painter, Picture over)
+    {
+        var (target, window) = Arrange();
+        var (overTarget, overWindow) = over.Arrange();
+        if (!target.HasArea() || overTarget != target || overWindow != SkiaConversions.UnitSquare || Corners != default
+            || over.Corners != default || Shadow.IsVisible || over.Shadow.IsVisible || Covers is { Count: > 0 } || over.Covers is { Count: > 0 }
+            || over.Material is not null || over.Source is null || (Source is null && Material is null) || !IsUntinted || !over.IsUntinted)
+        {
+            return null;
+        }
+
+        // A plain picture is laid as its material's main texture would be; a part of one, cut short at its edges, is not.
+        if (Material is null && window != SkiaConversions.UnitSquare)
+        {
+            return null;
+        }
+
+        var (wholePixels, overPixels) = (painter.PixelSize(target) / Vector2.Abs(new Vector2(window.Width, window.Height)), painter.PixelSize(target));
+        (Source as VectorArt)?.Expect(RestingPixels(painter, wholePixels));
+        (over.Source as VectorArt)?.Expect(RestingPixels(painter, overPixels));
+        var under = (_surface ??= new()).For(painter, this, Material, Source, window, target);
+        var shown = under is null ? null : (over._surface ??= new()).For(painter, over, null, over.Source, overWindow, target);
+        return shown is null ? null : SKShader.CreateBlend(SKBlendMode.SrcOver, under, shown);
+    }
+
+    /// <summary>Fills the picture's rectangle, within its corners, with a shader.</summary>
+    internal void PaintShaded(Painter painter, SKShader shader) =>
+        (_geometry ??= new()).Of(new Outline(Arrange().Target, Corners)).Draw(painter.Canvas, painter.Tinted(Color, shader), painter.IsAccelerated);
+
+    // A tint would colour the pixels of one picture alone.
+    private bool IsUntinted => Color.WithAlpha(1).ToSkia() == SKColors.White;
+
     protected override void OnEnabled()
     {
         LayoutPass.MarkDirty(this);

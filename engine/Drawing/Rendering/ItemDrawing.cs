@@ -33,6 +33,78 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         }
     }
 
+    /// <summary>
+    /// Draws the item at a place in the frame's items, and tells the last one drawn: the next one too, where that is a plain
+    /// picture right over this one on the same rectangle, which the painter lays in the same pass.
+    /// </summary>
+    public int DrawGuarded(ReadOnlySpan<DrawItem> items, int at)
+    {
+        try
+        {
+            if (TryDrawTogether(items, at))
+            {
+                return at + 1;
+            }
+        }
+        catch (Exception exception)
+        {
+            items[at].Graphic.Enabled = items[at + 1].Graphic.Enabled = false;
+            Log.Report(exception);
+            return at + 1;
+        }
+
+        DrawGuarded(items[at]);
+        return at;
+    }
+
+    private bool TryDrawTogether(ReadOnlySpan<DrawItem> items, int at)
+    {
+        if (painter.IsFresh || Offscreen.IsOn || at + 1 >= items.Length)
+        {
+            return false;
+        }
+
+        ref readonly var item = ref items[at];
+        ref readonly var next = ref items[at + 1];
+        var bounds = item.Graphic.PaintBounds;
+        if (item.Graphic is not Picture under || next.Graphic is not Picture over || item.Context != next.Context
+            || item.Alpha < Renderer.OpaqueAlpha || next.Alpha < Renderer.OpaqueAlpha || !bounds.HasArea() || over.PaintBounds != bounds)
+        {
+            return false;
+        }
+
+        var view = list.ViewOf(item);
+        var placement = OnScreen(item, bounds, view);
+        if (!placement.IsInView || OnScreen(next, bounds, view).Matrix != placement.Matrix)
+        {
+            return false;
+        }
+
+        clips.MoveTo(item.Context.Clip, view, Offscreen, isAlone: false, leavesTurned: false);
+        painter.Canvas.SetMatrix(placement.Matrix);
+        if (painter.Canvas.QuickReject(bounds))
+        {
+            return true;
+        }
+
+        var was = counts.Now;
+        if (!painter.PaintTogether(under, over, placement, item.Alpha, !IsAfterFrame))
+        {
+            return false;
+        }
+
+        counts.NotePaintedTogether();
+        if (counts.MissedSince(was) || counts.StoodInSince(was))
+        {
+            counts.NoteShortfall(was, $"{under.Description}, under {over.Description}");
+            counts.NoteStandInsWithin(was, [Outline(placement.Matrix, bounds)]);
+            damage.NoteIncomplete(under);
+            damage.NoteIncomplete(over);
+        }
+
+        return true;
+    }
+
     private void Draw(in DrawItem item)
     {
         var bounds = item.Graphic.PaintBounds;

@@ -87,6 +87,40 @@ internal sealed class Painter
         graphic.Paint(this);
     }
 
+    /// <summary>
+    /// Paints a picture and a plain one drawn right after it on the same rectangle in one pass, where that lays them as
+    /// painting them one after the other would: turned, as neither is then laid on whole pixels, both at full strength and
+    /// covering what lies below, and in a frame that is not fresh, whose draw is checked against a fresh one's. False, with
+    /// neither painted nor noted as drawn, where it would not look the same or a texture is not ready.
+    /// </summary>
+    public bool PaintTogether(Picture under, Picture over, in Placement placement, float alpha, bool isShown)
+    {
+        var seen = placement.Matrix;
+        if (IsFresh || alpha < Renderer.OpaqueAlpha || under.Blend != Blend.Normal || over.Blend != Blend.Normal || placement.IsUpright)
+        {
+            return false;
+        }
+
+        (Placement, Alpha, _blend, IsUprightOnScreen) = (placement, alpha, Blend.Normal, false);
+        using var shader = under.ShaderUnder(this, over);
+        if (shader is null)
+        {
+            return false;
+        }
+
+        foreach (var graphic in (ReadOnlySpan<Graphic>)[under, over])
+        {
+            IsAtRest = !Renderer.IsLive || graphic.LastMatrix == seen;
+            if (isShown)
+            {
+                (graphic.LastMatrix, graphic.WasAtRest) = (seen, IsAtRest);
+            }
+        }
+
+        under.PaintShaded(this, shader);
+        return true;
+    }
+
     /// <summary>The size in pixels of a rectangle of the graphic's space.</summary>
     public Vector2 PixelSize(SKRect rect) => Vector2.Abs(new Vector2(rect.Width, rect.Height)) * Placement.PixelScale;
 

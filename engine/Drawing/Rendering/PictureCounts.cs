@@ -44,6 +44,9 @@ internal sealed class PictureCounts
     /// <summary>The shades drawn in the same pass as the picture under them.</summary>
     public int ShadesLaidOver { get; private set; }
 
+    /// <summary>The pairs of pictures, one right over the other on the same rectangle, painted in one pass.</summary>
+    public int PaintedTogether { get; private set; }
+
     /// <summary>The pictures drawn with a part left out, hidden under solid snapshots drawn after them.</summary>
     public int HiddenParts { get; private set; }
 
@@ -87,6 +90,8 @@ internal sealed class PictureCounts
     public void NoteMovedOntoPixels() => MovedOntoPixels++;
 
     public void NoteShadeLaidOver() => ShadesLaidOver++;
+
+    public void NotePaintedTogether() => PaintedTogether++;
 
     public void NoteHiddenPart() => HiddenParts++;
 

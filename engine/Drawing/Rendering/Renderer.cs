@@ -42,6 +42,9 @@ public static class Renderer
     /// <summary>Counts the shades drawn in the same pass as the picture under them.</summary>
     internal static int ShadesLaidOver => Counts.ShadesLaidOver;
 
+    /// <summary>Counts the pairs of pictures, one right over the other on the same rectangle, painted in one pass.</summary>
+    internal static int PaintedTogether => Counts.PaintedTogether;
+
     /// <summary>Counts the pictures drawn with a part left out, hidden under solid snapshots drawn after them.</summary>
     internal static int HiddenParts => Counts.HiddenParts;
 
@@ -237,7 +240,15 @@ public static class Renderer
             }
             else if (item.Alpha >= FaintestAlpha)
             {
-                Drawing.DrawGuarded(item);
+                // Screen bands are cut after each item: two drawn in one pass would leave out the cut between them.
+                if (Bands.IsEmpty)
+                {
+                    i = Drawing.DrawGuarded(items, i);
+                }
+                else
+                {
+                    Drawing.DrawGuarded(item);
+                }
             }
         }
 

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Engine;
+
+namespace UnitTests.EngineTests;
+
+/// <summary>A picture right over another on the same rectangle, as a card's art over its ground, painted in one pass.</summary>
+public sealed class PicturesInOnePassTests : DrawingTest
+{
+    private const int Size = 16;
+
+    public PicturesInOnePassTests() =>
+        new SceneObject("Camera", new Camera { Background = new Color(0.9f, 0.9f, 0.8f) }).Transform.Position = new(0, 0, -10);
+
+    [Theory]
+    [InlineData("turned", true)]
+    [InlineData("upright", false)]
+    [InlineData("art tinted", false)]
+    [InlineData("art smaller", false)]
+    [InlineData("faded", false)]
+    [InlineData("ground plain", true)]
+    public void ACardsArtOverItsGroundIsPaintedWithItOnlyWhereThatLaysThemAsPaintedApart(string card, bool isTogether)
+    {
+        var group = Box(Overlay, "Group", 0, 0, new CanvasGroup { Alpha = card == "faded" ? 0.6f : 1 });
+        var holder = Box(group, "Card", 300, 400);
+        holder.Transform.LocalEulerAngles = new Vector3(0, 0, card == "upright" ? 0 : 7);
+        var ground = Texture(isArt: false);
+        Box(holder, "Ground", 300, 400, card == "ground plain" ? new RawImage { Texture = ground } : new RawImage { Material = new Material { MainTexture = ground } });
+        var art = Box(holder, "Art", 300, 400, new RawImage { Texture = Texture(isArt: true), Color = card == "art tinted" ? Yellow : Color.White });
+        if (card == "art smaller")
+        {
+            art.Transform.Size = new Vector2(280, 400);
+        }
+
+        // The same moment drawn twice: the card comes to rest where it lay.
+        var together = Renderer.PaintedTogether;
+        using var shown = ShownFrames(2);
+        Assert.Equal(isTogether ? together + 2 : together, Renderer.PaintedTogether);
+
+        // A fresh draw paints each picture on its own.
+        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+    }
+
+    [Fact]
+    public void ArtThatArrivesOverTheGroundIsShownInTheNextFrame()
+    {
+        var holder = Box(Overlay, "Card", 300, 400);
+        holder.Transform.LocalEulerAngles = new Vector3(0, 0, -5);
+        Box(holder, "Ground", 300, 400, new RawImage { Material = new Material { MainTexture = Texture(isArt: false) } });
+        var art = new PixelTexture(Size, Size);
+        Box(holder, "Art", 300, 400, new RawImage { Texture = art });
+        ShownFrames(1).Dispose();
+
+        art.SetPixels(Pixels(isArt: true));
+        var together = Renderer.PaintedTogether;
+        using var shown = ShownFrames(2);
+        Assert.True(Renderer.PaintedTogether > together);
+        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+    }
+
+    // The ground fills all but a clear margin; the art, a figure on a clear field, covers about half of it.
+    private static PixelTexture Texture(bool isArt)
+    {
+        var texture = new PixelTexture(Size, Size);
+        texture.SetPixels(Pixels(isArt));
+        return texture;
+    }
+
+    private static byte[] Pixels(bool isArt)
+    {
+        var rgba = new byte[Size * Size * 4];
+        for (var y = 0; y < Size; y++)
+        {
+            for (var x = 0; x < Size; x++)
+            {
+                byte[] pixel = isArt
+                    ? (x + y < Size ? [40, 40, 160, 255] : x > y ? [200, 60, 60, 128] : [0, 0, 0, 0])
+                    : (x is 0 or Size - 1 || y is 0 or Size - 1 ? [0, 0, 0, 0] : [60, 170, 90, 255]);
+                pixel.CopyTo(rgba, ((y * Size) + x) * 4);
+            }
+        }
+
+        return rgba;
+    }
+}
