@@ -7,8 +7,8 @@ namespace Engine;
 /// </summary>
 internal readonly record struct NineSlices(SKRect Source, SKRect SourceCentre, SKRect Target, SKRect TargetCentre)
 {
-    /// <param name="hidden">What will be painted over: the parts of slices that lie under it are left out.</param>
-    public void Draw(SKCanvas canvas, SKImage image, SKPaint paint, SKRect hidden = default)
+    /// <param name="hidden">What will be painted over: the parts of slices that lie under any of it are left out.</param>
+    public void Draw(SKCanvas canvas, SKImage image, SKPaint paint, params ReadOnlySpan<SKRect> hidden)
     {
         ReadOnlySpan<float> sourceXs = [Source.Left, SourceCentre.Left, SourceCentre.Right, Source.Right];
         ReadOnlySpan<float> sourceYs = [Source.Top, SourceCentre.Top, SourceCentre.Bottom, Source.Bottom];
@@ -21,7 +21,12 @@ internal readonly record struct NineSlices(SKRect Source, SKRect SourceCentre, S
         {
             var (row, column) = Math.DivRem(slice, 3);
             var to = new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]);
-            var shown = Uncovered(to, hidden);
+            var shown = to;
+            foreach (var cover in hidden)
+            {
+                shown = Uncovered(shown, cover);
+            }
+
             if (shown.HasArea())
             {
                 var from = new SKRect(sourceXs[column], sourceYs[row], sourceXs[column + 1], sourceYs[row + 1]);

@@ -14,8 +14,9 @@ internal static class ShadowMasks
     private static readonly Dictionary<Key, CachedImage> Masks = [];
     private static readonly OutlineGeometry Geometry = new();
 
-    /// <param name="isCovered">Whether the shape itself will hide whatever lies behind it.</param>
-    public static void Draw(Painter painter, in Outline shape, in Shadow shadow, bool isCovered)
+    /// <param name="isCovered">Whether the shape itself will hide whatever lies behind its middle, within its corners.</param>
+    /// <param name="isFilled">Whether it will hide all that lies behind it, filling its outline in full strength.</param>
+    public static void Draw(Painter painter, in Outline shape, in Shadow shadow, bool isCovered, bool isFilled = false)
     {
         var outline = (shape with { Rect = shadow.Shift(shape.Rect) }).Grown(shadow.Spread);
         if (!shadow.IsVisible || !outline.Rect.HasArea())
@@ -33,9 +34,20 @@ internal static class ShadowMasks
         }
         else
         {
-            // The pixels along a smoothed edge let some of the shadow through.
+            // The pixels along a smoothed edge let some of the shadow through. A filled rounded rectangle hides all that lies
+            // between its sides but for its corners: across it, clear of the corners, and down it, between them.
             var edge = 1 / MathF.Min(painter.Placement.PixelScale.X, painter.Placement.PixelScale.Y);
-            DrawSliced(painter, outline, shadow, isCovered ? shape.Rect.Grown(-shape.FittedCorners.Largest - edge) : SKRect.Empty);
+            var (rect, inset) = (shape.Rect, shape.FittedCorners.Largest + edge);
+            if (isFilled)
+            {
+                DrawSliced(painter, outline, shadow, [
+                    new SKRect(rect.Left + edge, rect.Top + inset, rect.Right - edge, rect.Bottom - inset),
+                    new SKRect(rect.Left + inset, rect.Top + edge, rect.Right - inset, rect.Bottom - edge)]);
+            }
+            else
+            {
+                DrawSliced(painter, outline, shadow, isCovered ? [rect.Grown(-inset)] : []);
+            }
         }
     }
 
@@ -54,7 +66,7 @@ internal static class ShadowMasks
     }
 
     // Between its corners a rounded rectangle's shadow is the same all along, so one mask serves every size.
-    private static void DrawSliced(Painter painter, in Outline outline, in Shadow shadow, SKRect hidden)
+    private static void DrawSliced(Painter painter, in Outline outline, in Shadow shadow, ReadOnlySpan<SKRect> hidden)
     {
         var (rect, scale) = (outline.Rect, ScaleFor(shadow));
         var corner = MathF.Ceiling((outline.FittedCorners.Largest + shadow.Blur * Shadow.Reach) * scale);

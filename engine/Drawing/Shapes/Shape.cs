@@ -108,9 +108,9 @@ public sealed class Shape : Graphic
         }
 
         var outline = new Outline(rect, Corners, Slant, isRound);
-        var isCovered = IsMiddleCovered || (HasSolidFill && painter.Alpha >= 1 && Blend == Blend.Normal);
-        ShadowMasks.Draw(painter, outline, Shadow, isCovered);
-        ShadowMasks.Draw(painter, outline, Glow, isCovered);
+        var isFilled = HasSolidFill && painter.Alpha >= 1 && Blend == Blend.Normal;
+        ShadowMasks.Draw(painter, outline, Shadow, IsMiddleCovered || isFilled, isFilled);
+        ShadowMasks.Draw(painter, outline, Glow, IsMiddleCovered || isFilled, isFilled);
         if (!IsHollow && FillPaint(painter, whole) is { } fill && Filled(outline, whole) is { } body)
         {
             PaintBody(painter, body, fill);

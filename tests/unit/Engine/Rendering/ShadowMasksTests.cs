@@ -59,6 +59,29 @@ public sealed class ShadowMasksTests : DrawingTest
         Assert.Equal(0, Differences(shown, fresh, tolerance: 3));
     }
 
+    [Theory]
+    [InlineData(0f, 24f)]
+    [InlineData(12f, 24f)]
+    [InlineData(-30f, 60f)]
+    public void TheShadowLeftOutUnderAFilledRoundedCardIsAllHiddenByIt(float degrees, float corner)
+    {
+        // The card's shadow alone, and the card without a shadow over it, drawn one after the other.
+        var shadow = Shadow.Drop(Color.Black.WithAlpha(0.5f), 9, 7);
+        var apart = Box(Overlay, "Apart", 300, 400);
+        apart.Transform.LocalEulerAngles = new System.Numerics.Vector3(0, 0, degrees);
+        Box(apart, "Shadow", 300, 400, new Shape { Color = Blue, Corners = corner, IsHollow = true, Shadow = shadow });
+        Box(apart, "Card", 300, 400, new Shape { Color = Blue, Corners = corner });
+        using var inTwo = Shown();
+
+        apart.IsActive = false;
+        var card = Box(Overlay, "Card", 300, 400, new Shape { Color = Blue, Corners = corner, Shadow = shadow });
+        card.Transform.LocalEulerAngles = new System.Numerics.Vector3(0, 0, degrees);
+        using var inOne = Shown();
+
+        // Turned, a pixel or so along the edges is sampled a level apart.
+        Assert.InRange(Differences(inTwo, inOne, tolerance: 3), 0, 4);
+    }
+
     // Four by four opaque red pixels, or the left two columns clear.
     private static byte[] Pixels(bool isLeftClear) =>
     [
