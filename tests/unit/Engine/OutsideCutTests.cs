@@ -98,7 +98,7 @@ public sealed class OutsideCutTests
             .PreConcat(SKMatrix.CreateTranslation(shift, shift))
             .PreConcat(SKMatrix.CreateScale(scaleX, scaleY, Size / 2f, Size / 2f));
 
-    // A layer of opaque stripes, cut under the matrix within a clip that leaves part of it alone.
+    // Opaque stripes under a layer of one colour, cut under the matrix within a clip that leaves part of it alone.
     private static SKBitmap Cut(SKMatrix matrix, Action<SKCanvas> cut)
     {
         var bitmap = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -110,9 +110,13 @@ public sealed class OutsideCutTests
             canvas.DrawRect(x, 0, 10, Size, stripes);
         }
 
+        // Cut in a layer that lies off the canvas's corner, as a turned clip's is.
         canvas.ClipRect(new SKRect(5, 8, 290, 280));
+        canvas.SaveLayer();
+        canvas.DrawRect(new SKRect(0, 0, Size, Size), stripes);
         canvas.SetMatrix(matrix);
         cut(canvas);
+        canvas.Restore();
         return bitmap;
     }
 }
