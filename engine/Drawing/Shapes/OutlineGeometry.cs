@@ -110,16 +110,101 @@ internal sealed class OutlineGeometry : IDisposable
         {
             // On the graphics card a rectangle's outside is cut by each pixel's distance to its edges, as a clip: filled as a
             // path, the outside of a turned one took about a fifth of a turning page's frame where OpenGL draws on the CPU.
-            canvas.Save();
-            canvas.ClipRect(_outline.Rect, SKClipOperation.Difference, antialias: true);
-            canvas.DrawPaint(Cutting);
-            canvas.Restore();
+            // The pixels that lie wholly inside it are left out of the cut, which leaves them as they are: a leaf turned by a
+            // few degrees then has only the strips along its edges gone over again, and not all of the box around it.
+            CutOutside(canvas, _outline.Rect);
         }
         else
         {
             canvas.DrawPath(_outside ??= Outside(), Cutting);
         }
     }
+
+    /// <summary>Clears what was drawn outside a rectangle, within the canvas's clip, by each pixel's distance to its edges.</summary>
+    internal static void CutOutside(SKCanvas canvas, SKRect rect)
+    {
+        var matrix = canvas.TotalMatrix;
+        var bounds = canvas.DeviceClipBounds;
+        canvas.Save();
+        canvas.ClipRect(rect, SKClipOperation.Difference, antialias: true);
+        canvas.ResetMatrix();
+        foreach (var strip in Around(bounds, matrix.Persp0 == 0 && matrix.Persp1 == 0 ? WhollyInside(matrix, rect) : SKRectI.Empty))
+        {
+            canvas.Save();
+            canvas.ClipRect(strip, antialias: false);
+            canvas.DrawPaint(Cutting);
+            canvas.Restore();
+        }
+
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// An upright rectangle of whole pixels whose every pixel lies wholly inside a rectangle as a matrix lays it, with a
+    /// pixel to spare for the smoothing of its edges; empty where none is found. Upright or turned by a little, it is
+    /// most of the rectangle.
+    /// </summary>
+    internal static SKRectI WhollyInside(SKMatrix matrix, SKRect rect)
+    {
+        Span<SKPoint> corners = [matrix.MapPoint(rect.Left, rect.Top), matrix.MapPoint(rect.Right, rect.Top),
+            matrix.MapPoint(rect.Right, rect.Bottom), matrix.MapPoint(rect.Left, rect.Bottom)];
+        Span<float> xs = [corners[0].X, corners[1].X, corners[2].X, corners[3].X];
+        Span<float> ys = [corners[0].Y, corners[1].Y, corners[2].Y, corners[3].Y];
+        xs.Sort();
+        ys.Sort();
+
+        // Between the two middle corners each way, the box lies inside a rectangle turned by less than a right angle's half.
+        var inside = new SKRectI((int)MathF.Ceiling(xs[1] + Spare), (int)MathF.Ceiling(ys[1] + Spare),
+            (int)MathF.Floor(xs[2] - Spare), (int)MathF.Floor(ys[2] - Spare));
+        if (inside.Width <= 0 || inside.Height <= 0 || !float.IsFinite(xs[0] + xs[3] + ys[0] + ys[3]))
+        {
+            return SKRectI.Empty;
+        }
+
+        // Each corner of the box must lie on the inner side of every edge, by the pixel to spare.
+        Span<SKPoint> box = [new(inside.Left, inside.Top), new(inside.Right, inside.Top), new(inside.Right, inside.Bottom), new(inside.Left, inside.Bottom)];
+        var turn = Cross(corners[1] - corners[0], corners[2] - corners[1]) >= 0 ? 1 : -1;
+        for (var i = 0; i < 4; i++)
+        {
+            var (from, to) = (corners[i], corners[(i + 1) % 4]);
+            var edge = to - from;
+            var length = edge.Length;
+            foreach (var point in box)
+            {
+                if (length <= 0 || turn * Cross(edge, point - from) / length < Spare)
+                {
+                    return SKRectI.Empty;
+                }
+            }
+        }
+
+        return inside;
+    }
+
+    /// <summary>The rectangles that cover the bounds but for what lies inside: the bounds alone where nothing does.</summary>
+    internal static SKRectI[] Around(SKRectI bounds, SKRectI inside)
+    {
+        inside = SKRectI.Intersect(bounds, inside);
+        if (inside.Width <= 0 || inside.Height <= 0)
+        {
+            return [bounds];
+        }
+
+        SKRectI[] strips =
+        [
+            new(bounds.Left, bounds.Top, bounds.Right, inside.Top),
+            new(bounds.Left, inside.Bottom, bounds.Right, bounds.Bottom),
+            new(bounds.Left, inside.Top, inside.Left, inside.Bottom),
+            new(inside.Right, inside.Top, bounds.Right, inside.Bottom),
+        ];
+        return [.. strips.Where(strip => strip.Width > 0 && strip.Height > 0)];
+    }
+
+    // How far inside the edges a pixel must lie, from its nearest corner, to be left out of the cut: their smoothing reaches
+    // a pixel's breadth at most.
+    private const float Spare = 1.5f;
+
+    private static float Cross(SKPoint a, SKPoint b) => (a.X * b.Y) - (a.Y * b.X);
 
     public void Dispose()
     {
