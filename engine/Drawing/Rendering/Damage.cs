@@ -100,8 +100,11 @@ internal sealed class Damage
                 SpoilAll();
             }
 
+            // A snapshot paints no pixel of its own: its picture shows the graphics below it, each noted in its own place, and
+            // one that stands in for them, or is taken anew, has them drawn again. Its rectangle, as wide as the screen for a
+            // layer, would spoil all of it whenever the snapshot is moved, faded or comes after another graphic.
             var look = looks.Of(item, out var shown, out var matrix);
-            Note(item.Graphic, HashCode.Combine(look, item.Graphic.LastMatrix == matrix), shown);
+            Note(item.Graphic, HashCode.Combine(look, item.Graphic.LastMatrix == matrix), item.Graphic is Snapshot ? SKRect.Empty : shown);
         }
 
         EndNotes();

@@ -486,7 +486,6 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         var outlines = _drawing.Outlines(below);
         outlines.Add(ItemDrawing.Outline(placement.Matrix, snapshot.Transform.Rect.ToSkia()));
         _counts.NoteStandInsWithin(was, outlines);
-        _damage.NoteIncomplete(snapshot);
         foreach (ref readonly var each in below)
         {
             _damage.NoteIncomplete(each.Graphic);

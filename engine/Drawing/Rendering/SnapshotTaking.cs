@@ -107,8 +107,13 @@ internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, A
             placement.IsUpright, _counts.MovedOntoPixels != moved || hasEdgesOffPixels);
         snapshot.Keep(copies.PictureOf(surface, snapshot, Renderer.HasGraphicsCard), pictureToLocal, _painter.Surface, taken, apart.Apart);
 
-        // A new picture may show what it holds a little sharper or softer than the pixels left on the screen.
-        _damage.NoteIncomplete(snapshot);
+        // A new picture may show what it holds a little sharper or softer than the pixels left on the screen: where they lie
+        // is drawn again.
+        foreach (ref readonly var each in below)
+        {
+            _damage.NoteIncomplete(each.Graphic);
+        }
+
         return true;
     }
 

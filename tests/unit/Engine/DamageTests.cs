@@ -430,6 +430,63 @@ public sealed class DamageTests : DrawingTest
         Assert.InRange(Differences(kept.Bitmap, whole), 0, AlongTheCut);
     }
 
+    // A layer as large as the screen, with a snapshot on it, holds a plate in its middle: what changes about the layer itself,
+    // or what lies before it, draws again only the pixels whose look changes, and never the empty rest of the layer.
+    [Theory]
+    [InlineData("something added behind it", false)]
+    [InlineData("held", false)]
+    [InlineData("let go", false)]
+    [InlineData("no longer following changes", true)]
+    [InlineData("following changes again", false)]
+    public void ALayersSnapshotSpoilsNoPixelOfItsOwn(string change, bool followsChanges)
+    {
+        var layer = Box(Overlay, "Layer", Canvas.Size.X, Canvas.Height, new Snapshot { FollowsChanges = followsChanges, IsHeld = change == "let go" });
+        Box(layer, "Plate", 300, 200, new Shape { Color = Red, Corners = Corners.Round });
+        var snapshot = layer.Get<Snapshot>()!;
+        Renderer.IsLive = true;
+        using var kept = new KeptSurface();
+        for (var frame = 0; frame < Snapshot.FramesToKeepStill + Snapshot.FramesToKeepARun + 5; frame++)
+        {
+            kept.Draw();
+        }
+
+        // A corner of the layer that nothing paints keeps its mark through every frame that follows.
+        kept.Bitmap.SetPixel(2, 2, Mark);
+        switch (change)
+        {
+            case "something added behind it":
+                Box(Overlay, "Behind", 80, 80, new Shape { Color = Yellow }).Transform.SendToBack();
+                break;
+            case "held":
+                snapshot.IsHeld = true;
+                break;
+            case "let go":
+                snapshot.IsHeld = false;
+                break;
+            case "no longer following changes":
+                snapshot.FollowsChanges = false;
+                break;
+            default:
+                snapshot.FollowsChanges = true;
+                break;
+        }
+
+        for (var frame = 0; frame < Snapshot.FramesToKeepStill + Snapshot.FramesToKeepARun + 5; frame++)
+        {
+            kept.Draw();
+        }
+
+        Assert.Equal(Mark, kept.Bitmap.GetPixel(2, 2));
+        kept.Bitmap.SetPixel(2, 2, kept.Bitmap.GetPixel(3, 3));
+        using var fresh = new SKBitmap(kept.Bitmap.Info);
+        using (var surface = SKSurface.Create(fresh.Info, fresh.GetPixels()))
+        {
+            Renderer.DrawFresh(surface.Canvas, fresh.Width, fresh.Height);
+        }
+
+        Assert.InRange(Differences(kept.Bitmap, fresh), 0, AlongTheCut);
+    }
+
     // Two plates that overlap, and a label over both.
     private (Shape Red, Shape Blue, Label Label) Scene()
     {
