@@ -149,7 +149,8 @@ public abstract class Picture : Graphic, ILayoutElement
         var (overTarget, overWindow) = over.Arrange();
         if (!target.HasArea() || overTarget != target || overWindow != SkiaConversions.UnitSquare || Corners != default
             || over.Corners != default || Shadow.IsVisible || over.Shadow.IsVisible || Covers is { Count: > 0 } || over.Covers is { Count: > 0 }
-            || over.Material is not null || over.Source is null || (Source is null && Material is null) || !IsUntinted || !over.IsUntinted)
+            || over.Material is not null || over.Source is null || (Source is null && Material is null) || !IsUntinted || !over.IsUntinted
+            || !IsReadAsPlaced || !over.IsReadAsPlaced)
         {
             return null;
         }
@@ -168,9 +169,13 @@ public abstract class Picture : Graphic, ILayoutElement
         return shown is null ? null : SKShader.CreateBlend(SKBlendMode.SrcOver, under, shown);
     }
 
-    /// <summary>Fills the picture's rectangle, within its corners, with a shader.</summary>
+    /// <summary>
+    /// Fills the picture's rectangle with a shader, cut to what can show of it within the canvas's clip as a picture drawn
+    /// alone is (a pair has no corners).
+    /// </summary>
     internal void PaintShaded(Painter painter, SKShader shader) =>
-        (_geometry ??= new()).Of(new Outline(Arrange().Target, Corners)).Draw(painter.Canvas, painter.Tinted(Color, shader), painter.IsAccelerated);
+        (_geometry ??= new()).Of(new Outline(ClipReach.Shown(painter.Canvas, Arrange().Target), Corners))
+            .Draw(painter.Canvas, painter.Tinted(Color, shader), painter.IsAccelerated);
 
     // A tint would colour the pixels of one picture alone.
     private bool IsUntinted => Color.WithAlpha(1).ToSkia() == SKColors.White;

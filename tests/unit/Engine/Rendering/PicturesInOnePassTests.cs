@@ -18,14 +18,25 @@ public sealed class PicturesInOnePassTests : DrawingTest
     [InlineData("art smaller", false)]
     [InlineData("faded", false)]
     [InlineData("ground plain", true)]
+    [InlineData("art sliced", false)]
+    [InlineData("ground sliced", false)]
     public void ACardsArtOverItsGroundIsPaintedWithItOnlyWhereThatLaysThemAsPaintedApart(string card, bool isTogether)
     {
         var group = Box(Overlay, "Group", 0, 0, new CanvasGroup { Alpha = card == "faded" ? 0.6f : 1 });
         var holder = Box(group, "Card", 300, 400);
         holder.Transform.LocalEulerAngles = new Vector3(0, 0, card == "upright" ? 0 : 7);
         var ground = Texture(isArt: false);
-        Box(holder, "Ground", 300, 400, card == "ground plain" ? new RawImage { Texture = ground } : new RawImage { Material = new Material { MainTexture = ground } });
-        var art = Box(holder, "Art", 300, 400, new RawImage { Texture = Texture(isArt: true), Color = card == "art tinted" ? Yellow : Color.White });
+        Graphic groundPicture = card switch
+        {
+            "ground plain" => new RawImage { Texture = ground },
+            "ground sliced" => Sliced(ground),
+            _ => new RawImage { Material = new Material { MainTexture = ground } },
+        };
+        Box(holder, "Ground", 300, 400, groundPicture);
+        var artTexture = Texture(isArt: true);
+        var art = Box(holder, "Art", 300, 400, card == "art sliced"
+            ? Sliced(artTexture)
+            : new RawImage { Texture = artTexture, Color = card == "art tinted" ? Yellow : Color.White });
         if (card == "art smaller")
         {
             art.Transform.Size = new Vector2(280, 400);
@@ -56,6 +67,9 @@ public sealed class PicturesInOnePassTests : DrawingTest
         Assert.True(Renderer.PaintedTogether > together);
         Assert.Equal(0, UnlikeFresh(shown).Blocks);
     }
+
+    // A picture whose middle alone is stretched, its edges kept at their size.
+    private static Image Sliced(PixelTexture texture) => new() { Sprite = new Sprite(texture) { Border = new(6, 6, 6, 6) } };
 
     // The ground fills all but a clear margin; the art, a figure on a clear field, covers about half of it.
     private static PixelTexture Texture(bool isArt)
