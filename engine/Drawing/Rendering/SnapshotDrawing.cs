@@ -201,8 +201,18 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         var placement = new Placement(snapshot.Transform, rect, _list.ViewOf(item), _painter.Viewport);
 
         // A picture taken offstage elsewhere is taken again where it is shown, once it keeps still there, so that it lies on
-        // the screen's pixels; while it moves, as a book flying in, it is drawn as it is.
+        // the screen's pixels; while it moves, as a book flying in, it is drawn as it is. One that was held while its object
+        // moved, as a leaf's is while it turns, is taken again in the frame that lets it go, and drawn from: let go, it has
+        // come to where it is put, and it would be drawn as it is for two frames more, the page and all on it, before it
+        // counted as keeping still there and its picture were taken.
         var isShown = !snapshot.IsOffstage && placement is { IsInView: true, IsUpright: true } && rect.HasArea();
+        if (snapshot.IsNewlyLetGo() && isShown && snapshot.HasPicture && !snapshot.LiesOnPixels(placement) && item.Alpha >= 1
+            && _budget.MayTake && taking.TryTake(item, snapshot, placement, rect, below, isAtRest: true))
+        {
+            snapshot.KeptAhead();
+            look = _looks.AtRest(item, snapshot, below);
+        }
+
         var isMisplaced = isShown && snapshot.HasPicture && snapshot.See(placement).IsStill && !snapshot.LiesOnPixels(placement);
         // One with no picture goes before one whose picture is taken again: while the pictures that the other stood in for
         // are being made, it would take the frames that this one waits for.

@@ -52,6 +52,7 @@ public sealed class Snapshot : Graphic
     private bool _isTakenUpright;
     private bool _isMovedOntoPixels;
     private bool _wasHeld;
+    private bool _isLetGo;
 
     public Snapshot() => TakesHits = false;
 
@@ -60,6 +61,7 @@ public sealed class Snapshot : Graphic
         get;
         set
         {
+            _isLetGo |= field && !value;
             field = value;
             _wasHeld &= value;
             if (!value && !TakesAhead)
@@ -182,6 +184,14 @@ public sealed class Snapshot : Graphic
 
     /// <summary>Notes the look of what lies below in the picture that it just took.</summary>
     internal void Took(int look) => _pictureLook = look;
+
+    /// <summary>Tells whether it was let go since this was last asked, and so since it was last drawn as it is held.</summary>
+    internal bool IsNewlyLetGo()
+    {
+        var isLetGo = _isLetGo;
+        _isLetGo = false;
+        return isLetGo;
+    }
 
     /// <summary>Whether it was held in the last frame drawn.</summary>
     internal bool WasHeld => _wasHeld;

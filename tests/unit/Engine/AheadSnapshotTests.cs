@@ -328,6 +328,36 @@ public sealed class AheadSnapshotTests : DrawingTest
         Assert.Equal(0, UnlikeFresh(bitmap).Blocks);
     }
 
+    [Fact]
+    public void APageLetGoWhereItsLeafLandsIsPicturedThereInTheFrameThatLetsItGo()
+    {
+        // A page on a leaf, pictured ahead at rest, then held while the leaf turns, as in a turn.
+        var leaf = Box(Overlay, "Leaf", 400, 500);
+        var (page, _) = Page(leaf, 0);
+        Frames(Snapshot.FramesToRestBeforeTaking + 2);
+        Assert.True(page.HasPicture);
+        (leaf.Transform.LocalEulerAngles, page.IsHeld, Renderer.IsLive) = (new Vector3(0, 0, 10), true, true);
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height, holdsLastFrame: frame > 0);
+        }
+
+        Assert.False(page.IsTakenUpright);
+
+        // Landed upright and let go, it is pictured where it lies in that frame, which, and the next, are drawn from that.
+        (leaf.Transform.LocalEulerAngles, page.IsHeld) = (Vector3.Zero, false);
+        var taken = Renderer.PicturesTaken;
+        Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height, holdsLastFrame: true);
+        Assert.Equal(taken + 1, Renderer.PicturesTaken);
+        Assert.True(page.IsTakenUpright);
+        Assert.Equal(0, UnlikeFresh(bitmap).Blocks);
+        Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height, holdsLastFrame: true);
+        Assert.Equal(taken + 1, Renderer.PicturesTaken);
+        Assert.Equal(0, UnlikeFresh(bitmap).Blocks);
+    }
+
     // Red paper with a blue dot in its middle and a label, that takes its picture ahead.
     private static (Snapshot Still, Shape Dot) Page(SceneObject parent, float x)
     {
