@@ -96,10 +96,7 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         }
 
         counts.NotePaintedTogether();
-        if (NoteShortfall(was, $"{under.Description}, under {over.Description}", placement.Matrix, bounds, under))
-        {
-            damage.NoteIncomplete(over);
-        }
+        NoteShortfall(was, placement.Matrix, bounds, under, over);
 
         return true;
     }
@@ -129,34 +126,36 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
 
             if (!painter.IsFresh)
             {
-                NoteShortfall(was, Offscreen.IsOn ? $"{item.Graphic.Description}, in a picture taken of it" : item.Graphic.Description,
-                    onScreen.Matrix, bounds, item.Graphic);
+                NoteShortfall(was, onScreen.Matrix, bounds, item.Graphic);
             }
         }
     }
 
     /// <summary>
-    /// Notes what a graphic drawn since a mark lacked, or showed from a stand-in, if anything; true if it did. What it lacks
-    /// is drawn again in the next frame, though nothing else about it changes: so the picture that fits is asked for in
-    /// every frame until it is there, and shown as soon as it is. A picture that arrives or is made anew of itself changes
-    /// its texture's version, and so the look of what shows it. Drawn into a picture being taken, the graphic is left to
-    /// the picture's own note.
+    /// Notes what a graphic drawn since a mark lacked, or showed from a stand-in, if anything, with the picture painted over
+    /// it in the same pass if there is one. What it lacks is drawn again in the next frame, though nothing else about it
+    /// changes: so the picture that fits is asked for in every frame until it is there, and shown as soon as it is. A
+    /// picture that arrives or is made anew of itself changes its texture's version, and so the look of what shows it.
+    /// Drawn into a picture being taken, the graphic is left to the picture's own note.
     /// </summary>
-    private bool NoteShortfall(in PictureCounts.Mark was, string what, SKMatrix onScreen, SKRect bounds, Graphic graphic)
+    private void NoteShortfall(in PictureCounts.Mark was, SKMatrix onScreen, SKRect bounds, Graphic graphic, Graphic? over = null)
     {
         if (!counts.MissedSince(was) && !counts.StoodInSince(was))
         {
-            return false;
+            return;
         }
 
-        counts.NoteShortfall(was, what);
+        counts.NoteShortfall(was, over is not null ? $"{graphic.Description}, under {over.Description}"
+            : Offscreen.IsOn ? $"{graphic.Description}, in a picture taken of it" : graphic.Description);
         counts.NoteStandInsWithin(was, [Outline(onScreen, bounds)]);
         if (!Offscreen.IsOn)
         {
             damage.NoteIncomplete(graphic);
+            if (over is not null)
+            {
+                damage.NoteIncomplete(over);
+            }
         }
-
-        return true;
     }
 
     /// <summary>
