@@ -37,6 +37,10 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
     /// Draws the item at a place in the frame's items, and tells the last one drawn: the next one too, where that is a plain
     /// picture right over this one on the same rectangle, which the painter lays in the same pass.
     /// </summary>
+    /// <remarks>
+    /// Where the pass fails, the two are drawn apart, each guarded on its own, the next one as the following item: only the
+    /// one at fault is disabled, and the other goes on showing.
+    /// </remarks>
     public int DrawGuarded(ReadOnlySpan<DrawItem> items, int at)
     {
         try
@@ -46,11 +50,9 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
                 return at + 1;
             }
         }
-        catch (Exception exception)
+        catch (Exception)
         {
-            items[at].Graphic.Enabled = items[at + 1].Graphic.Enabled = false;
-            Log.Report(exception);
-            return at + 1;
+            // Either may be at fault; drawn apart, the one that is fails again on its own.
         }
 
         DrawGuarded(items[at]);
@@ -94,13 +96,7 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         }
 
         counts.NotePaintedTogether();
-        if (counts.MissedSince(was) || counts.StoodInSince(was))
-        {
-            counts.NoteShortfall(was, $"{under.Description}, under {over.Description}");
-            counts.NoteStandInsWithin(was, [Outline(placement.Matrix, bounds)]);
-            damage.NoteIncomplete(under);
-            damage.NoteIncomplete(over);
-        }
+        NoteShortfall(was, placement.Matrix, bounds, under, over);
 
         return true;
     }
@@ -128,17 +124,36 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
                 painter.Paint(item.Graphic, placement, item.Alpha, onScreen.Matrix, Offscreen.IsAtRest, !IsAfterFrame);
             }
 
-            // What it lacks, or shows from a stand-in, is drawn again in the next frame, though nothing else about it changes:
-            // so the picture that fits is asked for in every frame until it is there, and shown as soon as it is. A picture
-            // that arrives or is made anew of itself changes its texture's version, and so the look of what shows it.
-            if ((counts.MissedSince(was) || counts.StoodInSince(was)) && !painter.IsFresh)
+            if (!painter.IsFresh)
             {
-                counts.NoteShortfall(was, Offscreen.IsOn ? $"{item.Graphic.Description}, in a picture taken of it" : item.Graphic.Description);
-                counts.NoteStandInsWithin(was, [Outline(onScreen.Matrix, bounds)]);
-                if (!Offscreen.IsOn)
-                {
-                    damage.NoteIncomplete(item.Graphic);
-                }
+                NoteShortfall(was, onScreen.Matrix, bounds, item.Graphic);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Notes what a graphic drawn since a mark lacked, or showed from a stand-in, if anything, with the picture painted over
+    /// it in the same pass if there is one. What it lacks is drawn again in the next frame, though nothing else about it
+    /// changes: so the picture that fits is asked for in every frame until it is there, and shown as soon as it is. A
+    /// picture that arrives or is made anew of itself changes its texture's version, and so the look of what shows it.
+    /// Drawn into a picture being taken, the graphic is left to the picture's own note.
+    /// </summary>
+    private void NoteShortfall(in PictureCounts.Mark was, SKMatrix onScreen, SKRect bounds, Graphic graphic, Graphic? over = null)
+    {
+        if (!counts.MissedSince(was) && !counts.StoodInSince(was))
+        {
+            return;
+        }
+
+        counts.NoteShortfall(was, over is not null ? $"{graphic.Description}, under {over.Description}"
+            : Offscreen.IsOn ? $"{graphic.Description}, in a picture taken of it" : graphic.Description);
+        counts.NoteStandInsWithin(was, [Outline(onScreen, bounds)]);
+        if (!Offscreen.IsOn)
+        {
+            damage.NoteIncomplete(graphic);
+            if (over is not null)
+            {
+                damage.NoteIncomplete(over);
             }
         }
     }

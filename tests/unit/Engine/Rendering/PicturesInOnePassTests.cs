@@ -68,6 +68,25 @@ public sealed class PicturesInOnePassTests : DrawingTest
         Assert.Equal(0, UnlikeFresh(shown).Blocks);
     }
 
+    [Fact]
+    public void APairWhosePassFailsIsDrawnApartAndOnlyThePictureAtFaultIsDisabled()
+    {
+        var holder = Box(Overlay, "Card", 300, 400);
+        holder.Transform.LocalEulerAngles = new Vector3(0, 0, 6);
+        var ground = new RawImage { Material = new Material { MainTexture = Texture(isArt: false) } };
+        Box(holder, "Ground", 300, 400, ground);
+
+        // The art's drawing cannot be read.
+        var art = new RawImage { Texture = VectorArt.FromPath("not a path", 30, 40) };
+        Box(holder, "Art", 300, 400, art);
+
+        using var shown = ShownFrames(2);
+
+        Assert.Equal((true, false), (ground.Enabled, art.Enabled));
+        Assert.Single(TakeReportedExceptions());
+        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+    }
+
     // A picture whose middle alone is stretched, its edges kept at their size.
     private static Image Sliced(PixelTexture texture) => new() { Sprite = new Sprite(texture) { Border = new(6, 6, 6, 6) } };
 

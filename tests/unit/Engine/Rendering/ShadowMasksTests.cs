@@ -1,3 +1,4 @@
+using System;
 using System.Linq;
 using Engine;
 using SkiaSharp;
@@ -63,7 +64,7 @@ public sealed class ShadowMasksTests : DrawingTest
     [InlineData(0f, 24f)]
     [InlineData(12f, 24f)]
     [InlineData(-30f, 60f)]
-    public void TheShadowLeftOutUnderAFilledRoundedCardIsAllHiddenByIt(float degrees, float corner)
+    public void TheShadowUnderAFilledRoundedCardIsLeftOutBetweenItsSidesWhereItIsAllHiddenByIt(float degrees, float corner)
     {
         // The card's shadow alone, and the card without a shadow over it, drawn one after the other.
         var shadow = Shadow.Drop(Color.Black.WithAlpha(0.5f), 9, 7);
@@ -74,12 +75,59 @@ public sealed class ShadowMasksTests : DrawingTest
         using var inTwo = Shown();
 
         apart.IsActive = false;
-        var card = Box(Overlay, "Card", 300, 400, new Shape { Color = Blue, Corners = corner, Shadow = shadow });
+        var shape = new Shape { Color = Blue, Corners = corner, Shadow = shadow };
+        var card = Box(Overlay, "Card", 300, 400, shape);
         card.Transform.LocalEulerAngles = new System.Numerics.Vector3(0, 0, degrees);
         using var inOne = Shown();
 
         // Turned, a pixel or so along the edges is sampled a level apart.
         Assert.InRange(Differences(inTwo, inOne, tolerance: 3), 0, 4);
+
+        // The shadow's draw touches none of the card's pixels along the middle of its sides, out to its edges.
+        var (painted, twice) = PixelsPaintedAlongTheSides(shape);
+        Assert.True(painted > 1_000, $"{painted} pixels painted");
+        Assert.Equal(0, twice);
+    }
+
+    // Paints the shape alone, counting how many times each pixel is painted, of those of its middle third across and down.
+    private static (int Painted, int Twice) PixelsPaintedAlongTheSides(Shape shape)
+    {
+        var list = new DrawList();
+        var item = list.Rebuild().ToArray().Single(each => each.Graphic == shape);
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        using var counting = new SKOverdrawCanvas(surface.Canvas);
+        var painter = new Painter();
+        var viewport = SKRect.Create(Width, Height);
+        painter.BeginFrame(counting, viewport);
+        var placement = new Placement(shape.Transform, shape.PaintBounds, list.ViewOf(item), viewport);
+        counting.SetMatrix(placement.Matrix);
+        painter.Paint(shape, placement, 1, isShown: false);
+
+        using var counts = new SKBitmap(surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height);
+        surface.ReadPixels(counts.Info, counts.GetPixels(), counts.RowBytes, 0, 0);
+        var toCard = placement.Matrix.Invert();
+
+        // Two pixels in from the edges, where the card's own smoothing stops; the corners' shadow reaches well into it.
+        var (rect, margin) = (shape.Transform.Rect.ToSkia(), 2 / MathF.Min(placement.PixelScale.X, placement.PixelScale.Y));
+        var (third, thirdDown) = (rect.Width / 3, rect.Height / 3);
+        var across = new SKRect(rect.Left + margin, rect.Top + thirdDown, rect.Right - margin, rect.Bottom - thirdDown);
+        var down = new SKRect(rect.Left + third, rect.Top + margin, rect.Right - third, rect.Bottom - margin);
+        var (painted, twice) = (0, 0);
+        for (var y = 0; y < counts.Height; y++)
+        {
+            for (var x = 0; x < counts.Width; x++)
+            {
+                var at = toCard.MapPoint(x + 0.5f, y + 0.5f);
+                if (across.Contains(at) || down.Contains(at))
+                {
+                    var times = counts.GetPixel(x, y).Alpha;
+                    (painted, twice) = (painted + (times >= 1 ? 1 : 0), twice + (times >= 2 ? 1 : 0));
+                }
+            }
+        }
+
+        return (painted, twice);
     }
 
     // Four by four opaque red pixels, or the left two columns clear.
