@@ -223,6 +223,9 @@ public abstract class Picture : Graphic, ILayoutElement
     }
 
     /// <summary>Whether the pixels that it is drawn from were let go of, and so are read again to be drawn.</summary>
+    /// <summary>Whether it is painted on its own though a picture lies right over it, since painting the two in one pass failed.</summary>
+    internal bool IsPaintedApart { get; set; }
+
     internal bool IsToBeReadAgain => IsReadAsPlaced && (Source ?? Material?.MainTexture) is EncodedTexture { IsDecoded: false };
 
     // A picture drawn in nine slices asks for its pixels at another size than the one it is placed at.

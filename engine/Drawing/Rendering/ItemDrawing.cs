@@ -38,8 +38,9 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
     /// picture right over this one on the same rectangle, which the painter lays in the same pass.
     /// </summary>
     /// <remarks>
-    /// Where the pass fails, the two are drawn apart, each guarded on its own, the next one as the following item: only the
-    /// one at fault is disabled, and the other goes on showing.
+    /// Where the pass fails, the two are drawn apart, each guarded on its own: only the one at fault is disabled, and the
+    /// other goes on showing. Where both draw well apart, the fault lies in the pass itself: it is told, and the lower one is
+    /// painted apart from then on rather than failing again in every frame.
     /// </remarks>
     public int DrawGuarded(ReadOnlySpan<DrawItem> items, int at)
     {
@@ -50,9 +51,17 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
                 return at + 1;
             }
         }
-        catch (Exception)
+        catch (Exception exception)
         {
-            // Either may be at fault; drawn apart, the one that is fails again on its own.
+            DrawGuarded(items[at]);
+            DrawGuarded(items[at + 1]);
+            if (items[at].Graphic is Picture { Enabled: true } under && items[at + 1].Graphic.Enabled)
+            {
+                under.IsPaintedApart = true;
+                Log.Report(exception);
+            }
+
+            return at + 1;
         }
 
         DrawGuarded(items[at]);
@@ -69,7 +78,7 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         ref readonly var item = ref items[at];
         ref readonly var next = ref items[at + 1];
         var bounds = item.Graphic.PaintBounds;
-        if (item.Graphic is not Picture under || next.Graphic is not Picture over || item.Context != next.Context
+        if (item.Graphic is not Picture { IsPaintedApart: false } under || next.Graphic is not Picture over || item.Context != next.Context
             || item.Alpha < Renderer.OpaqueAlpha || next.Alpha < Renderer.OpaqueAlpha || !bounds.HasArea() || over.PaintBounds != bounds)
         {
             return false;

@@ -204,7 +204,9 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         // the screen's pixels; while it moves, as a book flying in, it is drawn as it is. One that was held while its object
         // moved, as a leaf's is while it turns, is taken again in the frame that lets it go, and drawn from: let go, it has
         // come to where it is put, and it would be drawn as it is for two frames more, the page and all on it, before it
-        // counted as keeping still there and its picture were taken.
+        // counted as keeping still there and its picture were taken. It is taken within the frame, though a shown frame
+        // otherwise puts its pictures off until it is drawn (a draw from a picture made earlier in the frame waits for what
+        // came before it): drawing the page and all on it as it is costs more than that wait.
         var isShown = !snapshot.IsOffstage && placement is { IsInView: true, IsUpright: true } && rect.HasArea();
         if (snapshot.IsNewlyLetGo() && isShown && snapshot.HasPicture && !snapshot.LiesOnPixels(placement) && item.Alpha >= 1
             && _budget.MayTake && taking.TryTake(item, snapshot, placement, rect, below, isAtRest: true))
