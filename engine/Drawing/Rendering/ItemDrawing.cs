@@ -170,23 +170,44 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
     /// <summary>
     /// Starts reading again the pictures of the frame whose pixels were let go of since they were last drawn, all before any
     /// is drawn: the frame waits for each, and read as each was drawn, one after another, eight pictures of the desk coming
-    /// back held up its first frame by 80 ms. What a held snapshot draws from its picture is left alone.
+    /// back held up its first frame by 80 ms. What a held snapshot draws from its picture is left alone, but not what it
+    /// leaves apart: that is drawn as it is over the picture from the first frame that its clips let it show in, as a foil
+    /// sticker on the back of a turning leaf is once the leaf has turned far enough, and that frame would wait for it.
     /// </summary>
     public void ReadAgainAhead(ReadOnlySpan<DrawItem> items, int first)
     {
         for (var i = first; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (item.Graphic is Snapshot { IsHeld: true, HasPicture: true, Below: var (_, end) })
+            if (item.Graphic is Snapshot { IsHeld: true, HasPicture: true, Below: var (start, end) } snapshot)
             {
+                if (snapshot.Apart.Count > 0)
+                {
+                    foreach (ref readonly var each in items[start..end])
+                    {
+                        if (snapshot.Apart.Contains(each.Graphic))
+                        {
+                            ReadAgainAhead(each);
+                        }
+                    }
+                }
+
                 i = end - 1;
             }
-            else if (item is { Graphic: Picture { IsToBeReadAgain: true } picture, Context.IsOffstage: false, Alpha: >= Renderer.FaintestAlpha }
-                     && picture.PaintBounds is var bounds && bounds.HasArea()
-                     && OnScreen(item, bounds, list.ViewOf(item)) is { IsInView: true } placement)
+            else
             {
-                picture.ReadAgainAhead(placement);
+                ReadAgainAhead(item);
             }
+        }
+    }
+
+    private void ReadAgainAhead(in DrawItem item)
+    {
+        if (item is { Graphic: Picture { IsToBeReadAgain: true } picture, Context.IsOffstage: false, Alpha: >= Renderer.FaintestAlpha }
+            && picture.PaintBounds is var bounds && bounds.HasArea()
+            && OnScreen(item, bounds, list.ViewOf(item)) is { IsInView: true } placement)
+        {
+            picture.ReadAgainAhead(placement);
         }
     }
 

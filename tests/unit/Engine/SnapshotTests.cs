@@ -1,5 +1,7 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
+using System.Threading;
 using Engine;
 using SkiaSharp;
 
@@ -544,6 +546,39 @@ public sealed class SnapshotTests : DrawingTest
 
         // Held, as in a turn, the foil shimmers on over the picture, and the card's shadow with it, drawn once.
         using var shown = ShownFrames(3, () => Clock.BeginFrame(0.25f));
+        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+    }
+
+    [Fact]
+    public void AShimmeringPhotoThatAHeldPageLeavesApartIsReadAgainAheadWhileItsClipHidesIt()
+    {
+        // A foil photo on a page, in a fold that shows all of it; drawn until the photo is decoded, pictured at rest, and held.
+        var fold = Box(Overlay, "Fold", 800, 800, new RectClip());
+        var page = Box(fold, "Page", 400, 500, new Snapshot { TakesAhead = true });
+        Box(page, "Paper", 400, 500, new Shape { Color = Color.White });
+        using var png = SKImage.FromBitmap(new SKBitmap(512, 512)).Encode(SKEncodedImageFormat.Png, 100);
+        var photo = (EncodedTexture)Texture.Decode(png.ToArray())!;
+        var shimmer = new Shader("uniform shader _MainTex; uniform float4 _Time; half4 main(float2 uv) { return _MainTex.eval(uv) * fract(_Time.x); }");
+        var foil = Box(page, "Foil", 100, 100, new RawImage { Texture = photo, Material = new Material(shimmer) });
+        foil.Transform.AnchoredPosition = new Vector2(140, 150);
+        Renderer.IsLive = true;
+        Assert.True(SpinWait.SpinUntil(() => { ShownFrames(1).Dispose(); return photo.IsDecoded; }, TimeSpan.FromSeconds(30)));
+        TakeAtRestThenHold(page);
+        ShownFrames(2, () => Clock.BeginFrame(0.25f)).Dispose();
+        Assert.Contains(foil.Get<RawImage>()!, page.Get<Snapshot>()!.Apart);
+
+        // The fold closes over the foil, as a turning leaf hides what lies on its back, and the photo's pixels are let go of
+        // meanwhile. It is drawn as it is over the picture once the fold opens, in a frame that would wait for it: so it is read
+        // again while it is hidden, though no frame draws it yet.
+        fold.Transform.Size = new Vector2(100, 800);
+        ShownFrames(1, () => Clock.BeginFrame(0.25f)).Dispose();
+        photo.Unload();
+        ShownFrames(1, () => Clock.BeginFrame(0.25f)).Dispose();
+        Assert.True(page.Get<Snapshot>()!.HasPicture);
+        Assert.True(photo.IsBeingRead || photo.IsDecoded);
+
+        fold.Transform.Size = new Vector2(800, 800);
+        using var shown = ShownFrames(2, () => Clock.BeginFrame(0.25f));
         Assert.Equal(0, UnlikeFresh(shown).Blocks);
     }
 
