@@ -80,7 +80,13 @@ public sealed class AnimatedTexture : Texture
         if (!_pending.IsBusy && (_shown is null || _shownFrame != Frame))
         {
             StartComposing(Frame);
-            Collect();
+
+            // A frame that must be complete waits for it here. A live one takes it when it arrives, from the next frame on,
+            // and never in this one, whichever thread happens to be quicker: the frame that starts it always stands in.
+            if (!Renderer.IsLive)
+            {
+                Collect();
+            }
         }
 
         if (_shown is not null && _shownFrame != Frame)
