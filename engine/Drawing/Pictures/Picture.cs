@@ -274,6 +274,7 @@ public abstract class Picture : Graphic, ILayoutElement
         // Only art upright on the screen is laid on its pixels. A turned page lays its art where it lies, smoothed between
         // pixels, and so does a picture of it taken in its own plane, to be drawn turned as the page is.
         var isUpright = painter.Placement.IsUpright && painter.IsUprightOnScreen && matrix is { ScaleX: > 0, ScaleY: > 0 };
+        var isCopied = false;
         if (isUpright && painter.IsAtRest)
         {
             // Laid pixel on pixel, art is as crisp as it was rasterised and is merely copied.
@@ -301,6 +302,7 @@ public abstract class Picture : Graphic, ILayoutElement
                 sampling = SKSamplingOptions.Default;
                 painter.Canvas.ResetMatrix();
                 pixelsPerUnit = 1;
+                isCopied = true;
             }
             else if (SkiaConversions.IsOffPixels(exact))
             {
@@ -322,6 +324,11 @@ public abstract class Picture : Graphic, ILayoutElement
         }
         else
         {
+            if (isCopied)
+            {
+                Painter.Hide(paint, image);
+            }
+
             ClipReach.DrawImage(painter.Canvas, image, source, target, sampling, paint);
         }
     }

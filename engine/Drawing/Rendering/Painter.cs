@@ -159,6 +159,19 @@ internal sealed class Painter
         return paint;
     }
 
+    /// <summary>
+    /// Lets an opaque picture drawn at full strength replace what lies below it rather than be blended over it: the pixels come
+    /// out the same, and the driver need not read those below. Only for a picture copied onto whole pixels: where its edges
+    /// are smoothed, replacing costs more than blending.
+    /// </summary>
+    public static void Hide(SKPaint paint, SKImage image)
+    {
+        if (image.AlphaType == SKAlphaType.Opaque && paint is { BlendMode: SKBlendMode.SrcOver, Color.Alpha: byte.MaxValue })
+        {
+            paint.BlendMode = SKBlendMode.Src;
+        }
+    }
+
     /// <summary>Makes the shared paint let go of its shader.</summary>
     public void ReleasePaint() => _paint.Reset();
 
