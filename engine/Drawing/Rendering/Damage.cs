@@ -38,8 +38,8 @@ internal sealed class Damage
     private readonly List<SKRectI> _apart = [];
 
     private readonly HashSet<Graphic> _incomplete = new(ReferenceEqualityComparer.Instance);
-    private Dictionary<Graphic, (int Look, SKRectI Shown)> _last = new(ReferenceEqualityComparer.Instance);
-    private Dictionary<Graphic, (int Look, SKRectI Shown)> _now = new(ReferenceEqualityComparer.Instance);
+    private Dictionary<Graphic, Noted> _last = new(ReferenceEqualityComparer.Instance);
+    private Dictionary<Graphic, Noted> _now = new(ReferenceEqualityComparer.Instance);
     private Graphic? _previous;
     private SKRectI _screen;
     private Color? _ground;
@@ -104,7 +104,7 @@ internal sealed class Damage
             // one that stands in for them, or is taken anew, has them drawn again. Its rectangle, as wide as the screen for a
             // layer, would spoil all of it whenever the snapshot is moved, faded or comes after another graphic.
             var look = looks.Of(item, out var shown, out var matrix);
-            Note(item.Graphic, HashCode.Combine(look, item.Graphic.LastMatrix == matrix), item.Graphic is Snapshot ? SKRect.Empty : shown);
+            Note(item.Graphic, look, item.Graphic is Snapshot ? SKRect.Empty : shown, item.Graphic.LastMatrix == matrix);
         }
 
         EndNotes();
@@ -124,13 +124,16 @@ internal sealed class Damage
         _apart.Clear();
     }
 
-    /// <summary>Notes a graphic of this frame, in the order of drawing, by its look and the pixels it may touch.</summary>
-    public void Note(Graphic graphic, int look, SKRect shown)
+    /// <summary>
+    /// Notes a graphic of this frame, in the order of drawing, by its look, the pixels it may touch, and whether it is laid
+    /// at rest where it was last drawn.
+    /// </summary>
+    public void Note(Graphic graphic, int look, SKRect shown, bool isAtRest = true)
     {
         var rect = shown.HasArea() ? Within(_screen, SKRectI.Ceiling(shown, outwards: true)) : SKRectI.Empty;
         look = HashCode.Combine(look, _previous is null ? 0 : RuntimeHelpers.GetHashCode(_previous));
         _previous = graphic;
-        if (!_now.TryAdd(graphic, (look, rect)))
+        if (!_now.TryAdd(graphic, new Noted(look, rect, isAtRest)))
         {
             // Drawn twice in a frame, it is drawn again wherever it is.
             Spoil(rect);
@@ -139,7 +142,7 @@ internal sealed class Damage
 
         if (_last.Remove(graphic, out var was))
         {
-            if (was.Look == look && was.Shown == rect && !_incomplete.Contains(graphic))
+            if (was.Look == look && was.Shown == rect && was.IsAtRest == isAtRest && !_incomplete.Contains(graphic))
             {
                 return;
             }
@@ -179,6 +182,18 @@ internal sealed class Damage
     {
         (IsWhole, Rect, _isKnown) = (true, SKRectI.Empty, false);
         _apart.Clear();
+    }
+
+    /// <summary>
+    /// Tells that a graphic noted as just come to where it lies was shown there as at rest after all, from a picture that
+    /// lays it so: a next frame that lays it at rest in the same place shows it as this one did, and need not draw it again.
+    /// </summary>
+    public void NoteShownAtRest(Graphic graphic)
+    {
+        if (_last.TryGetValue(graphic, out var noted) && !noted.IsAtRest)
+        {
+            _last[graphic] = noted with { IsAtRest = true };
+        }
     }
 
     /// <summary>Tells that a graphic was drawn without all of its pixels, which are drawn in the next frame.</summary>
@@ -298,3 +313,6 @@ internal sealed class Damage
     private static bool Touch(SKRectI one, SKRectI other) =>
         one.Left <= other.Right && other.Left <= one.Right && one.Top <= other.Bottom && other.Top <= one.Bottom;
 }
+
+/// <summary>How a graphic looked in a frame, the pixels it could touch, and whether it was laid at rest where it lay.</summary>
+internal readonly record struct Noted(int Look, SKRectI Shown, bool IsAtRest);

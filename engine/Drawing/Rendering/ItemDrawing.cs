@@ -250,6 +250,10 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
                 && OnScreen(each, bounds, list.ViewOf(each)) is { IsInView: true } onScreen)
             {
                 (each.Graphic.LastMatrix, each.Graphic.WasAtRest) = (onScreen.Matrix, isAtRest);
+                if (isAtRest)
+                {
+                    damage.NoteShownAtRest(each.Graphic);
+                }
             }
         }
     }

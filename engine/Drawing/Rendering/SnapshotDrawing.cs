@@ -206,10 +206,13 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         // come to where it is put, and it would be drawn as it is for two frames more, the page and all on it, before it
         // counted as keeping still there and its picture were taken. It is taken within the frame, though a shown frame
         // otherwise puts its pictures off until it is drawn (a draw from a picture made earlier in the frame waits for what
-        // came before it): drawing the page and all on it as it is costs more than that wait.
+        // came before it): drawing the page and all on it as it is costs more than that wait. Drawn from in this frame, the
+        // new picture is what the screen then shows of the page, and the next frame, drawing from it again, need not draw the
+        // page anew; if it is not drawn from after all, the next frame does.
         var isShown = !snapshot.IsOffstage && placement is { IsInView: true, IsUpright: true } && rect.HasArea();
-        if (snapshot.IsNewlyLetGo() && isShown && snapshot.HasPicture && !snapshot.LiesOnPixels(placement) && item.Alpha >= 1
-            && _budget.MayTake && taking.TryTake(item, snapshot, placement, rect, below, isAtRest: true))
+        var isTaken = snapshot.IsNewlyLetGo() && isShown && snapshot.HasPicture && !snapshot.LiesOnPixels(placement) && item.Alpha >= 1
+            && _budget.MayTake && taking.TryTake(item, snapshot, placement, rect, below, isAtRest: true, isShownNow: true);
+        if (isTaken)
         {
             snapshot.KeptAhead();
             look = _looks.AtRest(item, snapshot, below);
@@ -224,7 +227,18 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
             ahead = at;
         }
 
-        return snapshot.IsOffstage || (isShown && TryDrawAtRest(item, snapshot, placement, below, look, at));
+        if (snapshot.IsOffstage)
+        {
+            return true;
+        }
+
+        var isDrawn = isShown && TryDrawAtRest(item, snapshot, placement, below, look, at);
+        if (isTaken && !isDrawn)
+        {
+            taking.NoteNotShown(below);
+        }
+
+        return isDrawn;
     }
 
     /// <summary>

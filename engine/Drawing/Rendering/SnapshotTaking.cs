@@ -60,10 +60,12 @@ internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, A
     /// <remarks>
     /// The picture's pixels lie on the surface's where the snapshot stands upright, so that it looks the same drawn from it.
     /// At a scale given, the picture is taken in the snapshot's own plane at that many pixels to a unit. Taken ahead, what it
-    /// holds has kept its look and pose within it for a while: it is pictured as at rest.
+    /// holds has kept its look and pose within it for a while: it is pictured as at rest. Unless the frame draws from it
+    /// where it is taken (<paramref name="isShownNow"/>), the pixels of what it holds are drawn again in the next frame,
+    /// from it; a caller that then does not draw from it after all tells so (see <see cref="NoteNotShown"/>).
     /// </remarks>
     public bool TryTake(in DrawItem item, Snapshot snapshot, in Placement placement, SKRect rect, ReadOnlySpan<DrawItem> below,
-        Vector2? pixelScale = null, bool isAtRest = false)
+        Vector2? pixelScale = null, bool isAtRest = false, bool isShownNow = false)
     {
         SKMatrix localToPicture;
         SKRectI size;
@@ -107,14 +109,24 @@ internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, A
             placement.IsUpright, _counts.MovedOntoPixels != moved || hasEdgesOffPixels);
         snapshot.Keep(copies.PictureOf(surface, snapshot, Renderer.HasGraphicsCard), pictureToLocal, _painter.Surface, taken, apart.Apart);
 
-        // A new picture may show what it holds a little sharper or softer than the pixels left on the screen: where they lie
-        // is drawn again.
+        if (!isShownNow)
+        {
+            NoteNotShown(below);
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Tells that a new picture was not drawn from in the frame that took it: it may show what it holds a little sharper or
+    /// softer than the pixels left on the screen, so where they lie is drawn again in the next frame.
+    /// </summary>
+    public void NoteNotShown(ReadOnlySpan<DrawItem> below)
+    {
         foreach (ref readonly var each in below)
         {
             _damage.NoteIncomplete(each.Graphic);
         }
-
-        return true;
     }
 
     /// <summary>Draws graphics into a new picture (see <see cref="ItemDrawing.DrawOffscreen"/>), counted as one taken.</summary>

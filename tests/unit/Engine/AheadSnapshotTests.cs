@@ -346,7 +346,8 @@ public sealed class AheadSnapshotTests : DrawingTest
 
         Assert.False(page.IsTakenUpright);
 
-        // Landed upright and let go, it is pictured where it lies in that frame, which, and the next, are drawn from that.
+        // Landed upright and let go, it is pictured where it lies in that frame, which, and the next, are drawn from that. The
+        // screen then already shows the page as the next frame lays it, at rest: that frame draws nothing again.
         (leaf.Transform.LocalEulerAngles, page.IsHeld) = (Vector3.Zero, false);
         var taken = Renderer.PicturesTaken;
         Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height, holdsLastFrame: true);
@@ -355,6 +356,7 @@ public sealed class AheadSnapshotTests : DrawingTest
         Assert.Equal(0, UnlikeFresh(bitmap).Blocks);
         Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height, holdsLastFrame: true);
         Assert.Equal(taken + 1, Renderer.PicturesTaken);
+        Assert.True(Renderer.LastFrameChangedNothing);
         Assert.Equal(0, UnlikeFresh(bitmap).Blocks);
     }
 

@@ -78,12 +78,41 @@ public sealed class DamageRectsTests
         }
     }
 
-    private static void Frame(Damage damage, SKCanvas canvas, params (Graphic Graphic, int Look, SKRect Shown)[] notes)
+    // A graphic that has just come to where it lies is laid at rest there in the next frame, crisper, and drawn again; unless
+    // the frame that brought it there already showed it at rest, from a picture that lays it so.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void WhatComesToRestIsDrawnAgainUnlessItWasShownAtRestAlready(bool isShownAtRest, bool isDrawnAgain)
+    {
+        var page = new Shape();
+        using var bitmap = new SKBitmap(1000, 1000);
+        using var canvas = new SKCanvas(bitmap);
+        var damage = new Damage();
+        var shown = SKRect.Create(400, 400, 200, 200);
+        Frame(damage, canvas, (page, 1, SKRect.Create(300, 400, 200, 200)));
+        Frame(damage, canvas, [(page, 1, shown)], isAtRest: false);
+        Assert.False(damage.Rect.IsEmpty);
+        if (isShownAtRest)
+        {
+            damage.NoteShownAtRest(page);
+        }
+
+        Frame(damage, canvas, (page, 1, shown));
+
+        Assert.False(damage.IsWhole);
+        Assert.Equal(isDrawnAgain ? new SKRectI(398, 398, 602, 602) : SKRectI.Empty, damage.Rect);
+    }
+
+    private static void Frame(Damage damage, SKCanvas canvas, params (Graphic Graphic, int Look, SKRect Shown)[] notes) =>
+        Frame(damage, canvas, notes, isAtRest: true);
+
+    private static void Frame(Damage damage, SKCanvas canvas, (Graphic Graphic, int Look, SKRect Shown)[] notes, bool isAtRest)
     {
         damage.Begin(canvas, Screen, new Color(1, 0, 0));
         foreach (var (graphic, look, shown) in notes)
         {
-            damage.Note(graphic, look, shown);
+            damage.Note(graphic, look, shown, isAtRest);
         }
 
         damage.EndNotes();
