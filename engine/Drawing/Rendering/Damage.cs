@@ -30,7 +30,7 @@ internal sealed class Damage
     private const float APass = 0.005f;
 
     // How many rectangles are drawn again at most.
-    private const int MostRects = 32;
+    private const int MostRects = 8;
 
     private readonly List<SKRectI> _rects = [];
 

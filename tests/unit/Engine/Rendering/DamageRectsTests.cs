@@ -15,7 +15,7 @@ public sealed class DamageRectsTests
     {
         int[] along = [10, 480, 950];
         SKRect[] changes =
-            [SKRect.Create(400, 400, 200, 200), .. along.SelectMany(x => along, (x, y) => SKRect.Create(x, y, 10, 10)).Where(star => star.Left != 480 || star.Top != 480)];
+            [SKRect.Create(400, 400, 200, 200), .. along.SelectMany(x => along, (x, y) => SKRect.Create(x, y, 10, 10)).Where(star => star.Left != 480 || star.Top == 10)];
         using var bitmap = new SKBitmap(1000, 1000);
         using var canvas = new SKCanvas(bitmap);
         var damage = Changed(canvas, changes);
@@ -44,7 +44,7 @@ public sealed class DamageRectsTests
     }
 
     [Fact]
-    public void AtMostThirtyTwoRectanglesAreDrawnAndTogetherTheyHoldEveryChange()
+    public void AtMostEightRectanglesAreDrawnAndTogetherTheyHoldEveryChange()
     {
         SKRect[] changes = [.. Enumerable.Range(0, 100).Select(i => SKRect.Create(5 + (i % 10 * 99), 5 + (i / 10 * 99), 4, 4))];
         using var bitmap = new SKBitmap(1000, 1000);
@@ -52,7 +52,7 @@ public sealed class DamageRectsTests
         var damage = Changed(canvas, changes);
 
         Assert.False(damage.IsWhole);
-        Assert.InRange(damage.Rects.Count, 2, 32);
+        Assert.InRange(damage.Rects.Count, 2, 8);
         Assert.All(changes, change => Assert.Contains(damage.Rects, rect => rect.Contains(SKRectI.Ceiling(change))));
     }
 
