@@ -288,7 +288,7 @@ internal sealed class ClipOutlines(DrawList list, Painter painter)
         if (layered is not null)
         {
             canvas.SetMatrix(matrix);
-            layered.CutOutside(canvas);
+            layered.CutOutside(canvas, painter.IsAccelerated);
             canvas.Restore();
         }
 

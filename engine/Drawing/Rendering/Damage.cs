@@ -4,18 +4,18 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>
-/// What changed on the screen since the last frame, for a surface that still holds that frame: the rectangle of pixels
-/// around it, which is drawn again from the ground up while the rest of the surface is left as it is. Each graphic is known
+/// What changed on the screen since the last frame, for a surface that still holds that frame: the rectangles of pixels
+/// around it, which are drawn again from the ground up while the rest of the surface is left as it is. Each graphic is known
 /// by its look and the pixels it may touch; one that changes, comes, goes or moves past another in the order of drawing
 /// spoils the pixels where it was and where it is. Nothing else is drawn again: a picture that arrives or is made anew
 /// changes the version of its texture, which is part of the look of whatever shows it, and a graphic drawn without all of
 /// its pixels, or from a stand-in, is noted and drawn again in the next frame.
 /// </summary>
 /// <remarks>
-/// One rectangle costs no more draws than the whole screen: each graphic in it is drawn once, and Skia leaves out those
-/// outside it. Several, for changes far apart, would each draw again all that spans them; but a small change far from the
-/// rest, such as a twinkling star in a corner, would stretch the one rectangle over most of the screen. So such a change
-/// is kept apart as a rectangle of its own when that spares many pixels, and only what touches it is drawn there again.
+/// Changes scattered over the screen, such as twinkling stars, would stretch one rectangle over most of it. So they are
+/// kept in rectangles of their own, and two are joined only where that fills fewer pixels than a pass of its own costs, or
+/// where there would be too many. Rectangles may overlap: each is filled with the ground before the frame is drawn into it,
+/// so a pixel in two is drawn whole twice, the second time over the first.
 /// </remarks>
 internal sealed class Damage
 {
@@ -25,17 +25,14 @@ internal sealed class Damage
     // Past this share of the screen, the whole is drawn as usual.
     private const float MostOfTheScreen = 0.75f;
 
-    // A change no larger than this share of the screen may be drawn apart from the rest.
-    private const float SmallChange = 0.01f;
+    // What drawing a rectangle in a pass of its own costs beside its pixels, as a share of the screen's pixels: two
+    // rectangles are joined where that fills fewer more pixels than this.
+    private const float APass = 0.005f;
 
-    // How much of the screen a change kept apart must spare, drawn in the one rectangle with the rest, to be worth a pass.
-    private const float WorthAPass = 0.03f;
+    // How many rectangles are drawn again at most.
+    private const int MostRects = 8;
 
-    // How many changes are kept apart at most.
-    private const int MostApart = 4;
-
-    private readonly List<SKRectI> _small = [];
-    private readonly List<SKRectI> _apart = [];
+    private readonly List<SKRectI> _rects = [];
 
     private readonly HashSet<Graphic> _incomplete = new(ReferenceEqualityComparer.Instance);
     private Dictionary<Graphic, Noted> _last = new(ReferenceEqualityComparer.Instance);
@@ -49,24 +46,21 @@ internal sealed class Damage
     /// <summary>Whether the whole screen is drawn in this frame.</summary>
     public bool IsWhole { get; private set; } = true;
 
-    /// <summary>The pixels to draw again, when not the whole screen is; empty when nothing changed.</summary>
-    public SKRectI Rect { get; private set; }
-
     /// <summary>
-    /// Small changes far from <see cref="Rect"/> and from each other, to be drawn again too, each in a pass of its own, when
-    /// not the whole screen is.
+    /// The rectangles of pixels to draw again, each in a pass of its own, when not the whole screen is; none when nothing
+    /// changed. They may overlap.
     /// </summary>
-    public IReadOnlyList<SKRectI> Apart => _apart;
+    public IReadOnlyList<SKRectI> Rects => _rects;
 
     /// <summary>The pixels around all that changed, when not the whole screen is.</summary>
     public SKRectI Bounds
     {
         get
         {
-            var bounds = Rect;
-            foreach (var apart in _apart)
+            var bounds = SKRectI.Empty;
+            foreach (var rect in _rects)
             {
-                bounds = bounds.Width > 0 ? SKRectI.Union(bounds, apart) : apart;
+                bounds = Join(bounds, rect);
             }
 
             return bounds;
@@ -118,10 +112,9 @@ internal sealed class Damage
     public void Begin(SKCanvas canvas, SKRectI screen, Color? ground)
     {
         IsWhole = !_isKnown || !ReferenceEquals(canvas, _canvas) || screen != _screen || ground != _ground;
-        (_canvas, _screen, _ground, _previous, Rect) = (canvas, screen, ground, null, SKRectI.Empty);
+        (_canvas, _screen, _ground, _previous) = (canvas, screen, ground, null);
         _now.Clear();
-        _small.Clear();
-        _apart.Clear();
+        _rects.Clear();
     }
 
     /// <summary>
@@ -164,24 +157,23 @@ internal sealed class Damage
             Spoil(gone.Shown);
         }
 
-        KeepApart();
-        IsWhole |= Area(Rect) + _apart.Sum(Area) > Area(_screen) * MostOfTheScreen;
+        GatherFew();
+        IsWhole |= _rects.Sum(Area) > Area(_screen) * MostOfTheScreen;
         (_last, _now) = (_now, _last);
         _now.Clear();
         _incomplete.Clear();
         _isKnown = true;
         if (IsWhole)
         {
-            Rect = SKRectI.Empty;
-            _apart.Clear();
+            _rects.Clear();
         }
     }
 
     /// <summary>A frame drawn whole onto a surface that keeps nothing: the next one is drawn whole too.</summary>
     public void Forget()
     {
-        (IsWhole, Rect, _isKnown) = (true, SKRectI.Empty, false);
-        _apart.Clear();
+        (IsWhole, _isKnown) = (true, false);
+        _rects.Clear();
     }
 
     /// <summary>
@@ -202,29 +194,35 @@ internal sealed class Damage
     /// <summary>Fills what changed with the ground, if there is one; elsewhere the surface keeps what it shows.</summary>
     public void Clear(SKCanvas canvas, Color? ground)
     {
-        if (ground is { } color)
+        foreach (var rect in _rects)
         {
-            var clear = color.WithAlpha(1).ToSkia();
-            DrawWithin(canvas, each => each.Clear(clear));
+            Within(canvas, rect, ground, static _ => { });
         }
     }
 
-    /// <summary>Draws within each of the rectangles of the surface that changed in turn.</summary>
-    public void DrawWithin(SKCanvas canvas, Action<SKCanvas> draw)
+    /// <summary>
+    /// Fills each of the rectangles that changed with the ground, if there is one, and draws within it, in turn: where two
+    /// overlap, the second is drawn over the ground again and not over the first.
+    /// </summary>
+    public void DrawWithin(SKCanvas canvas, Color? ground, Action<SKCanvas> draw)
     {
-        Within(Rect);
-        foreach (var apart in _apart)
+        foreach (var rect in _rects)
         {
-            Within(apart);
+            Within(canvas, rect, ground, draw);
+        }
+    }
+
+    private static void Within(SKCanvas canvas, SKRectI rect, Color? ground, Action<SKCanvas> draw)
+    {
+        canvas.Save();
+        canvas.ClipRect(rect, SKClipOperation.Intersect, antialias: false);
+        if (ground is { } color)
+        {
+            canvas.Clear(color.WithAlpha(1).ToSkia());
         }
 
-        void Within(SKRectI rect)
-        {
-            canvas.Save();
-            canvas.ClipRect(rect, SKClipOperation.Intersect, antialias: false);
-            draw(canvas);
-            canvas.Restore();
-        }
+        draw(canvas);
+        canvas.Restore();
     }
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
@@ -245,73 +243,50 @@ internal sealed class Damage
             return;
         }
 
-        if (Area(rect) <= Area(_screen) * SmallChange)
+        // What a rectangle is joined to may now be worth joining to another.
+        var apass = Area(_screen) * APass;
+        for (var joined = true; joined;)
         {
-            _small.Add(rect);
+            joined = false;
+            for (var i = _rects.Count - 1; i >= 0; i--)
+            {
+                if (Cost(_rects[i], rect) < apass)
+                {
+                    (rect, joined) = (SKRectI.Union(_rects[i], rect), true);
+                    _rects.RemoveAt(i);
+                }
+            }
         }
-        else
-        {
-            Rect = Join(Rect, rect);
-        }
+
+        _rects.Add(rect);
     }
 
-    /// <summary>
-    /// Sorts the small changes into those drawn with the rest and those kept apart: one that touches the rest, or another,
-    /// joins it, and one kept apart must spare enough of the screen. Whatever is joined to the rest, or to another change
-    /// kept apart, may come to touch more. No two rectangles drawn again overlap: each is drawn over what the ground was
-    /// cleared to once, so a pixel in two would be drawn twice, and what is translucent there, such as a shadow, twice as
-    /// dark.
-    /// </summary>
-    private void KeepApart()
+    /// <summary>Joins the two rectangles that it costs the fewest pixels to join until there are few enough.</summary>
+    private void GatherFew()
     {
-        foreach (var rect in _small)
+        while (_rects.Count > MostRects)
         {
-            var joined = rect;
-            for (var i = _apart.Count - 1; i >= 0; i--)
+            var (least, one, other) = (long.MaxValue, 0, 0);
+            for (var i = 0; i < _rects.Count; i++)
             {
-                if (Touch(_apart[i], joined))
+                for (var j = i + 1; j < _rects.Count; j++)
                 {
-                    joined = SKRectI.Union(_apart[i], joined);
-                    _apart.RemoveAt(i);
-
-                    // What it grew to may touch one already passed.
-                    i = _apart.Count;
+                    if (Cost(_rects[i], _rects[j]) is var cost && cost < least)
+                    {
+                        (least, one, other) = (cost, i, j);
+                    }
                 }
             }
 
-            _apart.Add(joined);
-        }
-
-        // Where nothing large changed, the largest of the changes is the rest that the others are kept apart from.
-        if (Rect.Width <= 0 && _apart.Count > 0)
-        {
-            var largest = _apart.IndexOf(_apart.MaxBy(Area));
-            Rect = _apart[largest];
-            _apart.RemoveAt(largest);
-        }
-
-        var worth = Area(_screen) * WorthAPass;
-        for (var changed = true; changed;)
-        {
-            changed = false;
-            for (var i = _apart.Count - 1; i >= 0; i--)
-            {
-                var apart = _apart[i];
-                if (Rect.Width <= 0 || Touch(Rect, apart) || _apart.Count > MostApart
-                    || Area(SKRectI.Union(Rect, apart)) - Area(Rect) - Area(apart) < worth)
-                {
-                    (Rect, changed) = (Join(Rect, apart), true);
-                    _apart.RemoveAt(i);
-                }
-            }
+            _rects[one] = SKRectI.Union(_rects[one], _rects[other]);
+            _rects.RemoveAt(other);
         }
     }
+
+    // How many more pixels are drawn with two rectangles joined than with each in its own pass; fewer where they overlap.
+    private static long Cost(SKRectI one, SKRectI other) => Area(SKRectI.Union(one, other)) - Area(one) - Area(other);
 
     private static SKRectI Join(SKRectI one, SKRectI other) => one.Width > 0 ? SKRectI.Union(one, other) : other;
-
-    // Whether two rectangles share or border on a pixel.
-    private static bool Touch(SKRectI one, SKRectI other) =>
-        one.Left <= other.Right && other.Left <= one.Right && one.Top <= other.Bottom && other.Top <= one.Bottom;
 }
 
 /// <summary>How a graphic looked in a frame, the pixels it could touch, and whether it was laid at rest where it lay.</summary>

@@ -131,7 +131,7 @@ public static class Renderer
         var ahead = DrawItems(items, first, viewport);
         if (recorder is not null)
         {
-            DrawRecorded(canvas, recorder, viewport);
+            DrawRecorded(canvas, recorder, viewport, ground);
         }
 
         Taking.TakeAfterFrame(items, ahead, hasCopied);
@@ -155,13 +155,17 @@ public static class Renderer
 
     /// <summary>
     /// Clears what is drawn again to the ground, with the letterbox around the screen, and tells the first item to draw: a
-    /// plain fill that hides the whole screen is drawn as the clear.
+    /// plain fill that hides the whole screen is drawn as the clear. Changes drawn apart are each cleared as they are drawn.
     /// </summary>
     private static int ClearChanged(SKCanvas canvas, SKRect viewport, int width, int height, Color? ground, int firstSeen)
     {
         if (!Damage.IsWhole)
         {
-            Damage.Clear(canvas, ground);
+            if (!IsDrawnApart)
+            {
+                Damage.Clear(canvas, ground);
+            }
+
             if (firstSeen >= 0 && ground is not null)
             {
                 firstSeen++;
@@ -194,7 +198,7 @@ public static class Renderer
     private static SKPictureRecorder? BeginItems(SKCanvas canvas, SKRect viewport)
     {
         canvas.ClipRect(viewport);
-        var recorder = Damage.IsWhole || Damage.Apart.Count == 0 ? null : new SKPictureRecorder();
+        var recorder = IsDrawnApart ? new SKPictureRecorder() : null;
         if (recorder is not null)
         {
             // Drawn apart, the changes are each drawn again from a record of the frame, which passes over all that lies
@@ -203,11 +207,14 @@ public static class Renderer
         }
         else if (!Damage.IsWhole)
         {
-            canvas.ClipRect(Damage.Rect, SKClipOperation.Intersect, antialias: false);
+            canvas.ClipRect(Damage.Bounds, SKClipOperation.Intersect, antialias: false);
         }
 
         return recorder;
     }
+
+    // Whether what changed lies in several rectangles, each drawn in a pass of its own.
+    private static bool IsDrawnApart => !Damage.IsWhole && Damage.Rects.Count > 1;
 
     /// <summary>
     /// Draws the items of the frame from the first, each held snapshot from its picture where it can, and tells the first
@@ -287,13 +294,13 @@ public static class Renderer
     /// Draws the frame recorded in place of the canvas within each of the rectangles that changed, and goes on drawing on
     /// the canvas itself.
     /// </summary>
-    private static void DrawRecorded(SKCanvas canvas, SKPictureRecorder recorder, SKRect viewport)
+    private static void DrawRecorded(SKCanvas canvas, SKPictureRecorder recorder, SKRect viewport, Color? ground)
     {
         Clips.Forget();
         using (recorder)
         using (var frame = recorder.EndRecording())
         {
-            Damage.DrawWithin(canvas, each => each.DrawPicture(frame));
+            Damage.DrawWithin(canvas, ground, each => each.DrawPicture(frame));
         }
 
         Painter.BeginFrame(canvas, viewport);

@@ -23,8 +23,8 @@ public sealed class RectClip : Component
         _geometry.Of(new Outline(Transform.Rect.ToSkia(), Corners, Slant)).Clip(canvas, isUpright);
 
     /// <summary>Clears what was drawn outside it into a layer of its own (see <see cref="OutlineGeometry.CutOutside"/>).</summary>
-    internal void CutOutside(SKCanvas canvas) =>
-        _geometry.Of(new Outline(Transform.Rect.ToSkia(), Corners, Slant)).CutOutside(canvas);
+    internal void CutOutside(SKCanvas canvas, bool isAccelerated) =>
+        _geometry.Of(new Outline(Transform.Rect.ToSkia(), Corners, Slant)).CutOutside(canvas, isAccelerated);
 
     protected override void OnDestroyed() => _geometry.Dispose();
 }

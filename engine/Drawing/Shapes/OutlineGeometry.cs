@@ -102,11 +102,11 @@ internal sealed class OutlineGeometry : IDisposable
     /// <summary>
     /// Clears what was drawn outside the outline, smoothing its edges once: a layer that everything inside a clip was drawn
     /// into is then the same as each of them drawn within the clip, without the pixels along a smoothed edge being covered
-    /// once more by each of them.
+    /// once more by each of them. A canvas that records the frame for the graphics card is cut as the card's own would be.
     /// </summary>
-    public void CutOutside(SKCanvas canvas)
+    public void CutOutside(SKCanvas canvas, bool isAccelerated)
     {
-        if (_outline.IsPlainRectangle && canvas.Context is not null)
+        if (_outline.IsPlainRectangle && isAccelerated)
         {
             // On the graphics card a rectangle's outside is cut by each pixel's distance to its edges, as a clip: filled as a
             // path, the outside of a turned one took about a fifth of a turning page's frame where OpenGL draws on the CPU.

@@ -104,6 +104,66 @@ public sealed class DamageTests : DrawingTest
         Assert.InRange(Differences(kept.Bitmap, whole), 1, AlongTheCut);
     }
 
+    // A dozen stars around the edges, as the desk's twinkle: each is drawn again in a pass of its own, and the screen between
+    // them, most of it, is left alone.
+    [Fact]
+    public void ManyScatteredChangesAreEachDrawnApart()
+    {
+        var stars = new Shape[12];
+        for (var i = 0; i < stars.Length; i++)
+        {
+            stars[i] = new Shape { Color = Yellow, Kind = ShapeKind.Ellipse };
+            var (x, y) = (i % 6 * 340 - 850, i < 6 ? -480 : 480);
+            Box(Overlay, $"Star {i}", 24, 24, stars[i]).Transform.AnchoredPosition = new Vector2(x, y);
+        }
+
+        using var kept = new KeptSurface();
+        kept.Draw();
+        kept.Draw();
+
+        // Between two stars on an edge, and in the middle.
+        (int X, int Y)[] between = [(kept.Bitmap.Width * 3 / 20, kept.Bitmap.Height / 80), (kept.Bitmap.Width / 2, kept.Bitmap.Height / 2)];
+        foreach (var (x, y) in between)
+        {
+            kept.Bitmap.SetPixel(x, y, Mark);
+        }
+
+        foreach (var star in stars)
+        {
+            star.Color = Blue;
+        }
+
+        kept.Draw();
+        using var whole = Renderer.Capture(kept.Bitmap.Width, kept.Bitmap.Height);
+        Assert.All(between, point => Assert.Equal(Mark, kept.Bitmap.GetPixel(point.X, point.Y)));
+        Assert.InRange(Differences(kept.Bitmap, whole), 1, AlongTheCut);
+    }
+
+    // Two long translucent bars that cross, one over a plate and casting a shadow: drawn apart, each is filled with the ground
+    // before it is drawn again, so their crossing, drawn twice, is no darker than drawn once.
+    [Fact]
+    public void ChangesThatCrossDrawnApartLookAsOneDrawnWhole()
+    {
+        Box(Overlay, "Plate", 120, 120, new Shape { Color = Red }).Transform.AnchoredPosition = new Vector2(400, 0);
+        var across = new Shape { Color = Blue.WithAlpha(0.5f) };
+        var down = new Shape { Color = Yellow.WithAlpha(0.5f), Shadow = new Shadow(Color.Black.WithAlpha(0.5f), Blur: 6, Spread: 4) };
+        Box(Overlay, "Across", 1600, 40, across);
+        Box(Overlay, "Down", 40, 900, down);
+        using var kept = new KeptSurface();
+        kept.Draw();
+        kept.Draw();
+
+        // Within the box around both bars, but on neither: left alone.
+        var (x, y) = (kept.Bitmap.Width / 4, kept.Bitmap.Height / 4);
+        kept.Bitmap.SetPixel(x, y, Mark);
+        (across.Color, down.Color) = (Yellow.WithAlpha(0.5f), Blue.WithAlpha(0.5f));
+        kept.Draw();
+
+        using var whole = Renderer.Capture(kept.Bitmap.Width, kept.Bitmap.Height);
+        Assert.Equal(Mark, kept.Bitmap.GetPixel(x, y));
+        Assert.InRange(Differences(kept.Bitmap, whole), 1, AlongTheCut);
+    }
+
     // What lies within a clip touches no pixel beyond it: a picture far larger than its window, moved or seen through a
     // window that turns, has only the window's pixels drawn again, and what lies beyond it is left alone.
     [Theory]

@@ -11,26 +11,49 @@ public sealed class DamageRectsTests
     private static readonly SKRectI Screen = new(0, 0, 1000, 1000);
 
     [Fact]
-    public void ASmallChangeFarFromTheRestIsClearedApartAndWhatLiesBetweenIsLeftAlone()
+    public void ScatteredChangesAreEachClearedInARectangleOfTheirOwnAndWhatLiesBetweenIsLeftAlone()
     {
-        var (page, star) = (new Shape(), new Shape());
+        int[] along = [10, 480, 950];
+        SKRect[] changes =
+            [SKRect.Create(400, 400, 200, 200), .. along.SelectMany(x => along, (x, y) => SKRect.Create(x, y, 10, 10)).Where(star => star.Left != 480 || star.Top == 10)];
         using var bitmap = new SKBitmap(1000, 1000);
         using var canvas = new SKCanvas(bitmap);
-        var damage = new Damage();
-        Frame(damage, canvas, (page, 1, SKRect.Create(400, 400, 200, 200)), (star, 1, SKRect.Create(10, 10, 10, 10)));
-        Assert.True(damage.IsWhole);
-
-        Frame(damage, canvas, (page, 2, SKRect.Create(400, 400, 200, 200)), (star, 2, SKRect.Create(10, 10, 10, 10)));
+        var damage = Changed(canvas, changes);
         canvas.Clear(SKColors.White);
         damage.Clear(canvas, new Color(1, 0, 0));
 
         // Each rectangle is grown by two pixels for smoothed edges.
         Assert.False(damage.IsWhole);
-        Assert.Equal(new SKRectI(398, 398, 602, 602), damage.Rect);
-        Assert.Equal([new SKRectI(8, 8, 22, 22)], damage.Apart);
-        Assert.Equal(new SKRectI(8, 8, 602, 602), damage.Bounds);
-        Assert.Equal((SKColors.Red, SKColors.Red, SKColors.White, SKColors.White),
-            (bitmap.GetPixel(500, 500), bitmap.GetPixel(15, 15), bitmap.GetPixel(200, 200), bitmap.GetPixel(700, 700)));
+        Assert.Equal(changes.Select(change => Grown(SKRectI.Ceiling(change))).Order(ByPlace), damage.Rects.Order(ByPlace));
+        Assert.Equal(new SKRectI(8, 8, 962, 962), damage.Bounds);
+        Assert.Equal((SKColors.Red, SKColors.Red, SKColors.White, SKColors.White, SKColors.White),
+            (bitmap.GetPixel(500, 500), bitmap.GetPixel(955, 485), bitmap.GetPixel(250, 15), bitmap.GetPixel(200, 200), bitmap.GetPixel(700, 700)));
+    }
+
+    // Two long bars that cross would have all the box around both drawn again, joined; apart, only their crossing is drawn
+    // twice, and a change that lies within another is drawn in its pass.
+    [Fact]
+    public void ChangesThatCrossAreKeptApartAndOneWithinAnotherJoinsIt()
+    {
+        SKRect[] changes = [SKRect.Create(100, 480, 800, 20), SKRect.Create(480, 100, 20, 800), SKRect.Create(200, 485, 10, 10)];
+        using var bitmap = new SKBitmap(1000, 1000);
+        using var canvas = new SKCanvas(bitmap);
+        var damage = Changed(canvas, changes);
+
+        Assert.Equal([Grown(SKRectI.Ceiling(changes[0])), Grown(SKRectI.Ceiling(changes[1]))], damage.Rects.Order(ByPlace));
+    }
+
+    [Fact]
+    public void AtMostEightRectanglesAreDrawnAndTogetherTheyHoldEveryChange()
+    {
+        SKRect[] changes = [.. Enumerable.Range(0, 100).Select(i => SKRect.Create(5 + (i % 10 * 99), 5 + (i / 10 * 99), 4, 4))];
+        using var bitmap = new SKBitmap(1000, 1000);
+        using var canvas = new SKCanvas(bitmap);
+        var damage = Changed(canvas, changes);
+
+        Assert.False(damage.IsWhole);
+        Assert.InRange(damage.Rects.Count, 2, 8);
+        Assert.All(changes, change => Assert.Contains(damage.Rects, rect => rect.Contains(SKRectI.Ceiling(change))));
     }
 
     [Fact]
@@ -48,34 +71,24 @@ public sealed class DamageRectsTests
 
         Frame(damage, canvas, (page, 2, SKRect.Create(400, 400, 200, 200)));
         var drawn = 0;
-        damage.DrawWithin(canvas, each => drawn += each.IsClipEmpty ? 0 : 1);
+        damage.DrawWithin(canvas, ground: null, each => drawn += each.IsClipEmpty ? 0 : 1);
         Assert.Equal((false, 0), (damage.IsWhole, drawn));
     }
 
-    // Two stars apart, and then a streak that joins the first to the second: kept apart, the first grows over the second,
-    // and the pixels of both would be drawn twice, a shadow there twice as dark.
-    [Fact]
-    public void ChangesKeptApartThatGrowIntoEachOtherAreDrawnOnce()
-    {
-        SKRect[] changes =
-            [SKRect.Create(700, 700, 200, 200), SKRect.Create(100, 100, 10, 10), SKRect.Create(300, 100, 10, 10), SKRect.Create(105, 103, 200, 4)];
-        var graphics = changes.Select(_ => new Shape()).ToArray();
-        using var bitmap = new SKBitmap(1000, 1000);
-        using var canvas = new SKCanvas(bitmap);
-        var damage = new Damage();
-        Frame(damage, canvas, [.. graphics.Zip(changes, (graphic, shown) => (graphic, 1, shown))]);
-        Frame(damage, canvas, [.. graphics.Zip(changes, (graphic, shown) => (graphic, 2, shown))]);
+    private static readonly Comparer<SKRectI> ByPlace = Comparer<SKRectI>.Create((one, other) => (one.Left, one.Top).CompareTo((other.Left, other.Top)));
 
-        List<SKRectI> drawn = [damage.Rect, .. damage.Apart];
-        Assert.False(damage.IsWhole);
-        Assert.All(changes, change => Assert.Contains(drawn, rect => rect.Contains(SKRectI.Ceiling(change))));
-        for (var i = 0; i < drawn.Count; i++)
+    private static SKRectI Grown(SKRectI rect) => new(rect.Left - 2, rect.Top - 2, rect.Right + 2, rect.Bottom + 2);
+
+    // Two frames on a kept surface, in which each change is a graphic of its own that looks different in the second.
+    private static Damage Changed(SKCanvas canvas, SKRect[] changes)
+    {
+        var (damage, graphics) = (new Damage(), changes.Select(_ => new Shape()).ToArray());
+        for (var look = 1; look <= 2; look++)
         {
-            for (var j = i + 1; j < drawn.Count; j++)
-            {
-                Assert.False(drawn[i].IntersectsWith(drawn[j]), $"{drawn[i]} and {drawn[j]} overlap");
-            }
+            Frame(damage, canvas, [.. graphics.Zip(changes, (graphic, shown) => ((Graphic)graphic, look, shown))]);
         }
+
+        return damage;
     }
 
     // A graphic that has just come to where it lies is laid at rest there in the next frame, crisper, and drawn again; unless
@@ -92,7 +105,7 @@ public sealed class DamageRectsTests
         var shown = SKRect.Create(400, 400, 200, 200);
         Frame(damage, canvas, (page, 1, SKRect.Create(300, 400, 200, 200)));
         Frame(damage, canvas, [(page, 1, shown)], isAtRest: false);
-        Assert.False(damage.Rect.IsEmpty);
+        Assert.False(damage.Bounds.IsEmpty);
         if (isShownAtRest)
         {
             damage.NoteShownAtRest(page);
@@ -101,7 +114,7 @@ public sealed class DamageRectsTests
         Frame(damage, canvas, (page, 1, shown));
 
         Assert.False(damage.IsWhole);
-        Assert.Equal(isDrawnAgain ? new SKRectI(398, 398, 602, 602) : SKRectI.Empty, damage.Rect);
+        Assert.Equal(isDrawnAgain ? new SKRectI(398, 398, 602, 602) : SKRectI.Empty, damage.Bounds);
     }
 
     private static void Frame(Damage damage, SKCanvas canvas, params (Graphic Graphic, int Look, SKRect Shown)[] notes) =>
