@@ -8,8 +8,9 @@ namespace Engine;
 /// The sizes in which one drawing has been rasterised. A size first wanted is made off the frame while the nearest stands
 /// in, for one frame at most: in the frame after one that showed a raster of another size, the size wanted is there, made in
 /// it if need be, however the size goes on changing. While the size changes steadily, the size of that frame is foreseen
-/// and made while the frame before it is drawn. The first may have been kept by an earlier start under the drawing's
-/// key (see <see cref="VectorRasterStore"/>).
+/// and made while the frame before it is drawn, for each of the sizes at which a frame shows the art, as a row of packs
+/// beside a larger one shows it at two. The first may have been kept by an earlier start under the drawing's key (see
+/// <see cref="VectorRasterStore"/>).
 /// </summary>
 internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> key)
 {
@@ -27,25 +28,24 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     // Rasters as small as an icon are drawn in an instant, and are not worth looking for among the kept ones.
     private const int FewestKeptPixels = 64 * 64;
 
+    // The sizes in one frame that are each foreseen on their own; a frame that shows the art at more notes the larger of
+    // the rest with the last.
+    private const int MostSizesForeseen = 4;
+
     private readonly List<CachedImage> _rasters = [];
     private readonly List<Wish> _wishes = [];
-    private readonly PendingImage _pending = new();
 
-    // The last frame that showed a raster of another size than the one wanted, and the raster last made in a frame for that
-    // reason alone: a size that the art merely passes through, let go of once another is made so.
+    // The last frame that showed a raster of another size than the one wanted.
     private int _stoodInFrame = -1;
-    private CachedImage? _passing;
 
     // The raster last made for a size to rest at rather than for a frame alone.
     private CachedImage? _resting;
 
-    // The sizes shown in the last frames in a row that showed the art, the newest last, from which the size of the next
-    // frame is foreseen while the size changes; and the size being made off the frame, and whether only for a frame.
-    private readonly Vector2[] _shown = new Vector2[5];
-    private int _shownFrame = -1;
-    private int _shownFrames;
-    private SKSizeI? _pendingSize;
-    private bool _isPendingPassing;
+    // Each size at which the frames show the art, in the order in which a frame first shows them, and how many of them the
+    // last frame that showed it showed.
+    private readonly List<Showing> _showings = [];
+    private int _showingFrame = -1;
+    private int _showingsInFrame;
 
     public Vector2 Expected { get; set; }
     public int Made { get; private set; }
@@ -65,8 +65,8 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
         Collect();
         _rasters.RemoveAll(static raster => raster.IsDropped);
-        NoteShown(shownPixels);
         var wanted = Limit(shownPixels);
+        var showing = NoteShown(shownPixels, wanted);
         var nearest = Nearest(wanted);
         if (nearest is not null && nearest.Width == wanted.Width && nearest.Height == wanted.Height)
         {
@@ -85,9 +85,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
                 // screen does comes back at once, and the next frame most often shows it at about the size of this one.
                 _ = WasWantedBefore(wanted);
                 StandIn();
-                if (!_pending.IsBusy)
+                if (!showing.Pending.IsBusy)
                 {
-                    StartRendering(wanted, isPassing: true);
+                    StartRendering(showing, wanted, isPassing: true);
                 }
             }
 
@@ -99,9 +99,12 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         var wasWanted = WasWantedBefore(wanted);
         if (wasWanted || _stoodInFrame == ImageCache.Frame - 1)
         {
-            if (_pendingSize == wanted)
+            foreach (var each in _showings)
             {
-                _pending.Finish();
+                if (each.PendingSize == wanted)
+                {
+                    each.Pending.Finish();
+                }
             }
 
             Collect();
@@ -115,8 +118,8 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             MadeInFrames++;
             if (!wasWanted)
             {
-                _passing?.Drop();
-                _passing = made;
+                showing.Passing?.Drop();
+                showing.Passing = made;
             }
 
             return made.Use();
@@ -126,13 +129,13 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         // frame alone; while it keeps its size, that size is. Otherwise, and where it comes back far larger, one that fits
         // better is made only once the nearest is stretched far, with room to grow.
         var isBlurred = wanted.Width > nearest.Width * MostStretch || wanted.Height > nearest.Height * MostStretch;
-        if (!_pending.IsBusy && !(isBlurred && _shownFrames == 1) && NextWanted(wanted) is var (next, isChanging))
+        if (!showing.Pending.IsBusy && !(isBlurred && showing.Frames == 1) && showing.NextWanted(wanted) is var (next, isChanging))
         {
-            StartRendering(next, isPassing: isChanging);
+            StartRendering(showing, next, isPassing: isChanging);
         }
-        else if (isBlurred && !_pending.IsBusy)
+        else if (isBlurred && !showing.Pending.IsBusy)
         {
-            StartRendering(Limit(Vector2.Max(shownPixels * GrowthHeadroom, Expected)), isPassing: false);
+            StartRendering(showing, Limit(Vector2.Max(shownPixels * GrowthHeadroom, Expected)), isPassing: false);
         }
 
         StandIn();
@@ -148,13 +151,18 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     /// <summary>Lets go of every raster, and of the one being made off the frame, which would otherwise be kept once done.</summary>
     public void Clear()
     {
-        _pending.Abandon();
-        (_pendingSize, _passing, _resting) = (null, null, null);
+        foreach (var showing in _showings)
+        {
+            showing.Pending.Abandon();
+            (showing.PendingSize, showing.Passing) = (null, null);
+        }
+
+        _resting = null;
         _rasters.ForEach(raster => raster.Drop());
     }
 
     /// <summary>Waits for what is being made off the frame, as the time between two frames would mostly give it.</summary>
-    internal void FinishOffTheFrame() => _pending.Finish();
+    internal void FinishOffTheFrame() => _showings.ForEach(static showing => showing.Pending.Finish());
 
     /// <summary>
     /// Keeps the rasters that the art was last drawn from, at the end of a frame that may not have drawn it, and holds the one
@@ -240,77 +248,39 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         return image;
     }
 
-    private void StartRendering(SKSizeI size, bool isPassing)
+    private void StartRendering(Showing showing, SKSizeI size, bool isPassing)
     {
         // A size foreseen for one frame is not one to keep for the next start.
-        (_pendingSize, _isPendingPassing) = (size, isPassing);
-        _pending.Start(isPassing ? () => render(size) : () => Make(size), whenDone: Collect);
+        (showing.PendingSize, showing.IsPendingPassing) = (size, isPassing);
+        showing.Pending.Start(isPassing ? () => render(size) : () => Make(size), whenDone: Collect);
     }
 
-    // Notes the size shown in this frame; a frame that shows the art twice notes the larger.
-    private void NoteShown(Vector2 shownPixels)
+    // Notes a size shown in this frame with those of the frames before that showed the art at the same place in their order:
+    // a size already shown in it, rounded, is the same showing, noted at the larger.
+    private Showing NoteShown(Vector2 shownPixels, SKSizeI wanted)
     {
-        if (_shownFrame == ImageCache.Frame)
+        if (_showingFrame != ImageCache.Frame)
         {
-            _shown[^1] = Vector2.Max(_shown[^1], shownPixels);
-            return;
+            (_showingFrame, _showingsInFrame) = (ImageCache.Frame, 0);
         }
 
-        _shownFrames = _shownFrame == ImageCache.Frame - 1 ? Math.Min(_shownFrames + 1, _shown.Length) : 1;
-        Array.Copy(_shown, 1, _shown, 0, _shown.Length - 1);
-        (_shown[^1], _shownFrame) = (shownPixels, ImageCache.Frame);
-    }
-
-    // The size that the next frame will want, from the sizes of the last frames in a row, and whether that differs from this
-    // frame's: art that has just come back, kept its size, or changed it after keeping it, is likely to keep it from now on.
-    // Null if it cannot be told. A screen that zooms in or out easing changes its size by a cubic curve, which three frames
-    // foresee as much as half a pixel off, on the wrong side of a rounding about every other time, and four foresee exactly.
-    // Whether it kept its size is told from the sizes as shown, not as rounded: a zoom that starts slowly keeps its rounded
-    // size for a frame or two while it already moves. A single frame in which it stood still midway through a move, as one
-    // does where a queue hands over from one move to the next, is left out, since the move goes on as if it had not been.
-    private (SKSizeI Size, bool IsChanging)? NextWanted(SKSizeI wanted)
-    {
-        if (_shownFrames == 1 || Limit(_shown[^2]) == wanted)
+        for (var i = 0; i < _showingsInFrame; i++)
         {
-            return (wanted, false);
-        }
-
-        Span<Vector2> moving = stackalloc Vector2[_shown.Length];
-        var count = 0;
-        for (var i = _shown.Length - _shownFrames; i < _shown.Length; i++)
-        {
-            if (!IsStillMidway(i))
+            if (_showings[i].Wanted == wanted || i == MostSizesForeseen - 1)
             {
-                moving[count++] = _shown[i];
+                _showings[i].NoteAgain(shownPixels);
+                return _showings[i];
             }
         }
 
-        var last = moving[..count];
-        if (count >= 3 && IsSame(last[^3], last[^2]))
+        if (_showingsInFrame == _showings.Count)
         {
-            return (wanted, false);
+            _showings.Add(new Showing());
         }
 
-        var next = count switch
-        {
-            2 => (2 * last[^1]) - last[^2],
-            3 => (3 * (last[^1] - last[^2])) + last[^3],
-            _ => (4 * (last[^1] + last[^3])) - (6 * last[^2]) - last[^4],
-        };
-        return next.X < 1 || next.Y < 1 ? null : (Limit(next), Limit(next) != wanted);
-    }
-
-    // Whether the size shown in that frame is the one of the frame before, between two frames that moved it the same way.
-    private bool IsStillMidway(int frame)
-    {
-        if (frame < _shown.Length - _shownFrames + 2 || frame == _shown.Length - 1 || !IsSame(_shown[frame], _shown[frame - 1]))
-        {
-            return false;
-        }
-
-        var (before, after) = (_shown[frame - 1] - _shown[frame - 2], _shown[frame + 1] - _shown[frame]);
-        return !IsSame(_shown[frame - 1], _shown[frame - 2]) && !IsSame(_shown[frame + 1], _shown[frame])
-            && MathF.Sign(before.X) == MathF.Sign(after.X) && MathF.Sign(before.Y) == MathF.Sign(after.Y);
+        var showing = _showings[_showingsInFrame++];
+        showing.Note(shownPixels, wanted);
+        return showing;
     }
 
     // Whether two shown sizes are the same but for the noise of placing the art again, a few of the last bits of a float.
@@ -326,16 +296,19 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
     private void Collect()
     {
-        if (_pending.TryTake(out var image))
+        foreach (var showing in _showings)
         {
-            var kept = Keep(image!, _isPendingPassing);
-            if (_isPendingPassing)
+            if (showing.Pending.TryTake(out var image))
             {
-                _passing?.Drop();
-                _passing = kept;
-            }
+                var kept = Keep(image!, showing.IsPendingPassing);
+                if (showing.IsPendingPassing)
+                {
+                    showing.Passing?.Drop();
+                    showing.Passing = kept;
+                }
 
-            _pendingSize = null;
+                showing.PendingSize = null;
+            }
         }
     }
 
@@ -385,4 +358,88 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     }
 
     private readonly record struct Wish(SKSizeI Size, int FirstFrame, int LastFrame);
+
+    /// <summary>
+    /// One of the sizes at which the frames show the art: the sizes it had in the last frames in a row, the newest last, from
+    /// which its size in the next frame is foreseen while it changes; the size being made off the frame for it, and whether
+    /// only for a frame; and the raster last made for it for a frame alone, a size that it merely passes through, let go of
+    /// once another is made so.
+    /// </summary>
+    private sealed class Showing
+    {
+        public Vector2[] Shown { get; } = new Vector2[5];
+        public int Frames { get; private set; }
+        public SKSizeI Wanted { get; private set; }
+        public PendingImage Pending { get; } = new();
+        public SKSizeI? PendingSize { get; set; }
+        public bool IsPendingPassing { get; set; }
+        public CachedImage? Passing { get; set; }
+
+        private int _frame = -1;
+
+        public void Note(Vector2 shownPixels, SKSizeI wanted)
+        {
+            Frames = _frame == ImageCache.Frame - 1 ? Math.Min(Frames + 1, Shown.Length) : 1;
+            Array.Copy(Shown, 1, Shown, 0, Shown.Length - 1);
+            (Shown[^1], _frame, Wanted) = (shownPixels, ImageCache.Frame, wanted);
+        }
+
+        public void NoteAgain(Vector2 shownPixels)
+        {
+            Shown[^1] = Vector2.Max(Shown[^1], shownPixels);
+            Wanted = Limit(Shown[^1]);
+        }
+
+        // The size that the next frame will want, from the sizes of the last frames in a row, and whether that differs from this
+        // frame's: art that has just come back, kept its size, or changed it after keeping it, is likely to keep it from now on.
+        // Null if it cannot be told. A screen that zooms in or out easing changes its size by a cubic curve, which three frames
+        // foresee as much as half a pixel off, on the wrong side of a rounding about every other time, and four foresee exactly.
+        // Whether it kept its size is told from the sizes as shown, not as rounded: a zoom that starts slowly keeps its rounded
+        // size for a frame or two while it already moves. A single frame in which it stood still midway through a move, as one
+        // does where a queue hands over from one move to the next, is left out, since the move goes on as if it had not been.
+        public (SKSizeI Size, bool IsChanging)? NextWanted(SKSizeI wanted)
+        {
+            if (Frames == 1 || Limit(Shown[^2]) == wanted)
+            {
+                return (wanted, false);
+            }
+
+            Span<Vector2> moving = stackalloc Vector2[Shown.Length];
+            var count = 0;
+            for (var i = Shown.Length - Frames; i < Shown.Length; i++)
+            {
+                if (!IsStillMidway(i))
+                {
+                    moving[count++] = Shown[i];
+                }
+            }
+
+            var last = moving[..count];
+            if (count >= 3 && IsSame(last[^3], last[^2]))
+            {
+                return (wanted, false);
+            }
+
+            var next = count switch
+            {
+                2 => (2 * last[^1]) - last[^2],
+                3 => (3 * (last[^1] - last[^2])) + last[^3],
+                _ => (4 * (last[^1] + last[^3])) - (6 * last[^2]) - last[^4],
+            };
+            return next.X < 1 || next.Y < 1 ? null : (Limit(next), Limit(next) != wanted);
+        }
+
+        // Whether the size shown in that frame is the one of the frame before, between two frames that moved it the same way.
+        private bool IsStillMidway(int frame)
+        {
+            if (frame < Shown.Length - Frames + 2 || frame == Shown.Length - 1 || !IsSame(Shown[frame], Shown[frame - 1]))
+            {
+                return false;
+            }
+
+            var (before, after) = (Shown[frame - 1] - Shown[frame - 2], Shown[frame + 1] - Shown[frame]);
+            return !IsSame(Shown[frame - 1], Shown[frame - 2]) && !IsSame(Shown[frame + 1], Shown[frame])
+                && MathF.Sign(before.X) == MathF.Sign(after.X) && MathF.Sign(before.Y) == MathF.Sign(after.Y);
+        }
+    }
 }

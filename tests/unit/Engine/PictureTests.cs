@@ -177,11 +177,23 @@ public class PictureTests : DrawingTest
         Assert.Equal(0, madeInFrames);
     }
 
+    [Fact]
+    public void ArtShownAtTwoSizesAtOnceIsRasterisedAheadAtEachOfThemForTheNextFrame()
+    {
+        // As a row of packs zooms in with a larger one after it, the smaller drawn first: each size is foreseen on its own.
+        var (stoodIn, madeInFrames) = Resized(400, 40, 10, frame => 1.2f + (0.0173f * frame), besideWidth: 250);
+        Assert.DoesNotContain(Enumerable.Range(0, 40), frame => stoodIn[frame] && stoodIn[frame + 1]);
+        Assert.InRange(madeInFrames, 0, 3);
+    }
+
     // Draws art of that width in units at a scale a frame, from frame 0 to the last, each given the time between two frames
     // to make what it began off the frame: which frames stood in, and how many rasters the frames from one on made in them.
-    private (bool[] StoodIn, int MadeInFrames) Resized(float width, int frames, int countedFrom, Func<int, float> scaleAt)
+    // The same art of another width beside it, if given, is drawn before it, at the same scale.
+    private (bool[] StoodIn, int MadeInFrames) Resized(float width, int frames, int countedFrom, Func<int, float> scaleAt,
+        float? besideWidth = null)
     {
         var art = VectorArt.FromText(EmbeddedFiles.ReadText(Halves));
+        var beside = besideWidth is { } other ? Box(Overlay, "Beside", other, other / 2, new VectorImage { Art = art }) : null;
         var box = Box(Overlay, "Art", width, width / 2, new VectorImage { Art = art });
         Renderer.IsLive = true;
         using var surface = SKSurface.Create(new SKImageInfo(960, 540));
@@ -191,6 +203,11 @@ public class PictureTests : DrawingTest
             var before = Renderer.StandIns;
             madeBefore = frame == countedFrom ? art.RastersMadeInFrames : madeBefore;
             box.Transform.LocalScale = new Vector3(scaleAt(frame));
+            if (beside is not null)
+            {
+                beside.Transform.LocalScale = box.Transform.LocalScale;
+            }
+
             Renderer.Draw(surface.Canvas, 960, 540);
             stoodIn[frame] = Renderer.StandIns != before;
             art.FinishOffTheFrame();
