@@ -59,6 +59,33 @@ public static class Polygons
     }
 
     /// <summary>
+    /// The part of a convex polygon that lies at least a distance inside each of its sides, whichever way round its corners
+    /// run; empty when nothing lies that far in. Unlike corners moved inwards one by one (see <see cref="Grown"/>), a side
+    /// shorter than the distance takes its corners along, where moving them would turn it round and leave an outline that
+    /// crosses itself.
+    /// </summary>
+    public static Vector2[] Inset(Vector2[] polygon, float distance)
+    {
+        var inside = SignedArea(polygon) > 0 ? 1 : -1;
+        var left = polygon;
+        for (var side = 0; side < polygon.Length && left.Length > 0; side++)
+        {
+            var (a, b) = (polygon[side], polygon[(side + 1) % polygon.Length]);
+            if (!IsSide(a, b))
+            {
+                continue;
+            }
+
+            // Towards the inside of the side, by the distance.
+            var along = Vector2.Normalize(b - a);
+            var inwards = new Vector2(-along.Y, along.X) * (inside * distance);
+            left = HalfOf(left, a + inwards, b + inwards, inside);
+        }
+
+        return left;
+    }
+
+    /// <summary>
     /// The part of a convex polygon that lies inside another, whichever way round the corners of each run; empty when they
     /// do not overlap.
     /// </summary>

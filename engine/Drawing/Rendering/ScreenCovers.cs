@@ -73,7 +73,7 @@ internal sealed class ScreenCovers(DrawList list, Painter painter, ClipOutlines 
 
         // Pixels that a smoothed edge crosses are covered only in part.
         var shown = Polygons.Cut(quad, within);
-        var cover = shown.Length >= 3 ? Polygons.Grown(shown, -CoverMargin) : [];
+        var cover = shown.Length >= 3 ? Polygons.Inset(shown, CoverMargin) : [];
         return cover.Length >= 3 && Polygons.Contains(shown, cover) && Polygons.Area(cover) > 1 ? cover : null;
     }
 

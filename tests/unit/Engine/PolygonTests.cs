@@ -51,4 +51,68 @@ public sealed class PolygonTests
 
         static Vector2 Rounded(Vector2 corner) => new(MathF.Round(corner.X, 3), MathF.Round(corner.Y, 3));
     }
+
+    public static TheoryData<string, Vector2[], float, float> Insets => new()
+    {
+        { "a rectangle", [new(0, 0), new(10, 0), new(10, 6), new(0, 6)], 1, 32 },
+        { "the same the other way round", [new(0, 6), new(10, 6), new(10, 0), new(0, 0)], 1, 32 },
+        // A square turned by 10 degrees, reaching 115.85 each way, with a hair cut off two of its corners: the cuts are shorter
+        // than the distance.
+        { "a turned square cut close to two corners", Polygons.Cut(Turned(100, 10), [new(-115.75f, -200), new(115.75f, -200), new(115.75f, 200), new(-115.75f, 200)]), 1.5f, -1 },
+        { "a triangle too small", [new(0, 0), new(2, 0), new(1, 1)], 1, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Insets))]
+    public void AnInsetLiesTheDistanceInsideEverySideAndTurnsNoSideRound(string shape, Vector2[] polygon, float distance, float area)
+    {
+        var inset = Polygons.Inset(polygon, distance);
+
+        if (area >= 0)
+        {
+            Assert.Equal(area, Polygons.Area(inset), 0.01f);
+        }
+
+        if (inset.Length == 0)
+        {
+            return;
+        }
+
+        // Every corner of it keeps the distance from every side, and it turns the same way at each of its corners.
+        for (var side = 0; side < polygon.Length; side++)
+        {
+            var (a, b) = (polygon[side], polygon[(side + 1) % polygon.Length]);
+            foreach (var corner in inset)
+            {
+                var inwards = Cross(b - a, corner - a) / Vector2.Distance(a, b) * Math.Sign(Turn(polygon));
+                Assert.True(inwards >= distance - 0.01f, $"{shape}: {corner} lies {inwards} inside the side from {a} to {b}.");
+            }
+        }
+
+        for (var i = 0; i < inset.Length; i++)
+        {
+            var (a, b, c) = (inset[i], inset[(i + 1) % inset.Length], inset[(i + 2) % inset.Length]);
+            Assert.True(Cross(b - a, c - b) * Math.Sign(Turn(polygon)) > 0, $"{shape}: {string.Join(", ", inset)}");
+        }
+    }
+
+    private static Vector2[] Turned(float half, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        return [.. new Vector2[] { new(-half, -half), new(half, -half), new(half, half), new(-half, half) }
+            .Select(corner => new Vector2((corner.X * cos) - (corner.Y * sin), (corner.X * sin) + (corner.Y * cos)))];
+    }
+
+    private static float Turn(Vector2[] polygon)
+    {
+        var turn = 0f;
+        for (var i = 0; i < polygon.Length; i++)
+        {
+            turn += Cross(polygon[i], polygon[(i + 1) % polygon.Length]);
+        }
+
+        return turn;
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (b.X * a.Y);
 }

@@ -26,6 +26,21 @@ public sealed class ScreenCoversTests : RenderingTest
         Assert.Null(covers.After(IndexOf(page)));
     }
 
+    [Fact]
+    public void APageWhoseClipCutsAHairOffTwoOfItsCornersStillCoversItsMiddle()
+    {
+        // Turned by 10 degrees, the page reaches 231.7 to each side of its middle: the clip cuts a hair off its left and right
+        // corners, which leaves two sides of its outline far shorter than the margin kept from the edges.
+        var under = Box(Overlay, "Under", 600, 600, new Shape { Color = Green });
+        var page = Page(Box(Overlay, "Clip", 463.2f, 1000, new RectClip()), new Snapshot { IsHeld = true, IsSolid = true });
+        page.Transform.LocalEulerAngles = new Vector3(0, 0, 10);
+
+        // The middle 200 pixels of the page, 300 pixels wide, are hidden.
+        var outline = Assert.Single(Find(isLive: false).After(IndexOf(under))!);
+        Vector2[] middle = [new(860, 440), new(1060, 440), new(1060, 640), new(860, 640)];
+        Assert.Empty(Polygons.Outside(middle, outline));
+    }
+
     // What a clip rounds off or slants away of a page is not covered: a page drawn before it from its picture shows there.
     [Theory]
     [InlineData("rounded")]
