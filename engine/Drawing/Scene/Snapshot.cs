@@ -682,7 +682,7 @@ public sealed class Snapshot : Graphic
     {
         var imageToSurface = canvas.TotalMatrix;
         var over = Over;
-        var inner = Polygons.Grown(turned, -WholeWithinTurned);
+        var inner = Polygons.Inset(turned, WholeWithinTurned);
         var isInner = inner.Length >= 3 && Polygons.Area(inner) > 0 && Polygons.Contains(turned, inner);
         List<Vector2[]> within = [], band = [];
         foreach (var piece in pieces)
@@ -692,7 +692,7 @@ public sealed class Snapshot : Graphic
                 within.Add(whole);
             }
 
-            band.AddRange(isInner ? Polygons.Outside(piece, Polygons.Grown(inner, -BandOverlap)) : [piece]);
+            band.AddRange(isInner ? Polygons.Outside(piece, Polygons.Inset(inner, BandOverlap)) : [piece]);
         }
 
         if (within.Count > 0)
