@@ -16,10 +16,6 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     // Smaller, a picture is no longer worth a step of its own.
     private const int ShortestDecodedSide = 24;
 
-    // While a picture grows, the step that this much more of its size would need is decoded ahead, so that the step it grows
-    // into is there when it gets there rather than waited for in that frame.
-    private const float GrowthHeadroom = 1.5f;
-
     // A picture placed again with its size rounded a hair apart has not grown: only growth by more than this share of its
     // size, far above what rounding leaves, reads ahead, or a page that is only moved is decoded at a step it never reaches.
     private const float LeastGrowth = 1e-5f;
@@ -251,12 +247,15 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     /// <summary>Whether it has a copy at that share of its own width and height.</summary>
     internal bool HasCopyAt(float scale) => Find(scale) is not null;
 
-    // While it grows from one frame to the next, the step that it grows into is decoded off the frame.
+    // While it grows from one frame to the next, the step that it would need in the next frame, growing on as much as in
+    // this one, is decoded off the frame, so that it is there when the picture gets there rather than waited for in that
+    // frame. A step foreseen further off is one that a picture slowing to rest, as a card dealt onto a pile does, mostly
+    // never reaches: decoded in vain, it takes the processor from the frames that deal the card.
     private void DecodeAhead(float scale)
     {
+        var next = _shownShare + (_shownShare - _lastShownShare);
         if (_lastShownShare > 0 && _shownShare > _lastShownShare * (1 + LeastGrowth) && !_pending.IsBusy && !_isDamaged
-            && ScaleFor(Size, Size * (_shownShare * GrowthHeadroom)) is var ahead && ahead > scale && Find(ahead) is null
-            && !IsDecodedBesideAt(ahead))
+            && ScaleFor(Size, Size * next) is var ahead && ahead > scale && Find(ahead) is null && !IsDecodedBesideAt(ahead))
         {
             Decode(ahead);
         }

@@ -734,17 +734,35 @@ public class PictureTests : DrawingTest
         using var surface = SKSurface.Create(new SKImageInfo(960, 540));
         var (texture, drawnAt) = SettledAtHalfItsSize(surface);
 
-        // Growing by a hair in each frame, short of what half the size holds, it is decoded at the next step meanwhile, and
-        // still drawn from its copy at half the size.
-        var frames = 0;
+        // Growing steadily up to a frame short of what half the size holds (a side of 682.7), it is decoded at the next step
+        // meanwhile, and still drawn from its copy at half the size.
+        var side = 600;
         Assert.True(
-            SpinWait.SpinUntil(() => drawnAt(620 + (Math.Min(++frames, 1000) * 0.01f)) == 0.5f && texture.HasCopyAt(0.75f), TimeSpan.FromSeconds(30)),
+            SpinWait.SpinUntil(() => drawnAt(side = Math.Min(side + 8, 680)) == 0.5f && texture.HasCopyAt(0.75f), TimeSpan.FromSeconds(30)),
             $"{texture.DecodedScale}");
 
         // So the frame that grows past half the size draws it at once, with no smaller copy standing in.
         var standIns = Renderer.StandIns;
-        Assert.Equal(0.75f, drawnAt(820));
+        Assert.Equal(0.75f, drawnAt(688));
         Assert.Equal(standIns, Renderer.StandIns);
+    }
+
+    [Fact]
+    public void APictureThatSlowsToRestShortOfTheNextStepIsNotDecodedAtAnyStepAbove()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        var (texture, drawnAt) = SettledAtHalfItsSize(surface);
+
+        // As a card dealt onto a pile grows into place, fast at first and easing out, to a hair short of what half the size
+        // holds: what it would need were it to grow on as fast is never shown.
+        const int Frames = 12;
+        for (var frame = 1; frame <= Frames; frame++)
+        {
+            Assert.Equal(0.5f, drawnAt(600 + (80 * (1 - MathF.Pow(1 - (frame / (float)Frames), 3)))));
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => drawnAt(680) == 0.5f && !texture.IsBeingRead, TimeSpan.FromSeconds(30)), "Still decoding.");
+        Assert.False(texture.HasCopyAt(0.75f) || texture.HasCopyAt(1), "Decoded ahead.");
     }
 
     [Fact]
