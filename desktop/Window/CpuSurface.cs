@@ -63,7 +63,10 @@ internal sealed unsafe class CpuSurface(SDL_Window* window, bool losesFrames = f
     {
     }
 
-    public SKSurface? CreateApart(SKImageInfo info) => SKSurface.Create(info);
+    // Drawn in the byte order of the frames: Skia blends faded colour onto the platform's own order by a rounding of its
+    // own, a level or so darker for each faded layer, and a banner fading in, of several layers over one another, came out
+    // up to 6 levels lighter in the other order than in the window.
+    public SKSurface? CreateApart(SKImageInfo info) => SKSurface.Create(info.WithColorType(SKImageInfo.PlatformColorType));
 
     public void Dispose()
     {

@@ -228,8 +228,10 @@ internal sealed class FrameCheck(IShownFrames frames)
         var from = facts.StoodIn.Count == 0 ? "" : $" The frame showed from a stand-in of another size: {string.Join("; ", facts.StoodIn)}.";
         var lacked = facts.Missed.Count == 0 ? "" : $" The frame lacked, as its pictures were not ready: {string.Join("; ", facts.Missed)}.";
         lacked += facts.IsComplete ? "" : " A picture in it was still settling.";
+        var side = FrameDifference.BlockSide * FrameDifference.WideBlocks;
         return $"The window shows {difference.Blocks} blocks of {FrameDifference.BlockSide} x {FrameDifference.BlockSide} pixels unlike a fresh draw,"
             + $" up to {difference.Worst} levels apart at {difference.WorstAt.Left},{difference.WorstAt.Top},"
+            + $" and {difference.Wide} squares of {side} x {side} whose mean lies up to {difference.WideWorst} levels apart,"
             + $" within {where.Left},{where.Top} to {where.Right},{where.Bottom} of {shown.Width} x {shown.Height}.{from}{lacked}{kept}";
     }
 

@@ -5,24 +5,38 @@ namespace Driver;
 /// <summary>
 /// How two pictures of one frame differ, looked at in blocks: antialiasing, and an edge laid on whole pixels or between
 /// them, move a little light about within a block, where whatever is missing, left behind or drawn from a picture of
-/// another moment changes a block's mean colour by far more.
+/// another moment changes a block's mean colour by far more. A faint thing missing over a wide part of the frame, such as a
+/// pattern drawn tone on tone, moves each block's mean by less than smoothing may, but the mean of a wider square by as
+/// much, where smoothing moves that by next to nothing: those squares are looked at too, with a smaller allowance.
 /// </summary>
 /// <param name="Blocks">How many blocks differ by more than the allowance.</param>
 /// <param name="Worst">The most that any block's mean differs by in one channel, in levels of 255.</param>
-/// <param name="Where">The pixels around the blocks that differ; empty if none does.</param>
+/// <param name="Where">The pixels around the blocks and wider squares that differ; empty if none does.</param>
 /// <param name="WorstAt">The block that differs most.</param>
-internal readonly record struct FrameDifference(int Blocks, int Worst, SKRectI Where, SKRectI WorstAt)
+/// <param name="Wide">How many of the wider squares differ by more than their allowance, none of their blocks by more than theirs.</param>
+/// <param name="WideWorst">The most that any wider square's mean differs by in one channel, in levels of 255.</param>
+internal readonly record struct FrameDifference(int Blocks, int Worst, SKRectI Where, SKRectI WorstAt, int Wide = 0, int WideWorst = 0)
 {
     public const int BlockSide = 8;
 
     /// <summary>How far apart in one channel the means of a block may lie, in levels of 255.</summary>
     public const int Allowance = 12;
 
-    public bool IsNone => Blocks == 0;
+    /// <summary>How many blocks a side of the wider squares holds.</summary>
+    public const int WideBlocks = 4;
+
+    /// <summary>How far apart in one channel the means of a wider square may lie, in levels of 255.</summary>
+    public const int WideAllowance = 4;
+
+    public bool IsNone => Blocks == 0 && Wide == 0;
+
+    /// <summary>How many blocks and how many wider squares differ.</summary>
+    public (int Blocks, int Wide) Apart => (Blocks, Wide);
 
     /// <summary>
-    /// Compares two pictures of the same size, block by block, but for the blocks that meet any of the rectangles excused;
-    /// the blocks along the right and bottom may be smaller.
+    /// Compares two pictures of the same size, block by block and square by square, but for the blocks that meet any of the
+    /// rectangles excused; the blocks along the right and bottom may be smaller, and a square less than half of which is
+    /// left to compare is let be.
     /// </summary>
     public static FrameDifference Between(SKBitmap one, SKBitmap other, IReadOnlyList<SKRectI>? excused = null)
     {
@@ -33,28 +47,82 @@ internal readonly record struct FrameDifference(int Blocks, int Worst, SKRectI W
 
         using var first = Readable(one);
         using var second = Readable(other);
+        var (across, down) = ((one.Width + BlockSide - 1) / BlockSide, (one.Height + BlockSide - 1) / BlockSide);
+        var sums = new long[across * down * 3];
+        var pixels = new int[across * down];
+        var differs = new bool[across * down];
         var (blocks, worst, where, worstAt) = (0, 0, SKRectI.Empty, SKRectI.Empty);
-        for (var top = 0; top < one.Height; top += BlockSide)
+        for (var row = 0; row < down; row++)
         {
-            for (var left = 0; left < one.Width; left += BlockSide)
+            for (var column = 0; column < across; column++)
             {
-                var block = SKRectI.Create(left, top, Math.Min(BlockSide, one.Width - left), Math.Min(BlockSide, one.Height - top));
+                var block = BlockAt(column, row, one);
                 if (excused is not null && excused.Any(block.IntersectsWith))
                 {
                     continue;
                 }
 
-                var apart = Apart(first, second, block);
+                var at = (row * across) + column;
+                pixels[at] = block.Width * block.Height;
+                Sum(first, second, block, sums.AsSpan(at * 3, 3));
+                var apart = MeanApart(sums.AsSpan(at * 3, 3), pixels[at]);
                 (worst, worstAt) = apart > worst ? (apart, block) : (worst, worstAt);
                 if (apart > Allowance)
                 {
+                    differs[at] = true;
                     blocks++;
                     where = where.IsEmpty ? block : SKRectI.Union(where, block);
                 }
             }
         }
 
-        return new FrameDifference(blocks, worst, where, worstAt);
+        var (wide, wideWorst) = (0, 0);
+        Span<long> area = stackalloc long[3];
+        for (var row = 0; row < down; row += WideBlocks)
+        {
+            for (var column = 0; column < across; column += WideBlocks)
+            {
+                area.Clear();
+                var (inArea, hasBlockApart) = (0, false);
+                for (var y = row; y < Math.Min(row + WideBlocks, down); y++)
+                {
+                    for (var x = column; x < Math.Min(column + WideBlocks, across); x++)
+                    {
+                        var at = (y * across) + x;
+                        inArea += pixels[at];
+                        hasBlockApart |= differs[at];
+                        for (var channel = 0; channel < 3; channel++)
+                        {
+                            area[channel] += sums[(at * 3) + channel];
+                        }
+                    }
+                }
+
+                // A square with a block that differs is told of by that block.
+                if (hasBlockApart || inArea < WideBlocks * WideBlocks * BlockSide * BlockSide / 2)
+                {
+                    continue;
+                }
+
+                var apart = MeanApart(area, inArea);
+                wideWorst = Math.Max(wideWorst, apart);
+                if (apart > WideAllowance)
+                {
+                    wide++;
+                    var side = WideBlocks * BlockSide;
+                    var bounds = SKRectI.Intersect(SKRectI.Create(column * BlockSide, row * BlockSide, side, side), SKRectI.Create(one.Width, one.Height));
+                    where = where.IsEmpty ? bounds : SKRectI.Union(where, bounds);
+                }
+            }
+        }
+
+        return new FrameDifference(blocks, worst, where, worstAt, wide, wideWorst);
+    }
+
+    private static SKRectI BlockAt(int column, int row, SKBitmap picture)
+    {
+        var (left, top) = (column * BlockSide, row * BlockSide);
+        return SKRectI.Create(left, top, Math.Min(BlockSide, picture.Width - left), Math.Min(BlockSide, picture.Height - top));
     }
 
     // Both pictures in one layout of bytes, red first, so that their channels can be summed side by side.
@@ -66,10 +134,9 @@ internal readonly record struct FrameDifference(int Blocks, int Worst, SKRectI W
         return from.ReadPixels(to) ? copy : throw new ArgumentException("The picture's pixels cannot be read.");
     }
 
-    // The most that the block's mean colour differs by in any one channel.
-    private static int Apart(SKBitmap one, SKBitmap other, SKRectI block)
+    // How far the two pictures' channels differ over the block, summed.
+    private static void Sum(SKBitmap one, SKBitmap other, SKRectI block, Span<long> sums)
     {
-        Span<long> sums = stackalloc long[3];
         var first = one.GetPixelSpan();
         var second = other.GetPixelSpan();
         for (var y = block.Top; y < block.Bottom; y++)
@@ -83,8 +150,11 @@ internal readonly record struct FrameDifference(int Blocks, int Worst, SKRectI W
                 }
             }
         }
+    }
 
-        var pixels = block.Width * block.Height;
+    // The most that the mean colour differs by in any one channel, over so many pixels.
+    private static int MeanApart(ReadOnlySpan<long> sums, int pixels)
+    {
         var most = 0L;
         foreach (var sum in sums)
         {

@@ -6,16 +6,24 @@ namespace UnitTests.DriverTests;
 
 public sealed class FrameDifferenceTests
 {
+    // The picture holds 10 x 8 wider squares, the last row of them half as tall.
     [Theory]
-    [InlineData("the same", 0, 0)]
-    [InlineData("a pixel of another colour", 0, 4)]
-    [InlineData("an edge a quarter of a pixel over", 0, 8)]
-    [InlineData("a missing square", 4, 255)]
-    [InlineData("a page one shade lighter everywhere", 0, 10)]
-    [InlineData("a page a little too light everywhere", 40 * 30, 13)]
-    public void BlocksDifferOnlyBeyondAntialiasing(string change, int blocks, int worst)
+    [InlineData("the same", 0, 0, 0)]
+    [InlineData("a pixel of another colour", 0, 4, 0)]
+    [InlineData("an edge a quarter of a pixel over", 0, 8, 0)]
+    [InlineData("a fine pattern a pixel over", 0, 0, 0)]
+    [InlineData("a missing square", 4, 255, 0)]
+    [InlineData("a faint pattern missing", 0, 10, 10 * 8)]
+    [InlineData("a page a little too light everywhere", 40 * 30, 13, 0)]
+    public void BlocksDifferOnlyBeyondAntialiasing(string change, int blocks, int worst, int wide)
     {
-        using var drawn = Picture(_ => { });
+        using var drawn = Picture(canvas =>
+        {
+            if (change == "a fine pattern a pixel over")
+            {
+                Stripes(canvas, 0);
+            }
+        });
         using var shown = Picture(canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = false };
@@ -32,8 +40,12 @@ public sealed class FrameDifferenceTests
                 case "a missing square":
                     canvas.DrawRect(SKRect.Create(160, 80, 16, 16), paint);
                     break;
-                case "a page one shade lighter everywhere":
-                    canvas.Clear(new SKColor(10, 10, 10));
+                case "a fine pattern a pixel over":
+                    Stripes(canvas, 1);
+                    break;
+                case "a faint pattern missing":
+                    // Stripes 40 levels light over a quarter of the ground: every block's mean 10 levels away.
+                    Stripes(canvas, 0);
                     break;
                 case "a page a little too light everywhere":
                     canvas.Clear(new SKColor(13, 13, 13));
@@ -42,8 +54,8 @@ public sealed class FrameDifferenceTests
         });
 
         var difference = FrameDifference.Between(shown, drawn);
-        Assert.Equal((blocks, worst), (difference.Blocks, difference.Worst));
-        Assert.Equal(blocks == 0, difference.IsNone);
+        Assert.Equal((blocks, worst, wide), (difference.Blocks, difference.Worst, difference.Wide));
+        Assert.Equal(blocks == 0 && wide == 0, difference.IsNone);
     }
 
     [Fact]
@@ -60,6 +72,16 @@ public sealed class FrameDifferenceTests
         Assert.Equal(1, difference.Blocks);
         Assert.Equal(SKRectI.Create(312, 232, 8, 8), difference.Where);
         Assert.Equal(difference.Where, difference.WorstAt);
+    }
+
+    // Upright stripes a pixel wide, one in every four columns from the one given, 40 levels lighter than the black ground.
+    private static void Stripes(SKCanvas canvas, int first)
+    {
+        using var paint = new SKPaint { Color = new SKColor(40, 40, 40), IsAntialias = false };
+        for (var x = first; x < 320; x += 4)
+        {
+            canvas.DrawRect(SKRect.Create(x, 0, 1, 240), paint);
+        }
     }
 
     // A black picture of 320 x 240 pixels, drawn over.

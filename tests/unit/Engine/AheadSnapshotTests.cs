@@ -241,7 +241,7 @@ public sealed class AheadSnapshotTests : DrawingTest
             RunSeconds(0.5f);
             using var shown = ShownFrames(3, () => RunFrames());
             Assert.Equal(1, confetti.ParticleCount);
-            Assert.Equal(0, UnlikeFresh(shown).Blocks);
+            Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
         }
     }
 
@@ -325,7 +325,7 @@ public sealed class AheadSnapshotTests : DrawingTest
         // Brought on and held, as the page under a turning leaf is, it is drawn from that picture, and no frame takes one.
         (page.IsOffstage, page.IsHeld) = (false, true);
         Assert.Equal(0, Live(3));
-        Assert.Equal(0, UnlikeFresh(bitmap).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(bitmap).Apart);
     }
 
     [Fact]
@@ -353,11 +353,11 @@ public sealed class AheadSnapshotTests : DrawingTest
         Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height, holdsLastFrame: true);
         Assert.Equal(taken + 1, Renderer.PicturesTaken);
         Assert.True(page.IsTakenUpright);
-        Assert.Equal(0, UnlikeFresh(bitmap).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(bitmap).Apart);
         Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height, holdsLastFrame: true);
         Assert.Equal(taken + 1, Renderer.PicturesTaken);
         Assert.True(Renderer.LastFrameChangedNothing);
-        Assert.Equal(0, UnlikeFresh(bitmap).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(bitmap).Apart);
     }
 
     // Red paper with a blue dot in its middle and a label, that takes its picture ahead.

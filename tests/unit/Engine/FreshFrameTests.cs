@@ -36,7 +36,7 @@ public class FreshFrameTests : DrawingTest
             if (Renderer.StandIns != before)
             {
                 stoodIn.Add(frame);
-                Assert.Equal(0, UnlikeFresh(shown, outsideStandIns: true).Blocks);
+                Assert.Equal((0, 0), UnlikeFresh(shown, outsideStandIns: true).Apart);
                 var drawn = Drawn(shown);
                 Assert.False(drawn.IsEmpty);
                 var where = Assert.Single(Renderer.StoodInWhereLastFrame);

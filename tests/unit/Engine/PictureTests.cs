@@ -445,7 +445,7 @@ public class PictureTests : DrawingTest
         Renderer.Draw(surface.Canvas, shown.Width, shown.Height);
 
         Assert.Empty(Renderer.MissedLastFrame);
-        Assert.Equal(0, UnlikeFresh(shown, outsideStandIns: true).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(shown, outsideStandIns: true).Apart);
     }
 
     [Fact]

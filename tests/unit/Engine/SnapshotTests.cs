@@ -93,7 +93,7 @@ public sealed class SnapshotTests : DrawingTest
         foil.Owner.Transform.AnchoredPosition = new Vector2(100, -150);
         using (var shown = ShownFrames(2))
         {
-            Assert.Equal(0, UnlikeFresh(shown).Blocks);
+            Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
         }
 
         Assert.Equal(taken, Renderer.PicturesTaken);
@@ -102,7 +102,7 @@ public sealed class SnapshotTests : DrawingTest
         dot.Color = Green;
         using (var shown = ShownFrames(2))
         {
-            Assert.Equal(0, UnlikeFresh(shown).Blocks);
+            Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
         }
 
         Assert.True(Renderer.PicturesTaken > taken);
@@ -381,11 +381,11 @@ public sealed class SnapshotTests : DrawingTest
         card.Transform.AnchoredPosition = new Vector2(-200, 30);
         Renderer.Draw(surface.Canvas, shown.Width, shown.Height, holdsLastFrame: true);
         Assert.True(Renderer.LastFrameStoodIn);
-        Assert.Equal(0, UnlikeFresh(shown, outsideStandIns: true).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(shown, outsideStandIns: true).Apart);
 
         Renderer.Draw(surface.Canvas, shown.Width, shown.Height, holdsLastFrame: true);
         Assert.False(Renderer.LastFrameStoodIn);
-        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
     }
 
     // A held page holds a piece that reaches past its top edge, as a sticker laid over the edge of a page would, and is
@@ -546,7 +546,7 @@ public sealed class SnapshotTests : DrawingTest
 
         // Held, as in a turn, the foil shimmers on over the picture, and the card's shadow with it, drawn once.
         using var shown = ShownFrames(3, () => Clock.BeginFrame(0.25f));
-        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
     }
 
     [Fact]
@@ -579,7 +579,7 @@ public sealed class SnapshotTests : DrawingTest
 
         fold.Transform.Size = new Vector2(800, 800);
         using var shown = ShownFrames(2, () => Clock.BeginFrame(0.25f));
-        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
     }
 
     [Theory]
@@ -610,7 +610,7 @@ public sealed class SnapshotTests : DrawingTest
         var laid = Renderer.ShadesLaidOver;
         using var shown = ShownFrames(3, () => Clock.BeginFrame(0.25f));
         Assert.True(Renderer.ShadesLaidOver > laid);
-        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
     }
 
     [Theory]
@@ -631,7 +631,7 @@ public sealed class SnapshotTests : DrawingTest
 
         page.Get<Snapshot>()!.IsHeld = true;
         using var shown = ShownFrames(2);
-        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
     }
 
     [Theory]
@@ -660,7 +660,7 @@ public sealed class SnapshotTests : DrawingTest
             page.Transform.LocalEulerAngles = new Vector3(0, 0, degrees / frame);
         });
 
-        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
     }
 
     // A leaf lands back where its picture was taken, after frames drawn as it is, between pixels or turned by a hair. There it
@@ -694,7 +694,7 @@ public sealed class SnapshotTests : DrawingTest
             }
         });
 
-        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
         using var next = ShownFrames(1);
         Assert.Equal(0, Differences(shown, next, tolerance: 0));
     }
@@ -723,7 +723,7 @@ public sealed class SnapshotTests : DrawingTest
         });
 
         Assert.True(Renderer.PicturesTaken > taken);
-        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
     }
 
     // A held page shown at another size is drawn as it is until it keeps that size; the frame that it first keeps it in
@@ -752,7 +752,7 @@ public sealed class SnapshotTests : DrawingTest
         });
 
         Assert.True(Renderer.PicturesTaken > taken);
-        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
     }
 
     // A leaf held at another size lands a hair smaller than it rests, turned by a hair, so that its picture is taken in its own
@@ -796,7 +796,7 @@ public sealed class SnapshotTests : DrawingTest
                 continue;
             }
 
-            Assert.Equal(0, UnlikeFresh(shown).Blocks);
+            Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
         }
 
         Assert.InRange(stoodIn, 0, 1);
@@ -828,7 +828,7 @@ public sealed class SnapshotTests : DrawingTest
             page.Get<Snapshot>()!.IsHeld = !isLetGo || frame <= 2;
         });
 
-        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
     }
 
     // A page pictured upright at rest lays the pictures on it on whole pixels; these lie on half pixels, and are moved there.

@@ -40,6 +40,6 @@ public sealed class CopiedPicturesTests : DrawingTest
         Assert.Equal((255, 255), (middle.Red, middle.Alpha));
         Assert.InRange(middle.Green, green - 1, green + 1);
         Assert.Equal(middle.Green, middle.Blue);
-        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
     }
 }

@@ -48,7 +48,7 @@ public sealed class PicturesInOnePassTests : DrawingTest
         Assert.Equal(isTogether ? together + 2 : together, Renderer.PaintedTogether);
 
         // A fresh draw paints each picture on its own.
-        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public sealed class PicturesInOnePassTests : DrawingTest
         var together = Renderer.PaintedTogether;
         using var shown = ShownFrames(2);
         Assert.True(Renderer.PaintedTogether > together);
-        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public sealed class PicturesInOnePassTests : DrawingTest
 
         Assert.Equal((true, false), (ground.Enabled, art.Enabled));
         Assert.Single(TakeReportedExceptions());
-        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
     }
 
     // A picture whose middle alone is stretched, its edges kept at their size.

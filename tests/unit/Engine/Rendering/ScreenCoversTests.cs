@@ -54,7 +54,7 @@ public sealed class ScreenCoversTests : RenderingTest
         Page(Box(Overlay, "Clip", 400, 400, clip), new Snapshot { IsHeld = true, IsSolid = true });
 
         using var shown = ShownFrames(3);
-        Assert.Equal(0, UnlikeFresh(shown).Blocks);
+        Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
     }
 
     [Theory]
