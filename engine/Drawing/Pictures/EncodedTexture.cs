@@ -35,9 +35,6 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private float _pendingScale;
     private float _wantedScale;
 
-    // The frame in which the decode under way began.
-    private int _pendingSince = -1;
-
     // The scales for which another copy has stood in, each with the frame since which it has.
     private readonly Dictionary<float, int> _stoodIn = [];
     private bool _isDamaged;
@@ -137,11 +134,12 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
         }
 
         // A picture is read ahead from when it is given, but one given in the very frame that shows it, as a card dealt onto
-        // the screen is, has had no time. Read again after the cache let its pixels go, the first frame that shows it after
-        // its decode began waits for that decode: a fresh draw of that frame would show it. One read for the first time is
-        // not there in a fresh draw either, and is not waited for: a page of new cards would hold up its first frame for all
-        // of their decodes.
-        if (!IsDecoded && !_isFirstRead && _pending.IsBusy && _drawnFrame < _pendingSince)
+        // the screen is, has had no time. Read again after the cache let its pixels go, the frame that shows it waits for
+        // that decode: a fresh draw of that frame would show it. So it does even if the decode began while a copy of another
+        // step was still there to stand in, and was drawn from it, since that copy was let go with the rest. One read for the
+        // first time is not there in a fresh draw either, and is not waited for: a page of new cards would hold up its first
+        // frame for all of their decodes.
+        if (!IsDecoded && !_isFirstRead && _pending.IsBusy)
         {
             // Read again ahead of the frame at another step than the one it is drawn at, as from a picture taken at another
             // scale, it is read at its own beside that, and waited for as it was before.
@@ -322,7 +320,7 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     private void Decode(float scale)
     {
         _isFirstRead = !IsDecoded && !_hasBeenDecoded;
-        (_pendingScale, _pendingSince) = (scale, ImageCache.Frame);
+        _pendingScale = scale;
         var size = SizeAt(scale);
         _pending.Start(() => DecodeNow(size, keepsWhole: true), whenDone: Collect);
     }

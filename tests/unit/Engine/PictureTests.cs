@@ -519,12 +519,12 @@ public class PictureTests : DrawingTest
         return (texture, DrawnAt);
     }
 
-    // A live photo of noise, 1536 pixels a side and slow to decode, settled at a side of 600, which shows 225 pixels on a
-    // surface of 960 x 540: three eighths of a side.
-    private (EncodedTexture Texture, Func<float, float> DrawnAt, float AtRest) NoiseSettledAt600(SKSurface surface)
+    // A live photo of noise, 1536 pixels a side unless said otherwise and slow to decode, settled at a side of 600, which
+    // shows 225 pixels on a surface of 960 x 540: three eighths of a side.
+    private (EncodedTexture Texture, Func<float, float> DrawnAt, float AtRest) NoiseSettledAt600(SKSurface surface, int pixels = 1536)
     {
         var random = new Random(27);
-        using var noise = new SKBitmap(1536, 1536);
+        using var noise = new SKBitmap(pixels, pixels);
         var bytes = new byte[noise.ByteCount];
         random.NextBytes(bytes);
         Marshal.Copy(bytes, 0, noise.GetPixels(), bytes.Length);
@@ -533,7 +533,7 @@ public class PictureTests : DrawingTest
         var box = Box(Overlay, "Photo", 600, 600, new RawImage { Texture = texture });
         Renderer.IsLive = true;
         float DrawnAt(float side) => DrawnAtSide(texture, box, surface, side);
-        var atRest = EncodedTexture.ScaleFor(new Vector2(1536), new Vector2(225));
+        var atRest = EncodedTexture.ScaleFor(new Vector2(pixels), new Vector2(225));
         Assert.True(SpinWait.SpinUntil(() => DrawnAt(600) == atRest && texture.IsDecoded, TimeSpan.FromSeconds(30)), $"{texture.DecodedScale}");
         return (texture, DrawnAt, atRest);
     }
@@ -882,6 +882,30 @@ public class PictureTests : DrawingTest
             Renderer.Draw(surface.Canvas, 960, 540);
             return true;
         }
+    }
+
+    [Fact]
+    public void APhotoWhosePixelsAreLetGoOfWhileItsNextStepIsDecodedIsWaitedForInTheFirstFrameThatShowsItAgain()
+    {
+        // Noise too large to be kept whole is slow to decode at every step, so what one frame starts is still being decoded
+        // two frames later.
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        var (texture, drawnAt, atRest) = NoiseSettledAt600(surface, 2100);
+        var shrunkTo = EncodedTexture.ScaleFor(new Vector2(2100), new Vector2(300 * 0.375f));
+
+        // Shrunk a step, its copy at rest stands in while that step is decoded; then hidden under a pack opening while the
+        // cache lets its pixels go, and shown again.
+        Assert.Equal(atRest, drawnAt(300));
+        var pack = Box(Overlay, "Pack", 4000, 2000, new Shape { Color = Red });
+        Renderer.Draw(surface.Canvas, 960, 540);
+        texture.Unload();
+        pack.IsActive = false;
+        Assert.True(texture.IsBeingRead);
+
+        // The decode under way began in a frame that showed it, but from pixels since let go of: the frame waits for it.
+        drawnAt(300);
+        Assert.True(texture.HasCopyAt(shrunkTo));
+        Assert.True(Renderer.WasLastFrameComplete);
     }
 
     // Calls back each time it is drawn.
