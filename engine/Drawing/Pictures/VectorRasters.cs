@@ -25,9 +25,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     // sweep: 60 to 90 frames after it was last drawn.
     private const int FramesRestingKept = 60;
 
-    // The raster to rest at of art as wide or as tall as the screen, such as the desk's sky, takes a frame's time or more to
-    // make and as long again to read back: it is kept this many frames after it was last drawn, however full the cache, for
-    // the screen that shows it to come back to from another put over it for a while, as a pack opening is.
+    // A raster made to rest at of art as wide or as tall as the screen, such as the desk's sky, takes a frame's time or more
+    // to make and a good part of one to read back: each is kept this many frames after it was last drawn, however full the
+    // cache, for the screen that shows it to come back to from another put over it for a while, as a pack opening is.
     private const int FramesKeptAway = 10 * 60;
 
     // Rasters as small as an icon are drawn in an instant, and are not worth looking for among the kept ones.
@@ -324,7 +324,6 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         _rasters.Add(ImageCache.Keep(image));
         if (!isPassing)
         {
-            _resting?.FramesKeptAway = 0;
             _resting = _rasters[^1];
             var spansTheScreen = image.Width >= ImageCache.Screen.Width || image.Height >= ImageCache.Screen.Height;
             _resting.FramesKeptAway = spansTheScreen && ImageCache.Screen.Width > 0 ? FramesKeptAway : 0;
