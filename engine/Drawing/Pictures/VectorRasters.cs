@@ -25,6 +25,11 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     // sweep: 60 to 90 frames after it was last drawn.
     private const int FramesRestingKept = 60;
 
+    // A raster made to rest at of art as wide or as tall as the screen, such as the desk's sky, takes a frame's time or more
+    // to make and a good part of one to read back: each is kept this many frames after it was last drawn, however full the
+    // cache, for the screen that shows it to come back to from another put over it for a while, as a pack opening is.
+    private const int FramesKeptAway = 10 * 60;
+
     // Rasters as small as an icon are drawn in an instant, and are not worth looking for among the kept ones.
     private const int FewestKeptPixels = 64 * 64;
 
@@ -317,7 +322,13 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         IsOpaque = (Made == 0 || IsOpaque) && image.AlphaType == SKAlphaType.Opaque;
         Made++;
         _rasters.Add(ImageCache.Keep(image));
-        _resting = isPassing ? _resting : _rasters[^1];
+        if (!isPassing)
+        {
+            _resting = _rasters[^1];
+            var spansTheScreen = image.Width >= ImageCache.Screen.Width || image.Height >= ImageCache.Screen.Height;
+            _resting.FramesKeptAway = spansTheScreen && ImageCache.Screen.Width > 0 ? FramesKeptAway : 0;
+        }
+
         return _rasters[^1];
     }
 

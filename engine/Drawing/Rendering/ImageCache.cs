@@ -17,6 +17,12 @@ internal sealed class CachedImage(SKImage image, object? owner = null)
     public long Bytes { get; } = image.Info.BytesSize64;
     public int LastUsed { get; private set; } = ImageCache.Frame;
 
+    /// <summary>
+    /// How many frames after it was last wanted it is kept however full the cache is, as the raster that a screen coming
+    /// back shows at once is while another screen stands over it.
+    /// </summary>
+    public int FramesKeptAway { get; set; }
+
     /// <summary>The last frame that drew it or held it for a frame to come, whichever is later.</summary>
     public int LastWanted => Math.Max(LastUsed, _heldFrame);
 
@@ -64,6 +70,9 @@ internal static class ImageCache
 
     /// <summary>Counts the frames drawn.</summary>
     public static int Frame { get; private set; }
+
+    /// <summary>The size in pixels of the screen that the last frame was drawn on.</summary>
+    public static SKSizeI Screen { get; set; }
 
     /// <summary>Keeps an image within the budget; one made for an owner goes at the first sweep once the owner is collected.</summary>
     public static CachedImage Keep(SKImage image, object? owner = null)
@@ -174,7 +183,7 @@ internal static class ImageCache
         {
             total += image.Bytes;
             var framesUnseen = Frame - 1 - image.LastWanted;
-            if (framesUnseen > (total > Budget ? 0 : FramesKeptUnseen))
+            if (framesUnseen > (total > Budget ? image.FramesKeptAway : FramesKeptUnseen))
             {
                 image.Drop();
             }

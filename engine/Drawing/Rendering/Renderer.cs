@@ -120,6 +120,7 @@ public static class Renderer
     {
         Counts.BeginFrame();
         var viewport = ViewportIn(width, height);
+        ImageCache.Screen = new SKSizeI((int)viewport.Width, (int)viewport.Height);
         var hasCopied = Copies.CopyAll(canvas);
         var items = List.Rebuild();
         var (firstSeen, ground) = BackdropOf(items, viewport);

@@ -75,8 +75,10 @@ public sealed class VectorRastersTests : RenderingTest
     [Fact]
     public void WhileShownAtAnotherSizeTheRasterOfTheSizeItComesToRestAtIsHeldFromTheSweepsForSixtyFramesAfterItWasLastDrawn()
     {
-        // The two together are more than the cache's budget, so a raster not kept in use goes at its next sweep.
+        // The two together are more than the cache's budget, so a raster not kept in use goes at its next sweep, on a screen
+        // larger than either.
         Renderer.IsLive = true;
+        ImageCache.Screen = new SKSizeI(3840, 2160);
         var (resting, shown) = (new Vector2(3000, 1500), new Vector2(2400, 1200));
         _rasters.Expected = resting;
         Assert.Equal((3000, 1500, true), Frame(shown));
@@ -96,6 +98,39 @@ public sealed class VectorRastersTests : RenderingTest
         }
 
         Assert.Equal((2400, 1200, true), Frame(resting));
+    }
+
+    [Theory]
+    [InlineData(2000, 800, true)]
+    [InlineData(800, 1000, true)]
+    [InlineData(1000, 500, false)]
+    public void ARasterToRestAtThatSpansTheScreenIsKeptTenSecondsAwayHoweverFullTheCache(int width, int height, bool isKept)
+    {
+        // Another screen put over the art shows more than the cache's budget meanwhile, so what it does not draw goes at the
+        // next sweep, unless it is as wide or as tall as the screen.
+        Renderer.IsLive = true;
+        ImageCache.Screen = new SKSizeI(1600, 900);
+        var shown = new Vector2(width, height);
+        var over = new VectorRasters(size => ImageCache.Render(size.Width, size.Height, canvas => canvas.Clear(SKColors.Red)), () => "over");
+        Frame(shown);
+        Away(over, 590);
+        Assert.Equal((width, height, false), Frame(shown));
+        Assert.Equal(isKept ? 1 : 2, _made.Count);
+
+        // Away for longer, it goes all the same.
+        Away(over, 640);
+        Frame(shown);
+        Assert.Equal(isKept ? 2 : 3, _made.Count);
+    }
+
+    private static void Away(VectorRasters over, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            over.For(new Vector2(3600, 2000));
+            over.KeepInUse();
+            ImageCache.EndFrame();
+        }
     }
 
     // Asks for a raster in a frame of its own: the size it has, and whether it stood in. The frame ends as the renderer ends
