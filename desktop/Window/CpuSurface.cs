@@ -58,6 +58,10 @@ internal sealed unsafe class CpuSurface(SDL_Window* window, bool losesFrames = f
     {
     }
 
+    public void ShowSentIfDrawnWithin(TimeSpan time)
+    {
+    }
+
     // What the CPU draws with is made for each frame and let go of with it.
     public void LetGoOfScratch()
     {

@@ -6,7 +6,7 @@ namespace Desktop.Window;
 
 /// <summary>
 /// The pace of the game's own loop: at most the target frame rate, and a late frame is not made up for by hurrying the next.
-/// A frame made within its time goes on the screen at once (<see cref="GameWindow.Present(FramePace)"/>).
+/// A frame drawn within its time goes on the screen at once (<see cref="GameWindow.Present(FramePace)"/>).
 /// </summary>
 public sealed class FramePace
 {
@@ -36,8 +36,8 @@ public sealed class FramePace
     /// <summary>The time since the pace began.</summary>
     public TimeSpan Elapsed => _clock();
 
-    /// <summary>Whether the frame being made is still within its time.</summary>
-    public bool IsOnTime => _clock() < _due;
+    /// <summary>How long the frame being made has until it is due: as long as its drawing is waited for to show it at once.</summary>
+    public TimeSpan TimeLeft => _due - _clock() is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero;
 
     /// <summary>
     /// Waits until the next frame is due: at once, if this one was late. Once an answer that the game may be waiting for has

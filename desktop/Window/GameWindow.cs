@@ -178,16 +178,15 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present() => Present(_drawGame, isGame: true);
 
     /// <summary>
-    /// Draws the game and shows it as the game's own loop does. A frame made with time to spare goes on the screen at once.
-    /// Once frames fall behind, each is drawn by the driver while the next is made, and shown when that one is.
+    /// Draws the game and shows it as the game's own loop does. A frame that the driver has drawn by the time it is due goes
+    /// on the screen then. One that it has not, as one late already, is drawn on while the next is made, and shown when
+    /// that one is: the game's thread, which has nothing else to do meanwhile, does not wait for the driver past the time
+    /// its next frame begins.
     /// </summary>
     public void Present(FramePace pace)
     {
         Present();
-        if (pace.IsOnTime)
-        {
-            _surface.ShowSent();
-        }
+        _surface.ShowSentIfDrawnWithin(pace.TimeLeft);
     }
 
     /// <summary>

@@ -31,6 +31,12 @@ internal interface IWindowSurface : IDisposable
     void ShowSent();
 
     /// <summary>
+    /// Puts a frame that was sent and not yet shown on the screen if the driver has drawn it within the time given. One
+    /// that takes longer is left to be shown as if it had not been waited for.
+    /// </summary>
+    void ShowSentIfDrawnWithin(TimeSpan time);
+
+    /// <summary>
     /// Lets go of what the driver keeps only to draw frames with, such as the layers of a page being turned, that no frame
     /// holds: the game has come to rest, and its next change makes again what it needs.
     /// </summary>

@@ -25,6 +25,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const long UnusedTexturesKeptMs = 10000;
     private const int FramesBetweenPurges = 100;
     private const uint GlRenderer = 0x1F01;
+    private const uint SyncGpuCommandsComplete = 0x9117;
+    private const uint AlreadySignaled = 0x911A;
+    private const uint ConditionSatisfied = 0x911C;
 
     // Reading a pixel back waits for the frame to be drawn, which holds up that one frame by a few milliseconds. Done in the
     // first frames, it lets the rest of the start, whose screens move little, be drawn only where they change.
@@ -39,6 +42,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private readonly GRContext? _skia;
     // Skia's flush gives the driver its commands without asking it to start on them.
     private readonly delegate* unmanaged<void> _flush;
+    // A fence after the frame sent tells when the driver has drawn it.
+    private readonly delegate* unmanaged<uint, uint, nint> _fenceSync;
+    private readonly delegate* unmanaged<nint, uint, ulong, uint> _clientWaitSync;
+    private readonly delegate* unmanaged<nint, void> _deleteSync;
+    private nint _drawn;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private int _framesToPurge = FramesBetweenPurges;
@@ -72,6 +80,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _skia = _functions is null ? null : options is null ? GRContext.CreateGl(_functions) : GRContext.CreateGl(_functions, options);
         _skia?.SetResourceCacheLimit(GraphicsMemory);
         _flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        _fenceSync = (delegate* unmanaged<uint, uint, nint>)SDL_GL_GetProcAddress("glFenceSync");
+        _clientWaitSync = (delegate* unmanaged<nint, uint, ulong, uint>)SDL_GL_GetProcAddress("glClientWaitSync");
+        _deleteSync = (delegate* unmanaged<nint, void>)SDL_GL_GetProcAddress("glDeleteSync");
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -169,6 +180,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         ShowSent();
         Hand();
         _flush();
+        if (_fenceSync is not null && _clientWaitSync is not null && _deleteSync is not null)
+        {
+            _drawn = _fenceSync(SyncGpuCommandsComplete, 0);
+        }
+
         _isSent = true;
     }
 
@@ -177,7 +193,18 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         if (_isSent)
         {
             _isSent = false;
+            ForgetDrawn();
             SDL_GL_SwapWindow(_window);
+        }
+    }
+
+    public void ShowSentIfDrawnWithin(TimeSpan time)
+    {
+        // Without a fence the driver cannot tell how far it has got, and the frame is waited for as long as it takes.
+        if (_isSent && time > TimeSpan.Zero
+            && (_drawn == 0 || _clientWaitSync(_drawn, 0, (ulong)time.Ticks * 100) is AlreadySignaled or ConditionSatisfied))
+        {
+            ShowSent();
         }
     }
 
@@ -189,6 +216,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public void Dispose()
     {
+        ForgetDrawn();
         _surface?.Dispose();
         _target?.Dispose();
         _skia?.AbandonContext(releaseResources: true);
@@ -211,6 +239,15 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         {
             _framesToPurge = FramesBetweenPurges;
             _skia.PurgeUnusedResources(UnusedTexturesKeptMs);
+        }
+    }
+
+    private void ForgetDrawn()
+    {
+        if (_drawn != 0)
+        {
+            _deleteSync(_drawn);
+            _drawn = 0;
         }
     }
 

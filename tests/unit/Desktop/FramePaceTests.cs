@@ -7,23 +7,23 @@ namespace UnitTests.DesktopTests;
 
 public sealed class FramePaceTests
 {
-    // Each frame takes the given milliseconds to make; a 60 fps frame has 16.7. Then: whether it was shown at once, and how
-    // long the loop waited after it.
+    // Each frame takes the given milliseconds to make; a 60 fps frame has 16.7. Then: how long its drawing may still be waited
+    // for to show it at once, and how long the loop waited after it.
     [Theory]
-    [InlineData(new[] { 5.0, 5.0, 5.0 }, new[] { true, true, true }, new[] { 11.7, 11.7, 11.7 })]
-    [InlineData(new[] { 5.0, 40.0, 5.0, 5.0 }, new[] { true, false, true, true }, new[] { 11.7, 0.0, 11.7, 11.7 })]
-    [InlineData(new[] { 16.0, 17.0, 16.0 }, new[] { true, false, true }, new[] { 0.7, 0.0, 0.7 })]
-    public void AFrameMadeInTimeIsShownAtOnceAndALateOneIsNotMadeUpFor(double[] making, bool[] onTime, double[] waited)
+    [InlineData(new[] { 5.0, 5.0, 5.0 }, new[] { 11.7, 11.7, 11.7 }, new[] { 11.7, 11.7, 11.7 })]
+    [InlineData(new[] { 5.0, 40.0, 5.0, 5.0 }, new[] { 11.7, 0.0, 11.7, 11.7 }, new[] { 11.7, 0.0, 11.7, 11.7 })]
+    [InlineData(new[] { 16.0, 17.0, 16.0 }, new[] { 0.7, 0.0, 0.7 }, new[] { 0.7, 0.0, 0.7 })]
+    public void AFrameMadeInTimeMayBeShownWithinWhatIsLeftOfItAndALateOneIsNotMadeUpFor(double[] making, double[] left, double[] waited)
     {
         var now = TimeSpan.Zero;
         var waits = new List<double>();
         var pace = new FramePace(() => now, time => { waits.Add(time.TotalMilliseconds); now += time; return false; });
-        var shownAtOnce = new List<bool>();
+        var timesLeft = new List<double>();
         foreach (var frame in making)
         {
             var waitCount = waits.Count;
             now += TimeSpan.FromMilliseconds(frame);
-            shownAtOnce.Add(pace.IsOnTime);
+            timesLeft.Add(Math.Round(pace.TimeLeft.TotalMilliseconds, 1));
             pace.WaitForNext();
             if (waits.Count == waitCount)
             {
@@ -31,7 +31,7 @@ public sealed class FramePaceTests
             }
         }
 
-        Assert.Equal(onTime, shownAtOnce);
+        Assert.Equal(left, timesLeft);
         Assert.Equal(waited, waits.Select(wait => Math.Round(wait, 1)));
     }
 
@@ -43,9 +43,9 @@ public sealed class FramePaceTests
         now += TimeSpan.FromMilliseconds(100);
         pace.Restart();
         now += TimeSpan.FromMilliseconds(16);
-        Assert.True(pace.IsOnTime);
+        Assert.Equal(0.7, Math.Round(pace.TimeLeft.TotalMilliseconds, 1));
         now += TimeSpan.FromMilliseconds(1);
-        Assert.False(pace.IsOnTime);
+        Assert.Equal(TimeSpan.Zero, pace.TimeLeft);
     }
 
     // An answer comes in 4 ms into the wait after a frame made in 5 ms: the next frame begins then, and has a whole frame's
@@ -68,7 +68,7 @@ public sealed class FramePaceTests
         for (var frame = 0; frame < 2; frame++)
         {
             now += TimeSpan.FromMilliseconds(5);
-            Assert.True(pace.IsOnTime);
+            Assert.Equal(11.7, Math.Round(pace.TimeLeft.TotalMilliseconds, 1));
             pace.WaitForNext();
         }
 
