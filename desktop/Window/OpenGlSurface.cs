@@ -179,12 +179,14 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
         ShowSent();
         Hand();
-        _flush();
+        // The fence goes in before the flush, which sends it along with the frame: one left behind in the driver's queue
+        // would not be signalled while the frame is waited for.
         if (_fenceSync is not null && _clientWaitSync is not null && _deleteSync is not null)
         {
             _drawn = _fenceSync(SyncGpuCommandsComplete, 0);
         }
 
+        _flush();
         _isSent = true;
     }
 
