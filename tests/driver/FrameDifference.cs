@@ -57,7 +57,7 @@ internal readonly record struct FrameDifference(int Blocks, int Worst, SKRectI W
             for (var column = 0; column < across; column++)
             {
                 var block = BlockAt(column, row, one);
-                if (excused is not null && excused.Any(block.IntersectsWith))
+                if (IsExcused(block, excused))
                 {
                     continue;
                 }
@@ -117,6 +117,20 @@ internal readonly record struct FrameDifference(int Blocks, int Worst, SKRectI W
         }
 
         return new FrameDifference(blocks, worst, where, worstAt, wide, wideWorst);
+    }
+
+    // Whether a block meets any of the rectangles excused; looked for with a loop, since the check asks it of every block.
+    private static bool IsExcused(SKRectI block, IReadOnlyList<SKRectI>? excused)
+    {
+        for (var i = 0; excused is not null && i < excused.Count; i++)
+        {
+            if (block.IntersectsWith(excused[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static SKRectI BlockAt(int column, int row, SKBitmap picture)
