@@ -98,13 +98,16 @@ internal sealed class CoveredPicture : IDisposable
             return null;
         }
 
+        // Written straight into pixels of its own, which the image then shares: an array would leave garbage the size of the
+        // picture behind for every raster drawn, white or not, and one that large is only collected with everything else.
         var (width, height) = (pixels.Width, pixels.Height);
-        var coverage = new byte[width * height];
+        using var coverage = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul));
         var rows = pixels.GetPixelSpan();
+        var into = coverage.GetPixelSpan();
         for (var y = 0; y < height; y++)
         {
             var row = MemoryMarshal.Cast<byte, uint>(rows.Slice(y * pixels.RowBytes, width * 4));
-            var alphas = coverage.AsSpan(y * width, width);
+            var alphas = into.Slice(y * coverage.RowBytes, width);
             for (var x = 0; x < row.Length; x++)
             {
                 // Premultiplied, a white pixel has each channel equal to its alpha, in whatever order they come.
@@ -118,7 +121,8 @@ internal sealed class CoveredPicture : IDisposable
             }
         }
 
-        return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul), coverage);
+        coverage.SetImmutable();
+        return SKImage.FromBitmap(coverage);
     }
 
     /// <summary>

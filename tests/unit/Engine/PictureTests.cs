@@ -1115,6 +1115,25 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void TheCoverageOfALargeRasterLeavesNoGarbageOfItsSize()
+    {
+        // 480,000 pixels, white with a grey one at the end, so that the whole of each is looked at.
+        foreach (var last in new[] { SKColors.White, SKColors.Gray })
+        {
+            using var bitmap = new SKBitmap(new SKImageInfo(800, 600, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            bitmap.Erase(SKColors.White);
+            bitmap.SetPixel(799, 599, last);
+            using var raster = SKImage.FromBitmap(bitmap);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var coverage = CoveredPicture.CoverageOf(raster);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.Equal(last == SKColors.White, coverage is not null);
+            Assert.True(allocated < 16_384, $"The coverage left {allocated} bytes to collect.");
+        }
+    }
+
+    [Fact]
     public void OnlyArtThatIsWhiteWhereverItIsAnythingHasACoverage()
     {
         using var white = Raster(new SKColor(255, 255, 255, 128), SKColors.Transparent);
