@@ -13,6 +13,14 @@ public static class Polygons
     /// </summary>
     public static Vector2[] Grown(Vector2[] polygon, float margin)
     {
+        var grown = new Vector2[polygon.Length];
+        Grown(polygon, margin, grown);
+        return grown;
+    }
+
+    /// <summary>Writes the polygon grown by the margin (see the other overload) into room apart from it for as many corners.</summary>
+    public static void Grown(ReadOnlySpan<Vector2> polygon, float margin, Span<Vector2> into)
+    {
         var count = polygon.Length;
         var area = 0f;
         for (var i = 0; i < count; i++)
@@ -22,13 +30,12 @@ public static class Polygons
         }
 
         var outwards = area > 0 ? 1 : -1;
-        var grown = new Vector2[count];
         for (var i = 0; i < count; i++)
         {
             var at = polygon[i];
             if (Beside(polygon, i, -1) is not { } before || Beside(polygon, i, 1) is not { } after)
             {
-                grown[i] = at;
+                into[i] = at;
                 continue;
             }
 
@@ -36,14 +43,12 @@ public static class Polygons
             var bisector = n1 + n2;
             // Where the two moved sides meet: along the bisector, as far as keeps each side the margin away.
             var cosine = Vector2.Dot(Vector2.Normalize(bisector), n1);
-            grown[i] = at + Vector2.Normalize(bisector) * (margin / MathF.Max(cosine, 0.05f));
+            into[i] = at + Vector2.Normalize(bisector) * (margin / MathF.Max(cosine, 0.05f));
         }
-
-        return grown;
     }
 
     // The nearest corner before or after one that is not the same; none if all are.
-    private static Vector2? Beside(Vector2[] polygon, int at, int way)
+    private static Vector2? Beside(ReadOnlySpan<Vector2> polygon, int at, int way)
     {
         var count = polygon.Length;
         for (var step = 1; step < count; step++)

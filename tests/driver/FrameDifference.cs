@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Driver;
@@ -48,24 +49,43 @@ internal readonly record struct FrameDifference(int Blocks, int Worst, SKRectI W
         using var first = Readable(one);
         using var second = Readable(other);
         var (across, down) = ((one.Width + BlockSide - 1) / BlockSide, (one.Height + BlockSide - 1) / BlockSide);
-        var sums = new long[across * down * 3];
-        var pixels = new int[across * down];
-        var differs = new bool[across * down];
+        // Rented, since the check runs every few frames: arrays this large are otherwise collected only with everything else.
+        var (sumsRented, pixelsRented, differsRented) =
+            (ArrayPool<long>.Shared.Rent(across * down * 3), ArrayPool<int>.Shared.Rent(across * down), ArrayPool<bool>.Shared.Rent(across * down));
+        try
+        {
+            return Between(first, second, excused, across, down, sumsRented.AsSpan(0, across * down * 3), pixelsRented.AsSpan(0, across * down),
+                differsRented.AsSpan(0, across * down));
+        }
+        finally
+        {
+            ArrayPool<long>.Shared.Return(sumsRented);
+            ArrayPool<int>.Shared.Return(pixelsRented);
+            ArrayPool<bool>.Shared.Return(differsRented);
+        }
+    }
+
+    private static FrameDifference Between(SKBitmap first, SKBitmap second, IReadOnlyList<SKRectI>? excused, int across, int down, Span<long> sums,
+        Span<int> pixels, Span<bool> differs)
+    {
+        sums.Clear();
+        pixels.Clear();
+        differs.Clear();
         var (blocks, worst, where, worstAt) = (0, 0, SKRectI.Empty, SKRectI.Empty);
         for (var row = 0; row < down; row++)
         {
             for (var column = 0; column < across; column++)
             {
-                var block = BlockAt(column, row, one);
-                if (excused is not null && excused.Any(block.IntersectsWith))
+                var block = BlockAt(column, row, first);
+                if (IsExcused(block, excused))
                 {
                     continue;
                 }
 
                 var at = (row * across) + column;
                 pixels[at] = block.Width * block.Height;
-                Sum(first, second, block, sums.AsSpan(at * 3, 3));
-                var apart = MeanApart(sums.AsSpan(at * 3, 3), pixels[at]);
+                Sum(first, second, block, sums.Slice(at * 3, 3));
+                var apart = MeanApart(sums.Slice(at * 3, 3), pixels[at]);
                 (worst, worstAt) = apart > worst ? (apart, block) : (worst, worstAt);
                 if (apart > Allowance)
                 {
@@ -110,13 +130,27 @@ internal readonly record struct FrameDifference(int Blocks, int Worst, SKRectI W
                 {
                     wide++;
                     var side = WideBlocks * BlockSide;
-                    var bounds = SKRectI.Intersect(SKRectI.Create(column * BlockSide, row * BlockSide, side, side), SKRectI.Create(one.Width, one.Height));
+                    var bounds = SKRectI.Intersect(SKRectI.Create(column * BlockSide, row * BlockSide, side, side), SKRectI.Create(first.Width, first.Height));
                     where = where.IsEmpty ? bounds : SKRectI.Union(where, bounds);
                 }
             }
         }
 
         return new FrameDifference(blocks, worst, where, worstAt, wide, wideWorst);
+    }
+
+    // Whether a block meets any of the rectangles excused; looked for with a loop, since the check asks it of every block.
+    private static bool IsExcused(SKRectI block, IReadOnlyList<SKRectI>? excused)
+    {
+        for (var i = 0; excused is not null && i < excused.Count; i++)
+        {
+            if (block.IntersectsWith(excused[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static SKRectI BlockAt(int column, int row, SKBitmap picture)

@@ -23,6 +23,11 @@ internal sealed class CoveredPicture : IDisposable
     // Each raster's coverage, made once however many pictures show it, and let go of with it; null if it is not white.
     private static readonly ConditionalWeakTable<SKImage, Coverage> Coverages = [];
 
+    // A part with more corners than this, with the four that a cut may add, is laid out on the heap rather than on the stack.
+    private const int MostCornersOnStack = 256;
+
+    // The triangles' corners as they are made, kept for the next time they are made again.
+    private readonly List<SKPoint> _points = [];
     private SKVertices? _vertices;
     private bool _isMade;
     private (SKMatrix ImageToTarget, SKSizeI Size, float Margin, IReadOnlyList<Vector2[]>? Parts, SKRect Cut) _madeFor;
@@ -93,13 +98,16 @@ internal sealed class CoveredPicture : IDisposable
             return null;
         }
 
+        // Written straight into pixels of its own, which the image then shares: an array would leave garbage the size of the
+        // picture behind for every raster drawn, white or not, and one that large is only collected with everything else.
         var (width, height) = (pixels.Width, pixels.Height);
-        var coverage = new byte[width * height];
+        using var coverage = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul));
         var rows = pixels.GetPixelSpan();
+        var into = coverage.GetPixelSpan();
         for (var y = 0; y < height; y++)
         {
             var row = MemoryMarshal.Cast<byte, uint>(rows.Slice(y * pixels.RowBytes, width * 4));
-            var alphas = coverage.AsSpan(y * width, width);
+            var alphas = into.Slice(y * coverage.RowBytes, width);
             for (var x = 0; x < row.Length; x++)
             {
                 // Premultiplied, a white pixel has each channel equal to its alpha, in whatever order they come.
@@ -113,36 +121,52 @@ internal sealed class CoveredPicture : IDisposable
             }
         }
 
-        return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul), coverage);
+        coverage.SetImmutable();
+        return SKImage.FromBitmap(coverage);
     }
 
     /// <summary>
     /// Each part laid where the image goes, grown there, cut to a rectangle unless it is empty, and cut into triangles; null if
     /// the cut leaves none of them.
     /// </summary>
-    private static SKVertices? Triangles(IReadOnlyList<Vector2[]> parts, SKMatrix imageToTarget, SKSizeI size, float margin, SKRect cut)
+    private SKVertices? Triangles(IReadOnlyList<Vector2[]> parts, SKMatrix imageToTarget, SKSizeI size, float margin, SKRect cut)
     {
-        Vector2[] within = [new(cut.Left, cut.Top), new(cut.Right, cut.Top), new(cut.Right, cut.Bottom), new(cut.Left, cut.Bottom)];
-        var points = new List<SKPoint>();
+        ReadOnlySpan<Vector2> within = [new(cut.Left, cut.Top), new(cut.Right, cut.Top), new(cut.Right, cut.Bottom), new(cut.Left, cut.Bottom)];
+        var most = 0;
         foreach (var part in parts)
         {
-            var placed = part.Select(point => imageToTarget.MapPoint(point.X * size.Width, point.Y * size.Height)).Select(point => new Vector2(point.X, point.Y));
-            var grown = Polygons.Grown([.. placed], margin);
-            grown = cut.IsEmpty ? grown : Polygons.Cut(grown, within);
-            for (var i = 1; i + 1 < grown.Length; i++)
+            most = Math.Max(most, part.Length);
+        }
+
+        // Room for a part laid, grown, and cut by the rectangle's four sides, which add a corner each at most.
+        var room = most + within.Length;
+        Span<Vector2> placed = room <= MostCornersOnStack ? stackalloc Vector2[room] : new Vector2[room];
+        Span<Vector2> grown = room <= MostCornersOnStack ? stackalloc Vector2[room] : new Vector2[room];
+        _points.Clear();
+        foreach (var part in parts)
+        {
+            for (var i = 0; i < part.Length; i++)
             {
-                points.Add(new SKPoint(grown[0].X, grown[0].Y));
-                points.Add(new SKPoint(grown[i].X, grown[i].Y));
-                points.Add(new SKPoint(grown[i + 1].X, grown[i + 1].Y));
+                var point = imageToTarget.MapPoint(part[i].X * size.Width, part[i].Y * size.Height);
+                placed[i] = new Vector2(point.X, point.Y);
+            }
+
+            Polygons.Grown(placed[..part.Length], margin, grown);
+            var shown = cut.IsEmpty ? grown[..part.Length] : placed[..Polygons.Cut(grown[..part.Length], within, placed)];
+            for (var i = 1; i + 1 < shown.Length; i++)
+            {
+                _points.Add(new SKPoint(shown[0].X, shown[0].Y));
+                _points.Add(new SKPoint(shown[i].X, shown[i].Y));
+                _points.Add(new SKPoint(shown[i + 1].X, shown[i + 1].Y));
             }
         }
 
-        if (points.Count == 0)
+        if (_points.Count == 0)
         {
             return null;
         }
 
-        var corners = points.ToArray();
+        var corners = _points.ToArray();
         return SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, null);
     }
 

@@ -1055,6 +1055,34 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void ACoveredPictureMovedInEveryFrameMakesItsTrianglesAgainWithoutGarbageForEachPart()
+    {
+        // Eight parts, each laid, grown and cut to the clip again in every frame as the art moves under it.
+        var clip = Box(Overlay, "Clip", 300, 300, new RectClip());
+        var image = new VectorImage(Halves)
+        {
+            Covers = [.. Enumerable.Range(0, 8).Select(i => new Vector2[] { new(i / 8f, 0), new((i + 1) / 8f, 0), new((i + 1) / 8f, 1), new(i / 8f, 1) })],
+        };
+        var art = Box(clip, "Art", 400, 400, image).Transform;
+        using var surface = SKSurface.Create(new SKImageInfo(480, 270));
+        long AllocatedIn(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                art.AnchoredPosition += new Vector2(1, 0);
+                Renderer.Draw(surface.Canvas, 480, 270);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedIn(3);
+        var perFrame = AllocatedIn(20) / 20;
+        Assert.True(perFrame < 512, $"A frame allocated {perFrame} bytes.");
+    }
+
+    [Fact]
     public void ACoveredPictureWhosePartsAllLieOutsideTheClipDrawsNothingThereAndGoesOnBeingDrawn()
     {
         // Only the top left quarter of the art is covered; the clip first shows only its bottom right quarter.
@@ -1084,6 +1112,25 @@ public class PictureTests : DrawingTest
         var largest = LargestChange(whole, covered);
         Assert.True(largest <= 2, $"Filled from its coverage, a pixel changed by {largest}.");
         AssertDrawn((-80, 80, tint), (100, -100, Blue));
+    }
+
+    [Fact]
+    public void TheCoverageOfALargeRasterLeavesNoGarbageOfItsSize()
+    {
+        // 480,000 pixels, white with a grey one at the end, so that the whole of each is looked at.
+        foreach (var last in new[] { SKColors.White, SKColors.Gray })
+        {
+            using var bitmap = new SKBitmap(new SKImageInfo(800, 600, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            bitmap.Erase(SKColors.White);
+            bitmap.SetPixel(799, 599, last);
+            using var raster = SKImage.FromBitmap(bitmap);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var coverage = CoveredPicture.CoverageOf(raster);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.Equal(last == SKColors.White, coverage is not null);
+            Assert.True(allocated < 16_384, $"The coverage left {allocated} bytes to collect.");
+        }
     }
 
     [Fact]
