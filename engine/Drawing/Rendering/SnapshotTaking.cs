@@ -82,7 +82,9 @@ internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, A
         }
         else
         {
-            var scale = pixelScale ?? placement.PixelScale;
+            // Taken turned, a picture holds twice as many pixels each way, so that a leaf drawn from it while it lands, turned
+            // by a hair, is no softer than drawn as it is.
+            var scale = pixelScale ?? placement.PixelScale * (placement.IsUpright ? 1 : 2);
             size = SKRectI.Create((int)MathF.Ceiling(rect.Width * scale.X), (int)MathF.Ceiling(rect.Height * scale.Y));
             localToPicture = SKMatrix.CreateScale(scale.X, scale.Y).PreConcat(SKMatrix.CreateTranslation(-rect.Left, -rect.Top));
         }
