@@ -82,9 +82,7 @@ internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, A
         }
         else
         {
-            // Taken turned, a picture holds twice as many pixels each way, so that a leaf drawn from it while it lands, turned
-            // by a hair, is no softer than drawn as it is.
-            var scale = pixelScale ?? placement.PixelScale * (placement.IsUpright ? 1 : 2);
+            var scale = pixelScale ?? placement.PixelScale;
             size = SKRectI.Create((int)MathF.Ceiling(rect.Width * scale.X), (int)MathF.Ceiling(rect.Height * scale.Y));
             localToPicture = SKMatrix.CreateScale(scale.X, scale.Y).PreConcat(SKMatrix.CreateTranslation(-rect.Left, -rect.Top));
         }
