@@ -92,8 +92,10 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
 
         // All but lying on the pixels, as a leaf does at the end of a turn, the picture would show the page softer than it is
         // for as long as it moves or stays turned by a hair: it is drawn as it is, until it comes to rest on the pixels. A
-        // still upright picture between pixels is taken again in the next frame, and stands in meanwhile.
-        if (snapshot.IsSoftenedNearPixels(placement) && !(isStill && placement.IsUpright))
+        // still upright picture between pixels is taken again in the next frame, and stands in meanwhile. Cut all round by
+        // turned clips, it steps along no pixels at its edges, and only a hair's turn over its length softens it.
+        if (snapshot.IsSoftenedNearPixels(placement) && !(isStill && placement.IsUpright)
+            && (ShowsItsEdges(item, snapshot, placement) || snapshot.IsSoftenedNearPixels(placement, showsItsEdges: false)))
         {
             return false;
         }
@@ -116,6 +118,24 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         // What changes by itself is drawn over the picture as it now is.
         DrawPicture(item, snapshot, placement, below, at, after);
         return true;
+    }
+
+    /// <summary>
+    /// Whether the edges of a snapshot's picture would be seen where it is drawn: they are not where turned clips, which
+    /// smooth their own edges, leave of the screen only what lies within its rectangle, as a leaf's clip leaves of it.
+    /// </summary>
+    private bool ShowsItsEdges(in DrawItem item, Snapshot snapshot, in Placement placement)
+    {
+        var view = _list.ViewOf(item);
+        if (_clips.TurnedWithin(item.Context.Clip, view, _drawing.Offscreen) is not { Length: >= 3 }
+            || _clips.PixelsWithin(item.Context.Clip, view) is not { Length: >= 3 } within)
+        {
+            return true;
+        }
+
+        Span<Vector2> corners = stackalloc Vector2[4];
+        ClipOutlines.Corners(placement.Matrix, snapshot.Transform.Rect.ToSkia(), corners);
+        return !Polygons.Contains(corners, within);
     }
 
     // Taken at its largest, the picture serves every smaller size, so that what flies and shrinks is not taken in every frame.

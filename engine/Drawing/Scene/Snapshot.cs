@@ -308,7 +308,11 @@ public sealed class Snapshot : Graphic
     /// edges then run almost along the pixel grid, where what it holds drawn as it is comes out crisp, and the picture
     /// sampled between its pixels comes out visibly softer; turned further, both are smoothed alike.
     /// </summary>
-    internal bool IsSoftenedNearPixels(in Placement placement)
+    /// <param name="showsItsEdges">
+    /// Whether the picture's own edges are seen. Within turned clips that cut it all round, the clips' smoothed edges are
+    /// the ones seen, and only a page turned by less than a few pixels over its length is softened.
+    /// </param>
+    internal bool IsSoftenedNearPixels(in Placement placement, bool showsItsEdges = true)
     {
         if (_image is null)
         {
@@ -324,7 +328,7 @@ public sealed class Snapshot : Graphic
 
         var turned = MathF.Max(MathF.Abs(onSurface.SkewX) * _image.Height, MathF.Abs(onSurface.SkewY) * _image.Width);
         var slope = MathF.Max(MathF.Abs(onSurface.SkewX), MathF.Abs(onSurface.SkewY));
-        return (turned < NearlyUprightPixels || slope < NearlyLevel) && (!IsUprightAtItsSize(onSurface) || !IsWhole(onSurface.TransX) || !IsWhole(onSurface.TransY));
+        return (turned < NearlyUprightPixels || (showsItsEdges && slope < NearlyLevel)) && (!IsUprightAtItsSize(onSurface) || !IsWhole(onSurface.TransX) || !IsWhole(onSurface.TransY));
     }
 
     // How far a corner of the picture may lie from where it would upright, in pixels, and how far from its own size the
@@ -332,9 +336,10 @@ public sealed class Snapshot : Graphic
     // softer from its picture than drawn as it is, by more than a smoothed edge.
     private const float NearlyUprightPixels = 24;
 
-    // How far from level its edges may run, as a slope, for it to count as nearly on pixels however large it is. Within about
-    // five degrees of upright, the page's nearly level edges and hairlines, sampled from the picture, step along runs of
-    // many pixels, and lay a block apart from the page drawn as it is by more than a smoothed edge; turned further, by less.
+    // How far from level its edges may run, as a slope, for it to count as nearly on pixels however large it is, where they
+    // are seen. Within about five degrees of upright, the page's nearly level edges and hairlines, sampled from the picture,
+    // step along runs of many pixels, and lay a block apart from the page drawn as it is by more than a smoothed edge;
+    // turned further, by less.
     private const float NearlyLevel = 0.0875f;
     private const float NearScale = 0.02f;
 

@@ -926,6 +926,45 @@ public sealed class SnapshotTests : DrawingTest
         Assert.True(unlike.IsNone, $"{unlike.Blocks} blocks apart, the worst by {unlike.Worst} levels at {unlike.WorstAt}.");
     }
 
+    // A leaf lands at the end of a turn within the clip of its own size that turns with it. Turned by a few degrees, the
+    // clip's smoothed edges cut its picture all round, so that none of the picture's own edges step along the pixels, and
+    // it is drawn from its picture, as a fresh draw shows it; turned by less than a few pixels over its length, as it is.
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(1.6f, true)]
+    [InlineData(2f, true)]
+    [InlineData(2.6f, true)]
+    [InlineData(3.5f, true)]
+    [InlineData(4.5f, true)]
+    [InlineData(-3f, true)]
+    public void AHeldPageTurnedWithinAClipOfItsOwnSizeIsDrawnFromItsPictureUnlessTurnedByAHair(float degrees, bool isFromPicture)
+    {
+        var leaf = Box(Overlay, "Leaf", 1200, 800, new RectClip());
+        var page = Box(leaf, "Page", 1200, 800, new Snapshot());
+        Box(page, "Paper", 1200, 800, new Shape { Color = new Color(0.96f, 0.94f, 0.88f) });
+        var ink = Color.Rgb(0x2A1250);
+        var pixel = Canvas.Height / Screen.Height;
+        for (var row = 0; row < 8; row++)
+        {
+            var y = 350 - (row * 95);
+            var text = Box(page, $"Text {row}", 1100, 40, new Label { Text = "Group B  QAT 2 : 1 ECU  Al Bayt  20 Nov  No. 17", Color = ink, FontSize = 30 });
+            text.Transform.AnchoredPosition = new Vector2(0, y);
+            var line = Box(page, $"Line {row}", 1100, (1 + (row % 2)) * pixel, new Shape { Color = ink });
+            line.Transform.AnchoredPosition = new Vector2(0, y - 30);
+        }
+
+        Hold(page);
+        var (taken, layers) = (Renderer.PicturesTaken, Renderer.LayersDrawn);
+
+        leaf.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
+        using var shown = ShownFrames(1);
+
+        Assert.Equal(taken, Renderer.PicturesTaken);
+        Assert.Equal(isFromPicture, Renderer.LayersDrawn == layers);
+        var unlike = UnlikeFresh(shown);
+        Assert.True(unlike.IsNone, $"{unlike.Blocks} blocks apart, the worst by {unlike.Worst} levels at {unlike.WorstAt}.");
+    }
+
     // Lets a page's picture be taken at rest, a quarter of a second a frame, and then holds it, as a turn does.
     private static void TakeAtRestThenHold(SceneObject page)
     {
