@@ -15,10 +15,12 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const long GraphicsMemory = 40 << 20;
     // A driver that draws on the CPU keeps each linked program, with its machine code, in the process's own memory, over a
     // megabyte apiece with what the C heap keeps around it: after leafing through the album the programs were the largest
-    // part of what the game held above a bare window. Skia's default keeps 256, and leafing through gathers over a hundred.
-    // A page turn drew as fast, and with no more of the processor's time, from 48 as from 64, and 16 fewer left about
-    // 20 MB less; fewer than a frame uses, and every frame links them all again.
-    private const int SoftwarePrograms = 48;
+    // part of what the game held above a bare window: with 48 kept, 53 MB that linking had allocated. Skia's default keeps
+    // 256, and leafing through gathers over a hundred. A page turn drew as fast from 64, 48 and 32, and a pack from 48 and
+    // 32; 64 to 48 left about 20 MB less, 48 to 32 about 9 MB, half of what 16 programs hold on the average. With 24, in a
+    // trial, the slowest frames of a page turn came out a third slower; fewer than a frame uses, and every frame links them
+    // all again.
+    private const int SoftwarePrograms = 32;
     // Textures that no picture holds any longer, such as those of pages leafed past, are let go once they are this long
     // unused; a frame in every hundred looks for them. Kept until the cache was full, they made up 8-15 MB of the memory
     // left after leafing through the album.
