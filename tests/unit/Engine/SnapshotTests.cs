@@ -899,21 +899,7 @@ public sealed class SnapshotTests : DrawingTest
     public void AHeldPageOfTextAndHairlinesTurnedFromUprightShowsAsAFreshDraw(float degrees, bool isInAFold)
     {
         var fold = isInAFold ? Box(Overlay, "Fold", 1800, 1300, new RectClip()) : Overlay;
-        var page = Box(fold, "Page", 1200, 800, new Snapshot());
-        Box(page, "Paper", 1200, 800, new Shape { Color = new Color(0.96f, 0.94f, 0.88f) });
-        var ink = Color.Rgb(0x2A1250);
-        var pixel = Canvas.Height / Screen.Height;
-        for (var row = 0; row < 8; row++)
-        {
-            var y = 350 - (row * 95);
-            var text = Box(page, $"Text {row}", 1100, 40, new Label { Text = "Group B  QAT 2 : 1 ECU  Al Bayt  20 Nov  No. 17", Color = ink, FontSize = 30 });
-            text.Transform.AnchoredPosition = new Vector2(0, y);
-            var line = Box(page, $"Line {row}", 1100, (1 + (row % 2)) * pixel, new Shape { Color = ink });
-            line.Transform.AnchoredPosition = new Vector2(0, y - 30);
-            var side = Box(page, $"Side {row}", (1 + (row % 2)) * pixel, 80, new Shape { Color = ink });
-            side.Transform.AnchoredPosition = new Vector2(-560 + (row * 160), y + 5);
-        }
-
+        var page = PageOfTextAndHairlines(fold, withUprightLines: true);
         Hold(page);
         var taken = Renderer.PicturesTaken;
 
@@ -940,19 +926,7 @@ public sealed class SnapshotTests : DrawingTest
     public void AHeldPageTurnedWithinAClipOfItsOwnSizeIsDrawnFromItsPictureUnlessTurnedByAHair(float degrees, bool isFromPicture)
     {
         var leaf = Box(Overlay, "Leaf", 1200, 800, new RectClip());
-        var page = Box(leaf, "Page", 1200, 800, new Snapshot());
-        Box(page, "Paper", 1200, 800, new Shape { Color = new Color(0.96f, 0.94f, 0.88f) });
-        var ink = Color.Rgb(0x2A1250);
-        var pixel = Canvas.Height / Screen.Height;
-        for (var row = 0; row < 8; row++)
-        {
-            var y = 350 - (row * 95);
-            var text = Box(page, $"Text {row}", 1100, 40, new Label { Text = "Group B  QAT 2 : 1 ECU  Al Bayt  20 Nov  No. 17", Color = ink, FontSize = 30 });
-            text.Transform.AnchoredPosition = new Vector2(0, y);
-            var line = Box(page, $"Line {row}", 1100, (1 + (row % 2)) * pixel, new Shape { Color = ink });
-            line.Transform.AnchoredPosition = new Vector2(0, y - 30);
-        }
-
+        var page = PageOfTextAndHairlines(leaf, withUprightLines: false);
         Hold(page);
         var (taken, layers) = (Renderer.PicturesTaken, Renderer.LayersDrawn);
 
@@ -963,6 +937,31 @@ public sealed class SnapshotTests : DrawingTest
         Assert.Equal(isFromPicture, Renderer.LayersDrawn == layers);
         var unlike = UnlikeFresh(shown);
         Assert.True(unlike.IsNone, $"{unlike.Blocks} blocks apart, the worst by {unlike.Worst} levels at {unlike.WorstAt}.");
+    }
+
+    // A held page of paper with rows of small text, each over a level hairline one or two pixels high, and, if asked, an
+    // upright hairline one or two pixels wide beside it: what shows most plainly whether the page is drawn softer than it is.
+    private static SceneObject PageOfTextAndHairlines(SceneObject parent, bool withUprightLines)
+    {
+        var page = Box(parent, "Page", 1200, 800, new Snapshot());
+        Box(page, "Paper", 1200, 800, new Shape { Color = new Color(0.96f, 0.94f, 0.88f) });
+        var ink = Color.Rgb(0x2A1250);
+        var pixel = Canvas.Height / Screen.Height;
+        for (var row = 0; row < 8; row++)
+        {
+            var y = 350 - (row * 95);
+            var text = Box(page, $"Text {row}", 1100, 40, new Label { Text = "Group B  QAT 2 : 1 ECU  Al Bayt  20 Nov  No. 17", Color = ink, FontSize = 30 });
+            text.Transform.AnchoredPosition = new Vector2(0, y);
+            var line = Box(page, $"Line {row}", 1100, (1 + (row % 2)) * pixel, new Shape { Color = ink });
+            line.Transform.AnchoredPosition = new Vector2(0, y - 30);
+            if (withUprightLines)
+            {
+                var side = Box(page, $"Side {row}", (1 + (row % 2)) * pixel, 80, new Shape { Color = ink });
+                side.Transform.AnchoredPosition = new Vector2(-560 + (row * 160), y + 5);
+            }
+        }
+
+        return page;
     }
 
     // Lets a page's picture be taken at rest, a quarter of a second a frame, and then holds it, as a turn does.
