@@ -85,6 +85,14 @@ public abstract class DrawingTest : EngineTest
         return Driver.FrameDifference.Between(shown, fresh, outsideStandIns ? Driver.FrameCheck.Excused(Renderer.StoodInWhereLastFrame) : null);
     }
 
+    /// <summary>Fails, saying where and by how much, unless the frame looks as a fresh draw of the same moment does.</summary>
+    /// <param name="what">Names the frame in the message, where a test checks several.</param>
+    internal static void AssertLikeFresh(SKBitmap shown, string? what = null)
+    {
+        var unlike = UnlikeFresh(shown);
+        Assert.True(unlike.IsNone, $"{what}{unlike.Blocks} blocks apart, the worst by {unlike.Worst} levels at {unlike.WorstAt}.");
+    }
+
     /// <summary>How many pixels of two pictures of one size differ by more than the tolerance, summed over the channels.</summary>
     protected static int Differences(SKBitmap one, SKBitmap other, int tolerance = 6)
     {

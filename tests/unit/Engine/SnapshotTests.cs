@@ -408,8 +408,7 @@ public sealed class SnapshotTests : DrawingTest
 
         page.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
         using var shown = ShownFrames(3);
-        var unlike = UnlikeFresh(shown);
-        Assert.True(unlike.IsNone, $"{unlike.Blocks} blocks apart, the worst by {unlike.Worst} levels at {unlike.WorstAt}.");
+        AssertLikeFresh(shown);
     }
 
     // A held page whose top and bottom edges lie on half pixels, 112.5 pixels from the screen's middle, is pictured upright,
@@ -440,8 +439,7 @@ public sealed class SnapshotTests : DrawingTest
         {
             page.Transform.LocalEulerAngles = new Vector3(0, 0, degrees + frame);
             using var shown = ShownFrames(1);
-            var unlike = UnlikeFresh(shown);
-            Assert.True(unlike.IsNone, $"Frame {frame}: {unlike.Blocks} blocks apart, the worst by {unlike.Worst} levels at {unlike.WorstAt}.");
+            AssertLikeFresh(shown, $"Frame {frame}: ");
         }
 
         Assert.Equal(taken + takenAnew, Renderer.PicturesTaken);
@@ -864,8 +862,7 @@ public sealed class SnapshotTests : DrawingTest
         {
             page.Transform.LocalEulerAngles = new Vector3(0, 0, 50 + (4 * frame));
             using var shown = ShownFrames(1);
-            var unlike = UnlikeFresh(shown);
-            Assert.True(unlike.IsNone, $"Frame {frame}: {unlike.Blocks} blocks apart, the worst by {unlike.Worst} levels at {unlike.WorstAt}.");
+            AssertLikeFresh(shown, $"Frame {frame}: ");
         }
 
         Assert.Equal(taken + takenAnew, Renderer.PicturesTaken);
@@ -908,8 +905,7 @@ public sealed class SnapshotTests : DrawingTest
         using var shown = ShownFrames(1);
 
         Assert.Equal(taken, Renderer.PicturesTaken);
-        var unlike = UnlikeFresh(shown);
-        Assert.True(unlike.IsNone, $"{unlike.Blocks} blocks apart, the worst by {unlike.Worst} levels at {unlike.WorstAt}.");
+        AssertLikeFresh(shown);
     }
 
     // A leaf lands at the end of a turn within the clip of its own size that turns with it. Turned by a few degrees, the
@@ -935,8 +931,7 @@ public sealed class SnapshotTests : DrawingTest
 
         Assert.Equal(taken, Renderer.PicturesTaken);
         Assert.Equal(isFromPicture, Renderer.LayersDrawn == layers);
-        var unlike = UnlikeFresh(shown);
-        Assert.True(unlike.IsNone, $"{unlike.Blocks} blocks apart, the worst by {unlike.Worst} levels at {unlike.WorstAt}.");
+        AssertLikeFresh(shown);
     }
 
     // A held page of paper with rows of small text, each over a level hairline one or two pixels high, and, if asked, an
