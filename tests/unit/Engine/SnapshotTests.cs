@@ -934,6 +934,27 @@ public sealed class SnapshotTests : DrawingTest
         AssertLikeFresh(shown);
     }
 
+    // A leaf is first shown turned, with no picture of the page on it that fits: drawn as it is, the page and all on it
+    // would be smoothed into a layer cut to the turned clip, and then drawn once more into the picture after the frame.
+    [Theory]
+    [InlineData(12f)]
+    [InlineData(-30f)]
+    public void AHeldPageFirstShownTurnedIsTakenWithinTheFrameAndDrawnFromItsPicture(float degrees)
+    {
+        var leaf = Box(Overlay, "Leaf", 1200, 800, new RectClip());
+        var page = PageOfTextAndHairlines(leaf, withUprightLines: true);
+        leaf.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
+        page.Get<Snapshot>()!.IsHeld = true;
+        Renderer.IsLive = true;
+        var (taken, layers) = (Renderer.PicturesTaken, Renderer.LayersDrawn);
+
+        using var shown = ShownFrames(1);
+
+        Assert.Equal(taken + 1, Renderer.PicturesTaken);
+        Assert.Equal(layers, Renderer.LayersDrawn);
+        AssertLikeFresh(shown);
+    }
+
     // A held page of paper with rows of small text, each over a level hairline one or two pixels high, and, if asked, an
     // upright hairline one or two pixels wide beside it: what shows most plainly whether the page is drawn softer than it is.
     private static SceneObject PageOfTextAndHairlines(SceneObject parent, bool withUprightLines)
