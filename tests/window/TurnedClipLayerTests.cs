@@ -242,10 +242,10 @@ public sealed class TurnedClipLayerTests : DrawingTest
             }
         }
 
-        // Its picture is taken once, and drawn from at every pose after the first; the shade is laid with it there.
+        // Its picture is taken once, within the first frame, and drawn from at every pose; the shade is laid with it there.
         Assert.Equal(taken + 1, Renderer.PicturesTaken);
-        Assert.Equal(isShaded ? laid + 39 : laid, Renderer.ShadesLaidOver);
-        Assert.Equal(isInALayer || isSeeThrough ? cut : cut + 39, Renderer.CutAsDrawn);
+        Assert.Equal(isShaded ? laid + 40 : laid, Renderer.ShadesLaidOver);
+        Assert.Equal(isInALayer || isSeeThrough ? cut : cut + 40, Renderer.CutAsDrawn);
         Assert.True(unlike.Count == 0, string.Join('\n', unlike));
     }
 
