@@ -78,9 +78,10 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         // when it comes to rest, if the pictures in it were still settling or it was taken elsewhere.
         var (isStill, isSteady) = snapshot.See(placement);
         var fits = snapshot.Fits(_painter.Surface, placement);
-        // Turned with no picture that fits, as a leaf's back is in the first frame of a turn, the page and all on it drawn as
-        // it is, smoothed and cut to its turned clip, costs more than the wait for a picture taken within the frame.
         var isDue = (fits ? isStill && !(snapshot.IsSettled && snapshot.LiesOnPixels(placement)) : isSteady) && _budget.MayTake;
+        // A turned one with no picture that fits, as a leaf's back in the first frame of a turn, is taken within the frame
+        // and drawn from: the page and all on it drawn as it is, smoothed into a layer cut to its turned clip, and then once
+        // more into the picture after the frame, cost more than the wait for the picture.
         if (isDue && _budget.TakesAfterFrame && (fits || placement.IsUpright))
         {
             _budget.TakeAfterFrame(at);
