@@ -21,9 +21,12 @@ internal sealed class FrameTimes
 
     public int Count => _times.Count;
 
-    public double Median => Percentile(0.5);
+    /// <summary>The lengths of the frames timed, in the order they came.</summary>
+    public IReadOnlyList<double> Times => _times;
 
-    public double P99 => Percentile(0.99);
+    public double Median => Percentile(_times, 0.5);
+
+    public double P99 => Percentile(_times, 0.99);
 
     /// <summary>The processor time that all of the process's threads spent while frames were timed, per frame.</summary>
     public double CpuPerFrame => _times.Count == 0 ? double.NaN : _cpu.TotalMilliseconds / _times.Count;
@@ -109,14 +112,15 @@ internal sealed class FrameTimes
         return process.TotalProcessorTime;
     }
 
-    private double Percentile(double share)
+    /// <summary>The length that the given share of the frames take at most, the frame at that rank; NaN if there are none.</summary>
+    public static double Percentile(IReadOnlyCollection<double> times, double share)
     {
-        if (_times.Count == 0)
+        if (times.Count == 0)
         {
             return double.NaN;
         }
 
-        var sorted = _times.Order().ToArray();
+        var sorted = times.Order().ToArray();
         return sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(share * sorted.Length) - 1)];
     }
 }

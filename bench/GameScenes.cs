@@ -40,6 +40,8 @@ internal sealed class GameScenes : IDisposable
     private readonly ServerData _data;
     private readonly FrameCheck _check;
     private readonly FramePace _pace = new();
+    private readonly List<BareRun> _bareRuns = [];
+    private Func<BareRun> _measureBare = () => throw new InvalidOperationException("There is no bare frame to measure.");
     private FrameTimes _times;
     private bool _isPaced;
 
@@ -71,14 +73,19 @@ internal sealed class GameScenes : IDisposable
         return process.WorkingSet64 / (1024.0 * 1024.0);
     }
 
-    /// <summary>Measures the chosen parts, in this order, each from the desk and back to it.</summary>
-    public void Measure(Report report, IReadOnlyDictionary<string, double> bare, IReadOnlySet<string> only)
+    /// <summary>
+    /// Measures the chosen parts, in this order, each from the desk and back to it, beside the bare frame measured just before
+    /// and just after each scene.
+    /// </summary>
+    public void Measure(Report report, Func<BareRun> measureBare, IReadOnlySet<string> only)
     {
+        _measureBare = measureBare;
         SignUp();
         if (only.Contains("desk"))
         {
-            Frames(report, "desk", Timed(() => Do("step 5")), bare);
-            MeasureUpdate(report, bare["median"]);
+            var desk = Timed(() => Do("step 5"));
+            Frames(report, "desk", desk);
+            MeasureUpdate(report, desk.Bare.Median);
         }
 
         if (only.Contains("turn") || only.Contains("memory"))
@@ -98,7 +105,7 @@ internal sealed class GameScenes : IDisposable
                     Do("step 0.4");
                 }
             });
-            Frames(report, "page turn in a complete album", turns, bare);
+            Frames(report, "page turn in a complete album", turns);
             if (Texts() == before)
             {
                 throw new InvalidOperationException("The album's pages did not turn.");
@@ -109,7 +116,8 @@ internal sealed class GameScenes : IDisposable
         {
             LeafThrough("NextButton");
             var afterOnePass = MemoryInMegabytes();
-            report.Limit("memory after leafing through, above bare", afterOnePass - bare["memory"], 250, "MB", $"{bare["memory"]:0} MB");
+            var bare = BareMemory();
+            report.Limit("memory after leafing through, above bare", afterOnePass - bare, 250, "MB", $"{bare:0} MB");
             LeafThrough("PreviousButton");
             Do("tap CloseButton");
             for (var reload = 0; reload < DashboardReloads; reload++)
@@ -128,7 +136,7 @@ internal sealed class GameScenes : IDisposable
 
         if (only.Contains("pack"))
         {
-            Frames(report, "pack opening", Timed(OpenPack), bare);
+            Frames(report, "pack opening", Timed(OpenPack));
         }
 
         if (only.Contains("stack"))
@@ -142,19 +150,19 @@ internal sealed class GameScenes : IDisposable
             var stack = Timed(LeafThroughStack);
             Do("tap CloseButtons");
             WaitForDesk();
-            Frames(report, "stack of 1,000", stack, bare);
+            Frames(report, "stack of 1,000", stack);
         }
 
         if (only.Contains("swap"))
         {
             _data.Newest().MakeMember().GiveForSwapping(Stickers.Regular[..8]);
             ReloadDashboard();
-            Frames(report, "swap requests and editor", Timed(OpenSwapEditor), bare);
+            Frames(report, "swap requests and editor", Timed(OpenSwapEditor));
 
             Do("tap CloseButton");
             WaitForDesk();
             ArrangeSwap();
-            Frames(report, "a swap carried out", Timed(CarryOutSwap), bare);
+            Frames(report, "a swap carried out", Timed(CarryOutSwap));
         }
 
         if (_verdict.Faults.Count > 0)
@@ -220,17 +228,74 @@ internal sealed class GameScenes : IDisposable
         report.Limit("desk, allocated per update", allocated / (double)MeasuredFrames, 1024, "B");
     }
 
-    private static void Frames(Report report, string scene, FrameTimes times, IReadOnlyDictionary<string, double> bare)
+    private static void Frames(Report report, string scene, Scene measured)
     {
+        var (times, bare) = (measured.Times, measured.Bare);
         var checks = times.Checks;
         foreach (var (frame, first, later) in times.Failures)
         {
             report.Failed(scene, frame, first, later);
         }
 
-        report.Ratio($"{scene}, median", times.Median, bare["median"], 2, checks);
-        report.Ratio($"{scene}, 99th percentile", times.P99, bare["p99"], 4, checks);
-        report.Compare($"{scene}, CPU", times.CpuPerFrame, bare["cpu"]);
+        report.Ratio($"{scene}, median", times.Median, bare.Median, 2, checks);
+        report.Ratio($"{scene}, 99th percentile", times.P99, bare.P99, 4, checks);
+        report.Compare($"{scene}, CPU", times.CpuPerFrame, bare.CpuPerFrame);
+        report.Bare(scene, measured.Before, measured.After);
+    }
+
+    // The bare window's memory does not drift with the machine's speed, so any of its runs will do: those taken so far, or
+    // one taken now.
+    private double BareMemory()
+    {
+        if (_bareRuns.Count == 0)
+        {
+            MeasureBare("for the memory");
+        }
+
+        var memory = _bareRuns.Select(run => run.Memory).Order().ToArray();
+        return (memory[(memory.Length - 1) / 2] + memory[memory.Length / 2]) / 2;
+    }
+
+    // Times the bare frame while the game waits, once the game has done with what it was doing in the background: the bare
+    // frame must not share the machine with it. Then gives the game's window back the focus, and tells how long the game
+    // took to come to rest and what it did meanwhile.
+    private BareRun MeasureBare(string when)
+    {
+        var rest = ComeToRest();
+        var gameCpu = ProcessorTime();
+        var run = _measureBare();
+        var meanwhile = ProcessorTime() - gameCpu;
+        GameFocus.GiveBack();
+        _bareRuns.Add(run);
+        Console.Error.WriteLine(Invariant(
+            $"  bare frame {when}: {run}; the game came to rest in {rest.TotalSeconds:0.0} s and took {meanwhile.TotalMilliseconds:0} ms of processor time meanwhile"));
+        return run;
+    }
+
+    // Waits until the game's threads have spent less than a fiftieth of a core over each of five tenths of a second in a
+    // row, or for at most ten seconds. The runtime puts off compiling the game's busiest code again until a tenth of a
+    // second after the game last ran code new to it, and then takes a second or more over it: right after the sign-up, the
+    // game was idle for the first tenth of a second of a bare run and busy for the next second.
+    private static TimeSpan ComeToRest()
+    {
+        var waited = Stopwatch.StartNew();
+        var (interval, most) = (TimeSpan.FromMilliseconds(100), TimeSpan.FromSeconds(10));
+        var before = ProcessorTime();
+        for (var quiet = 0; quiet < 5 && waited.Elapsed < most;)
+        {
+            Thread.Sleep(interval);
+            var now = ProcessorTime();
+            quiet = now - before < interval / 50 ? quiet + 1 : 0;
+            before = now;
+        }
+
+        return waited.Elapsed;
+    }
+
+    private static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
     }
 
     /// <summary>Turns spread after spread with the button, to the end of the album.</summary>
@@ -353,8 +418,10 @@ internal sealed class GameScenes : IDisposable
 
     private bool Offers(string target) => Do("see")["targets"]!.AsArray().Any(each => IsNamed(each!, target));
 
-    private FrameTimes Timed(Action scene)
+    /// <summary>Times a scene's frames, with the bare frame's just before the scene and just after it.</summary>
+    private Scene Timed(Action scene)
     {
+        var before = MeasureBare("before");
         (_isPaced, _times) = (true, new FrameTimes());
         _pace.Restart();
         Do($"step {WarmUpFrames / (float)Stepper.FramesPerSecond}");
@@ -363,7 +430,7 @@ internal sealed class GameScenes : IDisposable
         _times.Stop();
         var measured = _times;
         (_isPaced, _times) = (false, _discarded);
-        return measured;
+        return new Scene(measured, before, MeasureBare("after"));
     }
 
     // Each frame is shown as the window's own loop shows it. A paused game shows nothing new, and the long pauses that
@@ -391,6 +458,12 @@ internal sealed class GameScenes : IDisposable
         {
             _pace.Restart();
         }
+    }
+
+    /// <summary>A scene's frames, and the bare frame's runs around it.</summary>
+    private sealed record Scene(FrameTimes Times, BareRun Before, BareRun After)
+    {
+        public BareRun Bare { get; } = BareRun.Pooled([Before, After]);
     }
 
     private JsonNode Do(string command)

@@ -10,6 +10,13 @@ using Engine.Platform;
 // the player gets it: its window of the size the player's opens at, its sound, and its frames shown as its own loop shows them.
 // The bare window and the returning collector's start each run in a process of their own, so that neither finds
 // anything already loaded; the rest runs in this one.
+//
+// The bare frame is timed just before each scene and just after it, each time in a process of its own, and the scene is
+// compared with the frames of both runs taken together. The machine's speed drifts over the minutes of a whole run: a bare
+// frame timed once ahead of all the scenes had its median vary by a third from one whole run to the next, and every ratio
+// of a run followed it. Timed around each scene, it meets the machine as the scene did, and a drift during the scene weighs
+// on both sides alike. Each run times half as many frames as a scene, so that the two together put as many behind the
+// median and the 99th percentile. Meanwhile the game waits, at rest (GameScenes.MeasureBare).
 var screen = GameCommand.DefaultScreen;
 var window = (Width: 0, Height: 0);
 const int StartsMeasured = 5;
@@ -42,7 +49,6 @@ switch (args)
         return 2;
 }
 
-var bare = Child("--bare");
 var profile = Directory.CreateTempSubdirectory("album-bench-");
 var report = new Report();
 try
@@ -50,13 +56,7 @@ try
     using (var scenes = new GameScenes(new LaunchOptions(profile.FullName, null, "", screen), frames))
     {
         window = scenes.WindowSize;
-        if ((bare["width"], bare["height"]) != (window.Width, window.Height))
-        {
-            throw new InvalidOperationException(
-                $"The bare frame was drawn at {bare["width"]} x {bare["height"]}, the game at {window.Width} x {window.Height}.");
-        }
-
-        scenes.Measure(report, bare, only);
+        scenes.Measure(report, MeasureBare, only);
     }
 
     if (!only.Contains("start"))
@@ -69,12 +69,12 @@ try
     // sign-up left, which went through other screens; every later return finds a return's. So the start measured is a
     // later return, and the first is shown beside it. A start's time varies from one process to the next by a sixth or
     // more, on either side, so both are the median of several, taken in turn.
-    var firstReturn = Child("--returning", profile.FullName);
+    var firstReturn = Figures("--returning", profile.FullName);
     List<double> returns = [], deskReached = [], bareStarts = [];
     for (var i = 0; i < StartsMeasured; i++)
     {
-        bareStarts.Add(Child("--bare-start")["first-frame"]);
-        var returning = Child("--returning", profile.FullName);
+        bareStarts.Add(Figures("--bare-start")["first-frame"]);
+        var returning = Figures("--returning", profile.FullName);
         returns.Add(returning["init"]);
         deskReached.Add(returning["desk"]);
     }
@@ -100,22 +100,36 @@ int Finish()
     return 0;
 }
 
-// Runs this program again in another mode and reads the figures it prints, one "name value" a line.
-static Dictionary<string, double> Child(params string[] arguments)
+// Times the bare frame in a process of its own, in a window that must be of the game's size.
+BareRun MeasureBare()
+{
+    var run = BareRun.Read(Child("--bare"));
+    return (run.Width, run.Height) == window
+        ? run
+        : throw new InvalidOperationException(
+            $"The bare frame was drawn at {run.Width} x {run.Height}, the game at {window.Width} x {window.Height}.");
+}
+
+// Runs this program again in another mode and reads the figures it prints, one "name value" a line, in their order.
+static List<(string Name, double Value)> Child(params string[] arguments)
 {
     using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true })!;
-    var figures = new Dictionary<string, double>();
+    var figures = new List<(string, double)>();
     while (child.StandardOutput.ReadLine() is { } line)
     {
         if (line.Split(' ') is [var name, var value] && double.TryParse(value, CultureInfo.InvariantCulture, out var number))
         {
-            figures[name] = number;
+            figures.Add((name, number));
         }
     }
 
     child.WaitForExit();
     return child.ExitCode == 0 ? figures : throw new InvalidOperationException($"bench {string.Join(' ', arguments)} failed.");
 }
+
+// The figures of a child that prints each name once.
+static Dictionary<string, double> Figures(params string[] arguments) =>
+    Child(arguments).GroupBy(figure => figure.Name).ToDictionary(named => named.Key, named => named.Last().Value);
 
 // Opens the bare window and shows its first frame, and no more.
 void RunBareStart()
@@ -127,7 +141,8 @@ void RunBareStart()
     Print("first-frame", started.Elapsed.TotalMilliseconds);
 }
 
-// Draws the bare frame in a window of the game's size, at the game's pace; each is shown at once.
+// Draws the bare frame in a window of the game's size, at the game's pace; each is shown at once. Half as many frames are
+// timed as in a scene, since a scene is compared with two of these runs.
 void RunBare()
 {
     Screen.Configure(screen.Width, screen.Height);
@@ -144,7 +159,7 @@ void RunBare()
     }
 
     times.Start();
-    for (var i = 0; i < GameScenes.MeasuredFrames; i++)
+    for (var i = 0; i < GameScenes.MeasuredFrames / 2; i++)
     {
         pace.WaitForNext();
         times.FrameStarted();
@@ -154,10 +169,13 @@ void RunBare()
     }
 
     times.Stop();
+    foreach (var time in times.Times)
+    {
+        Print("frame", time);
+    }
+
     Print("width", shown.PixelSize.Width);
     Print("height", shown.PixelSize.Height);
-    Print("median", times.Median);
-    Print("p99", times.P99);
     Print("cpu", times.CpuPerFrame);
     Print("memory", GameScenes.MemoryInMegabytes());
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static System.FormattableString;
 
 namespace Bench;
 
@@ -7,6 +8,7 @@ internal sealed class Report
 {
     private readonly List<string[]> _rows = [];
     private readonly List<string> _failures = [];
+    private readonly List<string> _bareRuns = [];
 
     /// <summary>
     /// A figure that must stay within a multiple of the bare one, and how many of its frames that were checked passed, at once
@@ -36,6 +38,10 @@ internal sealed class Report
     public void Failed(string scene, int frame, string first, string? later) =>
         _failures.Add($"{scene}, frame {frame}: {first}" + (later is null ? " A frame later it passed." : $" A frame later: {later}"));
 
+    /// <summary>The bare frame's runs that a scene was compared with, taken together.</summary>
+    public void Bare(string scene, BareRun before, BareRun after) =>
+        _bareRuns.Add(Invariant($"- {scene}: {before.Median:0.00} / {before.P99:0.00} ms before, {after.Median:0.00} / {after.P99:0.00} ms after"));
+
     public void Missing(string figure, string why) => _rows.Add([figure, "-", "", "", "", $"not measured: {why}", ""]);
 
     public void Print(TextWriter output)
@@ -45,6 +51,16 @@ internal sealed class Report
         foreach (var row in _rows.Prepend(header))
         {
             output.WriteLine(string.Join("  ", row.Select((cell, i) => cell.PadRight(widths[i]))).TrimEnd());
+        }
+
+        if (_bareRuns.Count > 0)
+        {
+            output.WriteLine();
+            output.WriteLine("The bare frame's median / 99th percentile, timed just before and just after each scene:");
+            foreach (var run in _bareRuns)
+            {
+                output.WriteLine(run);
+            }
         }
 
         if (_failures.Count > 0)
