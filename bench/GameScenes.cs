@@ -40,7 +40,6 @@ internal sealed class GameScenes : IDisposable
     private readonly ServerData _data;
     private readonly FrameCheck _check;
     private readonly FramePace _pace = new();
-    private readonly List<BareRun> _bareRuns = [];
     private Func<BareRun> _measureBare = () => throw new InvalidOperationException("There is no bare frame to measure.");
     private FrameTimes _times;
     private bool _isPaced;
@@ -75,9 +74,9 @@ internal sealed class GameScenes : IDisposable
 
     /// <summary>
     /// Measures the chosen parts, in this order, each from the desk and back to it, beside the bare frame measured just before
-    /// and just after each scene.
+    /// and just after each scene, and the memory beside the bare window's.
     /// </summary>
-    public void Measure(Report report, Func<BareRun> measureBare, IReadOnlySet<string> only)
+    public void Measure(Report report, Func<BareRun> measureBare, double bareMemory, IReadOnlySet<string> only)
     {
         _measureBare = measureBare;
         SignUp();
@@ -116,8 +115,7 @@ internal sealed class GameScenes : IDisposable
         {
             LeafThrough("NextButton");
             var afterOnePass = MemoryInMegabytes();
-            var bare = BareMemory();
-            report.Limit("memory after leafing through, above bare", afterOnePass - bare, 250, "MB", $"{bare:0} MB");
+            report.Limit("memory after leafing through, above bare", afterOnePass - bareMemory, 250, "MB", $"{bareMemory:0} MB");
             LeafThrough("PreviousButton");
             Do("tap CloseButton");
             for (var reload = 0; reload < DashboardReloads; reload++)
@@ -243,19 +241,6 @@ internal sealed class GameScenes : IDisposable
         report.Bare(scene, measured.Before, measured.After);
     }
 
-    // The bare window's memory does not drift with the machine's speed, so any of its runs will do: those taken so far, or
-    // one taken now.
-    private double BareMemory()
-    {
-        if (_bareRuns.Count == 0)
-        {
-            MeasureBare("for the memory");
-        }
-
-        var memory = _bareRuns.Select(run => run.Memory).Order().ToArray();
-        return (memory[(memory.Length - 1) / 2] + memory[memory.Length / 2]) / 2;
-    }
-
     // Times the bare frame while the game waits, once the game has done with what it was doing in the background: the bare
     // frame must not share the machine with it. Then gives the game's window back the focus, and tells how long the game
     // took to come to rest and what it did meanwhile.
@@ -266,22 +251,21 @@ internal sealed class GameScenes : IDisposable
         var run = _measureBare();
         var meanwhile = ProcessorTime() - gameCpu;
         GameFocus.GiveBack();
-        _bareRuns.Add(run);
         Console.Error.WriteLine(Invariant(
             $"  bare frame {when}: {run}; the game came to rest in {rest.TotalSeconds:0.0} s and took {meanwhile.TotalMilliseconds:0} ms of processor time meanwhile"));
         return run;
     }
 
-    // Waits until the game's threads have spent less than a fiftieth of a core over each of five tenths of a second in a
-    // row, or for at most ten seconds. The runtime puts off compiling the game's busiest code again until a tenth of a
-    // second after the game last ran code new to it, and then takes a second or more over it: right after the sign-up, the
-    // game was idle for the first tenth of a second of a bare run and busy for the next second.
+    // Waits until the game's threads have spent less than a fiftieth of a core over each of three tenths of a second in a
+    // row, or for at most ten seconds. The runtime compiles the game's busiest code again once the game has run no code new
+    // to it for a tenth of a second: right after the sign-up that took over a second of processor time, most of it after
+    // the first tenth of a second of quiet.
     private static TimeSpan ComeToRest()
     {
         var waited = Stopwatch.StartNew();
         var (interval, most) = (TimeSpan.FromMilliseconds(100), TimeSpan.FromSeconds(10));
         var before = ProcessorTime();
-        for (var quiet = 0; quiet < 5 && waited.Elapsed < most;)
+        for (var quiet = 0; quiet < 3 && waited.Elapsed < most;)
         {
             Thread.Sleep(interval);
             var now = ProcessorTime();

@@ -30,8 +30,8 @@ if (args is ["--frames", var folder, .. var rest])
 
 switch (args)
 {
-    case ["--bare"]:
-        RunBare();
+    case ["--bare", var count] when int.TryParse(count, out var timed):
+        RunBare(timed);
         return 0;
     case ["--bare-start"]:
         RunBareStart();
@@ -49,6 +49,9 @@ switch (args)
         return 2;
 }
 
+// The bare window's memory grows a little with the frames it has drawn (a megabyte and a half from 150 to 300), not with the
+// machine's speed, so it comes from a run of a scene's length, before the game opens.
+var bareMemory = only.Contains("memory") ? Bare(GameScenes.MeasuredFrames) : null;
 var profile = Directory.CreateTempSubdirectory("album-bench-");
 var report = new Report();
 try
@@ -56,7 +59,12 @@ try
     using (var scenes = new GameScenes(new LaunchOptions(profile.FullName, null, "", screen), frames))
     {
         window = scenes.WindowSize;
-        scenes.Measure(report, MeasureBare, only);
+        if (bareMemory is not null)
+        {
+            FitsWindow(bareMemory);
+        }
+
+        scenes.Measure(report, () => FitsWindow(Bare(GameScenes.MeasuredFrames / 2)), bareMemory?.Memory ?? double.NaN, only);
     }
 
     if (!only.Contains("start"))
@@ -100,15 +108,15 @@ int Finish()
     return 0;
 }
 
-// Times the bare frame in a process of its own, in a window that must be of the game's size.
-BareRun MeasureBare()
-{
-    var run = BareRun.Read(Child("--bare"));
-    return (run.Width, run.Height) == window
+// Times so many frames of the bare frame in a process of its own.
+static BareRun Bare(int frames) => BareRun.Read(Child("--bare", frames.ToString(CultureInfo.InvariantCulture)));
+
+// The bare frame must be drawn in a window of the game's size.
+BareRun FitsWindow(BareRun run) =>
+    (run.Width, run.Height) == window
         ? run
         : throw new InvalidOperationException(
             $"The bare frame was drawn at {run.Width} x {run.Height}, the game at {window.Width} x {window.Height}.");
-}
 
 // Runs this program again in another mode and reads the figures it prints, one "name value" a line, in their order.
 static List<(string Name, double Value)> Child(params string[] arguments)
@@ -141,9 +149,8 @@ void RunBareStart()
     Print("first-frame", started.Elapsed.TotalMilliseconds);
 }
 
-// Draws the bare frame in a window of the game's size, at the game's pace; each is shown at once. Half as many frames are
-// timed as in a scene, since a scene is compared with two of these runs.
-void RunBare()
+// Draws the bare frame in a window of the game's size, at the game's pace, and times so many; each is shown at once.
+void RunBare(int timed)
 {
     Screen.Configure(screen.Width, screen.Height);
     using var shown = GameWindow.Open(new WindowOptions("Bare frame"));
@@ -159,7 +166,7 @@ void RunBare()
     }
 
     times.Start();
-    for (var i = 0; i < GameScenes.MeasuredFrames / 2; i++)
+    for (var i = 0; i < timed; i++)
     {
         pace.WaitForNext();
         times.FrameStarted();
