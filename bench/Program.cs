@@ -15,8 +15,8 @@ using Engine.Platform;
 // compared with the frames of both runs taken together. The machine's speed drifts over the minutes of a whole run: a bare
 // frame timed once ahead of all the scenes had its median vary by a third from one whole run to the next, and every ratio
 // of a run followed it. Timed around each scene, it meets the machine as the scene did, and a drift during the scene weighs
-// on both sides alike. Each run times half as many frames as a scene, so that the two together put as many behind the
-// median and the 99th percentile. Meanwhile the game waits, at rest (GameScenes.MeasureBare).
+// on both sides alike. Each run times 150 frames, so that the two together put 300 behind the median and the 99th
+// percentile, the 99th percentile being the third slowest. Meanwhile the game waits, at rest (GameScenes.MeasureBare).
 var screen = GameCommand.DefaultScreen;
 var window = (Width: 0, Height: 0);
 const int StartsMeasured = 5;
