@@ -170,31 +170,6 @@ public abstract class Picture : Graphic, ILayoutElement
     }
 
     /// <summary>
-    /// The shader that fills this picture's rectangle with its pixels, as painting it alone lays them, for the painter to paint
-    /// a plate under it in the same pass. Null where that would not look the same, or a texture is not ready; the shader is
-    /// the picture's own, and is not to be disposed of.
-    /// </summary>
-    internal SKShader? ShaderAlone(Painter painter)
-    {
-        var (target, window) = Arrange();
-        if (!target.HasArea() || Corners != default || Shadow.IsVisible || Covers is { Count: > 0 } || (Source is null && Material is null)
-            || !IsUntinted || !IsReadAsPlaced || (Material is null && window != SkiaConversions.UnitSquare))
-        {
-            return null;
-        }
-
-        var wholePixels = painter.PixelSize(target) / Vector2.Abs(new Vector2(window.Width, window.Height));
-        (Source as VectorArt)?.Expect(RestingPixels(painter, wholePixels));
-        return (_surface ??= new()).For(painter, this, Material, Source, window, target);
-    }
-
-    /// <summary>
-    /// Fills the picture's rectangle with a shader, and the plate under it, in one pass (see <see cref="PlateUnder"/>).
-    /// </summary>
-    internal void PaintOnPlate(Painter painter, SKShader shader, in Plate plate, float pixels) =>
-        PlateUnder.Paint(painter.Canvas, painter.Tinted(Color), shader, Arrange().Target, plate, pixels);
-
-    /// <summary>
     /// Fills the picture's rectangle with a shader, cut to what can show of it within the canvas's clip as a picture drawn
     /// alone is (a pair has no corners).
     /// </summary>

@@ -44,23 +44,6 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
     /// </remarks>
     public int DrawGuarded(ReadOnlySpan<DrawItem> items, int at)
     {
-        if (items[at].Graphic is Shape { IsPaintedAlone: false } plate)
-        {
-            try
-            {
-                if (TryDrawOnPlate(items, at) is var last and >= 0)
-                {
-                    return last;
-                }
-            }
-            catch (Exception exception)
-            {
-                // Painted on its own from then on, it fails no more where it would not fail alone.
-                plate.IsPaintedAlone = true;
-                Log.Report(exception);
-            }
-        }
-
         try
         {
             if (TryDrawTogether(items, at))
@@ -84,74 +67,6 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         DrawGuarded(items[at]);
         return at;
     }
-
-    /// <summary>
-    /// Draws a plate at a place in the frame's items, and the picture right over it, or a pair of them (see
-    /// <see cref="TryDrawTogether"/>), which the painter lays in the pass of the plate's body, and tells the last one drawn;
-    /// -1, with none of them drawn, where they are not laid so.
-    /// </summary>
-    private int TryDrawOnPlate(ReadOnlySpan<DrawItem> items, int at)
-    {
-        if (painter.IsFresh || Offscreen.IsOn || at + 1 >= items.Length)
-        {
-            return -1;
-        }
-
-        ref readonly var item = ref items[at];
-        ref readonly var next = ref items[at + 1];
-        var (plateBounds, bounds) = (item.Graphic.PaintBounds, next.Graphic.PaintBounds);
-        if (item.Graphic is not Shape plate || next.Graphic is not Picture under || item.Context != next.Context || item.Alpha < 1
-            || next.Alpha < Renderer.OpaqueAlpha || !plateBounds.HasArea() || !bounds.HasArea())
-        {
-            return -1;
-        }
-
-        var view = list.ViewOf(item);
-        var (platePlacement, placement) = (OnScreen(item, plateBounds, view), OnScreen(next, bounds, view));
-        if (!placement.IsInView || !platePlacement.IsInView || !IsAlike(platePlacement.Matrix, placement.Matrix))
-        {
-            return -1;
-        }
-
-        // A plain picture right over the first on the same rectangle is laid in the same pass, as a pair.
-        Picture? over = null;
-        if (at + 2 < items.Length && items[at + 2] is { Graphic: Picture above } third && under is { IsPaintedApart: false }
-            && third.Context == next.Context && third.Alpha >= Renderer.OpaqueAlpha && above.PaintBounds == bounds
-            && OnScreen(third, bounds, view).Matrix == placement.Matrix)
-        {
-            over = above;
-        }
-
-        clips.MoveTo(item.Context.Clip, view, Offscreen, isAlone: false, leavesTurned: false);
-        painter.Canvas.SetMatrix(placement.Matrix);
-        if (painter.Canvas.QuickReject(bounds))
-        {
-            return -1;
-        }
-
-        var was = counts.Now;
-        if (!painter.PaintOnPlate(plate, platePlacement, under, over, placement, next.Alpha, !IsAfterFrame)
-            && (over is null || !painter.PaintOnPlate(plate, platePlacement, under, over = null, placement, next.Alpha, !IsAfterFrame)))
-        {
-            return -1;
-        }
-
-        counts.NotePlateUnder();
-        if (over is not null)
-        {
-            counts.NotePaintedTogether();
-        }
-
-        NoteShortfall(was, placement.Matrix, bounds, under, over);
-        return over is null ? at + 1 : at + 2;
-    }
-
-    // Two maps that lay a rectangle the same, but for rounding noise far under a pixel.
-    private static bool IsAlike(SKMatrix one, SKMatrix other) =>
-        one.Persp0 == 0 && one.Persp1 == 0 && other.Persp0 == 0 && other.Persp1 == 0 && one.Persp2 == other.Persp2
-        && MathF.Abs(one.ScaleX - other.ScaleX) < 1e-5f && MathF.Abs(one.SkewX - other.SkewX) < 1e-5f
-        && MathF.Abs(one.SkewY - other.SkewY) < 1e-5f && MathF.Abs(one.ScaleY - other.ScaleY) < 1e-5f
-        && MathF.Abs(one.TransX - other.TransX) < 1e-3f && MathF.Abs(one.TransY - other.TransY) < 1e-3f;
 
     private bool TryDrawTogether(ReadOnlySpan<DrawItem> items, int at)
     {

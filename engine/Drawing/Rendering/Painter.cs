@@ -121,66 +121,6 @@ internal sealed class Painter
         return true;
     }
 
-    /// <summary>
-    /// Paints a plate's shadow, and then its body in the same pass as the picture laid right over it, or as a picture and a
-    /// plain one over that (see <see cref="PaintTogether"/>): where each is at full strength and turned, as neither is then
-    /// laid on whole pixels, on a map that keeps its proportions, and in a frame that is not fresh. False, with none of them
-    /// painted nor noted as drawn, where that would not look the same or a texture is not ready.
-    /// </summary>
-    public bool PaintOnPlate(Shape plate, in Placement platePlacement, Picture under, Picture? over, in Placement placement, float alpha, bool isShown)
-    {
-        var (matrix, pixels) = (placement.Matrix, placement.PixelScale);
-        if (IsFresh || alpha < Renderer.OpaqueAlpha || under.Blend != Blend.Normal || over is { Blend: not Blend.Normal } || placement.IsUpright
-            || matrix.Persp0 != 0 || matrix.Persp1 != 0 || MathF.Abs(pixels.X - pixels.Y) > pixels.X * 1e-4f
-            || plate.PlainBody(1) is not { } body)
-        {
-            return false;
-        }
-
-        (Placement, Alpha, _blend, IsUprightOnScreen) = (placement, alpha, Blend.Normal, false);
-        var shader = over is null ? under.ShaderAlone(this) : under.ShaderUnder(this, over);
-        if (shader is null)
-        {
-            return false;
-        }
-
-        try
-        {
-            void Note(Graphic graphic, SKMatrix seen)
-            {
-                IsAtRest = !Renderer.IsLive || graphic.LastMatrix == seen;
-                if (isShown)
-                {
-                    (graphic.LastMatrix, graphic.WasAtRest) = (seen, IsAtRest);
-                }
-            }
-
-            Note(plate, platePlacement.Matrix);
-            Note(under, matrix);
-            if (over is not null)
-            {
-                Note(over, matrix);
-            }
-
-            (Placement, Alpha) = (platePlacement, 1);
-            Canvas.SetMatrix(platePlacement.Matrix);
-            plate.PaintShadows(this);
-            (Placement, Alpha) = (placement, alpha);
-            Canvas.SetMatrix(matrix);
-            under.PaintOnPlate(this, shader, body, pixels.X);
-        }
-        finally
-        {
-            // Alone, the shader is the picture's own.
-            if (over is not null)
-            {
-                shader.Dispose();
-            }
-        }
-
-        return true;
-    }
-
     /// <summary>The size in pixels of a rectangle of the graphic's space.</summary>
     public Vector2 PixelSize(SKRect rect) => Vector2.Abs(new Vector2(rect.Width, rect.Height)) * Placement.PixelScale;
 

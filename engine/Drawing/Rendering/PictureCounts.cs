@@ -47,9 +47,6 @@ internal sealed class PictureCounts
     /// <summary>The pairs of pictures, one right over the other on the same rectangle, painted in one pass.</summary>
     public int PaintedTogether { get; private set; }
 
-    /// <summary>The plates painted in the same pass as the pictures laid right over them.</summary>
-    public int PlatesUnder { get; private set; }
-
     /// <summary>The pictures drawn with a part left out, hidden under solid snapshots drawn after them.</summary>
     public int HiddenParts { get; private set; }
 
@@ -95,8 +92,6 @@ internal sealed class PictureCounts
     public void NoteShadeLaidOver() => ShadesLaidOver++;
 
     public void NotePaintedTogether() => PaintedTogether++;
-
-    public void NotePlateUnder() => PlatesUnder++;
 
     public void NoteHiddenPart() => HiddenParts++;
 

@@ -45,9 +45,6 @@ public static class Renderer
     /// <summary>Counts the pairs of pictures, one right over the other on the same rectangle, painted in one pass.</summary>
     internal static int PaintedTogether => Counts.PaintedTogether;
 
-    /// <summary>Counts the plates painted in the same pass as the pictures laid right over them.</summary>
-    internal static int PlatesUnder => Counts.PlatesUnder;
-
     /// <summary>Counts the pictures drawn with a part left out, hidden under solid snapshots drawn after them.</summary>
     internal static int HiddenParts => Counts.HiddenParts;
 

@@ -126,38 +126,6 @@ public sealed class Shape : Graphic
     }
 
     /// <summary>
-    /// Whether it is painted on its own though pictures lie right over it, since painting its body in their pass failed.
-    /// </summary>
-    internal bool IsPaintedAlone { get; set; }
-
-    /// <summary>
-    /// What it paints over its shadow and glow at an alpha, for painting that in the pass of the pictures laid right over it:
-    /// null unless that is a rounded rectangle whose corners are all alike, filled in full strength with one opaque colour.
-    /// </summary>
-    internal Plate? PlainBody(float alpha)
-    {
-        var rect = Transform.Rect.ToSkia();
-        if (IsHollow || Material is not null || Gradient is not null || Kind != ShapeKind.Rectangle || Slant != default || FillAmount < 1
-            || Stroke.IsVisible || Blend != Blend.Normal || alpha < 1 || Color.A < 1 || !rect.HasArea())
-        {
-            return null;
-        }
-
-        var corners = new Outline(rect, Corners).FittedCorners;
-        return corners.TopRight == corners.TopLeft && corners.BottomRight == corners.TopLeft && corners.BottomLeft == corners.TopLeft
-            ? new Plate(rect, corners.TopLeft, Color.WithAlpha(1).ToSkia())
-            : null;
-    }
-
-    /// <summary>Paints its shadow and glow as <see cref="Paint"/> does under a body filled in full strength.</summary>
-    internal void PaintShadows(Painter painter)
-    {
-        var outline = new Outline(Transform.Rect.ToSkia(), Corners, Slant);
-        ShadowMasks.Draw(painter, outline, Shadow, isCovered: true, isFilled: true);
-        ShadowMasks.Draw(painter, outline, Glow, isCovered: true, isFilled: true);
-    }
-
-    /// <summary>
     /// Paints the stroke of a turned shape whose middle it covers as two fills: its outline in the stroke's colour, and the
     /// outline within the stroke in the fill's. Skia smooths a turned rounded rectangle that it fills at little cost, where
     /// one that it strokes is traced as a path. False where that would not look the same.
