@@ -170,6 +170,41 @@ public abstract class Picture : Graphic, ILayoutElement
     }
 
     /// <summary>
+    /// What the picture hides of whatever lies under it once drawn so placed, at full strength and turned: the opaque core
+    /// of the raster that it is drawn from, less what its sampling around a pixel may read beyond that. Null where that is not
+    /// known, as for a picture that is not ready, has rounded corners, is filled by a program, or repeats.
+    /// </summary>
+    internal HiddenCore? HiddenWithin(in Placement placement)
+    {
+        var (target, window) = Arrange();
+        var (texture, material) = (Source ?? Material?.MainTexture, Material);
+        if (material is not null)
+        {
+            window = window.Part(new Rect(material.TextureOffset, material.TextureScale).ToWindow());
+        }
+
+        if (!target.HasArea() || texture is null || material is { Shader: not null } || Corners != default || Covers is { Count: > 0 }
+            || !window.HasArea() || !SkiaConversions.UnitSquare.Contains(window) || !IsReadAsPlaced || placement.IsUpright)
+        {
+            return null;
+        }
+
+        var shownPixels = Vector2.Abs(new Vector2(target.Width, target.Height)) * placement.PixelScale;
+        var wholePixels = shownPixels / Vector2.Abs(new Vector2(window.Width, window.Height));
+        if (texture.ImageFor(wholePixels) is not { } image || OpaqueCores.Of(image) is not { } core)
+        {
+            return null;
+        }
+
+        // Smoothed, each pixel reads the raster's pixels around where it lies, and from a smaller size, as far again as a
+        // pixel of that size reaches; a stand-in of another size lays the same outline a pixel apart at most.
+        var shown = image.Bounds().Part(window);
+        var perPixel = MathF.Max(shown.Width / shownPixels.X, shown.Height / shownPixels.Y);
+        var isShrunken = Painter.SamplingFor(image, wholePixels).Mipmap != SKMipmapMode.None;
+        return new HiddenCore(core, target.MapOnto(shown), 2.5f + (perPixel * (isShrunken ? 4 : 1)));
+    }
+
+    /// <summary>
     /// Fills the picture's rectangle with a shader, cut to what can show of it within the canvas's clip as a picture drawn
     /// alone is (a pair has no corners).
     /// </summary>

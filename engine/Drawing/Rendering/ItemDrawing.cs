@@ -44,6 +44,58 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
     /// </remarks>
     public int DrawGuarded(ReadOnlySpan<DrawItem> items, int at)
     {
+        painter.HiddenUnder = HiddenByNext(items, at);
+        try
+        {
+            return DrawGuardedAt(items, at);
+        }
+        finally
+        {
+            painter.HiddenUnder = null;
+        }
+    }
+
+    /// <summary>
+    /// What the picture right after a shape hides of it, where both are laid on the same turned map at full strength and the
+    /// picture is drawn next within the same clips; null otherwise, and in a frame that is fresh or a picture being taken.
+    /// </summary>
+    private HiddenCore? HiddenByNext(ReadOnlySpan<DrawItem> items, int at)
+    {
+        if (painter.IsFresh || Offscreen.IsOn || at + 1 >= items.Length)
+        {
+            return null;
+        }
+
+        ref readonly var item = ref items[at];
+        ref readonly var next = ref items[at + 1];
+        if (item.Graphic is not Shape shape || next.Graphic is not Picture { Blend: Blend.Normal } picture || item.Context != next.Context
+            || next.Alpha < Renderer.OpaqueAlpha || shape.PlainBody(item.Alpha) is null)
+        {
+            return null;
+        }
+
+        var (bounds, pictureBounds) = (shape.PaintBounds, picture.PaintBounds);
+        if (!bounds.HasArea() || !pictureBounds.HasArea())
+        {
+            return null;
+        }
+
+        var view = list.ViewOf(item);
+        var (placement, picturePlacement) = (OnScreen(item, bounds, view), OnScreen(next, pictureBounds, view));
+        return placement.IsInView && picturePlacement.IsInView && IsAlike(placement.Matrix, picturePlacement.Matrix)
+            ? picture.HiddenWithin(picturePlacement)
+            : null;
+    }
+
+    // Two maps that lay a rectangle the same, but for rounding noise far under a pixel.
+    private static bool IsAlike(SKMatrix one, SKMatrix other) =>
+        one.Persp0 == 0 && one.Persp1 == 0 && other.Persp0 == 0 && other.Persp1 == 0 && one.Persp2 == other.Persp2
+        && MathF.Abs(one.ScaleX - other.ScaleX) < 1e-5f && MathF.Abs(one.SkewX - other.SkewX) < 1e-5f
+        && MathF.Abs(one.SkewY - other.SkewY) < 1e-5f && MathF.Abs(one.ScaleY - other.ScaleY) < 1e-5f
+        && MathF.Abs(one.TransX - other.TransX) < 1e-3f && MathF.Abs(one.TransY - other.TransY) < 1e-3f;
+
+    private int DrawGuardedAt(ReadOnlySpan<DrawItem> items, int at)
+    {
         try
         {
             if (TryDrawTogether(items, at))

@@ -41,6 +41,12 @@ internal sealed class Painter
     /// </summary>
     public bool IsFresh { get; set; }
 
+    /// <summary>
+    /// What the picture drawn right after the graphic being painted hides of it, in the graphic's space, if that is known: a
+    /// plate need not fill it.
+    /// </summary>
+    public HiddenCore? HiddenUnder { get; set; }
+
     /// <summary>Whether the graphic lies where it lay in the last frame.</summary>
     public bool IsAtRest { get; private set; }
 

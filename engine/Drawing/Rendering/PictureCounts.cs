@@ -47,6 +47,9 @@ internal sealed class PictureCounts
     /// <summary>The pairs of pictures, one right over the other on the same rectangle, painted in one pass.</summary>
     public int PaintedTogether { get; private set; }
 
+    /// <summary>The plates filled only where the picture drawn right after each leaves them to show.</summary>
+    public int Rings { get; private set; }
+
     /// <summary>The pictures drawn with a part left out, hidden under solid snapshots drawn after them.</summary>
     public int HiddenParts { get; private set; }
 
@@ -92,6 +95,8 @@ internal sealed class PictureCounts
     public void NoteShadeLaidOver() => ShadesLaidOver++;
 
     public void NotePaintedTogether() => PaintedTogether++;
+
+    public void NoteRing() => Rings++;
 
     public void NoteHiddenPart() => HiddenParts++;
 

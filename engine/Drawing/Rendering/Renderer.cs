@@ -45,6 +45,9 @@ public static class Renderer
     /// <summary>Counts the pairs of pictures, one right over the other on the same rectangle, painted in one pass.</summary>
     internal static int PaintedTogether => Counts.PaintedTogether;
 
+    /// <summary>Counts the plates filled only where the picture drawn right after each leaves them to show.</summary>
+    internal static int Rings => Counts.Rings;
+
     /// <summary>Counts the pictures drawn with a part left out, hidden under solid snapshots drawn after them.</summary>
     internal static int HiddenParts => Counts.HiddenParts;
 
@@ -317,6 +320,8 @@ public static class Renderer
     internal static void NoteStandIn() => Counts.NoteStandIn();
 
     internal static void NoteHiddenPart() => Counts.NoteHiddenPart();
+
+    internal static void NoteRing() => Counts.NoteRing();
 
     /// <summary>Draws one complete frame on the CPU, at the screen's own size unless another is given.</summary>
     public static SKBitmap Capture(int? width = null, int? height = null)

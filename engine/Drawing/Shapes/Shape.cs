@@ -111,7 +111,7 @@ public sealed class Shape : Graphic
         var isFilled = HasSolidFill && painter.Alpha >= 1 && Blend == Blend.Normal;
         ShadowMasks.Draw(painter, outline, Shadow, IsMiddleCovered || isFilled, isFilled);
         ShadowMasks.Draw(painter, outline, Glow, IsMiddleCovered || isFilled, isFilled);
-        if (!IsHollow && FillPaint(painter, whole) is { } fill && Filled(outline, whole) is { } body)
+        if (!IsHollow && FillPaint(painter, whole) is { } fill && Filled(outline, whole) is { } body && !TryPaintRing(painter, fill))
         {
             PaintBody(painter, body, fill);
         }
@@ -123,6 +123,38 @@ public sealed class Shape : Graphic
             pen.PathEffect = PaintEffects.Dash(Stroke.Dash, Stroke.Gap);
             (_edge ??= new()).Of(outline.Grown(-Stroke.Width / 2)).Draw(painter.Canvas, pen, painter.IsAccelerated);
         }
+    }
+
+    /// <summary>
+    /// What it paints over its shadow and glow at an alpha, for painting only the part of it that a picture drawn right after
+    /// it leaves to show: null unless that is a rounded rectangle whose corners are all alike, filled in full strength with one
+    /// opaque colour.
+    /// </summary>
+    internal Plate? PlainBody(float alpha)
+    {
+        var rect = Transform.Rect.ToSkia();
+        if (IsHollow || Material is not null || Gradient is not null || Kind != ShapeKind.Rectangle || Slant != default || FillAmount < 1
+            || Stroke.IsVisible || Blend != Blend.Normal || alpha < 1 || Color.A < 1 || !rect.HasArea())
+        {
+            return null;
+        }
+
+        var corners = new Outline(rect, Corners).FittedCorners;
+        return corners.TopRight == corners.TopLeft && corners.BottomRight == corners.TopLeft && corners.BottomLeft == corners.TopLeft
+            ? new Plate(rect, corners.TopLeft, Color.WithAlpha(1).ToSkia())
+            : null;
+    }
+
+    /// <summary>
+    /// Fills only the ring of a turned plate that the picture drawn right after it leaves to show, where the painter knows
+    /// what that hides (see <see cref="Painter.HiddenUnder"/>). False, with nothing painted, where it does not.
+    /// </summary>
+    private bool TryPaintRing(Painter painter, SKPaint fill)
+    {
+        var (matrix, pixels) = (painter.Placement.Matrix, painter.Placement.PixelScale);
+        return painter.HiddenUnder is { } hidden && !painter.IsFresh && !painter.Placement.IsUpright && matrix.Persp0 == 0 && matrix.Persp1 == 0
+            && MathF.Abs(pixels.X - pixels.Y) <= pixels.X * 1e-3f && PlainBody(painter.Alpha) is { } plate
+            && PlateRing.TryFill(painter.Canvas, plate, hidden, MathF.Min(pixels.X, pixels.Y), fill);
     }
 
     /// <summary>
