@@ -139,7 +139,7 @@ internal sealed class SurfaceShader : IDisposable
             var wholePixels = pixels / Vector2.Abs(new Vector2(window.Width, window.Height));
             var image = texture?.ImageFor(wholePixels, isFresh);
             var sampling = image is null ? default : Painter.SamplingFor(image, wholePixels);
-            image = image is null ? image : ShrunkenPictures.For(image, surface, sampling, isFresh);
+            image = image is null ? image : ShrunkenPictures.For(ImageCache.OnSurface(image, surface, sampling, isFresh), surface, sampling, isFresh);
             var inputs = (image, window, target, sampling.Mipmap != SKMipmapMode.None);
             hasChanged = inputs != _inputs;
             if (hasChanged)

@@ -352,6 +352,7 @@ public abstract class Picture : Graphic, ILayoutElement
             Renderer.NoteUnsettledPicture();
         }
 
+        image = ImageCache.OnSurface(image, painter.Gpu, sampling, painter.IsFresh);
         image = ShrunkenPictures.For(image, painter.Gpu, sampling, painter.IsFresh);
         if (Covers is { Count: > 0 } parts)
         {

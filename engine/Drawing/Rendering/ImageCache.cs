@@ -4,7 +4,7 @@ namespace Engine;
 
 /// <summary>
 /// Pixels that can be made again, and so are dropped when they have not been drawn for a while, or once what they were made
-/// for is gone.
+/// for is gone. Drawn on a graphics card's surface, they are held there alone, as a texture, from then on.
 /// </summary>
 internal sealed class CachedImage(SKImage image, object? owner = null)
 {
@@ -31,6 +31,9 @@ internal sealed class CachedImage(SKImage image, object? owner = null)
     /// <summary>Whether it was made for something that is no longer held anywhere, and so can never be drawn again.</summary>
     public bool IsOrphaned => _owner is not null && !_owner.TryGetTarget(out _);
 
+    /// <summary>The graphics card that holds its pixels as a texture, or null while they are held in memory.</summary>
+    public GRContext? Gpu { get; private set; }
+
     /// <summary>The pixels, or null once they have been dropped.</summary>
     public SKImage? Use()
     {
@@ -41,18 +44,56 @@ internal sealed class CachedImage(SKImage image, object? owner = null)
     /// <summary>Keeps it through this frame's sweep without counting it as drawn, for a frame soon to come that will draw it.</summary>
     public void Hold() => _heldFrame = ImageCache.Frame;
 
+    /// <summary>
+    /// Hands the pixels over to a texture on the graphics card, and tells it, or null if the card cannot hold them. The
+    /// pixels in memory are let go of once the frame is drawn.
+    /// </summary>
+    public SKImage? MoveTo(GRContext gpu)
+    {
+        if (_image is not { IsTextureBacked: false } pixels || pixels.ToTextureImage(gpu, false, false) is not { } texture)
+        {
+            return null;
+        }
+
+        (_image, Gpu) = (texture, gpu);
+        return texture;
+    }
+
+    /// <summary>
+    /// Brings the pixels back into memory from a texture, for a surface in memory; they are dropped, to be made again, if
+    /// that card has been let go of, or if the pixels are not to be read back, for another card's surface.
+    /// </summary>
+    public SKImage? MoveBack(bool isReadBack)
+    {
+        var texture = _image;
+        var pixels = isReadBack && Gpu is { Handle: not 0 } && texture is not null ? texture.ToRasterImage(ensurePixelData: true) : null;
+        if (texture is not null)
+        {
+            ImageCache.Forget(texture);
+            texture.Dispose();
+        }
+
+        (_image, Gpu) = (pixels, null);
+        return pixels;
+    }
+
     public void Drop()
     {
-        _image?.Dispose();
-        _image = null;
+        if (_image is not null)
+        {
+            ImageCache.Forget(_image);
+            _image.Dispose();
+        }
+
+        (_image, Gpu) = (null, null);
     }
 }
 
 /// <summary>Keeps decoded pictures, vector art and shadows within a budget, so that the game never has to unload any.</summary>
 internal static class ImageCache
 {
-    // A spread of the album takes about 10 MB: a page turning over to the next and back again fits. Each picture the cache
-    // keeps, the graphics card mostly holds once more as a texture, so what lies beyond that costs twice.
+    // A spread of the album takes about 10 MB: a page turning over to the next and back again fits. Drawn on a graphics
+    // card's surface, a picture is held there alone, as a texture, and no longer also in memory.
     private const long Budget = 24 << 20;
     private const int FramesBetweenSweeps = 30;
     private const int FramesKeptUnseen = 60 * 60;
@@ -64,6 +105,14 @@ internal static class ImageCache
     private const int MostBands = 8;
 
     private static readonly List<CachedImage> Images = [];
+
+    // Each kept image by the pixels it hands out, and the pixels in memory that were handed over to textures in this frame,
+    // let go of once it is drawn: what drew them before may still hold them.
+    private static readonly Dictionary<SKImage, CachedImage> ByImage = new(ReferenceEqualityComparer.Instance);
+    private static readonly List<SKImage> MovedAway = [];
+
+    // The graphics card of the surface that the last frame was drawn on, if any.
+    private static GRContext? _surface;
 
     // What was made for the fresh frame being drawn, which keeps nothing.
     private static readonly List<SKImage> FreshImages = [];
@@ -78,7 +127,59 @@ internal static class ImageCache
     public static CachedImage Keep(SKImage image, object? owner = null)
     {
         Images.Add(new CachedImage(image, owner));
+        ByImage[image] = Images[^1];
         return Images[^1];
+    }
+
+    /// <summary>How many bytes of the kept pixels the graphics card holds as textures, outside its own cache's budget.</summary>
+    public static long BytesOnGpu => Images.Sum(static image => image.Gpu is null ? 0 : image.Bytes);
+
+    /// <summary>
+    /// Starts a frame on a surface, of a graphics card or in memory: pixels held as textures of another card are brought back
+    /// into memory, or dropped where that card is gone, as a window closed since.
+    /// </summary>
+    public static void BeginFrame(GRRecordingContext? surface)
+    {
+        var gpu = surface as GRContext;
+        if (gpu == _surface)
+        {
+            return;
+        }
+
+        _surface = gpu;
+        foreach (var image in Images)
+        {
+            if (image.Gpu is { } held && held != gpu)
+            {
+                if (image.MoveBack(isReadBack: gpu is null) is { } pixels)
+                {
+                    ByImage[pixels] = image;
+                }
+            }
+        }
+    }
+
+    /// <summary>Forgets the pixels of a kept image that are let go of.</summary>
+    public static void Forget(SKImage image) => ByImage.Remove(image);
+
+    /// <summary>
+    /// The image to draw onto a surface in place of one that the cache hands out. Drawn on a graphics card's surface for the
+    /// shown frames, a kept picture is held by the card alone from then on, as a texture of its own outside the card's cache:
+    /// otherwise the card uploads it into its cache and the picture is held twice, where the driver draws on the CPU both in
+    /// the process's memory. One drawn smaller through its smaller sizes is left to those who make them.
+    /// </summary>
+    public static SKImage OnSurface(SKImage image, GRRecordingContext? surface, SKSamplingOptions sampling, bool isFresh)
+    {
+        if (isFresh || surface is not GRContext gpu || gpu != _surface || image.IsTextureBacked || sampling.Mipmap != SKMipmapMode.None
+            || !ByImage.TryGetValue(image, out var kept) || kept.MoveTo(gpu) is not { } texture)
+        {
+            return image;
+        }
+
+        ByImage.Remove(image);
+        ByImage[texture] = kept;
+        MovedAway.Add(image);
+        return texture;
     }
 
     /// <summary>Holds an image made for the fresh frame being drawn alone, until <see cref="EndFreshFrame"/>.</summary>
@@ -156,6 +257,8 @@ internal static class ImageCache
 
     public static void EndFrame()
     {
+        MovedAway.ForEach(static image => image.Dispose());
+        MovedAway.Clear();
         if (++Frame % FramesBetweenSweeps == 0 || !Renderer.IsLive)
         {
             Sweep();
@@ -168,7 +271,7 @@ internal static class ImageCache
         // and the textures made of it with it.
         foreach (var image in Images)
         {
-            if (image.IsOrphaned)
+            if (image.IsOrphaned || image.Gpu is { Handle: 0 })
             {
                 image.Drop();
             }

@@ -122,6 +122,7 @@ public static class Renderer
     public static void Draw(SKCanvas canvas, int width, int height, bool holdsLastFrame = false)
     {
         Counts.BeginFrame();
+        ImageCache.BeginFrame(canvas.Context);
         var viewport = ViewportIn(width, height);
         ImageCache.Screen = new SKSizeI((int)viewport.Width, (int)viewport.Height);
         var hasCopied = Copies.CopyAll(canvas);

@@ -60,7 +60,7 @@ internal static class ShadowMasks
         var rect = outline.Rect;
         var scale = MathF.Min(ScaleFor(shadow), LongestSide / MathF.Max(rect.Width, rect.Height));
         var key = KeyFor(outline, scale, shadow, rect.Width * scale, rect.Height * scale, picture);
-        var mask = MaskFor(key, picture, painter.IsFresh);
+        var mask = ImageCache.OnSurface(MaskFor(key, picture, painter.IsFresh), painter.Gpu, Painter.Smooth, painter.IsFresh);
         var target = key.Outline.Rect.MapOnto(rect).MapRect(mask.Bounds());
         ClipReach.DrawImage(painter.Canvas, mask, mask.Bounds(), target, Painter.Smooth, PaintFor(painter, shadow));
     }
@@ -72,7 +72,7 @@ internal static class ShadowMasks
         var corner = MathF.Ceiling((outline.FittedCorners.Largest + shadow.Blur * Shadow.Reach) * scale);
         var (width, height) = (MathF.Min(rect.Width * scale, 2 * corner + 2), MathF.Min(rect.Height * scale, 2 * corner + 2));
         var key = KeyFor(outline, scale, shadow, width, height, null);
-        var mask = MaskFor(key, null, painter.IsFresh);
+        var mask = ImageCache.OnSurface(MaskFor(key, null, painter.IsFresh), painter.Gpu, Painter.Smooth, painter.IsFresh);
         var source = mask.Bounds();
         var target = rect.Grown(key.Outline.Rect.Left / scale);
         var (insetX, insetY) = (source.MidX - 0.5f, source.MidY - 0.5f);
@@ -132,15 +132,18 @@ internal static class ShadowMasks
     private static SKImage Render(Key key, Silhouette? picture)
     {
         var rect = key.Outline.Rect;
+        // A mask is made on the CPU, which cannot draw from a picture held by the graphics card alone.
+        using var readBack = picture?.Image is { IsTextureBacked: true } held ? held.ToRasterImage(ensurePixelData: true) : null;
+        var pixels = readBack ?? picture?.Image;
         return ImageCache.Render((int)(rect.Right + rect.Left), (int)(rect.Bottom + rect.Top), canvas =>
         {
             using var blur = SKImageFilter.CreateBlur(key.Sigma, key.Sigma);
             using var blurred = new SKPaint { ImageFilter = blur };
-            using var shader = picture?.Image.ToShader(
+            using var shader = pixels?.ToShader(
                 SKShaderTileMode.Clamp,
                 SKShaderTileMode.Clamp,
-                Painter.SamplingFor(picture.Value.Image, new(rect.Width, rect.Height)),
-                picture.Value.Image.Bounds().Part(key.Window).MapOnto(rect));
+                Painter.SamplingFor(pixels, new(rect.Width, rect.Height)),
+                pixels.Bounds().Part(key.Window).MapOnto(rect));
             using var dye = SKColorFilter.CreateBlendMode(key.Color, SKBlendMode.SrcIn);
             using var paint = new SKPaint { IsAntialias = true, Shader = shader, ColorFilter = dye };
             canvas.SaveLayer(blurred);

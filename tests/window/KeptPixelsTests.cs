@@ -1,0 +1,177 @@
+using System;
+using Desktop.Window;
+using Engine;
+using SkiaSharp;
+using UnitTests.EngineTests;
+
+namespace WindowTests;
+
+/// <summary>
+/// Pictures that the cache keeps, once drawn on OpenGL for the shown frames, held by the graphics card alone as textures of
+/// their own: brought back into memory for a frame drawn on the CPU, and made again for a window opened after another.
+/// </summary>
+public sealed class KeptPixelsTests : DrawingTest
+{
+    private static readonly SKColor[] Stripes = [SKColors.Crimson, SKColors.Teal, SKColors.Gold, SKColors.Navy];
+    private static readonly SKSamplingOptions Shrunken = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    // Only a kept picture drawn as it is for the shown frames on a graphics card's surface is handed over; one drawn smaller
+    // through its smaller sizes, one for a fresh frame, one on the CPU and one that the cache does not keep stay in memory.
+    [Theory]
+    [InlineData("drawn on opengl", true)]
+    [InlineData("drawn smaller through its smaller sizes", false)]
+    [InlineData("drawn for a fresh frame", false)]
+    [InlineData("drawn on the cpu", false)]
+    [InlineData("not kept by the cache", false)]
+    public void A_kept_picture_drawn_on_opengl_is_held_as_a_texture_alone(string use, bool isHandedOver)
+    {
+        using var window = OpenWindow();
+        var image = Plain(48, SKColors.Teal);
+        var (kept, bytes) = (use == "not kept by the cache" ? null : ImageCache.Keep(image), image.Info.BytesSize64);
+        var before = ImageCache.BytesOnGpu;
+        try
+        {
+            var drawn = use == "drawn on the cpu"
+                ? ImageCache.OnSurface(image, null, Painter.Smooth, false)
+                : OnGpu(window, gpu => ImageCache.OnSurface(image, gpu, use == "drawn smaller through its smaller sizes" ? Shrunken : Painter.Smooth,
+                    use == "drawn for a fresh frame"));
+            ImageCache.EndFrame();
+
+            Assert.Equal(isHandedOver, drawn.IsTextureBacked);
+            Assert.Equal(isHandedOver, image.Handle == IntPtr.Zero);
+            Assert.Equal(isHandedOver ? bytes : 0, ImageCache.BytesOnGpu - before);
+            if (kept is not null)
+            {
+                Assert.Same(drawn, kept.Use());
+            }
+
+            Assert.Equal(SKColors.Teal, OnGpu(window, gpu => PixelOf(gpu, drawn)));
+        }
+        finally
+        {
+            kept?.Drop();
+            image.Dispose();
+        }
+
+        Assert.Equal(before, ImageCache.BytesOnGpu);
+    }
+
+    // A frame on the CPU cannot draw from a texture: the pixels are read back for it, and handed over again once drawn on
+    // OpenGL after it.
+    [Fact]
+    public void A_picture_held_as_a_texture_is_read_back_for_a_frame_on_the_cpu()
+    {
+        using var window = OpenWindow();
+        var kept = ImageCache.Keep(Plain(48, SKColors.Gold));
+        try
+        {
+            var texture = OnGpu(window, gpu => ImageCache.OnSurface(kept.Use()!, gpu, Painter.Smooth, false));
+            ImageCache.EndFrame();
+
+            ImageCache.BeginFrame(null);
+            var pixels = kept.Use()!;
+            Assert.False(pixels.IsTextureBacked);
+            Assert.True(texture.Handle == IntPtr.Zero, "The texture was kept beside the pixels read back.");
+            using (var bitmap = SKBitmap.FromImage(pixels))
+            {
+                Assert.Equal(SKColors.Gold, bitmap.GetPixel(24, 24));
+            }
+
+            var again = OnGpu(window, gpu => ImageCache.OnSurface(pixels, gpu, Painter.Smooth, false));
+            Assert.True(again.IsTextureBacked);
+            Assert.Same(again, kept.Use());
+        }
+        finally
+        {
+            kept.Drop();
+            ImageCache.EndFrame();
+        }
+    }
+
+    // The textures of one window's graphics card are no good on another's: once that window is closed, the picture is dropped,
+    // to be made again by what it was made for.
+    [Fact]
+    public void A_picture_held_by_a_closed_windows_graphics_card_is_dropped()
+    {
+        var kept = ImageCache.Keep(Plain(48, SKColors.Navy));
+        using (var window = OpenWindow())
+        {
+            OnGpu(window, gpu => ImageCache.OnSurface(kept.Use()!, gpu, Painter.Smooth, false));
+            ImageCache.EndFrame();
+        }
+
+        Assert.False(kept.IsDropped);
+        using var next = OpenWindow();
+        OnGpu(next, _ => 0);
+        Assert.True(kept.IsDropped, "The closed window's texture was kept for the new one.");
+        Assert.Equal(0, ImageCache.BytesOnGpu);
+    }
+
+    // Drawn on OpenGL, then on the CPU, then on OpenGL again, a decoded picture looks the same in all three.
+    [Fact]
+    public void A_picture_looks_the_same_on_opengl_on_the_cpu_in_between_and_on_opengl_again()
+    {
+        using var window = GameWindow.Open(new WindowOptions("Kept", Size: (ShowcaseTests.Width / 2, ShowcaseTests.Height / 2)));
+        Assert.True(window.UsesOpenGl, "OpenGL is not available on this display.");
+        Renderer.IsLive = true;
+        Box(Overlay, "Stripes", 1280, 320, new RawImage { Texture = Texture.Decode(EncodeStripes(Stripes)) });
+        RunSeconds(0.5f);
+        ShowcaseTests.CaptureOnOpenGl(window).Dispose();
+        RunFrames(1);
+
+        using var first = ShowcaseTests.CaptureOnOpenGl(window);
+        using var cpu = Renderer.Capture(ShowcaseTests.Width, ShowcaseTests.Height);
+        using var again = ShowcaseTests.CaptureOnOpenGl(window);
+        Assert.True(ImageCache.BytesOnGpu > 0, "Nothing was handed over to the graphics card.");
+
+        // The picture's four stripes across its 1280 units, in the middle of the screen.
+        var centre = new SKPointI(ShowcaseTests.Width / 2, ShowcaseTests.Height / 2);
+        for (var i = 0; i < Stripes.Length; i++)
+        {
+            var x = centre.X + (int)((i - 1.5f) * 320 * ShowcaseTests.Height / Canvas.Height);
+            foreach (var frame in new[] { first, cpu, again })
+            {
+                Assert.True(Distance(frame.GetPixel(x, centre.Y), Stripes[i]) < 24, $"Stripe {i} shows {frame.GetPixel(x, centre.Y)}.");
+            }
+        }
+    }
+
+    private static GameWindow OpenWindow()
+    {
+        var window = GameWindow.Open(new WindowOptions("Kept", Size: (320, 180)));
+        Assert.True(window.UsesOpenGl, "OpenGL is not available on this display.");
+        return window;
+    }
+
+    // Runs on the window's graphics card, in a frame of its own.
+    private static T OnGpu<T>(GameWindow window, Func<GRContext, T> work)
+    {
+        T result = default!;
+        window.Present((canvas, _, _) =>
+        {
+            var gpu = (GRContext)canvas.Context!;
+            ImageCache.BeginFrame(gpu);
+            result = work(gpu);
+        });
+        return result;
+    }
+
+    private static SKColor PixelOf(GRContext gpu, SKImage image)
+    {
+        using var surface = SKSurface.Create(gpu, false, new SKImageInfo(16, 16, SKColorType.Rgba8888, SKAlphaType.Premul))!;
+        surface.Canvas.DrawImage(image, SKRect.Create(16, 16), Painter.Smooth);
+        using var read = new SKBitmap(16, 16);
+        Assert.True(surface.ReadPixels(read.Info, read.GetPixels(), read.RowBytes, 0, 0));
+        return read.GetPixel(8, 8);
+    }
+
+    private static SKImage Plain(int side, SKColor color)
+    {
+        using var bitmap = new SKBitmap(side, side);
+        bitmap.Erase(color);
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static int Distance(SKColor one, SKColor two) =>
+        Math.Abs(one.Red - two.Red) + Math.Abs(one.Green - two.Green) + Math.Abs(one.Blue - two.Blue);
+}
