@@ -352,7 +352,8 @@ public abstract class Picture : Graphic, ILayoutElement
             Renderer.NoteUnsettledPicture();
         }
 
-        image = ImageCache.OnSurface(image, painter.Gpu, sampling, painter.IsFresh);
+        // One drawn with parts left out may be drawn from its coverage, which is read from its pixels in memory.
+        image = Covers is { Count: > 0 } ? image : ImageCache.OnSurface(image, painter.Gpu, sampling, painter.IsFresh);
         image = ShrunkenPictures.For(image, painter.Gpu, sampling, painter.IsFresh);
         if (Covers is { Count: > 0 } parts)
         {
