@@ -11,10 +11,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const int StencilBits = 8;
     // Holds the pictures of both spreads of a turning page and the layers it is drawn in. The pictures that the engine keeps
     // for the frames, the photos and rasters of art, are held as textures of their own outside it once drawn here: after
-    // leafing through the album, 21-25 MB of them. With 40 MB, all that they no longer took of it filled up again with the
-    // cache's own textures. What a larger budget held beyond that after leafing through the album was textures of pictures
-    // already let go of, waiting to be let go by time: where the driver draws on the CPU, in the process's own memory.
-    private const long GraphicsMemory = 24 << 20;
+    // leafing through the album, 21-25 MB of them. With 40 MB, what they no longer took of it filled up again with the
+    // cache's own textures; a page turn drew as fast from 32 and 24. What a larger budget held beyond that after leafing
+    // through the album was textures of pictures already let go of, waiting to be let go by time: where the driver draws on
+    // the CPU, in the process's own memory.
+    private const long GraphicsMemory = 32 << 20;
     // A driver that draws on the CPU keeps each linked program, with its machine code, in the process's own memory, over a
     // megabyte apiece with what the C heap keeps around it: after leafing through the album the programs were the largest
     // part of what the game held above a bare window: with 48 kept, 53 MB that linking had allocated. Skia's default keeps
