@@ -107,38 +107,47 @@ public sealed class KeptPixelsTests : DrawingTest
         Assert.Equal(0, ImageCache.BytesOnGpu);
     }
 
-    // Drawn on OpenGL, then on the CPU, then on OpenGL again, a decoded picture looks the same in all three.
+    // Drawn on OpenGL, then on the CPU, then on OpenGL again, and then in a window opened after the first was closed, a
+    // decoded picture looks the same in all four.
     [Fact]
-    public void A_picture_looks_the_same_on_opengl_on_the_cpu_in_between_and_on_opengl_again()
+    public void A_picture_looks_the_same_on_opengl_on_the_cpu_and_in_a_window_opened_after_another()
     {
-        using var window = GameWindow.Open(new WindowOptions("Kept", Size: (ShowcaseTests.Width / 2, ShowcaseTests.Height / 2)));
-        Assert.True(window.UsesOpenGl, "OpenGL is not available on this display.");
         Renderer.IsLive = true;
         Box(Overlay, "Stripes", 1280, 320, new RawImage { Texture = Texture.Decode(EncodeStripes(Stripes)) });
-        RunSeconds(0.5f);
-        ShowcaseTests.CaptureOnOpenGl(window).Dispose();
-        RunFrames(1);
+        SKBitmap first, cpu, again, next;
+        using (var window = OpenWindow(ShowcaseTests.Width / 2, ShowcaseTests.Height / 2))
+        {
+            RunSeconds(0.5f);
+            ShowcaseTests.CaptureOnOpenGl(window).Dispose();
+            RunFrames(1);
+            first = ShowcaseTests.CaptureOnOpenGl(window);
+            cpu = Renderer.Capture(ShowcaseTests.Width, ShowcaseTests.Height);
+            again = ShowcaseTests.CaptureOnOpenGl(window);
+            Assert.True(ImageCache.BytesOnGpu > 0, "Nothing was handed over to the graphics card.");
+        }
 
-        using var first = ShowcaseTests.CaptureOnOpenGl(window);
-        using var cpu = Renderer.Capture(ShowcaseTests.Width, ShowcaseTests.Height);
-        using var again = ShowcaseTests.CaptureOnOpenGl(window);
-        Assert.True(ImageCache.BytesOnGpu > 0, "Nothing was handed over to the graphics card.");
+        using (var window = OpenWindow(ShowcaseTests.Width / 2, ShowcaseTests.Height / 2))
+        {
+            next = ShowcaseTests.CaptureOnOpenGl(window);
+        }
 
         // The picture's four stripes across its 1280 units, in the middle of the screen.
         var centre = new SKPointI(ShowcaseTests.Width / 2, ShowcaseTests.Height / 2);
         for (var i = 0; i < Stripes.Length; i++)
         {
             var x = centre.X + (int)((i - 1.5f) * 320 * ShowcaseTests.Height / Canvas.Height);
-            foreach (var frame in new[] { first, cpu, again })
+            foreach (var (frame, name) in new[] { (first, "on opengl"), (cpu, "on the cpu"), (again, "on opengl again"), (next, "in the next window") })
             {
-                Assert.True(Distance(frame.GetPixel(x, centre.Y), Stripes[i]) < 24, $"Stripe {i} shows {frame.GetPixel(x, centre.Y)}.");
+                Assert.True(Distance(frame.GetPixel(x, centre.Y), Stripes[i]) < 24, $"Stripe {i} shows {frame.GetPixel(x, centre.Y)} {name}.");
             }
         }
+
+        Array.ForEach([first, cpu, again, next], frame => frame.Dispose());
     }
 
-    private static GameWindow OpenWindow()
+    private static GameWindow OpenWindow(int width = 320, int height = 180)
     {
-        var window = GameWindow.Open(new WindowOptions("Kept", Size: (320, 180)));
+        var window = GameWindow.Open(new WindowOptions("Kept", Size: (width, height)));
         Assert.True(window.UsesOpenGl, "OpenGL is not available on this display.");
         return window;
     }
