@@ -23,8 +23,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     // 32; 64 to 48 left about 20 MB less, 48 to 32 about 9 MB, half of what 16 programs hold on the average. With 24, in a
     // trial, the slowest frames of a page turn came out a third slower; fewer than a frame uses, and every frame links them
     // all again. With 32, the desk zooming out to the swaps and back, with the globe between, linked some 70 programs again
-    // in a swap's frames, 1.5-2 ms each within the frame's flush and up to 7 in one frame; with 40, about 34.
-    private const int SoftwarePrograms = 40;
+    // in a swap's frames, 1.5-2 ms each within the frame's flush and up to 7 in one frame; with 40, about 34, with 48, 21.
+    // With the kept pictures no longer held twice, 48 cost less than that saved; 56 raised what leafing through and
+    // reloading leave behind by more than the memory's growth allows.
+    private const int SoftwarePrograms = 48;
     // Textures that no picture holds any longer, such as those of pages leafed past, are let go once they are this long
     // unused; a frame in every hundred looks for them. Kept until the cache was full, they made up 8-15 MB of the memory
     // left after leafing through the album.
