@@ -1,4 +1,5 @@
 using System;
+using System.Numerics;
 using Desktop.Window;
 using Engine;
 using SkiaSharp;
@@ -145,6 +146,29 @@ public sealed class KeptPixelsTests : DrawingTest
         Array.ForEach([first, cpu, again, next], frame => frame.Dispose());
     }
 
+    // A card's ground, opaque but for a clear margin, held by the graphics card alone once drawn, goes on hiding the middle of the plate under it: in the
+    // frames after, the plate is still filled as the ring that the ground leaves to show.
+    [Fact]
+    public void A_ground_held_as_a_texture_still_leaves_only_the_ring_of_its_plate_to_fill()
+    {
+        Renderer.IsLive = true;
+        var card = Box(Overlay, "Card", 600, 800);
+        card.Transform.LocalEulerAngles = new Vector3(0, 0, 7);
+        Box(card, "Plate", 600, 800, new Shape { Color = new Color(0.45f, 0.2f, 0.7f), Corners = 40 });
+        Box(card, "Ground", 600, 800, new RawImage { Texture = Texture.Decode(EncodeGround()) });
+        using var window = OpenWindow(ShowcaseTests.Width / 2, ShowcaseTests.Height / 2);
+        RunSeconds(0.5f);
+        var before = ImageCache.BytesOnGpu;
+        ShowcaseTests.CaptureOnOpenGl(window).Dispose();
+        Assert.True(ImageCache.BytesOnGpu > before, "The ground was not handed over to the graphics card.");
+
+        var rings = Renderer.Rings;
+        card.Transform.LocalEulerAngles = new Vector3(0, 0, 9);
+        RunFrames(1);
+        ShowcaseTests.CaptureOnOpenGl(window).Dispose();
+        Assert.True(Renderer.Rings > rings, "The plate under a ground held as a texture was filled whole.");
+    }
+
     private static GameWindow OpenWindow(int width = 320, int height = 180)
     {
         var window = GameWindow.Open(new WindowOptions("Kept", Size: (width, height)));
@@ -179,6 +203,16 @@ public sealed class KeptPixelsTests : DrawingTest
         using var bitmap = new SKBitmap(side, side);
         bitmap.Erase(color);
         return SKImage.FromBitmap(bitmap);
+    }
+
+    // A ground opaque but for a clear margin a pixel wide, so that its opaque core is read from its pixels.
+    private static byte[] EncodeGround()
+    {
+        using var bitmap = new SKBitmap(16, 16);
+        bitmap.Erase(SKColors.Transparent);
+        bitmap.Erase(SKColors.Teal, SKRectI.Create(1, 1, 14, 14));
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
     }
 
     private static int Distance(SKColor one, SKColor two) =>

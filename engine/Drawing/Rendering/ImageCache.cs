@@ -178,6 +178,7 @@ internal static class ImageCache
 
         ByImage.Remove(image);
         ByImage[texture] = kept;
+        OpaqueCores.Carry(image, texture);
         MovedAway.Add(image);
         return texture;
     }

@@ -18,6 +18,18 @@ internal static class OpaqueCores
     /// <summary>The raster's opaque core; null if it has none, or its pixels cannot be read.</summary>
     public static PixelCore? Of(SKImage image) => Cores.GetValue(image, static image => new Found(Find(image))).Core;
 
+    /// <summary>
+    /// Gives the core found of a raster to another image of the same pixels, as the texture that holds them from then on, whose
+    /// pixels cannot be read.
+    /// </summary>
+    public static void Carry(SKImage from, SKImage to)
+    {
+        if (Cores.TryGetValue(from, out var found))
+        {
+            Cores.AddOrUpdate(to, found);
+        }
+    }
+
     private static PixelCore? Find(SKImage image)
     {
         if (image.AlphaType == SKAlphaType.Opaque)
