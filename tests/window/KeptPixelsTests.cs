@@ -27,6 +27,10 @@ public sealed class KeptPixelsTests : DrawingTest
     public void A_kept_picture_drawn_on_opengl_is_held_as_a_texture_alone(string use, bool isHandedOver)
     {
         using var window = OpenWindow();
+
+        // What earlier tests left held by the cards of windows closed since goes at this window's first frame, not in the
+        // frame measured.
+        OnGpu(window, _ => 0);
         var image = Plain(48, SKColors.Teal);
         var (kept, bytes) = (use == "not kept by the cache" ? null : ImageCache.Keep(image), image.Info.BytesSize64);
         var before = ImageCache.BytesOnGpu;
