@@ -91,7 +91,7 @@ public sealed class PicturesInOnePassTests : DrawingTest
     private static Image Sliced(PixelTexture texture) => new() { Sprite = new Sprite(texture) { Border = new(6, 6, 6, 6) } };
 
     // The ground fills all but a clear margin; the art, a figure on a clear field, covers about half of it.
-    private static PixelTexture Texture(bool isArt)
+    internal static PixelTexture Texture(bool isArt)
     {
         var texture = new PixelTexture(Size, Size);
         texture.SetPixels(Pixels(isArt));

@@ -9,7 +9,6 @@ namespace UnitTests.EngineTests;
 /// </summary>
 public sealed class PlateRingTests : DrawingTest
 {
-    private const int Size = 16;
     private static readonly Color Purple = new(0.45f, 0.2f, 0.7f);
 
     public PlateRingTests() =>
@@ -89,28 +88,6 @@ public sealed class PlateRingTests : DrawingTest
         Assert.False(Driver.FrameDifference.Between(withPlate, without).IsNone);
     }
 
-    private static PixelTexture Texture(bool isArt)
-    {
-        var texture = new PixelTexture(Size, Size);
-        texture.SetPixels(Pixels(isArt));
-        return texture;
-    }
-
-    // The ground fills all but a clear margin; the art, a figure on a clear field, covers about half of it.
-    private static byte[] Pixels(bool isArt)
-    {
-        var rgba = new byte[Size * Size * 4];
-        for (var y = 0; y < Size; y++)
-        {
-            for (var x = 0; x < Size; x++)
-            {
-                byte[] pixel = isArt
-                    ? (x + y < Size ? [40, 40, 160, 255] : x > y ? [200, 60, 60, 128] : [0, 0, 0, 0])
-                    : (x is 0 or Size - 1 || y is 0 or Size - 1 ? [0, 0, 0, 0] : [60, 170, 90, 255]);
-                pixel.CopyTo(rgba, ((y * Size) + x) * 4);
-            }
-        }
-
-        return rgba;
-    }
+    // The ground and the art of the pairs drawn in one pass.
+    private static PixelTexture Texture(bool isArt) => PicturesInOnePassTests.Texture(isArt);
 }
