@@ -4,6 +4,7 @@ using Desktop.Window;
 using Engine;
 using SkiaSharp;
 using UnitTests.EngineTests;
+using static WindowTests.OnOpenGl;
 
 namespace WindowTests;
 
@@ -13,9 +14,6 @@ namespace WindowTests;
 /// </summary>
 public sealed class KeptPixelsTests : DrawingTest
 {
-    private static readonly SKColor[] Stripes = [SKColors.Crimson, SKColors.Teal, SKColors.Gold, SKColors.Navy];
-    private static readonly SKSamplingOptions Shrunken = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
-
     // Only a kept picture drawn as it is for the shown frames on a graphics card's surface is handed over; one drawn smaller
     // through its smaller sizes, one for a fresh frame, one on the CPU and one that the cache does not keep stay in memory.
     [Theory]
@@ -26,7 +24,7 @@ public sealed class KeptPixelsTests : DrawingTest
     [InlineData("not kept by the cache", false)]
     public void A_kept_picture_drawn_on_opengl_is_held_as_a_texture_alone(string use, bool isHandedOver)
     {
-        using var window = OpenWindow();
+        using var window = OpenWindow("Kept");
 
         // What earlier tests left held by the cards of windows closed since goes at this window's first frame, not in the
         // frame measured.
@@ -66,7 +64,7 @@ public sealed class KeptPixelsTests : DrawingTest
     [Fact]
     public void A_picture_held_as_a_texture_is_read_back_for_a_frame_on_the_cpu()
     {
-        using var window = OpenWindow();
+        using var window = OpenWindow("Kept");
         var kept = ImageCache.Keep(Plain(48, SKColors.Gold));
         try
         {
@@ -99,14 +97,14 @@ public sealed class KeptPixelsTests : DrawingTest
     public void A_picture_held_by_a_closed_windows_graphics_card_is_dropped()
     {
         var kept = ImageCache.Keep(Plain(48, SKColors.Navy));
-        using (var window = OpenWindow())
+        using (var window = OpenWindow("Kept"))
         {
             OnGpu(window, gpu => ImageCache.OnSurface(kept.Use()!, gpu, Painter.Smooth, false));
             ImageCache.EndFrame();
         }
 
         Assert.False(kept.IsDropped);
-        using var next = OpenWindow();
+        using var next = OpenWindow("Kept");
         OnGpu(next, _ => 0);
         Assert.True(kept.IsDropped, "The closed window's texture was kept for the new one.");
         Assert.Equal(0, ImageCache.BytesOnGpu);
@@ -120,7 +118,7 @@ public sealed class KeptPixelsTests : DrawingTest
         Renderer.IsLive = true;
         Box(Overlay, "Stripes", 1280, 320, new RawImage { Texture = Texture.Decode(EncodeStripes(Stripes)) });
         SKBitmap first, cpu, again, next;
-        using (var window = OpenWindow(ShowcaseTests.Width / 2, ShowcaseTests.Height / 2))
+        using (var window = OpenWindow("Kept", ShowcaseTests.Width / 2, ShowcaseTests.Height / 2))
         {
             RunSeconds(0.5f);
             ShowcaseTests.CaptureOnOpenGl(window).Dispose();
@@ -131,7 +129,7 @@ public sealed class KeptPixelsTests : DrawingTest
             Assert.True(ImageCache.BytesOnGpu > 0, "Nothing was handed over to the graphics card.");
         }
 
-        using (var window = OpenWindow(ShowcaseTests.Width / 2, ShowcaseTests.Height / 2))
+        using (var window = OpenWindow("Kept", ShowcaseTests.Width / 2, ShowcaseTests.Height / 2))
         {
             next = ShowcaseTests.CaptureOnOpenGl(window);
         }
@@ -160,7 +158,7 @@ public sealed class KeptPixelsTests : DrawingTest
         card.Transform.LocalEulerAngles = new Vector3(0, 0, 7);
         Box(card, "Plate", 600, 800, new Shape { Color = new Color(0.45f, 0.2f, 0.7f), Corners = 40 });
         Box(card, "Ground", 600, 800, new RawImage { Texture = Texture.Decode(EncodeGround()) });
-        using var window = OpenWindow(ShowcaseTests.Width / 2, ShowcaseTests.Height / 2);
+        using var window = OpenWindow("Kept", ShowcaseTests.Width / 2, ShowcaseTests.Height / 2);
         RunSeconds(0.5f);
         var before = ImageCache.BytesOnGpu;
         ShowcaseTests.CaptureOnOpenGl(window).Dispose();
@@ -173,26 +171,6 @@ public sealed class KeptPixelsTests : DrawingTest
         Assert.True(Renderer.Rings > rings, "The plate under a ground held as a texture was filled whole.");
     }
 
-    private static GameWindow OpenWindow(int width = 320, int height = 180)
-    {
-        var window = GameWindow.Open(new WindowOptions("Kept", Size: (width, height)));
-        Assert.True(window.UsesOpenGl, "OpenGL is not available on this display.");
-        return window;
-    }
-
-    // Runs on the window's graphics card, in a frame of its own.
-    private static T OnGpu<T>(GameWindow window, Func<GRContext, T> work)
-    {
-        T result = default!;
-        window.Present((canvas, _, _) =>
-        {
-            var gpu = (GRContext)canvas.Context!;
-            ImageCache.BeginFrame(gpu);
-            result = work(gpu);
-        });
-        return result;
-    }
-
     private static SKColor PixelOf(GRContext gpu, SKImage image)
     {
         using var surface = SKSurface.Create(gpu, false, new SKImageInfo(16, 16, SKColorType.Rgba8888, SKAlphaType.Premul))!;
@@ -200,13 +178,6 @@ public sealed class KeptPixelsTests : DrawingTest
         using var read = new SKBitmap(16, 16);
         Assert.True(surface.ReadPixels(read.Info, read.GetPixels(), read.RowBytes, 0, 0));
         return read.GetPixel(8, 8);
-    }
-
-    private static SKImage Plain(int side, SKColor color)
-    {
-        using var bitmap = new SKBitmap(side, side);
-        bitmap.Erase(color);
-        return SKImage.FromBitmap(bitmap);
     }
 
     // A ground opaque but for a clear margin a pixel wide, so that its opaque core is read from its pixels.
@@ -218,7 +189,4 @@ public sealed class KeptPixelsTests : DrawingTest
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
-
-    private static int Distance(SKColor one, SKColor two) =>
-        Math.Abs(one.Red - two.Red) + Math.Abs(one.Green - two.Green) + Math.Abs(one.Blue - two.Blue);
 }

@@ -5,6 +5,7 @@ using Desktop.Window;
 using Engine;
 using SkiaSharp;
 using UnitTests.EngineTests;
+using static WindowTests.OnOpenGl;
 
 // Each test opens a window of its own onto the one engine, so they run one after another.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
@@ -17,9 +18,6 @@ namespace WindowTests;
 /// </summary>
 public sealed class ShrunkenPictureTests : DrawingTest
 {
-    private static readonly SKColor[] Stripes = [SKColors.Crimson, SKColors.Teal, SKColors.Gold, SKColors.Navy];
-    private static readonly SKSamplingOptions Shrunken = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
-
     // Only pictures shown small from memory are sent up with their smaller sizes: one shown at half size or more, one already
     // on the graphics card, and one too large to be worth it are drawn as they are, as is anything on the CPU.
     [Theory]
@@ -30,7 +28,7 @@ public sealed class ShrunkenPictureTests : DrawingTest
     [InlineData("drawn on the cpu", false)]
     public void A_picture_shown_small_is_given_one_texture_with_its_smaller_sizes_and_keeps_it(string picture, bool isCopied)
     {
-        using var window = OpenWindow();
+        using var window = OpenWindow("Shrunken");
         using var image = Plain(picture == "larger than a megabyte" ? 1024 : 64, SKColors.Teal);
         using var texture = picture == "already a texture" ? OnGpu(window, gpu => image.ToTextureImage(gpu)) : null;
         var (shown, sampling) = (texture ?? image, picture == "shown at half size or more" ? Painter.Smooth : Shrunken);
@@ -56,7 +54,7 @@ public sealed class ShrunkenPictureTests : DrawingTest
     [InlineData("let go of", true)]
     public void A_pictures_texture_is_let_go_of_with_it_or_once_it_has_not_been_drawn_small_for_a_while(string use, bool isDropped)
     {
-        using var window = OpenWindow();
+        using var window = OpenWindow("Shrunken");
         var image = Plain(64, SKColors.Gold);
         var copy = OnGpu(window, gpu => ShrunkenPictures.For(image, gpu, Shrunken, false));
         for (var frame = 0; frame < 700; frame++)
@@ -87,7 +85,7 @@ public sealed class ShrunkenPictureTests : DrawingTest
     [Fact]
     public void Over_its_budget_it_keeps_only_the_textures_drawn_in_the_frame()
     {
-        using var window = OpenWindow();
+        using var window = OpenWindow("Shrunken");
         var images = Enumerable.Range(0, 24).Select(_ => Plain(400, SKColors.Navy)).ToArray();
         try
         {
@@ -112,7 +110,7 @@ public sealed class ShrunkenPictureTests : DrawingTest
     [Fact]
     public void A_fresh_frame_is_given_a_texture_of_its_own_and_leaves_none_behind()
     {
-        using var window = OpenWindow();
+        using var window = OpenWindow("Shrunken");
         using var image = Plain(64, SKColors.Crimson);
         var (kept, fresh, keptAgain) = OnGpu(window, gpu =>
         {
@@ -135,7 +133,7 @@ public sealed class ShrunkenPictureTests : DrawingTest
     {
         using var image = Plain(64, SKColors.Crimson);
         SKImage first;
-        using (var window = OpenWindow())
+        using (var window = OpenWindow("Shrunken"))
         {
             first = OnGpu(window, gpu => ShrunkenPictures.For(image, gpu, Shrunken, false));
         }
@@ -144,7 +142,7 @@ public sealed class ShrunkenPictureTests : DrawingTest
         ImageCache.EndFrame();
         Assert.True(first.Handle == IntPtr.Zero, "The closed window's texture was kept.");
 
-        using var next = OpenWindow();
+        using var next = OpenWindow("Shrunken");
         var pixel = OnGpu(next, gpu =>
         {
             var copy = ShrunkenPictures.For(image, gpu, Shrunken, false);
@@ -163,7 +161,7 @@ public sealed class ShrunkenPictureTests : DrawingTest
     [Fact]
     public void A_picture_given_new_pixels_shows_them_small_in_the_next_frame()
     {
-        using var window = OpenWindow();
+        using var window = OpenWindow("Shrunken");
         Renderer.IsLive = true;
         var texture = new PixelTexture(64, 16);
         texture.SetPixels(Rgba(64, 16, SKColors.Crimson));
@@ -206,31 +204,6 @@ public sealed class ShrunkenPictureTests : DrawingTest
         }
     }
 
-    private static GameWindow OpenWindow()
-    {
-        var window = GameWindow.Open(new WindowOptions("Shrunken", Size: (320, 180)));
-        Assert.True(window.UsesOpenGl, "OpenGL is not available on this display.");
-        return window;
-    }
-
-    // Runs on the window's graphics card, in a frame of its own.
-    private static T OnGpu<T>(GameWindow window, Func<GRContext, T> work)
-    {
-        T result = default!;
-        window.Present((canvas, _, _) => result = work((GRContext)canvas.Context!));
-        return result;
-    }
-
-    private static SKImage Plain(int side, SKColor color)
-    {
-        using var bitmap = new SKBitmap(side, side);
-        bitmap.Erase(color);
-        return SKImage.FromBitmap(bitmap);
-    }
-
     private static byte[] Rgba(int width, int height, SKColor color) =>
         [.. Enumerable.Repeat(new[] { color.Red, color.Green, color.Blue, color.Alpha }, width * height).SelectMany(pixel => pixel)];
-
-    private static int Distance(SKColor one, SKColor two) =>
-        Math.Abs(one.Red - two.Red) + Math.Abs(one.Green - two.Green) + Math.Abs(one.Blue - two.Blue);
 }
