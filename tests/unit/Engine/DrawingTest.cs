@@ -29,6 +29,35 @@ public abstract class DrawingTest : EngineTest
         base.Dispose();
     }
 
+    /// <summary>
+    /// Runs a test in live frames with a folder for rasters kept from one start to the next, each however quickly made, once
+    /// it is opened.
+    /// </summary>
+    protected static void WithKeptRasters(Action<string> test)
+    {
+        var folder = System.IO.Directory.CreateTempSubdirectory("kept-rasters-").FullName;
+        Renderer.IsLive = true;
+        var slowestUnkept = VectorRasterStore.SlowestUnkept;
+        VectorRasterStore.SlowestUnkept = 0;
+        try
+        {
+            test(folder);
+        }
+        finally
+        {
+            VectorRasterStore.SlowestUnkept = slowestUnkept;
+            VectorRasterStore.Close(folder);
+            System.IO.Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Writes out what the folder is to keep, as a start does when it ends, and goes on keeping rasters there.</summary>
+    protected static void WriteKept(string folder)
+    {
+        VectorRasterStore.Close(folder);
+        VectorRasterStore.Open(folder);
+    }
+
     protected static SceneObject Box(SceneObject parent, string name, float width, float height, params Component[] components)
     {
         var box = parent.AddChild(new SceneObject(name, components));
