@@ -38,6 +38,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     private const int MostSizesForeseen = 4;
 
     private readonly List<CachedImage> _rasters = [];
+
+    // Rasters made for a frame alone that newer ones have taken the place of, let go of once a frame passes without them.
+    private readonly List<CachedImage> _passed = [];
     private readonly List<Wish> _wishes = [];
 
     // The last frame that showed a raster of another size than the one wanted.
@@ -69,6 +72,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         }
 
         Collect();
+        LetGoOfPassed();
         _rasters.RemoveAll(static raster => raster.IsDropped);
         var wanted = Limit(shownPixels);
         var showing = NoteShown(shownPixels, wanted);
@@ -123,8 +127,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             MadeInFrames++;
             if (!wasWanted)
             {
-                showing.Passing?.Drop();
-                showing.Passing = made;
+                Pass(showing, made);
             }
 
             return made.Use();
@@ -163,6 +166,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         }
 
         _resting = null;
+        _passed.Clear();
         _rasters.ForEach(raster => raster.Drop());
     }
 
@@ -308,14 +312,37 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
                 var kept = Keep(image!, showing.IsPendingPassing);
                 if (showing.IsPendingPassing)
                 {
-                    showing.Passing?.Drop();
-                    showing.Passing = kept;
+                    Pass(showing, kept);
                 }
 
                 showing.PendingSize = null;
             }
         }
     }
+
+    // A showing's raster for a frame alone, made in place of the one before: that goes once a frame has passed without
+    // drawing it. Let go of at once, it was lost to another showing later in the same frame that wanted it, as a showing
+    // first noted ahead of the others takes the place of the first: a pack joining a row of packs as the desk zooms out had
+    // the row's size, made off the frame for it, let go of and made again in the frame.
+    private void Pass(Showing showing, CachedImage made)
+    {
+        if (showing.Passing is { } passed && passed != made)
+        {
+            _passed.Add(passed);
+        }
+
+        showing.Passing = made;
+    }
+
+    private void LetGoOfPassed() => _passed.RemoveAll(static raster =>
+    {
+        if (raster.LastUsed < ImageCache.Frame - 1)
+        {
+            raster.Drop();
+        }
+
+        return raster.IsDropped;
+    });
 
     private CachedImage Keep(SKImage image, bool isPassing = false)
     {

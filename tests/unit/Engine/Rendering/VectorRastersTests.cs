@@ -48,6 +48,26 @@ public sealed class VectorRastersTests : RenderingTest
     }
 
     [Fact]
+    public void ARasterForeseenForOneShowingIsKeptForItWhenAnotherFirstShownAheadOfItInTheFrameIsMade()
+    {
+        // Growing steadily, the art stands in while the size of the next frame is made meanwhile.
+        Renderer.IsLive = true;
+        Assert.Equal((100, 150, false), Frame(new Vector2(100, 150)));
+        Assert.Equal((100, 150, true), Frame(new Vector2(106, 159)));
+        _rasters.FinishOffTheFrame();
+        Assert.Contains(new SKSizeI(112, 168), _made);
+
+        // In that frame it is first shown smaller elsewhere, ahead of where it grows, as a pack joins a row of packs: the
+        // smaller size is made in the frame, and the size foreseen for the other place is drawn from what was made for it.
+        var before = Renderer.StandIns;
+        var (small, grown) = (_rasters.For(new Vector2(52, 77))!, _rasters.For(new Vector2(112, 168))!);
+        _rasters.KeepInUse();
+        ImageCache.EndFrame();
+        Assert.Equal((52, 112, before), (small.Width, grown.Width, Renderer.StandIns));
+        Assert.Single(_made, size => size == new SKSizeI(112, 168));
+    }
+
+    [Fact]
     public void AFrameThatMustBeCompleteIsGivenTheSizeShownAtOnce()
     {
         Frame(new Vector2(100, 50));
