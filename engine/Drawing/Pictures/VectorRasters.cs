@@ -139,7 +139,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         var isBlurred = wanted.Width > nearest.Width * MostStretch || wanted.Height > nearest.Height * MostStretch;
         if (!showing.Pending.IsBusy && !(isBlurred && showing.Frames == 1) && showing.NextWanted(wanted) is var (next, isChanging))
         {
-            StartRendering(showing, next, isPassing: isChanging);
+            StartRendering(showing, next, isPassing: isChanging, isKept: showing.Frames > 1);
         }
         else if (isBlurred && !showing.Pending.IsBusy)
         {
@@ -257,11 +257,14 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         return image;
     }
 
-    private void StartRendering(Showing showing, SKSizeI size, bool isPassing)
+    // A size foreseen for one frame is not one to keep for the next start, nor one that a single frame has shown the art at,
+    // as it comes back: it may come to rest there, or, as the desk back from under a pack, zoom on from there to its own.
+    // The sky and the counter of that first frame, as wide as the screen, were copied and written out while the frame after
+    // it waited for them to be drawn, beside the driver drawing the desk.
+    private void StartRendering(Showing showing, SKSizeI size, bool isPassing, bool isKept = true)
     {
-        // A size foreseen for one frame is not one to keep for the next start.
         (showing.PendingSize, showing.IsPendingPassing) = (size, isPassing);
-        showing.Pending.Start(isPassing ? () => render(size) : () => Make(size), whenDone: Collect);
+        showing.Pending.Start(isPassing || !isKept ? () => render(size) : () => Make(size), whenDone: Collect);
     }
 
     // Notes a size shown in this frame with those of the frames before that showed the art at the same place in their order:

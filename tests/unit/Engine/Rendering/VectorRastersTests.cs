@@ -68,6 +68,27 @@ public sealed class VectorRastersTests : RenderingTest
     }
 
     [Fact]
+    public void ASizeThatOnlyTheFirstFrameBackShowsIsMadeOffTheFrameButNotKeptForTheNextStart() => WithKeptRasters(folder =>
+    {
+        VectorRasterStore.Open(folder);
+        Assert.Equal((300, 200, false), Frame(new Vector2(300, 200)));
+
+        // Back after frames without it, a little larger, as the desk comes back from under a pack at the pack's closer view:
+        // the size of that frame is made off it for the next, and is not written out, since the next may show another.
+        for (var frame = 0; frame < 5; frame++)
+        {
+            ImageCache.EndFrame();
+        }
+
+        Assert.Equal((300, 200, true), Frame(new Vector2(310, 206)));
+        _rasters.FinishOffTheFrame();
+        Assert.Equal((310, 206, false), Frame(new Vector2(310, 206)));
+        WriteKept(folder);
+        Assert.Equal([new SKSizeI(300, 200)], VectorRasterStore.KeptSizes("test"));
+        Assert.Equal(2, _made.Count);
+    });
+
+    [Fact]
     public void AFrameThatMustBeCompleteIsGivenTheSizeShownAtOnce()
     {
         Frame(new Vector2(100, 50));
