@@ -128,7 +128,11 @@ public abstract class Picture : Graphic, ILayoutElement
         }
         else if (!isPlain && (_surface ??= new()).For(painter, this, material, source, window, target) is { } shader)
         {
-            (_geometry ??= new()).Of(new Outline(target, Corners)).Draw(painter.Canvas, painter.Tinted(Color, shader), painter.IsAccelerated);
+            var paint = painter.Tinted(Color, shader);
+            if (Corners != default || !UncoveredFill.TryFill(painter, target, target, paint))
+            {
+                (_geometry ??= new()).Of(new Outline(target, Corners)).Draw(painter.Canvas, paint, painter.IsAccelerated);
+            }
         }
         else if (source is not null || material is { Shader: not null } || material?.MainTexture is not null)
         {
@@ -205,12 +209,26 @@ public abstract class Picture : Graphic, ILayoutElement
     }
 
     /// <summary>
+    /// What the picture hides of whatever is drawn before it in the frame, as <see cref="HiddenWithin"/> tells, but only for a
+    /// picture read from pixels that are there: art is rasterised at the size asked for, which asking early would change.
+    /// </summary>
+    internal HiddenCore? CoverWithin(in Placement placement) =>
+        (Source ?? Material?.MainTexture) is VectorArt or null || placement.IsUpright ? null : HiddenWithin(placement);
+
+    /// <summary>
     /// Fills the picture's rectangle with a shader, cut to what can show of it within the canvas's clip as a picture drawn
     /// alone is (a pair has no corners).
     /// </summary>
-    internal void PaintShaded(Painter painter, SKShader shader) =>
-        (_geometry ??= new()).Of(new Outline(ClipReach.Shown(painter.Canvas, Arrange().Target), Corners))
-            .Draw(painter.Canvas, painter.Tinted(Color, shader), painter.IsAccelerated);
+    internal void PaintShaded(Painter painter, SKShader shader)
+    {
+        var target = Arrange().Target;
+        var shown = ClipReach.Shown(painter.Canvas, target);
+        var paint = painter.Tinted(Color, shader);
+        if (Corners != default || !UncoveredFill.TryFill(painter, target, shown, paint))
+        {
+            (_geometry ??= new()).Of(new Outline(shown, Corners)).Draw(painter.Canvas, paint, painter.IsAccelerated);
+        }
+    }
 
     // A tint would colour the pixels of one picture alone.
     private bool IsUntinted => Color.WithAlpha(1).ToSkia() == SKColors.White;
@@ -366,7 +384,10 @@ public abstract class Picture : Graphic, ILayoutElement
                 Painter.Hide(paint, image);
             }
 
-            ClipReach.DrawImage(painter.Canvas, image, source, target, sampling, paint);
+            if (isCopied || !UncoveredFill.TryFill(painter, image, source, target, sampling, paint))
+            {
+                ClipReach.DrawImage(painter.Canvas, image, source, target, sampling, paint);
+            }
         }
     }
 

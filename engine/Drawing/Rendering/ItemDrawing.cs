@@ -7,7 +7,8 @@ namespace Engine;
 /// Draws the items of a frame one by one, onto the screen's surface or into a picture being taken, each within its clips;
 /// a graphic that fails is reported and drawn no more.
 /// </summary>
-internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines clips, Damage damage, PictureCounts counts, StillRuns runs)
+internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines clips, Damage damage, PictureCounts counts, StillRuns runs,
+    LaterCovers? later = null)
 {
     /// <summary>Where the picture being drawn into lies, if one is.</summary>
     public Offscreen Offscreen { get; private set; } = Offscreen.None;
@@ -45,13 +46,14 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
     public int DrawGuarded(ReadOnlySpan<DrawItem> items, int at)
     {
         painter.HiddenUnder = HiddenByNext(items, at);
+        painter.CoveredLater = CoveredAfter(at);
         try
         {
             return DrawGuardedAt(items, at);
         }
         finally
         {
-            painter.HiddenUnder = null;
+            (painter.HiddenUnder, painter.CoveredLater) = (null, null);
         }
     }
 
@@ -86,6 +88,9 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
             ? picture.HiddenWithin(picturePlacement)
             : null;
     }
+
+    // What opaque pictures drawn after an item hide, which it may leave out: none in a fresh frame or a picture being taken.
+    private List<Vector2[]>? CoveredAfter(int at) => painter.IsFresh || Offscreen.IsOn ? null : later?.After(at);
 
     // Two maps that lay a rectangle the same, but for rounding noise far under a pixel.
     private static bool IsAlike(SKMatrix one, SKMatrix other) =>
@@ -151,8 +156,10 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         }
 
         var was = counts.Now;
+        painter.CoveredLater = CoveredAfter(at + 1);
         if (!painter.PaintTogether(under, over, placement, item.Alpha, !IsAfterFrame))
         {
+            painter.CoveredLater = CoveredAfter(at);
             return false;
         }
 

@@ -47,6 +47,12 @@ internal sealed class Painter
     /// </summary>
     public HiddenCore? HiddenUnder { get; set; }
 
+    /// <summary>
+    /// The outlines in the surface's pixels that opaque pictures drawn later in the frame wholly hide, while the graphic being
+    /// painted is one that may leave out what lies there; null if there are none.
+    /// </summary>
+    public List<Vector2[]>? CoveredLater { get; set; }
+
     /// <summary>Whether the graphic lies where it lay in the last frame.</summary>
     public bool IsAtRest { get; private set; }
 

@@ -50,6 +50,9 @@ internal sealed class PictureCounts
     /// <summary>The plates filled only where the picture drawn right after each leaves them to show.</summary>
     public int Rings { get; private set; }
 
+    /// <summary>Counts the pictures filled only where opaque pictures drawn later in their frames leave them to show.</summary>
+    public int UncoveredFills { get; private set; }
+
     /// <summary>The pictures drawn with a part left out, hidden under solid snapshots drawn after them.</summary>
     public int HiddenParts { get; private set; }
 
@@ -97,6 +100,8 @@ internal sealed class PictureCounts
     public void NotePaintedTogether() => PaintedTogether++;
 
     public void NoteRing() => Rings++;
+
+    public void NoteUncoveredFill() => UncoveredFills++;
 
     public void NoteHiddenPart() => HiddenParts++;
 

@@ -27,7 +27,8 @@ public static class Renderer
     private static readonly ApartFromPicture ApartFrom = new(List);
     private static readonly StillRuns Runs = new(Looks);
     private static readonly ScreenCovers Covers = new(List, Painter, Clips);
-    private static readonly ItemDrawing Drawing = new(List, Painter, Clips, Damage, Counts, Runs);
+    private static readonly LaterCovers Later = new(List, Painter, Clips);
+    private static readonly ItemDrawing Drawing = new(List, Painter, Clips, Damage, Counts, Runs, Later);
     private static readonly FramePainting Painting = new(List, Painter, Clips, Looks, Drawing);
     private static readonly FrameNotes Notes = new(Budget, Counts, Damage);
     private static readonly SnapshotTaking Taking = new(Painting, Notes, ApartFrom, Runs, Copies);
@@ -47,6 +48,9 @@ public static class Renderer
 
     /// <summary>Counts the plates filled only where the picture drawn right after each leaves them to show.</summary>
     internal static int Rings => Counts.Rings;
+
+    /// <summary>Counts the pictures filled only where opaque pictures drawn later in their frames leave them to show.</summary>
+    internal static int UncoveredFills => Counts.UncoveredFills;
 
     /// <summary>Counts the pictures drawn with a part left out, hidden under solid snapshots drawn after them.</summary>
     internal static int HiddenParts => Counts.HiddenParts;
@@ -231,6 +235,7 @@ public static class Renderer
         Budget.BeginFrame(IsLive, viewport);
         Bands.Find(items, first, List, viewport);
         Covers.Find(items, first, IsLive);
+        Later.Find(items, first);
         if (IsLive)
         {
             Drawing.ReadAgainAhead(items, first);
@@ -323,6 +328,8 @@ public static class Renderer
     internal static void NoteHiddenPart() => Counts.NoteHiddenPart();
 
     internal static void NoteRing() => Counts.NoteRing();
+
+    internal static void NoteUncoveredFill() => Counts.NoteUncoveredFill();
 
     /// <summary>Draws one complete frame on the CPU, at the screen's own size unless another is given.</summary>
     public static SKBitmap Capture(int? width = null, int? height = null)

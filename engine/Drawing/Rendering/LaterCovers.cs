@@ -1,0 +1,168 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// Where the opaque pictures drawn later in a frame surely hide the screen, so that a picture drawn before one may leave out
+/// what it hides: a card's face under the face of the card laid over it is filled only where that leaves it to show.
+/// </summary>
+internal sealed class LaterCovers(DrawList list, Painter painter, ClipOutlines clips)
+{
+    // How far in from the edges of what the clips above a cover leave every pixel is wholly covered.
+    private const float ClipMargin = 1.5f;
+
+    // Corners of each quarter circle of a core's outline, laid on the arc so that the outline lies within it.
+    private const int CornerPoints = 4;
+
+    // Each cover as a convex outline in the surface's pixels, the item that draws it, and the last effect before it that
+    // reads the screen drawn so far.
+    private readonly List<(int At, int EffectBefore, Vector2[] Outline)> _covers = [];
+
+    /// <summary>
+    /// Notes where each picture that will surely be drawn as it is in this frame, at full strength over what lies below, hides
+    /// the screen: its raster's opaque core less what its sampling may read beyond, within the clips above it. None in a
+    /// fresh frame, whose draw is the one checked against.
+    /// </summary>
+    public void Find(ReadOnlySpan<DrawItem> items, int start)
+    {
+        _covers.Clear();
+        if (painter.IsFresh)
+        {
+            return;
+        }
+
+        var effect = -1;
+        for (var i = start; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Graphic is ScreenEffect)
+            {
+                effect = i;
+            }
+            else if (item.Graphic is Snapshot { IsOffstage: true, Below: var (_, end) })
+            {
+                // A held snapshot shows what it holds as it now lies, from a picture of it as it now looks, or draws it as it
+                // is: the picture, taken of the opaque parts too, is opaque where they are, but for its sampling at their
+                // edges, within a pixel or two of them even where a picture of another size stands in. What is offstage is
+                // not shown at all.
+                i = Math.Max(i, end - 1);
+            }
+            else if (item is { Graphic: Picture { Blend: Blend.Normal } picture, Alpha: >= Renderer.OpaqueAlpha } && !item.Context.IsOffstage
+                     && CoverOf(item, picture) is { } cover)
+            {
+                _covers.Add((i, effect, cover));
+            }
+        }
+    }
+
+    /// <summary>
+    /// The outlines of the covers drawn after an item, with no effect between them that reads what the item leaves; null if
+    /// none.
+    /// </summary>
+    public List<Vector2[]>? After(int at)
+    {
+        List<Vector2[]>? after = null;
+        foreach (var (index, effect, cover) in _covers)
+        {
+            if (index > at && effect < at)
+            {
+                (after ??= []).Add(cover);
+            }
+        }
+
+        return after;
+    }
+
+    private Vector2[]? CoverOf(in DrawItem item, Picture picture)
+    {
+        var bounds = picture.PaintBounds;
+        if (!bounds.HasArea())
+        {
+            return null;
+        }
+
+        var view = list.ViewOf(item);
+        var placement = new Placement(picture.Transform, bounds, view, painter.Viewport);
+        if (!placement.IsInView || placement.Matrix.Persp0 != 0 || placement.Matrix.Persp1 != 0 || IsRounded(item.Context.Clip)
+            || CoreOf(picture, placement) is not { } hidden || !hidden.ToPixels.TryInvert(out var fromPixels)
+            || clips.PixelsWithin(item.Context.Clip, view) is not { Length: >= 3 } within)
+        {
+            return null;
+        }
+
+        var rect = SKRect.Inflate(hidden.Core.Rect, -hidden.Margin, -hidden.Margin);
+        if (rect.Width <= 0 || rect.Height <= 0)
+        {
+            return null;
+        }
+
+        var core = Trace(rect, MathF.Min(MathF.Max(hidden.Core.Radius - hidden.Margin, 0), MathF.Min(rect.Width, rect.Height) / 2),
+            placement.Matrix.PreConcat(fromPixels));
+        var inside = Polygons.Inset(within, ClipMargin);
+        if (inside.Length < 3 || !Polygons.Contains(within, inside))
+        {
+            return null;
+        }
+
+        var cover = Polygons.Cut(core, inside);
+        return cover.Length >= 3 && Polygons.Area(cover) > 1 ? cover : null;
+    }
+
+    // A picture that cannot be read fails where it is drawn, which tells of it.
+    private static HiddenCore? CoreOf(Picture picture, in Placement placement)
+    {
+        try
+        {
+            return picture.CoverWithin(placement);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    // The corners of a rounded rectangle's outline, on its arcs, as the map lays them.
+    private static Vector2[] Trace(SKRect rect, float radius, SKMatrix map)
+    {
+        if (radius <= 0)
+        {
+            return Array.ConvertAll(map.MapPoints([new(rect.Left, rect.Top), new(rect.Right, rect.Top), new(rect.Right, rect.Bottom), new(rect.Left, rect.Bottom)]),
+                point => new Vector2(point.X, point.Y));
+        }
+
+        var outline = new Vector2[4 * CornerPoints];
+        var step = MathF.PI / 2 / (CornerPoints - 1);
+        ReadOnlySpan<(float X, float Y)> centres =
+        [
+            (rect.Left + radius, rect.Top + radius), (rect.Right - radius, rect.Top + radius),
+            (rect.Right - radius, rect.Bottom - radius), (rect.Left + radius, rect.Bottom - radius),
+        ];
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var start = MathF.PI * (1 + (corner * 0.5f));
+            for (var k = 0; k < CornerPoints; k++)
+            {
+                var angle = start + (k * step);
+                var point = map.MapPoint(centres[corner].X + (radius * MathF.Cos(angle)), centres[corner].Y + (radius * MathF.Sin(angle)));
+                outline[(corner * CornerPoints) + k] = new Vector2(point.X, point.Y);
+            }
+        }
+
+        return outline;
+    }
+
+    // The outline of what the clips leave takes in their rectangles whole: what a rounded corner cuts off is not surely covered.
+    private bool IsRounded(int clip)
+    {
+        for (; clip != DrawList.None; clip = list.ClipAt(clip).Parent)
+        {
+            if (list.ClipAt(clip).Clip.Corners != default)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

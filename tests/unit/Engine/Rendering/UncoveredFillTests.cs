@@ -1,0 +1,80 @@
+using System.Numerics;
+using Engine;
+
+namespace UnitTests.EngineTests;
+
+/// <summary>A turned picture filled only where the opaque pictures drawn after it in the frame leave it to show.</summary>
+public sealed class UncoveredFillTests : DrawingTest
+{
+    public UncoveredFillTests() =>
+        new SceneObject("Camera", new Camera { Background = new Color(0.9f, 0.9f, 0.8f) }).Transform.Position = new(0, 0, -10);
+
+    [Theory]
+    [InlineData("under a card", true)]
+    [InlineData("under a card, the lower one a ground alone", true)]
+    [InlineData("under a card with another between", true)]
+    [InlineData("under a faded card", false)]
+    [InlineData("under art with clear parts", false)]
+    [InlineData("under an upright card", false)]
+    public void APictureIsFilledOnlyWhereTheOpaquePicturesDrawnAfterItLeaveItToShow(string card, bool isCut)
+    {
+        var lower = Card("Lower", -40, 10, 7, withArt: card != "under a card, the lower one a ground alone");
+        if (card == "under a card with another between")
+        {
+            Card("Between", -200, -60, 3, withArt: true);
+        }
+
+        Card("Upper", 30, -20, card == "under an upright card" ? 0 : -5, withArt: true, withGround: card != "under art with clear parts",
+            alpha: card == "under a faded card" ? 0.8f : 1);
+        var cut = Renderer.UncoveredFills;
+        using var shown = ShownFrames(2);
+        Assert.Equal(isCut, Renderer.UncoveredFills > cut);
+        Assert.True(lower.IsActive);
+
+        // A fresh draw fills every picture whole.
+        AssertLikeFresh(shown);
+    }
+
+    // Opaque but for a clear margin a pixel wide, large enough for its opaque core to be all but the whole of it.
+    private static readonly PixelTexture Ground = MakeGround();
+
+    private static PixelTexture MakeGround()
+    {
+        const int size = 64;
+        var rgba = new byte[size * size * 4];
+        for (var i = 0; i < size * size; i++)
+        {
+            var (x, y) = (i % size, i / size);
+            byte[] pixel = x is 0 or size - 1 || y is 0 or size - 1 ? [0, 0, 0, 0] : [(byte)(60 + x), 170, (byte)(90 + y), 255];
+            pixel.CopyTo(rgba, i * 4);
+        }
+
+        var texture = new PixelTexture(size, size);
+        texture.SetPixels(rgba);
+        return texture;
+    }
+
+    // A card, its ground and the art over it, turned by so many degrees about its middle at a place.
+    private SceneObject Card(string name, float x, float y, float degrees, bool withArt, bool withGround = true, float alpha = 1)
+    {
+        var holder = Box(Overlay, name, 300, 400);
+        holder.Transform.LocalPosition = new Vector3(x, y, 0);
+        holder.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
+        if (alpha < 1)
+        {
+            holder.Add(new CanvasGroup { Alpha = alpha });
+        }
+
+        if (withGround)
+        {
+            Box(holder, "Ground", 300, 400, new RawImage { Material = new Material { MainTexture = Ground } });
+        }
+
+        if (withArt)
+        {
+            Box(holder, "Art", 300, 400, new RawImage { Texture = PicturesInOnePassTests.Texture(isArt: true) });
+        }
+
+        return holder;
+    }
+}
