@@ -129,7 +129,7 @@ public abstract class Picture : Graphic, ILayoutElement
         else if (!isPlain && (_surface ??= new()).For(painter, this, material, source, window, target) is { } shader)
         {
             var paint = painter.Tinted(Color, shader);
-            if (Corners != default || !UncoveredFill.TryFill(painter, target, target, paint))
+            if (Corners != default || !UncoveredFill.TryFill(painter, target, paint))
             {
                 (_geometry ??= new()).Of(new Outline(target, Corners)).Draw(painter.Canvas, paint, painter.IsAccelerated);
             }
@@ -224,7 +224,7 @@ public abstract class Picture : Graphic, ILayoutElement
         var target = Arrange().Target;
         var shown = ClipReach.Shown(painter.Canvas, target);
         var paint = painter.Tinted(Color, shader);
-        if (Corners != default || !UncoveredFill.TryFill(painter, target, shown, paint))
+        if (Corners != default || !UncoveredFill.TryFill(painter, shown, paint))
         {
             (_geometry ??= new()).Of(new Outline(shown, Corners)).Draw(painter.Canvas, paint, painter.IsAccelerated);
         }

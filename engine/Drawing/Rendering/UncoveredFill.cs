@@ -5,29 +5,14 @@ namespace Engine;
 
 /// <summary>
 /// Fills a turned rectangle with a paint's shader only where the covers drawn after it in the frame leave it to show (see
-/// <see cref="LaterCovers"/>): the pieces of it outside them, a pixel out from its edges, as triangles, its edges smoothed in
-/// a small program from how far each pixel lies inside it, as Skia smooths a turned rectangle filled whole. What lies under
-/// the covers is not filled at all.
+/// <see cref="LaterCovers"/>), as triangles: the pieces of its inside, half a pixel in from its edges, that lie outside
+/// them, and a strip a pixel wide along its edges whose corners fade from none outside to all inside, as Skia smooths a
+/// turned rectangle filled whole. What lies under the covers is not filled at all, and no program is added for it.
 /// </summary>
 internal static class UncoveredFill
 {
-    // Filled in pieces only where the covers hide at least this share of it: otherwise the program costs more than it spares.
+    // Filled in pieces only where the covers hide at least this share of it.
     private const float LeastHidden = 0.2f;
-
-    // Coverage runs from none half a pixel outside the rectangle to all half a pixel inside it.
-    private static readonly SKRuntimeEffect Smoothing = SKRuntimeEffect.CreateShader(
-        """
-        uniform shader fill;
-        uniform float4 rect;
-        uniform float pixels;
-
-        half4 main(float2 p) {
-            float2 r = abs(p - (rect.xy + rect.zw) * 0.5) - (rect.zw - rect.xy) * 0.5;
-            float d = length(max(r, 0)) + min(max(r.x, r.y), 0);
-            return fill.eval(p) * half(saturate(0.5 - d * pixels));
-        }
-        """,
-        out var errors) ?? throw new InvalidOperationException(errors);
 
     /// <summary>
     /// Draws the whole of an image onto a rectangle of the canvas's space, as a turned picture is drawn, but for what the covers
@@ -43,20 +28,18 @@ internal static class UncoveredFill
 
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, source.MapOnto(target));
         paint.Shader = shader;
-        var isFilled = TryFill(painter, target, ClipReach.Shown(painter.Canvas, target), paint);
+        var isFilled = TryFill(painter, ClipReach.Shown(painter.Canvas, target), paint);
         paint.Shader = null;
         return isFilled;
     }
 
     /// <summary>
-    /// Fills the part of a rectangle of the canvas's space within another, the one its edges lie on, with the paint, but for
-    /// what the covers hide. False, with nothing drawn, where they hide too little of it or it is not turned evenly.
+    /// Fills a rectangle of the canvas's space with the paint, its edges smoothed, but for what the covers hide. False, with
+    /// nothing drawn, where they hide too little of it or it is not turned evenly.
     /// </summary>
-    /// <param name="rect">The rectangle whose edges are smoothed.</param>
-    /// <param name="shown">The part of it that can show within the canvas's clip, which is filled.</param>
-    public static bool TryFill(Painter painter, SKRect rect, SKRect shown, SKPaint paint)
+    public static bool TryFill(Painter painter, SKRect rect, SKPaint paint)
     {
-        if (painter.CoveredLater is not { Count: > 0 } covers || painter.IsFresh || paint.Shader is null || !shown.HasArea())
+        if (painter.CoveredLater is not { Count: > 0 } covers || painter.IsFresh || paint.Shader is null || !rect.HasArea())
         {
             return false;
         }
@@ -64,16 +47,60 @@ internal static class UncoveredFill
         var matrix = painter.Canvas.TotalMatrix;
         var (across, down) = (new Vector2(matrix.ScaleX, matrix.SkewY).Length(), new Vector2(matrix.SkewX, matrix.ScaleY).Length());
         if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1 || matrix is { SkewX: 0, SkewY: 0 }
-            || MathF.Abs(across - down) > across * 1e-3f || MathF.Abs((matrix.ScaleX * matrix.SkewX) + (matrix.SkewY * matrix.ScaleY)) > across * down * 1e-3f
+            || MathF.Abs(across - down) > across * 1e-3f
+            || MathF.Abs((matrix.ScaleX * matrix.SkewX) + (matrix.SkewY * matrix.ScaleY)) > across * down * 1e-3f
             || !matrix.TryInvert(out var toLocal))
         {
             return false;
         }
 
-        var grown = shown.Grown(1 / across);
-        var whole = matrix.MapPoints([new(grown.Left, grown.Top), new(grown.Right, grown.Top), new(grown.Right, grown.Bottom), new(grown.Left, grown.Bottom)]);
-        var quad = Array.ConvertAll(whole, point => new Vector2(point.X, point.Y));
-        List<Vector2[]> pieces = [quad];
+        // Skia covers a pixel along a smoothed edge by how far inside the edge its centre lies, from none half a pixel out
+        // to all half a pixel in: the strip between those lines fades across so.
+        var half = 0.5f / across;
+        var within = rect.Grown(-half);
+        if (!within.HasArea())
+        {
+            return false;
+        }
+
+        var (outer, inner) = (Corners(rect.Grown(half)), Corners(within));
+        var inside = Array.ConvertAll(matrix.MapPoints(inner), point => new Vector2(point.X, point.Y));
+        var pieces = Outside(inside, covers, out var area);
+        if (area > Polygons.Area(inside) * (1 - LeastHidden))
+        {
+            return false;
+        }
+
+        var (points, colours) = (new List<SKPoint>(), new List<SKColor>());
+        var (clear, whole) = (SKColors.White.WithAlpha(0), SKColors.White);
+        for (var i = 0; i < 4; i++)
+        {
+            var next = (i + 1) % 4;
+            points.AddRange([outer[i], outer[next], inner[next], outer[i], inner[next], inner[i]]);
+            colours.AddRange([clear, clear, whole, clear, whole, whole]);
+        }
+
+        foreach (var piece in pieces.Count > 1 ? Polygons.Welded(pieces) : pieces)
+        {
+            var local = toLocal.MapPoints(Array.ConvertAll(piece, corner => new SKPoint(corner.X, corner.Y)));
+            for (var i = 1; i + 1 < local.Length; i++)
+            {
+                points.AddRange([local[0], local[i], local[i + 1]]);
+                colours.AddRange([whole, whole, whole]);
+            }
+        }
+
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. points], null, [.. colours]);
+        paint.IsAntialias = false;
+        painter.Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        Renderer.NoteUncoveredFill();
+        return true;
+    }
+
+    // What the covers leave of a convex outline, in convex pieces, and their area.
+    private static List<Vector2[]> Outside(Vector2[] outline, List<Vector2[]> covers, out float area)
+    {
+        List<Vector2[]> pieces = [outline];
         foreach (var cover in covers)
         {
             var left = new List<Vector2[]>(pieces.Count);
@@ -85,43 +112,15 @@ internal static class UncoveredFill
             pieces = left;
         }
 
-        var area = 0f;
+        area = 0f;
         foreach (var piece in pieces)
         {
             area += Polygons.Area(piece);
         }
 
-        if (area > Polygons.Area(quad) * (1 - LeastHidden))
-        {
-            return false;
-        }
-
-        Renderer.NoteUncoveredFill();
-        if (pieces.Count == 0)
-        {
-            return true;
-        }
-
-        var corners = new List<SKPoint>();
-        foreach (var piece in Polygons.Welded(pieces))
-        {
-            var local = toLocal.MapPoints(Array.ConvertAll(piece, corner => new SKPoint(corner.X, corner.Y)));
-            for (var i = 1; i + 1 < local.Length; i++)
-            {
-                corners.AddRange([local[0], local[i], local[i + 1]]);
-            }
-        }
-
-        var fill = paint.Shader;
-        using var uniforms = new SKRuntimeEffectUniforms(Smoothing);
-        uniforms["rect"] = new[] { rect.Left, rect.Top, rect.Right, rect.Bottom };
-        uniforms["pixels"] = across;
-        using var children = new SKRuntimeEffectChildren(Smoothing) { ["fill"] = fill };
-        using var smoothed = Smoothing.ToShader(uniforms, children);
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. corners], null, null);
-        (paint.Shader, paint.IsAntialias) = (smoothed, false);
-        painter.Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
-        paint.Shader = fill;
-        return true;
+        return pieces;
     }
+
+    private static SKPoint[] Corners(SKRect rect) =>
+        [new(rect.Left, rect.Top), new(rect.Right, rect.Top), new(rect.Right, rect.Bottom), new(rect.Left, rect.Bottom)];
 }
