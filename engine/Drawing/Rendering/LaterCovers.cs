@@ -12,9 +12,6 @@ internal sealed class LaterCovers(DrawList list, Painter painter, ClipOutlines c
     // How far in from the edges of what the clips above a cover leave every pixel is wholly covered.
     private const float ClipMargin = 1.5f;
 
-    // Corners of each quarter circle of a core's outline, laid on the arc so that the outline lies within it.
-    private const int CornerPoints = 4;
-
     // Each cover as a convex outline in the surface's pixels, the item that draws it, and the last effect before it that
     // reads the screen drawn so far.
     private readonly List<(int At, int EffectBefore, Vector2[] Outline)> _covers = [];
@@ -97,8 +94,12 @@ internal sealed class LaterCovers(DrawList list, Painter painter, ClipOutlines c
             return null;
         }
 
-        var core = Trace(rect, MathF.Min(MathF.Max(hidden.Core.Radius - hidden.Margin, 0), MathF.Min(rect.Width, rect.Height) / 2),
-            placement.Matrix.PreConcat(fromPixels));
+        // The rectangle whose corners lie on the core's arcs: four sides cut what lies under it into four pieces at most.
+        var inset = MathF.Min(MathF.Max(hidden.Core.Radius - hidden.Margin, 0), MathF.Min(rect.Width, rect.Height) / 2) * (1 - MathF.Sqrt(0.5f));
+        var square = SKRect.Inflate(rect, -inset, -inset);
+        var core = Array.ConvertAll(placement.Matrix.PreConcat(fromPixels).MapPoints(
+            [new(square.Left, square.Top), new(square.Right, square.Top), new(square.Right, square.Bottom), new(square.Left, square.Bottom)]),
+            point => new Vector2(point.X, point.Y));
         var inside = Polygons.Inset(within, ClipMargin);
         if (inside.Length < 3 || !Polygons.Contains(within, inside))
         {
@@ -120,36 +121,6 @@ internal sealed class LaterCovers(DrawList list, Painter painter, ClipOutlines c
         {
             return null;
         }
-    }
-
-    // The corners of a rounded rectangle's outline, on its arcs, as the map lays them.
-    private static Vector2[] Trace(SKRect rect, float radius, SKMatrix map)
-    {
-        if (radius <= 0)
-        {
-            return Array.ConvertAll(map.MapPoints([new(rect.Left, rect.Top), new(rect.Right, rect.Top), new(rect.Right, rect.Bottom), new(rect.Left, rect.Bottom)]),
-                point => new Vector2(point.X, point.Y));
-        }
-
-        var outline = new Vector2[4 * CornerPoints];
-        var step = MathF.PI / 2 / (CornerPoints - 1);
-        ReadOnlySpan<(float X, float Y)> centres =
-        [
-            (rect.Left + radius, rect.Top + radius), (rect.Right - radius, rect.Top + radius),
-            (rect.Right - radius, rect.Bottom - radius), (rect.Left + radius, rect.Bottom - radius),
-        ];
-        for (var corner = 0; corner < 4; corner++)
-        {
-            var start = MathF.PI * (1 + (corner * 0.5f));
-            for (var k = 0; k < CornerPoints; k++)
-            {
-                var angle = start + (k * step);
-                var point = map.MapPoint(centres[corner].X + (radius * MathF.Cos(angle)), centres[corner].Y + (radius * MathF.Sin(angle)));
-                outline[(corner * CornerPoints) + k] = new Vector2(point.X, point.Y);
-            }
-        }
-
-        return outline;
     }
 
     // The outline of what the clips leave takes in their rectangles whole: what a rounded corner cuts off is not surely covered.

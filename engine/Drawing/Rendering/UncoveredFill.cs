@@ -7,7 +7,8 @@ namespace Engine;
 /// Fills a turned rectangle with a paint's shader only where the covers drawn after it in the frame leave it to show (see
 /// <see cref="LaterCovers"/>), as triangles: the pieces of its inside, half a pixel in from its edges, that lie outside
 /// them, and a strip a pixel wide along its edges whose corners fade from none outside to all inside, as Skia smooths a
-/// turned rectangle filled whole. What lies under the covers is not filled at all, and no program is added for it.
+/// turned rectangle filled whole. What lies under the covers is not filled at all. The corners' colours fade the paint's own
+/// shader, with no program of its own that tells each pixel's coverage from its distance to the edges.
 /// </summary>
 internal static class UncoveredFill
 {
@@ -101,8 +102,14 @@ internal static class UncoveredFill
     private static List<Vector2[]> Outside(Vector2[] outline, List<Vector2[]> covers, out float area)
     {
         List<Vector2[]> pieces = [outline];
+        var bounds = Bounds(outline);
         foreach (var cover in covers)
         {
+            if (!Bounds(cover).IntersectsWith(bounds))
+            {
+                continue;
+            }
+
             var left = new List<Vector2[]>(pieces.Count);
             foreach (var piece in pieces)
             {
@@ -119,6 +126,17 @@ internal static class UncoveredFill
         }
 
         return pieces;
+    }
+
+    private static SKRect Bounds(Vector2[] polygon)
+    {
+        var (least, most) = (polygon[0], polygon[0]);
+        foreach (var corner in polygon)
+        {
+            (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));
+        }
+
+        return new SKRect(least.X, least.Y, most.X, most.Y);
     }
 
     private static SKPoint[] Corners(SKRect rect) =>
