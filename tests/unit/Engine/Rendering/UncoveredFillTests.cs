@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Engine;
 
@@ -13,6 +14,8 @@ public sealed class UncoveredFillTests : DrawingTest
     [InlineData("under a card", true)]
     [InlineData("under a card, the lower one a ground alone", true)]
     [InlineData("under a card with another between", true)]
+    [InlineData("under a card held in a snapshot", true)]
+    [InlineData("under a card held offstage", false)]
     [InlineData("under a faded card", false)]
     [InlineData("under art with clear parts", false)]
     [InlineData("under an upright card", false)]
@@ -24,11 +27,18 @@ public sealed class UncoveredFillTests : DrawingTest
             Card("Between", -200, -60, 3, withArt: true);
         }
 
-        Card("Upper", 30, -20, card == "under an upright card" ? 0 : -5, withArt: true, withGround: card != "under art with clear parts",
+        var upper = Card("Upper", 30, -20, card == "under an upright card" ? 0 : -5, withArt: true, withGround: card != "under art with clear parts",
             alpha: card == "under a faded card" ? 0.8f : 1);
-        var cut = Renderer.UncoveredFills;
+        if (card.StartsWith("under a card held", StringComparison.Ordinal))
+        {
+            upper.Add(new Snapshot { IsHeld = true, IsOffstage = card.EndsWith("offstage", StringComparison.Ordinal) });
+        }
+        var (cut, taken) = (Renderer.UncoveredFills, Renderer.PicturesTaken);
         using var shown = ShownFrames(2);
         Assert.Equal(isCut, Renderer.UncoveredFills > cut);
+
+        // The held card is drawn from its picture, which hides what lies under it as the card itself would.
+        Assert.Equal(card == "under a card held in a snapshot", Renderer.PicturesTaken > taken);
         Assert.True(lower.IsActive);
 
         // A fresh draw fills every picture whole.
