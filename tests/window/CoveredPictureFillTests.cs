@@ -1,7 +1,6 @@
 using System;
 using System.Numerics;
 using Desktop.Window;
-using Driver;
 using Engine;
 using SkiaSharp;
 using UnitTests.EngineTests;
@@ -18,8 +17,7 @@ public sealed class CoveredPictureFillTests : DrawingTest
     [Fact]
     public void A_card_under_another_shows_on_opengl_where_that_leaves_it_as_a_fresh_draw_on_the_cpu_does()
     {
-        using var window = GameWindow.Open(new WindowOptions("Covered", Size: (320, 180)));
-        Assert.True(window.UsesOpenGl, "OpenGL is not available on this display.");
+        using var window = OnOpenGl.OpenWindow("Covered");
         Box(Overlay, "Ground", 1920, 1080, new Shape { Color = new Color(0.2f, 0.1f, 0.3f) });
         foreach (var (x, y, degrees) in new[] { (-300f, 20f, 8f), (-260f, -10f, -4f), (200f, 0f, 3f), (240f, 30f, -7f), (210f, 10f, 1f) })
         {
@@ -31,23 +29,8 @@ public sealed class CoveredPictureFillTests : DrawingTest
 
         RunFrames();
         var filled = Renderer.UncoveredFills;
-        using var cpu = new SKBitmap(Info);
-        using (var surface = SKSurface.Create(cpu.Info, cpu.GetPixels()))
-        {
-            Renderer.DrawFresh(surface.Canvas, Info.Width, Info.Height);
-        }
-
-        using var gpu = new SKBitmap(Info);
-        window.Present((canvas, _, _) =>
-        {
-            using var surface = SKSurface.Create(canvas.Context, false, Info)
-                ?? throw new InvalidOperationException("The window's canvas draws on no graphics card.");
-            Renderer.Draw(surface.Canvas, Info.Width, Info.Height);
-            Assert.True(surface.ReadPixels(Info, gpu.GetPixels(), Info.RowBytes, 0, 0));
-        });
-
+        var difference = OnOpenGl.Difference(window, Info, isShown: true);
         Assert.Equal(filled + 3, Renderer.UncoveredFills);
-        var difference = FrameDifference.Between(gpu, cpu);
         Assert.True(difference.IsNone, difference.ToString());
     }
 

@@ -1,5 +1,6 @@
 using System;
 using Desktop.Window;
+using Driver;
 using Engine;
 using SkiaSharp;
 
@@ -31,6 +32,37 @@ internal static class OnOpenGl
             result = work(gpu);
         });
         return result;
+    }
+
+    /// <summary>
+    /// How a fresh draw on the window's graphics card differs from one on the CPU, as the driver's check tells frames apart;
+    /// or a frame shown there, drawn from what the frames keep.
+    /// </summary>
+    public static FrameDifference Difference(GameWindow window, SKImageInfo info, bool isShown = false)
+    {
+        using var cpu = new SKBitmap(info);
+        using (var surface = SKSurface.Create(cpu.Info, cpu.GetPixels()))
+        {
+            Renderer.DrawFresh(surface.Canvas, info.Width, info.Height);
+        }
+
+        using var gpu = new SKBitmap(info);
+        window.Present((canvas, _, _) =>
+        {
+            using var surface = SKSurface.Create(canvas.Context, false, info)
+                ?? throw new InvalidOperationException("The window's canvas draws on no graphics card.");
+            if (isShown)
+            {
+                Renderer.Draw(surface.Canvas, info.Width, info.Height);
+            }
+            else
+            {
+                Renderer.DrawFresh(surface.Canvas, info.Width, info.Height);
+            }
+
+            Assert.True(surface.ReadPixels(info, gpu.GetPixels(), info.RowBytes, 0, 0));
+        });
+        return FrameDifference.Between(gpu, cpu);
     }
 
     public static SKImage Plain(int side, SKColor color)

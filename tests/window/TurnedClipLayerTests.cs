@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Desktop.Window;
-using Driver;
 using Engine;
 using SkiaSharp;
 using UnitTests.EngineTests;
@@ -31,7 +30,7 @@ public sealed class TurnedClipLayerTests : DrawingTest
         }
 
         RunFrames();
-        var difference = Difference(window);
+        var difference = OnOpenGl.Difference(window, Info);
         Assert.True(difference.IsNone, difference.ToString());
     }
 
@@ -174,7 +173,7 @@ public sealed class TurnedClipLayerTests : DrawingTest
             fold.Transform.AnchoredPosition = new Vector2(560 - pose * 7, -200);
             fold.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.55f + pose * 0.004f);
             RunFrames();
-            if (Difference(window) is { IsNone: false } difference)
+            if (OnOpenGl.Difference(window, Info) is { IsNone: false } difference)
             {
                 unlike.Add($"pose {pose}: {difference}");
             }
@@ -236,7 +235,7 @@ public sealed class TurnedClipLayerTests : DrawingTest
             fold.Transform.AnchoredPosition = new Vector2(560 - pose * 7, -200);
             fold.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.55f + pose * 0.004f);
             RunFrames();
-            if (Difference(window, isShown: true) is { IsNone: false } difference)
+            if (OnOpenGl.Difference(window, Info, isShown: true) is { IsNone: false } difference)
             {
                 unlike.Add($"pose {pose}: {difference}");
             }
@@ -329,34 +328,5 @@ public sealed class TurnedClipLayerTests : DrawingTest
         var window = GameWindow.Open(new WindowOptions("Turned clip", Size: (320, 180)));
         Assert.True(window.UsesOpenGl, "OpenGL is not available on this display.");
         return window;
-    }
-
-    // How a fresh draw on the window's graphics card differs from one on the CPU, as the driver's check tells frames apart;
-    // or a frame shown there, drawn from what the frames keep.
-    private static FrameDifference Difference(GameWindow window, bool isShown = false)
-    {
-        using var cpu = new SKBitmap(Info);
-        using (var surface = SKSurface.Create(cpu.Info, cpu.GetPixels()))
-        {
-            Renderer.DrawFresh(surface.Canvas, Info.Width, Info.Height);
-        }
-
-        using var gpu = new SKBitmap(Info);
-        window.Present((canvas, _, _) =>
-        {
-            using var surface = SKSurface.Create(canvas.Context, false, Info)
-                ?? throw new InvalidOperationException("The window's canvas draws on no graphics card.");
-            if (isShown)
-            {
-                Renderer.Draw(surface.Canvas, Info.Width, Info.Height);
-            }
-            else
-            {
-                Renderer.DrawFresh(surface.Canvas, Info.Width, Info.Height);
-            }
-
-            Assert.True(surface.ReadPixels(Info, gpu.GetPixels(), Info.RowBytes, 0, 0));
-        });
-        return FrameDifference.Between(gpu, cpu);
     }
 }

@@ -7,14 +7,10 @@ namespace Engine;
 /// Where the opaque pictures drawn later in a frame surely hide the screen, so that a picture drawn before one may leave out
 /// what it hides: a card's face under the face of the card laid over it is filled only where that leaves it to show.
 /// </summary>
-internal sealed class LaterCovers(DrawList list, Painter painter, ClipOutlines clips)
+internal sealed class LaterCovers(DrawList list, Painter painter, ClipOutlines clips) : FrameCovers(list)
 {
     // How far in from the edges of what the clips above a cover leave every pixel is wholly covered.
     private const float ClipMargin = 1.5f;
-
-    // Each cover as a convex outline in the surface's pixels, the item that draws it, and the last effect before it that
-    // reads the screen drawn so far.
-    private readonly List<(int At, int EffectBefore, Vector2[] Outline)> _covers = [];
 
     /// <summary>
     /// Notes where each picture that will surely be drawn as it is in this frame, at full strength over what lies below, hides
@@ -23,7 +19,7 @@ internal sealed class LaterCovers(DrawList list, Painter painter, ClipOutlines c
     /// </summary>
     public void Find(ReadOnlySpan<DrawItem> items, int start)
     {
-        _covers.Clear();
+        Clear();
         if (painter.IsFresh)
         {
             return;
@@ -48,27 +44,9 @@ internal sealed class LaterCovers(DrawList list, Painter painter, ClipOutlines c
             else if (item is { Graphic: Picture { Blend: Blend.Normal } picture, Alpha: >= Renderer.OpaqueAlpha } && !item.Context.IsOffstage
                      && CoverOf(item, picture) is { } cover)
             {
-                _covers.Add((i, effect, cover));
+                Add(i, effect, cover);
             }
         }
-    }
-
-    /// <summary>
-    /// The outlines of the covers drawn after an item, with no effect between them that reads what the item leaves; null if
-    /// none.
-    /// </summary>
-    public List<Vector2[]>? After(int at)
-    {
-        List<Vector2[]>? after = null;
-        foreach (var (index, effect, cover) in _covers)
-        {
-            if (index > at && effect < at)
-            {
-                (after ??= []).Add(cover);
-            }
-        }
-
-        return after;
     }
 
     private Vector2[]? CoverOf(in DrawItem item, Picture picture)
@@ -79,7 +57,7 @@ internal sealed class LaterCovers(DrawList list, Painter painter, ClipOutlines c
             return null;
         }
 
-        var view = list.ViewOf(item);
+        var view = List.ViewOf(item);
         var placement = new Placement(picture.Transform, bounds, view, painter.Viewport);
         if (!placement.IsInView || placement.Matrix.Persp0 != 0 || placement.Matrix.Persp1 != 0 || IsRounded(item.Context.Clip)
             || CoreOf(picture, placement) is not { } hidden || !hidden.ToPixels.TryInvert(out var fromPixels)
@@ -121,19 +99,5 @@ internal sealed class LaterCovers(DrawList list, Painter painter, ClipOutlines c
         {
             return null;
         }
-    }
-
-    // The outline of what the clips leave takes in their rectangles whole: what a rounded corner cuts off is not surely covered.
-    private bool IsRounded(int clip)
-    {
-        for (; clip != DrawList.None; clip = list.ClipAt(clip).Parent)
-        {
-            if (list.ClipAt(clip).Clip.Corners != default)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }

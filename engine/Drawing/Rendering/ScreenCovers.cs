@@ -6,14 +6,10 @@ namespace Engine;
 /// Where the held solid snapshots drawn whole in a frame surely cover the screen, so that a picture drawn before one may
 /// leave out what it hides.
 /// </summary>
-internal sealed class ScreenCovers(DrawList list, Painter painter, ClipOutlines clips)
+internal sealed class ScreenCovers(DrawList list, Painter painter, ClipOutlines clips) : FrameCovers(list)
 {
     // How far in from the edges of what a solid snapshot shows every pixel is wholly covered.
     private const float CoverMargin = 1.5f;
-
-    // Each cover as a convex outline in the screen's pixels, the item that draws it, and the last effect before it that
-    // reads the screen drawn so far.
-    private readonly List<(int At, int EffectBefore, Vector2[] Outline)> _covers = [];
 
     /// <summary>
     /// Notes where each held solid snapshot that will be drawn whole in this frame covers the screen: the pixels that its
@@ -22,7 +18,7 @@ internal sealed class ScreenCovers(DrawList list, Painter painter, ClipOutlines 
     /// </summary>
     public void Find(ReadOnlySpan<DrawItem> items, int start, bool isLive)
     {
-        _covers.Clear();
+        Clear();
         var effect = -1;
         for (var i = start; i < items.Length; i++)
         {
@@ -33,32 +29,14 @@ internal sealed class ScreenCovers(DrawList list, Painter painter, ClipOutlines 
             else if (items[i] is { Graphic: Snapshot { IsSolid: true, IsHeld: true, LargestScale: 0, Below: not null } snapshot, Alpha: >= 1 } item
                 && !item.Context.IsOffstage && CoverOf(item, snapshot, isLive) is { } cover)
             {
-                _covers.Add((i, effect, cover));
+                Add(i, effect, cover);
             }
         }
-    }
-
-    /// <summary>
-    /// The outlines of the covers drawn after an item, with no effect between them that reads what the item leaves; null if
-    /// none.
-    /// </summary>
-    public List<Vector2[]>? After(int at)
-    {
-        List<Vector2[]>? after = null;
-        foreach (var (index, effect, cover) in _covers)
-        {
-            if (index > at && effect < at)
-            {
-                (after ??= []).Add(cover);
-            }
-        }
-
-        return after;
     }
 
     private Vector2[]? CoverOf(in DrawItem item, Snapshot snapshot, bool isLive)
     {
-        var view = list.ViewOf(item);
+        var view = List.ViewOf(item);
         var rect = snapshot.Transform.Rect.ToSkia();
         var placement = new Placement(snapshot.Transform, rect, view, painter.Viewport);
         if (!placement.IsInView || !rect.HasArea() || placement.Matrix.Persp0 != 0 || placement.Matrix.Persp1 != 0
@@ -75,19 +53,5 @@ internal sealed class ScreenCovers(DrawList list, Painter painter, ClipOutlines 
         var shown = Polygons.Cut(quad, within);
         var cover = shown.Length >= 3 ? Polygons.Inset(shown, CoverMargin) : [];
         return cover.Length >= 3 && Polygons.Contains(shown, cover) && Polygons.Area(cover) > 1 ? cover : null;
-    }
-
-    // The outline of what the clips leave takes in their rectangles whole: what a rounded corner cuts off is not surely covered.
-    private bool IsRounded(int clip)
-    {
-        for (; clip != DrawList.None; clip = list.ClipAt(clip).Parent)
-        {
-            if (list.ClipAt(clip).Clip.Corners != default)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }
