@@ -220,9 +220,12 @@ public static class Polygons
     }
 
     // The part of a convex polygon on one side of the line through a and b: the polygon itself when it lies wholly there.
+    // A convex polygon gains one corner at most, but a piece left by earlier cuts may have corners a rounding error off a
+    // side that the line runs along, which the line then seems to cross again and again: there is room for a crossing
+    // after every corner.
     private static Vector2[] HalfOf(Vector2[] polygon, Vector2 a, Vector2 b, int side)
     {
-        Span<Vector2> made = stackalloc Vector2[polygon.Length + 1];
+        Span<Vector2> made = stackalloc Vector2[polygon.Length * 2];
         var count = CutAlong(polygon, a, b, side, made, out var isWhole);
         return isWhole ? polygon : count < 3 || Area(made[..count]) <= 0 ? [] : made[..count].ToArray();
     }

@@ -1,4 +1,5 @@
 using System;
+using System.Globalization;
 using System.Linq;
 using System.Numerics;
 using Engine;
@@ -95,6 +96,27 @@ public sealed class PolygonTests
             Assert.True(Cross(b - a, c - b) * Math.Sign(Turn(polygon)) > 0, $"{shape}: {string.Join(", ", inset)}");
         }
     }
+
+    // Pieces that cards left of a card under them, with a corner on their top side, and the card over them whose top side
+    // runs along that side a rounding error off it, as they came in a frame of the album.
+    [Theory]
+    [InlineData("1003.7313,524.55457;998.5255,810.5912;893.97314,808.68835;899.1789,522.65173;906.7604,522.78973",
+        "934.18024,523.28876;989.1222,524.2887;987.0615,750.78406;930.0588,749.74664")]
+    [InlineData("685.2986,547.544;685.8905,502.90118;841.9049,504.9697;841.313,549.61255;819.3612,549.3215",
+        "866.81555,549.9507;930.18945,550.79095;929.0108,728.63165;864.4578,727.77576")]
+    [InlineData("763.1726,547.96716;762.27783,503.32928;918.27466,500.2023;919.16943,544.84015;910.95905,545.0047",
+        "944.66907,544.329;1075.1661,541.71313;1078.7303,719.5181;948.2332,722.134")]
+    public void WhatACoverAlongASideLeavesIsThePieceLessWhatItHides(string pieceCorners, string coverCorners)
+    {
+        var (piece, cover) = (Corners(pieceCorners), Corners(coverCorners));
+        var outside = Polygons.Outside(piece, cover);
+        var hidden = Polygons.Area(Polygons.Cut(piece, cover));
+        Assert.Equal(Polygons.Area(piece) - hidden, outside.Sum(part => Polygons.Area(part)), 0);
+    }
+
+    private static Vector2[] Corners(string corners) =>
+        [.. corners.Split(';').Select(corner => corner.Split(','))
+            .Select(xy => new Vector2(float.Parse(xy[0], CultureInfo.InvariantCulture), float.Parse(xy[1], CultureInfo.InvariantCulture)))];
 
     private static Vector2[] Turned(float half, float degrees)
     {
