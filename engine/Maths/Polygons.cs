@@ -219,6 +219,53 @@ public static class Polygons
         return pieces;
     }
 
+    /// <summary>
+    /// What convex covers leave of a convex polygon, as convex pieces that do not overlap: the polygon itself, as the one
+    /// piece, where none of them reaches it, and none where they hide it all.
+    /// </summary>
+    public static List<Vector2[]> Uncovered(Vector2[] polygon, List<Vector2[]>? covers)
+    {
+        if (polygon.Length == 0)
+        {
+            return [];
+        }
+
+        List<Vector2[]> pieces = [polygon];
+        var bounds = Bounds(polygon);
+        foreach (var cover in covers ?? [])
+        {
+            // Apart from it by their bounds, a cover would still cut it along its sides into pieces that it hides none of.
+            if (!Overlap(Bounds(cover), bounds))
+            {
+                continue;
+            }
+
+            var left = new List<Vector2[]>(pieces.Count);
+            foreach (var piece in pieces)
+            {
+                left.AddRange(Outside(piece, cover));
+            }
+
+            pieces = left;
+        }
+
+        return pieces;
+    }
+
+    private static (Vector2 Least, Vector2 Most) Bounds(ReadOnlySpan<Vector2> polygon)
+    {
+        var (least, most) = (polygon[0], polygon[0]);
+        foreach (var corner in polygon)
+        {
+            (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));
+        }
+
+        return (least, most);
+    }
+
+    private static bool Overlap((Vector2 Least, Vector2 Most) one, (Vector2 Least, Vector2 Most) other) =>
+        one.Least.X < other.Most.X && other.Least.X < one.Most.X && one.Least.Y < other.Most.Y && other.Least.Y < one.Most.Y;
+
     // The part of a convex polygon on one side of the line through a and b: the polygon itself when it lies wholly there.
     // A convex polygon gains one corner at most, but a piece left by earlier cuts may have corners a rounding error off a
     // side that the line runs along, which the line then seems to cross again and again: there is room for a crossing

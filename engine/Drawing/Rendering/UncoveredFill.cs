@@ -66,7 +66,13 @@ internal static class UncoveredFill
 
         var (outer, inner) = (Corners(rect.Grown(half)), Corners(within));
         var inside = Array.ConvertAll(matrix.MapPoints(inner), point => new Vector2(point.X, point.Y));
-        var pieces = Outside(inside, covers, out var area);
+        var pieces = Polygons.Uncovered(inside, covers);
+        var area = 0f;
+        foreach (var piece in pieces)
+        {
+            area += Polygons.Area(piece);
+        }
+
         if (area > Polygons.Area(inside) * (1 - LeastHidden))
         {
             return false;
@@ -96,47 +102,6 @@ internal static class UncoveredFill
         painter.Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         Renderer.NoteUncoveredFill();
         return true;
-    }
-
-    // What the covers leave of a convex outline, in convex pieces, and their area.
-    private static List<Vector2[]> Outside(Vector2[] outline, List<Vector2[]> covers, out float area)
-    {
-        List<Vector2[]> pieces = [outline];
-        var bounds = Bounds(outline);
-        foreach (var cover in covers)
-        {
-            if (!Bounds(cover).IntersectsWith(bounds))
-            {
-                continue;
-            }
-
-            var left = new List<Vector2[]>(pieces.Count);
-            foreach (var piece in pieces)
-            {
-                left.AddRange(Polygons.Outside(piece, cover));
-            }
-
-            pieces = left;
-        }
-
-        area = 0f;
-        foreach (var piece in pieces)
-        {
-            area += Polygons.Area(piece);
-        }
-
-        return pieces;
-    }
-
-    private static SKRect Bounds(Vector2[] polygon)
-    {
-        var (least, most) = (polygon[0], polygon[0]);
-        foreach (var corner in polygon)
-        {
-            (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));
-        }
-
-        return new SKRect(least.X, least.Y, most.X, most.Y);
     }
 
     private static SKPoint[] Corners(SKRect rect) =>

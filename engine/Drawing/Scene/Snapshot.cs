@@ -653,7 +653,7 @@ public sealed class Snapshot : Graphic
         }
 
         var shown = part ?? Whole(canvas.TotalMatrix);
-        var pieces = Uncovered(shown);
+        var pieces = Polygons.Uncovered(shown, Hidden);
         if (part is null && Over is null && TurnedWithin is null && pieces is [var all] && ReferenceEquals(all, shown))
         {
             canvas.DrawImage(_image, 0, 0, SamplingOnto(canvas.TotalMatrix), paint);
@@ -764,24 +764,6 @@ public sealed class Snapshot : Graphic
     private static bool IsNear(float value, float expected) => MathF.Abs(value - expected) < 1e-4f;
 
     private static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < 0.01f;
-
-    // What the solid snapshots drawn later leave of a convex part of the surface, in convex pieces.
-    private List<Vector2[]> Uncovered(Vector2[] part)
-    {
-        List<Vector2[]> pieces = [part];
-        foreach (var cover in Hidden ?? [])
-        {
-            var left = new List<Vector2[]>(pieces.Count);
-            foreach (var piece in pieces)
-            {
-                left.AddRange(Polygons.Outside(piece, cover));
-            }
-
-            pieces = left;
-        }
-
-        return pieces;
-    }
 
     // Parts convex pieces into those outside every rectangle, first, and those inside one, and tells how many lie outside.
     private static int Split(List<Vector2[]> pieces, List<SKRectI> rects)
