@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Globalization;
 using System.Linq;
 using System.Numerics;
@@ -112,6 +113,41 @@ public sealed class PolygonTests
         var outside = Polygons.Outside(piece, cover);
         var hidden = Polygons.Area(Polygons.Cut(piece, cover));
         Assert.Equal(Polygons.Area(piece) - hidden, outside.Sum(part => Polygons.Area(part)), 0);
+    }
+
+    // Cards turned alike, or a hair apart, laid along their own sides, so that a side of one runs along another's a rounding
+    // error off it, as the cards of a row in the stacks do: what those over the first leave of it, and what each hides of
+    // what the ones before it left, make up the whole of it.
+    [Fact]
+    public void WhatCardsLaidAlongEachOthersSidesLeaveAndHideMakeUpTheWhole()
+    {
+        var random = new Random(1);
+        for (var round = 0; round < 20000; round++)
+        {
+            var degrees = (random.NextSingle() * 20) - 10;
+            var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+            var cards = new Vector2[random.Next(2, 8)][];
+            for (var i = 0; i < cards.Length; i++)
+            {
+                var (along, across) = ((random.NextSingle() * 300) - 150, random.Next(2) == 0 ? 0 : random.NextSingle() * 40);
+                var (wide, tall) = (random.Next(2) == 0 ? 75 : 40, random.Next(2) == 0 ? 110 : 110 - across + (random.NextSingle() * 1e-3f));
+                var (turnSin, turnCos) = MathF.SinCos((degrees + (random.Next(3) == 0 ? 0 : (random.NextSingle() - 0.5f) * 1e-4f)) * MathF.PI / 180);
+                cards[i] = [.. new Vector2[] { new(-wide, -tall), new(wide, -tall), new(wide, tall), new(-wide, tall) }.Select(corner =>
+                    new Vector2(900 + (along * cos) - (across * sin) + (corner.X * turnCos) - (corner.Y * turnSin),
+                        600 + (along * sin) + (across * cos) + (corner.X * turnSin) + (corner.Y * turnCos)))];
+            }
+
+            var (pieces, hidden) = (new List<Vector2[]> { cards[0] }, 0f);
+            foreach (var card in cards[1..])
+            {
+                hidden += pieces.Sum(piece => Polygons.Area(Polygons.Cut(piece, card)));
+                pieces = [.. pieces.SelectMany(piece => Polygons.Outside(piece, card))];
+            }
+
+            var left = Polygons.Uncovered(cards[0], [.. cards[1..]]);
+            Assert.Equal(Polygons.Area(cards[0]), pieces.Sum(piece => Polygons.Area(piece)) + hidden, tolerance: 1f);
+            Assert.Equal(pieces.Sum(piece => Polygons.Area(piece)), left.Sum(piece => Polygons.Area(piece)), tolerance: 1f);
+        }
     }
 
     private static Vector2[] Corners(string corners) =>
