@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -27,11 +28,21 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
     // A raster made to rest at of art as wide or as tall as the screen, such as the desk's sky, takes a frame's time or more
     // to make and a good part of one to read back: each is kept this many frames after it was last drawn, however full the
-    // cache, for the screen that shows it to come back to from another put over it for a while, as a pack opening is.
+    // cache, for the screen that shows it to come back to from another put over it for a while, as a pack opening is. So is
+    // one of smaller art that was slow to make.
     private const int FramesKeptAway = 10 * 60;
 
     // Rasters as small as an icon are drawn in an instant, and are not worth looking for among the kept ones.
     private const int FewestKeptPixels = 64 * 64;
+
+    // A raster made to rest at that took this long to make, and covers at most a quarter of the screen, is kept away as long
+    // as one that spans the screen: the desk's stadium, the posters on its street and the album lying on it, let go while a
+    // pack was opened, were each made again inside the frames of the desk's return, 3-10 ms each.
+    private const double FastestKeptAway = 2;
+
+    // How long each raster made here took; one read back from the rasters kept by an earlier start has no entry, and was
+    // kept there for being slow to make.
+    private static readonly ConditionalWeakTable<SKImage, StrongBox<double>> MakingTimes = new();
 
     // The sizes in one frame that are each foreseen on their own; a frame that shows the art at more notes the larger of
     // the rest with the last.
@@ -86,7 +97,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         if (nearest is null || !Renderer.IsLive)
         {
             var size = Renderer.IsLive ? Limit(Vector2.Max(shownPixels, Expected)) : wanted;
-            var made = Keep(nearest is null ? First(size, Renderer.IsLive ? wanted : null) : render(size));
+            var made = Keep(nearest is null ? First(size, Renderer.IsLive ? wanted : null) : Render(size));
             if (made.Width != wanted.Width || made.Height != wanted.Height)
             {
                 // Made for the size it will come to rest at, or kept by an earlier start at one near enough, it stands in, while
@@ -226,7 +237,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
                 VectorRasterStore.Forget(key());
             }
 
-            return render(size);
+            return Render(size);
         }
 
         var name = key();
@@ -252,7 +263,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     private SKImage RenderAndKeep(SKSizeI size)
     {
         var started = Stopwatch.GetTimestamp();
-        var image = render(size);
+        var image = Render(size);
         VectorRasterStore.Keep(key(), image, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         return image;
     }
@@ -264,7 +275,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     private void StartRendering(Showing showing, SKSizeI size, bool isPassing, bool isKept = true)
     {
         (showing.PendingSize, showing.IsPendingPassing) = (size, isPassing);
-        showing.Pending.Start(isPassing || !isKept ? () => render(size) : () => Make(size), whenDone: Collect);
+        showing.Pending.Start(isPassing || !isKept ? () => Render(size) : () => Make(size), whenDone: Collect);
     }
 
     // Notes a size shown in this frame with those of the frames before that showed the art at the same place in their order:
@@ -304,7 +315,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
     // What is made after the first is kept as well if it was slow to make, since that is the size that the art comes to rest in.
     private SKImage Make(SKSizeI size) =>
-        VectorRasterStore.Folder is null || size.Width * size.Height < FewestKeptPixels ? render(size) : RenderAndKeep(size);
+        VectorRasterStore.Folder is null || size.Width * size.Height < FewestKeptPixels ? Render(size) : RenderAndKeep(size);
 
     private void Collect()
     {
@@ -347,6 +358,17 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         return raster.IsDropped;
     });
 
+    // Makes a raster, on whichever thread, and notes how long that took.
+    private SKImage Render(SKSizeI size)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var image = render(size);
+        MakingTimes.AddOrUpdate(image, new StrongBox<double>(Stopwatch.GetElapsedTime(started).TotalMilliseconds));
+        return image;
+    }
+
+    private static bool IsSlowToMake(SKImage image) => !MakingTimes.TryGetValue(image, out var took) || took.Value >= FastestKeptAway;
+
     private CachedImage Keep(SKImage image, bool isPassing = false)
     {
         IsOpaque = (Made == 0 || IsOpaque) && image.AlphaType == SKAlphaType.Opaque;
@@ -356,7 +378,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         {
             _resting = _rasters[^1];
             var spansTheScreen = image.Width >= ImageCache.Screen.Width || image.Height >= ImageCache.Screen.Height;
-            _resting.FramesKeptAway = spansTheScreen && ImageCache.Screen.Width > 0 ? FramesKeptAway : 0;
+            var isSmall = 4L * image.Width * image.Height <= (long)ImageCache.Screen.Width * ImageCache.Screen.Height;
+            var isKeptAway = spansTheScreen || (isSmall && IsSlowToMake(image));
+            _resting.FramesKeptAway = isKeptAway && ImageCache.Screen.Width > 0 ? FramesKeptAway : 0;
         }
 
         return _rasters[^1];

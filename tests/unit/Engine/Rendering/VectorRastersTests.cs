@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using System.Threading;
 using Engine;
 using SkiaSharp;
 
@@ -162,6 +163,41 @@ public sealed class VectorRastersTests : RenderingTest
         Away(over, 640);
         Frame(shown);
         Assert.Equal(isKept ? 2 : 3, _made.Count);
+    }
+
+    [Fact]
+    public void ARasterToRestAtThatWasSlowToMakeIsKeptTenSecondsAwayHoweverFullTheCache()
+    {
+        // Far smaller than the screen, but slow to make, as the desk's stadium and the album lying on it are.
+        Renderer.IsLive = true;
+        ImageCache.Screen = new SKSizeI(1600, 900);
+        var made = 0;
+        var slow = new VectorRasters(
+            size =>
+            {
+                made++;
+                Thread.Sleep(10);
+                return ImageCache.Render(size.Width, size.Height, canvas => canvas.Clear(SKColors.Olive));
+            },
+            () => "slow");
+        var over = new VectorRasters(size => ImageCache.Render(size.Width, size.Height, canvas => canvas.Clear(SKColors.Red)), () => "over");
+        var shown = new Vector2(600, 300);
+        Show(slow, shown);
+        Away(over, 590);
+        Assert.Equal((600, 300), Show(slow, shown));
+        Assert.Equal(1, made);
+
+        Away(over, 640);
+        Show(slow, shown);
+        Assert.Equal(2, made);
+    }
+
+    private static (int Width, int Height) Show(VectorRasters art, Vector2 shown)
+    {
+        var image = art.For(shown)!;
+        art.KeepInUse();
+        ImageCache.EndFrame();
+        return (image.Width, image.Height);
     }
 
     private static void Away(VectorRasters over, int frames)
