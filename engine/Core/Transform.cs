@@ -91,6 +91,7 @@ public sealed partial class Transform : ISceneElement
         }
 
         var pose = keepWorldPose ? CaptureWorldPose() : (WorldPose?)null;
+        var world = keepWorldPose ? WorldMatrix : default;
         var formerParent = Unlink();
         _parent = parent;
         if (parent is not null)
@@ -106,6 +107,7 @@ public sealed partial class Transform : ISceneElement
         if (pose is { } kept)
         {
             Restore(kept);
+            KeepWorldMatrix(world);
         }
         else
         {
@@ -154,6 +156,34 @@ public sealed partial class Transform : ISceneElement
         Rotation = pose.Rotation;
         Size = pose.Size;
         Position = pose.Position;
+    }
+
+    // The world pose kept bit for bit: the local values found for it give it back only to within rounding, through the new
+    // parent's pose and back, and what lies below would shift by that hair each time it is moved from one parent to another,
+    // as a turning page's leaf is from its spread to the moving fold and back in every frame. Where the local values give
+    // another pose than rounding does, as under a collapsed parent, the pose found from them stands.
+    private void KeepWorldMatrix(in Matrix4x4 kept)
+    {
+        var found = WorldMatrix;
+        var reach = MathF.Max(1, MathF.Max(Largest(kept.Translation), _parent is { } parent ? Largest(parent.WorldMatrix.Translation) : 0));
+        var size = MathF.Max(Largest(new Vector3(kept.M11, kept.M12, kept.M13)),
+            MathF.Max(Largest(new Vector3(kept.M21, kept.M22, kept.M23)), Largest(new Vector3(kept.M31, kept.M32, kept.M33))));
+        var (linear, moved) = (RoundingOf(size), RoundingOf(reach));
+        if (IsNear(found.M11, kept.M11, linear) && IsNear(found.M12, kept.M12, linear) && IsNear(found.M13, kept.M13, linear)
+            && IsNear(found.M21, kept.M21, linear) && IsNear(found.M22, kept.M22, linear) && IsNear(found.M23, kept.M23, linear)
+            && IsNear(found.M31, kept.M31, linear) && IsNear(found.M32, kept.M32, linear) && IsNear(found.M33, kept.M33, linear)
+            && IsNear(found.M41, kept.M41, moved) && IsNear(found.M42, kept.M42, moved) && IsNear(found.M43, kept.M43, moved)
+            && found.M14 == kept.M14 && found.M24 == kept.M24 && found.M34 == kept.M34 && found.M44 == kept.M44)
+        {
+            _worldMatrix = kept;
+        }
+
+        static float Largest(Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));
+
+        // What a few products and an inverse of single floats may be off by, for values of this size.
+        static float RoundingOf(float size) => 1e-5f * MathF.Max(size, 1e-3f);
+
+        static bool IsNear(float one, float other, float rounding) => MathF.Abs(one - other) <= rounding;
     }
 
     private readonly record struct WorldPose(Vector3 Position, Quaternion Rotation, Vector3 Scale, Vector2 Size);
