@@ -187,6 +187,27 @@ public sealed class SceneTreeTests : EngineTest
         Assert.All([0, 1, 2, 3], corner => Assert.True(Vector3.Distance(before[corner], page.WorldCorners()[corner]) < 0.05f));
     }
 
+    // As a turning page's leaf is in every frame: laid on the spread, the fold moved and turned, and set into the fold again.
+    [Fact]
+    public void Moved_onto_a_parent_that_turns_and_back_the_world_pose_is_kept_bit_for_bit()
+    {
+        var (spread, fold, page, photo) = (new SceneObject().Transform, new SceneObject().Transform, new SceneObject().Transform, new SceneObject().Transform);
+        (spread.Position, spread.LocalScale) = (new(13.7f, -41.3f, 0), new(1.37f));
+        fold.SetParent(spread);
+        page.SetParent(spread);
+        photo.SetParent(page);
+        (page.LocalPosition, photo.LocalPosition) = (new(-353.21f, 127.9f, 0), new(41.3f, -17.9f, 0));
+        var (pose, photoPose) = (page.WorldMatrix, photo.WorldMatrix);
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            page.SetParent(spread);
+            (fold.LocalPosition, fold.LocalEulerAngles) = (new(300 - (7.3f * frame), 11.1f * frame, 0), new(0, 0, 17 + (2.9f * frame)));
+            page.SetParent(fold);
+            Assert.Equal((pose, photoPose), (page.WorldMatrix, photo.WorldMatrix));
+        }
+    }
+
     [Theory]
     [InlineData(170, 0, 0, 170, 0, 0)]
     [InlineData(0, 180, 0, 0, 180, 0)]
