@@ -17,6 +17,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window, bool losesFrames = f
     /// </summary>
     public bool HoldsLastFrame => false;
 
+    public bool IsDrawingSent => false;
+
     public SKCanvas Begin(int width, int height)
     {
         if (_surface is null || _pixels->w != width || _pixels->h != height)

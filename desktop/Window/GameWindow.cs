@@ -202,6 +202,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             var canvas = _surface.Begin(width, height);
             _holdsGame = isGame && _lastWasGame && _surface.HoldsLastFrame;
+            Renderer.IsDriverBehind = isGame && _surface.IsDrawingSent;
             draw(canvas, width, height);
             if (isGame)
             {
@@ -276,6 +277,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Renderer.IsLive = false;
         Renderer.HasGraphicsCard = true;
+        Renderer.IsDriverBehind = false;
         _surface.Dispose();
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -31,6 +31,12 @@ internal interface IWindowSurface : IDisposable
     void ShowSent();
 
     /// <summary>
+    /// Whether a driver that draws on the CPU is still drawing the frame sent last, as the next one begins. Where the driver
+    /// cannot tell, or frames are not held back, false.
+    /// </summary>
+    bool IsDrawingSent { get; }
+
+    /// <summary>
     /// Puts a frame that was sent and not yet shown on the screen if the driver has drawn it within the time given. One
     /// that takes longer is left to be shown as if it had not been waited for.
     /// </summary>

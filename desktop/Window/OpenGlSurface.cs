@@ -208,6 +208,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         }
     }
 
+    public bool IsDrawingSent =>
+        _isSent && _drawn != 0 && _clientWaitSync(_drawn, 0, 0) is not (AlreadySignaled or ConditionSatisfied);
+
     public void ShowSentIfDrawnWithin(TimeSpan time)
     {
         // Without a fence the driver cannot tell how far it has got, and the frame is waited for as long as it takes.

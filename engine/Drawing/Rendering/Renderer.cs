@@ -107,6 +107,12 @@ public static class Renderer
     /// </summary>
     public static bool HasGraphicsCard { get; set; } = true;
 
+    /// <summary>
+    /// Set by a host whose driver draws on the CPU, for the frame about to be drawn, while the driver is still drawing the
+    /// frame before it: a picture drawn into in a frame and drawn from in the same frame then waits for all of that.
+    /// </summary>
+    public static bool IsDriverBehind { get; set; }
+
     /// <summary>Loads the fonts, the icons and the SVG library on another thread, so that the first frames need not.</summary>
     public static void WarmUp() => Task.Run(() =>
     {

@@ -25,7 +25,7 @@ public abstract class DrawingTest : EngineTest
 
     public override void Dispose()
     {
-        Renderer.IsLive = false;
+        (Renderer.IsLive, Renderer.IsDriverBehind) = (false, false);
         base.Dispose();
     }
 

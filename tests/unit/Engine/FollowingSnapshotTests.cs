@@ -155,6 +155,22 @@ public sealed class FollowingSnapshotTests : DrawingTest
     }
 
     [Fact]
+    public void ARunIsNotTakenWhileTheDriverIsStillDrawingTheFrameBeforeButOnceItIsDone()
+    {
+        var scene = Scene(Overlay);
+        scene.Snapshot.FollowsChanges = true;
+        Renderer.IsDriverBehind = true;
+        Frames(UntilTaken, scene.Blinker);
+        Assert.Equal(0, scene.Snapshot.RunCount);
+        AssertDrawn((0, 0, Blue), (150, 150, Red), (0, -180, Color.Black));
+
+        Renderer.IsDriverBehind = false;
+        Frames(1, scene.Blinker);
+        Assert.Equal(1, scene.Snapshot.RunCount);
+        AssertLooksAsPieceByPiece(scene.Snapshot);
+    }
+
+    [Fact]
     public void TheRunsLeftWhileThePartsOfAScreenStartMovingOneAfterAnotherAreNotTaken()
     {
         var scene = Settled(Scene(Overlay));
