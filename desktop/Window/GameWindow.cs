@@ -59,6 +59,7 @@ public sealed unsafe class GameWindow : IDisposable
         PictureChooser.Connect(chosen => SdlPictureDialog.Open(_window, chosen));
         Renderer.IsLive = true;
         Renderer.HasGraphicsCard = surface is OpenGlSurface { IsSoftware: false };
+        Renderer.WaitsForPicturesDrawnInTheFrame = surface is OpenGlSurface { IsSoftware: true };
     }
 
     /// <summary>Whether the user has asked to close it.</summary>
@@ -277,7 +278,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Renderer.IsLive = false;
         Renderer.HasGraphicsCard = true;
-        Renderer.IsDriverBehind = false;
+        (Renderer.IsDriverBehind, Renderer.WaitsForPicturesDrawnInTheFrame) = (false, false);
         _surface.Dispose();
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

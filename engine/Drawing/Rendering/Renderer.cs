@@ -113,6 +113,12 @@ public static class Renderer
     /// </summary>
     public static bool IsDriverBehind { get; set; }
 
+    /// <summary>
+    /// Set by a host whose driver draws on the CPU behind a queue, as OpenGL without a graphics card does: a draw from a
+    /// picture drawn into earlier in the same frame waits there until the driver has drawn all that the frame sent before it.
+    /// </summary>
+    public static bool WaitsForPicturesDrawnInTheFrame { get; set; }
+
     /// <summary>Loads the fonts, the icons and the SVG library on another thread, so that the first frames need not.</summary>
     public static void WarmUp() => Task.Run(() =>
     {

@@ -496,12 +496,13 @@ internal sealed class SnapshotDrawing(FramePainting painting, FrameNotes notes, 
         var run = below[start..end];
         var hash = runs.LooksOf(snapshot, start, end, out var stills);
         var kept = stills < StillRuns.ShortestRun ? -1 : snapshot.FindRun(start, end, hash, _painter.Surface);
-        // A run is drawn from its picture in the frame that takes it. On a driver that draws on the CPU that draw waits until
-        // all that was sent before it is drawn, the frame before this one too while the driver is still at it: in the frames
-        // after the desk zoomed back, as it settled, that held the frames that took a run up by 6-22 ms. The run is then
-        // drawn as it is, and taken in a frame that finds the driver done with the one before.
+        // A run is drawn from its picture in the frame that takes it. On a driver that draws on the CPU behind a queue that
+        // draw waits until all that was sent before it is drawn: the frame before this one while the driver is still at it,
+        // and what this frame drew before, all of the screen in a frame drawn whole. In the frames after the desk zoomed back,
+        // as it settled, that held the frames that took a run up by 6-22 ms. The run is then drawn as it is, and taken in a
+        // frame that finds the driver done with the one before and draws only what changed.
         var isDue = stills >= StillRuns.ShortestRun && kept < 0 && snapshot.HasKeptTogether(start, end, hash)
-            && !Renderer.IsDriverBehind;
+            && !Renderer.IsDriverBehind && !(Renderer.WaitsForPicturesDrawnInTheFrame && _damage.IsWhole);
         if (isDue && _budget.MayTake && taking.TakeRun(item, run, start) is { } taken)
         {
             snapshot.KeepRun(taken with { Start = start, End = end, Looks = hash });

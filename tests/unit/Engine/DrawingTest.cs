@@ -25,7 +25,7 @@ public abstract class DrawingTest : EngineTest
 
     public override void Dispose()
     {
-        (Renderer.IsLive, Renderer.IsDriverBehind) = (false, false);
+        (Renderer.IsLive, Renderer.IsDriverBehind, Renderer.WaitsForPicturesDrawnInTheFrame) = (false, false, false);
         base.Dispose();
     }
 

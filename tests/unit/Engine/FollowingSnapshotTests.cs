@@ -171,6 +171,28 @@ public sealed class FollowingSnapshotTests : DrawingTest
     }
 
     [Fact]
+    public void ADriverThatWaitsForPicturesDrawnInTheFrameTakesARunOnlyInAFrameThatDrawsWhatChanged()
+    {
+        var scene = Scene(Overlay);
+        scene.Snapshot.FollowsChanges = true;
+        Renderer.WaitsForPicturesDrawnInTheFrame = true;
+
+        // A frame captured is drawn whole; one drawn onto a canvas that holds the frame before draws only what changed.
+        Frames(UntilTaken, scene.Blinker);
+        Assert.Equal(0, scene.Snapshot.RunCount);
+        using var bitmap = new SKBitmap(Screen.Width / 2, Screen.Height / 2);
+        using var canvas = new SKCanvas(bitmap);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            scene.Blinker.Alpha = frame % 2 == 0 ? 1 : 0.98f;
+            Renderer.Draw(canvas, bitmap.Width, bitmap.Height, holdsLastFrame: frame > 0);
+        }
+
+        Assert.Equal(1, scene.Snapshot.RunCount);
+        AssertLooksAsPieceByPiece(scene.Snapshot);
+    }
+
+    [Fact]
     public void TheRunsLeftWhileThePartsOfAScreenStartMovingOneAfterAnotherAreNotTaken()
     {
         var scene = Settled(Scene(Overlay));
