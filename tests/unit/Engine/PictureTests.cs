@@ -794,10 +794,13 @@ public class PictureTests : DrawingTest
     [Fact]
     public void APictureThatComesBackToAScaleItStoodInAtLongAgoStandsInForAFrameAgainRatherThanBeingDecodedInIt()
     {
-        // Noise is slow to decode, so what one frame starts is still being decoded in the next.
+        // Noise is slow to decode, so what one frame starts is still being decoded in the next. Even a step shrunk from the
+        // whole decode kept takes a few frames' time at this size; at 1536 pixels it did not always, on a loaded machine, and
+        // the step stood in at was read beside the others before the test came back to it.
+        const int pixels = 2560;
         using var surface = SKSurface.Create(new SKImageInfo(960, 540));
-        var (texture, drawnAt, atRest) = NoiseSettledAt600(surface);
-        static float StepAt(float side) => EncodedTexture.ScaleFor(new Vector2(1536), new Vector2(side * 0.375f));
+        var (texture, drawnAt, atRest) = NoiseSettledAt600(surface, pixels);
+        static float StepAt(float side) => EncodedTexture.ScaleFor(new Vector2(pixels), new Vector2(side * 0.375f));
 
         // Shrinking fast, it stands in at each step; by the third, both of its decodes are busy, and that step is not decoded.
         Assert.Equal(atRest, drawnAt(400));
