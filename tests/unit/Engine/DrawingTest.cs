@@ -29,6 +29,10 @@ public abstract class DrawingTest : EngineTest
         base.Dispose();
     }
 
+    /// <summary>A camera over a light ground, on which shadows, rims and plates show.</summary>
+    protected static void OnALightGround() =>
+        new SceneObject("Camera", new Camera { Background = new Color(0.9f, 0.9f, 0.8f) }).Transform.Position = new(0, 0, -10);
+
     /// <summary>
     /// Runs a test in live frames with a folder for rasters kept from one start to the next, each however quickly made, once
     /// it is opened.

@@ -8,8 +8,7 @@ public sealed class PicturesInOnePassTests : DrawingTest
 {
     private const int Size = 16;
 
-    public PicturesInOnePassTests() =>
-        new SceneObject("Camera", new Camera { Background = new Color(0.9f, 0.9f, 0.8f) }).Transform.Position = new(0, 0, -10);
+    public PicturesInOnePassTests() => OnALightGround();
 
     [Theory]
     [InlineData("turned", true)]

@@ -11,8 +11,7 @@ public sealed class PlateRingTests : DrawingTest
 {
     private static readonly Color Purple = new(0.45f, 0.2f, 0.7f);
 
-    public PlateRingTests() =>
-        new SceneObject("Camera", new Camera { Background = new Color(0.9f, 0.9f, 0.8f) }).Transform.Position = new(0, 0, -10);
+    public PlateRingTests() => OnALightGround();
 
     [Theory]
     [InlineData("under a pair", 7, true)]

@@ -12,8 +12,7 @@ public sealed class ShadowMasksTests : DrawingTest
     private const int Height = 540;
 
     // On a light ground, so that the shadows show.
-    public ShadowMasksTests() =>
-        new SceneObject("Camera", new Camera { Background = new Color(0.9f, 0.9f, 0.8f) }).Transform.Position = new(0, 0, -10);
+    public ShadowMasksTests() => OnALightGround();
 
     [Fact]
     public void APictureWhosePixelsChangeCastsTheShadowOfItsNewPixels()

@@ -7,8 +7,7 @@ namespace UnitTests.EngineTests;
 /// <summary>A turned picture filled only where the opaque pictures drawn after it in the frame leave it to show.</summary>
 public sealed class UncoveredFillTests : DrawingTest
 {
-    public UncoveredFillTests() =>
-        new SceneObject("Camera", new Camera { Background = new Color(0.9f, 0.9f, 0.8f) }).Transform.Position = new(0, 0, -10);
+    public UncoveredFillTests() => OnALightGround();
 
     [Theory]
     [InlineData("under a card", true)]
