@@ -80,6 +80,7 @@ public sealed class ChallengeTests : IDisposable
         _player.Tap("CloseButton");
         _player.WaitFor("Main");
         _player.Tap("Challenges");
+        _player.WaitFor("Challenges");
         var halfway = _player.WaitForText("Kick-off");
         Assert.True(halfway.Shows("1/2") && !halfway.Shows("0/2"), $"{halfway}");
         shot("challenge-3-progress");
