@@ -37,8 +37,8 @@ internal interface IWindowSurface : IDisposable
     bool IsDrawingSent { get; }
 
     /// <summary>
-    /// Puts a frame that was sent and not yet shown on the screen if the driver has drawn it within the time given. One
-    /// that takes longer is left to be shown as if it had not been waited for.
+    /// Puts a frame that was sent and not yet shown on the screen if the driver has drawn it in time for the caller to be
+    /// back, with it shown, within the time given. One that takes longer is left to be shown as if it had not been waited for.
     /// </summary>
     void ShowSentIfDrawnWithin(TimeSpan time);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
@@ -63,6 +64,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private int _shownAtThisSize;
     private SKColor _mark;
     private bool _isSent;
+    private readonly WaitOverruns _overruns = new();
 
     private readonly bool _losesFrames;
 
@@ -213,12 +215,34 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public void ShowSentIfDrawnWithin(TimeSpan time)
     {
+        if (!_isSent || time <= TimeSpan.Zero)
+        {
+            return;
+        }
+
         // Without a fence the driver cannot tell how far it has got, and the frame is waited for as long as it takes.
-        if (_isSent && time > TimeSpan.Zero
-            && (_drawn == 0 || _clientWaitSync(_drawn, 0, (ulong)time.Ticks * 100) is AlreadySignaled or ConditionSatisfied))
+        if (_drawn == 0)
+        {
+            ShowSent();
+            return;
+        }
+
+        // With one, it is waited for only as long as leaves the game's thread back by the time the next frame is due, with
+        // the frame on the screen if it was drawn by then; one that was not goes on the screen as the next is sent. A wait
+        // for a driver that draws on the CPU ran 0.5-4 ms past the time it was given, and the frame after it began as late.
+        var wait = _overruns.WaitWithin(time);
+        if (wait <= TimeSpan.Zero)
+        {
+            return;
+        }
+
+        var started = Stopwatch.GetTimestamp();
+        if (_clientWaitSync(_drawn, 0, (ulong)wait.Ticks * 100) is AlreadySignaled or ConditionSatisfied)
         {
             ShowSent();
         }
+
+        _overruns.Note(wait, Stopwatch.GetElapsedTime(started));
     }
 
     // Skia keeps the textures of layers and other passes for the next frame that needs one of their size. A turning page
