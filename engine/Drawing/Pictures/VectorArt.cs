@@ -129,6 +129,8 @@ public sealed class VectorArt : Texture
             // A fault is kept by the lazy value, and reported when the art is drawn.
             Task.Run(() => _picture.Value);
         }
+
+        _rasters.Prepare();
     }
 
     private static VectorArt CreateIcon(string name)

@@ -60,6 +60,11 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     // The raster last made for a size to rest at rather than for a frame alone.
     private CachedImage? _resting;
 
+    // The size of the raster last made to rest at, and whether it was slow to make, which outlive it once it is let go of;
+    // and that size, being made again off the frame for a screen coming back.
+    private (SKSizeI Size, bool IsSlow)? _lastResting;
+    private readonly PendingImage _comingBack = new();
+
     // Each size at which the frames show the art, in the order in which a frame first shows them, and how many of them the
     // last frame that showed it showed.
     private readonly List<Showing> _showings = [];
@@ -87,6 +92,14 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         _rasters.RemoveAll(static raster => raster.IsDropped);
         var wanted = Limit(shownPixels);
         var showing = NoteShown(shownPixels, wanted);
+
+        // What is being made again for the art's coming back is waited for rather than made once more.
+        if (_comingBack.IsBusy && _rasters.Count == 0)
+        {
+            _comingBack.Finish();
+            Collect();
+        }
+
         var nearest = Nearest(wanted);
         if (nearest is not null && nearest.Width == wanted.Width && nearest.Height == wanted.Height)
         {
@@ -167,9 +180,38 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         Renderer.NoteStandIn();
     }
 
+    /// <summary>
+    /// Readies the art for a picture about to show it: the raster that it last rested at is held from the next sweeps, or,
+    /// if that was slow to make and has been let go of, made again off the frame, so that the frames that show the art once
+    /// its screen is back need not wait for it. The desk's album and a screen's patterned ground, let go of while other
+    /// screens stood over the desk for ten seconds, were made again inside the first frames that showed them, 8-14 ms each;
+    /// their pictures were enabled ten frames before, and the album's raster was let go of by a sweep in between.
+    /// </summary>
+    public void Prepare()
+    {
+        if (!Renderer.IsLive || _lastResting is not { IsSlow: true, Size: var size } || _comingBack.IsBusy)
+        {
+            return;
+        }
+
+        Collect();
+        LetGoOfPassed();
+        _rasters.RemoveAll(static raster => raster.IsDropped);
+        if (_resting is { IsDropped: false } resting)
+        {
+            resting.Hold();
+        }
+        else if (_rasters.Count == 0 && !_showings.Any(static showing => showing.Pending.IsBusy))
+        {
+            _comingBack.Start(() => Render(size), whenDone: Collect);
+        }
+    }
+
     /// <summary>Lets go of every raster, and of the one being made off the frame, which would otherwise be kept once done.</summary>
     public void Clear()
     {
+        _comingBack.Abandon();
+
         foreach (var showing in _showings)
         {
             showing.Pending.Abandon();
@@ -319,6 +361,11 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
     private void Collect()
     {
+        if (_comingBack.TryTake(out var back))
+        {
+            Keep(back!);
+        }
+
         foreach (var showing in _showings)
         {
             if (showing.Pending.TryTake(out var image))
@@ -381,6 +428,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             var isSmall = 4L * image.Width * image.Height <= (long)ImageCache.Screen.Width * ImageCache.Screen.Height;
             var isKeptAway = spansTheScreen || (isSmall && IsSlowToMake(image));
             _resting.FramesKeptAway = isKeptAway && ImageCache.Screen.Width > 0 ? FramesKeptAway : 0;
+            _lastResting = (new SKSizeI(image.Width, image.Height), IsSlowToMake(image));
         }
 
         return _rasters[^1];

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
@@ -190,6 +191,49 @@ public sealed class VectorRastersTests : RenderingTest
         Away(over, 640);
         Show(slow, shown);
         Assert.Equal(2, made);
+    }
+
+    // Another screen stands over the art for so many frames, and then for so many more after a picture that shows the art
+    // is readied. Let go of meanwhile, the raster it rested at is made again off the frame, if that was slow to make; one
+    // that it still has is held from the sweeps until it is shown. Then: how many rasters were made, and whether the last
+    // was made off the frame.
+    [Theory]
+    [InlineData(10, 640, 0, 2, true)]
+    [InlineData(0, 640, 0, 2, false)]
+    [InlineData(10, 100, 0, 1, false)]
+    [InlineData(10, 590, 50, 1, false)]
+    [InlineData(10, 590, 700, 2, false)]
+    public void ArtAboutToBeShownAgainHasTheRasterItRestedAtReadyIfThatWasSlowToMake(
+        int makingMs, int framesAway, int framesAwayAfter, int made, bool isLastMadeOffTheFrame)
+    {
+        Renderer.IsLive = true;
+        ImageCache.Screen = new SKSizeI(1600, 900);
+        var madeOn = new List<int>();
+        var art = new VectorRasters(
+            size =>
+            {
+                lock (madeOn)
+                {
+                    madeOn.Add(Environment.CurrentManagedThreadId);
+                }
+
+                Thread.Sleep(makingMs);
+                return ImageCache.Render(size.Width, size.Height, canvas => canvas.Clear(SKColors.Olive));
+            },
+            () => "slow");
+        var over = new VectorRasters(size => ImageCache.Render(size.Width, size.Height, canvas => canvas.Clear(SKColors.Red)), () => "over");
+        var shown = new Vector2(600, 300);
+        Show(art, shown);
+        Away(over, framesAway);
+        art.Prepare();
+        Away(over, framesAwayAfter);
+        Assert.Equal((600, 300), Show(art, shown));
+
+        lock (madeOn)
+        {
+            Assert.Equal(made, madeOn.Count);
+            Assert.Equal(isLastMadeOffTheFrame, madeOn[^1] != Environment.CurrentManagedThreadId);
+        }
     }
 
     private static (int Width, int Height) Show(VectorRasters art, Vector2 shown)
