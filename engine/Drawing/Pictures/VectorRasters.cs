@@ -138,6 +138,11 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
                 {
                     each.Pending.Finish();
                 }
+
+                if (each.OtherSize == wanted)
+                {
+                    each.Other.Finish();
+                }
             }
 
             Collect();
@@ -164,6 +169,10 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         if (!showing.Pending.IsBusy && !(isBlurred && showing.Frames == 1) && showing.NextWanted(wanted) is var (next, isChanging))
         {
             StartRendering(showing, next, isPassing: isChanging, isKept: showing.Frames > 1);
+            if (isChanging)
+            {
+                StartOther(showing, next);
+            }
         }
         else if (isBlurred && !showing.Pending.IsBusy)
         {
@@ -215,7 +224,8 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         foreach (var showing in _showings)
         {
             showing.Pending.Abandon();
-            (showing.PendingSize, showing.Passing) = (null, null);
+            showing.Other.Abandon();
+            (showing.PendingSize, showing.OtherSize, showing.Passing) = (null, null, null);
         }
 
         _resting = null;
@@ -224,7 +234,11 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     }
 
     /// <summary>Waits for what is being made off the frame, as the time between two frames would mostly give it.</summary>
-    internal void FinishOffTheFrame() => _showings.ForEach(static showing => showing.Pending.Finish());
+    internal void FinishOffTheFrame() => _showings.ForEach(static showing =>
+    {
+        showing.Pending.Finish();
+        showing.Other.Finish();
+    });
 
     /// <summary>
     /// Keeps the rasters that the art was last drawn from, at the end of a frame that may not have drawn it, and holds the one
@@ -320,6 +334,17 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         showing.Pending.Start(isPassing || !isKept ? () => Render(size) : () => Make(size), whenDone: Collect);
     }
 
+    // Makes the other rounding of a foreseen size beside it, where the next frame may want that instead. On its own, so that
+    // the frames that ask for a raster of the art allocate nothing for what this one captures.
+    private void StartOther(Showing showing, SKSizeI next)
+    {
+        if (showing.OtherWanted(next) is { } other && !showing.Other.IsBusy)
+        {
+            showing.OtherSize = other;
+            showing.Other.Start(() => Render(other), whenDone: Collect);
+        }
+    }
+
     // Notes a size shown in this frame with those of the frames before that showed the art at the same place in their order:
     // a size already shown in it, rounded, is the same showing, noted at the larger.
     private Showing NoteShown(Vector2 shownPixels, SKSizeI wanted)
@@ -377,6 +402,12 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
                 }
 
                 showing.PendingSize = null;
+            }
+
+            if (showing.Other.TryTake(out var other))
+            {
+                Pass(showing, Keep(other!, isPassing: true));
+                showing.OtherSize = null;
             }
         }
     }
@@ -485,6 +516,15 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         public SKSizeI Wanted { get; private set; }
         public PendingImage Pending { get; } = new();
         public SKSizeI? PendingSize { get; set; }
+
+        /// <summary>The size made beside the one foreseen, where the foresight may fall on the other side of a rounding.</summary>
+        public PendingImage Other { get; } = new();
+        public SKSizeI? OtherSize { get; set; }
+
+        // The size last foreseen for the next frame, the frame it was foreseen in, and by how much the last foresight erred.
+        private Vector2 _foreseen;
+        private int _foreseenFrame = int.MinValue;
+        private Vector2 _error;
         public bool IsPendingPassing { get; set; }
         public CachedImage? Passing { get; set; }
 
@@ -492,6 +532,12 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
         public void Note(Vector2 shownPixels, SKSizeI wanted)
         {
+            // A frame drawn again at the same moment shows no move: the foresight is for the next that does.
+            var isStill = _frame == ImageCache.Frame - 1 && IsSame(shownPixels, Shown[^1]);
+            (_error, _foreseenFrame) = isStill ? (_error, ImageCache.Frame)
+                : _foreseenFrame == ImageCache.Frame - 1 ? (shownPixels - _foreseen, _foreseenFrame)
+                : _frame == ImageCache.Frame - 1 ? (_error, _foreseenFrame)
+                : (Vector2.Zero, _foreseenFrame);
             Frames = _frame == ImageCache.Frame - 1 ? Math.Min(Frames + 1, Shown.Length) : 1;
             Array.Copy(Shown, 1, Shown, 0, Shown.Length - 1);
             (Shown[^1], _frame, Wanted) = (shownPixels, ImageCache.Frame, wanted);
@@ -539,7 +585,37 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
                 3 => (3 * (last[^1] - last[^2])) + last[^3],
                 _ => (4 * (last[^1] + last[^3])) - (6 * last[^2]) - last[^4],
             };
+            (_foreseen, _foreseenFrame) = (next, ImageCache.Frame);
             return next.X < 1 || next.Y < 1 ? null : (Limit(next), Limit(next) != wanted);
+        }
+
+        // The size that the next frame may want instead of the one foreseen, where the foresight lies nearer to a rounding than
+        // the last one erred by: the other rounding of the side that lies nearest to one. A move that sets in while another
+        // goes on, as the desk zooms out from under a slower pan, is foreseen a few tenths of a pixel off for some frames,
+        // and a size a pixel off then had to be made inside the frame.
+        public SKSizeI? OtherWanted(SKSizeI foreseen)
+        {
+            if (_error == Vector2.Zero
+                || foreseen != new SKSizeI(SkiaConversions.RoundedToPixels(_foreseen.X), SkiaConversions.RoundedToPixels(_foreseen.Y)))
+            {
+                return null;
+            }
+
+            var (x, gapX) = OtherRounding(_foreseen.X);
+            var (y, gapY) = OtherRounding(_foreseen.Y);
+            var (nearX, nearY) = (gapX <= MathF.Abs(_error.X), gapY <= MathF.Abs(_error.Y));
+            return nearX && (!nearY || gapX / MathF.Abs(_error.X) <= gapY / MathF.Abs(_error.Y)) && x >= 1 ? new SKSizeI(x, foreseen.Height)
+                : nearY && y >= 1 ? new SKSizeI(foreseen.Width, y)
+                : null;
+        }
+
+        // The rounding on the other side of the boundary nearest to a length, and how far that boundary lies.
+        private static (int Other, float Gap) OtherRounding(float length)
+        {
+            var rounded = SkiaConversions.RoundedToPixels(length);
+            var below = length - SkiaConversions.LowestRoundedTo(rounded);
+            var above = SkiaConversions.LowestRoundedTo(rounded + 1) - length;
+            return below <= above ? (rounded - 1, below) : (rounded + 1, above);
         }
 
         // Whether the size shown in that frame is the one of the frame before, between two frames that moved it the same way.

@@ -31,6 +31,9 @@ internal static class SkiaConversions
     /// </summary>
     public static int RoundedToPixels(float pixels) => (int)MathF.Floor(pixels + 0.5f + HalfPixelSlack);
 
+    /// <summary>The least length that <see cref="RoundedToPixels"/> rounds to so many pixels.</summary>
+    public static float LowestRoundedTo(int pixels) => pixels - 0.5f - HalfPixelSlack;
+
     private const float HalfPixelSlack = 1f / 64;
 
     /// <summary>Whether any edge of a rectangle lies further from a whole pixel than rounding noise: by a visible part of one.</summary>

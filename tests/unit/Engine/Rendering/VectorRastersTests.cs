@@ -236,6 +236,33 @@ public sealed class VectorRastersTests : RenderingTest
         }
     }
 
+    // The sizes that the desk's album was shown at as the desk zoomed out from under a slower pan, one frame drawn twice
+    // over at the same moment. The frame at 337.70 follows one that stood in, and was foreseen at 337.92 x 424.49, which
+    // rounds to a pixel taller than it: it had to make its own. With the other rounding of the side that lay nearest to a
+    // rounding, within the last foresight's error, made beside the one foreseen, it need not.
+    [Fact]
+    public void ASizeForeseenNearARoundingIsMadeBesideTheOtherRoundingOfItsNearestSide()
+    {
+        Renderer.IsLive = true;
+        float[] widths =
+        [
+            360.38f, 360.38f, 359.33f, 358.29f, 357.24f, 356.19f, 355.15f, 353.98f, 352.38f, 350.01f, 347.17f, 347.17f, 343.32f,
+            337.70f, 329.97f, 319.82f, 306.89f,
+        ];
+        var frames = new List<(bool StoodIn, int MadeInFrame)>();
+        foreach (var width in widths)
+        {
+            var before = _rasters.MadeInFrames;
+            var shown = Frame(new Vector2(width, width * 1.25627f));
+            _rasters.FinishOffTheFrame();
+            frames.Add((shown.StoodIn, _rasters.MadeInFrames - before));
+        }
+
+        var at = Array.IndexOf(widths, 337.70f);
+        Assert.Equal((true, 0), (frames[at - 1].StoodIn, frames[at].MadeInFrame));
+        Assert.Contains(new SKSizeI(338, 424), _made);
+    }
+
     private static (int Width, int Height) Show(VectorRasters art, Vector2 shown)
     {
         var image = art.For(shown)!;
