@@ -18,31 +18,53 @@ namespace WindowTests;
 /// </summary>
 public sealed class ShrunkenPictureTests : DrawingTest
 {
-    // Only pictures shown small from memory are sent up with their smaller sizes: one shown at half size or more, one already
-    // on the graphics card, and one too large to be worth it are drawn as they are, as is anything on the CPU.
+    // Pictures shown small are sent up with their smaller sizes: from memory, or read back from a texture where the driver
+    // draws on the CPU, which would otherwise make those sizes with draws that wait for all drawn before them. One shown at
+    // half size or more, one too large to be worth it, and a texture where a graphics card makes the sizes are drawn as they
+    // are, as is anything on the CPU.
     [Theory]
     [InlineData("shown small", true)]
     [InlineData("shown at half size or more", false)]
-    [InlineData("already a texture", false)]
+    [InlineData("already a texture", true)]
+    [InlineData("already a texture, with a graphics card", false)]
     [InlineData("larger than a megabyte", false)]
+    [InlineData("a texture larger than four megabytes", false)]
     [InlineData("drawn on the cpu", false)]
     public void A_picture_shown_small_is_given_one_texture_with_its_smaller_sizes_and_keeps_it(string picture, bool isCopied)
     {
         using var window = OpenWindow("Shrunken");
-        using var image = Plain(picture == "larger than a megabyte" ? 1024 : 64, SKColors.Teal);
-        using var texture = picture == "already a texture" ? OnGpu(window, gpu => image.ToTextureImage(gpu)) : null;
+        using var image = Plain(picture switch { "larger than a megabyte" => 1024, "a texture larger than four megabytes" => 1100, _ => 64 }, SKColors.Teal);
+        using var texture = picture.Contains("texture") ? OnGpu(window, gpu => image.ToTextureImage(gpu)) : null;
         var (shown, sampling) = (texture ?? image, picture == "shown at half size or more" ? Painter.Smooth : Shrunken);
 
-        var (first, again) = picture == "drawn on the cpu"
-            ? (ShrunkenPictures.For(shown, null, sampling, false), ShrunkenPictures.For(shown, null, sampling, false))
-            : OnGpu(window, gpu => (ShrunkenPictures.For(shown, gpu, sampling, false), ShrunkenPictures.For(shown, gpu, sampling, false)));
-
-        Assert.Equal(isCopied, !ReferenceEquals(first, shown));
-        Assert.Same(first, again);
-        if (isCopied)
+        var hadGraphicsCard = Renderer.HasGraphicsCard;
+        Renderer.HasGraphicsCard = picture.EndsWith("with a graphics card", StringComparison.Ordinal);
+        try
         {
-            Assert.True(first.IsTextureBacked);
-            Assert.Equal((image.Width, image.Height), (first.Width, first.Height));
+            var (first, again, pixel) = picture == "drawn on the cpu"
+                ? (ShrunkenPictures.For(shown, null, sampling, false), ShrunkenPictures.For(shown, null, sampling, false), default)
+                : OnGpu(window, gpu =>
+                {
+                    var (first, again) = (ShrunkenPictures.For(shown, gpu, sampling, false), ShrunkenPictures.For(shown, gpu, sampling, false));
+                    using var surface = SKSurface.Create(gpu, false, new SKImageInfo(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul))!;
+                    surface.Canvas.DrawImage(first, SKRect.Create(8, 8), Shrunken);
+                    using var read = new SKBitmap(8, 8);
+                    Assert.True(surface.ReadPixels(read.Info, read.GetPixels(), read.RowBytes, 0, 0));
+                    return (first, again, read.GetPixel(4, 4));
+                });
+
+            Assert.Equal(isCopied, !ReferenceEquals(first, shown));
+            Assert.Same(first, again);
+            if (isCopied)
+            {
+                Assert.True(first.IsTextureBacked);
+                Assert.Equal((image.Width, image.Height), (first.Width, first.Height));
+                Assert.Equal(SKColors.Teal, pixel);
+            }
+        }
+        finally
+        {
+            Renderer.HasGraphicsCard = hadGraphicsCard;
         }
     }
 

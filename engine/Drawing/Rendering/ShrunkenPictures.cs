@@ -3,17 +3,23 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>
-/// Small pictures held in memory and drawn on the graphics card at under half their size, uploaded once with all their
-/// smaller sizes made on the CPU. Skia makes those sizes on the card instead when it already holds the picture's texture at
-/// full size, as for a flag or a sticker shown large before: with a draw for each size, each of which a driver that draws
-/// on the CPU starts only once everything drawn before it in the frame is done. That cost 2-10 ms a picture, in the frame
-/// that first showed it smaller.
+/// Small pictures drawn on the graphics card at under half their size, uploaded once with all their smaller sizes made on
+/// the CPU. Skia makes those sizes on the card instead when it already holds the picture's texture at full size, as for a
+/// flag or a sticker shown large before: with a copy and a draw for each size, each of which a driver that draws on the CPU
+/// starts only once everything drawn before it in the frame is done, and the frame before it too. That cost 2-10 ms a
+/// picture, in the frame that first showed it smaller, and up to 25 ms where the frame before was still being drawn, as in
+/// the first frame back at the desk from under a pack. So on such a driver a picture already held as a texture is read back
+/// and sent up again with its smaller sizes; a graphics card makes them in no time.
 /// </summary>
 internal static class ShrunkenPictures
 {
     // Larger pictures, such as the stickers of the album's pages, are shown small from the start, and Skia then makes their
     // smaller sizes on the CPU itself.
     private const long LargestPicture = 1 << 20;
+
+    // Of those already held as textures Skia would make the smaller sizes on the card whatever their size, as it did for the
+    // album's cover, 399 x 543, shown smaller for a frame while the desk came back from under a pack: 12 ms in that frame.
+    private const long LargestTexture = 4 << 20;
 
     // The textures are kept outside Skia's budget, which they would crowd: a turning page needs most of it.
     private const long Budget = 16 << 20;
@@ -29,7 +35,8 @@ internal static class ShrunkenPictures
     /// <param name="isFresh">Whether it is for a fresh frame, which is given a texture of its own and keeps none.</param>
     public static SKImage For(SKImage image, GRRecordingContext? surface, SKSamplingOptions sampling, bool isFresh)
     {
-        if (sampling.Mipmap == SKMipmapMode.None || image.IsTextureBacked || surface is not GRContext gpu)
+        if (sampling.Mipmap == SKMipmapMode.None || surface is not GRContext gpu
+            || (image.IsTextureBacked && (isFresh || Renderer.HasGraphicsCard)))
         {
             return image;
         }
@@ -51,7 +58,7 @@ internal static class ShrunkenPictures
         if (copy is null)
         {
             var bytes = image.Info.BytesSize64 * 4 / 3;
-            if (bytes > LargestPicture || image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is not { } texture)
+            if (bytes > (image.IsTextureBacked ? LargestTexture : LargestPicture) || WithSmallerSizes(image, gpu) is not { } texture)
             {
                 return image;
             }
@@ -66,6 +73,18 @@ internal static class ShrunkenPictures
 
         copy.LastUsed = ImageCache.Frame;
         return copy.Texture;
+    }
+
+    // Reading back a texture that was sent up, and that nothing draws into, waits for nothing drawn.
+    private static SKImage? WithSmallerSizes(SKImage image, GRContext gpu)
+    {
+        if (!image.IsTextureBacked)
+        {
+            return image.ToTextureImage(gpu, mipmapped: true, budgeted: false);
+        }
+
+        using var pixels = image.ToRasterImage(ensurePixelData: true);
+        return pixels?.ToTextureImage(gpu, mipmapped: true, budgeted: false);
     }
 
     /// <summary>
