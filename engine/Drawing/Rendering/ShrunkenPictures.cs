@@ -75,7 +75,8 @@ internal static class ShrunkenPictures
         return copy.Texture;
     }
 
-    // Reading back a texture that was sent up, and that nothing draws into, waits for nothing drawn.
+    // Reading back a texture that was sent up still waits on such a driver, most likely for the frame before to be drawn: 3-4 ms
+    // for an icon of 33 x 33 in the frames measured, against 10-25 ms for the copy and the draws that make its sizes on the card.
     private static SKImage? WithSmallerSizes(SKImage image, GRContext gpu)
     {
         if (!image.IsTextureBacked)
