@@ -33,7 +33,8 @@ public sealed class ShrunkenPictureTests : DrawingTest
     public void A_picture_shown_small_is_given_one_texture_with_its_smaller_sizes_and_keeps_it(string picture, bool isCopied)
     {
         using var window = OpenWindow("Shrunken");
-        using var image = Plain(picture switch { "larger than a megabyte" => 1024, "a texture larger than four megabytes" => 1100, _ => 64 }, SKColors.Teal);
+        var side = picture switch { "larger than a megabyte" => 1024, "a texture larger than four megabytes" => 1100, _ => 64 };
+        using var image = Plain(side, SKColors.Teal);
         using var texture = picture.Contains("texture") ? OnGpu(window, gpu => image.ToTextureImage(gpu)) : null;
         var (shown, sampling) = (texture ?? image, picture == "shown at half size or more" ? Painter.Smooth : Shrunken);
 
@@ -45,8 +46,10 @@ public sealed class ShrunkenPictureTests : DrawingTest
                 ? (ShrunkenPictures.For(shown, null, sampling, false), ShrunkenPictures.For(shown, null, sampling, false), default)
                 : OnGpu(window, gpu =>
                 {
-                    var (first, again) = (ShrunkenPictures.For(shown, gpu, sampling, false), ShrunkenPictures.For(shown, gpu, sampling, false));
-                    using var surface = SKSurface.Create(gpu, false, new SKImageInfo(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul))!;
+                    var first = ShrunkenPictures.For(shown, gpu, sampling, false);
+                    var again = ShrunkenPictures.For(shown, gpu, sampling, false);
+                    var info = new SKImageInfo(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul);
+                    using var surface = SKSurface.Create(gpu, false, info)!;
                     surface.Canvas.DrawImage(first, SKRect.Create(8, 8), Shrunken);
                     using var read = new SKBitmap(8, 8);
                     Assert.True(surface.ReadPixels(read.Info, read.GetPixels(), read.RowBytes, 0, 0));

@@ -58,7 +58,8 @@ internal static class ShrunkenPictures
         if (copy is null)
         {
             var bytes = image.Info.BytesSize64 * 4 / 3;
-            if (bytes > (image.IsTextureBacked ? LargestTexture : LargestPicture) || WithSmallerSizes(image, gpu) is not { } texture)
+            var largest = image.IsTextureBacked ? LargestTexture : LargestPicture;
+            if (bytes > largest || WithSmallerSizes(image, gpu) is not { } texture)
             {
                 return image;
             }
