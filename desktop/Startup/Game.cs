@@ -86,6 +86,7 @@ public sealed class Game : IDisposable
         where T : IDisposable?
     {
         NativeHeap.ReturnFreedPictures();
+        GlyphCache.KeepFewSizes();
 
         // This thread makes the window, which touches none of the rest, while one other opens the profile and starts the local
         // server in it, and another takes in the resources.
