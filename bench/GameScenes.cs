@@ -68,6 +68,10 @@ internal sealed class GameScenes : IDisposable
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+
+        // What the C heaps hold freed goes back to the system every two seconds, so a reading taken without giving it back
+        // first would count 0-11 MB more or less by when the last return happened.
+        NativeHeap.GiveBackFreedNow();
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64 / (1024.0 * 1024.0);
     }

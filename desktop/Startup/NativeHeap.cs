@@ -56,6 +56,18 @@ internal static partial class NativeHeap
         _trimming = new Timer(_ => Trim(0), null, TrimEvery, TrimEvery);
     }
 
+    /// <summary>
+    /// Gives back at once what the heaps hold freed, which the timer would give back within a few seconds: for a reading of
+    /// the memory that the process holds rather than of how long ago the timer last ran.
+    /// </summary>
+    public static void GiveBackFreedNow()
+    {
+        if (_trimming is not null)
+        {
+            Trim(0);
+        }
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 
