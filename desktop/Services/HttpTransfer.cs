@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using Engine.Platform;
 
@@ -44,9 +45,10 @@ internal sealed class HttpTransfer(TransferRequest request, TimeSpan stallLimit)
         catch (Exception failure)
         {
             // Whatever went wrong, the routine that waits for this must hear of it. A stall and a lost connection are told by
-            // the names of errors that the game has texts for in every language; anything else by what went wrong.
+            // the names of errors that the game has texts for in every language; anything else by what went wrong. A
+            // connection closed as it was made comes out of the client as the socket's own error now and then.
             Error = stall.IsCancellationRequested ? TimedOut
-                : failure is HttpRequestException or HttpIOException ? NoConnection
+                : failure is HttpRequestException or HttpIOException or SocketException ? NoConnection
                 : failure.Message;
         }
 

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Reflection;
 using System.Text.Json;
 using AlbumServer;
@@ -86,8 +87,13 @@ public class StartUpTests : ServerTest
         var early = http.GetAsync(new Uri(address, "mobile/version.json"));
 
         await Assert.ThrowsAsync<ServerStartException>(() => started);
-        await Assert.ThrowsAsync<HttpRequestException>(() => early.WaitAsync(TimeSpan.FromSeconds(10)));
-        await Assert.ThrowsAsync<HttpRequestException>(() => http.GetAsync(address));
+        // A connection closed as it was made comes out of the client as a failed request, or now and then as the socket's
+        // own error.
+        foreach (var request in new[] { early, http.GetAsync(address) })
+        {
+            var failure = await Record.ExceptionAsync(() => request.WaitAsync(TimeSpan.FromSeconds(10)));
+            Assert.True(failure is HttpRequestException or SocketException, $"{failure}");
+        }
     }
 
     [Fact]
