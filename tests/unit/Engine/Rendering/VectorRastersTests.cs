@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics;
 using System.Linq;
 using System.Numerics;
 using System.Threading;
@@ -208,17 +209,37 @@ public sealed class VectorRastersTests : RenderingTest
     {
         Renderer.IsLive = true;
         ImageCache.Screen = new SKSizeI(1600, 900);
-        var madeOn = new List<int>();
+
+        // Art that does not pause is fast to make only as long as the machine does not pause the thread that makes it for as
+        // long as slow art takes: a loaded machine now and then did. Such a try tells nothing, and is made again.
+        var (madeOn, slowest) = Try(makingMs, framesAway, framesAwayAfter);
+        for (var tries = 1; makingMs == 0 && slowest >= 1 && tries < 20; tries++)
+        {
+            (madeOn, slowest) = Try(makingMs, framesAway, framesAwayAfter);
+        }
+
+        Assert.Equal(made, madeOn.Count);
+        Assert.Equal(isLastMadeOffTheFrame, madeOn[^1] != Environment.CurrentManagedThreadId);
+    }
+
+    // Shows the art, puts another screen over it, readies it and shows it again: the threads the art was made on, and the
+    // longest that making it took, in milliseconds.
+    private static (List<int> MadeOn, double Slowest) Try(int makingMs, int framesAway, int framesAwayAfter)
+    {
+        var (madeOn, slowest) = (new List<int>(), 0.0);
         var art = new VectorRasters(
             size =>
             {
+                var started = Stopwatch.GetTimestamp();
+                Thread.Sleep(makingMs);
+                var image = ImageCache.Render(size.Width, size.Height, canvas => canvas.Clear(SKColors.Olive));
                 lock (madeOn)
                 {
                     madeOn.Add(Environment.CurrentManagedThreadId);
+                    slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
                 }
 
-                Thread.Sleep(makingMs);
-                return ImageCache.Render(size.Width, size.Height, canvas => canvas.Clear(SKColors.Olive));
+                return image;
             },
             () => "slow");
         var over = new VectorRasters(size => ImageCache.Render(size.Width, size.Height, canvas => canvas.Clear(SKColors.Red)), () => "over");
@@ -228,11 +249,9 @@ public sealed class VectorRastersTests : RenderingTest
         art.Prepare();
         Away(over, framesAwayAfter);
         Assert.Equal((600, 300), Show(art, shown));
-
         lock (madeOn)
         {
-            Assert.Equal(made, madeOn.Count);
-            Assert.Equal(isLastMadeOffTheFrame, madeOn[^1] != Environment.CurrentManagedThreadId);
+            return ([.. madeOn], slowest);
         }
     }
 
