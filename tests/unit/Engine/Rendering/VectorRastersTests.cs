@@ -230,8 +230,14 @@ public sealed class VectorRastersTests : RenderingTest
         var art = new VectorRasters(
             size =>
             {
+                // A pause of no time at all still gives the processor up to whatever else waits for it, for as long as slow
+                // art takes on a loaded machine: art that is fast to make does not pause.
                 var started = Stopwatch.GetTimestamp();
-                Thread.Sleep(makingMs);
+                if (makingMs > 0)
+                {
+                    Thread.Sleep(makingMs);
+                }
+
                 var image = ImageCache.Render(size.Width, size.Height, canvas => canvas.Clear(SKColors.Olive));
                 lock (madeOn)
                 {
