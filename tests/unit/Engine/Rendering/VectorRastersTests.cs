@@ -27,6 +27,14 @@ public sealed class VectorRastersTests : RenderingTest
         },
         () => "test");
 
+    // A raster still being made off the frame as a test ends would otherwise be done inside a later one, and be kept among
+    // the rasters of the next start if that test has opened a folder for them.
+    public override void Dispose()
+    {
+        _rasters.FinishOffTheFrame();
+        base.Dispose();
+    }
+
     [Fact]
     public void LiveAnotherSizeStandsInForOneFrameAndTheNextHasItsOwn()
     {
