@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using System.Text;
@@ -24,20 +25,31 @@ public sealed class VectorArt : Texture
     private readonly Vector2 _box;
     private bool _isPrepared;
 
+    // Whether it is read in turn with the drawings of the first screens, and how long reading it took, in milliseconds.
+    private bool _isReadInTurn;
+    private double _readingTime;
+
     // The table is read on another thread as soon as the first drawing is made, so that the first icon seldom waits for it.
     static VectorArt() => Task.Run(() => IconKinds.Value);
 
     /// <param name="source">What the drawing is made from, in full: its rasters are kept under a key made from it.</param>
     private VectorArt(Vector2 size, string source, Func<SKPicture> record) : base((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y))
     {
-        _picture = new Lazy<SKPicture>(record);
+        _picture = new Lazy<SKPicture>(() =>
+        {
+            var started = Stopwatch.GetTimestamp();
+            var picture = record();
+            _readingTime = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            return picture;
+        });
         _rasters = new VectorRasters(
             pixels => ImageCache.RenderInBands(pixels.Width, pixels.Height, canvas =>
             {
                 canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
                 canvas.DrawPicture(_picture.Value);
             }),
-            () => Key);
+            () => Key,
+            () => _isReadInTurn ? _readingTime : 0);
         (_source, _box) = (source, size);
     }
 
@@ -100,7 +112,7 @@ public sealed class VectorArt : Texture
         var kept = unprepared.Where(isKept).ToList();
         foreach (var art in unprepared.Except(kept).Concat(kept))
         {
-            art._isPrepared = true;
+            (art._isPrepared, art._isReadInTurn) = (true, true);
             turn = turn.ContinueWith(_ => art._picture.Value, TaskScheduler.Default);
         }
 

@@ -13,7 +13,11 @@ namespace Engine;
 /// beside a larger one shows it at two. The first may have been kept by an earlier start under the drawing's key (see
 /// <see cref="VectorRasterStore"/>).
 /// </summary>
-internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> key)
+/// <param name="reading">
+/// How long the drawing took to read, in milliseconds, where the next start will read it while its first screens come up;
+/// none otherwise.
+/// </param>
+internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> key, Func<double>? reading = null)
 {
     private const float LongestSide = 4096;
     private const float MostStretch = 1.25f;
@@ -316,11 +320,16 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             .OrderBy(size => Misfit(size, wanted)).Cast<SKSizeI?>().FirstOrDefault();
     }
 
+    // A first raster made at the next start waits for the drawing to be read as well, which a kept one does not: the logo
+    // of the first screens took 0.5 ms to make once its drawing had been read, and so was not kept, and the start after
+    // waited 43 ms in its second frame for the drawing, read for 120 ms beside the rest of the start.
     private SKImage RenderAndKeep(SKSizeI size)
     {
+        var isFirst = Made == 0;
         var started = Stopwatch.GetTimestamp();
         var image = Render(size);
-        VectorRasterStore.Keep(key(), image, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        var took = Stopwatch.GetElapsedTime(started).TotalMilliseconds + (!isFirst || reading is null ? 0 : reading());
+        VectorRasterStore.Keep(key(), image, took);
         return image;
     }
 

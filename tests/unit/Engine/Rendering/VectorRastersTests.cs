@@ -99,6 +99,33 @@ public sealed class VectorRastersTests : RenderingTest
         Assert.Equal(2, _made.Count);
     });
 
+    // A drawing that the next start reads while its first screens come up, such as their logo, is quick to rasterise once
+    // read, but the next start's first frame that shows it would wait for the reading as well: its first raster is kept if
+    // the reading and the making together took long. Rasters made of it later are kept by their making alone. The folder
+    // keeps here only what took a second or more, which neither making does on however loaded a machine.
+    [Theory]
+    [InlineData(2000, true)]
+    [InlineData(0, false)]
+    public void TheFirstRasterOfADrawingReadAsTheFirstScreensComeUpIsKeptIfReadingItTookLong(double readingMs, bool isKept) =>
+        WithKeptRasters(folder =>
+        {
+            VectorRasterStore.SlowestUnkept = 1000;
+            VectorRasterStore.Open(folder);
+            var art = new VectorRasters(
+                size => ImageCache.Render(size.Width, size.Height, canvas => canvas.Clear(SKColors.Navy)),
+                () => "logo",
+                () => readingMs);
+            Assert.Equal((300, 200), Show(art, new Vector2(300, 200)));
+
+            // Let go of and shown again at another size, it is made again, now with the drawing read.
+            art.Clear();
+            Show(art, new Vector2(200, 300));
+            art.FinishOffTheFrame();
+            Assert.Equal((200, 300), Show(art, new Vector2(200, 300)));
+            WriteKept(folder);
+            Assert.Equal(isKept ? [new SKSizeI(300, 200)] : [], VectorRasterStore.KeptSizes("logo"));
+        });
+
     [Fact]
     public void AFrameThatMustBeCompleteIsGivenTheSizeShownAtOnce()
     {
