@@ -216,7 +216,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         }
         else if (_rasters.Count == 0 && !_showings.Any(static showing => showing.Pending.IsBusy))
         {
-            _comingBack.Start(() => Render(size), whenDone: Collect);
+            // As the first raster is: read back if an earlier start kept it, and kept for the next start if it was slow to make.
+            // Made again here rather than in the frame that first shows the art again, it was otherwise no longer kept.
+            _comingBack.Start(() => First(size, shown: null), whenDone: Collect);
         }
     }
 

@@ -257,6 +257,31 @@ public sealed class VectorRastersTests : RenderingTest
         Assert.Equal(isLastMadeOffTheFrame, madeOn[^1] != Environment.CurrentManagedThreadId);
     }
 
+    // Made again off the frame for its screen coming back, a raster slow to make is kept for the next start as it was when
+    // the frame that showed it again made it: the desk's ground, which the next start shows before it is answered, was not.
+    [Fact]
+    public void ArtMadeAgainForItsScreenComingBackIsKeptForTheNextStart() => WithKeptRasters(folder =>
+    {
+        ImageCache.Screen = new SKSizeI(1600, 900);
+        var art = new VectorRasters(
+            size =>
+            {
+                Thread.Sleep(10);
+                return ImageCache.Render(size.Width, size.Height, canvas => canvas.Clear(SKColors.Olive));
+            },
+            () => "ground");
+        var over = new VectorRasters(size => ImageCache.Render(size.Width, size.Height, canvas => canvas.Clear(SKColors.Red)), () => "over");
+        Show(art, new Vector2(600, 300));
+        Away(over, 640);
+
+        // Kept from here on: what the first showing made is not.
+        VectorRasterStore.Open(folder);
+        art.Prepare();
+        Assert.Equal((600, 300), Show(art, new Vector2(600, 300)));
+        WriteKept(folder);
+        Assert.Equal([new SKSizeI(600, 300)], VectorRasterStore.KeptSizes("ground"));
+    });
+
     // Shows the art, puts another screen over it, readies it and shows it again: the threads the art was made on, and the
     // longest that making it took, in milliseconds.
     private static (List<int> MadeOn, double Slowest) Try(int makingMs, int framesAway, int framesAwayAfter)
