@@ -270,7 +270,8 @@ public sealed class VectorRastersTests : RenderingTest
                 return ImageCache.Render(size.Width, size.Height, canvas => canvas.Clear(SKColors.Olive));
             },
             () => "ground");
-        var over = new VectorRasters(size => ImageCache.Render(size.Width, size.Height, canvas => canvas.Clear(SKColors.Red)), () => "over");
+        var over = new VectorRasters(
+            size => ImageCache.Render(size.Width, size.Height, canvas => canvas.Clear(SKColors.Red)), () => "over");
         Show(art, new Vector2(600, 300));
         Away(over, 640);
 
