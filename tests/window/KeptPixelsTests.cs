@@ -16,8 +16,11 @@ public sealed class KeptPixelsTests : DrawingTest
 {
     // Only a kept picture drawn as it is for the shown frames on a graphics card's surface is handed over; one drawn smaller
     // through its smaller sizes, one for a fresh frame, one on the CPU and one that the cache does not keep stay in memory.
+    // Where the driver draws on the CPU, one as small as an icon keeps its pixels in memory beside its texture as well, until
+    // it is let go of.
     [Theory]
     [InlineData("drawn on opengl", true)]
+    [InlineData("drawn on opengl, as small as an icon", true)]
     [InlineData("drawn smaller through its smaller sizes", false)]
     [InlineData("drawn for a fresh frame", false)]
     [InlineData("drawn on the cpu", false)]
@@ -29,7 +32,9 @@ public sealed class KeptPixelsTests : DrawingTest
         // What earlier tests left held by the cards of windows closed since goes at this window's first frame, not in the
         // frame measured.
         OnGpu(window, _ => 0);
-        var image = Plain(48, SKColors.Teal);
+        var isSmall = use.EndsWith("as small as an icon", StringComparison.Ordinal);
+        var isKeptBeside = isSmall && !Renderer.HasGraphicsCard;
+        var image = Plain(isSmall ? 48 : 160, SKColors.Teal);
         var (kept, bytes) = (use == "not kept by the cache" ? null : ImageCache.Keep(image), image.Info.BytesSize64);
         var before = ImageCache.BytesOnGpu;
         try
@@ -41,7 +46,7 @@ public sealed class KeptPixelsTests : DrawingTest
             ImageCache.EndFrame();
 
             Assert.Equal(isHandedOver, drawn.IsTextureBacked);
-            Assert.Equal(isHandedOver, image.Handle == IntPtr.Zero);
+            Assert.Equal(isHandedOver && !isKeptBeside, image.Handle == IntPtr.Zero);
             Assert.Equal(isHandedOver ? bytes : 0, ImageCache.BytesOnGpu - before);
             if (kept is not null)
             {
@@ -53,6 +58,11 @@ public sealed class KeptPixelsTests : DrawingTest
         finally
         {
             kept?.Drop();
+            if (isKeptBeside)
+            {
+                Assert.True(image.Handle == IntPtr.Zero, "The pixels kept beside the texture outlived it.");
+            }
+
             image.Dispose();
         }
 

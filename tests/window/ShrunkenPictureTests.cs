@@ -71,6 +71,48 @@ public sealed class ShrunkenPictureTests : DrawingTest
         }
     }
 
+    // A small picture of the cache's, handed over to a texture where the driver draws on the CPU, keeps its pixels beside it:
+    // shown at under half its size later, it is sent up again with its smaller sizes from those, where reading the texture
+    // back would wait for all that the driver was given before. A texture of no kept picture's is still read back.
+    [Theory]
+    [InlineData("kept by the cache", false)]
+    [InlineData("kept by the cache, too large to keep its pixels beside", true)]
+    [InlineData("of no kept picture's", true)]
+    public void A_small_picture_held_as_a_texture_is_sent_up_with_its_smaller_sizes_from_the_pixels_kept_beside_it(string picture, bool isReadBack)
+    {
+        using var window = OpenWindow("Shrunken");
+        var hadGraphicsCard = Renderer.HasGraphicsCard;
+        Renderer.HasGraphicsCard = false;
+        var kept = ImageCache.Keep(Plain(picture.Contains("too large") ? 160 : 64, SKColors.Teal));
+        try
+        {
+            var (readBack, pixel) = OnGpu(window, gpu =>
+            {
+                var image = kept.Use()!;
+                using var other = picture.Contains("no kept") ? image.ToTextureImage(gpu) : null;
+                var texture = other ?? ImageCache.OnSurface(image, gpu, Painter.Smooth, false);
+                Assert.True(texture.IsTextureBacked);
+                var before = ShrunkenPictures.ReadBack;
+                var copy = ShrunkenPictures.For(texture, gpu, Shrunken, false);
+                Assert.False(ReferenceEquals(copy, texture));
+                using var surface = SKSurface.Create(gpu, false, new SKImageInfo(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul))!;
+                surface.Canvas.DrawImage(copy, SKRect.Create(8, 8), Shrunken);
+                using var read = new SKBitmap(8, 8);
+                Assert.True(surface.ReadPixels(read.Info, read.GetPixels(), read.RowBytes, 0, 0));
+                return (ShrunkenPictures.ReadBack - before, read.GetPixel(4, 4));
+            });
+
+            Assert.Equal(isReadBack ? 1 : 0, readBack);
+            Assert.Equal(SKColors.Teal, pixel);
+        }
+        finally
+        {
+            Renderer.HasGraphicsCard = hadGraphicsCard;
+            kept.Drop();
+            ImageCache.EndFrame();
+        }
+    }
+
     // A copy lasts as long as its picture, until the sweep that follows, and unused for ten seconds of frames it is let go of
     // however long the picture lasts.
     [Theory]

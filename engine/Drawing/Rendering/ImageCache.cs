@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -8,8 +9,14 @@ namespace Engine;
 /// </summary>
 internal sealed class CachedImage(SKImage image, object? owner = null)
 {
+    // Pixels as few as an icon's are kept in memory beside their texture where the driver draws on the CPU, so that a
+    // texture shown at under half its size later can be sent up again with its smaller sizes without being read back: that
+    // waits for all that the driver was given before, the frame before included, 1-4 ms for an icon of 33 x 33.
+    private const long MostBytesKeptBeside = 64 << 10;
+
     private readonly WeakReference<object>? _owner = owner is null ? null : new(owner);
     private SKImage? _image = image;
+    private SKImage? _beside;
     private int _heldFrame = int.MinValue;
 
     public int Width { get; } = image.Width;
@@ -55,9 +62,13 @@ internal sealed class CachedImage(SKImage image, object? owner = null)
             return null;
         }
 
+        _beside = !Renderer.HasGraphicsCard && Bytes <= MostBytesKeptBeside ? pixels : null;
         (_image, Gpu) = (texture, gpu);
         return texture;
     }
+
+    /// <summary>The pixels in memory of one held as a texture, where they are kept beside it.</summary>
+    public SKImage? PixelsBeside => _beside;
 
     /// <summary>
     /// Brings the pixels back into memory from a texture, for a surface in memory; they are dropped, to be made again, if
@@ -66,7 +77,14 @@ internal sealed class CachedImage(SKImage image, object? owner = null)
     public SKImage? MoveBack(bool isReadBack)
     {
         var texture = _image;
-        var pixels = isReadBack && Gpu is { Handle: not 0 } && texture is not null ? texture.ToRasterImage(ensurePixelData: true) : null;
+        var pixels = isReadBack && _beside is not null ? _beside
+            : isReadBack && Gpu is { Handle: not 0 } && texture is not null ? texture.ToRasterImage(ensurePixelData: true) : null;
+        if (_beside is not null && _beside != pixels)
+        {
+            _beside.Dispose();
+        }
+
+        _beside = null;
         if (texture is not null)
         {
             ImageCache.Forget(texture);
@@ -85,7 +103,8 @@ internal sealed class CachedImage(SKImage image, object? owner = null)
             _image.Dispose();
         }
 
-        (_image, Gpu) = (null, null);
+        _beside?.Dispose();
+        (_image, Gpu, _beside) = (null, null, null);
     }
 }
 
@@ -179,9 +198,16 @@ internal static class ImageCache
         ByImage.Remove(image);
         ByImage[texture] = kept;
         OpaqueCores.Carry(image, texture);
-        MovedAway.Add(image);
+        if (kept.PixelsBeside != image)
+        {
+            MovedAway.Add(image);
+        }
+
         return texture;
     }
+
+    /// <summary>The pixels in memory of a kept picture that is held as a texture, where they are kept beside it; else null.</summary>
+    public static SKImage? PixelsBeside(SKImage texture) => ByImage.TryGetValue(texture, out var kept) ? kept.PixelsBeside : null;
 
     /// <summary>Holds an image made for the fresh frame being drawn alone, until <see cref="EndFreshFrame"/>.</summary>
     public static SKImage ForFreshFrame(SKImage image)
@@ -225,21 +251,39 @@ internal static class ImageCache
             return Render(width, height, draw);
         }
 
-        using var bitmap = new SKBitmap(width, height, isOpaque: false);
-        bitmap.Erase(SKColors.Transparent);
-        var pixels = bitmap.GetPixels();
-        var info = bitmap.Info;
-        Parallel.For(0, bands, band =>
+        // Each band also clears its own rows first and tells whether it came out opaque, and the image is handed the pixels
+        // as they are. Cleared, looked over and, if opaque, copied on one thread, the desk's sky of 2210 x 872 spent several
+        // milliseconds so, of the time that the frame which had to show it waited for it.
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var pixels = Marshal.AllocHGlobal((nint)info.BytesSize64);
+        var opaque = new bool[bands];
+        try
         {
-            var (top, bottom) = (height * band / bands, height * (band + 1) / bands);
-            using var rows = new SKBitmap();
-            rows.InstallPixels(info.WithSize(width, bottom - top), pixels + (top * info.RowBytes), info.RowBytes);
-            using var onRows = new SKCanvas(rows);
-            onRows.Translate(0, -top);
-            draw(onRows);
-        });
+            Parallel.For(0, bands, band =>
+            {
+                var (top, bottom) = (height * band / bands, height * (band + 1) / bands);
+                using var rows = new SKBitmap();
+                rows.InstallPixels(info.WithSize(width, bottom - top), pixels + (top * info.RowBytes), info.RowBytes);
+                rows.Erase(SKColors.Transparent);
+                using (var onRows = new SKCanvas(rows))
+                {
+                    onRows.Translate(0, -top);
+                    draw(onRows);
+                }
 
-        return Freeze(bitmap);
+                using var drawn = rows.PeekPixels();
+                opaque[band] = drawn.ComputeIsOpaque();
+            });
+        }
+        catch
+        {
+            Marshal.FreeHGlobal(pixels);
+            throw;
+        }
+
+        using var whole = new SKPixmap(info.WithAlphaType(opaque.All(static band => band) ? SKAlphaType.Opaque : SKAlphaType.Premul), pixels, info.RowBytes);
+        return SKImage.FromPixels(whole, static (address, _) => Marshal.FreeHGlobal(address))
+            ?? throw new InvalidOperationException($"An image of {width} x {height} could not be made.");
     }
 
     /// <summary>Hands a bitmap's pixels over to an image, marked as opaque if they are: that spares the blending.</summary>

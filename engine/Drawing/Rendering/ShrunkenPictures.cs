@@ -31,6 +31,9 @@ internal static class ShrunkenPictures
     private static readonly List<SKImage> Dropped = [];
     private static long _bytes;
 
+    /// <summary>Counts the textures read back to be sent up again with their smaller sizes.</summary>
+    internal static int ReadBack { get; private set; }
+
     /// <summary>The picture to draw onto the canvas with the sampling: a texture of it with its smaller sizes, if that helps.</summary>
     /// <param name="isFresh">Whether it is for a fresh frame, which is given a texture of its own and keeps none.</param>
     public static SKImage For(SKImage image, GRRecordingContext? surface, SKSamplingOptions sampling, bool isFresh)
@@ -78,6 +81,7 @@ internal static class ShrunkenPictures
 
     // Reading back a texture that was sent up still waits on such a driver, most likely for the frame before to be drawn: 3-4 ms
     // for an icon of 33 x 33 in the frames measured, against 10-25 ms for the copy and the draws that make its sizes on the card.
+    // So the pixels that the cache keeps beside a small texture are sent up in its place where there are any.
     private static SKImage? WithSmallerSizes(SKImage image, GRContext gpu)
     {
         if (!image.IsTextureBacked)
@@ -85,6 +89,12 @@ internal static class ShrunkenPictures
             return image.ToTextureImage(gpu, mipmapped: true, budgeted: false);
         }
 
+        if (ImageCache.PixelsBeside(image) is { } beside)
+        {
+            return beside.ToTextureImage(gpu, mipmapped: true, budgeted: false);
+        }
+
+        ReadBack++;
         using var pixels = image.ToRasterImage(ensurePixelData: true);
         return pixels?.ToTextureImage(gpu, mipmapped: true, budgeted: false);
     }

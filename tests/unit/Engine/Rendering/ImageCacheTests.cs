@@ -158,6 +158,29 @@ public sealed class ImageCacheTests : RenderingTest
         Assert.Equal(isBanded && Environment.ProcessorCount > 1, bands > 1);
     }
 
+    // Each band tells whether its own rows came out opaque: the image is opaque only where all of them did.
+    [Theory]
+    [InlineData(-1, SKAlphaType.Opaque)]
+    [InlineData(0, SKAlphaType.Premul)]
+    [InlineData(871, SKAlphaType.Premul)]
+    public void ADrawingDrawnInBandsIsOpaqueOnlyWhereEveryBandCameOutOpaque(int clearRow, SKAlphaType alpha)
+    {
+        using var clear = new SKPaint { BlendMode = SKBlendMode.Clear };
+        using var image = ImageCache.RenderInBands(2210, 872, canvas =>
+        {
+            canvas.Clear(SKColors.Teal);
+            if (clearRow >= 0)
+            {
+                canvas.DrawRect(SKRect.Create(1000, clearRow, 1, 1), clear);
+            }
+        });
+
+        using var pixels = SKBitmap.FromImage(image);
+        Assert.Equal(alpha, image.AlphaType);
+        Assert.Equal(SKColors.Teal, pixels.GetPixel(5, 436));
+        Assert.Equal(clearRow >= 0 ? SKColors.Empty : SKColors.Teal, pixels.GetPixel(1000, Math.Max(clearRow, 0)));
+    }
+
     // The largest mean of how far a colour is apart over a block of 8 x 8 pixels, where a pixel lighter in one and another
     // darker both count.
     private static double MostApartBlock(SKImage one, SKImage other)
