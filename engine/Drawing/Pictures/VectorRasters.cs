@@ -68,6 +68,15 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     // and that size, being made again off the frame for a screen coming back.
     private (SKSizeI Size, bool IsSlow)? _lastResting;
     private readonly PendingImage _comingBack = new();
+    private SKSizeI? _comingBackSize;
+
+    // The size that a picture taken ahead showed the art at and did not find, and that size being made off the frame for it.
+    private SKSizeI? _awaitedAhead;
+    private readonly PendingImage _ahead = new();
+    private SKSizeI? _aheadSize;
+
+    // The art whose size a picture taken ahead is waiting for; and how many times a picture taken ahead found none.
+    private static readonly HashSet<VectorRasters> AwaitingAhead = [];
 
     // Each size at which the frames show the art, in the order in which a frame first shows them, and how many of them the
     // last frame that showed it showed.
@@ -77,6 +86,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
     public Vector2 Expected { get; set; }
     public int Made { get; private set; }
+
+    /// <summary>How many times a picture taken ahead lacked art at the size it shows there, and had it made off the frame.</summary>
+    public static int AwaitedAhead { get; private set; }
 
     /// <summary>How many rasters a live frame waited for while they were made in it, from start to end.</summary>
     public int MadeInFrames { get; private set; }
@@ -95,12 +107,19 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         LetGoOfPassed();
         _rasters.RemoveAll(static raster => raster.IsDropped);
         var wanted = Limit(shownPixels);
+        if (Renderer.IsLive && Renderer.IsPicturingAhead)
+        {
+            return ForPictureAhead(wanted);
+        }
+
         var showing = NoteShown(shownPixels, wanted);
 
-        // What is being made again for the art's coming back is waited for rather than made once more.
-        if (_comingBack.IsBusy && _rasters.Count == 0)
+        // What is being made again for the art's coming back, or for a picture taken ahead, is waited for rather than made
+        // once more.
+        if ((_comingBack.IsBusy || _ahead.IsBusy) && _rasters.Count == 0)
         {
             _comingBack.Finish();
+            _ahead.Finish();
             Collect();
         }
 
@@ -149,6 +168,11 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
                 }
             }
 
+            if (_aheadSize == wanted)
+            {
+                _ahead.Finish();
+            }
+
             Collect();
             var made = Nearest(wanted);
             if (made is not null && made.Width == wanted.Width && made.Height == wanted.Height)
@@ -187,6 +211,57 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         return nearest.Use();
     }
 
+    // A picture taken ahead shows what lies below a snapshot at rest, to be drawn from once it is held: a raster of another
+    // size standing in would leave it of no use, taken again a frame or two later, often just before it is held, with its
+    // copy in the first frame that holds it; and made in the frame, the art would cost the frames at rest that take such
+    // pictures. So the size is made off the frame, and the picture goes without the art, is not kept, and is taken once the
+    // size is there (see AreReadyAhead).
+    private SKImage? ForPictureAhead(SKSizeI wanted)
+    {
+        if (Nearest(wanted) is { } exact && exact.Width == wanted.Width && exact.Height == wanted.Height)
+        {
+            return exact.Use();
+        }
+
+        Renderer.NoteMissingPicture();
+        AwaitedAhead++;
+        _awaitedAhead = wanted;
+        AwaitingAhead.Add(this);
+        if (!IsBeingMade(wanted) && !_ahead.IsBusy)
+        {
+            _aheadSize = wanted;
+
+            // Art with no raster left comes back as its first raster does: read back if an earlier start kept it.
+            _ahead.Start(_rasters.Count == 0 ? () => First(wanted, shown: null) : () => Make(wanted), whenDone: Collect);
+        }
+
+        return null;
+    }
+
+    // Whether a raster of that size is being made off the frame.
+    private bool IsBeingMade(SKSizeI size) => (_ahead.IsBusy && _aheadSize == size) || (_comingBack.IsBusy && _comingBackSize == size)
+        || _showings.Any(showing => (showing.Pending.IsBusy && showing.PendingSize == size) || (showing.Other.IsBusy && showing.OtherSize == size));
+
+    /// <summary>
+    /// Whether every size that pictures taken ahead lacked has been made since, so that a picture taken ahead now would find
+    /// them: until then none is taken, as it would be of no use.
+    /// </summary>
+    public static bool AreReadyAhead()
+    {
+        AwaitingAhead.RemoveWhere(static art =>
+        {
+            art.Collect();
+            if (art._awaitedAhead is { } size && art.IsBeingMade(size))
+            {
+                return false;
+            }
+
+            art._awaitedAhead = null;
+            return true;
+        });
+        return AwaitingAhead.Count == 0;
+    }
+
     private void StandIn()
     {
         _stoodInFrame = ImageCache.Frame;
@@ -218,6 +293,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         {
             // As the first raster is: read back if an earlier start kept it, and kept for the next start if it was slow to make.
             // Made again here rather than in the frame that first shows the art again, it was otherwise no longer kept.
+            _comingBackSize = size;
             _comingBack.Start(() => First(size, shown: null), whenDone: Collect);
         }
     }
@@ -226,6 +302,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     public void Clear()
     {
         _comingBack.Abandon();
+        _ahead.Abandon();
+        (_aheadSize, _awaitedAhead) = (null, null);
+        AwaitingAhead.Remove(this);
 
         foreach (var showing in _showings)
         {
@@ -240,11 +319,15 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     }
 
     /// <summary>Waits for what is being made off the frame, as the time between two frames would mostly give it.</summary>
-    internal void FinishOffTheFrame() => _showings.ForEach(static showing =>
+    internal void FinishOffTheFrame()
     {
-        showing.Pending.Finish();
-        showing.Other.Finish();
-    });
+        _ahead.Finish();
+        _showings.ForEach(static showing =>
+        {
+            showing.Pending.Finish();
+            showing.Other.Finish();
+        });
+    }
 
     /// <summary>
     /// Keeps the rasters that the art was last drawn from, at the end of a frame that may not have drawn it, and holds the one
@@ -400,6 +483,12 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         if (_comingBack.TryTake(out var back))
         {
             Keep(back!);
+        }
+
+        if (_ahead.TryTake(out var ahead))
+        {
+            Keep(ahead!);
+            _aheadSize = null;
         }
 
         foreach (var showing in _showings)

@@ -102,6 +102,24 @@ public static class Renderer
     public static bool IsLive { get; set; }
 
     /// <summary>
+    /// Whether a picture is being taken ahead, of what lies below a snapshot at rest: art in it is drawn only at the size it
+    /// shows there, and where that is not made yet, it is made off the frame and the picture taken once it is there.
+    /// </summary>
+    internal static bool IsPicturingAhead { get; private set; }
+
+    /// <summary>Notes that a picture is being taken ahead, until the scope is left.</summary>
+    internal static PicturingAhead PictureAhead()
+    {
+        IsPicturingAhead = true;
+        return default;
+    }
+
+    internal readonly struct PicturingAhead : IDisposable
+    {
+        public void Dispose() => IsPicturingAhead = false;
+    }
+
+    /// <summary>
     /// Cleared by a host whose graphics are drawn by the CPU after all, as OpenGL is without a graphics card: gradients are
     /// then left undithered, which on the CPU costs as much again as the gradient itself. Foils keep their shimmer.
     /// </summary>

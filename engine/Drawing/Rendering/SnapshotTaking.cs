@@ -143,17 +143,26 @@ internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, A
         return surface;
     }
 
+    // Art that a picture taken ahead lacked at its size is made off the frame: until it is there, no picture is taken ahead,
+    // and the one that lacked it is tried again in the first frame after.
     private void TakeAhead(in DrawItem item)
     {
+        if (Renderer.IsLive && !VectorRasters.AreReadyAhead())
+        {
+            return;
+        }
+
         var snapshot = (Snapshot)item.Graphic;
         var rect = snapshot.Transform.Rect.ToSkia();
         var placement = new Placement(snapshot.Transform, rect, _list.ViewOf(item), _painter.Viewport);
+        var awaited = VectorRasters.AwaitedAhead;
+        using var ahead = Renderer.PictureAhead();
         if (placement.IsInView && rect.HasArea() && placement.Matrix.Persp0 == 0 && placement.Matrix.Persp1 == 0
             && TryTake(item, snapshot, placement, rect, _list.Below(snapshot), isAtRest: true))
         {
             snapshot.KeptAhead();
         }
-        else
+        else if (VectorRasters.AwaitedAhead == awaited)
         {
             // Pictures that were not ready are seldom ready by the next frame: it waits as long again before trying anew.
             snapshot.RestAgain();

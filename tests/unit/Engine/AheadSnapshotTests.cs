@@ -291,36 +291,57 @@ public sealed class AheadSnapshotTests : DrawingTest
         Assert.Equal(1, Renderer.PicturesTaken - taken);
     }
 
-    [Fact]
-    public void APicturedAheadWithAStandInIsTakenAgainBeforeItIsHeldAndTheFramesThatHoldItTakeNone()
+    // Art let go of has no raster to show, and art shown beside the page at another size has only that one: either would
+    // have been made in the frame, or stood in where the page shows it at half that, and the picture been taken again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APicturedAheadWaitsForItsArtToBeMadeOffTheFrameAtTheSizeItShowsThereAndIsTakenOnceThen(bool isShownBeside)
     {
-        // Art let go of comes back at the size it is expected to rest at, which stands in where it is shown at half that.
         var (page, _) = Page(Overlay, 0);
         var art = VectorArt.FromText(EmbeddedFiles.ReadText("Engine/Art/halves.svg"));
         var half = Box(page.Owner, "Art", 300, 150, new VectorImage { Art = art });
         (half.Transform.LocalScale, half.Transform.AnchoredPosition) = (new Vector3(0.5f), new Vector2(0, -150));
+        if (isShownBeside)
+        {
+            Box(Overlay, "Beside", 300, 150, new VectorImage { Art = art }).Transform.AnchoredPosition = new Vector2(500, 0);
+        }
+
         page.IsOffstage = true;
         art.Unload();
         Renderer.IsLive = true;
         using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
         using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        void Draw() => Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height);
         int Live(int frames)
         {
             var taken = Renderer.PicturesTaken;
             for (var frame = 0; frame < frames; frame++)
             {
-                Renderer.Draw(surface.Canvas, bitmap.Width, bitmap.Height);
+                Draw();
                 art.FinishOffTheFrame();
             }
 
             return Renderer.PicturesTaken - taken;
         }
 
-        // The first picture holds the stand-in; once the raster that fits is there, it is taken again while nothing is held.
-        Assert.Equal(1, Live(Snapshot.FramesToRestBeforeTaking + 1));
+        Assert.Equal(0, Live(Snapshot.FramesToRestBeforeTaking));
+
+        // The frame due to take the picture finds no raster at the size the page shows the art at: it makes none, and keeps
+        // no picture.
+        var (made, awaited) = (art.RasterCount, VectorRasters.AwaitedAhead);
+        Draw();
+        Assert.Equal((made, awaited + 1), (art.RasterCount, VectorRasters.AwaitedAhead));
+        Assert.False(page.HasPicture);
+
+        // Made off the frame meanwhile, the raster is there for the next frame, which takes the picture; no later one takes
+        // it again while nothing below changes.
+        art.FinishOffTheFrame();
+        Assert.Equal(1, Live(1));
+        Assert.Equal(made + 1, art.RasterCount);
         Assert.True(page.HasPicture);
-        Assert.Equal(1, Live(2 * (Snapshot.FramesToRestBeforeTaking + 2)));
-        Assert.Equal(0, Live(Snapshot.FramesToRestBeforeTaking + 2));
+        Assert.Equal(0, Live(2 * (Snapshot.FramesToRestBeforeTaking + 2)));
+        Assert.Equal(0, art.RastersMadeInFrames);
 
         // Brought on and held, as the page under a turning leaf is, it is drawn from that picture, and no frame takes one.
         (page.IsOffstage, page.IsHeld) = (false, true);
