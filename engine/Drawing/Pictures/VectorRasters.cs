@@ -75,7 +75,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     private readonly PendingImage _ahead = new();
     private SKSizeI? _aheadSize;
 
-    // The art whose size a picture taken ahead is waiting for; and how many times a picture taken ahead found none.
+    // The art whose size a picture taken ahead is waiting for.
     private static readonly HashSet<VectorRasters> AwaitingAhead = [];
 
     // Each size at which the frames show the art, in the order in which a frame first shows them, and how many of them the
@@ -239,8 +239,23 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     }
 
     // Whether a raster of that size is being made off the frame.
-    private bool IsBeingMade(SKSizeI size) => (_ahead.IsBusy && _aheadSize == size) || (_comingBack.IsBusy && _comingBackSize == size)
-        || _showings.Any(showing => (showing.Pending.IsBusy && showing.PendingSize == size) || (showing.Other.IsBusy && showing.OtherSize == size));
+    private bool IsBeingMade(SKSizeI size)
+    {
+        if ((_ahead.IsBusy && _aheadSize == size) || (_comingBack.IsBusy && _comingBackSize == size))
+        {
+            return true;
+        }
+
+        foreach (var showing in _showings)
+        {
+            if ((showing.Pending.IsBusy && showing.PendingSize == size) || (showing.Other.IsBusy && showing.OtherSize == size))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// Whether every size that pictures taken ahead lacked has been made since, so that a picture taken ahead now would find
