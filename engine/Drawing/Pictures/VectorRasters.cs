@@ -259,14 +259,15 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
     /// <summary>
     /// Whether every size that pictures taken ahead lacked has been made since, so that a picture taken ahead now would find
-    /// them: until then none is taken, as it would be of no use.
+    /// them: until then none is taken, as it would be of no use. Art that lacked a second size while making the first, as a
+    /// page that shows it twice does, has the second made once the first is there.
     /// </summary>
     public static bool AreReadyAhead()
     {
         AwaitingAhead.RemoveWhere(static art =>
         {
             art.Collect();
-            if (art._awaitedAhead is { } size && art.IsBeingMade(size))
+            if (art._ahead.IsBusy || (art._awaitedAhead is { } size && art.IsBeingMade(size)))
             {
                 return false;
             }
