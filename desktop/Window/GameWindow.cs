@@ -60,6 +60,7 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer.IsLive = true;
         Renderer.HasGraphicsCard = surface is OpenGlSurface { IsSoftware: false };
         Renderer.WaitsForPicturesDrawnInTheFrame = surface is OpenGlSurface { IsSoftware: true };
+        Renderer.StartDrawing = surface is OpenGlSurface { IsSoftware: true } software ? software.StartDrawing : null;
     }
 
     /// <summary>Whether the user has asked to close it.</summary>
@@ -278,7 +279,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Renderer.IsLive = false;
         Renderer.HasGraphicsCard = true;
-        (Renderer.IsDriverBehind, Renderer.WaitsForPicturesDrawnInTheFrame) = (false, false);
+        (Renderer.IsDriverBehind, Renderer.WaitsForPicturesDrawnInTheFrame, Renderer.StartDrawing) = (false, false, null);
         _surface.Dispose();
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

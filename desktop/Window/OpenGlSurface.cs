@@ -200,6 +200,23 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _isSent = true;
     }
 
+    /// <summary>
+    /// Hands a picture just drawn into to a driver that draws on the CPU, which otherwise starts on it only in the frame's
+    /// flush and holds up the draw that first shows it there until it is drawn: 1.5-6 ms in the frames of a zoom that take
+    /// a picture. Skia's flush hands over what the frame has drawn on the window so far with it, so it is done only while no
+    /// frame sent before waits to be shown in the same buffer.
+    /// </summary>
+    public void StartDrawing(SKSurface picture)
+    {
+        if (!IsSoftware || _isSent || _flush is null)
+        {
+            return;
+        }
+
+        picture.Flush();
+        _flush();
+    }
+
     public void ShowSent()
     {
         if (_isSent)

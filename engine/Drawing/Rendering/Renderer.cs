@@ -137,6 +137,12 @@ public static class Renderer
     /// </summary>
     public static bool WaitsForPicturesDrawnInTheFrame { get; set; }
 
+    /// <summary>
+    /// Set by a host whose driver draws on the CPU only once handed the work: hands a picture just drawn into to the driver,
+    /// which then draws it while the rest of the frame is made, rather than where the frame first draws from it.
+    /// </summary>
+    public static Action<SKSurface>? StartDrawing { get; set; }
+
     /// <summary>Loads the fonts, the icons and the SVG library on another thread, so that the first frames need not.</summary>
     public static void WarmUp() => Task.Run(() =>
     {

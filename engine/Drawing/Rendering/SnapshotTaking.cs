@@ -138,6 +138,7 @@ internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, A
         {
             _budget.NoteTaken();
             _counts.NoteTaken();
+            Renderer.StartDrawing?.Invoke(surface);
         }
 
         return surface;

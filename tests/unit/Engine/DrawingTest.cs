@@ -26,6 +26,7 @@ public abstract class DrawingTest : EngineTest
     public override void Dispose()
     {
         (Renderer.IsLive, Renderer.IsDriverBehind, Renderer.WaitsForPicturesDrawnInTheFrame) = (false, false, false);
+        Renderer.StartDrawing = null;
         base.Dispose();
     }
 

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 using Engine;
 using SkiaSharp;
@@ -168,6 +170,24 @@ public sealed class FollowingSnapshotTests : DrawingTest
         Frames(1, scene.Blinker);
         Assert.Equal(1, scene.Snapshot.RunCount);
         AssertLooksAsPieceByPiece(scene.Snapshot);
+    }
+
+    [Fact]
+    public void APictureIsHandedToTheDriverOnceDrawnInto()
+    {
+        // What each picture held as it was handed over: its pixels that something was drawn on.
+        List<int> handed = [];
+        Renderer.StartDrawing = surface =>
+        {
+            using var pixels = new SKBitmap(surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height);
+            surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+            handed.Add(pixels.Pixels.Count(pixel => pixel.Alpha > 0));
+        };
+
+        var scene = Settled(Scene(Overlay));
+        Assert.Equal(1, scene.Snapshot.RunCount);
+        Assert.NotEmpty(handed);
+        Assert.All(handed, drawn => Assert.True(drawn > 0));
     }
 
     [Fact]
