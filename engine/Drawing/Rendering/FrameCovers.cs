@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Engine;
 
@@ -9,8 +10,9 @@ namespace Engine;
 /// </summary>
 internal abstract class FrameCovers(DrawList list)
 {
-    // Each cover, the item that draws it, and the last effect before it that reads the screen drawn so far.
-    private readonly List<(int At, int EffectBefore, Vector2[] Outline)> _covers = [];
+    // Each cover, the item that draws it, and the last effect before it that reads the screen drawn so far; and where it
+    // stands upright, the whole pixels that lie inside it.
+    private readonly List<(int At, int EffectBefore, Vector2[] Outline, SKRectI Pixels)> _covers = [];
 
     protected DrawList List { get; } = list;
 
@@ -21,7 +23,7 @@ internal abstract class FrameCovers(DrawList list)
     public List<Vector2[]>? After(int at)
     {
         List<Vector2[]>? after = null;
-        foreach (var (index, effect, cover) in _covers)
+        foreach (var (index, effect, cover, _) in _covers)
         {
             if (index > at && effect < at)
             {
@@ -32,9 +34,80 @@ internal abstract class FrameCovers(DrawList list)
         return after;
     }
 
+    /// <summary>
+    /// Adds to a list the whole pixels that the upright covers drawn after an item hide, with no effect between them that
+    /// reads what the item leaves, as rectangles of the surface: what is drawn there before them need not be.
+    /// </summary>
+    public void PixelsAfter(int at, List<SKRectI> into)
+    {
+        foreach (var (index, effect, _, pixels) in _covers)
+        {
+            if (index > at && effect < at && !pixels.IsEmpty)
+            {
+                into.Add(pixels);
+            }
+        }
+    }
+
     protected void Clear() => _covers.Clear();
 
-    protected void Add(int at, int effectBefore, Vector2[] outline) => _covers.Add((at, effectBefore, outline));
+    protected void Add(int at, int effectBefore, Vector2[] outline) => _covers.Add((at, effectBefore, outline, PixelsWithin(outline)));
+
+    /// <summary>
+    /// A rectangle of whole pixels inside a convex outline, as large as its chords at its outermost whole rows, or columns,
+    /// leave: all of an upright rectangle's, and most of one cut at a slant across two of its sides. Empty where there is none.
+    /// </summary>
+    internal static SKRectI PixelsWithin(ReadOnlySpan<Vector2> outline)
+    {
+        if (outline.Length < 3)
+        {
+            return SKRectI.Empty;
+        }
+
+        var (least, most) = (outline[0], outline[0]);
+        foreach (var corner in outline)
+        {
+            (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));
+        }
+
+        // The outline is convex, so that what its chords at two rows both take in lies inside it on every row between.
+        var (top, bottom) = (MathF.Ceiling(least.Y), MathF.Floor(most.Y));
+        var (left, right) = (MathF.Ceiling(least.X), MathF.Floor(most.X));
+        var rows = Chord(outline, top, across: true) is var (fromTop, toTop) && Chord(outline, bottom, across: true) is var (fromBottom, toBottom)
+            ? Whole(MathF.Max(fromTop, fromBottom), top, MathF.Min(toTop, toBottom), bottom)
+            : SKRectI.Empty;
+        var columns = Chord(outline, left, across: false) is var (fromLeft, toLeft) && Chord(outline, right, across: false) is var (fromRight, toRight)
+            ? Whole(left, MathF.Max(fromLeft, fromRight), right, MathF.Min(toLeft, toRight))
+            : SKRectI.Empty;
+        return (long)rows.Width * rows.Height >= (long)columns.Width * columns.Height ? rows : columns;
+    }
+
+    private static SKRectI Whole(float left, float top, float right, float bottom)
+    {
+        var pixels = new SKRectI((int)MathF.Ceiling(left), (int)MathF.Ceiling(top), (int)MathF.Floor(right), (int)MathF.Floor(bottom));
+        return pixels.Width > 0 && pixels.Height > 0 ? pixels : SKRectI.Empty;
+    }
+
+    // Where a convex outline crosses a row (or a column), from its least to its most; null where it misses it.
+    private static (float From, float To)? Chord(ReadOnlySpan<Vector2> outline, float at, bool across)
+    {
+        var (from, to) = (float.PositiveInfinity, float.NegativeInfinity);
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (one, other) = (outline[i], outline[(i + 1) % outline.Length]);
+            var (a, b) = across ? (one.Y, other.Y) : (one.X, other.X);
+            var (p, q) = across ? (one.X, other.X) : (one.Y, other.Y);
+            if (at < MathF.Min(a, b) || at > MathF.Max(a, b))
+            {
+                continue;
+            }
+
+            var (first, second) = a == b ? (MathF.Min(p, q), MathF.Max(p, q)) : (p + ((q - p) * (at - a) / (b - a)), p + ((q - p) * (at - a) / (b - a)));
+            (from, to) = (MathF.Min(from, first), MathF.Max(to, second));
+        }
+
+        return from < to ? (from, to) : null;
+    }
 
     // The outline of what the clips leave takes in their rectangles whole: what a rounded corner cuts off is not surely covered.
     protected bool IsRounded(int clip)

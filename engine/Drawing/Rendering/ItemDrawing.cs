@@ -8,8 +8,18 @@ namespace Engine;
 /// a graphic that fails is reported and drawn no more.
 /// </summary>
 internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines clips, Damage damage, PictureCounts counts, StillRuns runs,
-    LaterCovers? later = null)
+    LaterCovers? later = null, ScreenCovers? screen = null)
 {
+    // Filled in bands only where the upright covers hide at least this share of what it may fill, and in no more bands.
+    private const float LeastHidden = 0.2f;
+    private const int MostBands = 8;
+
+    // The whole pixels that the upright covers drawn later hide, while the item being drawn may leave them out; and the bands
+    // of the screen that they leave.
+    private readonly List<SKRectI> _hidden = [];
+    private readonly List<SKRectI> _bands = [];
+    private bool _isCut;
+
     /// <summary>Where the picture being drawn into lies, if one is.</summary>
     public Offscreen Offscreen { get; private set; } = Offscreen.None;
 
@@ -47,14 +57,46 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
     {
         painter.HiddenUnder = HiddenByNext(items, at);
         painter.CoveredLater = CoveredAfter(at);
+        _isCut = FindHidden(at);
         try
         {
             return DrawGuardedAt(items, at);
         }
         finally
         {
-            (painter.HiddenUnder, painter.CoveredLater) = (null, null);
+            (painter.HiddenUnder, painter.CoveredLater, _isCut) = (null, null, false);
         }
+    }
+
+    /// <summary>
+    /// Draws the item at a place in the frame's items alone, though what covers it later may be left out; one that fails is
+    /// disabled and reported.
+    /// </summary>
+    public void DrawGuardedAlone(ReadOnlySpan<DrawItem> items, int at)
+    {
+        _isCut = FindHidden(at);
+        try
+        {
+            DrawGuarded(items[at]);
+        }
+        finally
+        {
+            _isCut = false;
+        }
+    }
+
+    // Notes the whole pixels that upright covers drawn after an item hide: none in a fresh frame or a picture being taken.
+    private bool FindHidden(int at)
+    {
+        _hidden.Clear();
+        if (painter.IsFresh || Offscreen.IsOn)
+        {
+            return false;
+        }
+
+        later?.PixelsAfter(at, _hidden);
+        screen?.PixelsAfter(at, _hidden);
+        return _hidden.Count > 0;
     }
 
     /// <summary>
@@ -111,6 +153,9 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         catch (Exception exception)
         {
             DrawGuarded(items[at]);
+
+            // What covers the lower one may be the upper one itself.
+            _isCut = false;
             DrawGuarded(items[at + 1]);
             if (items[at].Graphic is Picture { Enabled: true } under && items[at + 1].Graphic.Enabled)
             {
@@ -189,7 +234,14 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
             var was = counts.Now;
             if (!painter.Canvas.QuickReject(bounds))
             {
-                painter.Paint(item.Graphic, placement, item.Alpha, onScreen.Matrix, Offscreen.IsAtRest, !IsAfterFrame);
+                if (_isCut && item.Graphic is Shape or Picture && placement.IsUpright && FindBands(placement.Matrix.MapRect(bounds)))
+                {
+                    PaintInBands(item, placement, onScreen.Matrix);
+                }
+                else
+                {
+                    painter.Paint(item.Graphic, placement, item.Alpha, onScreen.Matrix, Offscreen.IsAtRest, !IsAfterFrame);
+                }
             }
 
             if (!painter.IsFresh)
@@ -197,6 +249,89 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
                 NoteShortfall(was, onScreen.Matrix, bounds, item.Graphic);
             }
         }
+    }
+
+    /// <summary>
+    /// Finds the bands of the canvas's clip that the upright covers drawn later leave, whole pixels each, where they hide
+    /// enough of what a graphic may fill on the surface. False where they hide too little of it, or would cut it too finely.
+    /// </summary>
+    private bool FindBands(SKRect shown)
+    {
+        _bands.Clear();
+        var reach = SKRectI.Intersect(SKRectI.Ceiling(shown.Grown(1), outwards: true), painter.Canvas.DeviceClipBounds);
+        if (reach.IsEmpty)
+        {
+            return false;
+        }
+
+        _bands.Add(painter.Canvas.DeviceClipBounds);
+        foreach (var hidden in _hidden)
+        {
+            if (!hidden.IntersectsWith(reach))
+            {
+                continue;
+            }
+
+            for (var i = _bands.Count - 1; i >= 0; i--)
+            {
+                var band = _bands[i];
+                if (!band.IntersectsWith(hidden))
+                {
+                    continue;
+                }
+
+                // What is left of the band: the rows above and below the cover whole, and beside it the columns between.
+                _bands.RemoveAt(i);
+                var middle = (Top: Math.Max(band.Top, hidden.Top), Bottom: Math.Min(band.Bottom, hidden.Bottom));
+                SKRectI[] left = [band with { Bottom = middle.Top }, band with { Top = middle.Bottom },
+                    new(band.Left, middle.Top, Math.Max(band.Left, hidden.Left), middle.Bottom),
+                    new(Math.Min(band.Right, hidden.Right), middle.Top, band.Right, middle.Bottom)];
+                foreach (var piece in left)
+                {
+                    if (piece.Width > 0 && piece.Height > 0)
+                    {
+                        _bands.Add(piece);
+                    }
+                }
+            }
+        }
+
+        // Only the bands that it reaches into are filled.
+        long open = 0;
+        for (var i = _bands.Count - 1; i >= 0; i--)
+        {
+            var within = SKRectI.Intersect(_bands[i], reach);
+            if (within.IsEmpty)
+            {
+                _bands.RemoveAt(i);
+            }
+            else
+            {
+                open += (long)within.Width * within.Height;
+            }
+        }
+
+        return _bands.Count <= MostBands && open <= (long)reach.Width * reach.Height * (1 - LeastHidden);
+    }
+
+    /// <summary>
+    /// Paints a graphic once within each band that the covers leave, a plain scissor of whole pixels: every pixel it fills
+    /// there is filled as it would be whole, and none under the covers, which fill them themselves.
+    /// </summary>
+    private void PaintInBands(in DrawItem item, in Placement placement, SKMatrix onScreen)
+    {
+        var canvas = painter.Canvas;
+        foreach (var band in _bands)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(band, SKClipOperation.Intersect, antialias: false);
+            canvas.SetMatrix(placement.Matrix);
+            painter.Paint(item.Graphic, placement, item.Alpha, onScreen, Offscreen.IsAtRest, !IsAfterFrame);
+            canvas.Restore();
+        }
+
+        counts.NoteCutUnderCovers();
     }
 
     /// <summary>

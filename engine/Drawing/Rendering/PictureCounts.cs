@@ -59,6 +59,9 @@ internal sealed class PictureCounts
     /// <summary>The pictures drawn within turned clips left uncut on the canvas, each cutting itself to them.</summary>
     public int CutAsDrawn { get; private set; }
 
+    /// <summary>The plates and pictures drawn only in the bands that upright covers drawn later in their frames leave.</summary>
+    public int CutUnderCovers { get; private set; }
+
     /// <summary>The pictures drawn from a stand-in of another size while the one that fits is made.</summary>
     public int StandIns { get; private set; }
 
@@ -106,6 +109,8 @@ internal sealed class PictureCounts
     public void NoteHiddenPart() => HiddenParts++;
 
     public void NoteCutAsDrawn() => CutAsDrawn++;
+
+    public void NoteCutUnderCovers() => CutUnderCovers++;
 
     public void NoteStandIn() => StandIns++;
 

@@ -28,7 +28,7 @@ public static class Renderer
     private static readonly StillRuns Runs = new(Looks);
     private static readonly ScreenCovers Covers = new(List, Painter, Clips);
     private static readonly LaterCovers Later = new(List, Painter, Clips);
-    private static readonly ItemDrawing Drawing = new(List, Painter, Clips, Damage, Counts, Runs, Later);
+    private static readonly ItemDrawing Drawing = new(List, Painter, Clips, Damage, Counts, Runs, Later, Covers);
     private static readonly FramePainting Painting = new(List, Painter, Clips, Looks, Drawing);
     private static readonly FrameNotes Notes = new(Budget, Counts, Damage);
     private static readonly SnapshotTaking Taking = new(Painting, Notes, ApartFrom, Runs, Copies);
@@ -57,6 +57,9 @@ public static class Renderer
 
     /// <summary>Counts the pictures drawn within turned clips left uncut on the canvas, each cutting itself to them.</summary>
     internal static int CutAsDrawn => Counts.CutAsDrawn;
+
+    /// <summary>Counts the plates and pictures drawn only in the bands that upright covers drawn later leave.</summary>
+    internal static int CutUnderCovers => Counts.CutUnderCovers;
 
     /// <summary>Counts the pictures drawn from a stand-in of another size while the one that fits is made.</summary>
     internal static int StandIns => Counts.StandIns;
@@ -300,7 +303,7 @@ public static class Renderer
                 }
                 else
                 {
-                    Drawing.DrawGuarded(item);
+                    Drawing.DrawGuardedAlone(items, i);
                 }
             }
         }
