@@ -174,11 +174,12 @@ public abstract class Picture : Graphic, ILayoutElement
     }
 
     /// <summary>
-    /// What the picture hides of whatever lies under it once drawn so placed, at full strength and turned: the opaque core
+    /// What the picture hides of whatever lies under it once drawn so placed, at full strength and turned (or upright, where
+    /// asked): the opaque core
     /// of the raster that it is drawn from, less what its sampling around a pixel may read beyond that. Null where that is not
     /// known, as for a picture that is not ready, has rounded corners, is filled by a program, or repeats.
     /// </summary>
-    internal HiddenCore? HiddenWithin(in Placement placement)
+    internal HiddenCore? HiddenWithin(in Placement placement, bool isUprightToo = false)
     {
         var (target, window) = Arrange();
         var (texture, material) = (Source ?? Material?.MainTexture, Material);
@@ -188,7 +189,7 @@ public abstract class Picture : Graphic, ILayoutElement
         }
 
         if (!target.HasArea() || texture is null || material is { Shader: not null } || Corners != default || Covers is { Count: > 0 }
-            || !window.HasArea() || !SkiaConversions.UnitSquare.Contains(window) || !IsReadAsPlaced || placement.IsUpright)
+            || !window.HasArea() || !SkiaConversions.UnitSquare.Contains(window) || !IsReadAsPlaced || (placement.IsUpright && !isUprightToo))
         {
             return null;
         }
@@ -210,10 +211,11 @@ public abstract class Picture : Graphic, ILayoutElement
 
     /// <summary>
     /// What the picture hides of whatever is drawn before it in the frame, as <see cref="HiddenWithin"/> tells, but only for a
-    /// picture read from pixels that are there: art is rasterised at the size asked for, which asking early would change.
+    /// picture read from pixels that are there: art is rasterised at the size asked for, which asking early would change. An
+    /// upright one hides as much, laid on whole pixels or not: its margin takes in the half pixel it may be moved by.
     /// </summary>
     internal HiddenCore? CoverWithin(in Placement placement) =>
-        (Source ?? Material?.MainTexture) is VectorArt or null || placement.IsUpright ? null : HiddenWithin(placement);
+        (Source ?? Material?.MainTexture) is VectorArt or null ? null : HiddenWithin(placement, isUprightToo: true);
 
     /// <summary>
     /// Fills the picture's rectangle with a shader, cut to what can show of it within the canvas's clip as a picture drawn

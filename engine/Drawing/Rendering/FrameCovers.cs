@@ -10,9 +10,9 @@ namespace Engine;
 /// </summary>
 internal abstract class FrameCovers(DrawList list)
 {
-    // Each cover, the item that draws it, and the last effect before it that reads the screen drawn so far; and where it
-    // stands upright, the whole pixels that lie inside it.
-    private readonly List<(int At, int EffectBefore, Vector2[] Outline, SKRectI Pixels)> _covers = [];
+    // Each cover, the item that draws it, and the last effect before it that reads the screen drawn so far; the whole pixels
+    // that lie inside it; and whether it counts only for what is cut to those.
+    private readonly List<(int At, int EffectBefore, Vector2[] Outline, SKRectI Pixels, bool IsPixelsOnly)> _covers = [];
 
     protected DrawList List { get; } = list;
 
@@ -23,9 +23,9 @@ internal abstract class FrameCovers(DrawList list)
     public List<Vector2[]>? After(int at)
     {
         List<Vector2[]>? after = null;
-        foreach (var (index, effect, cover, _) in _covers)
+        foreach (var (index, effect, cover, _, isPixelsOnly) in _covers)
         {
-            if (index > at && effect < at)
+            if (index > at && effect < at && !isPixelsOnly)
             {
                 (after ??= []).Add(cover);
             }
@@ -40,7 +40,7 @@ internal abstract class FrameCovers(DrawList list)
     /// </summary>
     public void PixelsAfter(int at, List<SKRectI> into)
     {
-        foreach (var (index, effect, _, pixels) in _covers)
+        foreach (var (index, effect, _, pixels, _) in _covers)
         {
             if (index > at && effect < at && !pixels.IsEmpty)
             {
@@ -51,7 +51,12 @@ internal abstract class FrameCovers(DrawList list)
 
     protected void Clear() => _covers.Clear();
 
-    protected void Add(int at, int effectBefore, Vector2[] outline) => _covers.Add((at, effectBefore, outline, PixelsWithin(outline)));
+    /// <summary>
+    /// Notes a cover drawn by an item, after the last effect before it that reads the screen; one that counts only for what is
+    /// cut to its whole pixels is left out of its outlines.
+    /// </summary>
+    protected void Add(int at, int effectBefore, Vector2[] outline, bool isPixelsOnly = false) =>
+        _covers.Add((at, effectBefore, outline, PixelsWithin(outline), isPixelsOnly));
 
     /// <summary>
     /// A rectangle of whole pixels inside a convex outline, as large as its chords at its outermost whole rows, or columns,

@@ -234,7 +234,7 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
             var was = counts.Now;
             if (!painter.Canvas.QuickReject(bounds))
             {
-                if (_isCut && item.Graphic is Shape or Picture && placement.IsUpright && FindBands(placement.Matrix.MapRect(bounds)))
+                if (_isCut && placement.IsUpright && IsCutExactly(item.Graphic) && FindBands(placement.Matrix.MapRect(bounds)))
                 {
                     PaintInBands(item, placement, onScreen.Matrix);
                 }
@@ -250,6 +250,19 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
             }
         }
     }
+
+    /// <summary>
+    /// Whether a graphic drawn within a band of whole pixels fills each pixel there as it would drawn whole: a plate or a
+    /// picture on a graphics card, whose every pixel is shaded on its own. On the CPU a smoothed curve or slant is laid by
+    /// walking its edges from where the clip begins, which moves the light of a pixel along them by a level now and then.
+    /// </summary>
+    private bool IsCutExactly(Graphic graphic) => graphic switch
+    {
+        Shape shape => painter.IsAccelerated
+            || (shape is { Kind: ShapeKind.Rectangle, Corners: var corners, Slant: var slant, Stroke.IsVisible: false } && corners == default && slant == default),
+        Picture picture => painter.IsAccelerated || picture.Corners == default,
+        _ => false,
+    };
 
     /// <summary>
     /// Finds the bands of the canvas's clip that the upright covers drawn later leave, whole pixels each, where they hide

@@ -42,15 +42,17 @@ internal sealed class LaterCovers(DrawList list, Painter painter, ClipOutlines c
                 i = Math.Max(i, end - 1);
             }
             else if (item is { Graphic: Picture { Blend: Blend.Normal } picture, Alpha: >= Renderer.OpaqueAlpha } && !item.Context.IsOffstage
-                     && CoverOf(item, picture) is { } cover)
+                     && CoverOf(item, picture, out var isUpright) is { } cover)
             {
-                Add(i, effect, cover);
+                // A picture turned under an upright one is left whole: only what stands upright under it is cut, to its pixels.
+                Add(i, effect, cover, isPixelsOnly: isUpright);
             }
         }
     }
 
-    private Vector2[]? CoverOf(in DrawItem item, Picture picture)
+    private Vector2[]? CoverOf(in DrawItem item, Picture picture, out bool isUpright)
     {
+        isUpright = false;
         var bounds = picture.PaintBounds;
         if (!bounds.HasArea())
         {
@@ -66,6 +68,7 @@ internal sealed class LaterCovers(DrawList list, Painter painter, ClipOutlines c
             return null;
         }
 
+        isUpright = placement.IsUpright;
         var rect = SKRect.Inflate(hidden.Core.Rect, -hidden.Margin, -hidden.Margin);
         if (rect.Width <= 0 || rect.Height <= 0)
         {

@@ -1,0 +1,45 @@
+using System;
+using Engine;
+using SkiaSharp;
+using UnitTests.EngineTests;
+
+namespace WindowTests;
+
+/// <summary>
+/// A plate drawn on OpenGL only in the bands of whole pixels that the upright covers drawn after it leave: there its curves
+/// and strokes too are cut, and every pixel is as a fresh draw on OpenGL leaves it.
+/// </summary>
+public sealed class CoveredBandsTests : CoveredPlateTest
+{
+    private static readonly SKImageInfo Info = new(1632, 918, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    [Theory]
+    [InlineData("a held solid page over the edge of a rounded plate")]
+    [InlineData("a held solid page over the edge of a stroked plate")]
+    [InlineData("a picture over the edge of a plate whose shadow reaches under it")]
+    [InlineData("a picture over the smoothed edge of a plate off the pixels")]
+    public void A_plate_cut_to_the_bands_that_covers_leave_is_drawn_on_opengl_pixel_for_pixel_as_a_fresh_draw_there(string cover)
+    {
+        using var window = OnOpenGl.OpenWindow("Bands");
+        Lay(Overlay, cover);
+        var cut = Renderer.CutUnderCovers;
+        using var shown = new SKBitmap(Info);
+        using var fresh = new SKBitmap(Info);
+        window.Present((canvas, _, _) =>
+        {
+            using var surface = SKSurface.Create(canvas.Context, false, Info)
+                ?? throw new InvalidOperationException("The window's canvas draws on no graphics card.");
+            for (var frame = 0; frame < 3; frame++)
+            {
+                Renderer.Draw(surface.Canvas, Info.Width, Info.Height);
+            }
+
+            Assert.True(surface.ReadPixels(Info, shown.GetPixels(), Info.RowBytes, 0, 0));
+            Renderer.DrawFresh(surface.Canvas, Info.Width, Info.Height);
+            Assert.True(surface.ReadPixels(Info, fresh.GetPixels(), Info.RowBytes, 0, 0));
+        });
+
+        Assert.True(Renderer.CutUnderCovers > cut);
+        Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
+    }
+}
