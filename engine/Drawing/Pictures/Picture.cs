@@ -212,10 +212,11 @@ public abstract class Picture : Graphic, ILayoutElement
     /// <summary>
     /// What the picture hides of whatever is drawn before it in the frame, as <see cref="HiddenWithin"/> tells, but only for a
     /// picture read from pixels that are there: art is rasterised at the size asked for, which asking early would change. An
-    /// upright one hides as much, laid on whole pixels or not: its margin takes in the half pixel it may be moved by.
+    /// upright one hides as much, laid on whole pixels or not, as its margin takes in the half pixel it may be moved by; but a
+    /// photo to be read again is left to be read with the others ahead of the frame, which asking for it here would wait for.
     /// </summary>
     internal HiddenCore? CoverWithin(in Placement placement) =>
-        (Source ?? Material?.MainTexture) is VectorArt or null ? null : HiddenWithin(placement, isUprightToo: true);
+        (Source ?? Material?.MainTexture) is VectorArt or null || (placement.IsUpright && IsToBeReadAgain) ? null : HiddenWithin(placement, isUprightToo: true);
 
     /// <summary>
     /// Fills the picture's rectangle with a shader, cut to what can show of it within the canvas's clip as a picture drawn
