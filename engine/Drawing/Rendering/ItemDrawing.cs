@@ -10,9 +10,12 @@ namespace Engine;
 internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines clips, Damage damage, PictureCounts counts, StillRuns runs,
     LaterCovers? later = null, ScreenCovers? screen = null)
 {
-    // Filled in bands only where the upright covers hide at least this share of what it may fill, and in no more bands.
+    // Filled in bands only where the upright covers hide at least this share of what it may fill, and in no more bands. Each
+    // band is a draw of its own, which costs the frame's thread about what filling this many pixels more costs the drawing:
+    // a cover that hides less of it than two bands' worth is left out.
     private const float LeastHidden = 0.2f;
     private const int MostBands = 8;
+    private const int PixelsPerBand = 16384;
 
     // The whole pixels that the upright covers drawn later hide, while the item being drawn may leave them out; and the bands
     // of the screen that they leave.
@@ -280,7 +283,8 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         _bands.Add(painter.Canvas.DeviceClipBounds);
         foreach (var hidden in _hidden)
         {
-            if (!hidden.IntersectsWith(reach))
+            var within = SKRectI.Intersect(hidden, reach);
+            if ((long)within.Width * within.Height < 2 * PixelsPerBand)
             {
                 continue;
             }
@@ -313,18 +317,19 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         long open = 0;
         for (var i = _bands.Count - 1; i >= 0; i--)
         {
-            var within = SKRectI.Intersect(_bands[i], reach);
-            if (within.IsEmpty)
+            var part = SKRectI.Intersect(_bands[i], reach);
+            if (part.IsEmpty)
             {
                 _bands.RemoveAt(i);
             }
             else
             {
-                open += (long)within.Width * within.Height;
+                open += (long)part.Width * part.Height;
             }
         }
 
-        return _bands.Count <= MostBands && open <= (long)reach.Width * reach.Height * (1 - LeastHidden);
+        var area = (long)reach.Width * reach.Height;
+        return _bands.Count <= MostBands && open <= area * (1 - LeastHidden) && area - open >= (long)PixelsPerBand * _bands.Count;
     }
 
     /// <summary>

@@ -51,7 +51,7 @@ public abstract class CoveredPlateTest : DrawingTest
     protected CoveredPlateTest() => OnALightGround();
 
     /// <summary>
-    /// Lays a plate, 600 by 400 in the middle, and over it a cover, 400 by 360, as a case tells: a picture or a held solid
+    /// Lays a plate, 800 by 520 in the middle, and over it a cover, 520 by 460, as a case tells: a picture or a held solid
     /// page, over the middle, an edge, a corner.
     /// </summary>
     protected static void Lay(SceneObject overlay, string cover)
@@ -67,12 +67,12 @@ public abstract class CoveredPlateTest : DrawingTest
             _ => new Shape { Color = Green },
         };
         var under = cover.Contains("picture for a plate", StringComparison.Ordinal)
-            ? Box(overlay, "Plate", 600.7f, 400.3f, new RawImage { Texture = Opaque })
-            : Box(overlay, "Plate", 600, 400, plate);
+            ? Box(overlay, "Plate", 800.7f, 520.3f, new RawImage { Texture = Opaque })
+            : Box(overlay, "Plate", 800, 520, plate);
         if (cover.Contains("off the pixels", StringComparison.Ordinal))
         {
             under.Transform.LocalPosition = new Vector3(0.37f, -0.21f, 0);
-            under.Transform.Size = new Vector2(600.3f, 400.45f);
+            under.Transform.Size = new Vector2(800.3f, 520.45f);
         }
 
         var top = overlay;
@@ -85,20 +85,20 @@ public abstract class CoveredPlateTest : DrawingTest
 
         var (x, y) = cover switch
         {
-            _ when cover.Contains("partly off", StringComparison.Ordinal) => (250f, 100f),
-            _ when cover.Contains("edge", StringComparison.Ordinal) => (150f, 0f),
-            _ when cover.Contains("small corner", StringComparison.Ordinal) => (-430f, 300f),
+            _ when cover.Contains("partly off", StringComparison.Ordinal) => (330f, 130f),
+            _ when cover.Contains("edge", StringComparison.Ordinal) => (200f, 0f),
+            _ when cover.Contains("small corner", StringComparison.Ordinal) => (-560f, 390f),
             _ => (0f, 0f),
         };
         SceneObject over;
         if (cover.Contains("page", StringComparison.Ordinal))
         {
-            over = Box(top, "Page", 400, 360, new Snapshot { IsHeld = true, IsSolid = true });
-            Box(over, "Paper", 400, 360, new Shape { Color = Red });
+            over = Box(top, "Page", 520, 460, new Snapshot { IsHeld = true, IsSolid = true });
+            Box(over, "Paper", 520, 460, new Shape { Color = Red });
         }
         else
         {
-            over = Box(top, "Cover", 400, 360, new RawImage { Texture = Opaque });
+            over = Box(top, "Cover", 520, 460, new RawImage { Texture = Opaque });
             if (cover.StartsWith("a faded", StringComparison.Ordinal))
             {
                 over.Add(new CanvasGroup { Alpha = 0.8f });
@@ -113,12 +113,12 @@ public abstract class CoveredPlateTest : DrawingTest
 
     private static PixelTexture MakeOpaque()
     {
-        const int size = 64;
+        const int size = 256;
         var rgba = new byte[size * size * 4];
         for (var i = 0; i < size * size; i++)
         {
             var (x, y) = (i % size, i / size);
-            byte[] pixel = [(byte)(40 + (3 * x)), 60, (byte)(40 + (3 * y)), 255];
+            byte[] pixel = [(byte)(40 + (x / 2)), 60, (byte)(40 + (y / 2)), 255];
             pixel.CopyTo(rgba, i * 4);
         }
 
