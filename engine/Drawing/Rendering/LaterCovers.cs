@@ -5,7 +5,8 @@ namespace Engine;
 
 /// <summary>
 /// Where the opaque pictures drawn later in a frame surely hide the screen, so that a picture drawn before one may leave out
-/// what it hides: a card's face under the face of the card laid over it is filled only where that leaves it to show.
+/// what it hides: a card's face under the face of the card laid over it is filled only where that leaves it to show. An
+/// upright one counts only for what stands upright under it, which is cut to the whole pixels that it leaves.
 /// </summary>
 internal sealed class LaterCovers(DrawList list, Painter painter, ClipOutlines clips) : FrameCovers(list)
 {

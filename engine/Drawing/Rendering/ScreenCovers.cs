@@ -4,7 +4,7 @@ namespace Engine;
 
 /// <summary>
 /// Where the held solid snapshots drawn whole in a frame surely cover the screen, so that a picture drawn before one may
-/// leave out what it hides.
+/// leave out what it hides, and an upright plate or picture the whole pixels of it that stand upright.
 /// </summary>
 internal sealed class ScreenCovers(DrawList list, Painter painter, ClipOutlines clips) : FrameCovers(list)
 {
