@@ -13,8 +13,9 @@ namespace Desktop.Window;
 ///
 /// While no frame draws a layer, what is kept is let go of again every second of frames, not only once: a screen that never
 /// comes to rest, as the desk does not, goes on leaving textures behind as its pictures and snapshots are made again, as
-/// after each greeting of the server. Each texture costs the driver more than Skia counts it, most of all a small one, so
-/// that with Skia's cache full the process grew by some 15 MB over twenty of them, as small ones took the place of large.
+/// after each greeting of the server, and they stayed until Skia's cache was full. There, over twenty greetings, more and
+/// smaller ones took the place of fewer large ones: Skia counted the same 19 MB of them throughout, while what letting go
+/// of them gave back to the system grew from 11 to 17 MB, the small ones scattered through the C library's heap.
 /// </remarks>
 internal sealed class ScratchRelease
 {
