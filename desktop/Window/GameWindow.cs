@@ -22,7 +22,7 @@ public sealed record WindowOptions(
 public sealed unsafe class GameWindow : IDisposable
 {
     /// <summary>How many of the game's frames in a row must change nothing before the driver's scratch is let go of.</summary>
-    public const int FramesAtRestBeforeLettingGo = 30;
+    public const int FramesAtRestBeforeLettingGo = ScratchRelease.FramesBeforeLettingGo;
 
     private const float LargestShareOfDisplay = 0.85f;
     private const int SmallestHeight = 270;
@@ -37,12 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
     private bool _holdsGame;
     private bool _lastWasGame;
 
-    // How many of the game's frames in a row have changed nothing on the screen, up to the first that lets go.
-    private int _framesAtRest;
-
-    // How many of the game's frames in a row have drawn no layer, since the last that did, up to the first that lets go.
-    private int _framesWithoutLayers = FramesAtRestBeforeLettingGo + 1;
-    private int _layersDrawn;
+    private readonly ScratchRelease _scratch = new();
     private (int Width, int Height) _presentedSize;
     private bool _isRestored;
 
@@ -221,19 +216,10 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    // Once the game's frames have changed nothing for about half a second, what the driver kept to draw the changes with is
-    // let go of: the screen has settled, and the time that takes delays nothing that is seen. A pause of a few frames, as a
-    // leaf held still under the pointer makes, keeps it for the moves that follow. The layers of a page turn are let go of
-    // the same way once no frame has drawn one for as long, though the screen goes on changing elsewhere, as a shimmering
-    // sticker keeps it: the album then never comes to rest, and the textures of each turn's layers, some 10 MB, stayed until
-    // they had lain unused for seconds.
+    // Lets go of what the driver kept to draw the frames with, where the frames no longer need it.
     private void ComeToRest()
     {
-        _framesAtRest = Renderer.LastFrameChangedNothing ? Math.Min(_framesAtRest + 1, FramesAtRestBeforeLettingGo + 1) : 0;
-        var layers = Renderer.LayersDrawn;
-        _framesWithoutLayers = layers != _layersDrawn ? 0 : Math.Min(_framesWithoutLayers + 1, FramesAtRestBeforeLettingGo + 1);
-        _layersDrawn = layers;
-        if (_framesAtRest == FramesAtRestBeforeLettingGo || _framesWithoutLayers == FramesAtRestBeforeLettingGo)
+        if (_scratch.IsDue(Renderer.LastFrameChangedNothing, Renderer.LayersDrawn))
         {
             _surface.LetGoOfScratch();
         }

@@ -44,7 +44,7 @@ internal interface IWindowSurface : IDisposable
 
     /// <summary>
     /// Lets go of what the driver keeps only to draw frames with, such as the layers of a page being turned, that no frame
-    /// holds: the game has come to rest, and its next change makes again what it needs.
+    /// holds: the game has come to rest, or has gone on without layers, and its next change makes again what it needs.
     /// </summary>
     void LetGoOfScratch();
 
