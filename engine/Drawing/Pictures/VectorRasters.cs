@@ -201,6 +201,10 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             {
                 StartOther(showing, next);
             }
+            else if (showing.Onward is { } onward)
+            {
+                StartOnward(showing, onward);
+            }
         }
         else if (isBlurred && !showing.Pending.IsBusy)
         {
@@ -455,6 +459,17 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         }
     }
 
+    // Makes the size that a move just set in reaches in the next frame if it goes on as it began, beside the size it has now,
+    // where it may stop. On its own, as the other rounding is, and for a frame alone.
+    private void StartOnward(Showing showing, SKSizeI onward)
+    {
+        if (!showing.Other.IsBusy)
+        {
+            showing.OtherSize = onward;
+            showing.Other.Start(() => Render(onward), whenDone: Collect);
+        }
+    }
+
     // Notes a size shown in this frame with those of the frames before that showed the art at the same place in their order:
     // a size already shown in it, rounded, is the same showing, noted at the larger.
     private Showing NoteShown(Vector2 shownPixels, SKSizeI wanted)
@@ -637,6 +652,12 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         public PendingImage Other { get; } = new();
         public SKSizeI? OtherSize { get; set; }
 
+        /// <summary>
+        /// Where the last foresight took the size to keep what it has just moved to: the size of the next frame if the move
+        /// goes on at the pace of its first step instead. Null otherwise.
+        /// </summary>
+        public SKSizeI? Onward { get; private set; }
+
         // The size last foreseen for the next frame, the frame it was foreseen in, and by how much the last foresight erred.
         private Vector2 _foreseen;
         private int _foreseenFrame = int.MinValue;
@@ -674,6 +695,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         // does where a queue hands over from one move to the next, is left out, since the move goes on as if it had not been.
         public (SKSizeI Size, bool IsChanging)? NextWanted(SKSizeI wanted)
         {
+            Onward = null;
             if (Frames == 1 || Limit(Shown[^2]) == wanted)
             {
                 return (wanted, false);
@@ -689,9 +711,13 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
                 }
             }
 
+            // A move that sets in at a steady pace, as the desk's album does when the desk zooms out to another screen, changes
+            // its size by as much again in the next frame: that is made beside the size it has, the one a move stops at.
             var last = moving[..count];
             if (count >= 3 && IsSame(last[^3], last[^2]))
             {
+                var onward = (2 * last[^1]) - last[^2];
+                Onward = onward.X >= 1 && onward.Y >= 1 && Limit(onward) != wanted ? Limit(onward) : null;
                 return (wanted, false);
             }
 

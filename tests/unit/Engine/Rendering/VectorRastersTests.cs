@@ -349,6 +349,30 @@ public sealed class VectorRastersTests : RenderingTest
         Assert.Contains(new SKSizeI(338, 424), _made);
     }
 
+    // The sizes that the desk's album was shown at as the desk set out for another screen: at rest, then smaller by the same
+    // step every frame from the first that moved. The first stands in; the second was foreseen to keep the size of the first,
+    // as a move that changes a size once and then keeps it would, and had to make its own in the frame.
+    [Theory]
+    [InlineData(-1.15704f)]
+    [InlineData(1.15704f)]
+    [InlineData(-2.6f)]
+    public void AMoveThatSetsInAtASteadyPaceHasItsSecondFrameMadeOffTheFrame(float step)
+    {
+        Renderer.IsLive = true;
+        var frames = new List<(bool StoodIn, int MadeInFrame)>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var width = 398.49228f + (step * Math.Max(0, frame - 3));
+            var before = _rasters.MadeInFrames;
+            var shown = Frame(new Vector2(width, width * 1.36361f));
+            _rasters.FinishOffTheFrame();
+            frames.Add((shown.StoodIn, _rasters.MadeInFrames - before));
+        }
+
+        Assert.All(frames, frame => Assert.Equal(0, frame.MadeInFrame));
+        Assert.DoesNotContain(Enumerable.Range(0, frames.Count - 1), frame => frames[frame].StoodIn && frames[frame + 1].StoodIn);
+    }
+
     private static (int Width, int Height) Show(VectorRasters art, Vector2 shown)
     {
         var image = art.For(shown)!;
