@@ -52,6 +52,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     // the rest with the last.
     private const int MostSizesForeseen = 4;
 
+    // How much less a move changes the size in a frame than in the one before for it to be coming to a stop.
+    private const float Slowing = 0.75f;
+
     private readonly List<CachedImage> _rasters = [];
 
     // Rasters made for a frame alone that newer ones have taken the place of, let go of once a frame passes without them.
@@ -166,6 +169,11 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
                 {
                     each.Other.Finish();
                 }
+
+                if (each.HereSize == wanted)
+                {
+                    each.Here.Finish();
+                }
             }
 
             if (_aheadSize == wanted)
@@ -200,6 +208,10 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             if (isChanging)
             {
                 StartOther(showing, next);
+                if (showing.IsSlowing)
+                {
+                    StartHere(showing, wanted);
+                }
             }
             else if (showing.Onward is { } onward)
             {
@@ -252,7 +264,8 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
         foreach (var showing in _showings)
         {
-            if ((showing.Pending.IsBusy && showing.PendingSize == size) || (showing.Other.IsBusy && showing.OtherSize == size))
+            if ((showing.Pending.IsBusy && showing.PendingSize == size) || (showing.Other.IsBusy && showing.OtherSize == size)
+                || (showing.Here.IsBusy && showing.HereSize == size))
             {
                 return true;
             }
@@ -330,7 +343,8 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         {
             showing.Pending.Abandon();
             showing.Other.Abandon();
-            (showing.PendingSize, showing.OtherSize, showing.Passing) = (null, null, null);
+            showing.Here.Abandon();
+            (showing.PendingSize, showing.OtherSize, showing.HereSize, showing.Passing) = (null, null, null, null);
         }
 
         _resting = null;
@@ -346,6 +360,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         {
             showing.Pending.Finish();
             showing.Other.Finish();
+            showing.Here.Finish();
         });
     }
 
@@ -470,6 +485,18 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         }
     }
 
+    // Makes the size that stands in for this frame, beside the one foreseen for the next, for where a move that slows down
+    // stops here: a frame that wants the size of one that stood in can go without it no longer. For a frame alone, as what a
+    // move passes through is.
+    private void StartHere(Showing showing, SKSizeI wanted)
+    {
+        if (!showing.Here.IsBusy && !IsBeingMade(wanted))
+        {
+            showing.HereSize = wanted;
+            showing.Here.Start(() => Render(wanted), whenDone: Collect);
+        }
+    }
+
     // Notes a size shown in this frame with those of the frames before that showed the art at the same place in their order:
     // a size already shown in it, rounded, is the same showing, noted at the larger.
     private Showing NoteShown(Vector2 shownPixels, SKSizeI wanted)
@@ -539,6 +566,12 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             {
                 Pass(showing, Keep(other!, isPassing: true));
                 showing.OtherSize = null;
+            }
+
+            if (showing.Here.TryTake(out var here))
+            {
+                Pass(showing, Keep(here!, isPassing: true));
+                showing.HereSize = null;
             }
         }
     }
@@ -652,6 +685,10 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         public PendingImage Other { get; } = new();
         public SKSizeI? OtherSize { get; set; }
 
+        /// <summary>The size that stood in for the frame, made beside the one foreseen for the next, where the move may stop.</summary>
+        public PendingImage Here { get; } = new();
+        public SKSizeI? HereSize { get; set; }
+
         /// <summary>
         /// Where the last foresight took the size to keep what it has just moved to: the size of the next frame if the move
         /// goes on at the pace of its first step instead. Null otherwise.
@@ -662,6 +699,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
         private Vector2 _foreseen;
         private int _foreseenFrame = int.MinValue;
         private Vector2 _error;
+
+        /// <summary>Whether the last frame changed the size by less than the one before it did, as a move coming to a stop does.</summary>
+        public bool IsSlowing => Frames >= 3 && (Shown[^1] - Shown[^2]).Length() < Slowing * (Shown[^2] - Shown[^3]).Length();
         public bool IsPendingPassing { get; set; }
         public CachedImage? Passing { get; set; }
 

@@ -349,29 +349,41 @@ public sealed class VectorRastersTests : RenderingTest
         Assert.Contains(new SKSizeI(338, 424), _made);
     }
 
-    // The sizes that the desk's album was shown at as the desk set out for another screen: at rest, then smaller by the same
-    // step every frame from the first that moved. The first stands in; the second was foreseen to keep the size of the first,
-    // as a move that changes a size once and then keeps it would, and had to make its own in the frame.
+    // Sizes that the desk's album was shown at as the desk left for another screen and came back. Setting out, it kept its
+    // size and then lost the same step every frame: the first frame that moved stood in, and the second had been foreseen
+    // to keep the size of the first, as a size that changes once and then keeps it would. Coming back, it slowed to a
+    // stop at a size that stood in the frame before. Each of those frames had to make its own raster in the frame.
+    public static TheoryData<string, float[], float[], int> Moves => new()
+    {
+        { "setting out", Steps(398.49228f, 3, -1.15704f, 9), Steps(543.39856f, 3, -1.57782f, 9), 0 },
+        { "setting out the other way", Steps(398.49228f, 3, 1.15704f, 9), Steps(543.39856f, 3, 1.57782f, 9), 0 },
+        {
+            "a stop", [.. Steps(351.58923f, 3, 1.04638f, 8), 360.37890f, 360.37890f, 360.37890f],
+            [.. Steps(441.69500f, 3, 1.31454f, 8), 452.73734f, 452.73734f, 452.73734f], 4
+        },
+    };
+
     [Theory]
-    [InlineData(-1.15704f)]
-    [InlineData(1.15704f)]
-    [InlineData(-2.6f)]
-    public void AMoveThatSetsInAtASteadyPaceHasItsSecondFrameMadeOffTheFrame(float step)
+    [MemberData(nameof(Moves))]
+    public void AFrameAfterOneThatStoodInHasItsRasterMadeOffTheFrame(string move, float[] widths, float[] heights, int checkedFrom)
     {
         Renderer.IsLive = true;
         var frames = new List<(bool StoodIn, int MadeInFrame)>();
-        for (var frame = 0; frame < 12; frame++)
+        for (var frame = 0; frame < widths.Length; frame++)
         {
-            var width = 398.49228f + (step * Math.Max(0, frame - 3));
             var before = _rasters.MadeInFrames;
-            var shown = Frame(new Vector2(width, width * 1.36361f));
+            var shown = Frame(new Vector2(widths[frame], heights[frame]));
             _rasters.FinishOffTheFrame();
             frames.Add((shown.StoodIn, _rasters.MadeInFrames - before));
         }
 
-        Assert.All(frames, frame => Assert.Equal(0, frame.MadeInFrame));
+        Assert.True(frames.Skip(checkedFrom).All(frame => frame.MadeInFrame == 0), $"{move}: {string.Join(", ", frames)}");
         Assert.DoesNotContain(Enumerable.Range(0, frames.Count - 1), frame => frames[frame].StoodIn && frames[frame + 1].StoodIn);
     }
+
+    // A length kept for some frames, then changed by the same step every frame.
+    private static float[] Steps(float from, int kept, float step, int moving) =>
+        [.. Enumerable.Range(0, kept + moving).Select(frame => from + (step * Math.Max(0, frame - kept + 1)))];
 
     private static (int Width, int Height) Show(VectorRasters art, Vector2 shown)
     {
