@@ -52,6 +52,9 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     // the rest with the last.
     private const int MostSizesForeseen = 4;
 
+    // The largest part of its size by which art setting out on a steady move changes in its first frame; more is a jump.
+    private const float LargestFirstStep = 0.02f;
+
     // How much less a move changes the size in a frame than in the one before for it to be coming to a stop.
     private const float Slowing = 0.75f;
 
@@ -752,12 +755,14 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             }
 
             // A move that sets in at a steady pace, as the desk's album does when the desk zooms out to another screen, changes
-            // its size by as much again in the next frame: that is made beside the size it has, the one a move stops at.
+            // its size by as much again in the next frame: that is made beside the size it has, the one a move stops at. A
+            // step of more than a small part of the size is a jump to a size to stay at, as a pack opening's closer view is.
             var last = moving[..count];
             if (count >= 3 && IsSame(last[^3], last[^2]))
             {
-                var onward = (2 * last[^1]) - last[^2];
-                Onward = onward.X >= 1 && onward.Y >= 1 && Limit(onward) != wanted ? Limit(onward) : null;
+                var (step, onward) = (Vector2.Abs(last[^1] - last[^2]), (2 * last[^1]) - last[^2]);
+                var isSettingIn = step.X <= LargestFirstStep * last[^1].X && step.Y <= LargestFirstStep * last[^1].Y;
+                Onward = isSettingIn && onward.X >= 1 && onward.Y >= 1 && Limit(onward) != wanted ? Limit(onward) : null;
                 return (wanted, false);
             }
 
