@@ -71,7 +71,10 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
     private CachedImage? _resting;
 
     // The size of the raster last made to rest at, and whether it was slow to make, which outlive it once it is let go of;
-    // and that size, being made again off the frame for a screen coming back.
+    // and that size, being made again off the frame for a screen coming back. One as wide or as tall as the screen counts as
+    // slow however soon it was made: its bands, made side by side on cores that had nothing else to do, took under 2 ms as
+    // the swaps' patterned ground was first shown, and 5 ms inside a frame of the desk's zoom to it, the driver and the
+    // other art beside it.
     private (SKSizeI Size, bool IsSlow)? _lastResting;
     private readonly PendingImage _comingBack = new();
     private SKSizeI? _comingBackSize;
@@ -626,7 +629,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
             var isSmall = 4L * image.Width * image.Height <= (long)ImageCache.Screen.Width * ImageCache.Screen.Height;
             var isKeptAway = spansTheScreen || (isSmall && IsSlowToMake(image));
             _resting.FramesKeptAway = isKeptAway && ImageCache.Screen.Width > 0 ? FramesKeptAway : 0;
-            _lastResting = (new SKSizeI(image.Width, image.Height), IsSlowToMake(image));
+            _lastResting = (new SKSizeI(image.Width, image.Height), spansTheScreen || IsSlowToMake(image));
         }
 
         return _rasters[^1];

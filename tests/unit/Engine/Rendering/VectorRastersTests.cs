@@ -230,27 +230,28 @@ public sealed class VectorRastersTests : RenderingTest
     }
 
     // Another screen stands over the art for so many frames, and then for so many more after a picture that shows the art
-    // is readied. Let go of meanwhile, the raster it rested at is made again off the frame, if that was slow to make; one
-    // that it still has is held from the sweeps until it is shown. Then: how many rasters were made, and whether the last
-    // was made off the frame.
+    // is readied. Let go of meanwhile, the raster it rested at is made again off the frame, if that was slow to make, as one
+    // as wide as the screen is taken to be; one that it still has is held from the sweeps until it is shown. Then: how many
+    // rasters were made, and whether the last was made off the frame.
     [Theory]
     [InlineData(10, 640, 0, 2, true)]
     [InlineData(0, 640, 0, 2, false)]
+    [InlineData(0, 640, 0, 2, true, 1600)]
     [InlineData(10, 100, 0, 1, false)]
     [InlineData(10, 590, 50, 1, false)]
     [InlineData(10, 590, 700, 2, false)]
     public void ArtAboutToBeShownAgainHasTheRasterItRestedAtReadyIfThatWasSlowToMake(
-        int makingMs, int framesAway, int framesAwayAfter, int made, bool isLastMadeOffTheFrame)
+        int makingMs, int framesAway, int framesAwayAfter, int made, bool isLastMadeOffTheFrame, int width = 600)
     {
         Renderer.IsLive = true;
         ImageCache.Screen = new SKSizeI(1600, 900);
 
         // Art that does not pause is fast to make only as long as the machine does not pause the thread that makes it for as
         // long as slow art takes: a loaded machine now and then did. Such a try tells nothing, and is made again.
-        var (madeOn, slowest) = Try(makingMs, framesAway, framesAwayAfter);
+        var (madeOn, slowest) = Try(makingMs, framesAway, framesAwayAfter, width);
         for (var tries = 1; makingMs == 0 && slowest >= 1 && tries < 20; tries++)
         {
-            (madeOn, slowest) = Try(makingMs, framesAway, framesAwayAfter);
+            (madeOn, slowest) = Try(makingMs, framesAway, framesAwayAfter, width);
         }
 
         Assert.Equal(made, madeOn.Count);
@@ -285,7 +286,7 @@ public sealed class VectorRastersTests : RenderingTest
 
     // Shows the art, puts another screen over it, readies it and shows it again: the threads the art was made on, and the
     // longest that making it took, in milliseconds.
-    private static (List<int> MadeOn, double Slowest) Try(int makingMs, int framesAway, int framesAwayAfter)
+    private static (List<int> MadeOn, double Slowest) Try(int makingMs, int framesAway, int framesAwayAfter, int width)
     {
         var (madeOn, slowest) = (new List<int>(), 0.0);
         var art = new VectorRasters(
@@ -310,12 +311,12 @@ public sealed class VectorRastersTests : RenderingTest
             },
             () => "slow");
         var over = new VectorRasters(size => ImageCache.Render(size.Width, size.Height, canvas => canvas.Clear(SKColors.Red)), () => "over");
-        var shown = new Vector2(600, 300);
+        var shown = new Vector2(width, 300);
         Show(art, shown);
         Away(over, framesAway);
         art.Prepare();
         Away(over, framesAwayAfter);
-        Assert.Equal((600, 300), Show(art, shown));
+        Assert.Equal((width, 300), Show(art, shown));
         lock (madeOn)
         {
             return ([.. madeOn], slowest);
