@@ -708,6 +708,7 @@ internal sealed class VectorRasters(Func<SKSizeI, SKImage> render, Func<string> 
 
         /// <summary>Whether the last frame changed the size by less than the one before it did, as a move coming to a stop does.</summary>
         public bool IsSlowing => Frames >= 3 && (Shown[^1] - Shown[^2]).Length() < Slowing * (Shown[^2] - Shown[^3]).Length();
+
         public bool IsPendingPassing { get; set; }
         public CachedImage? Passing { get; set; }
 
