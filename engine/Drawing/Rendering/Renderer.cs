@@ -178,8 +178,13 @@ public static class Renderer
         Painter.BeginFrame(canvas, viewport);
         Damage.Find(items, ground is not null ? firstSeen + 1 : firstSeen, holdsLastFrame, canvas, viewport, ground, Looks);
         var first = firstSeen >= 0 && ground is not null ? firstSeen + 1 : Math.Max(firstSeen, 0);
+        ClearChanged(canvas, viewport, width, height, ground);
         FindCovers(items, first);
-        ClearChanged(canvas, viewport, width, height, ground, firstSeen);
+        if (!Damage.IsWhole && !IsDrawnApart)
+        {
+            Damage.Clear(canvas, ground, GroundBands);
+        }
+
         var recorder = BeginItems(canvas, viewport);
         var ahead = DrawItems(items, first, viewport);
         if (recorder is not null)
@@ -207,20 +212,18 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Clears what is drawn again to the ground, with the letterbox around the screen: a plain fill that hides the whole
-    /// screen is drawn as the clear, and the first item drawn is the one after it. Changes drawn apart are each cleared as
-    /// they are drawn.
+    /// Clears a frame drawn whole to the ground, with the letterbox around the screen: a plain fill that hides the whole
+    /// screen is drawn as the clear, and the first item drawn is the one after it. What changes in a frame drawn in part is
+    /// filled with the ground once the frame knows what covers it, each change drawn apart as it is drawn.
     /// </summary>
-    private static void ClearChanged(SKCanvas canvas, SKRect viewport, int width, int height, Color? ground, int firstSeen)
+    private static void ClearChanged(SKCanvas canvas, SKRect viewport, int width, int height, Color? ground)
     {
         if (!Damage.IsWhole)
         {
-            if (!IsDrawnApart)
-            {
-                Damage.Clear(canvas, ground, GroundBands);
-            }
+            return;
         }
-        else if (ground is { } color)
+
+        if (ground is { } color)
         {
             // Clearing the whole surface costs next to nothing, where filling the screen takes as long as any other picture
             // of its size; a clear of only a part of the surface is a fill. So the ground is cleared everywhere and the
