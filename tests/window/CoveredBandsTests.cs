@@ -42,4 +42,35 @@ public sealed class CoveredBandsTests : CoveredPlateTest
         Assert.True(Renderer.CutUnderCovers > cut);
         Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
     }
+
+    // The plate moves under the cover from frame to frame, each drawn onto the last, leaving the ground to show where it lay.
+    [Theory]
+    [InlineData("a picture over the plate")]
+    [InlineData("a held solid page over the plate")]
+    public void The_ground_filled_only_outside_the_covers_in_frames_drawn_in_part_is_on_opengl_pixel_for_pixel_as_a_fresh_draw_there(string cover)
+    {
+        using var window = OnOpenGl.OpenWindow("Ground");
+        Lay(Overlay, cover);
+        var plate = World.Find("Plate")!;
+        var cut = Renderer.GroundsCut;
+        using var shown = new SKBitmap(Info);
+        using var fresh = new SKBitmap(Info);
+        window.Present((canvas, _, _) =>
+        {
+            using var surface = SKSurface.Create(canvas.Context, false, Info)
+                ?? throw new InvalidOperationException("The window's canvas draws on no graphics card.");
+            for (var frame = 0; frame < 4; frame++)
+            {
+                plate.Transform.LocalPosition += new System.Numerics.Vector3(40, 10, 0);
+                Renderer.Draw(surface.Canvas, Info.Width, Info.Height, holdsLastFrame: frame > 0);
+            }
+
+            Assert.True(surface.ReadPixels(Info, shown.GetPixels(), Info.RowBytes, 0, 0));
+            Renderer.DrawFresh(surface.Canvas, Info.Width, Info.Height);
+            Assert.True(surface.ReadPixels(Info, fresh.GetPixels(), Info.RowBytes, 0, 0));
+        });
+
+        Assert.True(Renderer.GroundsCut > cut);
+        Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
+    }
 }

@@ -192,11 +192,15 @@ internal sealed class Damage
     public void NoteIncomplete(Graphic graphic) => _incomplete.Add(graphic);
 
     /// <summary>Fills what changed with the ground, if there is one; elsewhere the surface keeps what it shows.</summary>
-    public void Clear(SKCanvas canvas, Color? ground)
+    /// <param name="bandsOf">
+    /// The bands of a rectangle that what is drawn over the ground leaves it to show, where it hides the rest of it; null
+    /// where the whole rectangle is filled.
+    /// </param>
+    public void Clear(SKCanvas canvas, Color? ground, Func<SKRectI, IReadOnlyList<SKRectI>?>? bandsOf = null)
     {
         foreach (var rect in _rects)
         {
-            Within(canvas, rect, ground, static _ => { });
+            Within(canvas, rect, ground, bandsOf, static _ => { });
         }
     }
 
@@ -204,21 +208,36 @@ internal sealed class Damage
     /// Fills each of the rectangles that changed with the ground, if there is one, and draws within it, in turn: where two
     /// overlap, the second is drawn over the ground again and not over the first.
     /// </summary>
-    public void DrawWithin(SKCanvas canvas, Color? ground, Action<SKCanvas> draw)
+    public void DrawWithin(SKCanvas canvas, Color? ground, Action<SKCanvas> draw, Func<SKRectI, IReadOnlyList<SKRectI>?>? bandsOf = null)
     {
         foreach (var rect in _rects)
         {
-            Within(canvas, rect, ground, draw);
+            Within(canvas, rect, ground, bandsOf, draw);
         }
     }
 
-    private static void Within(SKCanvas canvas, SKRectI rect, Color? ground, Action<SKCanvas> draw)
+    private static void Within(SKCanvas canvas, SKRectI rect, Color? ground, Func<SKRectI, IReadOnlyList<SKRectI>?>? bandsOf,
+        Action<SKCanvas> draw)
     {
         canvas.Save();
         canvas.ClipRect(rect, SKClipOperation.Intersect, antialias: false);
         if (ground is { } color)
         {
-            canvas.Clear(color.WithAlpha(1).ToSkia());
+            // A clear of a part of the surface is a fill of its pixels: what is surely hidden later is left as it is.
+            if (bandsOf?.Invoke(rect) is { } bands)
+            {
+                foreach (var band in bands)
+                {
+                    canvas.Save();
+                    canvas.ClipRect(band, SKClipOperation.Intersect, antialias: false);
+                    canvas.Clear(color.WithAlpha(1).ToSkia());
+                    canvas.Restore();
+                }
+            }
+            else
+            {
+                canvas.Clear(color.WithAlpha(1).ToSkia());
+            }
         }
 
         draw(canvas);

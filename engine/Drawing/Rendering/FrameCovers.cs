@@ -49,6 +49,21 @@ internal abstract class FrameCovers(DrawList list)
         }
     }
 
+    /// <summary>
+    /// Adds to a list the whole pixels that the upright covers hide with no effect before them that reads the screen, as
+    /// rectangles of the surface: the ground that the frame is cleared to there before its first item need not be.
+    /// </summary>
+    public void PixelsOverAll(List<SKRectI> into)
+    {
+        foreach (var (_, effect, _, pixels, _) in _covers)
+        {
+            if (effect < 0 && !pixels.IsEmpty)
+            {
+                into.Add(pixels);
+            }
+        }
+    }
+
     protected void Clear() => _covers.Clear();
 
     /// <summary>

@@ -273,15 +273,47 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
     /// </summary>
     private bool FindBands(SKRect shown)
     {
-        _bands.Clear();
-        var reach = SKRectI.Intersect(SKRectI.Ceiling(shown.Grown(1), outwards: true), painter.Canvas.DeviceClipBounds);
+        var clip = painter.Canvas.DeviceClipBounds;
+        var reach = SKRectI.Intersect(SKRectI.Ceiling(shown.Grown(1), outwards: true), clip);
+        return LeaveBands(clip, reach, _hidden, _bands);
+    }
+
+    /// <summary>
+    /// The bands of a rectangle of the surface, one that the frame draws again, where the upright covers drawn in it leave
+    /// the ground to show, where they hide enough of it; null where it is to be cleared to the ground whole. The ground
+    /// cleared before the frame's first item lies under all of them.
+    /// </summary>
+    public IReadOnlyList<SKRectI>? GroundBands(SKRectI rect)
+    {
+        _hidden.Clear();
+        if (painter.IsFresh || Offscreen.IsOn)
+        {
+            return null;
+        }
+
+        later?.PixelsOverAll(_hidden);
+        screen?.PixelsOverAll(_hidden);
+        if (_hidden.Count == 0 || !LeaveBands(rect, rect, _hidden, _bands))
+        {
+            return null;
+        }
+
+        counts.NoteGroundCut();
+        return _bands;
+    }
+
+    // The bands of a clip that the hidden rectangles leave, within what may be filled: false where they hide too little of
+    // that, or would cut it too finely.
+    private static bool LeaveBands(SKRectI clip, SKRectI reach, List<SKRectI> hiddenRects, List<SKRectI> bands)
+    {
+        bands.Clear();
         if (reach.IsEmpty)
         {
             return false;
         }
 
-        _bands.Add(painter.Canvas.DeviceClipBounds);
-        foreach (var hidden in _hidden)
+        bands.Add(clip);
+        foreach (var hidden in hiddenRects)
         {
             var within = SKRectI.Intersect(hidden, reach);
             if ((long)within.Width * within.Height < 2 * PixelsPerBand)
@@ -289,16 +321,16 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
                 continue;
             }
 
-            for (var i = _bands.Count - 1; i >= 0; i--)
+            for (var i = bands.Count - 1; i >= 0; i--)
             {
-                var band = _bands[i];
+                var band = bands[i];
                 if (!band.IntersectsWith(hidden))
                 {
                     continue;
                 }
 
                 // What is left of the band: the rows above and below the cover whole, and beside it the columns between.
-                _bands.RemoveAt(i);
+                bands.RemoveAt(i);
                 var middle = (Top: Math.Max(band.Top, hidden.Top), Bottom: Math.Min(band.Bottom, hidden.Bottom));
                 SKRectI[] left = [band with { Bottom = middle.Top }, band with { Top = middle.Bottom },
                     new(band.Left, middle.Top, Math.Max(band.Left, hidden.Left), middle.Bottom),
@@ -307,7 +339,7 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
                 {
                     if (piece.Width > 0 && piece.Height > 0)
                     {
-                        _bands.Add(piece);
+                        bands.Add(piece);
                     }
                 }
             }
@@ -315,12 +347,12 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
 
         // Only the bands that it reaches into are filled.
         long open = 0;
-        for (var i = _bands.Count - 1; i >= 0; i--)
+        for (var i = bands.Count - 1; i >= 0; i--)
         {
-            var part = SKRectI.Intersect(_bands[i], reach);
+            var part = SKRectI.Intersect(bands[i], reach);
             if (part.IsEmpty)
             {
-                _bands.RemoveAt(i);
+                bands.RemoveAt(i);
             }
             else
             {
@@ -329,7 +361,7 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         }
 
         var area = (long)reach.Width * reach.Height;
-        return _bands.Count <= MostBands && open <= area * (1 - LeastHidden) && area - open >= (long)PixelsPerBand * _bands.Count;
+        return bands.Count <= MostBands && open <= area * (1 - LeastHidden) && area - open >= (long)PixelsPerBand * bands.Count;
     }
 
     /// <summary>

@@ -62,6 +62,9 @@ internal sealed class PictureCounts
     /// <summary>The plates and pictures drawn only in the bands that upright covers drawn later in their frames leave.</summary>
     public int CutUnderCovers { get; private set; }
 
+    /// <summary>The rectangles of the screen cleared to the ground only in the bands that upright covers drawn later leave.</summary>
+    public int GroundsCut { get; private set; }
+
     /// <summary>The pictures drawn from a stand-in of another size while the one that fits is made.</summary>
     public int StandIns { get; private set; }
 
@@ -111,6 +114,8 @@ internal sealed class PictureCounts
     public void NoteCutAsDrawn() => CutAsDrawn++;
 
     public void NoteCutUnderCovers() => CutUnderCovers++;
+
+    public void NoteGroundCut() => GroundsCut++;
 
     public void NoteStandIn() => StandIns++;
 

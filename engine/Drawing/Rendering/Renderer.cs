@@ -61,6 +61,9 @@ public static class Renderer
     /// <summary>Counts the plates and pictures drawn only in the bands that upright covers drawn later leave.</summary>
     internal static int CutUnderCovers => Counts.CutUnderCovers;
 
+    /// <summary>Counts the rectangles drawn again whose ground was filled only in the bands that upright covers leave.</summary>
+    internal static int GroundsCut => Counts.GroundsCut;
+
     /// <summary>Counts the pictures drawn from a stand-in of another size while the one that fits is made.</summary>
     internal static int StandIns => Counts.StandIns;
 
@@ -174,7 +177,14 @@ public static class Renderer
         var outermost = canvas.Save();
         Painter.BeginFrame(canvas, viewport);
         Damage.Find(items, ground is not null ? firstSeen + 1 : firstSeen, holdsLastFrame, canvas, viewport, ground, Looks);
-        var first = ClearChanged(canvas, viewport, width, height, ground, firstSeen);
+        var first = firstSeen >= 0 && ground is not null ? firstSeen + 1 : Math.Max(firstSeen, 0);
+        ClearChanged(canvas, viewport, width, height, ground);
+        FindCovers(items, first);
+        if (!Damage.IsWhole && !IsDrawnApart)
+        {
+            Damage.Clear(canvas, ground, GroundBands);
+        }
+
         var recorder = BeginItems(canvas, viewport);
         var ahead = DrawItems(items, first, viewport);
         if (recorder is not null)
@@ -202,41 +212,42 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Clears what is drawn again to the ground, with the letterbox around the screen, and tells the first item to draw: a
-    /// plain fill that hides the whole screen is drawn as the clear. Changes drawn apart are each cleared as they are drawn.
+    /// Clears a frame drawn whole to the ground, with the letterbox around the screen: a plain fill that hides the whole
+    /// screen is drawn as the clear, and the first item drawn is the one after it. What changes in a frame drawn in part is
+    /// filled with the ground once the frame knows what covers it, each change drawn apart as it is drawn.
     /// </summary>
-    private static int ClearChanged(SKCanvas canvas, SKRect viewport, int width, int height, Color? ground, int firstSeen)
+    private static void ClearChanged(SKCanvas canvas, SKRect viewport, int width, int height, Color? ground)
     {
         if (!Damage.IsWhole)
         {
-            if (!IsDrawnApart)
-            {
-                Damage.Clear(canvas, ground);
-            }
-
-            if (firstSeen >= 0 && ground is not null)
-            {
-                firstSeen++;
-            }
+            return;
         }
-        else if (ground is { } color)
+
+        if (ground is { } color)
         {
             // Clearing the whole surface costs next to nothing, where filling the screen takes as long as any other picture
             // of its size; a clear of only a part of the surface is a fill. So the ground is cleared everywhere and the
             // letterbox drawn over it.
             canvas.Clear(color.WithAlpha(1).ToSkia());
             Bars.Draw(canvas, viewport, width, height);
-            if (firstSeen >= 0)
-            {
-                firstSeen++;
-            }
         }
         else if (Letterbox.IsNeeded(viewport, width, height))
         {
             canvas.Clear(SKColors.Black);
         }
+    }
 
-        return Math.Max(firstSeen, 0);
+    // The bands of a rectangle drawn again that the upright covers of the frame leave to the ground, if they hide enough.
+    private static readonly Func<SKRectI, IReadOnlyList<SKRectI>?> GroundBands = Drawing.GroundBands;
+
+    /// <summary>
+    /// Notes what the items drawn from the first hide of what lies before them, the ground included, once the frame knows
+    /// what it draws again.
+    /// </summary>
+    private static void FindCovers(ReadOnlySpan<DrawItem> items, int first)
+    {
+        Covers.Find(items, first, IsLive);
+        Later.Find(items, first);
     }
 
     /// <summary>
@@ -273,8 +284,6 @@ public static class Renderer
         Clips.Forget();
         Budget.BeginFrame(IsLive, viewport);
         Bands.Find(items, first, List, viewport);
-        Covers.Find(items, first, IsLive);
-        Later.Find(items, first);
         if (IsLive)
         {
             Drawing.ReadAgainAhead(items, first);
@@ -349,7 +358,7 @@ public static class Renderer
         using (recorder)
         using (var frame = recorder.EndRecording())
         {
-            Damage.DrawWithin(canvas, ground, each => each.DrawPicture(frame));
+            Damage.DrawWithin(canvas, ground, each => each.DrawPicture(frame), GroundBands);
         }
 
         Painter.BeginFrame(canvas, viewport);

@@ -36,6 +36,22 @@ public sealed class CoveredBandsTests : CoveredPlateTest
         Assert.Equal(0, Differences(shown, Fresh(shown), tolerance: 0));
     }
 
+    // The plate moves under the cover, leaving the ground to show beside it where it lay: the ground is filled there anew.
+    [Theory]
+    [InlineData("a picture over the plate", true)]
+    [InlineData("a held solid page over the plate", true)]
+    [InlineData("a picture over the plate, an effect between that reads the screen", false)]
+    [InlineData("a faded picture over the plate", false)]
+    public void TheGroundIsFilledOnlyOutsideTheUprightCoversOfAFrameDrawnInPartPixelForPixel(string cover, bool isCut)
+    {
+        Lay(Overlay, cover);
+        var plate = World.Find("Plate")!;
+        var cut = Renderer.GroundsCut;
+        using var shown = ShownFrames(4, () => plate.Transform.LocalPosition += new Vector3(40, 10, 0));
+        Assert.Equal(isCut, Renderer.GroundsCut > cut);
+        Assert.Equal(0, Differences(shown, Fresh(shown), tolerance: 0));
+    }
+
     private static SKBitmap Fresh(SKBitmap like)
     {
         var fresh = new SKBitmap(like.Width, like.Height);
