@@ -60,6 +60,9 @@ public static class Renderer
     /// </summary>
     internal static int PartsLeftUnder => Counts.PartsLeftUnder;
 
+    /// <summary>Counts the soft shadows drawn less what the opaque pictures drawn later in the frame hide of them.</summary>
+    internal static int ShadowsLeftUnder => Counts.ShadowsLeftUnder;
+
     /// <summary>Counts the pictures drawn within turned clips left uncut on the canvas, each cutting itself to them.</summary>
     internal static int CutAsDrawn => Counts.CutAsDrawn;
 
@@ -376,6 +379,8 @@ public static class Renderer
     internal static void NoteUncoveredFill() => Counts.NoteUncoveredFill();
 
     internal static void NotePartsLeftUnder() => Counts.NotePartsLeftUnder();
+
+    internal static void NoteShadowLeftUnder() => Counts.NoteShadowLeftUnder();
 
     /// <summary>Draws one complete frame on the CPU, at the screen's own size unless another is given.</summary>
     public static SKBitmap Capture(int? width = null, int? height = null)

@@ -88,6 +88,38 @@ public sealed class UncoveredFillTests : DrawingTest
         AssertLikeFresh(moved);
     }
 
+    [Theory]
+    [InlineData("under a card", true)]
+    [InlineData("under a faded card", false)]
+    [InlineData("over a card", false)]
+    public void AShadowIsDrawnOnlyWhereTheOpaquePicturesDrawnAfterItLeaveItToShow(string card, bool isCut)
+    {
+        // A rounded plate casting a soft drop shadow, as a card's does, turned one way, and a card turned the other way.
+        var lower = card == "over a card" ? Card("Card", 20, -10, -5, withArt: true) : null;
+        var plate = Box(Overlay, "Plate", 300, 400, new Shape
+        {
+            Color = Yellow, Corners = new Corners(20, 20, 20, 20), Shadow = Shadow.Drop(Color.Black.WithAlpha(0.6f), 9, 7),
+        });
+        plate.Transform.LocalEulerAngles = new Vector3(0, 0, 4);
+        var moving = lower ?? Card("Card", 20, -10, -5, withArt: true, alpha: card == "under a faded card" ? 0.8f : 1);
+
+        var cut = Renderer.ShadowsLeftUnder;
+        using var shown = ShownFrames(2);
+        Assert.Equal(isCut, Renderer.ShadowsLeftUnder > cut);
+        AssertLikeFresh(shown);
+
+        // Moved between frames drawn each onto the last, the card hides another part of the shadow.
+        var frame = 0;
+        using var moved = ShownFrames(3, () =>
+        {
+            if (frame++ == 2)
+            {
+                moving.Transform.LocalPosition += new Vector3(-120, 90, 0);
+            }
+        });
+        AssertLikeFresh(moved);
+    }
+
     // Opaque but for a clear margin a pixel wide, large enough for its opaque core to be all but the whole of it.
     private static readonly PixelTexture Ground = MakeGround();
 
