@@ -98,7 +98,9 @@ public sealed class UncoveredFillTests : DrawingTest
         var lower = card == "over a card" ? Card("Card", 20, -10, -5, withArt: true) : null;
         var plate = Box(Overlay, "Plate", 300, 400, new Shape
         {
-            Color = Yellow, Corners = new Corners(20, 20, 20, 20), Shadow = Shadow.Drop(Color.Black.WithAlpha(0.6f), 9, 7),
+            Color = Yellow,
+            Corners = new Corners(20, 20, 20, 20),
+            Shadow = Shadow.Drop(Color.Black.WithAlpha(0.6f), 9, 7),
         });
         plate.Transform.LocalEulerAngles = new Vector3(0, 0, 4);
         var moving = lower ?? Card("Card", 20, -10, -5, withArt: true, alpha: card == "under a faded card" ? 0.8f : 1);
