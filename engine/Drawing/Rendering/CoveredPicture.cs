@@ -28,6 +28,10 @@ internal sealed class CoveredPicture : IDisposable
 
     // The triangles' corners as they are made, kept for the next time they are made again.
     private readonly List<SKPoint> _points = [];
+
+    // The corners of each part as laid, grown and cut, one after another, and how many each has.
+    private readonly List<Vector2> _laid = [];
+    private readonly List<int> _counts = [];
     private SKVertices? _vertices;
     private bool _isMade;
     private (SKMatrix ImageToTarget, SKSizeI Size, float Margin, IReadOnlyList<Vector2[]>? Parts, SKRect Cut) _madeFor;
@@ -55,11 +59,17 @@ internal sealed class CoveredPicture : IDisposable
         var placed = imageToTarget.MapRect(SKRect.Create(size.Width, size.Height)).Grown(margin);
         var cut = ClipReach.Within(canvas) is { } within && !within.Contains(placed) ? within : SKRect.Empty;
         FindCovering(canvas, coveredLater, cut.IsEmpty ? placed : SKRect.Intersect(placed, cut));
-        if (!_isMade || _madeFor != (imageToTarget, size, margin, parts, cut) || !IsSame(_covering, _leftOut))
+        var isMoved = !_isMade || _madeFor != (imageToTarget, size, margin, parts, cut);
+        if (isMoved)
+        {
+            Lay(parts, imageToTarget, size, margin, cut);
+            (_madeFor, _isMade) = ((imageToTarget, size, margin, parts, cut), true);
+        }
+
+        if (isMoved || !IsSame(_covering, _leftOut))
         {
             _vertices?.Dispose();
-            _vertices = Triangles(parts, imageToTarget, size, margin, cut, _covering);
-            (_madeFor, _isMade) = ((imageToTarget, size, margin, parts, cut), true);
+            _vertices = Triangles(_covering);
             (_leftOut, _covering) = (_covering, _leftOut);
         }
 
@@ -190,11 +200,10 @@ internal sealed class CoveredPicture : IDisposable
     }
 
     /// <summary>
-    /// Each part laid where the image goes, grown there, cut to a rectangle unless it is empty, less what the covers hide,
-    /// and cut into triangles; null if the cuts leave none of them.
+    /// Lays each part where the image goes, grown there and cut to a rectangle unless it is empty, and keeps what is left of
+    /// each until the picture is shown at another place or size.
     /// </summary>
-    private SKVertices? Triangles(IReadOnlyList<Vector2[]> parts, SKMatrix imageToTarget, SKSizeI size, float margin, SKRect cut,
-        List<Vector2[]> covers)
+    private void Lay(IReadOnlyList<Vector2[]> parts, SKMatrix imageToTarget, SKSizeI size, float margin, SKRect cut)
     {
         ReadOnlySpan<Vector2> within = [new(cut.Left, cut.Top), new(cut.Right, cut.Top), new(cut.Right, cut.Bottom), new(cut.Left, cut.Bottom)];
         var most = 0;
@@ -207,8 +216,8 @@ internal sealed class CoveredPicture : IDisposable
         var room = most + within.Length;
         Span<Vector2> placed = room <= MostCornersOnStack ? stackalloc Vector2[room] : new Vector2[room];
         Span<Vector2> grown = room <= MostCornersOnStack ? stackalloc Vector2[room] : new Vector2[room];
-        _points.Clear();
-        _isCut = false;
+        _laid.Clear();
+        _counts.Clear();
         foreach (var part in parts)
         {
             for (var i = 0; i < part.Length; i++)
@@ -219,7 +228,26 @@ internal sealed class CoveredPicture : IDisposable
 
             Polygons.Grown(placed[..part.Length], margin, grown);
             var shown = cut.IsEmpty ? grown[..part.Length] : placed[..Polygons.Cut(grown[..part.Length], within, placed)];
-            if (covers.Count == 0 || shown.Length < 3)
+            if (shown.Length >= 3)
+            {
+                _laid.AddRange(shown);
+                _counts.Add(shown.Length);
+            }
+        }
+    }
+
+    /// <summary>The parts as laid, less what the covers hide, cut into triangles; null if none of them is left.</summary>
+    private SKVertices? Triangles(List<Vector2[]> covers)
+    {
+        _points.Clear();
+        _isCut = false;
+        var laid = CollectionsMarshal.AsSpan(_laid);
+        var at = 0;
+        foreach (var count in _counts)
+        {
+            var shown = laid.Slice(at, count);
+            at += count;
+            if (!IsReached(shown, covers))
             {
                 AddFan(shown);
                 continue;
@@ -243,6 +271,37 @@ internal sealed class CoveredPicture : IDisposable
 
         var corners = _points.ToArray();
         return SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, null);
+    }
+
+    // Whether any of the covers reaches into the bounds of a part.
+    private static bool IsReached(ReadOnlySpan<Vector2> part, List<Vector2[]> covers)
+    {
+        if (covers.Count == 0)
+        {
+            return false;
+        }
+
+        var (least, most) = (part[0], part[0]);
+        foreach (var corner in part)
+        {
+            (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));
+        }
+
+        foreach (var cover in covers)
+        {
+            var (from, to) = (cover[0], cover[0]);
+            foreach (var corner in cover)
+            {
+                (from, to) = (Vector2.Min(from, corner), Vector2.Max(to, corner));
+            }
+
+            if (from.X < most.X && least.X < to.X && from.Y < most.Y && least.Y < to.Y)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void AddFan(ReadOnlySpan<Vector2> polygon)
