@@ -378,7 +378,7 @@ public abstract class Picture : Graphic, ILayoutElement
         image = ShrunkenPictures.For(image, painter.Gpu, sampling, painter.IsFresh);
         if (Covers is { Count: > 0 } parts)
         {
-            (_covered ??= new()).Draw(painter.Canvas, image, source, target, pixelsPerUnit, parts, sampling, paint, Color);
+            (_covered ??= new()).Draw(painter.Canvas, image, source, target, pixelsPerUnit, parts, sampling, paint, Color, painter.CoveredLater);
         }
         else
         {

@@ -56,6 +56,12 @@ internal sealed class PictureCounts
     /// <summary>The pictures drawn with a part left out, hidden under solid snapshots drawn after them.</summary>
     public int HiddenParts { get; private set; }
 
+    /// <summary>The pictures filled only in their parts that lie outside the opaque pictures drawn later in their frames.</summary>
+    public int PartsLeftUnder { get; private set; }
+
+    /// <summary>The soft shadows drawn less what the opaque pictures drawn later in their frames hide of them.</summary>
+    public int ShadowsLeftUnder { get; private set; }
+
     /// <summary>The pictures drawn within turned clips left uncut on the canvas, each cutting itself to them.</summary>
     public int CutAsDrawn { get; private set; }
 
@@ -110,6 +116,10 @@ internal sealed class PictureCounts
     public void NoteUncoveredFill() => UncoveredFills++;
 
     public void NoteHiddenPart() => HiddenParts++;
+
+    public void NotePartsLeftUnder() => PartsLeftUnder++;
+
+    public void NoteShadowLeftUnder() => ShadowsLeftUnder++;
 
     public void NoteCutAsDrawn() => CutAsDrawn++;
 

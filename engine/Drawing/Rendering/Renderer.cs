@@ -55,6 +55,14 @@ public static class Renderer
     /// <summary>Counts the pictures drawn with a part left out, hidden under solid snapshots drawn after them.</summary>
     internal static int HiddenParts => Counts.HiddenParts;
 
+    /// <summary>
+    /// Counts the pictures filled only in their parts, each less what the opaque pictures drawn later in its frame hide of it.
+    /// </summary>
+    internal static int PartsLeftUnder => Counts.PartsLeftUnder;
+
+    /// <summary>Counts the soft shadows drawn less what the opaque pictures drawn later in the frame hide of them.</summary>
+    internal static int ShadowsLeftUnder => Counts.ShadowsLeftUnder;
+
     /// <summary>Counts the pictures drawn within turned clips left uncut on the canvas, each cutting itself to them.</summary>
     internal static int CutAsDrawn => Counts.CutAsDrawn;
 
@@ -378,6 +386,10 @@ public static class Renderer
     internal static void NoteRing() => Counts.NoteRing();
 
     internal static void NoteUncoveredFill() => Counts.NoteUncoveredFill();
+
+    internal static void NotePartsLeftUnder() => Counts.NotePartsLeftUnder();
+
+    internal static void NoteShadowLeftUnder() => Counts.NoteShadowLeftUnder();
 
     /// <summary>Draws one complete frame on the CPU, at the screen's own size unless another is given.</summary>
     public static SKBitmap Capture(int? width = null, int? height = null)

@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -11,7 +13,11 @@ internal static class ShadowMasks
     private const float LongestSide = 1024;
     private const int MostMasks = 512;
 
+    // The covers a shadow's slices are cut by are convex outlines of a few corners each.
+    private const int MostCornersOfACover = 64;
+
     private static readonly Dictionary<Key, CachedImage> Masks = [];
+    private static readonly List<SKRect> Hidden = [];
     private static readonly OutlineGeometry Geometry = new();
 
     /// <param name="isCovered">Whether the shape itself will hide whatever lies behind its middle, within its corners.</param>
@@ -38,17 +44,65 @@ internal static class ShadowMasks
             // between its sides but for its corners: across it, clear of the corners, and down it, between them.
             var edge = 1 / MathF.Min(painter.Placement.PixelScale.X, painter.Placement.PixelScale.Y);
             var (rect, inset) = (shape.Rect, shape.FittedCorners.Largest + edge);
+            var hidden = HiddenLater(painter, outline.Rect.Grown(shadow.Blur * Shadow.Reach));
+            if (hidden.Count > 0)
+            {
+                Renderer.NoteShadowLeftUnder();
+            }
+
             if (isFilled)
             {
-                DrawSliced(painter, outline, shadow, [
-                    new SKRect(rect.Left + edge, rect.Top + inset, rect.Right - edge, rect.Bottom - inset),
-                    new SKRect(rect.Left + inset, rect.Top + edge, rect.Right - inset, rect.Bottom - edge)]);
+                hidden.Add(new SKRect(rect.Left + edge, rect.Top + inset, rect.Right - edge, rect.Bottom - inset));
+                hidden.Add(new SKRect(rect.Left + inset, rect.Top + edge, rect.Right - inset, rect.Bottom - edge));
             }
-            else
+            else if (isCovered)
             {
-                DrawSliced(painter, outline, shadow, isCovered ? [rect.Grown(-inset)] : []);
+                hidden.Add(rect.Grown(-inset));
+            }
+
+            DrawSliced(painter, outline, shadow, CollectionsMarshal.AsSpan(hidden));
+        }
+    }
+
+    /// <summary>
+    /// The rectangles of the canvas's own space within reach that the opaque pictures drawn later in the frame surely hide,
+    /// each a large upright one inside what one of them fills: what a shadow casts there need not be drawn. None in a fresh
+    /// frame or a picture being taken, or where the canvas's map onto the surface cannot be undone as it keeps lines straight.
+    /// </summary>
+    private static List<SKRect> HiddenLater(Painter painter, SKRect reach)
+    {
+        Hidden.Clear();
+        var matrix = painter.Canvas.TotalMatrix;
+        if (painter.CoveredLater is not { Count: > 0 } covers || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1
+            || !matrix.TryInvert(out var toLocal))
+        {
+            return Hidden;
+        }
+
+        Span<Vector2> local = stackalloc Vector2[MostCornersOfACover];
+        foreach (var cover in covers)
+        {
+            if (cover.Length > MostCornersOfACover)
+            {
+                continue;
+            }
+
+            var (least, most) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+            for (var i = 0; i < cover.Length; i++)
+            {
+                var point = toLocal.MapPoint(cover[i].X, cover[i].Y);
+                local[i] = new Vector2(point.X, point.Y);
+                (least, most) = (Vector2.Min(least, local[i]), Vector2.Max(most, local[i]));
+            }
+
+            if (least.X < reach.Right && most.X > reach.Left && least.Y < reach.Bottom && most.Y > reach.Top
+                && UprightWithin(local[..cover.Length]) is var within && within.HasArea() && reach.IntersectsWith(within))
+            {
+                Hidden.Add(within);
             }
         }
+
+        return Hidden;
     }
 
     /// <summary>Draws the shadow of whatever is not transparent in a part of a picture.</summary>
@@ -63,6 +117,67 @@ internal static class ShadowMasks
         var mask = ImageCache.OnSurface(MaskFor(key, picture, painter.IsFresh), painter.Gpu, Painter.Smooth, painter.IsFresh);
         var target = key.Outline.Rect.MapOnto(rect).MapRect(mask.Bounds());
         ClipReach.DrawImage(painter.Canvas, mask, mask.Bounds(), target, Painter.Smooth, PaintFor(painter, shadow));
+    }
+
+    /// <summary>
+    /// A large upright rectangle inside a convex outline: the one around the middle of its corners, of its bounds' shape, as
+    /// large as keeps all four of its corners inside. Empty where there is none.
+    /// </summary>
+    internal static SKRect UprightWithin(ReadOnlySpan<Vector2> convex)
+    {
+        if (convex.Length < 3)
+        {
+            return SKRect.Empty;
+        }
+
+        var (least, most, middle) = (convex[0], convex[0], Vector2.Zero);
+        foreach (var corner in convex)
+        {
+            (least, most, middle) = (Vector2.Min(least, corner), Vector2.Max(most, corner), middle + corner);
+        }
+
+        (middle, var half) = (middle / convex.Length, (most - least) / 2);
+        var turn = 0f;
+        for (var i = 0; i < convex.Length; i++)
+        {
+            var (a, b) = (convex[i], convex[(i + 1) % convex.Length]);
+            turn += (a.X * b.Y) - (b.X * a.Y);
+        }
+
+        var side = turn > 0 ? 1 : -1;
+        var (inside, outside) = (0f, 1f);
+        for (var step = 0; step < 16; step++)
+        {
+            var scale = (inside + outside) / 2;
+            var reach = half * scale;
+            if (IsInside(convex, side, middle - reach) && IsInside(convex, side, middle + reach)
+                && IsInside(convex, side, middle + new Vector2(reach.X, -reach.Y)) && IsInside(convex, side, middle + new Vector2(-reach.X, reach.Y)))
+            {
+                inside = scale;
+            }
+            else
+            {
+                outside = scale;
+            }
+        }
+
+        var within = half * inside;
+        return inside > 0 ? new SKRect(middle.X - within.X, middle.Y - within.Y, middle.X + within.X, middle.Y + within.Y) : SKRect.Empty;
+    }
+
+    private static bool IsInside(ReadOnlySpan<Vector2> convex, int side, Vector2 point)
+    {
+        for (var i = 0; i < convex.Length; i++)
+        {
+            var (a, b) = (convex[i], convex[(i + 1) % convex.Length]);
+            var along = b - a;
+            if (side * ((along.X * (point.Y - a.Y)) - (along.Y * (point.X - a.X))) < 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     // Between its corners a rounded rectangle's shadow is the same all along, so one mask serves every size.
