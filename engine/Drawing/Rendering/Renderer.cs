@@ -175,6 +175,9 @@ public static class Renderer
     /// </param>
     public static void Draw(SKCanvas canvas, int width, int height, bool holdsLastFrame = false)
     {
+        // What arrives while the frame is drawn waits for the next: what covers what is worked out from the pictures that
+        // the frame then draws.
+        using var arrivals = PendingImage.HoldForFrame();
         Counts.BeginFrame();
         ImageCache.BeginFrame(canvas.Context);
         var viewport = ViewportIn(width, height);
@@ -200,6 +203,7 @@ public static class Renderer
             DrawRecorded(canvas, recorder, viewport, ground);
         }
 
+        arrivals.Dispose();
         Taking.TakeAfterFrame(items, ahead, hasCopied);
         canvas.RestoreToCount(outermost);
         KeepShownInUse(items);
