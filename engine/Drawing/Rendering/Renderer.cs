@@ -26,7 +26,7 @@ public static class Renderer
     private static readonly ItemLooks Looks = new(List, Painter);
     private static readonly ApartFromPicture ApartFrom = new(List);
     private static readonly StillRuns Runs = new(Looks);
-    private static readonly ScreenCovers Covers = new(List, Painter, Clips);
+    private static readonly ScreenCovers Covers = new(List, Painter, Clips, Looks, ApartFrom);
     private static readonly LaterCovers Later = new(List, Painter, Clips);
     private static readonly ItemDrawing Drawing = new(List, Painter, Clips, Damage, Counts, Runs, Later, Covers);
     private static readonly FramePainting Painting = new(List, Painter, Clips, Looks, Drawing);

@@ -109,6 +109,49 @@ public sealed class ScreenCoversTests : RenderingTest
         Assert.Single(Find(isLive: true).After(IndexOf(under))!);
     }
 
+    // A page pictured ahead counts from the first frame that holds it, where its picture shows it as it now looks: that frame
+    // draws it from the picture. One that changes as it is held is drawn as it is in that frame, and counts from the next.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APagePicturedAheadCoversFromTheFirstFrameThatHoldsItFromItsPicture(bool isChangedAsHeld)
+    {
+        OnALightGround();
+        Box(Overlay, "Under", 600, 600, new Shape { Color = Green });
+        var snapshot = new Snapshot { TakesAhead = true, IsSolid = true };
+        var paper = Page(Overlay, snapshot).GetInChildren<Shape>()!;
+        Renderer.IsLive = true;
+        using var shown = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height, holdsLastFrame: frame > 0);
+        }
+
+        Assert.True(snapshot.HasPicture);
+        snapshot.IsHeld = true;
+        if (isChangedAsHeld)
+        {
+            paper.Color = Blue;
+        }
+
+        var cut = Renderer.CutUnderCovers;
+        Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+        Assert.Equal(!isChangedAsHeld, Renderer.CutUnderCovers > cut);
+        Assert.Equal(0, Differences(shown, Fresh(), tolerance: 0));
+
+        Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+        Assert.Equal(0, Differences(shown, Fresh(), tolerance: 0));
+    }
+
+    private static SKBitmap Fresh()
+    {
+        var fresh = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(fresh.Info, fresh.GetPixels());
+        Renderer.DrawFresh(surface.Canvas, fresh.Width, fresh.Height);
+        return fresh;
+    }
+
     private static SceneObject Page(SceneObject parent, Snapshot snapshot)
     {
         var page = Box(parent, "Page", 400, 400, snapshot);
@@ -118,7 +161,7 @@ public sealed class ScreenCoversTests : RenderingTest
 
     private ScreenCovers Find(bool isLive)
     {
-        var covers = new ScreenCovers(List, Painter, new ClipOutlines(List, Painter));
+        var covers = new ScreenCovers(List, Painter, new ClipOutlines(List, Painter), new ItemLooks(List, Painter), new ApartFromPicture(List));
         covers.Find(List.Rebuild(), 0, isLive);
         return covers;
     }

@@ -18,7 +18,7 @@ public sealed class SnapshotDrawingTests : RenderingTest
         var painting = new FramePainting(List, Painter, clips, looks, new ItemDrawing(List, Painter, clips, damage, _counts, runs));
         var (notes, apart) = (new FrameNotes(_budget, _counts, damage), new ApartFromPicture(List));
         _taking = new SnapshotTaking(painting, notes, apart, runs, new PictureCopies());
-        _drawing = new SnapshotDrawing(painting, notes, new ScreenCovers(List, Painter, clips), runs, apart, _taking);
+        _drawing = new SnapshotDrawing(painting, notes, new ScreenCovers(List, Painter, clips, looks, apart), runs, apart, _taking);
     }
 
     [Theory]
