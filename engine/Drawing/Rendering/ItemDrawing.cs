@@ -248,10 +248,11 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
                 {
                     PaintInBands(item, placement, onScreen.Matrix);
                 }
-                else if (_isCut && IsTurnedCutExactly(item.Graphic, placement) && FindBands(shown, Largest(_within, shown)))
+                else if (_isCut && IsTurnedCutExactly(item.Graphic, placement)
+                         && placement.Matrix.MapRect(item.Graphic.Transform.Rect.ToSkia()) is var body && FindBands(body, Largest(_within, body)))
                 {
                     // The darkening of a card under the card laid over it, both turned, is left out under the upper one.
-                    PaintInBands(item, placement, onScreen.Matrix);
+                    PaintBodyInBands(item, placement, onScreen.Matrix);
                 }
                 else
                 {
@@ -280,13 +281,32 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
     };
 
     /// <summary>
-    /// Whether a turned shape drawn within a band of whole pixels fills each pixel there as it would drawn whole: on a graphics
-    /// card, which shades every pixel on its own. On the CPU its smoothed edges are laid from where the clip begins, and come
-    /// out a level apart here and there, so there it is drawn whole. A turned picture leaves out by itself what the covers
-    /// hide of it.
+    /// Whether a turned shape fills each pixel of its body within a band of whole pixels as it would filled whole: on a
+    /// graphics card, which shades every pixel on its own. On the CPU its smoothed edges are laid from where the clip begins,
+    /// and come out a level apart here and there, so there it is filled whole. A turned picture leaves out by itself what
+    /// the covers hide of it, and so does a soft shadow.
     /// </summary>
     private bool IsTurnedCutExactly(Graphic graphic, in Placement placement) =>
         graphic is Shape && painter.IsAccelerated && !placement.IsUpright;
+
+    /// <summary>
+    /// Paints a shape once, its body filled only within the bands that the covers leave and its shadow and stroke whole: each
+    /// band is a draw of its own, and the shadow's slices would be drawn again in every one.
+    /// </summary>
+    private void PaintBodyInBands(in DrawItem item, in Placement placement, SKMatrix onScreen)
+    {
+        painter.BodyBands = _bands;
+        try
+        {
+            painter.Paint(item.Graphic, placement, item.Alpha, onScreen, Offscreen.IsAtRest, !IsAfterFrame);
+        }
+        finally
+        {
+            painter.BodyBands = null;
+        }
+
+        counts.NoteCutUnderCovers();
+    }
 
     /// <summary>
     /// Of the rectangles that covers hide, the one that hides most of what a graphic may fill on the surface, alone: the cards
