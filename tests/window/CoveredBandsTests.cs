@@ -23,24 +23,13 @@ public sealed class CoveredBandsTests : CoveredPlateTest
         using var window = OnOpenGl.OpenWindow("Bands");
         Lay(Overlay, cover);
         var cut = Renderer.CutUnderCovers;
-        using var shown = new SKBitmap(Info);
-        using var fresh = new SKBitmap(Info);
-        window.Present((canvas, _, _) =>
+        var (shown, fresh) = OnOpenGl.ShownAndFresh(window, Info, frames: 3);
+        using (shown)
+        using (fresh)
         {
-            using var surface = SKSurface.Create(canvas.Context, false, Info)
-                ?? throw new InvalidOperationException("The window's canvas draws on no graphics card.");
-            for (var frame = 0; frame < 3; frame++)
-            {
-                Renderer.Draw(surface.Canvas, Info.Width, Info.Height);
-            }
-
-            Assert.True(surface.ReadPixels(Info, shown.GetPixels(), Info.RowBytes, 0, 0));
-            Renderer.DrawFresh(surface.Canvas, Info.Width, Info.Height);
-            Assert.True(surface.ReadPixels(Info, fresh.GetPixels(), Info.RowBytes, 0, 0));
-        });
-
-        Assert.True(Renderer.CutUnderCovers > cut);
-        Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
+            Assert.True(Renderer.CutUnderCovers > cut);
+            Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
+        }
     }
 
     // The plate moves under the cover from frame to frame, each drawn onto the last, leaving the ground to show where it lay.
@@ -53,24 +42,13 @@ public sealed class CoveredBandsTests : CoveredPlateTest
         Lay(Overlay, cover);
         var plate = World.Find("Plate")!;
         var cut = Renderer.GroundsCut;
-        using var shown = new SKBitmap(Info);
-        using var fresh = new SKBitmap(Info);
-        window.Present((canvas, _, _) =>
+        var (shown, fresh) = OnOpenGl.ShownAndFresh(window, Info, frames: 4,
+            () => plate.Transform.LocalPosition += new System.Numerics.Vector3(40, 10, 0), holdsLastFrame: true);
+        using (shown)
+        using (fresh)
         {
-            using var surface = SKSurface.Create(canvas.Context, false, Info)
-                ?? throw new InvalidOperationException("The window's canvas draws on no graphics card.");
-            for (var frame = 0; frame < 4; frame++)
-            {
-                plate.Transform.LocalPosition += new System.Numerics.Vector3(40, 10, 0);
-                Renderer.Draw(surface.Canvas, Info.Width, Info.Height, holdsLastFrame: frame > 0);
-            }
-
-            Assert.True(surface.ReadPixels(Info, shown.GetPixels(), Info.RowBytes, 0, 0));
-            Renderer.DrawFresh(surface.Canvas, Info.Width, Info.Height);
-            Assert.True(surface.ReadPixels(Info, fresh.GetPixels(), Info.RowBytes, 0, 0));
-        });
-
-        Assert.True(Renderer.GroundsCut > cut);
-        Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
+            Assert.True(Renderer.GroundsCut > cut);
+            Assert.Equal(0, Differences(shown, fresh, tolerance: 0));
+        }
     }
 }

@@ -65,6 +65,32 @@ internal static class OnOpenGl
         return FrameDifference.Between(gpu, cpu);
     }
 
+    /// <summary>
+    /// Draws frames on the window's graphics card as a window draws them, each onto what the last left, and then a fresh draw
+    /// of the same moment onto the same surface: the last frame shown, and the fresh draw.
+    /// </summary>
+    /// <param name="beforeEach">Runs before each frame is drawn.</param>
+    public static (SKBitmap Shown, SKBitmap Fresh) ShownAndFresh(GameWindow window, SKImageInfo info, int frames, Action? beforeEach = null,
+        bool holdsLastFrame = false)
+    {
+        var (shown, fresh) = (new SKBitmap(info), new SKBitmap(info));
+        window.Present((canvas, _, _) =>
+        {
+            using var surface = SKSurface.Create(canvas.Context, false, info)
+                ?? throw new InvalidOperationException("The window's canvas draws on no graphics card.");
+            for (var frame = 0; frame < frames; frame++)
+            {
+                beforeEach?.Invoke();
+                Renderer.Draw(surface.Canvas, info.Width, info.Height, holdsLastFrame && frame > 0);
+            }
+
+            Assert.True(surface.ReadPixels(info, shown.GetPixels(), info.RowBytes, 0, 0));
+            Renderer.DrawFresh(surface.Canvas, info.Width, info.Height);
+            Assert.True(surface.ReadPixels(info, fresh.GetPixels(), info.RowBytes, 0, 0));
+        });
+        return (shown, fresh);
+    }
+
     public static SKImage Plain(int side, SKColor color)
     {
         using var bitmap = new SKBitmap(side, side);

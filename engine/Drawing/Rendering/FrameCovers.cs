@@ -11,8 +11,10 @@ namespace Engine;
 internal abstract class FrameCovers(DrawList list)
 {
     // Each cover, the item that draws it, and the last effect before it that reads the screen drawn so far; the whole pixels
-    // that lie inside it; and whether it counts only for what is cut to those.
+    // that lie inside it; and whether it counts only for what is cut to those. Turned, the rectangle of whole pixels inside it
+    // is found otherwise, and is kept apart.
     private readonly List<(int At, int EffectBefore, Vector2[] Outline, SKRectI Pixels, bool IsPixelsOnly)> _covers = [];
+    private readonly List<SKRectI> _uprightWithin = [];
 
     protected DrawList List { get; } = list;
 
@@ -50,6 +52,23 @@ internal abstract class FrameCovers(DrawList list)
     }
 
     /// <summary>
+    /// Adds to a list, as <see cref="PixelsAfter"/> does, the whole pixels that the covers drawn after an item hide, those
+    /// inside each turned one too: what a turned graphic draws there before them need not be drawn.
+    /// </summary>
+    public void WithinAfter(int at, List<SKRectI> into)
+    {
+        for (var i = 0; i < _covers.Count; i++)
+        {
+            var (index, effect, _, pixels, _) = _covers[i];
+            var within = pixels.IsEmpty ? _uprightWithin[i] : pixels;
+            if (index > at && effect < at && !within.IsEmpty)
+            {
+                into.Add(within);
+            }
+        }
+    }
+
+    /// <summary>
     /// Adds to a list the whole pixels that the upright covers hide with no effect before them that reads the screen, as
     /// rectangles of the surface: the ground that the frame is cleared to there before its first item need not be.
     /// </summary>
@@ -64,14 +83,32 @@ internal abstract class FrameCovers(DrawList list)
         }
     }
 
-    protected void Clear() => _covers.Clear();
+    protected void Clear()
+    {
+        _covers.Clear();
+        _uprightWithin.Clear();
+    }
 
     /// <summary>
     /// Notes a cover drawn by an item, after the last effect before it that reads the screen; one that counts only for what is
     /// cut to its whole pixels is left out of its outlines.
     /// </summary>
-    protected void Add(int at, int effectBefore, Vector2[] outline, bool isPixelsOnly = false) =>
-        _covers.Add((at, effectBefore, outline, PixelsWithin(outline), isPixelsOnly));
+    protected void Add(int at, int effectBefore, Vector2[] outline, bool isPixelsOnly = false)
+    {
+        var pixels = PixelsWithin(outline);
+        _covers.Add((at, effectBefore, outline, pixels, isPixelsOnly));
+        _uprightWithin.Add(pixels.IsEmpty ? UprightPixelsWithin(outline) : SKRectI.Empty);
+    }
+
+    /// <summary>
+    /// The whole pixels of a large upright rectangle inside a convex outline turned on the screen, about its middle; empty where
+    /// there is none. The chords at a turned outline's outermost rows are its corners alone, which leave nothing between them.
+    /// </summary>
+    internal static SKRectI UprightPixelsWithin(ReadOnlySpan<Vector2> outline)
+    {
+        var within = ShadowMasks.UprightWithin(outline);
+        return within.HasArea() ? Whole(within.Left, within.Top, within.Right, within.Bottom) : SKRectI.Empty;
+    }
 
     /// <summary>
     /// A rectangle of whole pixels inside a convex outline, as large as its chords at its outermost whole rows, or columns,

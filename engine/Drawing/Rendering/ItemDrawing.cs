@@ -17,9 +17,11 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
     private const int MostBands = 8;
     private const int PixelsPerBand = 16384;
 
-    // The whole pixels that the upright covers drawn later hide, while the item being drawn may leave them out; and the bands
-    // of the screen that they leave.
+    // The whole pixels that the upright covers drawn later hide, while the item being drawn may leave them out, and those that
+    // the turned ones hide too; and the bands of the screen that they leave.
     private readonly List<SKRectI> _hidden = [];
+    private readonly List<SKRectI> _within = [];
+    private readonly List<SKRectI> _largest = [];
     private readonly List<SKRectI> _bands = [];
     private bool _isCut;
 
@@ -88,10 +90,12 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
         }
     }
 
-    // Notes the whole pixels that upright covers drawn after an item hide: none in a fresh frame or a picture being taken.
+    // Notes the whole pixels that upright covers drawn after an item hide, and those that the turned ones do too: none in a
+    // fresh frame or a picture being taken.
     private bool FindHidden(int at)
     {
         _hidden.Clear();
+        _within.Clear();
         if (painter.IsFresh || Offscreen.IsOn)
         {
             return false;
@@ -99,7 +103,9 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
 
         later?.PixelsAfter(at, _hidden);
         screen?.PixelsAfter(at, _hidden);
-        return _hidden.Count > 0;
+        later?.WithinAfter(at, _within);
+        screen?.WithinAfter(at, _within);
+        return _hidden.Count > 0 || _within.Count > 0;
     }
 
     /// <summary>
@@ -237,9 +243,16 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
             var was = counts.Now;
             if (!painter.Canvas.QuickReject(bounds))
             {
-                if (_isCut && placement.IsUpright && IsCutExactly(item.Graphic) && FindBands(placement.Matrix.MapRect(bounds)))
+                var shown = placement.Matrix.MapRect(bounds);
+                if (_isCut && placement.IsUpright && IsCutExactly(item.Graphic) && FindBands(shown, _hidden))
                 {
                     PaintInBands(item, placement, onScreen.Matrix);
+                }
+                else if (_isCut && IsTurnedCutExactly(item.Graphic, placement)
+                         && placement.Matrix.MapRect(item.Graphic.Transform.Rect.ToSkia()) is var body && FindBands(body, Largest(_within, body)))
+                {
+                    // The darkening of a card under the card laid over it, both turned, is left out under the upper one.
+                    PaintBodyInBands(item, placement, onScreen.Matrix);
                 }
                 else
                 {
@@ -268,14 +281,68 @@ internal sealed class ItemDrawing(DrawList list, Painter painter, ClipOutlines c
     };
 
     /// <summary>
-    /// Finds the bands of the canvas's clip that the upright covers drawn later leave, whole pixels each, where they hide
-    /// enough of what a graphic may fill on the surface. False where they hide too little of it, or would cut it too finely.
+    /// Whether a turned shape fills each pixel of its body within a band of whole pixels as it would filled whole: on a
+    /// graphics card, which shades every pixel on its own. On the CPU its smoothed edges are laid from where the clip begins,
+    /// and come out a level apart here and there, so there it is filled whole. A turned picture leaves out by itself what
+    /// the covers hide of it, and so does a soft shadow.
     /// </summary>
-    private bool FindBands(SKRect shown)
+    private bool IsTurnedCutExactly(Graphic graphic, in Placement placement) =>
+        graphic is Shape && painter.IsAccelerated && !placement.IsUpright;
+
+    /// <summary>
+    /// Paints a shape once, its body filled only within the bands that the covers leave and its shadow and stroke whole: each
+    /// band is a draw of its own, and the shadow's slices would be drawn again in every one.
+    /// </summary>
+    private void PaintBodyInBands(in DrawItem item, in Placement placement, SKMatrix onScreen)
+    {
+        painter.BodyBands = _bands;
+        try
+        {
+            painter.Paint(item.Graphic, placement, item.Alpha, onScreen, Offscreen.IsAtRest, !IsAfterFrame);
+        }
+        finally
+        {
+            painter.BodyBands = null;
+        }
+
+        counts.NoteCutUnderCovers();
+    }
+
+    /// <summary>
+    /// Of the rectangles that covers hide, the one that hides most of what a graphic may fill on the surface, alone: the cards
+    /// of a pile lie nearly one over another, and each would cut the bands that the others leave into slivers.
+    /// </summary>
+    private List<SKRectI> Largest(List<SKRectI> hidden, SKRect shown)
+    {
+        var reach = SKRectI.Ceiling(shown.Grown(1), outwards: true);
+        var (largest, most) = (SKRectI.Empty, 0L);
+        foreach (var each in hidden)
+        {
+            var within = SKRectI.Intersect(each, reach);
+            if ((long)within.Width * within.Height > most)
+            {
+                (largest, most) = (each, (long)within.Width * within.Height);
+            }
+        }
+
+        _largest.Clear();
+        if (most > 0)
+        {
+            _largest.Add(largest);
+        }
+
+        return _largest;
+    }
+
+    /// <summary>
+    /// Finds the bands of the canvas's clip that the covers drawn later leave, whole pixels each, where they hide enough of
+    /// what a graphic may fill on the surface. False where they hide too little of it, or would cut it too finely.
+    /// </summary>
+    private bool FindBands(SKRect shown, List<SKRectI> hidden)
     {
         var clip = painter.Canvas.DeviceClipBounds;
         var reach = SKRectI.Intersect(SKRectI.Ceiling(shown.Grown(1), outwards: true), clip);
-        return LeaveBands(clip, reach, _hidden, _bands);
+        return LeaveBands(clip, reach, hidden, _bands);
     }
 
     /// <summary>

@@ -53,6 +53,12 @@ internal sealed class Painter
     /// </summary>
     public List<Vector2[]>? CoveredLater { get; set; }
 
+    /// <summary>
+    /// The bands of whole pixels of the surface that the covers drawn later leave, while the shape being painted is to fill its
+    /// body only within them; null if it fills it whole.
+    /// </summary>
+    public List<SKRectI>? BodyBands { get; set; }
+
     /// <summary>Whether the graphic lies where it lay in the last frame.</summary>
     public bool IsAtRest { get; private set; }
 

@@ -113,7 +113,7 @@ public sealed class Shape : Graphic
         ShadowMasks.Draw(painter, outline, Glow, IsMiddleCovered || isFilled, isFilled);
         if (!IsHollow && FillPaint(painter, whole) is { } fill && Filled(outline, whole) is { } body && !TryPaintRing(painter, fill))
         {
-            PaintBody(painter, body, fill);
+            PaintBodyInBands(painter, body, fill);
         }
 
         if (Stroke.IsVisible && Kind != ShapeKind.Ring && !TryPaintEdgeAsFills(painter, outline))
@@ -262,6 +262,31 @@ public sealed class Shape : Graphic
         return !shown.HasArea() ? null
             : Gradient.IsShownRound && outline.Rect == whole ? new Outline(shown, IsEllipse: true)
             : outline with { Rect = shown };
+    }
+
+    /// <summary>
+    /// Fills the body within each band that the covers drawn later leave, a plain scissor of whole pixels, where the painter
+    /// has them (see <see cref="Painter.BodyBands"/>), and whole otherwise: its shadow and stroke are drawn once, whole.
+    /// </summary>
+    private void PaintBodyInBands(Painter painter, Outline outline, SKPaint paint)
+    {
+        if (painter.BodyBands is not { } bands)
+        {
+            PaintBody(painter, outline, paint);
+            return;
+        }
+
+        var canvas = painter.Canvas;
+        var matrix = canvas.TotalMatrix;
+        foreach (var band in bands)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(band, SKClipOperation.Intersect, antialias: false);
+            canvas.SetMatrix(matrix);
+            PaintBody(painter, outline, paint);
+            canvas.Restore();
+        }
     }
 
     private void PaintBody(Painter painter, Outline outline, SKPaint paint)

@@ -125,7 +125,7 @@ public abstract class CoveredPlateTest : DrawingTest
     }
 
     // A picture opaque to its edges, shaded so that each of its pixels tells where it lies.
-    private static readonly PixelTexture Opaque = MakeOpaque();
+    protected static readonly PixelTexture Opaque = MakeOpaque();
 
     private static PixelTexture MakeOpaque()
     {
