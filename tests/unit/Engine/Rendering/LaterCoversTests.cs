@@ -24,14 +24,7 @@ public sealed class LaterCoversTests : DrawingTest
         using var shown = new SKBitmap(Screen.Width, Screen.Height);
         using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
         var middle = () => shown.GetPixel(Screen.Width / 2, Screen.Height / 2);
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                GameLoop.Step(0);
-                Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
-                return Renderer.WasLastFrameComplete;
-            },
-            TimeSpan.FromSeconds(10)));
+        DrawUntilComplete(surface);
         Assert.Equal(SKColors.Red, middle());
 
         // The clear frame is asked for as the frame's covers are found, and is composed while something drawn before the
@@ -61,14 +54,7 @@ public sealed class LaterCoversTests : DrawingTest
         Renderer.IsLive = true;
         using var shown = new SKBitmap(Screen.Width, Screen.Height);
         using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                GameLoop.Step(0);
-                Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
-                return Renderer.WasLastFrameComplete;
-            },
-            TimeSpan.FromSeconds(10)));
+        DrawUntilComplete(surface);
         clip.Time = 0.15f;
         Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
         Assert.Equal(["RawImage Overlay/Clip showing a picture of 32 x 32"], Renderer.StoodInLastFrame);
@@ -80,6 +66,16 @@ public sealed class LaterCoversTests : DrawingTest
         Assert.True(SKRectI.Inflate(place, 1, 1).Contains(where) && where.Contains(SKRectI.Inflate(place, -1, -1)), $"{where} is not {place}.");
         Assert.True(UnlikeFresh(shown, outsideStandIns: true).IsNone);
     }
+
+    // Draws live frames until one lacks nothing and shows no stand-in.
+    private static void DrawUntilComplete(SKSurface surface) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            GameLoop.Step(0);
+            Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+            return Renderer.WasLastFrameComplete;
+        },
+        TimeSpan.FromSeconds(10)));
 
     // Takes its time whenever it is drawn.
     private sealed class Slow : Graphic
