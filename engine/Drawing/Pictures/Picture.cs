@@ -196,7 +196,14 @@ public abstract class Picture : Graphic, ILayoutElement
 
         var shownPixels = Vector2.Abs(new Vector2(target.Width, target.Height)) * placement.PixelScale;
         var wholePixels = shownPixels / Vector2.Abs(new Vector2(window.Width, window.Height));
-        if (texture.ImageFor(wholePixels) is not { } image || OpaqueCores.Of(image) is not { } core)
+        // Asked before the picture is drawn, a stand-in or a lack is the draw's to note, with where it lies.
+        SKImage? image;
+        using (Renderer.HushPictureNotes())
+        {
+            image = texture.ImageFor(wholePixels);
+        }
+
+        if (image is null || OpaqueCores.Of(image) is not { } core)
         {
             return null;
         }

@@ -23,6 +23,13 @@ internal sealed class PictureCounts
     // How many of the frame's stand-ins were noted with the pixels they cover.
     private int _placed;
 
+    // While above zero, what pictures lack or stand in for goes unnoted: they are asked for outside any graphic's draw.
+    private int _hushed;
+
+    // While above zero, what is noted counts for the marks taken meanwhile, but not for the frame, which does not show it.
+    private int _setAside;
+    private Mark _setAsideFrom;
+
     /// <summary>Names a stand-in that no graphic being drawn noted.</summary>
     public const string UnnamedStandIn = "a picture drawn outside any graphic";
 
@@ -99,11 +106,11 @@ internal sealed class PictureCounts
     /// <summary>The counts that tell whether what was drawn since is complete.</summary>
     public Mark Now => new(Missing, StandIns, Unsettled);
 
-    public void NoteMissing() => Missing++;
+    public void NoteMissing() => Missing += _hushed > 0 ? 0 : 1;
 
     public void NoteTaken() => Taken++;
 
-    public void NoteUnsettled() => Unsettled++;
+    public void NoteUnsettled() => Unsettled += _hushed > 0 ? 0 : 1;
 
     public void NoteMovedOntoPixels() => MovedOntoPixels++;
 
@@ -127,7 +134,47 @@ internal sealed class PictureCounts
 
     public void NoteGroundCut() => GroundsCut++;
 
-    public void NoteStandIn() => StandIns++;
+    public void NoteStandIn() => StandIns += _hushed > 0 ? 0 : 1;
+
+    /// <summary>
+    /// Leaves unnoted what pictures lack or stand in for until disposed: for what asks them for their pixels before or beside
+    /// the draw of the graphic that shows them, such as the search for what covers what. The draw notes the same again, with
+    /// the pixels that it covers; noted where no graphic placed it, it would excuse the whole frame.
+    /// </summary>
+    public Scope Hush()
+    {
+        _hushed++;
+        return new Scope(this, isHush: true);
+    }
+
+    /// <summary>
+    /// Counts what is drawn until disposed for the marks taken meanwhile, so that a picture taken then can tell whether
+    /// everything in it was ready, but leaves it out of the frame: a picture taken once the frame is drawn does not show in it.
+    /// </summary>
+    public Scope SetAside()
+    {
+        if (_setAside++ == 0)
+        {
+            _setAsideFrom = Now;
+        }
+
+        return new Scope(this, isHush: false);
+    }
+
+    private void End(bool isHush)
+    {
+        if (isHush)
+        {
+            _hushed--;
+        }
+        else if (--_setAside == 0)
+        {
+            // The frame starts as much later as what was set aside: it ends as if none of that had been noted.
+            var (from, now) = (_setAsideFrom, Now);
+            _frameStart = new Mark(_frameStart.Missing + now.Missing - from.Missing, _frameStart.StandIns + now.StandIns - from.StandIns,
+                _frameStart.Unsettled + now.Unsettled - from.Unsettled);
+        }
+    }
 
     public bool MissedSince(in Mark mark) => Missing != mark.Missing;
 
@@ -138,6 +185,11 @@ internal sealed class PictureCounts
     /// <summary>Names what the frame drew from a stand-in or without its picture since the mark, if it did either.</summary>
     public void NoteShortfall(in Mark mark, string what)
     {
+        if (_setAside > 0)
+        {
+            return;
+        }
+
         if (StoodInSince(mark) && !_stoodIn.Contains(what))
         {
             _stoodIn.Add(what);
@@ -156,7 +208,7 @@ internal sealed class PictureCounts
     /// </summary>
     public void NoteStandInsWithin(in Mark mark, IReadOnlyList<Vector2[]> outlines)
     {
-        if (StoodInSince(mark))
+        if (StoodInSince(mark) && _setAside == 0)
         {
             NoteCovered(outlines);
             _placed += StandIns - mark.StandIns;
@@ -275,4 +327,10 @@ internal sealed class PictureCounts
     }
 
     public readonly record struct Mark(int Missing, int StandIns, int Unsettled);
+
+    /// <summary>Ends a <see cref="Hush"/> or a <see cref="SetAside"/> once disposed.</summary>
+    public readonly struct Scope(PictureCounts counts, bool isHush) : IDisposable
+    {
+        public void Dispose() => counts.End(isHush);
+    }
 }

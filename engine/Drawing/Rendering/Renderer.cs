@@ -385,6 +385,9 @@ public static class Renderer
 
     internal static void NoteStandIn() => Counts.NoteStandIn();
 
+    /// <summary>Leaves unnoted, until disposed, what pictures asked for their pixels outside any graphic's draw lack.</summary>
+    internal static PictureCounts.Scope HushPictureNotes() => Counts.Hush();
+
     internal static void NoteHiddenPart() => Counts.NoteHiddenPart();
 
     internal static void NoteRing() => Counts.NoteRing();

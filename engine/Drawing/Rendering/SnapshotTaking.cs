@@ -16,7 +16,9 @@ internal sealed class SnapshotTaking(FramePainting painting, FrameNotes notes, A
     /// </summary>
     public void TakeAfterFrame(ReadOnlySpan<DrawItem> items, int ahead, bool hasCopied)
     {
+        // What the pictures taken now lack or stand in for tells whether each is kept, but the frame drawn does not show it.
         _drawing.IsAfterFrame = true;
+        using var setAside = _counts.SetAside();
         try
         {
             if (_budget.TakenAfter.Count > 0)

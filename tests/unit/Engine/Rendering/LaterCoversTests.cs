@@ -24,14 +24,7 @@ public sealed class LaterCoversTests : DrawingTest
         using var shown = new SKBitmap(Screen.Width, Screen.Height);
         using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
         var middle = () => shown.GetPixel(Screen.Width / 2, Screen.Height / 2);
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                GameLoop.Step(0);
-                Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
-                return Renderer.WasLastFrameComplete;
-            },
-            TimeSpan.FromSeconds(10)));
+        DrawUntilComplete(surface);
         Assert.Equal(SKColors.Red, middle());
 
         // The clear frame is asked for as the frame's covers are found, and is composed while something drawn before the
@@ -49,6 +42,40 @@ public sealed class LaterCoversTests : DrawingTest
         Assert.Equal(new SKColor(0, 255, 0), middle());
         AssertLikeFresh(shown);
     }
+
+    [Fact]
+    public void AFrameInWhichACoversPictureStandsInIsComparedOutsideThatPicturesPlace()
+    {
+        // The animation hides the plate while it is red; its clear frame is asked for as the covers are found, and stands in
+        // for the frame drawn then.
+        var clip = AnimatedTexture.Open(RedThenClearGif(32))!;
+        Box(Overlay, "Plate", 900, 900, new Shape { Color = Green });
+        Box(Overlay, "Clip", 800, 800, new RawImage { Texture = clip });
+        Renderer.IsLive = true;
+        using var shown = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(shown.Info, shown.GetPixels());
+        DrawUntilComplete(surface);
+        clip.Time = 0.15f;
+        Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+        Assert.Equal(["RawImage Overlay/Clip showing a picture of 32 x 32"], Renderer.StoodInLastFrame);
+
+        // Only the animation's own pixels are let pass, and the rest of the frame, the plate's rim around it, is compared.
+        var (low, high) = (OnScreen(-400, -400), OnScreen(400, 400));
+        var place = SKRectI.Round(new SKRect(low.X, Screen.Height - high.Y, high.X, Screen.Height - low.Y));
+        var where = Assert.Single(Renderer.StoodInWhereLastFrame);
+        Assert.True(SKRectI.Inflate(place, 1, 1).Contains(where) && where.Contains(SKRectI.Inflate(place, -1, -1)), $"{where} is not {place}.");
+        Assert.True(UnlikeFresh(shown, outsideStandIns: true).IsNone);
+    }
+
+    // Draws live frames until one lacks nothing and shows no stand-in.
+    private static void DrawUntilComplete(SKSurface surface) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            GameLoop.Step(0);
+            Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+            return Renderer.WasLastFrameComplete;
+        },
+        TimeSpan.FromSeconds(10)));
 
     // Takes its time whenever it is drawn.
     private sealed class Slow : Graphic

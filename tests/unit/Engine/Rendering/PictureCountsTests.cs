@@ -46,6 +46,42 @@ public sealed class PictureCountsTests : DrawingTest
         Assert.Equal(noted == "taken" ? 1 : 0, counts.Taken);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatIsNotedHushedOrSetAsideLeavesTheFrameCompleteAndOnlyWhatIsSetAsideCountsSinceAMark(bool isSetAside)
+    {
+        var counts = new PictureCounts();
+        counts.BeginFrame();
+        var was = counts.Now;
+        using (isSetAside ? counts.SetAside() : counts.Hush())
+        {
+            counts.NoteStandIn();
+            counts.NoteMissing();
+            counts.NoteUnsettled();
+            counts.NoteShortfall(was, "flag");
+            counts.NoteStandInsWithin(was, [[new(0, 0), new(10, 0), new(10, 10), new(0, 10)]]);
+        }
+
+        Assert.Equal((isSetAside, isSetAside, isSetAside), (counts.MissedSince(was), counts.StoodInSince(was), counts.UnsettledSince(was)));
+        counts.EndFrame();
+        Assert.True(counts.WasLastFrameComplete);
+        Assert.Empty(counts.StoodInLastFrame);
+        Assert.Empty(counts.StoodInWhereLastFrame);
+
+        // What is noted after either, in the same frame, counts for it as ever.
+        counts.BeginFrame();
+        using (isSetAside ? counts.SetAside() : counts.Hush())
+        {
+            counts.NoteStandIn();
+        }
+
+        counts.NoteMissing();
+        counts.EndFrame();
+        Assert.False(counts.WasLastFrameComplete);
+        Assert.False(counts.LastFrameStoodIn);
+    }
+
     [Fact]
     public void AFrameNamesWhatItShowedFromAStandInAndWhatItLackedUntilTheNextFrame()
     {
