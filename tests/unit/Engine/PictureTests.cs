@@ -766,6 +766,45 @@ public class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void APictureThatShrinksIsDecodedAStepBelowAheadAndNotWaitedForWhenItGetsThere()
+    {
+        // At rest, 225 pixels of 512 are decoded at half the size; below a side of 512 it needs three eighths.
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        var (texture, drawnAt) = SettledAtHalfItsSize(surface);
+
+        // Shrinking steadily to a frame short of the step, as a view zooming away does, the step below is decoded meanwhile
+        // while it is still drawn from its copy at half the size.
+        var side = 600;
+        Assert.True(
+            SpinWait.SpinUntil(() => drawnAt(side = Math.Max(side - 8, 516)) == 0.5f && texture.HasCopyAt(0.375f), TimeSpan.FromSeconds(30)),
+            $"{texture.DecodedScale}");
+
+        // So the frame that crosses it draws its own copy at once: nothing stands in and nothing is decoded in the frame.
+        var (standIns, inFrames) = (Renderer.StandIns, texture.DecodedInFrames);
+        Assert.Equal(0.375f, drawnAt(508));
+        Assert.Equal(0.375f, drawnAt(500));
+        Assert.Equal((standIns, inFrames), (Renderer.StandIns, texture.DecodedInFrames));
+    }
+
+    [Fact]
+    public void APictureThatShrinksEasingOutToRestShortOfTheStepBelowIsNotDecodedThere()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        var (texture, drawnAt) = SettledAtHalfItsSize(surface);
+
+        // Zooming away fast at first and easing out to rest at a side of 520, short of the 512 below which it needs three
+        // eighths: the step a frame's move further would reach is never shown, so it is not decoded.
+        const int Frames = 12;
+        for (var frame = 1; frame <= Frames; frame++)
+        {
+            Assert.Equal(0.5f, drawnAt(600 - (80 * (1 - MathF.Pow(1 - (frame / (float)Frames), 3)))));
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => drawnAt(520) == 0.5f && !texture.IsBeingRead, TimeSpan.FromSeconds(30)), "Still decoding.");
+        Assert.False(texture.HasCopyAt(0.375f) || texture.HasCopyAt(0.25f), "Decoded ahead.");
+    }
+
+    [Fact]
     public void APictureThatJumpsPastTheStepReadAheadIsDecodedAtItsOwnStepBeforeTheNextFrameWantsIt()
     {
         // Noise is slow to decode, so the step read ahead is still being decoded when the picture jumps past it.
