@@ -245,19 +245,15 @@ internal sealed class EncodedTexture(byte[] encoded, int width, int height) : Te
     /// <summary>Whether it has a copy at that share of its own width and height.</summary>
     internal bool HasCopyAt(float scale) => Find(scale) is not null;
 
-    // While it grows or shrinks from one frame to the next, the step that it would need in the next frame, moving on as much
-    // as in this one, is decoded off the frame, so that it is there when the picture gets there rather than waited for in
-    // that frame: a view zooming away crosses to smaller steps as surely as one zooming in crosses to larger ones. A step
-    // foreseen further off is one that a picture slowing to rest, as a card dealt onto a pile does, mostly never reaches:
-    // decoded in vain, it takes the processor from the frames that deal the card. One frame ahead, a picture easing out can
-    // still stop within its last move short of a step it was foreseen to cross; that copy is never drawn and is let go
-    // with the others that are not.
+    // While it grows from one frame to the next, the step that it would need in the next frame, growing on as much as in
+    // this one, is decoded off the frame, so that it is there when the picture gets there rather than waited for in that
+    // frame. A step foreseen further off is one that a picture slowing to rest, as a card dealt onto a pile does, mostly
+    // never reaches: decoded in vain, it takes the processor from the frames that deal the card.
     private void DecodeAhead(float scale)
     {
         var next = _shownShare + (_shownShare - _lastShownShare);
-        var isMoving = _shownShare > _lastShownShare * (1 + LeastGrowth) || _shownShare < _lastShownShare * (1 - LeastGrowth);
-        if (_lastShownShare > 0 && isMoving && next > 0 && !_pending.IsBusy && !_isDamaged
-            && ScaleFor(Size, Size * next) is var ahead && ahead != scale && Find(ahead) is null && !IsDecodedBesideAt(ahead))
+        if (_lastShownShare > 0 && _shownShare > _lastShownShare * (1 + LeastGrowth) && !_pending.IsBusy && !_isDamaged
+            && ScaleFor(Size, Size * next) is var ahead && ahead > scale && Find(ahead) is null && !IsDecodedBesideAt(ahead))
         {
             Decode(ahead);
         }

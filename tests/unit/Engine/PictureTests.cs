@@ -727,48 +727,42 @@ public class PictureTests : DrawingTest
         Assert.DoesNotContain(greens, green => green is > 0 and < 255);
     }
 
-    [Theory]
-    [InlineData(8, 680, 688, 0.75f)]
-    [InlineData(-8, 516, 508, 0.375f)]
-    public void APictureThatGrowsOrShrinksIsDecodedAStepAheadAndNotWaitedForWhenItGetsThere(int move, int shortOf, int past, float step)
+    [Fact]
+    public void APictureThatGrowsIsDecodedAStepAheadAndNotWaitedForWhenItGetsThere()
     {
-        // At rest, 225 pixels of 512 are decoded at half the size, which holds sides from 512 to 682.7.
+        // At rest, 225 pixels of 512 are decoded at half the size.
         using var surface = SKSurface.Create(new SKImageInfo(960, 540));
         var (texture, drawnAt) = SettledAtHalfItsSize(surface);
 
-        // Growing, or shrinking as in a view zooming away, steadily up to a frame short of the next step, it is decoded at
-        // that step meanwhile, and still drawn from its copy at half the size.
+        // Growing steadily up to a frame short of what half the size holds (a side of 682.7), it is decoded at the next step
+        // meanwhile, and still drawn from its copy at half the size.
         var side = 600;
-        int Moved() => side = move > 0 ? Math.Min(side + move, shortOf) : Math.Max(side + move, shortOf);
         Assert.True(
-            SpinWait.SpinUntil(() => drawnAt(Moved()) == 0.5f && texture.HasCopyAt(step), TimeSpan.FromSeconds(30)),
+            SpinWait.SpinUntil(() => drawnAt(side = Math.Min(side + 8, 680)) == 0.5f && texture.HasCopyAt(0.75f), TimeSpan.FromSeconds(30)),
             $"{texture.DecodedScale}");
 
-        // So the frames that move past it draw it at once: no copy of another step stands in and none is decoded in a frame.
-        var (standIns, inFrames) = (Renderer.StandIns, texture.DecodedInFrames);
-        Assert.Equal(step, drawnAt(past));
-        Assert.Equal(step, drawnAt(past + move));
-        Assert.Equal((standIns, inFrames), (Renderer.StandIns, texture.DecodedInFrames));
+        // So the frame that grows past half the size draws it at once, with no smaller copy standing in.
+        var standIns = Renderer.StandIns;
+        Assert.Equal(0.75f, drawnAt(688));
+        Assert.Equal(standIns, Renderer.StandIns);
     }
 
-    [Theory]
-    [InlineData(1, 0.75f, 1f)]
-    [InlineData(-1, 0.375f, 0.25f)]
-    public void APictureThatSlowsToRestShortOfTheNextStepIsNotDecodedAtAnyStepBeyond(int direction, float next, float further)
+    [Fact]
+    public void APictureThatSlowsToRestShortOfTheNextStepIsNotDecodedAtAnyStepAbove()
     {
         using var surface = SKSurface.Create(new SKImageInfo(960, 540));
         var (texture, drawnAt) = SettledAtHalfItsSize(surface);
 
-        // As a card dealt onto a pile grows into place, or a view zooms away, fast at first and easing out, to 8 units or
-        // less short of a step (682.7 above, 512 below): what it would need were it to move on as fast is never shown.
+        // As a card dealt onto a pile grows into place, fast at first and easing out, to a hair short of what half the size
+        // holds: what it would need were it to grow on as fast is never shown.
         const int Frames = 12;
         for (var frame = 1; frame <= Frames; frame++)
         {
-            Assert.Equal(0.5f, drawnAt(600 + (direction * 80 * (1 - MathF.Pow(1 - (frame / (float)Frames), 3)))));
+            Assert.Equal(0.5f, drawnAt(600 + (80 * (1 - MathF.Pow(1 - (frame / (float)Frames), 3)))));
         }
 
-        Assert.True(SpinWait.SpinUntil(() => drawnAt(600 + (direction * 80)) == 0.5f && !texture.IsBeingRead, TimeSpan.FromSeconds(30)), "Still decoding.");
-        Assert.False(texture.HasCopyAt(next) || texture.HasCopyAt(further), "Decoded ahead.");
+        Assert.True(SpinWait.SpinUntil(() => drawnAt(680) == 0.5f && !texture.IsBeingRead, TimeSpan.FromSeconds(30)), "Still decoding.");
+        Assert.False(texture.HasCopyAt(0.75f) || texture.HasCopyAt(1), "Decoded ahead.");
     }
 
     [Fact]
