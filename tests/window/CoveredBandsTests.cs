@@ -11,7 +11,6 @@ namespace WindowTests;
 /// </summary>
 public sealed class CoveredBandsTests : CoveredPlateTest
 {
-    private static readonly SKImageInfo Info = new(1632, 918, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     [Theory]
     [InlineData("a held solid page over the edge of a rounded plate")]
@@ -23,7 +22,7 @@ public sealed class CoveredBandsTests : CoveredPlateTest
         using var window = OnOpenGl.OpenWindow("Bands");
         Lay(Overlay, cover);
         var cut = Renderer.CutUnderCovers;
-        var (shown, fresh) = OnOpenGl.ShownAndFresh(window, Info, frames: 3);
+        var (shown, fresh) = OnOpenGl.ShownAndFresh(window, OnOpenGl.Screen, frames: 3);
         using (shown)
         using (fresh)
         {
@@ -42,7 +41,7 @@ public sealed class CoveredBandsTests : CoveredPlateTest
         Lay(Overlay, cover);
         var plate = World.Find("Plate")!;
         var cut = Renderer.GroundsCut;
-        var (shown, fresh) = OnOpenGl.ShownAndFresh(window, Info, frames: 4,
+        var (shown, fresh) = OnOpenGl.ShownAndFresh(window, OnOpenGl.Screen, frames: 4,
             () => plate.Transform.LocalPosition += new System.Numerics.Vector3(40, 10, 0), holdsLastFrame: true);
         using (shown)
         using (fresh)

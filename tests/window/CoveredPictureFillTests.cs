@@ -10,7 +10,6 @@ namespace WindowTests;
 /// <summary>A turned card under another filled only where the card over it leaves it to show, on OpenGL as on the CPU.</summary>
 public sealed class CoveredPictureFillTests : DrawingTest
 {
-    private static readonly SKImageInfo Info = new(1632, 918, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     // Cards laid untidily over each other, as a pile is: each under another is filled on the graphics card only where that
     // one leaves it to show, with its own edges smoothed, and the frame looks as a fresh draw of it does on the CPU.
@@ -29,7 +28,7 @@ public sealed class CoveredPictureFillTests : DrawingTest
 
         RunFrames();
         var filled = Renderer.UncoveredFills;
-        var difference = OnOpenGl.Difference(window, Info, isShown: true);
+        var difference = OnOpenGl.Difference(window, OnOpenGl.Screen, isShown: true);
         Assert.Equal(filled + 3, Renderer.UncoveredFills);
         Assert.True(difference.IsNone, difference.ToString());
     }

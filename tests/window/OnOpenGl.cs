@@ -9,6 +9,9 @@ namespace WindowTests;
 /// <summary>What the tests of pictures on a window's graphics card share: the window, a frame on its card, and plain pictures.</summary>
 internal static class OnOpenGl
 {
+    /// <summary>The pixels of a window of the size the game opens at on the tests' display.</summary>
+    public static readonly SKImageInfo Screen = new(1632, 918, SKColorType.Rgba8888, SKAlphaType.Premul);
+
     public static readonly SKColor[] Stripes = [SKColors.Crimson, SKColors.Teal, SKColors.Gold, SKColors.Navy];
 
     /// <summary>Drawn through the picture's smaller sizes.</summary>

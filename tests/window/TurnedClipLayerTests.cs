@@ -12,7 +12,6 @@ namespace WindowTests;
 /// <summary>What lies within a turned clip, drawn into a layer of its own, on OpenGL as on the CPU.</summary>
 public sealed class TurnedClipLayerTests : DrawingTest
 {
-    private static readonly SKImageInfo Info = new(1632, 918, SKColorType.Rgba8888, SKAlphaType.Premul);
     private static readonly Color Ink = new(0.14f, 0.08f, 0.23f);
 
     // A page of white paper laid six times over itself in a turned clip, over black: each drawn through the smoothed clip
@@ -30,7 +29,7 @@ public sealed class TurnedClipLayerTests : DrawingTest
         }
 
         RunFrames();
-        var difference = OnOpenGl.Difference(window, Info);
+        var difference = OnOpenGl.Difference(window, OnOpenGl.Screen);
         Assert.True(difference.IsNone, difference.ToString());
     }
 
@@ -173,7 +172,7 @@ public sealed class TurnedClipLayerTests : DrawingTest
             fold.Transform.AnchoredPosition = new Vector2(560 - pose * 7, -200);
             fold.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.55f + pose * 0.004f);
             RunFrames();
-            if (OnOpenGl.Difference(window, Info) is { IsNone: false } difference)
+            if (OnOpenGl.Difference(window, OnOpenGl.Screen) is { IsNone: false } difference)
             {
                 unlike.Add($"pose {pose}: {difference}");
             }
@@ -235,7 +234,7 @@ public sealed class TurnedClipLayerTests : DrawingTest
             fold.Transform.AnchoredPosition = new Vector2(560 - pose * 7, -200);
             fold.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.55f + pose * 0.004f);
             RunFrames();
-            if (OnOpenGl.Difference(window, Info, isShown: true) is { IsNone: false } difference)
+            if (OnOpenGl.Difference(window, OnOpenGl.Screen, isShown: true) is { IsNone: false } difference)
             {
                 unlike.Add($"pose {pose}: {difference}");
             }

@@ -12,7 +12,6 @@ namespace WindowTests;
 /// </summary>
 public sealed class TurnedShapesUnderCoversTests : CoveredPlateTest
 {
-    private static readonly SKImageInfo Info = new(1632, 918, SKColorType.Rgba8888, SKAlphaType.Premul);
     private static readonly Color Ink = new(0.1f, 0.05f, 0.2f);
 
     [Theory]
@@ -42,7 +41,7 @@ public sealed class TurnedShapesUnderCoversTests : CoveredPlateTest
         }
 
         var cut = Renderer.CutUnderCovers;
-        var (shown, fresh) = OnOpenGl.ShownAndFresh(window, Info, frames: 2);
+        var (shown, fresh) = OnOpenGl.ShownAndFresh(window, OnOpenGl.Screen, frames: 2);
         using (shown)
         using (fresh)
         {
