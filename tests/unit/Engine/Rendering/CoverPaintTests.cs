@@ -62,7 +62,7 @@ public sealed class CoverPaintTests : DrawingTest
         }
 
         Assert.True(checkedPixels > 0, "No cover was found.");
-        Assert.True(!what.Contains("held", StringComparison.Ordinal) || Renderer.PicturesTaken > taken, "The card was never drawn from its picture.");
+        Assert.True(!what.Contains("held", StringComparison.Ordinal) || Renderer.PicturesTaken > taken, "No picture of the card was taken.");
     }
 
     // Lays the case's picture and gives what moves it before each frame.
