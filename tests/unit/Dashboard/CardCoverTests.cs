@@ -1,5 +1,4 @@
 using System;
-using System.Linq;
 using System.Numerics;
 using Engine;
 using SkiaSharp;
@@ -68,36 +67,14 @@ public sealed class CardCoverTests : CardTest
     // Every pixel that a cover claims is the same on both grounds; gives how many there are.
     private static int AssertPaintedWhole(SKBitmap onBlack, SKBitmap onWhite, Vector2[] outline, SKRectI pixels, SKRectI within, string what)
     {
-        var (least, most) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
         var count = 0;
-        for (var y = Math.Max(0, (int)least.Y); y < Math.Min(onBlack.Height, (int)most.Y + 1); y++)
+        foreach (var (x, y) in UnitTests.EngineTests.CoverClaims.Pixels(outline, pixels, within, onBlack.Width, onBlack.Height))
         {
-            for (var x = Math.Max(0, (int)least.X); x < Math.Min(onBlack.Width, (int)most.X + 1); x++)
-            {
-                if (Inside(outline, new Vector2(x + 0.5f, y + 0.5f)) || pixels.Contains(x, y) || within.Contains(x, y))
-                {
-                    count++;
-                    var (one, other) = (onBlack.GetPixel(x, y), onWhite.GetPixel(x, y));
-                    var far = Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue)));
-                    Assert.True(far == 0, $"{what}: the cover claims pixel {x},{y}, where the ground shows: {one} on black, {other} on white.");
-                }
-            }
+            count++;
+            var (one, other) = (onBlack.GetPixel(x, y), onWhite.GetPixel(x, y));
+            Assert.True(one == other, $"{what}: the cover claims pixel {x},{y}, where the ground shows: {one} on black, {other} on white.");
         }
 
         return count;
-    }
-
-    // Whether a point lies inside a convex outline, on the same side of every edge.
-    private static bool Inside(Vector2[] outline, Vector2 point)
-    {
-        var (positive, negative) = (false, false);
-        for (var i = 0; i < outline.Length; i++)
-        {
-            var (one, other) = (outline[i], outline[(i + 1) % outline.Length]);
-            var cross = ((other.X - one.X) * (point.Y - one.Y)) - ((other.Y - one.Y) * (point.X - one.X));
-            (positive, negative) = (positive || cross > 0, negative || cross < 0);
-        }
-
-        return !(positive && negative);
     }
 }

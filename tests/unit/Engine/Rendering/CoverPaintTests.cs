@@ -1,5 +1,4 @@
 using System;
-using System.Linq;
 using System.Numerics;
 using System.Threading;
 using Engine;
@@ -72,156 +71,133 @@ public sealed class CoverPaintTests : DrawingTest
         switch (what)
         {
             case "a face upright at a fractional place and scale":
-            {
-                var box = Box(Overlay, "Face", FaceWidth, FaceHeight, face);
-                return frame =>
                 {
-                    box.Transform.LocalPosition = new Vector3(-123.37f + (frame * 0.29f), 41.61f - (frame * 0.17f), 0);
-                    box.Transform.LocalScale = new Vector3(0.8137f + (frame * 0.0031f));
-                };
-            }
+                    var box = Box(Overlay, "Face", FaceWidth, FaceHeight, face);
+                    return frame =>
+                    {
+                        box.Transform.LocalPosition = new Vector3(-123.37f + (frame * 0.29f), 41.61f - (frame * 0.17f), 0);
+                        box.Transform.LocalScale = new Vector3(0.8137f + (frame * 0.0031f));
+                    };
+                }
 
             case "a face turned by 9 degrees at a fractional scale":
-            {
-                var box = Box(Overlay, "Face", FaceWidth, FaceHeight, face);
-                return frame =>
                 {
-                    box.Transform.LocalPosition = new Vector3(211.43f + (frame * 0.37f), -17.29f, 0);
-                    box.Transform.LocalScale = new Vector3(0.6713f);
-                    box.Transform.LocalEulerAngles = new Vector3(0, 0, frame % 2 == 0 ? 9 : -8.7f);
-                };
-            }
+                    var box = Box(Overlay, "Face", FaceWidth, FaceHeight, face);
+                    return frame =>
+                    {
+                        box.Transform.LocalPosition = new Vector3(211.43f + (frame * 0.37f), -17.29f, 0);
+                        box.Transform.LocalScale = new Vector3(0.6713f);
+                        box.Transform.LocalEulerAngles = new Vector3(0, 0, frame % 2 == 0 ? 9 : -8.7f);
+                    };
+                }
 
             case "a face turning while it shrinks and moves":
-            {
-                var box = Box(Overlay, "Face", FaceWidth, FaceHeight, face);
-                return frame =>
                 {
-                    box.Transform.LocalPosition = new Vector3(-300 + (frame * 13.7f), 100 - (frame * 5.3f), 0);
-                    box.Transform.LocalScale = new Vector3(1.1f - (frame * 0.021f));
-                    box.Transform.LocalEulerAngles = new Vector3(0, 0, 9 - (frame * 0.53f));
-                };
-            }
+                    var box = Box(Overlay, "Face", FaceWidth, FaceHeight, face);
+                    return frame =>
+                    {
+                        box.Transform.LocalPosition = new Vector3(-300 + (frame * 13.7f), 100 - (frame * 5.3f), 0);
+                        box.Transform.LocalScale = new Vector3(1.1f - (frame * 0.021f));
+                        box.Transform.LocalEulerAngles = new Vector3(0, 0, 9 - (frame * 0.53f));
+                    };
+                }
 
             case "a face drawn through a cut of its texture":
-            {
-                face.UvRect = new Rect(0.07f, 0.05f, 0.81f, 0.87f);
-                var box = Box(Overlay, "Face", FaceWidth, FaceHeight, face);
-                return frame =>
                 {
-                    box.Transform.LocalPosition = new Vector3(37.7f, -61.3f + (frame * 0.41f), 0);
-                    box.Transform.LocalScale = new Vector3(0.7391f);
-                    box.Transform.LocalEulerAngles = new Vector3(0, 0, -3.7f - (frame * 0.2f));
-                };
-            }
+                    face.UvRect = new Rect(0.07f, 0.05f, 0.81f, 0.87f);
+                    var box = Box(Overlay, "Face", FaceWidth, FaceHeight, face);
+                    return frame =>
+                    {
+                        box.Transform.LocalPosition = new Vector3(37.7f, -61.3f + (frame * 0.41f), 0);
+                        box.Transform.LocalScale = new Vector3(0.7391f);
+                        box.Transform.LocalEulerAngles = new Vector3(0, 0, -3.7f - (frame * 0.2f));
+                    };
+                }
 
             case "a face fitted to cover a wider box":
-            {
-                face.Fit = Fit.Cover;
-                var box = Box(Overlay, "Face", FaceWidth * 1.6f, FaceHeight * 0.9f, face);
-                return frame =>
                 {
-                    box.Transform.LocalPosition = new Vector3(-41.3f, 12.9f, 0);
-                    box.Transform.LocalScale = new Vector3(0.6317f + (frame * 0.004f));
-                    box.Transform.LocalEulerAngles = new Vector3(0, 0, 4.3f + (frame * 0.1f));
-                };
-            }
+                    face.Fit = Fit.Cover;
+                    var box = Box(Overlay, "Face", FaceWidth * 1.6f, FaceHeight * 0.9f, face);
+                    return frame =>
+                    {
+                        box.Transform.LocalPosition = new Vector3(-41.3f, 12.9f, 0);
+                        box.Transform.LocalScale = new Vector3(0.6317f + (frame * 0.004f));
+                        box.Transform.LocalEulerAngles = new Vector3(0, 0, 4.3f + (frame * 0.1f));
+                    };
+                }
 
             case "a face drawn through its material, turned":
-            {
-                var ground = new RawImage { Material = new Engine.Material { MainTexture = texture } };
-                var box = Box(Overlay, "Ground", FaceWidth, FaceHeight, ground);
-                return frame =>
                 {
-                    box.Transform.LocalPosition = new Vector3(-71.3f + (frame * 0.61f), 33.7f, 0);
-                    box.Transform.LocalScale = new Vector3(0.5531f);
-                    box.Transform.LocalEulerAngles = new Vector3(0, 0, 7.9f - (frame * 0.3f));
-                };
-            }
+                    var ground = new RawImage { Material = new Engine.Material { MainTexture = texture } };
+                    var box = Box(Overlay, "Ground", FaceWidth, FaceHeight, ground);
+                    return frame =>
+                    {
+                        box.Transform.LocalPosition = new Vector3(-71.3f + (frame * 0.61f), 33.7f, 0);
+                        box.Transform.LocalScale = new Vector3(0.5531f);
+                        box.Transform.LocalEulerAngles = new Vector3(0, 0, 7.9f - (frame * 0.3f));
+                    };
+                }
 
             case "a face let go and read again while it turns":
-            {
-                var box = Box(Overlay, "Face", FaceWidth, FaceHeight, face);
-                return frame =>
                 {
-                    if (frame % 6 == 3)
+                    var box = Box(Overlay, "Face", FaceWidth, FaceHeight, face);
+                    return frame =>
                     {
-                        texture.Unload();
-                    }
+                        if (frame % 6 == 3)
+                        {
+                            texture.Unload();
+                        }
 
-                    box.Transform.LocalPosition = new Vector3(-19.3f, 23.1f + (frame * 0.7f), 0);
-                    box.Transform.LocalScale = new Vector3(0.6f + (frame * 0.013f));
-                    box.Transform.LocalEulerAngles = new Vector3(0, 0, -9 + (frame * 0.4f));
-                };
-            }
+                        box.Transform.LocalPosition = new Vector3(-19.3f, 23.1f + (frame * 0.7f), 0);
+                        box.Transform.LocalScale = new Vector3(0.6f + (frame * 0.013f));
+                        box.Transform.LocalEulerAngles = new Vector3(0, 0, -9 + (frame * 0.4f));
+                    };
+                }
 
             case "a face decoded at one size and shown at once at another":
-            {
-                var box = Box(Overlay, "Face", FaceWidth, FaceHeight, face);
-                return frame =>
                 {
-                    // Read at its full size, then shown smaller and larger by turns, each frame a new size.
-                    box.Transform.LocalScale = new Vector3(frame == 0 ? 1.2f : frame % 2 == 0 ? 0.3713f : 1.7311f);
-                    box.Transform.LocalPosition = new Vector3(17.31f * frame, -9.7f, 0);
-                    box.Transform.LocalEulerAngles = new Vector3(0, 0, frame == 0 ? 0 : 6.1f);
-                };
-            }
+                    var box = Box(Overlay, "Face", FaceWidth, FaceHeight, face);
+                    return frame =>
+                    {
+                        // Read at its full size, then shown smaller and larger by turns, each frame a new size.
+                        box.Transform.LocalScale = new Vector3(frame == 0 ? 1.2f : frame % 2 == 0 ? 0.3713f : 1.7311f);
+                        box.Transform.LocalPosition = new Vector3(17.31f * frame, -9.7f, 0);
+                        box.Transform.LocalEulerAngles = new Vector3(0, 0, frame == 0 ? 0 : 6.1f);
+                    };
+                }
 
             case "a held card flying in while its scale, place and turn tween":
-            {
-                var card = Box(Overlay, "Card", FaceWidth + 40, FaceHeight + 40, new Snapshot { IsHeld = true, LargestScale = 1.25f });
-                Box(card, "Plate", FaceWidth, FaceHeight, new Shape { Color = new Color(0.29f, 0.08f, 0.55f), Corners = new Corners(20, 20, 20, 20) });
-                Box(card, "Face", FaceWidth, FaceHeight, face);
-                return frame =>
                 {
-                    var t = MathF.Min(frame / 20f, 1);
-                    var eased = 1 - ((1 - t) * (1 - t));
-                    card.Transform.LocalPosition = new Vector3(-600 + (eased * 437.37f), -300 + (eased * 251.13f), 0);
-                    card.Transform.LocalScale = new Vector3(0.4f + (eased * 0.5713f));
-                    card.Transform.LocalEulerAngles = new Vector3(0, 0, 9 * (1 - eased));
-                };
-            }
+                    var card = Box(Overlay, "Card", FaceWidth + 40, FaceHeight + 40, new Snapshot { IsHeld = true, LargestScale = 1.25f });
+                    Box(card, "Plate", FaceWidth, FaceHeight, new Shape { Color = new Color(0.29f, 0.08f, 0.55f), Corners = new Corners(20, 20, 20, 20) });
+                    Box(card, "Face", FaceWidth, FaceHeight, face);
+                    return frame =>
+                    {
+                        var t = MathF.Min(frame / 20f, 1);
+                        var eased = 1 - ((1 - t) * (1 - t));
+                        card.Transform.LocalPosition = new Vector3(-600 + (eased * 437.37f), -300 + (eased * 251.13f), 0);
+                        card.Transform.LocalScale = new Vector3(0.4f + (eased * 0.5713f));
+                        card.Transform.LocalEulerAngles = new Vector3(0, 0, 9 * (1 - eased));
+                    };
+                }
 
             default:
                 throw new ArgumentException(what);
         }
     }
 
-    // Every pixel whose middle lies inside the outline, and every one of its whole pixels, shows the picture alone; gives how
-    // many there are.
+    // Every pixel that the cover claims shows the picture alone; gives how many there are.
     private static int AssertOpaque(SKBitmap shown, Vector2[] outline, SKRectI pixels, SKRectI within, string what)
     {
-        var (least, most) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
         var count = 0;
-        for (var y = Math.Max(0, (int)least.Y); y < Math.Min(shown.Height, (int)most.Y + 1); y++)
+        foreach (var (x, y) in CoverClaims.Pixels(outline, pixels, within, shown.Width, shown.Height))
         {
-            for (var x = Math.Max(0, (int)least.X); x < Math.Min(shown.Width, (int)most.X + 1); x++)
-            {
-                var isInside = Inside(outline, new Vector2(x + 0.5f, y + 0.5f));
-                if (isInside || pixels.Contains(x, y) || within.Contains(x, y))
-                {
-                    count++;
-                    var pixel = shown.GetPixel(x, y);
-                    Assert.True(pixel is { Red: byte.MaxValue, Blue: 0 }, $"{what}: the cover claims pixel {x},{y} ({(isInside ? "inside its outline" : "in its whole pixels")}), where the ground shows through: {pixel}.");
-                }
-            }
+            count++;
+            var pixel = shown.GetPixel(x, y);
+            Assert.True(pixel is { Red: byte.MaxValue, Blue: 0 }, $"{what}: the cover claims pixel {x},{y}, where the ground shows through: {pixel}.");
         }
 
         return count;
-    }
-
-    // Whether a point lies inside a convex outline, on the same side of every edge.
-    private static bool Inside(Vector2[] outline, Vector2 point)
-    {
-        var (positive, negative) = (false, false);
-        for (var i = 0; i < outline.Length; i++)
-        {
-            var (one, other) = (outline[i], outline[(i + 1) % outline.Length]);
-            var cross = ((other.X - one.X) * (point.Y - one.Y)) - ((other.Y - one.Y) * (point.X - one.X));
-            (positive, negative) = (positive || cross > 0, negative || cross < 0);
-        }
-
-        return !(positive && negative);
     }
 
     // A card's face as the stacks draw it: an opaque body with rounded corners, in a clear rim of a few pixels. The body is red
@@ -232,8 +208,12 @@ public sealed class CoverPaintTests : DrawingTest
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
-            using var body = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(
-                new SKPoint(0, 0), new SKPoint(FaceWidth, FaceHeight), [new SKColor(255, 0, 0), new SKColor(255, 255, 0), new SKColor(255, 90, 0)], SKShaderTileMode.Clamp) };
+            using var body = new SKPaint
+            {
+                IsAntialias = true,
+                Shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, 0), new SKPoint(FaceWidth, FaceHeight), [new SKColor(255, 0, 0), new SKColor(255, 255, 0), new SKColor(255, 90, 0)], SKShaderTileMode.Clamp)
+            };
             canvas.DrawRoundRect(new SKRect(6, 6, FaceWidth - 6, FaceHeight - 6), 22, 22, body);
         }
 
