@@ -203,14 +203,23 @@ public abstract class Picture : Graphic, ILayoutElement
             image = texture.ImageFor(wholePixels);
         }
 
-        if (image is null || OpaqueCores.Of(image) is not { } core)
+        if (image is null || OpaqueCores.Of(image) is not { } whole)
         {
             return null;
         }
 
+        // Only the part of the raster that is shown is drawn: a cut of it hides no more than what of the core lies within.
+        var shown = image.Bounds().Part(window);
+        var cut = SKRect.Intersect(whole.Rect, shown);
+        if (cut.Width <= 0 || cut.Height <= 0)
+        {
+            return null;
+        }
+
+        var core = new PixelCore(cut, MathF.Min(whole.Radius, MathF.Min(cut.Width, cut.Height) / 2));
+
         // Smoothed, each pixel reads the raster's pixels around where it lies, and from a smaller size, as far again as a
         // pixel of that size reaches; a stand-in of another size lays the same outline a pixel apart at most.
-        var shown = image.Bounds().Part(window);
         var perPixel = MathF.Max(shown.Width / shownPixels.X, shown.Height / shownPixels.Y);
         var isShrunken = Painter.SamplingFor(image, wholePixels).Mipmap != SKMipmapMode.None;
         return new HiddenCore(core, target.MapOnto(shown), 2.5f + (perPixel * (isShrunken ? 4 : 1)));

@@ -19,6 +19,13 @@ internal abstract class FrameCovers(DrawList list)
     protected DrawList List { get; } = list;
 
     /// <summary>
+    /// Each cover found for the frame: the item that draws it, its outline, the whole pixels inside it, and the upright
+    /// rectangle of whole pixels inside a turned one.
+    /// </summary>
+    internal IEnumerable<(int At, Vector2[] Outline, SKRectI Pixels, SKRectI Within)> Found =>
+        _covers.Select((cover, i) => (cover.At, cover.Outline, cover.Pixels, _uprightWithin[i]));
+
+    /// <summary>
     /// The outlines of the covers drawn after an item, with no effect between them that reads what the item leaves; null if
     /// none.
     /// </summary>

@@ -37,6 +37,9 @@ public static class Renderer
 
     internal static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
+    /// <summary>The covers that the pictures drawn later in the last frame were found to lay.</summary>
+    internal static IEnumerable<(int At, System.Numerics.Vector2[] Outline, SKRectI Pixels, SKRectI Within)> LaterCoversLastFrame => Later.Found;
+
     /// <summary>Counts the pictures that snapshots have taken.</summary>
     internal static int PicturesTaken => Counts.Taken;
 
