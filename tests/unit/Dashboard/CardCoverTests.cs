@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using System.Numerics;
 using Engine;
 using SkiaSharp;
@@ -29,7 +30,9 @@ public sealed class CardCoverTests : CardTest
         using var onBlack = new SKBitmap(info);
         using var onWhite = new SKBitmap(info);
         using var black = SKSurface.Create(info, onBlack.GetPixels());
+        using var onWhiteAgain = new SKBitmap(info);
         using var white = SKSurface.Create(info, onWhite.GetPixels());
+        using var whiteAgain = SKSurface.Create(info, onWhiteAgain.GetPixels());
         var (claimed, steady, taken) = (0, 0, Renderer.PicturesTaken);
         for (var frame = 0; frame <= 30; frame++)
         {
@@ -40,21 +43,28 @@ public sealed class CardCoverTests : CardTest
             card.Go.Transform.LocalEulerAngles = new Vector3(0, 0, (turn * (1 - eased)) + (turn / 3));
             RunFrames();
 
-            // Drawn twice on black, and then on white: a frame whose two draws on black differ, as a picture still on its way
-            // changes them, is passed over.
+            // Drawn on black, on white, on black and on white again: the covers of the first draw on white are checked
+            // against the draw on black after it. Between draws a picture can change what they show: one made on another
+            // thread arrives whenever it is done, and a card's picture, once taken, is drawn from in the next draw. Such a
+            // change stays, so where the two draws on black agree, or the two on white, nothing changed between the middle
+            // two, and only the ground tells them apart. A frame in which both pairs differ is passed over.
             _camera.Background = new Color(0, 0, 0);
             Renderer.Draw(black.Canvas, info.Width, info.Height);
-            var before = onBlack.Bytes;
+            var blackBefore = onBlack.Bytes;
+            _camera.Background = new Color(1, 1, 1);
+            Renderer.Draw(white.Canvas, info.Width, info.Height);
+            var covers = Renderer.LaterCoversLastFrame.ToArray();
+            _camera.Background = new Color(0, 0, 0);
             Renderer.Draw(black.Canvas, info.Width, info.Height);
-            if (!before.AsSpan().SequenceEqual(onBlack.Bytes))
+            _camera.Background = new Color(1, 1, 1);
+            Renderer.Draw(whiteAgain.Canvas, info.Width, info.Height);
+            if (!blackBefore.AsSpan().SequenceEqual(onBlack.Bytes) && !onWhite.Bytes.AsSpan().SequenceEqual(onWhiteAgain.Bytes))
             {
                 continue;
             }
 
-            _camera.Background = new Color(1, 1, 1);
-            Renderer.Draw(white.Canvas, info.Width, info.Height);
             steady++;
-            foreach (var (_, outline, pixels, within) in Renderer.LaterCoversLastFrame)
+            foreach (var (_, outline, pixels, within) in covers)
             {
                 claimed += AssertPaintedWhole(onBlack, onWhite, outline, pixels, within, $"frame {frame}");
             }
