@@ -96,18 +96,6 @@ internal static class UncoveredFill
             }
         }
 
-        SKPoint Local(Vector2 corner)
-        {
-            if (Array.IndexOf(inside, corner) is >= 0 and var k)
-            {
-                return inner[k];
-            }
-
-            var local = toLocal.MapPoint(corner.X, corner.Y);
-            return !onEdge.TryGetValue(corner, out var side) ? local
-                : side % 2 == 0 ? new SKPoint(local.X, inner[side].Y) : new SKPoint(inner[side].X, local.Y);
-        }
-
         var (points, colours) = (new List<SKPoint>(), new List<SKColor>());
         var (clear, whole) = (SKColors.White.WithAlpha(0), SKColors.White);
         for (int i = 0, at = 0; i < 4; i++)
@@ -120,7 +108,7 @@ internal static class UncoveredFill
             while (!isCorner)
             {
                 isCorner = ++at == edge.Length || edge[at] == inside[next];
-                var to = isCorner ? inner[next] : Local(edge[at]);
+                var to = isCorner ? inner[next] : Local(edge[at], inside, inner, toLocal, onEdge);
                 var toOuter = isCorner ? outer[next] : i % 2 == 0 ? new SKPoint(to.X, outer[i].Y) : new SKPoint(outer[i].X, to.Y);
                 points.AddRange([fromOuter, toOuter, to, fromOuter, to, from]);
                 colours.AddRange([clear, clear, whole, clear, whole, whole]);
@@ -130,7 +118,12 @@ internal static class UncoveredFill
 
         for (var p = 1; p < welded.Count; p++)
         {
-            var local = Array.ConvertAll(welded[p], Local);
+            var local = new SKPoint[welded[p].Length];
+            for (var i = 0; i < local.Length; i++)
+            {
+                local[i] = Local(welded[p][i], inside, inner, toLocal, onEdge);
+            }
+
             if (local.Length == 3)
             {
                 points.AddRange(local);
@@ -154,6 +147,20 @@ internal static class UncoveredFill
         painter.Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         Renderer.NoteUncoveredFill();
         return true;
+    }
+
+    // Where a corner of the pieces lies in the picture's own space: a corner of the inside is the inner rectangle's own, and
+    // one on its edge is laid on that edge.
+    private static SKPoint Local(Vector2 corner, Vector2[] inside, SKPoint[] inner, SKMatrix toLocal, Dictionary<Vector2, int> onEdge)
+    {
+        if (Array.IndexOf(inside, corner) is >= 0 and var k)
+        {
+            return inner[k];
+        }
+
+        var local = toLocal.MapPoint(corner.X, corner.Y);
+        return !onEdge.TryGetValue(corner, out var side) ? local
+            : side % 2 == 0 ? new SKPoint(local.X, inner[side].Y) : new SKPoint(inner[side].X, local.Y);
     }
 
     private static SKPoint Middle(SKPoint[] corners)
