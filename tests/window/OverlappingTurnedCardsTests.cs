@@ -1,7 +1,6 @@
 using System;
 using System.Numerics;
 using Engine;
-using SkiaSharp;
 using UnitTests.EngineTests;
 
 namespace WindowTests;
