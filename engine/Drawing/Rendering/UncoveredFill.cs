@@ -78,21 +78,66 @@ internal static class UncoveredFill
             return false;
         }
 
-        var (points, colours) = (new List<SKPoint>(), new List<SKColor>());
-        var (clear, whole) = (SKColors.White.WithAlpha(0), SKColors.White);
-        for (var i = 0; i < 4; i++)
+        // Where a cover's side crosses the inside's edge, a piece has a corner on it: the strip is split there too, so that
+        // the two meet along sides with the same ends, and the graphics card leaves no pixel centre on that edge to neither.
+        // Such a corner is laid on the edge exactly, as a rounding error off it would tilt the strip's fade.
+        var welded = Polygons.Welded([inside, .. pieces]);
+        var edge = welded[0];
+        var onEdge = new Dictionary<Vector2, int>();
+        for (int at = 1, side = 0; at < edge.Length; at++)
         {
-            var next = (i + 1) % 4;
-            points.AddRange([outer[i], outer[next], inner[next], outer[i], inner[next], inner[i]]);
-            colours.AddRange([clear, clear, whole, clear, whole, whole]);
+            if (edge[at] == inside[side + 1 < 4 ? side + 1 : 0])
+            {
+                side++;
+            }
+            else
+            {
+                onEdge[edge[at]] = side;
+            }
         }
 
-        foreach (var piece in pieces.Count > 1 ? Polygons.Welded(pieces) : pieces)
+        var (points, colours) = (new List<SKPoint>(), new List<SKColor>());
+        var (clear, whole) = (SKColors.White.WithAlpha(0), SKColors.White);
+        for (int i = 0, at = 0; i < 4; i++)
         {
-            var local = toLocal.MapPoints(Array.ConvertAll(piece, corner => new SKPoint(corner.X, corner.Y)));
-            for (var i = 1; i + 1 < local.Length; i++)
+            // Each stretch of the inner edge between two such corners faces the stretch of the outer edge right across
+            // from it, so that no triangle of the strip reaches far along the edge from a short side, whose fade a
+            // rounding of its corners would tilt.
+            var next = (i + 1) % 4;
+            var (from, fromOuter, isCorner) = (inner[i], outer[i], false);
+            while (!isCorner)
             {
-                points.AddRange([local[0], local[i], local[i + 1]]);
+                isCorner = ++at == edge.Length || edge[at] == inside[next];
+                var to = isCorner ? inner[next] : Local(edge[at], inside, inner, toLocal, onEdge);
+                var toOuter = isCorner ? outer[next] : i % 2 == 0 ? new SKPoint(to.X, outer[i].Y) : new SKPoint(outer[i].X, to.Y);
+                points.AddRange([fromOuter, toOuter, to, fromOuter, to, from]);
+                colours.AddRange([clear, clear, whole, clear, whole, whole]);
+                (from, fromOuter) = (to, toOuter);
+            }
+        }
+
+        for (var p = 1; p < welded.Count; p++)
+        {
+            var local = new SKPoint[welded[p].Length];
+            for (var i = 0; i < local.Length; i++)
+            {
+                local[i] = Local(welded[p][i], inside, inner, toLocal, onEdge);
+            }
+
+            if (local.Length == 3)
+            {
+                points.AddRange(local);
+                colours.AddRange([whole, whole, whole]);
+                continue;
+            }
+
+            // About a point inside, so that every side, those split by the corners of the pieces beside it too, is a side of
+            // a triangle of its own: a fan from a corner lays one triangle along a run of such sides, and would meet the
+            // pieces beside them where a corner lies between its ends.
+            var middle = Middle(local);
+            for (var i = 0; i < local.Length; i++)
+            {
+                points.AddRange([middle, local[i], local[(i + 1) % local.Length]]);
                 colours.AddRange([whole, whole, whole]);
             }
         }
@@ -102,6 +147,31 @@ internal static class UncoveredFill
         painter.Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         Renderer.NoteUncoveredFill();
         return true;
+    }
+
+    // Where a corner of the pieces lies in the picture's own space: a corner of the inside is the inner rectangle's own, and
+    // one on its edge is laid on that edge.
+    private static SKPoint Local(Vector2 corner, Vector2[] inside, SKPoint[] inner, SKMatrix toLocal, Dictionary<Vector2, int> onEdge)
+    {
+        if (Array.IndexOf(inside, corner) is >= 0 and var k)
+        {
+            return inner[k];
+        }
+
+        var local = toLocal.MapPoint(corner.X, corner.Y);
+        return !onEdge.TryGetValue(corner, out var side) ? local
+            : side % 2 == 0 ? new SKPoint(local.X, inner[side].Y) : new SKPoint(inner[side].X, local.Y);
+    }
+
+    private static SKPoint Middle(SKPoint[] corners)
+    {
+        var sum = SKPoint.Empty;
+        foreach (var corner in corners)
+        {
+            sum += corner;
+        }
+
+        return new SKPoint(sum.X / corners.Length, sum.Y / corners.Length);
     }
 
     private static SKPoint[] Corners(SKRect rect) =>
