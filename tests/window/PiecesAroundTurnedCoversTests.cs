@@ -1,0 +1,107 @@
+using System;
+using System.Numerics;
+using Engine;
+using SkiaSharp;
+using UnitTests.EngineTests;
+
+namespace WindowTests;
+
+/// <summary>
+/// A turned picture that turned covers drawn after it hide in part is filled on OpenGL in the pieces that they leave, which
+/// meet along the covers' sides: no pixel along those seams is left to neither piece.
+/// </summary>
+public sealed class PiecesAroundTurnedCoversTests : CoveredPlateTest
+{
+    private static readonly Color Paper = new(0.6f, 0.1f, 0.1f);
+
+    // Each placed as width, height, x, y and turn; the covers one after another. The poses are scenes that a random search
+    // found, with their floats as printed.
+    [Theory]
+    [InlineData("three pages, one upright", float.NaN, false, new[] { 415.51355f, 406.43994f, -2.554657f, 25.647415f, -10.281357f },
+        new[] { 334.03992f, 245.42981f, -55.813736f, 264.78644f, -14.38447f, 235.52376f, 270.07245f, 248.76355f, -89.483154f, 17.637413f, 248.57587f, 337.02594f, -174.60803f, -288.3797f, 0f })]
+    public void A_held_page_under_turned_solid_pages_is_drawn_around_them_on_opengl_as_it_is_drawn_whole_under_them(string layout,
+        float fold, bool hasArt, float[] under, float[] covers)
+    {
+        using var window = OnOpenGl.OpenWindow("Pages over a page");
+        var top = Overlay;
+        if (!float.IsNaN(fold))
+        {
+            top = Box(Overlay, "Fold", 900, 800, new RectClip());
+            top.Transform.LocalEulerAngles = new Vector3(0, 0, fold);
+        }
+
+        var page = Place(Box(top, "Under", under[0], under[1], new Snapshot { IsHeld = true }), under);
+        Box(page, "Paper", under[0], under[1], new Shape { Color = Paper });
+        if (hasArt)
+        {
+            Box(page, "Art", under[0] * 0.6f, under[1] * 0.6f, new RawImage { Texture = Opaque });
+        }
+
+        var pages = new Snapshot[covers.Length / 5];
+        for (var i = 0; i < pages.Length; i++)
+        {
+            var cover = Place(Box(top, "Page", covers[i * 5], covers[(i * 5) + 1], pages[i] = new Snapshot { IsHeld = true, IsSolid = true }), covers.AsSpan(i * 5));
+            Box(cover, "Paper", covers[i * 5], covers[(i * 5) + 1], new Shape { Color = new Color(0.1f, 0.2f + (0.2f * i), 0.6f) });
+        }
+
+        // Drawn from their pictures, the pages that are not solid hide nothing of what lies under them, which is drawn whole.
+        var hidden = Renderer.HiddenParts;
+        var (around, _) = OnOpenGl.ShownAndFresh(window, OnOpenGl.Screen, frames: 3);
+        Assert.True(Renderer.HiddenParts > hidden, layout);
+        Array.ForEach(pages, each => each.IsSolid = false);
+        hidden = Renderer.HiddenParts;
+        var (whole, _) = OnOpenGl.ShownAndFresh(window, OnOpenGl.Screen, frames: 3);
+        Assert.Equal(hidden, Renderer.HiddenParts);
+        AssertAlike(around, whole, "drawn whole");
+    }
+
+    [Theory]
+    [InlineData("two turned cards", new[] { 672.22375f, 330.8937f, -25.867012f, 14.595276f, -14.149719f },
+        new[] { 426.93488f, 442.04358f, 130.45786f, -186.93237f, 13.990074f, 302.15182f, 196.18494f, -31.896393f, 175.66946f, 15.336151f })]
+    [InlineData("three turned cards", new[] { 554.84143f, 377.71674f, 140.67447f, -42.151146f, -2.505659f },
+        new[] { 203.55464f, 262.26373f, -238.97751f, -169.7811f, 7.197304f, 334.7619f, 402.4649f, 232.17468f, 251.84454f, 5.1145897f, 281.3435f, 342.52985f, -116.62485f, 277.3379f, -11.101185f })]
+    public void A_picture_in_parts_under_turned_cards_is_filled_around_them_on_opengl_as_a_fresh_draw_fills_it(string layout,
+        float[] under, float[] covers)
+    {
+        using var window = OnOpenGl.OpenWindow("Cards over a picture in parts");
+        Place(Box(Overlay, "Under", under[0], under[1], new RawImage { Texture = Opaque, Covers = [[new(0, 0), new(1, 0), new(1, 1), new(0, 1)]] }), under);
+        for (var i = 0; i < covers.Length; i += 5)
+        {
+            Place(Box(Overlay, "Card", covers[i], covers[i + 1], new RawImage { Texture = Opaque }), covers.AsSpan(i));
+        }
+
+        var left = Renderer.PartsLeftUnder;
+        var (shown, fresh) = OnOpenGl.ShownAndFresh(window, OnOpenGl.Screen, frames: 3);
+        Assert.True(Renderer.PartsLeftUnder > left, layout);
+        AssertAlike(shown, fresh, "a fresh draw");
+    }
+
+    private static SceneObject Place(SceneObject box, ReadOnlySpan<float> pose)
+    {
+        (box.Transform.LocalPosition, box.Transform.LocalEulerAngles) = (new Vector3(pose[2], pose[3], 0), new Vector3(0, 0, pose[4]));
+        return box;
+    }
+
+    // A hole shows what lies below, many levels off; the two draws' rounding differs by a level at most.
+    private static void AssertAlike(SKBitmap shown, SKBitmap other, string what)
+    {
+        using (shown)
+        using (other)
+        {
+            var (count, first) = (0, "");
+            for (var y = 0; y < shown.Height; y++)
+            {
+                for (var x = 0; x < shown.Width; x++)
+                {
+                    var (one, two) = (shown.GetPixel(x, y), other.GetPixel(x, y));
+                    if (Math.Max(Math.Abs(one.Red - two.Red), Math.Max(Math.Abs(one.Green - two.Green), Math.Abs(one.Blue - two.Blue))) > 1 && count++ == 0)
+                    {
+                        first = $" the first at ({x}, {y}), {one} where {what} has {two}";
+                    }
+                }
+            }
+
+            Assert.True(count == 0, $"{count} pixels differ by more than a level,{first}.");
+        }
+    }
+}
