@@ -55,6 +55,43 @@ public sealed class PiecesAroundTurnedCoversTests : CoveredPlateTest
         AssertAlike(around, whole, "drawn whole");
     }
 
+    // The leaf as width, height and turn; the page under it as turn and place; the shade as length, place across and turn.
+    [Theory]
+    [InlineData("a cover over the shade's far end", new[] { 451.3838f, 447.52707f, 23.252846f }, new[] { 2.7795858f, -9.638538f, -11.784761f },
+        new[] { 354.21393f, 95.015686f, -7.8587646f }, new[] { 240.07428f, 289.9475f, 17.804565f, 216.39304f, -16.930521f })]
+    [InlineData("a cover turned against the leaf", new[] { 526.1557f, 526.4892f, -15.397273f }, new[] { 0.7667856f, 36.06919f, 27.904549f },
+        new[] { 297.55847f, 13.0928955f, 24.249222f }, new[] { 372.61218f, 256.35245f, -228.73955f, 237.09372f, 19.009472f })]
+    [InlineData("a cover over the shade's near end", new[] { 465.29318f, 404.8727f, 17.903446f }, new[] { 1.8609109f, 39.88871f, -38.616425f },
+        new[] { 480.24283f, 83.56232f, -8.316807f }, new[] { 247.23715f, 370.06512f, 87.53195f, 216.23227f, -6.169224f })]
+    public void A_held_page_shaded_in_its_own_pass_under_a_turned_solid_page_is_drawn_around_it_on_opengl_as_it_is_drawn_whole(
+        string layout, float[] leaf, float[] under, float[] shade, float[] cover)
+    {
+        using var window = OnOpenGl.OpenWindow("A page shaded under a page");
+        var clip = Box(Overlay, "Leaf", leaf[0], leaf[1], new RectClip());
+        clip.Transform.LocalEulerAngles = new Vector3(0, 0, leaf[2]);
+        var page = Box(clip, "Under", 1100, 1100, new Snapshot { IsHeld = true });
+        (page.Transform.LocalPosition, page.Transform.LocalEulerAngles) = (new Vector3(under[1], under[2], 0), new Vector3(0, 0, under[0]));
+        Box(page, "Paper", 1100, 1100, new Shape { Color = Paper });
+        var ink = Color.Rgb(0x2A1250);
+        var shading = Box(clip, "Shade", shade[0], 3000, new Shape
+        {
+            Gradient = Gradient.Horizontal(ink.WithAlpha(0.6f), ink.WithAlpha(0.2f), ink.WithAlpha(0)).At(0, 0.3f, 1),
+            Color = Yellow.WithAlpha(0.7f),
+        });
+        (shading.Transform.LocalPosition, shading.Transform.LocalEulerAngles) = (new Vector3(shade[1], 0, 0), new Vector3(0, 0, shade[2]));
+        var over = new Snapshot { IsHeld = true, IsSolid = true };
+        Box(Place(Box(clip, "Page", cover[0], cover[1], over), cover), "Paper", cover[0], cover[1], new Shape { Color = new Color(0.1f, 0.2f, 0.6f) });
+
+        var (hidden, laid) = (Renderer.HiddenParts, Renderer.ShadesLaidOver);
+        var (around, _) = OnOpenGl.ShownAndFresh(window, OnOpenGl.Screen, frames: 3);
+        Assert.True(Renderer.HiddenParts > hidden && Renderer.ShadesLaidOver > laid, layout);
+        over.IsSolid = false;
+        (hidden, laid) = (Renderer.HiddenParts, Renderer.ShadesLaidOver);
+        var (whole, _) = OnOpenGl.ShownAndFresh(window, OnOpenGl.Screen, frames: 3);
+        Assert.True(Renderer.HiddenParts == hidden && Renderer.ShadesLaidOver > laid, layout);
+        AssertAlike(around, whole, "drawn whole");
+    }
+
     [Theory]
     [InlineData("two turned cards", new[] { 672.22375f, 330.8937f, -25.867012f, 14.595276f, -14.149719f },
         new[] { 426.93488f, 442.04358f, 130.45786f, -186.93237f, 13.990074f, 302.15182f, 196.18494f, -31.896393f, 175.66946f, 15.336151f })]

@@ -46,4 +46,36 @@ internal static class ConvexFans
 
     /// <inheritdoc cref="Add(List{SKPoint}, ReadOnlySpan{SKPoint})"/>
     public static void Add(List<SKPoint> into, ReadOnlySpan<Vector2> corners) => Add(into, MemoryMarshal.Cast<Vector2, SKPoint>(corners));
+
+    /// <summary>
+    /// Adds the triangles of a convex piece as <see cref="Add(List{SKPoint}, ReadOnlySpan{SKPoint})"/> does, with a colour
+    /// at each corner: the point inside gets the mean of the corners' colours, which is its own where they change evenly
+    /// across the piece.
+    /// </summary>
+    public static void Add(List<SKPoint> into, List<SKColor> colours, ReadOnlySpan<SKPoint> corners, ReadOnlySpan<SKColor> cornerColours)
+    {
+        Add(into, corners);
+        if (corners.Length <= 3)
+        {
+            colours.AddRange(corners.Length == 3 ? cornerColours : []);
+            return;
+        }
+
+        var (red, green, blue, alpha) = (0f, 0f, 0f, 0f);
+        foreach (var colour in cornerColours)
+        {
+            (red, green, blue, alpha) = (red + colour.Red, green + colour.Green, blue + colour.Blue, alpha + colour.Alpha);
+        }
+
+        var n = cornerColours.Length;
+        var middle = new SKColor(Mean(red, n), Mean(green, n), Mean(blue, n), Mean(alpha, n));
+        for (var i = 0; i < corners.Length; i++)
+        {
+            colours.Add(middle);
+            colours.Add(cornerColours[i]);
+            colours.Add(cornerColours[i + 1 < corners.Length ? i + 1 : 0]);
+        }
+    }
+
+    private static byte Mean(float sum, int count) => (byte)MathF.Round(sum / count);
 }
