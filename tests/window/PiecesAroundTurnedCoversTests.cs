@@ -1,5 +1,6 @@
 using System;
 using System.Numerics;
+using Desktop.Window;
 using Engine;
 using SkiaSharp;
 using UnitTests.EngineTests;
@@ -17,42 +18,31 @@ public sealed class PiecesAroundTurnedCoversTests : CoveredPlateTest
     // Each placed as width, height, x, y and turn; the covers one after another. The poses are scenes that a random search
     // found, with their floats as printed.
     [Theory]
-    [InlineData("three pages, one upright", float.NaN, false, new[] { 415.51355f, 406.43994f, -2.554657f, 25.647415f, -10.281357f },
+    [InlineData("three pages, one upright", new[] { 415.51355f, 406.43994f, -2.554657f, 25.647415f, -10.281357f },
         new[] { 334.03992f, 245.42981f, -55.813736f, 264.78644f, -14.38447f, 235.52376f, 270.07245f, 248.76355f, -89.483154f, 17.637413f, 248.57587f, 337.02594f, -174.60803f, -288.3797f, 0f })]
     public void A_held_page_under_turned_solid_pages_is_drawn_around_them_on_opengl_as_it_is_drawn_whole_under_them(string layout,
-        float fold, bool hasArt, float[] under, float[] covers)
+        float[] under, float[] covers)
     {
         using var window = OnOpenGl.OpenWindow("Pages over a page");
-        var top = Overlay;
-        if (!float.IsNaN(fold))
-        {
-            top = Box(Overlay, "Fold", 900, 800, new RectClip());
-            top.Transform.LocalEulerAngles = new Vector3(0, 0, fold);
-        }
-
-        var page = Place(Box(top, "Under", under[0], under[1], new Snapshot { IsHeld = true }), under);
+        var page = Place(Box(Overlay, "Under", under[0], under[1], new Snapshot { IsHeld = true }), under);
         Box(page, "Paper", under[0], under[1], new Shape { Color = Paper });
-        if (hasArt)
-        {
-            Box(page, "Art", under[0] * 0.6f, under[1] * 0.6f, new RawImage { Texture = Opaque });
-        }
 
         var pages = new Snapshot[covers.Length / 5];
         for (var i = 0; i < pages.Length; i++)
         {
-            var cover = Place(Box(top, "Page", covers[i * 5], covers[(i * 5) + 1], pages[i] = new Snapshot { IsHeld = true, IsSolid = true }), covers.AsSpan(i * 5));
+            var cover = Place(Box(Overlay, "Page", covers[i * 5], covers[(i * 5) + 1], pages[i] = new Snapshot { IsHeld = true, IsSolid = true }), covers.AsSpan(i * 5));
             Box(cover, "Paper", covers[i * 5], covers[(i * 5) + 1], new Shape { Color = new Color(0.1f, 0.2f + (0.2f * i), 0.6f) });
         }
 
         // Drawn from their pictures, the pages that are not solid hide nothing of what lies under them, which is drawn whole.
         var hidden = Renderer.HiddenParts;
-        var (around, _) = OnOpenGl.ShownAndFresh(window, OnOpenGl.Screen, frames: 3);
+        using var around = Shown(window);
         Assert.True(Renderer.HiddenParts > hidden, layout);
         Array.ForEach(pages, each => each.IsSolid = false);
         hidden = Renderer.HiddenParts;
-        var (whole, _) = OnOpenGl.ShownAndFresh(window, OnOpenGl.Screen, frames: 3);
+        using var whole = Shown(window);
         Assert.Equal(hidden, Renderer.HiddenParts);
-        AssertAlike(around, whole, "drawn whole");
+        OnOpenGl.AssertWithinALevel(around, whole, "drawn whole");
     }
 
     // The leaf as width, height and turn; the page under it as turn and place; the shade as length, place across and turn.
@@ -83,13 +73,13 @@ public sealed class PiecesAroundTurnedCoversTests : CoveredPlateTest
         Box(Place(Box(clip, "Page", cover[0], cover[1], over), cover), "Paper", cover[0], cover[1], new Shape { Color = new Color(0.1f, 0.2f, 0.6f) });
 
         var (hidden, laid) = (Renderer.HiddenParts, Renderer.ShadesLaidOver);
-        var (around, _) = OnOpenGl.ShownAndFresh(window, OnOpenGl.Screen, frames: 3);
+        using var around = Shown(window);
         Assert.True(Renderer.HiddenParts > hidden && Renderer.ShadesLaidOver > laid, layout);
         over.IsSolid = false;
         (hidden, laid) = (Renderer.HiddenParts, Renderer.ShadesLaidOver);
-        var (whole, _) = OnOpenGl.ShownAndFresh(window, OnOpenGl.Screen, frames: 3);
+        using var whole = Shown(window);
         Assert.True(Renderer.HiddenParts == hidden && Renderer.ShadesLaidOver > laid, layout);
-        AssertAlike(around, whole, "drawn whole");
+        OnOpenGl.AssertWithinALevel(around, whole, "drawn whole");
     }
 
     [Theory]
@@ -109,8 +99,12 @@ public sealed class PiecesAroundTurnedCoversTests : CoveredPlateTest
 
         var left = Renderer.PartsLeftUnder;
         var (shown, fresh) = OnOpenGl.ShownAndFresh(window, OnOpenGl.Screen, frames: 3);
-        Assert.True(Renderer.PartsLeftUnder > left, layout);
-        AssertAlike(shown, fresh, "a fresh draw");
+        using (shown)
+        using (fresh)
+        {
+            Assert.True(Renderer.PartsLeftUnder > left, layout);
+            OnOpenGl.AssertWithinALevel(shown, fresh, "a fresh draw");
+        }
     }
 
     private static SceneObject Place(SceneObject box, ReadOnlySpan<float> pose)
@@ -119,26 +113,11 @@ public sealed class PiecesAroundTurnedCoversTests : CoveredPlateTest
         return box;
     }
 
-    // A hole shows what lies below, many levels off; the two draws' rounding differs by a level at most.
-    private static void AssertAlike(SKBitmap shown, SKBitmap other, string what)
+    // The last of a few frames drawn as a window draws them, from the pictures taken in the first.
+    private static SKBitmap Shown(GameWindow window)
     {
-        using (shown)
-        using (other)
-        {
-            var (count, first) = (0, "");
-            for (var y = 0; y < shown.Height; y++)
-            {
-                for (var x = 0; x < shown.Width; x++)
-                {
-                    var (one, two) = (shown.GetPixel(x, y), other.GetPixel(x, y));
-                    if (Math.Max(Math.Abs(one.Red - two.Red), Math.Max(Math.Abs(one.Green - two.Green), Math.Abs(one.Blue - two.Blue))) > 1 && count++ == 0)
-                    {
-                        first = $" the first at ({x}, {y}), {one} where {what} has {two}";
-                    }
-                }
-            }
-
-            Assert.True(count == 0, $"{count} pixels differ by more than a level,{first}.");
-        }
+        var (shown, fresh) = OnOpenGl.ShownAndFresh(window, OnOpenGl.Screen, frames: 3);
+        fresh.Dispose();
+        return shown;
     }
 }
