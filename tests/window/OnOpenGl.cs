@@ -94,6 +94,29 @@ internal static class OnOpenGl
         return (shown, fresh);
     }
 
+    /// <summary>
+    /// Fails unless no pixel of one picture differs from the other's by more than a level in any channel: two draws of the same
+    /// moment differ by that much in their rounding, and a pixel left unpainted shows what lies below, many levels off.
+    /// </summary>
+    /// <param name="what">What the other picture is, as the failure names it.</param>
+    public static void AssertWithinALevel(SKBitmap shown, SKBitmap other, string what)
+    {
+        var (count, first) = (0, "");
+        for (var y = 0; y < shown.Height; y++)
+        {
+            for (var x = 0; x < shown.Width; x++)
+            {
+                var (one, two) = (shown.GetPixel(x, y), other.GetPixel(x, y));
+                if (Math.Max(Math.Abs(one.Red - two.Red), Math.Max(Math.Abs(one.Green - two.Green), Math.Abs(one.Blue - two.Blue))) > 1 && count++ == 0)
+                {
+                    first = $" the first at ({x}, {y}), {one} where {what} has {two}";
+                }
+            }
+        }
+
+        Assert.True(count == 0, $"{count} pixels differ by more than a level,{first}.");
+    }
+
     public static SKImage Plain(int side, SKColor color)
     {
         using var bitmap = new SKBitmap(side, side);

@@ -45,20 +45,7 @@ public sealed class OverlappingTurnedCardsTests : CoveredPlateTest
         using (fresh)
         {
             Assert.True(Renderer.UncoveredFills > fills);
-            var (count, first) = (0, "");
-            for (var y = 0; y < shown.Height; y++)
-            {
-                for (var x = 0; x < shown.Width; x++)
-                {
-                    var (one, other) = (shown.GetPixel(x, y), fresh.GetPixel(x, y));
-                    if (Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))) > 1 && count++ == 0)
-                    {
-                        first = $" the first at ({x}, {y}), {one} where a fresh draw has {other}";
-                    }
-                }
-            }
-
-            Assert.True(count == 0, $"{count} pixels differ by more than a level,{first}.");
+            OnOpenGl.AssertWithinALevel(shown, fresh, "a fresh draw");
         }
     }
 }

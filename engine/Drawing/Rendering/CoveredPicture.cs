@@ -249,7 +249,7 @@ internal sealed class CoveredPicture : IDisposable
             at += count;
             if (!IsReached(shown, covers))
             {
-                AddFan(shown);
+                ConvexFans.Add(_points, shown);
                 continue;
             }
 
@@ -260,7 +260,7 @@ internal sealed class CoveredPicture : IDisposable
             _isCut |= pieces.Count != 1 || !ReferenceEquals(pieces[0], whole);
             foreach (var piece in pieces.Count > 1 ? Polygons.Welded(pieces) : pieces)
             {
-                AddFan(piece);
+                ConvexFans.Add(_points, piece);
             }
         }
 
@@ -302,16 +302,6 @@ internal sealed class CoveredPicture : IDisposable
         }
 
         return false;
-    }
-
-    private void AddFan(ReadOnlySpan<Vector2> polygon)
-    {
-        for (var i = 1; i + 1 < polygon.Length; i++)
-        {
-            _points.Add(new SKPoint(polygon[0].X, polygon[0].Y));
-            _points.Add(new SKPoint(polygon[i].X, polygon[i].Y));
-            _points.Add(new SKPoint(polygon[i + 1].X, polygon[i + 1].Y));
-        }
     }
 
     private sealed class Coverage(SKImage? image)

@@ -124,21 +124,10 @@ internal static class UncoveredFill
                 local[i] = Local(welded[p][i], inside, inner, toLocal, onEdge);
             }
 
-            if (local.Length == 3)
+            ConvexFans.Add(points, local);
+            while (colours.Count < points.Count)
             {
-                points.AddRange(local);
-                colours.AddRange([whole, whole, whole]);
-                continue;
-            }
-
-            // About a point inside, so that every side, those split by the corners of the pieces beside it too, is a side of
-            // a triangle of its own: a fan from a corner lays one triangle along a run of such sides, and would meet the
-            // pieces beside them where a corner lies between its ends.
-            var middle = Middle(local);
-            for (var i = 0; i < local.Length; i++)
-            {
-                points.AddRange([middle, local[i], local[(i + 1) % local.Length]]);
-                colours.AddRange([whole, whole, whole]);
+                colours.Add(whole);
             }
         }
 
@@ -161,17 +150,6 @@ internal static class UncoveredFill
         var local = toLocal.MapPoint(corner.X, corner.Y);
         return !onEdge.TryGetValue(corner, out var side) ? local
             : side % 2 == 0 ? new SKPoint(local.X, inner[side].Y) : new SKPoint(inner[side].X, local.Y);
-    }
-
-    private static SKPoint Middle(SKPoint[] corners)
-    {
-        var sum = SKPoint.Empty;
-        foreach (var corner in corners)
-        {
-            sum += corner;
-        }
-
-        return new SKPoint(sum.X / corners.Length, sum.Y / corners.Length);
     }
 
     private static SKPoint[] Corners(SKRect rect) =>

@@ -835,10 +835,7 @@ public sealed class Snapshot : Graphic
             var corners = new List<SKPoint>();
             foreach (var each in parts)
             {
-                for (var i = 1; i < each.Length - 1; i++)
-                {
-                    corners.AddRange([new(each[0].X, each[0].Y), new(each[i].X, each[i].Y), new(each[i + 1].X, each[i + 1].Y)]);
-                }
+                ConvexFans.Add(corners, each);
             }
 
             var points = corners.ToArray();

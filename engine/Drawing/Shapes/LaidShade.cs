@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -41,6 +42,8 @@ internal sealed class LaidShade(SKMatrix toLocal, bool isAcross, float[] at, SKC
         List<SKPoint> corners = [];
         List<SKColor> shades = [];
         List<int> piece = [];
+        List<SKPoint> points = [];
+        List<SKColor> colours = [];
         for (var span = 0; span <= at.Length; span++)
         {
             // Between the place before and this one: a corner on either of them, or one that lies between them.
@@ -55,15 +58,18 @@ internal sealed class LaidShade(SKMatrix toLocal, bool isAcross, float[] at, SKC
                 }
             }
 
-            for (var i = 1; i + 1 < piece.Count; i++)
+            // The outline may hold corners of the pieces beside it, where they meet it along a side: each side is then a side of
+            // a triangle of its own.
+            points.Clear();
+            colours.Clear();
+            foreach (var corner in piece)
             {
-                foreach (var corner in (ReadOnlySpan<int>)[piece[0], piece[i], piece[i + 1]])
-                {
-                    var (point, along, _) = around[corner];
-                    corners.Add(new SKPoint(point.X, point.Y));
-                    shades.Add(ColorIn(span, along));
-                }
+                var (point, along, _) = around[corner];
+                points.Add(new SKPoint(point.X, point.Y));
+                colours.Add(ColorIn(span, along));
             }
+
+            ConvexFans.Add(corners, shades, CollectionsMarshal.AsSpan(points), CollectionsMarshal.AsSpan(colours));
         }
 
         return ([.. corners], [.. shades]);
