@@ -1,4 +1,3 @@
-using System;
 using System.Numerics;
 using Engine;
 using UnitTests.EngineTests;
@@ -19,7 +18,6 @@ public sealed class ShadowsUnderCoversTests : CoveredPlateTest
         float width, float height, float corner, float blur, float offset, float x, float y, float turn,
         float cardWidth, float cardHeight, float cardX, float cardY, float cardTurn)
     {
-        Assert.NotEmpty(seam);
         using var window = OnOpenGl.OpenWindow("Shadows under covers");
         var pile = Box(Overlay, "Pile", 0, 0);
         var plate = Box(pile, "Plate", width, height, new Shape
@@ -40,20 +38,7 @@ public sealed class ShadowsUnderCoversTests : CoveredPlateTest
         using (fresh)
         {
             Assert.True(Renderer.ShadowsLeftUnder > leftUnder);
-            var (count, first) = (0, "");
-            for (var row = 0; row < shown.Height; row++)
-            {
-                for (var column = 0; column < shown.Width; column++)
-                {
-                    var (one, other) = (shown.GetPixel(column, row), fresh.GetPixel(column, row));
-                    if (Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))) > 1 && count++ == 0)
-                    {
-                        first = $" the first at ({column}, {row}), {one} where a fresh draw has {other}";
-                    }
-                }
-            }
-
-            Assert.True(count == 0, $"{count} pixels differ by more than a level,{first}.");
+            OnOpenGl.AssertWithinALevel(shown, fresh, $"a fresh draw, {seam},");
         }
     }
 }
