@@ -34,7 +34,7 @@ public sealed class Image : Picture
             var room = Transform.Size / new Vector2(border.X + border.Z, border.Y + border.W);
             var sourceCentre = Inside(source, border, new Vector2(image.Width, image.Height) / Sprite.Texture.Size);
             var targetCentre = Inside(target, border, Vector2.MinNumber(room, Vector2.One));
-            new NineSlices(source, sourceCentre, target, targetCentre).Draw(painter.Canvas, image, painter.Tinted(Color));
+            new NineSlices(source, sourceCentre, target, targetCentre).Draw(painter.Canvas, image, painter.Tinted(Color), painter.IsAccelerated);
         }
         else
         {

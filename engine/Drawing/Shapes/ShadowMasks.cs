@@ -194,7 +194,7 @@ internal static class ShadowMasks
         var centre = SKRect.Inflate(
             target, -MathF.Min(insetX / scale, target.Width / 2), -MathF.Min(insetY / scale, target.Height / 2));
         var slices = new NineSlices(source, SKRect.Inflate(source, -insetX, -insetY), target, centre);
-        slices.Draw(painter.Canvas, mask, PaintFor(painter, shadow), hidden);
+        slices.Draw(painter.Canvas, mask, PaintFor(painter, shadow), painter.IsAccelerated, hidden);
     }
 
     private static SKPaint PaintFor(Painter painter, in Shadow shadow)

@@ -19,8 +19,8 @@ public sealed class NineSlicesTests
         var slices = new NineSlices(
             SKRect.Create(32, 32), SKRect.Create(12, 12, 8, 8), SKRect.Create(0, 0, 200, 100), SKRect.Create(30, 25, 140, 50));
 
-        using var whole = Draw(canvas => slices.Draw(canvas, mask, new SKPaint()), hidden);
-        using var trimmed = Draw(canvas => slices.Draw(canvas, mask, new SKPaint(), hidden), hidden);
+        using var whole = Draw(canvas => slices.Draw(canvas, mask, new SKPaint(), onGpu: false), hidden);
+        using var trimmed = Draw(canvas => slices.Draw(canvas, mask, new SKPaint(), onGpu: false, hidden), hidden);
 
         // Slices mapped anew may round a channel the other way.
         var worst = whole.Pixels.Zip(trimmed.Pixels, (a, b) => new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs)).Max();
