@@ -40,12 +40,13 @@ internal readonly record struct NineSlices(SKRect Source, SKRect SourceCentre, S
         // side there. The graphics card snaps corners to its grid, so that where the canvas is turned, two sides with
         // different ends are not quite the same line, and a pixel centre on it can fall to neither. On the graphics card such
         // a corner is made a corner of the neighbour's outline too, so that slices meet only along sides with the same ends.
-        // Upright, a side is snapped the same all along, and the slices are drawn as rectangles, as they are on the CPU.
+        // Upright, a side is snapped the same all along, and the slices are drawn as rectangles.
         Span<float> onSides = stackalloc float[9 * 4 * MostOnASide];
         Span<int> counts = stackalloc int[9 * 4];
         counts.Clear();
         var isFanned = false;
-        if (onGpu && !hidden.IsEmpty && canvas.TotalMatrix is { SkewX: not 0 } or { SkewY: not 0 } or { Persp0: not 0 } or { Persp1: not 0 })
+        var isTurned = !hidden.IsEmpty && canvas.TotalMatrix is { SkewX: not 0 } or { SkewY: not 0 } or { Persp0: not 0 } or { Persp1: not 0 };
+        if (onGpu && isTurned)
         {
             for (var line = 1; line < 3; line++)
             {
@@ -66,6 +67,23 @@ internal readonly record struct NineSlices(SKRect Source, SKRect SourceCentre, S
             }
         }
 
+        // On the CPU a clip that leaves a rectangle out keeps its bounds, so that what is drawn under it has its sides laid as
+        // they are without it. There, on a turned canvas, what is hidden is clipped out and each slice that shows at all is
+        // drawn whole, from its own part of the image: neighbours meet along whole sides with the same ends, and no part of the
+        // image mapped back from a slice cut short can reach past the image by a rounding error, which shrinks the slice.
+        var clipped = -1;
+        if (!onGpu && isTurned)
+        {
+            clipped = canvas.Save();
+            foreach (var cover in hidden)
+            {
+                if (cover.IntersectsWith(Target))
+                {
+                    canvas.ClipRect(cover, SKClipOperation.Difference, antialias: false);
+                }
+            }
+        }
+
         // Smoothed edges would show as seams between the slices.
         paint.IsAntialias = false;
         var (laid, former) = (0, paint.Shader);
@@ -80,7 +98,14 @@ internal readonly record struct NineSlices(SKRect Source, SKRect SourceCentre, S
             }
 
             var to = new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]);
-            var toSource = to.MapOnto(new SKRect(sourceXs[column], sourceYs[row], sourceXs[column + 1], sourceYs[row + 1]));
+            var source = new SKRect(sourceXs[column], sourceYs[row], sourceXs[column + 1], sourceYs[row + 1]);
+            if (clipped >= 0)
+            {
+                canvas.DrawImage(image, source, to, Painter.Smooth, paint);
+                continue;
+            }
+
+            var toSource = to.MapOnto(source);
             if (!isFanned)
             {
                 canvas.DrawImage(image, toSource.MapRect(part), part, Painter.Smooth, paint);
@@ -103,6 +128,11 @@ internal readonly record struct NineSlices(SKRect Source, SKRect SourceCentre, S
                     laid++;
                 }
             }
+        }
+
+        if (clipped >= 0)
+        {
+            canvas.RestoreToCount(clipped);
         }
 
         if (isFanned && laid > 0)
