@@ -137,17 +137,14 @@ internal sealed class Painter
 
     /// <summary>
     /// Whether a graphic lies where it lay in the last frame, noted as it is painted for the screen. A graphic painted more than
-    /// once in a frame, band by band or clip by clip, keeps what its first paint found: where it lies now is noted by then, and
-    /// would make it look at rest to the paints after, which would lay it on whole pixels where the first smoothed it.
+    /// once in a frame, band by band or clip by clip, keeps what its first paint found, unless it is known to keep still: where
+    /// it lies now is noted by then, and would make it look at rest to the paints after, which would lay it on whole pixels
+    /// where the first smoothed it.
     /// </summary>
     private bool RestOf(Graphic graphic, SKMatrix seen, bool isAtRest, bool isShown)
     {
-        if (isShown && graphic.RestNotedIn == _frame && graphic.LastMatrix == seen)
-        {
-            return graphic.WasAtRest;
-        }
-
-        var atRest = isAtRest || !Renderer.IsLive || graphic.LastMatrix == seen;
+        var isNoted = isShown && graphic.RestNotedIn == _frame && graphic.LastMatrix == seen;
+        var atRest = isAtRest || !Renderer.IsLive || (isNoted ? graphic.WasAtRest : graphic.LastMatrix == seen);
         if (isShown)
         {
             (graphic.LastMatrix, graphic.WasAtRest, graphic.RestNotedIn) = (seen, atRest, _frame);
