@@ -16,6 +16,7 @@ internal sealed class Painter
     private readonly SKPaint _paint = new();
     private readonly Dictionary<uint, SKColorFilter> _tints = [];
     private Blend _blend;
+    private int _frame;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -74,6 +75,9 @@ internal sealed class Painter
 
     public void BeginFrame(SKCanvas canvas, SKRect viewport) => BeginFrame(canvas, viewport, canvas.Context);
 
+    /// <summary>Starts a frame to be shown, in which each graphic is at rest or not as its first paint finds it.</summary>
+    public void BeginShownFrame() => _frame++;
+
     /// <summary>Starts drawing onto a canvas that may record what it is given for a surface on the graphics card.</summary>
     public void BeginFrame(SKCanvas canvas, SKRect viewport, GRRecordingContext? gpu) => (Canvas, Viewport, Gpu) = (canvas, viewport, gpu);
 
@@ -95,11 +99,7 @@ internal sealed class Painter
         }
         else
         {
-            IsAtRest = isAtRest || !Renderer.IsLive || graphic.LastMatrix == seen;
-            if (isShown)
-            {
-                (graphic.LastMatrix, graphic.WasAtRest) = (seen, IsAtRest);
-            }
+            IsAtRest = RestOf(graphic, seen, isAtRest, isShown);
         }
 
         graphic.Paint(this);
@@ -128,15 +128,29 @@ internal sealed class Painter
 
         foreach (var graphic in (ReadOnlySpan<Graphic>)[under, over])
         {
-            IsAtRest = !Renderer.IsLive || graphic.LastMatrix == seen;
-            if (isShown)
-            {
-                (graphic.LastMatrix, graphic.WasAtRest) = (seen, IsAtRest);
-            }
+            IsAtRest = RestOf(graphic, seen, isAtRest: false, isShown);
         }
 
         under.PaintShaded(this, shader);
         return true;
+    }
+
+    /// <summary>
+    /// Whether a graphic lies where it lay in the last frame, noted as it is painted for the screen. A graphic painted more than
+    /// once in a frame, band by band or clip by clip, keeps what its first paint found, unless it is known to keep still: where
+    /// it lies now is noted by then, and would make it look at rest to the paints after, which would lay it on whole pixels
+    /// where the first smoothed it.
+    /// </summary>
+    private bool RestOf(Graphic graphic, SKMatrix seen, bool isAtRest, bool isShown)
+    {
+        var isNoted = isShown && graphic.RestNotedIn == _frame && graphic.LastMatrix == seen;
+        var atRest = isAtRest || !Renderer.IsLive || (isNoted ? graphic.WasAtRest : graphic.LastMatrix == seen);
+        if (isShown)
+        {
+            (graphic.LastMatrix, graphic.WasAtRest, graphic.RestNotedIn) = (seen, atRest, _frame);
+        }
+
+        return atRest;
     }
 
     /// <summary>The size in pixels of a rectangle of the graphic's space.</summary>

@@ -190,6 +190,7 @@ public static class Renderer
         var (firstSeen, ground) = BackdropOf(items, viewport);
         var outermost = canvas.Save();
         Painter.BeginFrame(canvas, viewport);
+        Painter.BeginShownFrame();
         Damage.Find(items, ground is not null ? firstSeen + 1 : firstSeen, holdsLastFrame, canvas, viewport, ground, Looks);
         var first = firstSeen >= 0 && ground is not null ? firstSeen + 1 : Math.Max(firstSeen, 0);
         ClearChanged(canvas, viewport, width, height, ground);

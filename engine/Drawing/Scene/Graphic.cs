@@ -51,6 +51,9 @@ public abstract class Graphic : Component
     /// </summary>
     internal bool WasAtRest { get; set; } = true;
 
+    /// <summary>The shown frame in which a paint last noted where it lies and whether at rest; 0 before any.</summary>
+    internal int RestNotedIn { get; set; }
+
     /// <summary>The picture that it shows, named for whoever looks into a frame; null if it shows none.</summary>
     internal virtual string? PictureName => null;
 
