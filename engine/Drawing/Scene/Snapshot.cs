@@ -824,13 +824,7 @@ public sealed class Snapshot : Graphic
         canvas.ResetMatrix();
         using var picture = _image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SamplingOnto(imageToSurface), imageToSurface);
         paint.Shader = picture;
-        if (Over is null && parts is [var part])
-        {
-            var corners = Array.ConvertAll(part, corner => new SKPoint(corner.X, corner.Y));
-            using var vertices = SKVertices.CreateCopy(SKVertexMode.TriangleFan, corners, corners, null);
-            canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
-        }
-        else if (Over is null)
+        if (Over is null)
         {
             var corners = new List<SKPoint>();
             foreach (var each in parts)

@@ -23,6 +23,8 @@ internal sealed class LaidShade(SKMatrix toLocal, bool isAcross, float[] at, SKC
     public (SKPoint[] Corners, SKColor[] Colors) Triangles(ReadOnlySpan<Vector2> outline)
     {
         // The outline with a corner added wherever one of the places crosses it, each knowing the place it lies on.
+        // Two outlines that share a side run along it in opposite ways; each crossing is worked out from the side's ends taken
+        // in one order, so that both get the same point and no pixel between them is left out for a rounding error.
         List<(Vector2 Point, float Along, int Place)> around = [];
         for (var i = 0; i < outline.Length; i++)
         {
@@ -30,11 +32,12 @@ internal sealed class LaidShade(SKMatrix toLocal, bool isAcross, float[] at, SKC
             var (start, end) = (Along(from), Along(to));
             around.Add((from, start, -1));
             var (first, last, step) = start <= end ? (0, at.Length, 1) : (at.Length - 1, -1, -1);
+            var ((one, oneAlong), (other, otherAlong)) = IsBefore(from, to) ? ((from, start), (to, end)) : ((to, end), (from, start));
             for (var place = first; place != last; place += step)
             {
                 if (Math.Min(start, end) < at[place] && at[place] < Math.Max(start, end))
                 {
-                    around.Add((from + (to - from) * ((at[place] - start) / (end - start)), at[place], place));
+                    around.Add((one + (other - one) * ((at[place] - oneAlong) / (otherAlong - oneAlong)), at[place], place));
                 }
             }
         }
@@ -74,6 +77,8 @@ internal sealed class LaidShade(SKMatrix toLocal, bool isAcross, float[] at, SKC
 
         return ([.. corners], [.. shades]);
     }
+
+    private static bool IsBefore(Vector2 one, Vector2 other) => one.X < other.X || (one.X == other.X && one.Y < other.Y);
 
     private float Along(Vector2 point)
     {
