@@ -635,6 +635,15 @@ public sealed class Snapshot : Graphic
     // How far the band along the edges of turned clips reaches in under what is filled as it is within them.
     private const float BandOverlap = 0.25f;
 
+    // How far inside a turned picture's edges its pixels are surely opaque, where it fills its picture: a picture of what is
+    // smoothed along its edges between pixels fades out within a pixel and a half of its own edges.
+    private const float OpaqueWithinEdges = 2;
+
+    // How far past a turned picture's edges its pieces reach: the pixels that an edge crosses lie within this of it.
+    private const float EdgeReach = 1;
+
+    private static bool IsTurned(SKMatrix imageToSurface) => !IsNear(imageToSurface.SkewX, 0) || !IsNear(imageToSurface.SkewY, 0);
+
     internal override void Paint(Painter painter)
     {
         if (_image is null)
@@ -646,15 +655,19 @@ public sealed class Snapshot : Graphic
         canvas.Concat(_imageToLocal);
         var paint = painter.Tinted(Color.White);
         paint.IsAntialias = false;
-        var part = ShownWithin is { } within ? PartShown(canvas.TotalMatrix, within) : null;
+        // Turned, the picture's edges lie between pixels: its pieces reach a little past them, where the picture, sampled as
+        // clear beyond its edges, fades out over the pixel that each edge crosses, while the seams between pieces stay exact.
+        var isTurned = IsTurned(canvas.TotalMatrix);
+        var reach = isTurned ? Polygons.Grown(Whole(canvas.TotalMatrix), EdgeReach) : Whole(canvas.TotalMatrix);
+        var part = ShownWithin is { } within ? PartShown(reach, within) : null;
         if (part is [])
         {
             return;
         }
 
-        var shown = part ?? Whole(canvas.TotalMatrix);
+        var shown = part ?? reach;
         var pieces = Polygons.Uncovered(shown, Hidden);
-        if (part is null && Over is null && TurnedWithin is null && pieces is [var all] && ReferenceEquals(all, shown))
+        if (!isTurned && part is null && Over is null && TurnedWithin is null && pieces is [var all] && ReferenceEquals(all, shown))
         {
             canvas.DrawImage(_image, 0, 0, SamplingOnto(canvas.TotalMatrix), paint);
             return;
@@ -667,7 +680,7 @@ public sealed class Snapshot : Graphic
 
         if (TurnedWithin is { } turned)
         {
-            DrawThrough(canvas, turned, pieces, paint, painter);
+            DrawThrough(canvas, turned, isTurned ? Whole(canvas.TotalMatrix) : null, pieces, paint, painter);
         }
         else
         {
@@ -683,11 +696,17 @@ public sealed class Snapshot : Graphic
     /// edges is filled cut by the clips, which smooth it. The two overlap by a little, where the clips leave every pixel
     /// whole: a pixel filled twice there with what covers it gets the same, and none is left out between them.
     /// </summary>
-    private void DrawThrough(SKCanvas canvas, Vector2[] turned, List<Vector2[]> pieces, SKPaint paint, Painter painter)
+    private void DrawThrough(SKCanvas canvas, Vector2[] turned, Vector2[]? outline, List<Vector2[]> pieces, SKPaint paint, Painter painter)
     {
         var imageToSurface = canvas.TotalMatrix;
         var over = Over;
+        // The pixels along a turned picture's own edges are not opaque, so they are kept out of the strip drawn twice too.
         var inner = Polygons.Inset(turned, WholeWithinTurned);
+        if (outline is not null)
+        {
+            inner = Polygons.Cut(inner, Polygons.Inset(outline, OpaqueWithinEdges));
+        }
+
         var isInner = inner.Length >= 3 && Polygons.Area(inner) > 0 && Polygons.Contains(turned, inner);
         List<Vector2[]> within = [], band = [];
         foreach (var piece in pieces)
@@ -805,14 +824,13 @@ public sealed class Snapshot : Graphic
     /// nothing: only the part that they leave, grown a little to keep their smoothed edges, is filled. Null when that is
     /// about all of it, and empty when none.
     /// </summary>
-    private Vector2[]? PartShown(SKMatrix imageToSurface, Vector2[] within)
+    private static Vector2[]? PartShown(Vector2[] whole, Vector2[] within)
     {
         if (within.Length == 0)
         {
             return [];
         }
 
-        var whole = Whole(imageToSurface);
         var part = Polygons.Cut(whole, Polygons.Grown(within, CoveredPicture.MarginPixels));
         return part.Length > 0 && Polygons.Area(part) > 0.95f * Polygons.Area(whole) ? null : part;
     }
@@ -822,7 +840,8 @@ public sealed class Snapshot : Graphic
     {
         var imageToSurface = canvas.TotalMatrix;
         canvas.ResetMatrix();
-        using var picture = _image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SamplingOnto(imageToSurface), imageToSurface);
+        var beyond = IsTurned(imageToSurface) ? SKShaderTileMode.Decal : SKShaderTileMode.Clamp;
+        using var picture = _image!.ToShader(beyond, beyond, SamplingOnto(imageToSurface), imageToSurface);
         paint.Shader = picture;
         if (Over is null)
         {
