@@ -632,6 +632,72 @@ public sealed class SnapshotTests : DrawingTest
         Assert.Equal((0, 0), UnlikeFresh(shown).Apart);
     }
 
+    // A leaf as a turn holds it: a page held in a turned clip of its own size, which cuts the picture along the picture's own
+    // sides, over a dark ground; in a fold that cuts it across, or not, and with a shade laid over it in the same pass, as a
+    // leaf's is, or not. Stepped, its edge would leave out whole pixels that the fresh draw covers by a good share; how much
+    // the pixels along it are covered differs between a picture faded out over its sides and a vector edge, by a few levels
+    // in a block.
+    [Theory]
+    [InlineData(-59.5f, 25f, false)]
+    [InlineData(-50f, 30f, false)]
+    [InlineData(-35f, null, false)]
+    [InlineData(25f, -10f, false)]
+    [InlineData(-59.5f, 25f, true)]
+    public void AHeldLeafIsSmoothedAlongItsSidesAsAFreshDrawIs(float leafDegrees, float? foldDegrees, bool isShaded)
+    {
+        var (ground, paper) = (Color.Rgb(0x203040), Color.Rgb(0xFFF0DC));
+        Box(Overlay, "Ground", 2000, 2000, new Shape { Color = ground });
+        var fold = Box(Overlay, "Fold", foldDegrees is null ? 1600 : 400, foldDegrees is null ? 1000 : 900, new RectClip());
+        (fold.Transform.AnchoredPosition, fold.Transform.LocalEulerAngles) = (new Vector2(foldDegrees is null ? 0 : -120, 0), new Vector3(0, 0, foldDegrees ?? 0));
+        var leaf = Box(fold, "Leaf", 400, 480, new RectClip());
+        (leaf.Transform.AnchoredPosition, leaf.Transform.LocalEulerAngles) = (new Vector2(30.3f, -10.7f), new Vector3(0, 0, leafDegrees));
+        var page = Box(leaf, "Page", 400, 480, new Snapshot { TakesAhead = true });
+        Box(page, "Paper", 400, 480, new Shape { Color = paper });
+        if (isShaded)
+        {
+            var ink = Color.Rgb(0x2A1250);
+            var shade = Box(leaf, "Shade", 150, 1000, new Shape { Gradient = Gradient.Horizontal(ink.WithAlpha(0), ink.WithAlpha(0.3f)) });
+            shade.Transform.AnchoredPosition = new Vector2(130, 0);
+        }
+
+        TakeAtRestThenHold(page);
+        var laid = Renderer.ShadesLaidOver;
+        using var shown = ShownFrames(2);
+        Assert.Equal(isShaded, Renderer.ShadesLaidOver > laid);
+        using var shot = Renderer.Capture(Screen.Width, Screen.Height);
+        using var fresh = new SKBitmap(shown.Width, shown.Height);
+        using (var surface = SKSurface.Create(fresh.Info, fresh.GetPixels()))
+        {
+            Renderer.DrawFresh(surface.Canvas, fresh.Width, fresh.Height);
+        }
+
+        foreach (var (what, drawn) in new[] { ("a shown frame", shown), ("a picture of the screen", shot) })
+        {
+            AssertNoneLeftOut(drawn, fresh, ground.ToSkia(), paper.ToSkia(), what);
+            AssertLikeFresh(drawn, $"{what}: ");
+        }
+    }
+
+    // Fails where a pixel is left as the ground that the other drawing covers with the paper by an eighth or more.
+    private static void AssertNoneLeftOut(SKBitmap drawn, SKBitmap fresh, SKColor ground, SKColor paper, string what)
+    {
+        float Share(SKColor pixel) => (pixel.Red - ground.Red) / (float)(paper.Red - ground.Red);
+        var (count, first) = (0, "");
+        for (var y = 0; y < drawn.Height; y++)
+        {
+            for (var x = 0; x < drawn.Width; x++)
+            {
+                var (one, other) = (Share(drawn.GetPixel(x, y)), Share(fresh.GetPixel(x, y)));
+                if (((one < 1 / 32f && other >= 0.125f) || (other < 1 / 32f && one >= 0.125f)) && count++ == 0)
+                {
+                    first = $" the first at ({x}, {y}), covered by {one:0.00} where the fresh draw covers it by {other:0.00}";
+                }
+            }
+        }
+
+        Assert.True(count == 0, $"In {what}, {count} pixels are left out by one drawing and not the other,{first}.");
+    }
+
     [Theory]
     [InlineData(0.5f, 0f)]
     [InlineData(0.375f, 0.15f)]
